@@ -1,0 +1,7 @@
+namespace Zorvs.Engine.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void Builds() => Assert.True(true);
+}
