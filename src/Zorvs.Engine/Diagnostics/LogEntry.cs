@@ -1,0 +1,4 @@
+namespace Zorvs.Engine.Diagnostics;
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Text);

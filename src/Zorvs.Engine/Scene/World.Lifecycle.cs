@@ -1,0 +1,206 @@
+namespace Zorvs.Engine.Scene;
+
+public sealed partial class World
+{
+    internal void OnComponentAdded(Component component)
+    {
+        components.Add(component);
+        if (constructionDepth > 0)
+            pendingAwakes.Add(component);
+        else
+            ActivateComponent(component);
+    }
+
+    internal void OnComponentEnabledChanged(Component component)
+    {
+        if (component.IsDestroyed || !component.Awoken)
+            return;
+        if (component.Enabled)
+            EnableIfActive(component);
+        else
+            DisableIfEnabled(component);
+    }
+
+    /// <summary>Runs the handlers that an activity change of <paramref name="obj"/>'s subtree calls for.</summary>
+    internal void OnHierarchyActivityChanged(GameObject obj, bool wasActive)
+    {
+        bool isActive = obj.ActiveInHierarchy;
+        if (wasActive == isActive)
+            return;
+        if (isActive)
+            ActivateSubtree(obj);
+        else
+            DeactivateSubtree(obj);
+    }
+
+    private void ActivateSubtree(GameObject obj)
+    {
+        if (!obj.ActiveSelf)
+            return;
+        foreach (var c in obj.Components.ToArray())
+        {
+            if (constructionDepth > 0 && !c.Awoken)
+            {
+                if (!pendingAwakes.Contains(c))
+                    pendingAwakes.Add(c);
+                continue;
+            }
+            ActivateComponent(c);
+        }
+        foreach (var child in obj.Transform.Children.ToArray())
+            ActivateSubtree(child.GameObject);
+    }
+
+    private void DeactivateSubtree(GameObject obj)
+    {
+        foreach (var c in obj.Components.ToArray())
+        {
+            DisableIfEnabled(c);
+            Routines.StopAll(c);
+        }
+        foreach (var child in obj.Transform.Children.ToArray())
+            if (child.GameObject.ActiveSelf)
+                DeactivateSubtree(child.GameObject);
+    }
+
+    private void ActivateComponent(Component c)
+    {
+        if (c.IsDestroyed || c.IsDestroyPending || !c.GameObject.ActiveInHierarchy)
+            return;
+        if (!c.Awoken)
+        {
+            c.Awoken = true;
+            Invoke(c, static x => x.Awake());
+        }
+        EnableIfActive(c);
+    }
+
+    private void EnableIfActive(Component c)
+    {
+        if (c.EnableState || !c.IsActiveAndEnabled || !c.Awoken)
+            return;
+        c.EnableState = true;
+        if (!c.Started)
+            pendingStarts.Add(c);
+        Invoke(c, static x => x.OnEnable());
+    }
+
+    private void DisableIfEnabled(Component c)
+    {
+        if (!c.EnableState)
+            return;
+        c.EnableState = false;
+        Invoke(c, static x => x.OnDisable());
+    }
+
+    /// <summary>Runs the start handler of every component enabled since the last call.</summary>
+    internal void RunPendingStarts()
+    {
+        while (pendingStarts.Count > 0)
+        {
+            var batch = pendingStarts.ToArray();
+            pendingStarts.Clear();
+            foreach (var c in batch)
+            {
+                if (c.Started || !c.IsActiveAndEnabled)
+                    continue;
+                c.Started = true;
+                Invoke(c, static x => x.Start());
+            }
+        }
+    }
+
+    internal void RunFixedUpdates() => RunHandlers(HandlerKind.FixedUpdate);
+
+    internal void RunUpdates() => RunHandlers(HandlerKind.Update);
+
+    internal void RunLateUpdates() => RunHandlers(HandlerKind.LateUpdate);
+
+    private void RunHandlers(HandlerKind kind)
+    {
+        foreach (var c in components.ToArray())
+        {
+            if (!c.Started || !c.EnableState || c.IsDestroyed || !HandlerOverrides.Has(c.GetType(), kind))
+                continue;
+            switch (kind)
+            {
+                case HandlerKind.FixedUpdate:
+                    Invoke(c, static x => x.FixedUpdate());
+                    break;
+                case HandlerKind.Update:
+                    Invoke(c, static x => x.Update());
+                    break;
+                default:
+                    Invoke(c, static x => x.LateUpdate());
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Destroys everything queued this frame: disable, destroy handlers, then removal.</summary>
+    internal void ProcessDestroys()
+    {
+        while (destroyQueue.Count > 0)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var target in batch)
+            {
+                if (target is GameObject obj)
+                    DestroyNow(obj);
+                else if (target is Component c)
+                    DestroyComponentNow(c);
+            }
+        }
+    }
+
+    internal void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed)
+            return;
+        foreach (var child in obj.Transform.Children.ToArray())
+            DestroyNow(child.GameObject);
+        foreach (var c in obj.Components.ToArray())
+            DestroyComponentNow(c);
+        var parent = obj.Transform.Parent;
+        if (parent is null)
+            roots.Remove(obj);
+        else
+            parent.DetachChild(obj.Transform);
+        obj.IsDestroyed = true;
+        obj.IsDestroyPending = false;
+    }
+
+    private void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed)
+            return;
+        DisableIfEnabled(c);
+        Routines.StopAll(c);
+        if (c.Awoken)
+            Invoke(c, static x => x.OnDestroy());
+        c.IsDestroyed = true;
+        c.IsDestroyPending = false;
+        c.GameObject.RemoveComponent(c);
+        components.Remove(c);
+        pendingStarts.Remove(c);
+    }
+
+    /// <summary>Calls a handler; an exception is rethrown in tests and logged in the window.</summary>
+    internal void Invoke(Component c, Action<Component> handler)
+    {
+        if (RethrowExceptions)
+        {
+            handler(c);
+            return;
+        }
+        try
+        {
+            handler(c);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{c}: {e}");
+        }
+    }
+}

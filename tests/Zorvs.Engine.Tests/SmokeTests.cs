@@ -1,7 +1,0 @@
-namespace Zorvs.Engine.Tests;
-
-public class SmokeTests
-{
-    [Fact]
-    public void Builds() => Assert.True(true);
-}
