@@ -1,5 +1,7 @@
+using Zorvs.Engine.Device;
 using Zorvs.Engine.Diagnostics;
 using Zorvs.Engine.Random;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Time;
 
@@ -57,6 +59,15 @@ public sealed partial class World
 
     /// <summary>Scene builders and loading.</summary>
     public SceneManager Scenes { get; }
+
+    /// <summary>Sprites by resource path.</summary>
+    public SpriteRegistry Sprites { get; } = new();
+
+    /// <summary>Sorting layers from back to front; a layer not listed draws with "Default".</summary>
+    public List<string> SortingLayers { get; } = new() { "Default" };
+
+    /// <summary>The drawing surface.</summary>
+    public ScreenInfo Screen { get; } = new();
 
     /// <summary>Root objects in order.</summary>
     public IReadOnlyList<GameObject> Roots => roots;

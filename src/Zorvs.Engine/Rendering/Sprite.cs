@@ -1,0 +1,19 @@
+using System.Numerics;
+
+namespace Zorvs.Engine.Rendering;
+
+/// <summary>
+/// A code-drawn stand-in for an image resource: a shape of a size (world units for sprites, reference pixels
+/// for UI images), a fill colour, an optional outline and a short label, enough to tell things apart at a glance.
+/// </summary>
+public sealed record Sprite(string Path, SpriteShape Shape, Vector2 Size, Rgba Fill)
+{
+    /// <summary>Outline colour, or null for none.</summary>
+    public Rgba? Outline { get; init; }
+
+    /// <summary>A short text drawn on the shape (a letter, a number, a short name).</summary>
+    public string? Label { get; init; }
+
+    /// <summary>The label's colour.</summary>
+    public Rgba LabelColor { get; init; } = Rgba.White;
+}
