@@ -1,0 +1,38 @@
+namespace Zorvs.Engine.Storage;
+
+/// <summary>
+/// A persistent store of 32-bit integers and texts, one value per key. Every write is durable and
+/// visible to reads when its call returns; an absent key is never an error.
+/// </summary>
+public interface IKeyValueStore
+{
+    /// <summary>Where the store keeps its data (a file path, or a marker for memory), for messages.</summary>
+    string Location { get; }
+
+    /// <summary>The integer stored under <paramref name="key"/>, or 0 when there is none.</summary>
+    int GetInt(string key);
+
+    /// <summary>The integer stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
+    int GetInt(string key, int defaultValue);
+
+    /// <summary>The text stored under <paramref name="key"/>, or the empty text when there is none.</summary>
+    string GetText(string key);
+
+    /// <summary>The text stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when there is none.</summary>
+    string GetText(string key, string defaultValue);
+
+    /// <summary>Stores an integer, replacing any earlier value of the key.</summary>
+    void SetInt(string key, int value);
+
+    /// <summary>Stores a text, replacing any earlier value of the key.</summary>
+    void SetText(string key, string value);
+
+    /// <summary>Whether a value is stored under <paramref name="key"/>.</summary>
+    bool HasKey(string key);
+
+    /// <summary>Removes the key and its value; removing an absent key does nothing.</summary>
+    void DeleteKey(string key);
+
+    /// <summary>Folds recent writes into the main file. Writes are durable without it; it keeps the log short.</summary>
+    void Save();
+}

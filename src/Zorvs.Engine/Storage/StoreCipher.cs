@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Zorvs.Engine.Storage;
+
+/// <summary>
+/// The cryptography of one key space: key names become keyed hashes so they cannot be read from the
+/// file, values are sealed with AES-GCM bound to their key's hash so they cannot be moved to another key.
+/// </summary>
+internal sealed class StoreCipher : IDisposable
+{
+    private const int KeySize = 32;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+
+    /// <summary>Strict UTF-8: a text with a broken surrogate is refused rather than silently altered.</summary>
+    public static UTF8Encoding Utf8 { get; } = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private readonly AesGcm aes;
+    private readonly byte[] nameKey;
+
+    private StoreCipher(byte[] valueKey, byte[] nameKey)
+    {
+        aes = new AesGcm(valueKey, TagSize);
+        this.nameKey = nameKey;
+    }
+
+    /// <summary>Derives the value and name keys from one secret, so neither key is reused for both purposes.</summary>
+    public static StoreCipher FromSecret(byte[] secret)
+    {
+        var valueKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, KeySize, info: "zorvs store values"u8.ToArray());
+        var nameKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, KeySize, info: "zorvs store names"u8.ToArray());
+        return new StoreCipher(valueKey, nameKey);
+    }
+
+    /// <summary>The stored identity of a key name.</summary>
+    public byte[] KeyId(string name) => HMACSHA256.HashData(nameKey, Utf8.GetBytes(name));
+
+    /// <summary>Encrypts <paramref name="plain"/> under a fresh random nonce: nonce, tag, then cipher text.</summary>
+    public byte[] Seal(byte[] keyId, byte[] plain)
+    {
+        var sealedValue = new byte[NonceSize + TagSize + plain.Length];
+        var nonce = sealedValue.AsSpan(0, NonceSize);
+        RandomNumberGenerator.Fill(nonce);
+        aes.Encrypt(nonce, plain, sealedValue.AsSpan(NonceSize + TagSize), sealedValue.AsSpan(NonceSize, TagSize), keyId);
+        return sealedValue;
+    }
+
+    /// <summary>Decrypts a sealed value; false when it was damaged or belongs to another key or secret.</summary>
+    public bool TryOpen(byte[] keyId, byte[] sealedValue, out byte[] plain)
+    {
+        plain = [];
+        if (sealedValue.Length < NonceSize + TagSize)
+        {
+            return false;
+        }
+
+        var output = new byte[sealedValue.Length - NonceSize - TagSize];
+        try
+        {
+            aes.Decrypt(sealedValue.AsSpan(0, NonceSize), sealedValue.AsSpan(NonceSize + TagSize),
+                sealedValue.AsSpan(NonceSize, TagSize), output, keyId);
+        }
+        catch (CryptographicException)
+        {
+            return false;
+        }
+
+        plain = output;
+        return true;
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => aes.Dispose();
+}
