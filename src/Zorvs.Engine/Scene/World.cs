@@ -3,6 +3,7 @@ using Zorvs.Engine.Diagnostics;
 using Zorvs.Engine.Random;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Routines;
+using Zorvs.Engine.Storage;
 using Zorvs.Engine.Time;
 
 namespace Zorvs.Engine.Scene;
@@ -23,6 +24,7 @@ public sealed partial class World
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<IEngineSystem> systems = new();
     private int constructionDepth;
+    private ProfileStores? stores;
 
     /// <summary>Creates a world with a random source and a log.</summary>
     public World(IRandomSource? random = null, EngineLog? log = null)
@@ -68,6 +70,13 @@ public sealed partial class World
 
     /// <summary>The drawing surface.</summary>
     public ScreenInfo Screen { get; } = new();
+
+    /// <summary>The profile's two stores; an in-memory pair until the program sets the profile's own.</summary>
+    public ProfileStores Stores
+    {
+        get => stores ??= ProfileStores.OpenInMemory();
+        set => stores = value;
+    }
 
     /// <summary>Root objects in order.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
