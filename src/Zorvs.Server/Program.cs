@@ -1,3 +1,4 @@
-var builder = WebApplication.CreateBuilder(args);
-var app = builder.Build();
+using Zorvs.Server;
+
+var app = ServerApp.Build(args);
 app.Run();
