@@ -20,7 +20,7 @@ public static class LocalizationService
     private static int currentIndex;
 
     /// <summary>The languages the service holds, in the order of the language option (0, 1, 2).</summary>
-    public static IReadOnlyList<string> Languages => names;
+    public static IReadOnlyList<string> Languages { get; } = Array.AsReadOnly(names);
 
     /// <summary>The name of the language lookups answer in; Korean until the game sets it.</summary>
     /// <exception cref="ArgumentException">The name is not one of <see cref="Languages"/>.</exception>

@@ -19,7 +19,15 @@ public static class TermResources
             using var stream = assembly.GetManifestResourceStream(name)
                 ?? throw new TermDataException($"{name}: the built-in term file cannot be opened.");
             using var reader = new StreamReader(stream, new UTF8Encoding(false, true));
-            TermFileReader.Read(reader, name[Prefix.Length..], table);
+            var fileName = name[Prefix.Length..];
+            try
+            {
+                TermFileReader.Read(reader, fileName, table);
+            }
+            catch (DecoderFallbackException error)
+            {
+                throw new TermDataException($"{fileName}: the file is not valid UTF-8 ({error.Message}).");
+            }
         }
 
         return table;
