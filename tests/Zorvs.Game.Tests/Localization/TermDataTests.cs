@@ -57,6 +57,7 @@ public sealed partial class TermDataTests
     {
         var filled = PlaceholderTable.Rows
             .SelectMany(r => r.Terms.Select(t => (Term: t, r.Placeholder)))
+            .Concat(filledBeyondTheTable)
             .ToHashSet();
         var faults =
             from term in data.Keys
@@ -67,6 +68,13 @@ public sealed partial class TermDataTests
 
         Assert.Empty(faults);
     }
+
+    /// <summary>Placeholders a calling screen fills although the placeholder table does not list them.</summary>
+    private static readonly (string Term, string Placeholder)[] filledBeyondTheTable =
+    [
+        // The magic-power reset row fills the stat's name.
+        ("ResetOneStatMent_Over", "{type}"),
+    ];
 
     [GeneratedRegex(@"\{[A-Za-z0-9]+\}")]
     private static partial Regex PlaceholderPattern();
