@@ -3,8 +3,9 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// Prepares a world to run the game: its sprites, templates and scenes. The program (or a test) sets the
-/// world's stores and device first, then starts <see cref="FirstSceneName"/>.
+/// Prepares a world to run the game: its sprites, templates and scenes. The program opens the profile
+/// (<see cref="ProfileOpener.TryOpen"/>), sets the world's stores and device, calls <see cref="Configure"/>
+/// and starts <see cref="FirstSceneName"/>; tests do the same over in-memory stores and a headless device.
 /// </summary>
 public static class GameSetup
 {
