@@ -61,7 +61,8 @@ public sealed class EnvironmentSetTests : IDisposable
     {
         stores.Dispose();
         EnvironmentSet.current = null;
-        GameLanguage.Switch = null;
+        GameLanguage.Switch = new LocalizationLanguageSwitch();
+        LocalizationService.CurrentLanguage = LocalizationService.Korean;
     }
 
     [Fact]

@@ -41,7 +41,8 @@ internal sealed class GameRun : IDisposable
     {
         Stores.Dispose();
         EnvironmentSet.current = null;
-        GameLanguage.Switch = null;
+        GameLanguage.Switch = new LocalizationLanguageSwitch();
+        LocalizationService.CurrentLanguage = LocalizationService.Korean;
         PlayerInfo.specialDay = false;
     }
 }
