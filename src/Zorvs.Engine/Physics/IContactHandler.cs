@@ -2,9 +2,8 @@ namespace Zorvs.Engine.Physics;
 
 /// <summary>
 /// Receives the contacts of the colliders on its object, and of child colliders when the object carries their
-/// <see cref="Rigidbody2D"/>. Calls come during the fixed step. Like the platform the game was written for, a handler
-/// is called while its own component is disabled (so a contact can switch it back on), but never while its object
-/// is inactive or destroyed.
+/// <see cref="Rigidbody2D"/>. Calls come during the fixed step. A handler is called while its own component is
+/// disabled, so a contact can switch it back on, but never while its object is inactive or destroyed.
 /// </summary>
 public interface IContactHandler
 {

@@ -2,8 +2,8 @@ namespace Zorvs.Engine.Physics;
 
 /// <summary>
 /// Names of the 32 object layers (<see cref="Scene.GameObject.Layer"/>) that ray casts and point queries filter on.
-/// "Default" is 0 and "UI" is 5; the game names the others at start-up. The table is shared by every world,
-/// like the project settings it stands for.
+/// "Default" is 0 and "UI" is 5; the game names the others at start-up. Layer names are settings of the game,
+/// not of a scene, so one table serves every world.
 /// </summary>
 public static class Layers
 {

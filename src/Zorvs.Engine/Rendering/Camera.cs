@@ -30,8 +30,10 @@ public class Camera : Component
     /// <summary>The highest preset number; lower numbers shake less and for shorter.</summary>
     public static int MaxShakePreset => shakePresets.Length - 1;
 
-    /// <summary>Whether shakes show; switching off ends the current one. Kept apart from <see cref="Component.Enabled"/>,
-    /// which decides whether this is the main camera at all.</summary>
+    /// <summary>
+    /// Whether shakes show; switching off ends the current one. Kept apart from <see cref="Component.Enabled"/>,
+    /// which decides whether this is the main camera at all.
+    /// </summary>
     public bool ShakeEnabled
     {
         get => shakeEnabled;
