@@ -12,6 +12,9 @@ namespace Zorvs.Engine.Rendering;
 /// </summary>
 public class Camera : Component
 {
+    // The shake is only a look: its draws must not shift the game's random sequence.
+    private readonly Zorvs.Engine.Random.SeededRandom shakeRandom = new(7919);
+
     // Shake presets by number: peak offset in world units and length in game seconds. The offset fades linearly
     // to nothing over the length. 0 is a light tap for single hits, 3 a heavy jolt for the biggest blasts.
     private static readonly (float Amplitude, float Duration)[] shakePresets =
@@ -111,10 +114,10 @@ public class Camera : Component
             StopShake();
             return;
         }
-        ShakeOffset = Random.InsideUnitCircle * CurrentShakeAmplitude();
+        ShakeOffset = shakeRandom.InsideUnitCircle * CurrentShakeAmplitude();
     }
 
-    private float CurrentShakeAmplitude() => IsShaking ? shakeAmplitude * shakeLeft / shakeDuration : 0f;
+    internal float CurrentShakeAmplitude() => IsShaking ? shakeAmplitude * shakeLeft / shakeDuration : 0f;
 
     /// <summary>Turns a world point into a screen point.</summary>
     public Vector2 WorldToScreen(Vector2 worldPoint, Vector2 screenSize)

@@ -23,7 +23,8 @@ public class CameraShakeTests
         {
             host.StepFrame();
             frames++;
-            peak = MathF.Max(peak, camera.ShakeOffset.Length());
+            peak = MathF.Max(peak, camera.CurrentShakeAmplitude());
+            Assert.True(camera.ShakeOffset.Length() <= camera.CurrentShakeAmplitude() + 1e-5f);
         }
         return (frames, peak);
     }
@@ -31,7 +32,6 @@ public class CameraShakeTests
     [Fact]
     public void Higher_presets_shake_harder_and_longer_and_every_shake_settles_back_to_the_centre()
     {
-        host.World.Random = new ScriptedRandom(new FixedCircle());
         var measured = Enumerable.Range(0, Camera.MaxShakePreset + 1).Select(Measure).ToList();
 
         for (int i = 1; i < measured.Count; i++)
@@ -44,14 +44,14 @@ public class CameraShakeTests
     }
 
     [Fact]
-    public void The_offsets_come_from_the_world_random_source()
+    public void A_shake_draws_nothing_from_the_world_random_source()
     {
-        var random = new ScriptedRandom(null, new Vector2(0f, -1f));
+        var random = new ScriptedRandom(null);
         host.World.Random = random;
         camera.Shake(3);
-        host.StepFrame();
-        Assert.Equal(0, random.Remaining);
-        Assert.True(camera.ShakeOffset.Y < 0f && camera.ShakeOffset.X == 0f);
+        host.StepFrames(5);
+        Assert.Empty(random.Drawn);
+        Assert.NotEqual(Vector2.Zero, camera.ShakeOffset);
     }
 
     [Fact]
@@ -91,17 +91,5 @@ public class CameraShakeTests
         camera.Shake(3);
         host.StepFrame();
         Assert.Equal(Vector2.Zero, camera.ShakeOffset);
-    }
-
-    /// <summary>Always draws the same point on the unit circle, so offsets show the shake's strength.</summary>
-    private sealed class FixedCircle : IRandomSource
-    {
-        public float Value => 0f;
-
-        public Vector2 InsideUnitCircle => Vector2.UnitX;
-
-        public int Range(int min, int maxExclusive) => min;
-
-        public float Range(float min, float max) => min;
     }
 }
