@@ -16,11 +16,19 @@ public sealed class InputField : Selectable
     private Graphic? placeholder;
     private InputContentType contentType;
 
-    /// <summary>Raised with the text whenever it changes.</summary>
-    public event Action<string>? ValueChanged;
+    /// <summary>Raised with the text whenever it changes; a copy of the field starts without listeners.</summary>
+    public event Action<string>? ValueChanged
+    {
+        add => InstanceListeners.Add(this, nameof(ValueChanged), value);
+        remove => InstanceListeners.Remove(this, nameof(ValueChanged), value);
+    }
 
-    /// <summary>Raised with the text when an edit ends.</summary>
-    public event Action<string>? EndEdit;
+    /// <summary>Raised with the text when an edit ends; a copy of the field starts without listeners.</summary>
+    public event Action<string>? EndEdit
+    {
+        add => InstanceListeners.Add(this, nameof(EndEdit), value);
+        remove => InstanceListeners.Remove(this, nameof(EndEdit), value);
+    }
 
     /// <summary>The entered text; setting it filters it like typing and raises <see cref="ValueChanged"/> when it changes.</summary>
     public string Text
@@ -103,7 +111,7 @@ public sealed class InputField : Selectable
     internal void FinishEdit()
     {
         IsFocused = false;
-        EndEdit?.Invoke(text);
+        InstanceListeners.Get<Action<string>>(this, nameof(EndEdit))?.Invoke(text);
     }
 
     /// <inheritdoc />
@@ -142,7 +150,7 @@ public sealed class InputField : Selectable
         text = next;
         Show();
         if (notify)
-            ValueChanged?.Invoke(text);
+            InstanceListeners.Get<Action<string>>(this, nameof(ValueChanged))?.Invoke(text);
     }
 
     private void Show()

@@ -6,8 +6,12 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private bool isOn;
     private Graphic? graphic;
 
-    /// <summary>Raised with the new state whenever <see cref="IsOn"/> changes.</summary>
-    public event Action<bool>? ValueChanged;
+    /// <summary>Raised with the new state whenever <see cref="IsOn"/> changes; a copy of the toggle starts without listeners.</summary>
+    public event Action<bool>? ValueChanged
+    {
+        add => InstanceListeners.Add(this, nameof(ValueChanged), value);
+        remove => InstanceListeners.Remove(this, nameof(ValueChanged), value);
+    }
 
     /// <summary>The state; setting a different value raises <see cref="ValueChanged"/>.</summary>
     public bool IsOn
@@ -18,7 +22,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
             if (isOn == value)
                 return;
             SetIsOnWithoutNotify(value);
-            ValueChanged?.Invoke(value);
+            InstanceListeners.Get<Action<bool>>(this, nameof(ValueChanged))?.Invoke(value);
         }
     }
 

@@ -44,7 +44,7 @@ public class PointerDispatchTests
         Assert.Empty(events);
         Assert.True(ui.Kit.Ui.IsOverUi(new Vector2(700, 1200)));
 
-        blocker.GameObject.SetActive(false);
+        blocker.RaycastTarget = false;
         ui.Kit.Tap("Canvas/Ok");
         Assert.Contains("Ok.Click", events);
     }
@@ -163,5 +163,20 @@ public class PointerDispatchTests
 
         ui.Kit.Tap("Canvas/Viewport/Row");
         Assert.Equal("Row.Click", events[^1]);
+    }
+
+    [Fact]
+    public void A_copied_button_starts_without_its_originals_listeners()
+    {
+        var canvas = ui.Canvas();
+        var row = Recorded(ui.Button("Row", canvas, 100, 100));
+        var copy = ui.World.Templates.Instantiate(row.GameObject).GetComponent<Button>()!;
+        copy.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(100, -300);
+        copy.Click += () => events.Add("Copy.Click");
+
+        ui.Kit.Tap(copy.GameObject);
+        ui.Kit.Tap(row.GameObject);
+
+        Assert.Equal(new[] { "Copy.Click", "Row.Pressed", "Row.Released", "Row.Click" }, events);
     }
 }
