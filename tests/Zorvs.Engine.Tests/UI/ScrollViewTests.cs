@@ -98,4 +98,44 @@ public class ScrollViewTests
         ui.Kit.Tap(row.GameObject);
         Assert.Equal("Click", events[^1]);
     }
+
+    [Fact]
+    public void A_horizontal_list_scrolls_sideways_only_and_clamps_at_its_right_end()
+    {
+        var canvas = ui.Canvas("Canvas2");
+        var view = ui.Box("List", canvas, 0, 500, 400, 100);
+        view.GameObject.AddComponent<Image>();
+        var row = ui.Rect("Row", view, new Vector2(0, 0), new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(1000, 0));
+        var list = view.GameObject.AddComponent<ScrollRect>();
+        list.Content = row;
+        list.Vertical = false;
+        list.Inertia = false;
+
+        ui.Kit.Drag(new Vector2(390, 550), new Vector2(-2000, 700));
+
+        Assert.Equal(new Vector2(-600, 0), row.AnchoredPosition);
+        Assert.Equal(1f, list.HorizontalNormalizedPosition, 3);
+        list.HorizontalNormalizedPosition = 0.5f;
+        Assert.Equal(-300f, row.AnchoredPosition.X, 2);
+    }
+
+    [Theory]
+    [InlineData(ScrollbarDirection.LeftToRight, 0.25f, 1f, 0.75f, 0f, 1f, 1f)]
+    [InlineData(ScrollbarDirection.RightToLeft, 0.25f, 1f, 0f, 0f, 0.25f, 1f)]
+    [InlineData(ScrollbarDirection.BottomToTop, 0.4f, 0f, 0f, 0f, 1f, 0.4f)]
+    [InlineData(ScrollbarDirection.TopToBottom, 0.4f, 0f, 0f, 0.6f, 1f, 1f)]
+    public void A_scroll_bar_handle_covers_its_size_at_its_value(
+        ScrollbarDirection direction, float size, float value, float minX, float minY, float maxX, float maxY)
+    {
+        var track = ui.Box("Gauge", ui.Canvas("Canvas3"), 0, 0, 200, 20);
+        var handle = ui.Rect("Handle", track, Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        var bar = track.GameObject.AddComponent<Scrollbar>();
+        bar.HandleRect = handle;
+        bar.Direction = direction;
+        bar.Size = size;
+        bar.Value = value;
+
+        Assert.Equal(new Vector2(minX, minY), handle.AnchorMin);
+        Assert.Equal(new Vector2(maxX, maxY), handle.AnchorMax);
+    }
 }
