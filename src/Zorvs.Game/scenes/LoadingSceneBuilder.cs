@@ -71,6 +71,11 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<ClothesManager>();
         ddgm.AddComponent<SpecialStaffManager>();
         ddgm.AddComponent<OverLevelManager>();
+        ddgm.AddComponent<AltarManager>();
+        ddgm.AddComponent<CoinManager>();
+        ddgm.AddComponent<PetManager>();
+        ddgm.AddComponent<CharSpellManager>();
+        ddgm.AddComponent<ArenaManager>();
         ddgm.AddComponent<AchievementManager>();
     }
 

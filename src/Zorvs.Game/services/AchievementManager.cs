@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The achievements' levels and counts, on the persistent object; here its start-up wait.</summary>
-public class AchievementManager : Component
+public partial class AchievementManager : Component
 {
     /// <inheritdoc />
     protected override void Awake() => StartRoutine(DelayLoadAwake());

@@ -23,7 +23,8 @@ public sealed class LoadingSceneTests : IDisposable
             (typeof(AudioManager), "DelayLoadAwake", 1.8, false),
             (typeof(TimeCounter), "DelayLoadAwake", 1.8, false),
             (typeof(AchievementManager), "DelayLoadAwake", 1.8, false),
-            (typeof(PlayerInfo), "DelayLoadStart", 2.0, false),
+            // The record loads at 2.0 s; its gold multiplier and critical chance follow two frames later.
+            (typeof(PlayerInfo), "DelayLoadStart", 2.0 + 2 * Frame, false),
             (typeof(TimeCounter), "DelayLoadStart", 2.0, true),
             (typeof(SpecialStaffManager), "DelayLoadStart", 2.1, true),
             (typeof(ZorvStoneManager), "DelayChecker", 2.2, true),

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The normal artifacts, on the persistent object; here its start-up wait.</summary>
-public class ArtifactManager : Component
+public partial class ArtifactManager : Component
 {
     /// <inheritdoc />
     protected override void Awake() => StartRoutine(DelayLoadLate());

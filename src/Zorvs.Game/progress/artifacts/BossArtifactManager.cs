@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The boss artifacts, on the persistent object; here its start-up wait.</summary>
-public class BossArtifactManager : Component
+public partial class BossArtifactManager : Component
 {
     /// <inheritdoc />
     protected override void Awake() => StartRoutine(DelayLoadLate());

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The epic artifacts, on the persistent object; here its start-up wait.</summary>
-public class EpicArtifactManager : Component
+public partial class EpicArtifactManager : Component
 {
     /// <inheritdoc />
     protected override void Awake() => StartRoutine(DelayLoadLate());

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The gem stones, on the persistent object; here its start-up wait.</summary>
-public class ZorvStoneManager : Component
+public partial class ZorvStoneManager : Component
 {
     /// <inheritdoc />
     protected override void Start() => StartRoutine(DelayChecker());

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-levels, on the persistent object; here its start-up wait.</summary>
-public class OverLevelManager : Component
+public partial class OverLevelManager : Component
 {
     /// <inheritdoc />
     protected override void Start() => StartRoutine(LaterSetter());

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The clothes, on the persistent object; here its start-up wait.</summary>
-public class ClothesManager : Component
+public partial class ClothesManager : Component
 {
     /// <inheritdoc />
     protected override void Start() => StartRoutine(DelayLoadLate());

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The special staffs, on the persistent object; here its start-up wait.</summary>
-public class SpecialStaffManager : Component
+public partial class SpecialStaffManager : Component
 {
     /// <inheritdoc />
     protected override void Start() => StartRoutine(DelayLoadStart());

@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The titles, on the persistent object; here its start-up wait.</summary>
-public class TitleManager : Component
+public partial class TitleManager : Component
 {
     /// <inheritdoc />
     protected override void Awake() => StartRoutine(OneSecLaterCheck());

@@ -1,0 +1,10 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>The arena, on the persistent object; here what the player record reads of it.</summary>
+public class ArenaManager : Component
+{
+    /// <summary>The player's arena class; 0 before any class is reached.</summary>
+    public int GetMyArenaClass() => 0;
+}

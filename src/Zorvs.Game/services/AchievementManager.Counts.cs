@@ -1,0 +1,16 @@
+namespace Zorvs;
+
+public partial class AchievementManager
+{
+    /// <summary>Sets line <paramref name="type"/>'s count to <paramref name="num"/> (99,999,999 above that) and stores it.</summary>
+    public void SaveArchivement(ArchiveType type, BigLong num)
+    {
+        if (type is < ArchiveType.PlayTime or >= ArchiveType.max)
+        {
+            return;
+        }
+
+        int count = num > BigLong.intMax ? BigLong.ToInt(BigLong.intMax) : BigLong.ToInt(num);
+        World.Stores.Base.SetInt(type + "Count", count);
+    }
+}
