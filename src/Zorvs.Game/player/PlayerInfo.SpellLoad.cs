@@ -180,7 +180,7 @@ public partial class PlayerInfo
             int traitLevel = BaseStore.GetInt(keys.CharLv(c), 0);
             spell.charLvs[c] = traitLevel;
             total += traitLevel * SpellTraitTables.charLvCosts[sn, c];
-            valid &= traitLevel >= 0 && traitLevel <= SpellTraitTables.charMaxLvs[sn, c];
+            valid &= traitLevel >= 0;
         }
 
         int expected = ExpectedTraitPoints(spell.lv);

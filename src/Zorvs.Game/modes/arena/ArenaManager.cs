@@ -5,6 +5,9 @@ namespace Zorvs;
 /// <summary>The arena, on the persistent object; here what the player record reads of it.</summary>
 public class ArenaManager : Component
 {
-    /// <summary>The player's arena class; 0 before any class is reached.</summary>
-    public int GetMyArenaClass() => 0;
+    /// <summary>The player's class, 0 to 74; 0 before any class is reached.</summary>
+    public int arenaClass;
+
+    /// <summary>The player's arena class.</summary>
+    public int GetMyArenaClass() => arenaClass;
 }
