@@ -27,7 +27,7 @@ public partial class PlayerInfo
     private void LoadTier(ref Spell spell, SpellKeys keys)
     {
         spell.hidden = 0;
-        spell.hiddenCnt = LayeredStore.GetInt(keys.Up, 0);
+        spell.hiddenCnt = Math.Max(0, LayeredStore.GetInt(keys.Up, 0));
         if (spell.hiddenCnt < 3)
         {
             return;
@@ -142,7 +142,7 @@ public partial class PlayerInfo
         }
 
         spell.selectLv = LayeredStore.GetInt(keys.SelectLv);
-        if (spell.selectLv > spell.lv || (spell.lv >= 1 && spell.selectLv <= 0))
+        if (spell.selectLv > spell.lv || spell.selectLv < 0 || (spell.lv >= 1 && spell.selectLv <= 0))
         {
             spell.selectLv = spell.lv;
             LayeredStore.SetInt(keys.SelectLv, spell.selectLv);
