@@ -1,0 +1,81 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Desktop.Demo;
+
+/// <summary>
+/// A scene of the engine's own that shows what the window draws: the three languages' texts on banners and
+/// sprite stand-ins of every kind (shapes, outline, rotation, flip, tint, sorting layers).
+/// </summary>
+internal static class DemoScene
+{
+    /// <summary>The scene's name.</summary>
+    public const string Name = "EngineDemoScene";
+
+    /// <summary>The banners carrying the texts, top to bottom.</summary>
+    public static IReadOnlyList<DemoSprite> Banners { get; } =
+    [
+        Banner("KoreanBanner", "파이어볼", Rgba.FromBytes(150, 40, 40), 3.4f),
+        Banner("JapaneseBanner", "ファイアボール", Rgba.FromBytes(30, 80, 140), 1.8f),
+        Banner("EnglishBanner", "FireBall", Rgba.FromBytes(30, 110, 60), 0.2f),
+    ];
+
+    /// <summary>The shape stand-ins below the banners.</summary>
+    public static IReadOnlyList<DemoSprite> Shapes { get; } =
+    [
+        Shape("Circle", SpriteShape.Circle, Rgba.FromBytes(240, 140, 30), new(-1.8f, -1.6f)) with
+        {
+            Sprite = ShapeSprite("Circle", SpriteShape.Circle, Rgba.FromBytes(240, 140, 30)) with { Outline = Rgba.White, Label = "O" },
+        },
+        Shape("Box", SpriteShape.Rectangle, Rgba.FromBytes(140, 70, 190), new(0f, -1.6f)),
+        Shape("Star", SpriteShape.Star, Rgba.FromBytes(250, 220, 40), new(1.8f, -1.6f)),
+        Shape("Rotated", SpriteShape.RoundedRectangle, Rgba.FromBytes(20, 170, 160), new(-1.8f, -3.6f)) with { Rotation = 30f },
+        Shape("Flipped", SpriteShape.Triangle, Rgba.FromBytes(230, 90, 160), new(0f, -3.6f)) with { Scale = new Vector2(-1f, 1f) },
+        Shape("Tinted", SpriteShape.Diamond, Rgba.White, new(1.8f, -3.6f)) with { Tint = new Rgba(0.35f, 0.75f, 1f) },
+        Shape("InFront", SpriteShape.Circle, Rgba.FromBytes(250, 250, 250), new(-1.35f, -2.05f)) with
+        {
+            Sprite = ShapeSprite("InFront", SpriteShape.Circle, Rgba.FromBytes(250, 250, 250)) with { Size = new Vector2(0.5f, 0.5f) },
+            Layer = "Front",
+        },
+    ];
+
+    /// <summary>Registers the scene and its sprites with the world.</summary>
+    public static void Register(World world)
+    {
+        if (!world.SortingLayers.Contains("Front"))
+            world.SortingLayers.Add("Front");
+        world.Scenes.Register(Name, Build);
+    }
+
+    private static void Build(World world)
+    {
+        var camera = new GameObject(world, "Main Camera");
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        camera.AddComponent<Camera>().OrthographicSize = 5f;
+        // The layered circle is made first so only its sorting layer can put it on top.
+        foreach (var demo in Shapes.Reverse().Concat(Banners))
+            Place(world, demo);
+        world.Find("Star")!.AddComponent<Spinner>();
+    }
+
+    private static void Place(World world, DemoSprite demo)
+    {
+        world.Sprites.Register(demo.Sprite);
+        var obj = new GameObject(world, demo.Name);
+        obj.Transform.Position = new Vector3(demo.Position, 0);
+        obj.Transform.LocalRotation = demo.Rotation;
+        obj.Transform.LocalScale = new Vector3(demo.Scale, 1);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.SpritePath = demo.Sprite.Path;
+        renderer.Color = demo.Tint;
+        renderer.SortingLayer = demo.Layer;
+    }
+
+    private static DemoSprite Banner(string name, string text, Rgba fill, float y) =>
+        new(name, new Sprite($"Images/Demo/{name}", SpriteShape.RoundedRectangle, new Vector2(5.2f, 1.4f), fill) { Label = text }, new Vector2(0, y));
+
+    private static DemoSprite Shape(string name, SpriteShape shape, Rgba fill, Vector2 position) => new(name, ShapeSprite(name, shape, fill), position);
+
+    private static Sprite ShapeSprite(string name, SpriteShape shape, Rgba fill) => new($"Images/Demo/{name}", shape, new Vector2(1.3f, 1.3f), fill);
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Zorvs.Desktop.Text;
+
+/// <summary>A font file kept in memory with its character map, rasterised on demand into the atlas.</summary>
+internal sealed class TrueTypeFont
+{
+    private readonly byte[] data;
+    private readonly FontCoverage coverage;
+
+    private TrueTypeFont(string path, byte[] data, FontCoverage coverage)
+    {
+        Path = path;
+        this.data = data;
+        this.coverage = coverage;
+    }
+
+    /// <summary>The file the font came from.</summary>
+    public string Path { get; }
+
+    /// <summary>Reads a font file; null when it cannot be read or has no Unicode character map.</summary>
+    public static TrueTypeFont? TryLoad(string path)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            var coverage = FontCoverage.TryRead(bytes);
+            return coverage is null ? null : new TrueTypeFont(path, bytes, coverage);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether the font has a glyph for the code point.</summary>
+    public bool Has(int codePoint) => coverage.Has(codePoint);
+
+    /// <summary>Rasterises the code points at <paramref name="pixelSize"/> into the atlas, writing one glyph per code point.</summary>
+    public unsafe void Rasterise(int[] codePoints, int pixelSize, GlyphAtlas atlas, Span<Glyph> glyphs)
+    {
+        GlyphInfo* infos;
+        fixed (byte* file = data)
+        fixed (int* points = codePoints)
+            infos = Raylib.LoadFontData(file, data.Length, pixelSize, points, codePoints.Length, FontType.Default);
+        if (infos is null)
+        {
+            glyphs.Clear();
+            return;
+        }
+        try
+        {
+            for (int i = 0; i < codePoints.Length; i++)
+                glyphs[i] = Place(codePoints[i], infos[i], pixelSize, atlas);
+        }
+        finally
+        {
+            Raylib.UnloadFontData(infos, codePoints.Length);
+        }
+    }
+
+    private static unsafe Glyph Place(int codePoint, GlyphInfo info, int pixelSize, GlyphAtlas atlas)
+    {
+        float unit = 1f / pixelSize;
+        float advance = info.AdvanceX > 0 ? info.AdvanceX * unit : WhitespaceAdvance(codePoint);
+        var image = info.Image;
+        if (image.Data is null || image.Width <= 0 || image.Height <= 0 || System.Text.Rune.IsWhiteSpace(new System.Text.Rune(codePoint)))
+            return new Glyph(0, Vector2.Zero, default, Vector2.Zero, Vector2.Zero, advance);
+        var bitmap = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height);
+        var (page, source) = atlas.Add(bitmap, image.Width, image.Height, pixelSize + pixelSize / 3 + 2 * GlyphAtlas.Padding);
+        var offset = new Vector2(info.OffsetX - GlyphAtlas.Padding, info.OffsetY - GlyphAtlas.Padding) * unit;
+        return new Glyph(page.Id, new Vector2(page.Width, page.Height), source, offset, new Vector2(source.Width, source.Height) * unit, advance);
+    }
+
+    /// <summary>raylib leaves the advance of empty glyphs at 0; give blanks their usual widths.</summary>
+    private static float WhitespaceAdvance(int codePoint) => codePoint == 0x3000 ? 1f : 0.3f;
+}
