@@ -16,24 +16,29 @@ internal static class DemoScene
     /// <summary>The banners carrying the texts, top to bottom.</summary>
     public static IReadOnlyList<DemoSprite> Banners { get; } =
     [
-        Banner("KoreanBanner", "파이어볼", Rgba.FromBytes(150, 40, 40), 3.4f),
-        Banner("JapaneseBanner", "ファイアボール", Rgba.FromBytes(30, 80, 140), 1.8f),
-        Banner("EnglishBanner", "FireBall", Rgba.FromBytes(30, 110, 60), 0.2f),
+        Banner("KoreanBanner", "파이어볼", Rgba.FromBytes(150, 40, 40), 3.8f),
+        Banner("JapaneseBanner", "ファイアボール", Rgba.FromBytes(30, 80, 140), 2.35f),
+        Banner("EnglishBanner", "FireBall", Rgba.FromBytes(30, 110, 60), 0.9f),
     ];
+
+    /// <summary>A line mixing the three scripts, drawn glyph by glyph from whichever font has each.</summary>
+    public static DemoSprite MixedLine { get; } = new("MixedLine",
+        new Sprite("Images/Demo/MixedLine", SpriteShape.Rectangle, new Vector2(5.2f, 0.6f), Rgba.FromBytes(60, 66, 80)) { Label = "한국어 / 日本語 / English" },
+        new Vector2(0, -0.2f));
 
     /// <summary>The shape stand-ins below the banners.</summary>
     public static IReadOnlyList<DemoSprite> Shapes { get; } =
     [
-        Shape("Circle", SpriteShape.Circle, Rgba.FromBytes(240, 140, 30), new(-1.8f, -1.6f)) with
+        Shape("Circle", SpriteShape.Circle, Rgba.FromBytes(240, 140, 30), new(-1.8f, -1.7f)) with
         {
             Sprite = ShapeSprite("Circle", SpriteShape.Circle, Rgba.FromBytes(240, 140, 30)) with { Outline = Rgba.White, Label = "O" },
         },
-        Shape("Box", SpriteShape.Rectangle, Rgba.FromBytes(140, 70, 190), new(0f, -1.6f)),
-        Shape("Star", SpriteShape.Star, Rgba.FromBytes(250, 220, 40), new(1.8f, -1.6f)),
+        Shape("Box", SpriteShape.Rectangle, Rgba.FromBytes(140, 70, 190), new(0f, -1.7f)),
+        Shape("Star", SpriteShape.Star, Rgba.FromBytes(250, 220, 40), new(1.8f, -1.7f)),
         Shape("Rotated", SpriteShape.RoundedRectangle, Rgba.FromBytes(20, 170, 160), new(-1.8f, -3.6f)) with { Rotation = 30f },
         Shape("Flipped", SpriteShape.Triangle, Rgba.FromBytes(230, 90, 160), new(0f, -3.6f)) with { Scale = new Vector2(-1f, 1f) },
         Shape("Tinted", SpriteShape.Diamond, Rgba.White, new(1.8f, -3.6f)) with { Tint = new Rgba(0.35f, 0.75f, 1f) },
-        Shape("InFront", SpriteShape.Circle, Rgba.FromBytes(250, 250, 250), new(-1.35f, -2.05f)) with
+        Shape("InFront", SpriteShape.Circle, Rgba.FromBytes(250, 250, 250), new(-1.35f, -2.15f)) with
         {
             Sprite = ShapeSprite("InFront", SpriteShape.Circle, Rgba.FromBytes(250, 250, 250)) with { Size = new Vector2(0.5f, 0.5f) },
             Layer = "Front",
@@ -54,7 +59,7 @@ internal static class DemoScene
         camera.Transform.Position = new Vector3(0, 0, -10);
         camera.AddComponent<Camera>().OrthographicSize = 5f;
         // The layered circle is made first so only its sorting layer can put it on top.
-        foreach (var demo in Shapes.Reverse().Concat(Banners))
+        foreach (var demo in Shapes.Reverse().Concat(Banners).Append(MixedLine))
             Place(world, demo);
         world.Find("Star")!.AddComponent<Spinner>();
     }
@@ -73,9 +78,9 @@ internal static class DemoScene
     }
 
     private static DemoSprite Banner(string name, string text, Rgba fill, float y) =>
-        new(name, new Sprite($"Images/Demo/{name}", SpriteShape.RoundedRectangle, new Vector2(5.2f, 1.4f), fill) { Label = text }, new Vector2(0, y));
+        new(name, new Sprite($"Images/Demo/{name}", SpriteShape.RoundedRectangle, new Vector2(5.2f, 1.25f), fill) { Label = text }, new Vector2(0, y));
 
     private static DemoSprite Shape(string name, SpriteShape shape, Rgba fill, Vector2 position) => new(name, ShapeSprite(name, shape, fill), position);
 
-    private static Sprite ShapeSprite(string name, SpriteShape shape, Rgba fill) => new($"Images/Demo/{name}", shape, new Vector2(1.3f, 1.3f), fill);
+    private static Sprite ShapeSprite(string name, SpriteShape shape, Rgba fill) => new($"Images/Demo/{name}", shape, new Vector2(1.25f, 1.25f), fill);
 }

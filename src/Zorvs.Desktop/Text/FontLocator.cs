@@ -8,23 +8,23 @@ namespace Zorvs.Desktop.Text;
 /// </summary>
 internal static class FontLocator
 {
-    /// <summary>The families asked for, in fallback order, with the file each is expected in and its Debian package.</summary>
-    public static IReadOnlyList<(string Family, string DefaultPath, string Package)> Wanted { get; } =
+    /// <summary>The families asked for, in fallback order: the file each is expected in, its Debian package, and whether it is a Japanese font.</summary>
+    public static IReadOnlyList<(string Family, string DefaultPath, string Package, bool IsJapanese)> Wanted { get; } =
     [
-        ("NanumGothic", "/usr/share/fonts/truetype/nanum/NanumGothic.ttf", "fonts-nanum"),
-        ("IPAGothic", "/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf", "fonts-ipafont-gothic"),
-        ("VL Gothic", "/usr/share/fonts/truetype/vlgothic/VL-Gothic-Regular.ttf", "fonts-vlgothic"),
+        ("NanumGothic", "/usr/share/fonts/truetype/nanum/NanumGothic.ttf", "fonts-nanum", false),
+        ("IPAGothic", "/usr/share/fonts/opentype/ipafont-gothic/ipag.ttf", "fonts-ipafont-gothic", true),
+        ("VL Gothic", "/usr/share/fonts/truetype/vlgothic/VL-Gothic-Regular.ttf", "fonts-vlgothic", true),
     ];
 
     /// <summary>
     /// The font files found, in fallback order, without duplicates or collections; <paramref name="missing"/>
     /// names the families that were not found.
     /// </summary>
-    public static List<string> Locate(out List<string> missing)
+    public static List<LocatedFont> Locate(out List<string> missing)
     {
-        var found = new List<string>();
+        var found = new List<LocatedFont>();
         missing = new List<string>();
-        foreach (var (family, defaultPath, package) in Wanted)
+        foreach (var (family, defaultPath, package, isJapanese) in Wanted)
         {
             string? path = Match(family) ?? (File.Exists(defaultPath) ? defaultPath : null);
             if (path is null || path.EndsWith(".ttc", StringComparison.OrdinalIgnoreCase))
@@ -33,8 +33,8 @@ internal static class FontLocator
                 continue;
             }
             string resolved = new FileInfo(path).ResolveLinkTarget(true)?.FullName ?? Path.GetFullPath(path);
-            if (!found.Contains(resolved))
-                found.Add(resolved);
+            if (!found.Exists(f => f.Path == resolved))
+                found.Add(new LocatedFont(resolved, isJapanese));
         }
         return found;
     }

@@ -31,12 +31,12 @@ internal sealed class FontSet : IDisposable
     {
         this.log = log;
         Atlas = new GlyphAtlas();
-        var paths = FontLocator.Locate(out var missing);
-        foreach (var path in paths)
+        var files = FontLocator.Locate(out var missing);
+        foreach (var file in files)
         {
-            var font = TrueTypeFont.TryLoad(path);
+            var font = TrueTypeFont.TryLoad(file);
             if (font is null)
-                log.Warning($"Font file '{path}' cannot be read; it is skipped.");
+                log.Warning($"Font file '{file.Path}' cannot be read; it is skipped.");
             else
                 fonts.Add(font);
         }
@@ -184,7 +184,11 @@ internal sealed class FontSet : IDisposable
     {
         if (fontOfCodePoint.TryGetValue(codePoint, out int index))
             return index;
-        index = fonts.FindIndex(f => f.Has(codePoint));
+        // Korean fonts carry kana and kanji too, but Japanese text reads better in a Japanese font.
+        bool japanese = JapaneseScript.Prefers(codePoint);
+        index = fonts.FindIndex(f => f.IsJapanese == japanese && f.Has(codePoint));
+        if (index < 0)
+            index = fonts.FindIndex(f => f.Has(codePoint));
         fontOfCodePoint[codePoint] = index;
         return index;
     }

@@ -9,9 +9,10 @@ internal sealed class TrueTypeFont
     private readonly byte[] data;
     private readonly FontCoverage coverage;
 
-    private TrueTypeFont(string path, byte[] data, FontCoverage coverage)
+    private TrueTypeFont(LocatedFont file, byte[] data, FontCoverage coverage)
     {
-        Path = path;
+        Path = file.Path;
+        IsJapanese = file.IsJapanese;
         this.data = data;
         this.coverage = coverage;
     }
@@ -19,14 +20,17 @@ internal sealed class TrueTypeFont
     /// <summary>The file the font came from.</summary>
     public string Path { get; }
 
+    /// <summary>Whether the font is drawn first for Japanese kana and kanji.</summary>
+    public bool IsJapanese { get; }
+
     /// <summary>Reads a font file; null when it cannot be read or has no Unicode character map.</summary>
-    public static TrueTypeFont? TryLoad(string path)
+    public static TrueTypeFont? TryLoad(LocatedFont file)
     {
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            var bytes = File.ReadAllBytes(file.Path);
             var coverage = FontCoverage.TryRead(bytes);
-            return coverage is null ? null : new TrueTypeFont(path, bytes, coverage);
+            return coverage is null ? null : new TrueTypeFont(file, bytes, coverage);
         }
         catch (IOException)
         {
