@@ -5,12 +5,16 @@ namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
 /// Emits every shape and glyph as textured quads into raylib's vertex batch. Shapes sample a white texel of
-/// the glyph atlas, so sprites, labels and texts on one atlas page share a single draw call.
+/// the glyph atlas, so sprites, labels and texts on one atlas page share a single draw call. Quads of one
+/// texture go into one open primitive; <see cref="Flush"/> closes it before anything else draws.
 /// </summary>
 internal sealed class QuadBatch
 {
     private uint whiteTexture;
     private Vector2 whiteUv;
+    private bool open;
+    private uint openTexture;
+    private Color lastColor;
 
     /// <summary>Number of quads emitted since the last <see cref="ResetCount"/>.</summary>
     public int QuadCount { get; private set; }
@@ -25,6 +29,14 @@ internal sealed class QuadBatch
 
     /// <summary>Starts counting quads again (once a frame).</summary>
     public void ResetCount() => QuadCount = 0;
+
+    /// <summary>Closes the open primitive; call before other raylib drawing and before the surface ends.</summary>
+    public void Flush()
+    {
+        if (open)
+            Rlgl.End();
+        open = false;
+    }
 
     /// <summary>A solid triangle.</summary>
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Quad(whiteTexture, a, b, c, c, whiteUv, whiteUv, whiteUv, whiteUv, color);
@@ -51,10 +63,21 @@ internal sealed class QuadBatch
     {
         if (color.A == 0)
             return;
+        if (!open || texture != openTexture)
+        {
+            Flush();
+            Rlgl.SetTexture(texture);
+            Rlgl.Begin(DrawMode.Quads);
+            (open, openTexture) = (true, texture);
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            lastColor = color;
+        }
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        if (!SameColor(color, lastColor))
+        {
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            lastColor = color;
+        }
         Rlgl.TexCoord2f(ta.X, ta.Y);
         Rlgl.Vertex2f(a.X, a.Y);
         Rlgl.TexCoord2f(tb.X, tb.Y);
@@ -63,7 +86,8 @@ internal sealed class QuadBatch
         Rlgl.Vertex2f(c.X, c.Y);
         Rlgl.TexCoord2f(td.X, td.Y);
         Rlgl.Vertex2f(d.X, d.Y);
-        Rlgl.End();
         QuadCount++;
     }
+
+    private static bool SameColor(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 }

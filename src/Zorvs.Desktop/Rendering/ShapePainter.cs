@@ -8,11 +8,14 @@ internal static class ShapePainter
 {
     private const float MinimumMiter = 0.35f;
 
-    /// <summary>Fills the polygon as a fan from <paramref name="centre"/>.</summary>
+    /// <summary>Fills the polygon as a fan from <paramref name="centre"/>, two fan triangles to a quad.</summary>
     public static void Fill(QuadBatch batch, ReadOnlySpan<Vector2> points, Vector2 centre, Color color)
     {
-        for (int i = 0; i < points.Length; i++)
-            batch.Triangle(centre, points[i], points[(i + 1) % points.Length], color);
+        int n = points.Length;
+        for (int i = 0; i + 1 < n; i += 2)
+            batch.SolidQuad(centre, points[i], points[i + 1], points[(i + 2) % n], color);
+        if (n % 2 == 1)
+            batch.Triangle(centre, points[n - 1], points[0], color);
     }
 
     /// <summary>Draws a band of <paramref name="thickness"/> pixels just inside the polygon's edge.</summary>

@@ -22,8 +22,11 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts)
     {
         var sprite = renderer.Sprite!;
         var toSurface = WorldView.To2D(renderer.Transform.LocalToWorld) * worldToSurface;
+        float screenRadius = MathF.Max(
+            Vector2.TransformNormal(new Vector2(sprite.Size.X, 0), toSurface).Length(),
+            Vector2.TransformNormal(new Vector2(0, sprite.Size.Y), toSurface).Length()) / 2f;
         Span<Vector2> points = stackalloc Vector2[ShapeGeometry.MaxPoints];
-        points = points[..ShapeGeometry.Outline(sprite.Shape, sprite.Size, points)];
+        points = points[..ShapeGeometry.Outline(sprite.Shape, sprite.Size, screenRadius, points)];
         for (int i = 0; i < points.Length; i++)
             points[i] = Vector2.Transform(points[i], toSurface);
         var centre = Vector2.Transform(Vector2.Zero, toSurface);

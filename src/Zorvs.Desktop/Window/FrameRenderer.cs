@@ -42,6 +42,7 @@ internal sealed class FrameRenderer : IDisposable
         batch.ResetCount();
         Surface.Begin(background);
         worldRenderer.Draw(world, Surface.Size);
+        batch.Flush();
         Surface.End();
         DrawSeconds += watch.Elapsed.TotalSeconds;
         FramesDrawn++;
