@@ -30,10 +30,10 @@ internal static class DesktopApp
         if (options.ServerUrl is { } server)
             world.Log.Info($"Cloud server: {server}");
 
-        using var window = GameWindow.Open(options, host);
+        using var window = GameWindow.Open(options, host, out string? error);
         if (window is null)
         {
-            Console.Error.WriteLine("No window could be opened: is there a display (or xvfb-run)?");
+            Console.Error.WriteLine(error);
             return 3;
         }
         return window.Run(scene);

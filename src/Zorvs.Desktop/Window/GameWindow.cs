@@ -48,14 +48,20 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The window's texts, also their measurement for layout.</summary>
     public FontSet Fonts => fonts;
 
-    /// <summary>Opens the window; null when no window can be opened (no display).</summary>
-    public static GameWindow? Open(DesktopOptions options, EngineHost host)
+    /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
+    public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
     {
+        error = DisplayProbe.WhyNoDisplay();
+        if (error is not null)
+            return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Zorvs");
         if (!Raylib.IsWindowReady())
+        {
+            error = "The window could not be opened (see raylib's messages above).";
             return null;
+        }
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(TargetFramesPerSecond);
