@@ -45,7 +45,7 @@ public sealed class EngineHost
         World.Current = World;
         var time = World.Time;
         time.BeginFrame(delta);
-        foreach (var system in World.Systems)
+        foreach (var system in World.Systems.ToArray())
             system.BeginFrame(World);
 
         World.RunPendingStarts();
@@ -59,7 +59,7 @@ public sealed class EngineHost
         World.Scenes.ApplyPending();
         World.Routines.ResumeEndOfFrame();
         World.ProcessDestroys();
-        foreach (var system in World.Systems)
+        foreach (var system in World.Systems.ToArray())
             system.EndFrame(World);
         Draw?.Invoke(World);
     }
@@ -106,7 +106,7 @@ public sealed class EngineHost
             try
             {
                 World.RunFixedUpdates();
-                foreach (var system in World.Systems)
+                foreach (var system in World.Systems.ToArray())
                     system.FixedStep(World);
                 World.Routines.ResumeAfterFixedStep();
             }

@@ -49,7 +49,7 @@ public sealed class SceneManager
             return 0;
         });
         ActiveSceneName = sceneName;
-        foreach (var system in world.Systems)
+        foreach (var system in world.Systems.ToArray())
             system.SceneLoaded(world, sceneName);
         SceneLoaded?.Invoke(sceneName);
     }

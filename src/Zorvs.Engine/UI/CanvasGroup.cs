@@ -1,0 +1,48 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Engine.UI;
+
+/// <summary>
+/// Fades and gates a whole UI subtree: alphas multiply down the tree, and one group that is not interactable or
+/// does not block touches switches that off for everything below it. A disabled group has no effect.
+/// </summary>
+public sealed class CanvasGroup : Component
+{
+    private float alpha = 1f;
+
+    /// <summary>Alpha multiplied into every element below, from 0 to 1.</summary>
+    public float Alpha
+    {
+        get => alpha;
+        set => alpha = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Whether controls below can be used.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether elements below catch touches.</summary>
+    public bool BlocksRaycasts { get; set; } = true;
+
+    /// <summary>The product of the alphas of the groups on the object and above it.</summary>
+    public static float AlphaAt(GameObject obj)
+    {
+        float product = 1f;
+        foreach (var group in GroupsAt(obj))
+            product *= group.alpha;
+        return product;
+    }
+
+    /// <summary>Whether every group on the object and above it lets controls be used.</summary>
+    public static bool InteractableAt(GameObject obj) => GroupsAt(obj).All(g => g.Interactable);
+
+    /// <summary>Whether every group on the object and above it lets touches through to its elements.</summary>
+    public static bool BlocksRaycastsAt(GameObject obj) => GroupsAt(obj).All(g => g.BlocksRaycasts);
+
+    private static IEnumerable<CanvasGroup> GroupsAt(GameObject obj)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+            foreach (var group in t.GameObject.GetComponents<CanvasGroup>())
+                if (group.Enabled)
+                    yield return group;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Zorvs.Engine.UI.Typography;
+
+namespace Zorvs.Engine.UI;
+
+/// <summary>
+/// A text in its rect. With <see cref="RichText"/> on, well-formed colour, size and bold tags style it and every
+/// other tag shows as written. The renderer draws <see cref="ScreenRuns"/>: each run at its screen position,
+/// pixel size and final colour. Lines that do not fit the rect still draw; there is no best fit.
+/// </summary>
+public sealed class Text : Graphic
+{
+    private string value = "";
+    private bool richText = true;
+    private RichTextResult? parsed;
+    private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer)? layoutKey;
+    private TextLayout? layout;
+
+    /// <summary>The text as set, tags included.</summary>
+    public string Value
+    {
+        get => value;
+        set
+        {
+            this.value = value ?? "";
+            parsed = null;
+        }
+    }
+
+    /// <summary>Whether tags style the text; when off they show as written.</summary>
+    public bool RichText
+    {
+        get => richText;
+        set
+        {
+            richText = value;
+            parsed = null;
+        }
+    }
+
+    /// <summary>The size of text outside size tags, in reference pixels.</summary>
+    public int FontSize { get; set; } = 14;
+
+    /// <summary>Where the block of lines sits in the rect.</summary>
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>Line advance as a multiple of the line height.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>Whether long lines wrap at the rect's width.</summary>
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>The styled runs, from the tags that took effect.</summary>
+    public IReadOnlyList<TextRun> Runs => Parsed.Runs;
+
+    /// <summary>The text without the tags that took effect.</summary>
+    public string PlainText => Parsed.Plain;
+
+    /// <summary>The text laid out in the rect, in local units from the rect's top left, y down.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            var size = UiLayout.Resolve(GameObject)?.LocalSize ?? Vector2.Zero;
+            var key = (Parsed: Parsed, Settings: new TextLayoutSettings(size.X, size.Y, FontSize, Color, Alignment, LineSpacing, Wrap), Measurer: Measurer);
+            if (layout is null || layoutKey != key)
+            {
+                layout = TextLayouter.Build(key.Parsed.Runs, key.Settings, key.Measurer);
+                layoutKey = key;
+            }
+            return layout;
+        }
+    }
+
+    /// <summary>The runs to draw, in screen pixels: top-left position, pixel font size and final colour.</summary>
+    public IReadOnlyList<PlacedRun> ScreenRuns
+    {
+        get
+        {
+            var rect = ScreenRect;
+            var scale = Vector2.Abs(UiLayout.ScreenScaleOf(GameObject));
+            var tint = InheritedTint;
+            return Layout.Runs
+                .Select(r => r with
+                {
+                    Color = r.Color * tint,
+                    FontSize = r.FontSize * scale.Y,
+                    Position = rect.Position + r.Position * scale,
+                    Width = r.Width * scale.X,
+                })
+                .ToList();
+        }
+    }
+
+    private RichTextResult Parsed => parsed ??= richText ? Typography.RichText.Parse(value) : Typography.RichText.Literal(value);
+
+    private ITextMeasurer Measurer => World.GetSystem<UiSystem>()?.TextMeasurer ?? HeadlessTextMeasurer.Instance;
+}

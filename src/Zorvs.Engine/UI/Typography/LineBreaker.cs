@@ -1,0 +1,89 @@
+namespace Zorvs.Engine.UI.Typography;
+
+/// <summary>
+/// Fills lines greedily with units: a unit that does not fit starts a new line, a space that does not fit is dropped,
+/// a wrapped line does not start with a space, and a word wider than the whole box is split between characters.
+/// </summary>
+internal sealed class LineBreaker
+{
+    private const float Slack = 0.01f;
+    private readonly ITextMeasurer measurer;
+    private readonly bool wrap;
+    private readonly float limit;
+    private readonly List<List<TextPiece>> lines = new();
+    private List<TextPiece> line = new();
+    private float x;
+    private bool afterWrap;
+
+    public LineBreaker(in TextLayoutSettings settings, ITextMeasurer measurer)
+    {
+        this.measurer = measurer;
+        wrap = settings.Wrap;
+        limit = settings.Width + Slack;
+    }
+
+    public List<List<TextPiece>> Run(List<TextUnit> units)
+    {
+        foreach (var unit in units)
+            Place(unit);
+        lines.Add(line);
+        return lines;
+    }
+
+    private void Place(TextUnit unit)
+    {
+        if (unit.Kind == TextUnitKind.Break)
+        {
+            NewLine(byWrap: false);
+            return;
+        }
+        float width = unit.Width(measurer);
+        bool overflows = wrap && x + width > limit && line.Any(p => !p.IsSpace);
+        if (unit.Kind == TextUnitKind.Space)
+        {
+            if (overflows)
+                NewLine(byWrap: true);
+            else if (!(afterWrap && line.Count == 0))
+                Add(unit.Pieces[0]);
+            return;
+        }
+        if (overflows)
+            NewLine(byWrap: true);
+        if (wrap && width > limit && unit.Kind == TextUnitKind.Word)
+            AddByCharacters(unit);
+        else
+            unit.Pieces.ForEach(Add);
+    }
+
+    private void AddByCharacters(TextUnit unit)
+    {
+        foreach (var piece in unit.Pieces)
+        {
+            for (int i = 0; i < piece.Text.Length; i++)
+            {
+                int length = char.IsHighSurrogate(piece.Text[i]) && i + 1 < piece.Text.Length ? 2 : 1;
+                var part = piece with { Text = piece.Text.Substring(i, length) };
+                i += length - 1;
+                if (x + Measure(part) > limit && line.Count > 0)
+                    NewLine(byWrap: true);
+                Add(part);
+            }
+        }
+    }
+
+    private void Add(TextPiece piece)
+    {
+        line.Add(piece);
+        x += Measure(piece);
+    }
+
+    private void NewLine(bool byWrap)
+    {
+        lines.Add(line);
+        line = new List<TextPiece>();
+        x = 0f;
+        afterWrap = byWrap;
+    }
+
+    private float Measure(TextPiece piece) => measurer.MeasureWidth(piece.Text, piece.Style.Size, piece.Style.Bold);
+}

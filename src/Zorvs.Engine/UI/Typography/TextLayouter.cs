@@ -1,0 +1,109 @@
+using System.Numerics;
+
+namespace Zorvs.Engine.UI.Typography;
+
+/// <summary>
+/// Lays styled runs out in a box: forced breaks at "\n"; with wrapping, lines break at spaces and around CJK
+/// characters (see <see cref="LineBreaker"/>). Lines stack by the tallest run's line
+/// height times the line spacing; the block is aligned in the box, and runs of a line share its bottom.
+/// Lines that overflow the box are kept.
+/// </summary>
+internal static class TextLayouter
+{
+    public static TextLayout Build(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings, ITextMeasurer measurer)
+    {
+        var lines = new LineBreaker(settings, measurer).Run(Segment(runs, settings));
+        return Place(lines, settings, measurer);
+    }
+
+    private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings)
+    {
+        var units = new List<TextUnit>();
+        TextUnit? word = null;
+        foreach (var run in runs)
+        {
+            var style = TextStyle.Of(run, settings);
+            var text = run.Text;
+            for (int i = 0; i < text.Length; i++)
+            {
+                char c = text[i];
+                if (c == '\r')
+                    continue;
+                var kind = c == '\n' ? TextUnitKind.Break
+                    : char.IsWhiteSpace(c) ? TextUnitKind.Space
+                    : CjkText.IsWide(c) ? TextUnitKind.Wide
+                    : TextUnitKind.Word;
+                if (kind == TextUnitKind.Word)
+                {
+                    if (word is null)
+                        units.Add(word = new TextUnit(TextUnitKind.Word));
+                    word.Append(char.IsHighSurrogate(c) && i + 1 < text.Length ? text.Substring(i++, 2) : c.ToString(), style);
+                    continue;
+                }
+                word = null;
+                var unit = new TextUnit(kind);
+                if (kind != TextUnitKind.Break)
+                    unit.Append(c.ToString(), style);
+                units.Add(unit);
+            }
+        }
+        return units;
+    }
+
+    private static TextLayout Place(List<List<TextPiece>> pieceLines, in TextLayoutSettings settings, ITextMeasurer measurer)
+    {
+        float defaultHeight = measurer.LineHeight(settings.FontSize);
+        var heights = pieceLines.Select(l => l.Count == 0 ? defaultHeight : l.Max(p => measurer.LineHeight(p.Style.Size))).ToList();
+        float total = heights.Take(heights.Count - 1).Sum() * settings.LineSpacing + heights[^1];
+        float y = VerticalStart(settings, total);
+
+        var lines = new List<TextLine>(pieceLines.Count);
+        for (int i = 0; i < pieceLines.Count; i++)
+        {
+            var merged = Merge(pieceLines[i], measurer);
+            float width = merged.Sum(m => m.Width);
+            float x = HorizontalStart(settings, width);
+            var runs = new List<PlacedRun>(merged.Count);
+            foreach (var (text, style, runWidth) in merged)
+            {
+                float top = y + heights[i] - measurer.LineHeight(style.Size);
+                runs.Add(new PlacedRun(text, style.Color, style.Size, style.Bold, new Vector2(x, top), runWidth));
+                x += runWidth;
+            }
+            lines.Add(new TextLine(runs, y, heights[i], width));
+            y += heights[i] * settings.LineSpacing;
+        }
+        return new TextLayout(lines, total);
+    }
+
+    /// <summary>Drops the line's trailing spaces and joins neighbouring pieces of one style.</summary>
+    private static List<(string Text, TextStyle Style, float Width)> Merge(List<TextPiece> pieces, ITextMeasurer measurer)
+    {
+        int end = pieces.Count;
+        while (end > 0 && pieces[end - 1].IsSpace)
+            end--;
+        var merged = new List<(string Text, TextStyle Style)>();
+        for (int i = 0; i < end; i++)
+        {
+            if (merged.Count > 0 && merged[^1].Style == pieces[i].Style)
+                merged[^1] = (merged[^1].Text + pieces[i].Text, pieces[i].Style);
+            else
+                merged.Add((pieces[i].Text, pieces[i].Style));
+        }
+        return merged.Select(m => (m.Text, m.Style, measurer.MeasureWidth(m.Text, m.Style.Size, m.Style.Bold))).ToList();
+    }
+
+    private static float VerticalStart(in TextLayoutSettings settings, float total) => settings.Alignment switch
+    {
+        TextAnchor.MiddleLeft or TextAnchor.MiddleCenter or TextAnchor.MiddleRight => (settings.Height - total) / 2f,
+        TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => settings.Height - total,
+        _ => 0f,
+    };
+
+    private static float HorizontalStart(in TextLayoutSettings settings, float width) => settings.Alignment switch
+    {
+        TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter => (settings.Width - width) / 2f,
+        TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => settings.Width - width,
+        _ => 0f,
+    };
+}

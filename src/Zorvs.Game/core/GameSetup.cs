@@ -1,0 +1,22 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// Prepares a world to run the game: its sprites, templates and scenes. The program opens the profile
+/// (<see cref="ProfileOpener.TryOpen"/>), sets the world's stores and device, calls <see cref="Configure"/>
+/// and starts <see cref="FirstSceneName"/>; tests do the same over in-memory stores and a headless device.
+/// </summary>
+public static class GameSetup
+{
+    /// <summary>The scene the game starts in.</summary>
+    public const string FirstSceneName = LoadingSceneBuilder.SceneName;
+
+    /// <summary>Registers everything the game's scenes are built from.</summary>
+    public static void Configure(World world)
+    {
+        LoadingSprites.Register(world.Sprites);
+        world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
+        world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
+    }
+}

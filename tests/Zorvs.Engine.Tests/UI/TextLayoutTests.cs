@@ -1,0 +1,116 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
+
+namespace Zorvs.Engine.Tests.UI;
+
+// The headless measurer: Latin characters are 0.5 × size wide, CJK 1 × size, a line 1.2 × size high.
+public class TextLayoutTests
+{
+    private readonly UiScene ui = new();
+
+    private Text Label(float width, string value, int fontSize = 20, float height = 200) =>
+        ui.Label("Label", ui.Canvas(), width, height, value, fontSize);
+
+    [Theory]
+    [InlineData("hello world foo", 100f, new[] { "hello", "world foo" })]
+    [InlineData("가나다라마바", 70f, new[] { "가나다", "라마바" })]
+    [InlineData("골드 1,234,567 획득", 150f, new[] { "골드 1,234,567", "획득" })]
+    [InlineData("abcdefghijkl", 50f, new[] { "abcde", "fghij", "kl" })]
+    [InlineData("one\n\ntwo", 500f, new[] { "one", "", "two" })]
+    [InlineData("a  b   ", 500f, new[] { "a  b" })]
+    public void Lines_wrap_at_spaces_around_cjk_characters_and_inside_overlong_words(string value, float width, string[] lines)
+    {
+        var text = Label(width, value);
+        Assert.Equal(lines, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void With_wrapping_off_only_line_breaks_split_lines()
+    {
+        var text = Label(50, "hello world\nagain");
+        text.Wrap = false;
+        Assert.Equal(new[] { "hello world", "again" }, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0f, 0f)]
+    [InlineData(TextAnchor.MiddleCenter, 75f, 38f)]
+    [InlineData(TextAnchor.LowerRight, 150f, 76f)]
+    public void Alignment_places_the_block_in_the_rect(TextAnchor alignment, float x, float y)
+    {
+        var text = Label(200, "abcde", 20, 100);
+        text.Alignment = alignment;
+        var run = Assert.Single(text.Layout.Runs);
+        Assert.Equal(new Vector2(x, y), run.Position, new Vector2Comparer());
+    }
+
+    [Fact]
+    public void Runs_of_a_line_share_its_bottom_and_line_spacing_spreads_the_lines()
+    {
+        var text = Label(500, "a<size=40>B</size>\nc");
+        text.LineSpacing = 1.5f;
+        var lines = text.Layout.Lines;
+
+        Assert.Equal(48f, lines[0].Height, 3);
+        Assert.Equal(new Vector2(0, 24), lines[0].Runs[0].Position, new Vector2Comparer());
+        Assert.Equal(new Vector2(10, 0), lines[0].Runs[1].Position, new Vector2Comparer());
+        Assert.Equal(72f, lines[1].Top, 3);
+        Assert.Equal(72f + 24f, text.Layout.Height, 3);
+    }
+
+    [Fact]
+    public void Screen_runs_carry_pixel_sizes_positions_and_final_colours()
+    {
+        var small = new UiScene(360, 640);
+        var canvas = small.Canvas();
+        var group = canvas.GameObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0.5f;
+        var text = small.Label("Label", canvas, 300, 100, "ab<color=#FF000080>cd</color>");
+        text.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(40, -20);
+        text.Color = new Rgba(0, 0, 1, 0.8f);
+
+        var runs = text.ScreenRuns;
+
+        Assert.Equal(2, runs.Count);
+        Assert.Equal(10f, runs[0].FontSize);
+        Assert.Equal(new Vector2(20, 10), runs[0].Position, new Vector2Comparer());
+        Assert.Equal(new Vector2(30, 10), runs[1].Position, new Vector2Comparer());
+        Assert.Equal(new Rgba(0, 0, 1, 0.4f), runs[0].Color);
+        Assert.Equal(1f, runs[1].Color.R);
+        Assert.Equal(128 / 255f * 0.8f * 0.5f, runs[1].Color.A, 4);
+    }
+
+    [Fact]
+    public void The_window_measurer_replaces_the_headless_one()
+    {
+        var text = Label(100, "abc def");
+        Assert.Single(text.Layout.Lines);
+        ui.Kit.Ui.TextMeasurer = new WideMeasurer();
+        Assert.Equal(new[] { "abc", "def" }, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void Texts_with_rich_text_off_show_their_tags()
+    {
+        var text = Label(500, "<b>x</b>");
+        text.RichText = false;
+        Assert.Equal("<b>x</b>", text.PlainText);
+        Assert.False(Assert.Single(text.Runs).Bold);
+    }
+
+    private sealed class WideMeasurer : ITextMeasurer
+    {
+        public float MeasureWidth(string text, float fontSize, bool bold) => text.Length * fontSize;
+
+        public float LineHeight(float fontSize) => fontSize;
+    }
+
+    private sealed class Vector2Comparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector2 v) => 0;
+    }
+}

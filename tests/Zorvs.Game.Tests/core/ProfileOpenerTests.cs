@@ -1,0 +1,45 @@
+using Zorvs.Engine.Storage;
+
+namespace Zorvs.Game.Tests.Core;
+
+public sealed class ProfileOpenerTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_sound_profile_opens_and_keeps_its_values()
+    {
+        var profile = new StoreProfile(folder.Path, "p");
+        Assert.True(ProfileOpener.TryOpen(profile, out var stores, out _));
+        using (stores)
+        {
+            stores.Layered.SetInt("HaveZorvs", 10);
+        }
+
+        Assert.True(ProfileOpener.TryOpen(profile, out var again, out var message));
+        using (again)
+        {
+            Assert.Null(message);
+            Assert.Equal(10, again.Layered.GetInt("HaveZorvs"));
+        }
+    }
+
+    [Fact]
+    public void A_damaged_store_file_stops_start_up_with_a_message_and_is_left_as_it_was()
+    {
+        var profile = new StoreProfile(folder.Path, "p");
+        profile.Open().Dispose();
+        byte[] damaged = "this is not a store, just bytes that happen to be here"u8.ToArray();
+        File.WriteAllBytes(profile.DatabasePath, damaged);
+
+        Assert.False(ProfileOpener.TryOpen(profile, out var stores, out var message));
+
+        Assert.Null(stores);
+        Assert.Contains("\"p\"", message);
+        Assert.Contains(profile.DatabasePath, message);
+        Assert.Contains("left unchanged", message);
+        Assert.Equal(damaged, File.ReadAllBytes(profile.DatabasePath));
+    }
+}

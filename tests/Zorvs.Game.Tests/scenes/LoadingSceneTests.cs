@@ -1,0 +1,145 @@
+using Zorvs.Engine.Device;
+using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
+using Zorvs.Game.Tests.Core;
+
+namespace Zorvs.Game.Tests.Scenes;
+
+[Collection(LanguageCollection.Name)]
+public sealed class LoadingSceneTests : IDisposable
+{
+    private const double Frame = 1.0 / 60.0;
+
+    private readonly GameRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void The_cascade_runs_its_waves_at_the_start_up_delays_and_home_follows_at_two_point_four_seconds()
+    {
+        // Loaders that start on their first frame count from it, one frame after the scene was built.
+        (Type Component, string Routine, double Delay, bool FromFirstFrame)[] cascade =
+        [
+            (typeof(AudioManager), "DelayLoadAwake", 1.8, false),
+            (typeof(TimeCounter), "DelayLoadAwake", 1.8, false),
+            (typeof(AchievementManager), "DelayLoadAwake", 1.8, false),
+            (typeof(PlayerInfo), "DelayLoadStart", 2.0, false),
+            (typeof(TimeCounter), "DelayLoadStart", 2.0, true),
+            (typeof(SpecialStaffManager), "DelayLoadStart", 2.1, true),
+            (typeof(ZorvStoneManager), "DelayChecker", 2.2, true),
+            (typeof(ArtifactManager), "DelayLoadLate", 2.2, false),
+            (typeof(EpicArtifactManager), "DelayLoadLate", 2.2, false),
+            (typeof(BossArtifactManager), "DelayLoadLate", 2.2, false),
+            (typeof(OverLevelManager), "LaterSetter", 2.2, true),
+            (typeof(ClothesManager), "DelayLoadLate", 2.2, true),
+            (typeof(TitleManager), "OneSecLaterCheck", 2.2, false),
+            (typeof(LoadingSceneCs), "LoadingRoutine", 2.4, false),
+        ];
+        double? homeAt = null;
+        run.World.Scenes.SceneLoaded += name => homeAt ??= name == HomeSceneBuilder.SceneName ? run.World.Time.GameTimeAsDouble : null;
+        run.Start();
+        run.Host.StepFrame();
+        var routines = cascade.Select(row => RoutineOf(row.Component, row.Routine)).ToArray();
+        var doneAt = new double?[cascade.Length];
+
+        while (homeAt is null && run.World.Time.GameTime < 3f)
+        {
+            run.Host.StepFrame();
+            for (int i = 0; i < routines.Length; i++)
+            {
+                doneAt[i] ??= routines[i].IsDone ? run.World.Time.GameTimeAsDouble : null;
+            }
+        }
+
+        for (int i = 0; i < cascade.Length; i++)
+        {
+            var row = cascade[i];
+            double expected = row.Delay + (row.FromFirstFrame ? Frame : 0);
+            Assert.True(doneAt[i] is { } t && Math.Abs(t - expected) < 1e-4, $"{row.Component.Name}.{row.Routine} ended at {doneAt[i]}, not {expected}");
+        }
+
+        Assert.Equal(2.4, homeAt!.Value, 4);
+        Assert.False(run.DataManagers.GetComponent<TimeCounter>()!.loadingDelay);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Home_replaces_the_loading_scene_and_the_persistent_objects_come_along(bool online)
+    {
+        run.Device.IsInternetReachable = online;
+        run.Start();
+        var environment = EnvironmentSet.Instance;
+
+        Assert.True(run.RunToHome());
+
+        Assert.NotNull(run.World.Find("GameManager"));
+        Assert.Null(run.World.Find("LoadingScene"));
+        Assert.Null(run.World.Find("Logo"));
+        Assert.Same(environment, run.DataManagers.GetComponent<EnvironmentSet>());
+        Assert.NotNull(run.World.Find(LoadingSceneBuilder.SoundManagerName));
+        Assert.Equal(online, NetworkChecker.networkOn);
+    }
+
+    [Theory]
+    [InlineData(0, 60, null, null)]
+    [InlineData(1, 30, null, null)]
+    [InlineData(2, 30, 520, 1126)]
+    [InlineData(3, -1, null, null)]
+    [InlineData(-1, -1, null, null)]
+    public void The_display_quality_option_sets_frame_rate_and_resolution_when_the_scene_is_created(int fixResolution, int frameRate, int? width, int? height)
+    {
+        run.World.Screen.Width = 1080;
+        run.World.Screen.Height = 2340;
+        run.Stores.Base.SetInt("FixResolution", fixResolution);
+
+        run.Start();
+
+        Assert.True(run.Device.ScreenNeverSleeps);
+        Assert.False(run.Device.VerticalSync);
+        Assert.Equal(frameRate, run.Device.TargetFrameRate);
+        var expected = width is null ? (ResolutionRequest?)null : new ResolutionRequest(width.Value, height!.Value, FullScreen: true);
+        Assert.Equal(expected, run.Device.Resolution);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Japanese, 2, "Japanese")]
+    [InlineData(SystemLanguage.Korean, 0, "Korean")]
+    [InlineData(SystemLanguage.Other, 1, "English")]
+    public void The_first_start_picks_the_language_from_the_device_half_a_second_in(SystemLanguage device, int languageSetNum, string name)
+    {
+        var language = FakeLanguageSwitch.BindAll();
+        run.Device.SystemLanguage = device;
+        run.Start();
+
+        run.Host.StepFrames(29);
+        Assert.False(run.Stores.Base.HasKey("LanguageSetNum"));
+        run.Host.StepFrame();
+
+        Assert.Equal(languageSetNum, run.Stores.Base.GetInt("LanguageSetNum"));
+        Assert.Equal(languageSetNum, EnvironmentSet.Instance.languageSetNum);
+        Assert.Equal(name, language.Current);
+        Assert.True(run.World.Log.Contains("SET LANGUAGE : " + name));
+    }
+
+    [Fact]
+    public void Without_the_language_in_the_text_service_the_pick_is_still_stored()
+    {
+        var language = new FakeLanguageSwitch(GameLanguage.Korean);
+        GameLanguage.Switch = language;
+        run.Device.SystemLanguage = SystemLanguage.Japanese;
+        run.Start();
+
+        Assert.True(run.RunToHome());
+
+        Assert.Equal(2, run.Stores.Base.GetInt("LanguageSetNum"));
+        Assert.Equal(GameLanguage.Korean, language.Current);
+        Assert.DoesNotContain(run.World.Log.Entries, e => e.Text.StartsWith("SET LANGUAGE", StringComparison.Ordinal));
+    }
+
+    private Routine RoutineOf(Type componentType, string routineName)
+    {
+        var component = run.World.FindObjectsOfType<Component>().Single(c => c.GetType() == componentType);
+        return run.World.Routines.Of(component).Single(r => r.Name == routineName);
+    }
+}
