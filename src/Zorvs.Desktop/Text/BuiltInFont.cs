@@ -15,9 +15,15 @@ internal sealed class BuiltInFont
         float unit = 1f / font.BaseSize;
         var info = Raylib.GetGlyphInfo(font, codePoint);
         var source = Raylib.GetGlyphAtlasRec(font, codePoint);
-        float advance = (info.AdvanceX > 0 ? info.AdvanceX : source.Width) + Spacing;
         var textureSize = new Vector2(font.Texture.Width, font.Texture.Height);
-        return new Glyph(font.Texture.Id, textureSize, source, new Vector2(info.OffsetX, info.OffsetY) * unit,
-            new Vector2(source.Width, source.Height) * unit, advance * unit);
+        return new Glyph(font.Texture.Id, textureSize, source, new Vector2(info.OffsetX, info.OffsetY) * unit, new Vector2(source.Width, source.Height) * unit);
+    }
+
+    /// <summary>The code point's advance for a text size of 1.</summary>
+    public float Advance(int codePoint)
+    {
+        var info = Raylib.GetGlyphInfo(font, codePoint);
+        float advance = info.AdvanceX > 0 ? info.AdvanceX : Raylib.GetGlyphAtlasRec(font, codePoint).Width;
+        return (advance + Spacing) / font.BaseSize;
     }
 }

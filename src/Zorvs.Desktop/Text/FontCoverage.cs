@@ -3,7 +3,7 @@ using System.Buffers.Binary;
 namespace Zorvs.Desktop.Text;
 
 /// <summary>
-/// Which code points a TrueType/OpenType font has glyphs for, read from its character map, so that text can
+/// Which glyph a TrueType/OpenType font has for each code point, read from its character map, so that text can
 /// fall back glyph by glyph to the next font before anything is rasterised.
 /// </summary>
 internal sealed class FontCoverage
@@ -50,19 +50,22 @@ internal sealed class FontCoverage
     }
 
     /// <summary>Whether the font maps the code point to a real glyph.</summary>
-    public bool Has(int codePoint)
+    public bool Has(int codePoint) => GlyphIndex(codePoint) != 0;
+
+    /// <summary>The glyph the code point maps to; 0 (the missing glyph) when the font has none.</summary>
+    public int GlyphIndex(int codePoint)
     {
         try
         {
-            return format == 12 ? HasInGroups(codePoint) : HasInSegments(codePoint);
+            return format == 12 ? InGroups(codePoint) : InSegments(codePoint);
         }
         catch (ArgumentOutOfRangeException)
         {
-            return false;
+            return 0;
         }
     }
 
-    private bool HasInGroups(int codePoint)
+    private int InGroups(int codePoint)
     {
         int groups = (int)ReadUInt32(data, subtable + 12);
         int lo = 0, hi = groups - 1;
@@ -75,15 +78,15 @@ internal sealed class FontCoverage
             else if (codePoint > ReadUInt32(data, group + 4))
                 lo = mid + 1;
             else
-                return ReadUInt32(data, group + 8) + (uint)(codePoint - ReadUInt32(data, group)) != 0;
+                return (int)(ReadUInt32(data, group + 8) + (uint)(codePoint - ReadUInt32(data, group)));
         }
-        return false;
+        return 0;
     }
 
-    private bool HasInSegments(int codePoint)
+    private int InSegments(int codePoint)
     {
         if (codePoint > 0xFFFF)
-            return false;
+            return 0;
         int segments = ReadUInt16(data, subtable + 6) / 2;
         int ends = subtable + 14, starts = ends + segments * 2 + 2, deltas = starts + segments * 2, ranges = deltas + segments * 2;
         int lo = 0, hi = segments - 1;
@@ -97,16 +100,17 @@ internal sealed class FontCoverage
         }
         int start = ReadUInt16(data, starts + lo * 2);
         if (ReadUInt16(data, ends + lo * 2) < codePoint || start > codePoint)
-            return false;
+            return 0;
         int delta = ReadUInt16(data, deltas + lo * 2);
         int rangeOffset = ReadUInt16(data, ranges + lo * 2);
         if (rangeOffset == 0)
-            return ((codePoint + delta) & 0xFFFF) != 0;
+            return (codePoint + delta) & 0xFFFF;
         int glyph = ReadUInt16(data, ranges + lo * 2 + rangeOffset + (codePoint - start) * 2);
-        return glyph != 0 && ((glyph + delta) & 0xFFFF) != 0;
+        return glyph == 0 ? 0 : (glyph + delta) & 0xFFFF;
     }
 
-    private static int FindTable(byte[] data, uint tag)
+    /// <summary>The offset of the table with <paramref name="tag"/>, or -1.</summary>
+    internal static int FindTable(byte[] data, uint tag)
     {
         int tables = ReadUInt16(data, 4);
         for (int i = 0; i < tables; i++)
@@ -118,7 +122,8 @@ internal sealed class FontCoverage
         return -1;
     }
 
-    private static int ReadUInt16(byte[] data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at, 2));
+    /// <summary>A big-endian 16-bit value.</summary>
+    internal static int ReadUInt16(byte[] data, int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at, 2));
 
     private static uint ReadUInt32(byte[] data, int at) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at, 4));
 }

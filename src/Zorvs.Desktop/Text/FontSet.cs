@@ -4,24 +4,34 @@ using System.Text;
 using Raylib_cs;
 using Zorvs.Desktop.Rendering;
 using Zorvs.Engine.Diagnostics;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs.Desktop.Text;
 
 /// <summary>
-/// The window's texts: glyphs come from the first font that has them (Hangul and Latin, then Japanese), are
-/// rasterised when a text first uses them at one of a few fixed sizes, and are drawn scaled from the atlas.
-/// With no font files it falls back to raylib's built-in Latin font.
+/// The window's texts: glyphs come from the first font that has them (Hangul and Latin from the Korean font,
+/// kana and kanji from the Japanese one), are rasterised when a text first uses them at one of a few fixed
+/// sizes, and are drawn scaled from the atlas. Advances come from the fonts' metrics, so measures are exactly
+/// proportional to the size. With no font files it falls back to raylib's built-in Latin font.
 /// </summary>
-internal sealed class FontSet : IDisposable
+internal sealed class FontSet : ITextMeasurer, IDisposable
 {
     /// <summary>Distance between the tops of two lines, as a multiple of the text size.</summary>
     public const float LineSpacing = 1.2f;
+
+    /// <summary>How far bold text is drawn a second time to the right, as a share of the size.</summary>
+    public const float BoldShift = 1f / 24f;
+
+    /// <summary>Advance of a code point no font has.</summary>
+    private const float MissingAdvance = 0.5f;
 
     private static readonly int[] pixelSizes = [12, 16, 22, 30, 40, 54, 72, 96, 128];
 
     private readonly List<TrueTypeFont> fonts = new();
     private readonly Dictionary<long, Glyph> glyphs = new();
+    private readonly Dictionary<int, float> advances = new();
     private readonly Dictionary<int, int> fontOfCodePoint = new();
+    private readonly HashSet<int> reported = new();
     private readonly List<int> pending = new();
     private readonly EngineLog log;
     private readonly BuiltInFont? builtIn;
@@ -54,14 +64,9 @@ internal sealed class FontSet : IDisposable
     /// <summary>The atlas the glyphs live in; its first page also holds the white texel shapes draw with.</summary>
     public GlyphAtlas Atlas { get; }
 
-    /// <summary>The font files in fallback order.</summary>
-    public IEnumerable<string> FontFiles => fonts.Select(f => f.Path);
-
     /// <summary>The size of a text: the widest line, and the height from the first line's top to the last line's bottom.</summary>
     public Vector2 Measure(ReadOnlySpan<char> text, float size)
     {
-        int bucket = BucketFor(size);
-        Prepare(text, bucket);
         float width = 0f, line = 0f;
         int lines = 1;
         for (int i = 0; i < text.Length;)
@@ -74,10 +79,16 @@ internal sealed class FontSet : IDisposable
                 lines++;
                 continue;
             }
-            line += GlyphOf(codePoint, bucket).Advance * size;
+            line += AdvanceOf(codePoint) * size;
         }
         return new Vector2(MathF.Max(width, line), size + (lines - 1) * size * LineSpacing);
     }
+
+    /// <inheritdoc />
+    public float MeasureWidth(string text, float fontSize, bool bold) => Measure(text, fontSize).X + (bold ? fontSize * BoldShift : 0f);
+
+    /// <inheritdoc />
+    public float LineHeight(float fontSize) => fontSize * LineSpacing;
 
     /// <summary>
     /// Draws a text whose first line's top left is at the local origin (x right, y down);
@@ -87,7 +98,7 @@ internal sealed class FontSet : IDisposable
     {
         int bucket = BucketFor(size);
         Prepare(text, bucket);
-        float x = 0f, y = 0f, boldShift = MathF.Max(1f, size / 24f);
+        float x = 0f, y = 0f, boldShift = MathF.Max(1f, size * BoldShift);
         for (int i = 0; i < text.Length;)
         {
             int codePoint = Next(text, ref i);
@@ -97,11 +108,11 @@ internal sealed class FontSet : IDisposable
                 y += size * LineSpacing;
                 continue;
             }
-            var glyph = GlyphOf(codePoint, bucket);
+            var glyph = glyphs.GetValueOrDefault(Key(codePoint, bucket));
             DrawGlyph(batch, glyph, new Vector2(x, y), size, color, toScreen);
             if (bold)
                 DrawGlyph(batch, glyph, new Vector2(x + boldShift, y), size, color, toScreen);
-            x += glyph.Advance * size;
+            x += AdvanceOf(codePoint) * size;
         }
     }
 
@@ -140,7 +151,15 @@ internal sealed class FontSet : IDisposable
 
     private static long Key(int codePoint, int bucket) => ((long)codePoint << 8) | (uint)bucket;
 
-    private Glyph GlyphOf(int codePoint, int bucket) => glyphs.TryGetValue(Key(codePoint, bucket), out var glyph) ? glyph : default;
+    private float AdvanceOf(int codePoint)
+    {
+        if (advances.TryGetValue(codePoint, out float advance))
+            return advance;
+        int font = builtIn is null ? FontOf(codePoint) : -1;
+        advance = builtIn?.Advance(codePoint) ?? (font >= 0 ? fonts[font].Advance(codePoint) : MissingAdvance);
+        advances[codePoint] = advance;
+        return advance;
+    }
 
     /// <summary>Rasterises the glyphs of <paramref name="text"/> that this size has not seen yet.</summary>
     private void Prepare(ReadOnlySpan<char> text, int bucket)
@@ -176,7 +195,7 @@ internal sealed class FontSet : IDisposable
             else
                 ReportMissing(points);
             for (int i = 0; i < points.Length; i++)
-                glyphs[Key(points[i], bucket)] = loaded[i] with { Advance = f >= 0 ? loaded[i].Advance : 0.5f };
+                glyphs[Key(points[i], bucket)] = loaded[i];
         }
     }
 
@@ -195,9 +214,9 @@ internal sealed class FontSet : IDisposable
 
     private void ReportMissing(int[] codePoints)
     {
-        var names = codePoints.Where(cp => !Rune.IsControl(new Rune(cp))).Select(cp => "U+" + cp.ToString("X4", CultureInfo.InvariantCulture));
-        string list = string.Join(" ", names);
-        if (list.Length > 0)
-            log.Warning($"No font has glyphs for {list}; they are left blank.");
+        var names = codePoints.Where(cp => !Rune.IsControl(new Rune(cp)) && reported.Add(cp))
+            .Select(cp => "U+" + cp.ToString("X4", CultureInfo.InvariantCulture)).ToList();
+        if (names.Count > 0)
+            log.Warning($"No font has glyphs for {string.Join(" ", names)}; they are left blank.");
     }
 }

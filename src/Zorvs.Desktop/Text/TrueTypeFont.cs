@@ -8,9 +8,11 @@ internal sealed class TrueTypeFont
 {
     private readonly byte[] data;
     private readonly FontCoverage coverage;
+    private readonly FontMetrics metrics;
 
-    private TrueTypeFont(LocatedFont file, byte[] data, FontCoverage coverage)
+    private TrueTypeFont(LocatedFont file, byte[] data, FontCoverage coverage, FontMetrics metrics)
     {
+        this.metrics = metrics;
         Path = file.Path;
         IsJapanese = file.IsJapanese;
         this.data = data;
@@ -30,7 +32,8 @@ internal sealed class TrueTypeFont
         {
             var bytes = File.ReadAllBytes(file.Path);
             var coverage = FontCoverage.TryRead(bytes);
-            return coverage is null ? null : new TrueTypeFont(file, bytes, coverage);
+            var metrics = FontMetrics.TryRead(bytes);
+            return coverage is null || metrics is null ? null : new TrueTypeFont(file, bytes, coverage, metrics);
         }
         catch (IOException)
         {
@@ -44,6 +47,9 @@ internal sealed class TrueTypeFont
 
     /// <summary>Whether the font has a glyph for the code point.</summary>
     public bool Has(int codePoint) => coverage.Has(codePoint);
+
+    /// <summary>The code point's advance for a text size of 1.</summary>
+    public float Advance(int codePoint) => metrics.Advance(coverage.GlyphIndex(codePoint));
 
     /// <summary>Rasterises the code points at <paramref name="pixelSize"/> into the atlas, writing one glyph per code point.</summary>
     public unsafe void Rasterise(int[] codePoints, int pixelSize, GlyphAtlas atlas, Span<Glyph> glyphs)
@@ -71,16 +77,12 @@ internal sealed class TrueTypeFont
     private static unsafe Glyph Place(int codePoint, GlyphInfo info, int pixelSize, GlyphAtlas atlas)
     {
         float unit = 1f / pixelSize;
-        float advance = info.AdvanceX > 0 ? info.AdvanceX * unit : WhitespaceAdvance(codePoint);
         var image = info.Image;
         if (image.Data is null || image.Width <= 0 || image.Height <= 0 || System.Text.Rune.IsWhiteSpace(new System.Text.Rune(codePoint)))
-            return new Glyph(0, Vector2.Zero, default, Vector2.Zero, Vector2.Zero, advance);
+            return default;
         var bitmap = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height);
         var (page, source) = atlas.Add(bitmap, image.Width, image.Height, pixelSize + pixelSize / 3 + 2 * GlyphAtlas.Padding);
         var offset = new Vector2(info.OffsetX - GlyphAtlas.Padding, info.OffsetY - GlyphAtlas.Padding) * unit;
-        return new Glyph(page.Id, new Vector2(page.Width, page.Height), source, offset, new Vector2(source.Width, source.Height) * unit, advance);
+        return new Glyph(page.Id, new Vector2(page.Width, page.Height), source, offset, new Vector2(source.Width, source.Height) * unit);
     }
-
-    /// <summary>raylib leaves the advance of empty glyphs at 0; give blanks their usual widths.</summary>
-    private static float WhitespaceAdvance(int codePoint) => codePoint == 0x3000 ? 1f : 0.3f;
 }
