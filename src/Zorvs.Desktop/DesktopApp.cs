@@ -16,17 +16,19 @@ internal static class DesktopApp
         var world = host.World;
         world.Log.Sink = ConsoleLog.Write;
         world.RethrowExceptions = false;
+        using var stores = OpenStores(options);
+        if (stores is null)
+            return 2;
+        world.Stores = stores;
+        world.Device = new WindowDevice(world.Log);
+        GameSetup.Configure(world);
         DemoScene.Register(world);
-        string scene = options.Scene ?? DemoScene.Name;
+        string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))
         {
             Console.Error.WriteLine($"No scene named '{scene}'.");
             return 2;
         }
-        using var stores = OpenStores(options);
-        if (stores is null)
-            return 2;
-        world.Stores = stores;
         if (options.ServerUrl is { } server)
             world.Log.Info($"Cloud server: {server}");
 
@@ -41,14 +43,19 @@ internal static class DesktopApp
 
     private static ProfileStores? OpenStores(DesktopOptions options)
     {
+        StoreProfile profile;
         try
         {
-            return new StoreProfile(options.DataFolder, options.Profile).Open();
+            profile = new StoreProfile(options.DataFolder, options.Profile);
         }
-        catch (Exception e) when (e is StoreCorruptException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (ArgumentException e)
         {
-            Console.Error.WriteLine($"The profile '{options.Profile}' cannot be opened: {e.Message}");
+            Console.Error.WriteLine($"--profile '{options.Profile}': {e.Message}");
             return null;
         }
+        if (ProfileOpener.TryOpen(profile, out var stores, out string? message))
+            return stores;
+        Console.Error.WriteLine(message);
+        return null;
     }
 }

@@ -68,7 +68,8 @@ internal static class ShapeGeometry
 
     private static int RoundedRectangle(Vector2 half, int stride, Span<Vector2> points)
     {
-        float radius = MathF.Min(half.X, half.Y) * 0.5f;
+        // Round like a button, but keep a big panel's corners from swallowing its sides.
+        float radius = MathF.Min(MathF.Min(half.X, half.Y) * 0.5f, MathF.Max(half.X, half.Y) * 0.16f);
         var inner = half - new Vector2(radius);
         int count = 0;
         for (int corner = 0; corner < 4; corner++)

@@ -1,22 +1,28 @@
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
 
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Gathers the sprites to draw (enabled renderers with a sprite on active objects) in drawing order,
-/// reusing one list from frame to frame.
+/// Gathers what the world draws: enabled sprite renderers with a sprite on active objects, in drawing order, and
+/// the world's particle effects. Canvas trees are left to the UI. The lists are reused from frame to frame.
 /// </summary>
 internal sealed class SpriteCollector
 {
     private readonly List<SpriteDrawItem> items = new();
+    private readonly List<ParticleEffect> effects = new();
     private List<string> layers = new();
     private int defaultLayer;
+
+    /// <summary>The particle effects found by the last <see cref="Collect"/>, in tree order.</summary>
+    public List<ParticleEffect> Effects => effects;
 
     /// <summary>The sprites of <paramref name="world"/>, back to front.</summary>
     public List<SpriteDrawItem> Collect(World world)
     {
         items.Clear();
+        effects.Clear();
         layers = world.SortingLayers;
         defaultLayer = Math.Max(0, layers.IndexOf("Default"));
         var roots = world.Roots;
@@ -32,8 +38,19 @@ internal sealed class SpriteCollector
             return;
         var components = obj.Components;
         for (int i = 0; i < components.Count; i++)
-            if (components[i] is SpriteRenderer { Enabled: true, IsDestroyed: false, Sprite: not null } renderer)
-                items.Add(new SpriteDrawItem(renderer, LayerIndex(renderer.SortingLayer), renderer.SortingOrder, items.Count));
+        {
+            switch (components[i])
+            {
+                case Canvas:
+                    return;
+                case SpriteRenderer { Enabled: true, IsDestroyed: false, Sprite: not null } renderer:
+                    items.Add(new SpriteDrawItem(renderer, LayerIndex(renderer.SortingLayer), renderer.SortingOrder, items.Count));
+                    break;
+                case ParticleEffect { Enabled: true, IsDestroyed: false } effect:
+                    effects.Add(effect);
+                    break;
+            }
+        }
         var children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++)
             Visit(children[i].GameObject);

@@ -6,54 +6,71 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Draws one sprite stand-in: its shape filled, outlined and labelled, tinted by its renderer, placed by its
-/// transform. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
+/// Draws sprite stand-ins: the shape filled, outlined and labelled, tinted, placed by a matrix, and ringed by an
+/// animator's cue while it fades. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
 /// </summary>
 internal sealed class SpritePainter(QuadBatch batch, FontSet fonts)
 {
     private const float LabelHeightShare = 0.45f;
     private const float LabelWidthShare = 0.9f;
+    private const float CueGrowth = 0.3f;
 
     /// <summary>Outline width in surface pixels.</summary>
     public float OutlineWidth { get; set; } = 2f;
 
-    /// <summary>Draws <paramref name="renderer"/>'s sprite with <paramref name="worldToSurface"/>.</summary>
+    /// <summary>Draws a world sprite at its transform.</summary>
     public void Draw(SpriteRenderer renderer, Matrix3x2 worldToSurface)
     {
-        var sprite = renderer.Sprite!;
         var toSurface = WorldView.To2D(renderer.Transform.LocalToWorld) * worldToSurface;
-        float screenRadius = MathF.Max(
-            Vector2.TransformNormal(new Vector2(sprite.Size.X, 0), toSurface).Length(),
-            Vector2.TransformNormal(new Vector2(0, sprite.Size.Y), toSurface).Length()) / 2f;
+        float cue = renderer.GameObject.GetComponent<Animator>() is { Enabled: true } animator ? animator.CueStrength : 0f;
+        Draw(renderer.Sprite!, renderer.Sprite!.Size, toSurface, renderer.Color, renderer.Transform.Rotation, cue);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="sprite"/> spanning <paramref name="size"/> local units (y up) mapped by
+    /// <paramref name="toSurface"/>, tinted; the label turns by <paramref name="rotationDegrees"/>.
+    /// </summary>
+    public void Draw(Sprite sprite, Vector2 size, Matrix3x2 toSurface, Rgba tint, float rotationDegrees, float cue)
+    {
+        var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
+        var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
         Span<Vector2> points = stackalloc Vector2[ShapeGeometry.MaxPoints];
-        points = points[..ShapeGeometry.Outline(sprite.Shape, sprite.Size, screenRadius, points)];
+        points = points[..ShapeGeometry.Outline(sprite.Shape, size, MathF.Max(width, height) / 2f, points)];
         for (int i = 0; i < points.Length; i++)
             points[i] = Vector2.Transform(points[i], toSurface);
         var centre = Vector2.Transform(Vector2.Zero, toSurface);
-        var tint = renderer.Color;
         ShapePainter.Fill(batch, points, centre, (sprite.Fill * tint).ToRaylib());
         if (sprite.Outline is { } outline)
             ShapePainter.Outline(batch, points, centre, OutlineWidth, (outline * tint).ToRaylib());
         if (!string.IsNullOrEmpty(sprite.Label))
-            DrawLabel(sprite, toSurface, centre, renderer.Transform.Rotation, (sprite.LabelColor * tint).ToRaylib());
+            DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
+        if (cue > 0f)
+            DrawCue(points, centre, cue, tint.A);
     }
 
-    private void DrawLabel(Sprite sprite, Matrix3x2 toSurface, Vector2 centre, float rotationDegrees, Color color)
+    /// <summary>A white ring that grows out of the shape and fades with the cue.</summary>
+    private void DrawCue(Span<Vector2> points, Vector2 centre, float cue, float alpha)
     {
-        float height = Vector2.TransformNormal(new Vector2(0, sprite.Size.Y), toSurface).Length();
-        float width = Vector2.TransformNormal(new Vector2(sprite.Size.X, 0), toSurface).Length();
+        float growth = 1f + CueGrowth * (1f - cue);
+        for (int i = 0; i < points.Length; i++)
+            points[i] = centre + (points[i] - centre) * growth;
+        ShapePainter.Outline(batch, points, centre, OutlineWidth * 1.5f, new Rgba(1, 1, 1, 0.8f * cue * alpha).ToRaylib());
+    }
+
+    private void DrawLabel(string label, float width, float height, Vector2 centre, float rotationDegrees, Color color)
+    {
         float size = height * LabelHeightShare;
         if (size < 1f)
             return;
-        var measured = fonts.Measure(sprite.Label, size);
+        var measured = fonts.Measure(label, size);
         if (measured.X > width * LabelWidthShare)
         {
             size *= width * LabelWidthShare / measured.X;
-            measured = fonts.Measure(sprite.Label, size);
+            measured = fonts.Measure(label, size);
         }
         var place = Matrix3x2.CreateTranslation(-measured / 2f)
             * Matrix3x2.CreateRotation(-rotationDegrees * MathF.PI / 180f)
             * Matrix3x2.CreateTranslation(centre);
-        fonts.Draw(batch, sprite.Label, size, color, place);
+        fonts.Draw(batch, label, size, color, place);
     }
 }

@@ -1,20 +1,18 @@
 using System.Numerics;
-using Zorvs.Desktop.Text;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs.Desktop.Rendering;
 
-/// <summary>Draws the world's sprites through the main camera, back to front.</summary>
-internal sealed class WorldRenderer(QuadBatch batch, FontSet fonts)
+/// <summary>Draws the world through the main camera: its sprites back to front, then its particle effects.</summary>
+internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter particles)
 {
     private readonly SpriteCollector collector = new();
-    private readonly SpritePainter painter = new(batch, fonts);
 
     /// <summary>Sprites drawn in the last frame.</summary>
     public int SpriteCount { get; private set; }
 
-    /// <summary>Draws the sprites onto a surface of <paramref name="surfaceSize"/> pixels; nothing without a camera.</summary>
+    /// <summary>Draws the world onto a surface of <paramref name="surfaceSize"/> pixels; nothing without a camera.</summary>
     public void Draw(World world, Vector2 surfaceSize)
     {
         SpriteCount = 0;
@@ -26,6 +24,8 @@ internal sealed class WorldRenderer(QuadBatch batch, FontSet fonts)
         var items = collector.Collect(world);
         foreach (var item in items)
             painter.Draw(item.Renderer, worldToSurface);
+        foreach (var effect in collector.Effects)
+            particles.DrawInWorld(effect, worldToSurface);
         SpriteCount = items.Count;
     }
 }

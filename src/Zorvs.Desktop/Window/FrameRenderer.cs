@@ -14,12 +14,16 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly QuadBatch batch = new();
     private readonly WorldRenderer worldRenderer;
+    private readonly UiRenderer uiRenderer;
     private readonly Stopwatch watch = new();
 
     /// <summary>Creates the renderer over the window's fonts.</summary>
     public FrameRenderer(FontSet fonts)
     {
-        worldRenderer = new WorldRenderer(batch, fonts);
+        var sprites = new SpritePainter(batch, fonts);
+        var particles = new ParticlePainter(batch);
+        worldRenderer = new WorldRenderer(sprites, particles);
+        uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
         batch.UseWhiteTexel(fonts.Atlas.FirstPage, fonts.Atlas.WhiteTexel);
     }
 
@@ -42,6 +46,7 @@ internal sealed class FrameRenderer : IDisposable
         batch.ResetCount();
         Surface.Begin(background);
         worldRenderer.Draw(world, Surface.Size);
+        uiRenderer.Draw(world);
         batch.Flush();
         Surface.End();
         DrawSeconds += watch.Elapsed.TotalSeconds;

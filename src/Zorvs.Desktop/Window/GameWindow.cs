@@ -15,7 +15,6 @@ namespace Zorvs.Desktop.Window;
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const int TargetFramesPerSecond = 60;
     private const int MinimumWidth = 90;
     private const int MinimumHeight = 160;
 
@@ -36,6 +35,8 @@ internal sealed class GameWindow : IDisposable
         fonts = new FontSet(host.World.Log);
         renderer = new FrameRenderer(fonts);
         audio = new DeviceAudio(host.World);
+        EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
+        (host.World.Device as WindowDevice)?.Apply();
         UpdateLayout();
     }
 
@@ -64,7 +65,7 @@ internal sealed class GameWindow : IDisposable
         }
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(TargetFramesPerSecond);
+        Raylib.SetTargetFPS(WindowDevice.DefaultFrameRate);
         return new GameWindow(options, host);
     }
 
