@@ -5,7 +5,7 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs.Desktop.Tests.Smoke;
 
 /// <summary>A PNG read back as RGB pixels, with the counts the smoke test asks about.</summary>
-internal sealed class Screenshot(ImageResult image)
+public sealed class Screenshot(ImageResult image)
 {
     public int Width => image.Width;
 
@@ -22,13 +22,16 @@ internal sealed class Screenshot(ImageResult image)
     public (byte R, byte G, byte B) At(Vector2 point) => At((int)point.X, (int)point.Y);
 
     /// <summary>Pixels of the whole picture within <paramref name="tolerance"/> of <paramref name="color"/> in every channel.</summary>
-    public int CountNear(Rgba color, int tolerance)
+    public int CountNear(Rgba color, int tolerance) => CountNear(color, tolerance, Vector2.Zero, new Vector2(Width, Height));
+
+    /// <summary>Pixels of a rectangle within <paramref name="tolerance"/> of <paramref name="color"/> in every channel.</summary>
+    public int CountNear(Rgba color, int tolerance, Vector2 min, Vector2 max)
     {
-        var (r, g, b) = Bytes(color);
+        var colour = Bytes(color);
         int count = 0;
-        for (int y = 0; y < Height; y++)
-            for (int x = 0; x < Width; x++)
-                if (Near(At(x, y), (r, g, b), tolerance))
+        for (int y = Math.Max(0, (int)min.Y); y < Math.Min(Height, (int)max.Y); y++)
+            for (int x = Math.Max(0, (int)min.X); x < Math.Min(Width, (int)max.X); x++)
+                if (Near(At(x, y), colour, tolerance))
                     count++;
         return count;
     }
