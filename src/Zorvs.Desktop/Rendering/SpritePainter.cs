@@ -48,13 +48,13 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts)
             DrawCue(points, centre, cue, tint.A);
     }
 
-    /// <summary>A white ring that grows out of the shape and fades with the cue.</summary>
+    /// <summary>A white ring around the shape that grows away from it and fades with the cue; the shape itself stays as it is.</summary>
     private void DrawCue(Span<Vector2> points, Vector2 centre, float cue, float alpha)
     {
-        float growth = 1f + CueGrowth * (1f - cue);
+        float growth = 1.25f + CueGrowth * (1f - cue);
         for (int i = 0; i < points.Length; i++)
             points[i] = centre + (points[i] - centre) * growth;
-        ShapePainter.Outline(batch, points, centre, OutlineWidth * 1.5f, new Rgba(1, 1, 1, 0.8f * cue * alpha).ToRaylib());
+        ShapePainter.Outline(batch, points, centre, OutlineWidth * 2f, new Rgba(1, 1, 1, 0.9f * cue * alpha).ToRaylib());
     }
 
     private void DrawLabel(string label, float width, float height, Vector2 centre, float rotationDegrees, Color color)

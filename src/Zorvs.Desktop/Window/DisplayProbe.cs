@@ -3,28 +3,43 @@ using System.Runtime.InteropServices;
 namespace Zorvs.Desktop.Window;
 
 /// <summary>
-/// Checks that an X display can be opened before raylib tries: raylib carries on after a failed window
-/// start and crashes the process, so without a display the program must stop first with a message.
+/// Checks that an X display can be opened before raylib tries: raylib carries on after a failed window start
+/// and crashes the process, so without a display the program must stop first with a message. The probe's
+/// connection stays open until the window has its own: an X server whose last client leaves resets itself,
+/// and a window opened during that reset fails.
 /// </summary>
-internal static partial class DisplayProbe
+internal sealed partial class DisplayProbe : IDisposable
 {
-    /// <summary>Null when a window can be opened; otherwise why not.</summary>
-    public static string? WhyNoDisplay()
+    private nint display;
+
+    private DisplayProbe(nint display) => this.display = display;
+
+    /// <summary>Connects to the display; null with the reason in <paramref name="error"/> when there is none.</summary>
+    public static DisplayProbe? Open(out string? error)
     {
+        error = null;
         if (!OperatingSystem.IsLinux())
-            return null;
+            return new DisplayProbe(0);
         try
         {
-            nint display = XOpenDisplay(null);
-            if (display == 0)
-                return $"No X display could be opened (DISPLAY is '{Environment.GetEnvironmentVariable("DISPLAY")}'); run under a desktop session or xvfb-run.";
-            _ = XCloseDisplay(display);
-            return null;
+            nint connection = XOpenDisplay(null);
+            if (connection == 0)
+                error = $"No X display could be opened (DISPLAY is '{Environment.GetEnvironmentVariable("DISPLAY")}'); run under a desktop session or xvfb-run.";
+            return connection == 0 ? null : new DisplayProbe(connection);
         }
         catch (DllNotFoundException)
         {
-            return "The X11 library (Debian package libx11-6) is not installed.";
+            error = "The X11 library (Debian package libx11-6) is not installed.";
+            return null;
         }
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (display != 0)
+            _ = XCloseDisplay(display);
+        display = 0;
     }
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]

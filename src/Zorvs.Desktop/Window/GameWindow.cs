@@ -52,8 +52,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
     public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
     {
-        error = DisplayProbe.WhyNoDisplay();
-        if (error is not null)
+        using var display = DisplayProbe.Open(out error);
+        if (display is null)
             return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
