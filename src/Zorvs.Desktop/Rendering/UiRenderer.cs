@@ -33,9 +33,6 @@ internal sealed class UiRenderer
         images = new ImagePainter(batch, sprites, clip);
     }
 
-    /// <summary>Elements drawn in the last frame.</summary>
-    public int ElementCount { get; private set; }
-
     /// <summary>Draws every active canvas of <paramref name="world"/>.</summary>
     public void Draw(World world)
     {
@@ -60,7 +57,6 @@ internal sealed class UiRenderer
         }
         DrawCaret(world, realTime);
         clip.Reset();
-        ElementCount = items.Count;
     }
 
     private void DrawText(UiText text)

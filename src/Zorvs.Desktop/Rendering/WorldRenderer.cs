@@ -9,13 +9,9 @@ internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter parti
 {
     private readonly SpriteCollector collector = new();
 
-    /// <summary>Sprites drawn in the last frame.</summary>
-    public int SpriteCount { get; private set; }
-
     /// <summary>Draws the world onto a surface of <paramref name="surfaceSize"/> pixels; nothing without a camera.</summary>
     public void Draw(World world, Vector2 surfaceSize)
     {
-        SpriteCount = 0;
         var camera = Camera.Main(world);
         if (camera is null)
             return;
@@ -26,6 +22,5 @@ internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter parti
             painter.Draw(item.Renderer, worldToSurface);
         foreach (var effect in collector.Effects)
             particles.DrawInWorld(effect, worldToSurface);
-        SpriteCount = items.Count;
     }
 }

@@ -46,9 +46,6 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The mouse and keyboard as the engine's input source.</summary>
     public MouseInput Input { get; } = new();
 
-    /// <summary>The window's texts, also their measurement for layout.</summary>
-    public FontSet Fonts => fonts;
-
     /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
     public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
     {
