@@ -16,7 +16,10 @@ public static class GameSetup
     public static void Configure(World world)
     {
         LoadingSprites.Register(world.Sprites);
+        BattleTemplates.Register(world.Templates);
+        SpellTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
+        world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
     }
 }
