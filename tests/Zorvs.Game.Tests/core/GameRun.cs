@@ -44,5 +44,6 @@ internal sealed class GameRun : IDisposable
         GameLanguage.Switch = new LocalizationLanguageSwitch();
         LocalizationService.CurrentLanguage = LocalizationService.Korean;
         PlayerInfo.specialDay = false;
+        MonsterInfo.ResetStatics();
     }
 }
