@@ -14,7 +14,7 @@ internal static class SoundLibrary
     /// <summary>Each effect's notes (frequency in Hz, 0 a rest; seconds).</summary>
     private static readonly (string Name, (float Frequency, float Seconds)[] Notes)[] effects =
     [
-        (SoundEffects.TouchButton.Resource, [(1320f, 0.05f)]),
+        (SoundEffects.TouchButton.Resource, [(1320f, 0.06f)]),
         (SoundEffects.Error.Resource, [(233f, 0.09f), (0f, 0.02f), (185f, 0.14f)]),
         (SoundEffects.Revive.Resource, [(523f, 0.08f), (659f, 0.08f), (784f, 0.08f), (1047f, 0.16f)]),
         (SoundEffects.PopupQuastion.Resource, [(587f, 0.07f), (880f, 0.11f)]),
