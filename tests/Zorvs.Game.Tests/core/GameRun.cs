@@ -44,5 +44,7 @@ internal sealed class GameRun : IDisposable
         GameLanguage.Switch = new LocalizationLanguageSwitch();
         LocalizationService.CurrentLanguage = LocalizationService.Korean;
         PlayerInfo.specialDay = false;
+        SingletonState.ResetAll();
+        SoundEffectHelper.aManager = null;
     }
 }
