@@ -19,6 +19,9 @@ public static class InGameSceneBuilder
     /// <summary>Half the visible height: the field (x ±6.26, y −5.63 to 9.03) and the counters fit a portrait screen.</summary>
     private const float CameraSize = 11.5f;
 
+    /// <summary>The music kind of the main stage.</summary>
+    private const int MainStageMusic = 1;
+
     private static readonly Vector3 casterPos = new(0f, -5f, 0f);
 
     /// <summary>Builds the scene's objects.</summary>
@@ -71,7 +74,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<DamageExpression>();
         managers.AddComponent<DropItemManager>();
         managers.AddComponent<LowPowerModeManager>();
-        new GameObject(world, "BGM").AddComponent<BackgroundMusicManager>();
+        BackgroundMusicManager.CreateObject(world, MainStageMusic);
     }
 
     // Each receiver is the "Player" collider that takes its kind of ball; z tells them apart.

@@ -45,5 +45,7 @@ internal sealed class GameRun : IDisposable
         LocalizationService.CurrentLanguage = LocalizationService.Korean;
         PlayerInfo.specialDay = false;
         MonsterInfo.ResetStatics();
+        SingletonState.ResetAll();
+        SoundEffectHelper.aManager = null;
     }
 }

@@ -12,7 +12,7 @@ namespace Zorvs;
 /// and ends the run when no spell can be paid. Every mode's stage manager derives from it, keeps its base
 /// fields and replaces its five virtual operations.
 /// </summary>
-public partial class StageManager : Component
+public partial class StageManager : Component, IStageLevelSource
 {
     /// <summary>The stage being played, from 1.</summary>
     public int nowLevel;
@@ -137,6 +137,9 @@ public partial class StageManager : Component
     {
         yield break;
     }
+
+    /// <inheritdoc />
+    public int NowLevel => nowLevel;
 
     /// <summary>The stage being played.</summary>
     public int GetNowLevel() => nowLevel;
