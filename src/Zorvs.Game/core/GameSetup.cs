@@ -15,7 +15,7 @@ public static class GameSetup
     /// <summary>Registers everything the game's scenes are built from.</summary>
     public static void Configure(World world)
     {
-        LoadingSprites.Register(world.Sprites);
+        GameSprites.Register(world.Sprites);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
     }
