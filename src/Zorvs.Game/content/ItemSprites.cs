@@ -25,7 +25,7 @@ internal static class ItemSprites
         ("High", "Hi", Rgba.FromBytes(60, 120, 220)),
         ("VeryHigh", "VH", Rgba.FromBytes(150, 70, 220)),
         ("Legend", "Le", Rgba.FromBytes(240, 150, 30)),
-        ("God", "Go", Rgba.FromBytes(250, 220, 60)),
+        ("God", "Gd", Rgba.FromBytes(250, 220, 60)),
         ("FireGod", "FG", Rgba.FromBytes(230, 50, 30)),
     ];
 

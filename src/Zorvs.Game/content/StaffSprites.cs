@@ -13,8 +13,8 @@ internal static class StaffSprites
     private const int NormalCount = 10;
     private const int StepCount = 4;
 
-    private static readonly Vector2 rodSize = new(0.4f, 2f);
-    private static readonly Vector2 specialSize = new(0.6f, 2f);
+    private static readonly Vector2 rodSize = new(0.6f, 1.8f);
+    private static readonly Vector2 specialSize = new(0.7f, 1.8f);
 
     // The special staffs by staff number: internal name and label.
     private static readonly (string Name, string Label)[] specials =

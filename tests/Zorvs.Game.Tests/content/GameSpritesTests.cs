@@ -15,8 +15,7 @@ public sealed class GameSpritesTests
     {
         string[] paths = ExpectedSprites.Families().Single(f => f.Family == family).Paths;
 
-        Assert.All(paths, path => Assert.Equal(path, sprites.Get(path).Path));
-        Assert.Empty(sprites.Missing);
+        Assert.All(paths, path => Assert.True(sprites.Has(path), path));
     }
 
     [Fact]
@@ -35,6 +34,7 @@ public sealed class GameSpritesTests
         var all = GameSprites.All().ToList();
 
         Assert.Empty(all.GroupBy(s => s.Path).Where(g => g.Count() > 1).Select(g => g.Key));
+        Assert.Equal(0, all.Count(s => s.Path.Contains("//", StringComparison.Ordinal) || s.Path.EndsWith('/')));
         Assert.All(all, s => Assert.True(!string.IsNullOrEmpty(s.Label) || s.Fill != Rgba.Gray, s.Path));
         Assert.All(all.Where(s => MathF.Max(s.Size.X, s.Size.Y) < 4f), s => Assert.True((s.Label ?? "").Length <= 4, s.Path));
     }
