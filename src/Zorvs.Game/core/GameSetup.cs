@@ -16,7 +16,7 @@ public static class GameSetup
     /// <summary>Registers everything the game's scenes are built from: sprites, sounds, templates and scenes.</summary>
     public static void Configure(World world)
     {
-        LoadingSprites.Register(world.Sprites);
+        GameSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
