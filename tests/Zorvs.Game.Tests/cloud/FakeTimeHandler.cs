@@ -6,7 +6,7 @@ namespace Zorvs.Game.Tests.Cloud;
 /// Answers time requests from a script, one answer per request; with the script used up every request
 /// fails as if no server listened. Counts the requests.
 /// </summary>
-internal sealed class FakeTimeHandler : HttpMessageHandler
+public sealed class FakeTimeHandler : HttpMessageHandler
 {
     private readonly Queue<Func<CancellationToken, Task<HttpResponseMessage>>> answers = new();
 
