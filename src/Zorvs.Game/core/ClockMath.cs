@@ -13,7 +13,7 @@ public static class ClockMath
     /// <summary>The date <paramref name="seconds"/> after <paramref name="date"/>, held within the calendar's range.</summary>
     public static DateTime AddSeconds(DateTime date, double seconds)
     {
-        double ticks = seconds * TimeSpan.TicksPerSecond;
+        double ticks = Math.Round(seconds * TimeSpan.TicksPerSecond);
         double room = ticks >= 0 ? DateTime.MaxValue.Ticks - date.Ticks : -date.Ticks;
         return Math.Abs(ticks) >= Math.Abs(room) ? new DateTime(date.Ticks + (long)room, date.Kind) : date.AddTicks((long)ticks);
     }

@@ -2,7 +2,7 @@ using Zorvs.Game.Tests.Cloud;
 
 namespace Zorvs.Game.Tests.Core;
 
-/// <summary>A game run past its start-up synchronisation, with the clock's routines stopped so a test sets the counters itself.</summary>
+/// <summary>A game run at home past its start-up synchronisation, with the clock's routines stopped so a test sets the counters itself.</summary>
 internal sealed class ClockRun : IDisposable
 {
     /// <summary>The time endpoint's answer that gives the server time <see cref="ServerNow"/>.</summary>
@@ -15,7 +15,7 @@ internal sealed class ClockRun : IDisposable
         Run = new GameRun(http: online ? new FakeTimeHandler().Answer(Answer) : new FakeTimeHandler());
         Run.Device.IsInternetReachable = online;
         Run.Start();
-        Assert.True(Run.StepUntil(() => Run.Timer.firstSetOk, 600));
+        Assert.True(Run.StepUntil(() => Run.Timer.firstSetOk && Run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600));
         if (!keepTicking)
         {
             Timer.StopTimeChekcer();
