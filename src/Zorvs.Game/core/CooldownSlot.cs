@@ -6,7 +6,7 @@ namespace Zorvs;
 /// One cooldown over the clock's own fields: it runs once from its start to zero, held as the date it ends
 /// while the server time is known and as remaining seconds that the tick counts down.
 /// </summary>
-public ref struct CooldownSlot
+internal ref struct CooldownSlot
 {
     private readonly ref bool ready;
     private readonly ref DateTime endDate;

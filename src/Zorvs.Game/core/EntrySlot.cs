@@ -8,7 +8,7 @@ namespace Zorvs;
 /// as remaining seconds counted down by the tick. At the maximum the date is the minimum date and the
 /// remaining time a whole period.
 /// </summary>
-public ref struct EntrySlot
+internal ref struct EntrySlot
 {
     private readonly ref int count;
     private readonly ref DateTime date;

@@ -9,8 +9,8 @@ namespace Zorvs.Game.Tests.Core;
 
 /// <summary>
 /// One headless run of the game over a profile's stores (in memory unless given), with a headless device
-/// and a manual clock. Requests to the server go to <paramref name="http"/>, by default a handler that
-/// finds no server, so no test reaches the network unless it asks to. Disposing closes the stores and
+/// and a manual clock. Requests to the server go to the handler given, by default one that finds no
+/// server, so no test reaches the network unless it asks to. Disposing closes the stores and
 /// clears the process-wide state the run set.
 /// </summary>
 internal sealed class GameRun : IDisposable

@@ -48,6 +48,7 @@ public sealed class ServerTimeTests(TimeServerFixture server) : IClassFixture<Ti
         var http = new FakeTimeHandler().Answer("20201231120000");
         using var run = new GameRun(http: http);
         run.Device.IsInternetReachable = false;
+        run.Device.LocalNow = new DateTime(2023, 5, 6, 7, 8, 9, DateTimeKind.Local);
         run.Start();
 
         Assert.True(run.StepUntil(() => run.Timer.firstSetOk, 600));
@@ -56,6 +57,7 @@ public sealed class ServerTimeTests(TimeServerFixture server) : IClassFixture<Ti
         Assert.Equal(DateTime.MinValue, run.Timer.GetServerTime());
         Assert.Equal(-1, GameEventChecker.NowEventType());
         Assert.Equal("", run.DataManagers.GetComponent<GameEventChecker>()!.NowEventStr());
+        Assert.Equal(run.Device.LocalNow, run.Stores.Base.GetDate("FirstPlayDate"));
     }
 
     [Fact]
@@ -66,8 +68,10 @@ public sealed class ServerTimeTests(TimeServerFixture server) : IClassFixture<Ti
         run.Start();
         Assert.True(run.RunToHome());
         PlayerInfo.nowSceneNum = 1;
+        run.Timer.remainArenaEnterTime = 123;
 
         run.Timer.OnApplicationPause(true);
+        Assert.Equal(123, run.Stores.Base.GetInt("LatestRemainArenaEnterTime"));
         run.Timer.OnApplicationPause(false);
         run.StepSeconds(0.1);
 
