@@ -9,7 +9,7 @@ namespace Zorvs;
 /// come from the game's settings. While it runs, a routine looks again every five minutes and ends it once
 /// its days are over, but only on the home screen, so a battle never loses its event halfway.
 /// </summary>
-public class GameEventChecker : Component
+public class GameEventChecker : Component, ISeasonalEventSource
 {
     /// <summary>The event type of the Christmas event.</summary>
     public const int ChristmasEventType = 2;
@@ -37,6 +37,9 @@ public class GameEventChecker : Component
 
     /// <summary>Whether the recheck routine runs.</summary>
     public bool nowChecking;
+
+    /// <inheritdoc />
+    public int EventType => NowEventType();
 
     /// <summary>The running event type when it is Christmas, else −1.</summary>
     public static int NowEventType() => eventType == ChristmasEventType ? ChristmasEventType : -1;

@@ -16,7 +16,7 @@ public static class LoadingSceneBuilder
     /// <summary>The persistent object that carries the data managers.</summary>
     public const string DataManagersName = "DDGM";
 
-    /// <summary>The persistent object of the music levels.</summary>
+    /// <summary>The persistent object of the sound levels and the sound-effect player.</summary>
     public const string SoundManagerName = "SoundManager";
 
     /// <summary>Half the visible height in world units: the reference screen at 100 pixels a unit.</summary>
@@ -81,5 +81,6 @@ public static class LoadingSceneBuilder
         var sound = new GameObject(world, SoundManagerName);
         sound.AddComponent<DontDestroyObj>();
         sound.AddComponent<AudioManager>();
+        sound.AddComponent<SoundEffectManager>();
     }
 }

@@ -88,6 +88,8 @@ internal sealed class GameRun : IDisposable
         PlayerInfo.nowSceneNum = 0;
         NetworkChecker.networkOn = false;
         GameEventChecker.eventType = -1;
+        SingletonState.ResetAll();
+        SoundEffectHelper.aManager = null;
     }
 
     private void SettleRequest()
