@@ -18,7 +18,10 @@ public static class GameSetup
     {
         LoadingSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
+        BattleTemplates.Register(world.Templates);
+        SpellTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
+        world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
     }
 }

@@ -74,6 +74,9 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<SpecialStaffManager>();
         ddgm.AddComponent<OverLevelManager>();
         ddgm.AddComponent<AchievementManager>();
+        ddgm.AddComponent<ItemManager>();
+        ddgm.AddComponent<AltarManager>();
+        ddgm.AddComponent<CharSpellManager>();
     }
 
     private static void BuildSoundManager(World world)

@@ -88,6 +88,7 @@ internal sealed class GameRun : IDisposable
         PlayerInfo.nowSceneNum = 0;
         NetworkChecker.networkOn = false;
         GameEventChecker.eventType = -1;
+        MonsterInfo.ResetStatics();
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
     }
