@@ -62,6 +62,8 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<PlayerInfo>();
         ddgm.AddComponent<TempSaveData>();
         ddgm.AddComponent<TimeCounter>();
+        ddgm.AddComponent<ServerManager>();
+        ddgm.AddComponent<GameEventChecker>();
         ddgm.AddComponent<EnvironmentSet>();
         ddgm.AddComponent<ArtifactManager>();
         ddgm.AddComponent<EpicArtifactManager>();
