@@ -5,7 +5,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The one record of the player, on the persistent object; here its first load's wait.</summary>
-public class PlayerInfo : Component
+public partial class PlayerInfo : Component
 {
     /// <summary>Set by the loading logo on the dates of the 2019 harvest festival.</summary>
     public static bool specialDay;
