@@ -21,6 +21,8 @@ internal static class DesktopApp
             return 2;
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
+        var settings = options.ServerUrl is { } server ? GameSettings.Default with { ServerUrl = server } : GameSettings.Default;
+        world.AddSystem(new GameServices { Settings = settings });
         GameSetup.Configure(world);
         DemoScene.Register(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
@@ -29,8 +31,7 @@ internal static class DesktopApp
             Console.Error.WriteLine($"No scene named '{scene}'.");
             return 2;
         }
-        if (options.ServerUrl is { } server)
-            world.Log.Info($"Cloud server: {server}");
+        world.Log.Info($"Cloud server: {settings.ServerUrl}");
 
         using var window = GameWindow.Open(options, host, out string? error);
         if (window is null)
@@ -38,6 +39,7 @@ internal static class DesktopApp
             Console.Error.WriteLine(error);
             return 3;
         }
+        window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         return window.Run(scene);
     }
 

@@ -24,4 +24,14 @@ public static class GameSetup
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
     }
+
+    /// <summary>
+    /// Tells the game that the application went to the background (<paramref name="pause"/> true) or came back:
+    /// the clock stops its timers and re-synchronises on return.
+    /// </summary>
+    public static void ApplicationPause(World world, bool pause)
+    {
+        foreach (var counter in world.FindObjectsOfType<TimeCounter>())
+            counter.OnApplicationPause(pause);
+    }
 }
