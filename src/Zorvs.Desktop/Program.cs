@@ -1,9 +1,16 @@
-namespace Zorvs.Desktop;
+using Zorvs.Desktop;
+using Zorvs.Desktop.Options;
 
-internal static class Program
+var options = OptionsParser.Parse(args, out string? error);
+if (options is null)
 {
-    private static int Main(string[] args)
-    {
-        return 0;
-    }
+    Console.Error.WriteLine(error);
+    Console.Error.WriteLine(OptionsParser.Usage);
+    return 2;
 }
+if (options.ShowHelp)
+{
+    Console.WriteLine(OptionsParser.Usage);
+    return 0;
+}
+return DesktopApp.Run(options);

@@ -14,24 +14,25 @@ internal static class LoadingSprites
 
     private static readonly Vector2 logoSize = new(4f, 1.6f);
 
-    /// <summary>Registers every loading-scene sprite.</summary>
-    public static void Register(SpriteRegistry sprites)
-    {
-        sprites.Register(new Sprite(Background, SpriteShape.Rectangle, new Vector2(7.2f, 12.8f), Rgba.FromBytes(16, 20, 36)));
-        sprites.Register(new Sprite(Logo, SpriteShape.RoundedRectangle, logoSize, Rgba.FromBytes(214, 72, 24))
+    /// <summary>Every loading-scene sprite.</summary>
+    public static IEnumerable<Sprite> All() =>
+    [
+        new Sprite(Background, SpriteShape.Rectangle, new Vector2(7.2f, 12.8f), Rgba.FromBytes(16, 20, 36)),
+        new Sprite(Logo, SpriteShape.RoundedRectangle, logoSize, Rgba.FromBytes(214, 72, 24))
         {
             Outline = Rgba.FromBytes(255, 196, 64),
             Label = "ZORVS",
-        });
-        RegisterHolidayLogo(sprites, "Images/Events/YellowRibbon", "Ribbon", Rgba.FromBytes(240, 210, 40));
-        RegisterHolidayLogo(sprites, "Images/Events/Hangul", "Hangul Day", Rgba.FromBytes(40, 120, 200));
-        RegisterHolidayLogo(sprites, "Images/Events/HalloweenLogo", "Halloween", Rgba.FromBytes(240, 120, 20));
-        RegisterHolidayLogo(sprites, "Images/Events/ChristmasPlusLogo", "Christmas", Rgba.FromBytes(30, 140, 60));
-        RegisterHolidayLogo(sprites, "Images/Events/MarchFirstPlusLogo", "March 1st", Rgba.FromBytes(200, 40, 50));
-        RegisterHolidayLogo(sprites, "Images/Events/ChuseukPlusLogo", "Harvest Moon", Rgba.FromBytes(230, 170, 60));
-        RegisterHolidayLogo(sprites, "Images/Events/NewYearLogo", "New Year", Rgba.FromBytes(180, 30, 90));
-    }
+        },
+        HolidayLogo("Images/Events/YellowRibbon", "Ribbon", Rgba.FromBytes(240, 210, 40)),
+        HolidayLogo("Images/Events/Hangul", "Hangul Day", Rgba.FromBytes(40, 120, 200)),
+        HolidayLogo("Images/Events/HalloweenLogo", "Halloween", Rgba.FromBytes(240, 120, 20)),
+        HolidayLogo("Images/Events/ChristmasPlusLogo", "Christmas", Rgba.FromBytes(30, 140, 60)),
+        HolidayLogo("Images/Events/MarchFirstPlusLogo", "March 1st", Rgba.FromBytes(200, 40, 50)),
+        HolidayLogo("Images/Events/ChuseukPlusLogo", "Harvest Moon", Rgba.FromBytes(230, 170, 60)),
+        HolidayLogo("Images/Events/ChuseokBGLogo", "Harvest Moon", Rgba.FromBytes(120, 80, 30)),
+        HolidayLogo("Images/Events/NewYearLogo", "New Year", Rgba.FromBytes(180, 30, 90)),
+    ];
 
-    private static void RegisterHolidayLogo(SpriteRegistry sprites, string path, string label, Rgba fill) =>
-        sprites.Register(new Sprite(path, SpriteShape.RoundedRectangle, logoSize, fill) { Outline = Rgba.White, Label = label });
+    private static Sprite HolidayLogo(string path, string label, Rgba fill) =>
+        new(path, SpriteShape.RoundedRectangle, logoSize, fill) { Outline = Rgba.White, Label = label };
 }

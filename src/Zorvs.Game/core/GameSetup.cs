@@ -1,3 +1,4 @@
+using Zorvs.Engine.Audio;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
@@ -12,11 +13,25 @@ public static class GameSetup
     /// <summary>The scene the game starts in.</summary>
     public const string FirstSceneName = LoadingSceneBuilder.SceneName;
 
-    /// <summary>Registers everything the game's scenes are built from.</summary>
+    /// <summary>Registers everything the game's scenes are built from: sprites, sounds, templates and scenes.</summary>
     public static void Configure(World world)
     {
-        LoadingSprites.Register(world.Sprites);
+        GameSprites.Register(world.Sprites);
+        SoundLibrary.Register(AudioSystem.For(world).Clips);
+        BattleTemplates.Register(world.Templates);
+        SpellTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
+        world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
+    }
+
+    /// <summary>
+    /// Tells the game that the application went to the background (<paramref name="pause"/> true) or came back:
+    /// the clock stops its timers and re-synchronises on return.
+    /// </summary>
+    public static void ApplicationPause(World world, bool pause)
+    {
+        foreach (var counter in world.FindObjectsOfType<TimeCounter>())
+            counter.OnApplicationPause(pause);
     }
 }

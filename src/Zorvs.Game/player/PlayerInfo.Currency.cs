@@ -7,4 +7,7 @@ public partial class PlayerInfo
 
     /// <summary>Whether the gems held cover <paramref name="j"/>.</summary>
     public bool CheckHaveZorv(int j) => haveZorvs >= j;
+
+    /// <summary>The player's level.</summary>
+    public int GetPlayerLevel() => level;
 }

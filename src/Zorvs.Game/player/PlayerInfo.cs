@@ -54,6 +54,9 @@ public partial class PlayerInfo : Component
     /// <summary>The scene marker: 0 before the first scene hook, 1 home, 2 any battle scene.</summary>
     public static int nowSceneNum;
 
+    /// <summary>The scene marker.</summary>
+    public static int GetNowScene() => nowSceneNum;
+
     /// <summary>Set by the loading logo on the dates of the 2019 harvest festival.</summary>
     public static bool specialDay;
 

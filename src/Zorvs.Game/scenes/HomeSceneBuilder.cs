@@ -2,12 +2,19 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>Builds the home scene: its "GameManager", which carries the home screen's managers and panels.</summary>
+/// <summary>Builds the home scene: its "GameManager", which carries the home screen's managers and panels, and its music.</summary>
 public static class HomeSceneBuilder
 {
     /// <summary>The scene's name.</summary>
     public const string SceneName = "HomeScene";
 
+    /// <summary>The kind of music the home scene plays (none of the battle kinds).</summary>
+    public const int MusicKind = 0;
+
     /// <summary>Builds the scene's objects.</summary>
-    public static void Build(World world) => _ = new GameObject(world, "GameManager");
+    public static void Build(World world)
+    {
+        _ = new GameObject(world, "GameManager");
+        BackgroundMusicManager.CreateObject(world, MusicKind);
+    }
 }

@@ -16,7 +16,7 @@ public static class LoadingSceneBuilder
     /// <summary>The persistent object that carries the data managers.</summary>
     public const string DataManagersName = "DDGM";
 
-    /// <summary>The persistent object of the music levels.</summary>
+    /// <summary>The persistent object of the sound levels and the sound-effect player.</summary>
     public const string SoundManagerName = "SoundManager";
 
     /// <summary>Half the visible height in world units: the reference screen at 100 pixels a unit.</summary>
@@ -62,6 +62,8 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<PlayerInfo>();
         ddgm.AddComponent<TempSaveData>();
         ddgm.AddComponent<TimeCounter>();
+        ddgm.AddComponent<ServerManager>();
+        ddgm.AddComponent<GameEventChecker>();
         ddgm.AddComponent<EnvironmentSet>();
         ddgm.AddComponent<ArtifactManager>();
         ddgm.AddComponent<EpicArtifactManager>();
@@ -77,6 +79,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<CharSpellManager>();
         ddgm.AddComponent<ArenaManager>();
         ddgm.AddComponent<AchievementManager>();
+        ddgm.AddComponent<ItemManager>();
     }
 
     private static void BuildSoundManager(World world)
@@ -84,5 +87,6 @@ public static class LoadingSceneBuilder
         var sound = new GameObject(world, SoundManagerName);
         sound.AddComponent<DontDestroyObj>();
         sound.AddComponent<AudioManager>();
+        sound.AddComponent<SoundEffectManager>();
     }
 }

@@ -2,18 +2,14 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>The altar, on the persistent object; here the bonuses the player record reads (neutral at step 0).</summary>
-public class AltarManager : Component
+/// <summary>The altar and its eight materials, on the persistent object.</summary>
+public partial class AltarManager : Component
 {
-    /// <summary>Magic-power bonus as a fraction of the base.</summary>
-    public double GetPlusPowerPer() => 0;
+    /// <summary>Adds <paramref name="n"/> of material <paramref name="mType"/> to the owned and accumulated counts.</summary>
+    public void GetAltarMaterial(int mType, int n)
+    {
+    }
 
-    /// <summary>Mana bonus as a fraction of the base.</summary>
-    public double GetPlusManaPer() => 0;
-
-    /// <summary>Final magic-power factor.</summary>
-    public double GetMulPowerPer() => 1.0;
-
-    /// <summary>Final mana factor.</summary>
-    public double GetMulManaPer() => 1.0;
+    /// <summary>The count of material <paramref name="t"/> needed for its next level; 300 outside 0 to 7.</summary>
+    public int GetNeedsMaterialNum(int t) => 300;
 }

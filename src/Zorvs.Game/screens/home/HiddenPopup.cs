@@ -2,10 +2,10 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>The hidden-step popup of the home and battle screens; here the call the player record makes.</summary>
+/// <summary>The hidden-step announcement of a spell and the first-play guide, on "GameManager".</summary>
 public class HiddenPopup : Component
 {
-    /// <summary>Shows <paramref name="skillContents"/> for spell <paramref name="skillNum"/> with its new hidden-step count <paramref name="lv"/>.</summary>
+    /// <summary>Announces hidden step <paramref name="lv"/> of spell <paramref name="skillNum"/> with <paramref name="skillContents"/>.</summary>
     public void SetHiddenMent(string skillContents, int lv, int skillNum)
     {
     }

@@ -1,9 +1,7 @@
-using Zorvs.Engine.Scene;
-
 namespace Zorvs;
 
-/// <summary>The two characters and their spells, on the persistent object; here the damage factor the spells read.</summary>
-public class CharSpellManager : Component
+/// <summary>The damage factor of the character in play, which every spell's final damage takes.</summary>
+public partial class CharSpellManager
 {
     /// <summary>The character in play.</summary>
     public int nowCharNum;

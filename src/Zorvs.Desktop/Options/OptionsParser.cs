@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Zorvs.Desktop.Options;
+
+/// <summary>Reads "--name value" pairs into <see cref="DesktopOptions"/>; anything unknown or malformed is an error.</summary>
+internal static class OptionsParser
+{
+    /// <summary>The text printed for --help and after a usage error.</summary>
+    public const string Usage = """
+        Usage: Zorvs.Desktop [options]
+          --profile NAME       local profile to play (letters, digits, '-' or '_'); default "default"
+          --server URL         cloud server address (http or https)
+          --data DIR           folder holding the profiles
+          --size WxH           window size in pixels; default 450x800
+          --scene NAME         scene to start with
+          --screenshot FILE    write a PNG of the screen after --frames frames, then exit
+          --frames N           frames to run before the screenshot; default 30
+          --help               show this text
+        """;
+
+    private const int MinimumSize = 90;
+    private const int MaximumSize = 8192;
+
+    /// <summary>Parses the arguments; on failure returns null and says why in <paramref name="error"/>.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (name is "--help" or "-h")
+                return options with { ShowHelp = true };
+            if (i + 1 >= args.Count)
+            {
+                error = name.StartsWith("--", StringComparison.Ordinal) ? $"{name} needs a value." : $"Unknown argument '{name}'.";
+                return null;
+            }
+            string value = args[++i];
+            var next = Apply(options, name, value, out error);
+            if (next is null)
+                return null;
+            options = next;
+        }
+        return options;
+    }
+
+    private static DesktopOptions? Apply(DesktopOptions options, string name, string value, out string? error)
+    {
+        error = null;
+        switch (name)
+        {
+            case "--profile":
+                return options with { Profile = value };
+            case "--data":
+                return options with { DataFolder = value };
+            case "--scene":
+                return options with { Scene = value };
+            case "--screenshot":
+                return options with { ScreenshotPath = value };
+            case "--server":
+                if (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+                    return options with { ServerUrl = uri };
+                error = $"--server needs an http or https address, not '{value}'.";
+                return null;
+            case "--frames":
+                if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0)
+                    return options with { ScreenshotFrames = frames };
+                error = $"--frames needs a positive whole number, not '{value}'.";
+                return null;
+            case "--size":
+                if (TryParseSize(value, out int width, out int height))
+                    return options with { Width = width, Height = height };
+                error = $"--size needs WIDTHxHEIGHT between {MinimumSize} and {MaximumSize} pixels, not '{value}'.";
+                return null;
+            default:
+                error = $"Unknown option '{name}'.";
+                return null;
+        }
+    }
+
+    private static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        int x = text.IndexOfAny(['x', 'X']);
+        return x > 0
+            && int.TryParse(text.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(text.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= MinimumSize and <= MaximumSize
+            && height is >= MinimumSize and <= MaximumSize;
+    }
+}

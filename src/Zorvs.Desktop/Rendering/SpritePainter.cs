@@ -1,0 +1,76 @@
+using System.Numerics;
+using Raylib_cs;
+using Zorvs.Desktop.Text;
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs.Desktop.Rendering;
+
+/// <summary>
+/// Draws sprite stand-ins: the shape filled, outlined and labelled, tinted, placed by a matrix, and ringed by an
+/// animator's cue while it fades. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
+/// </summary>
+internal sealed class SpritePainter(QuadBatch batch, FontSet fonts)
+{
+    private const float LabelHeightShare = 0.45f;
+    private const float LabelWidthShare = 0.9f;
+    private const float CueGrowth = 0.3f;
+
+    /// <summary>Outline width in surface pixels.</summary>
+    public float OutlineWidth { get; set; } = 2f;
+
+    /// <summary>Draws a world sprite at its transform.</summary>
+    public void Draw(SpriteRenderer renderer, Matrix3x2 worldToSurface)
+    {
+        var toSurface = WorldView.To2D(renderer.Transform.LocalToWorld) * worldToSurface;
+        float cue = renderer.GameObject.GetComponent<Animator>() is { Enabled: true } animator ? animator.CueStrength : 0f;
+        Draw(renderer.Sprite!, renderer.Sprite!.Size, toSurface, renderer.Color, renderer.Transform.Rotation, cue);
+    }
+
+    /// <summary>
+    /// Draws <paramref name="sprite"/> spanning <paramref name="size"/> local units (y up) mapped by
+    /// <paramref name="toSurface"/>, tinted; the label turns by <paramref name="rotationDegrees"/>.
+    /// </summary>
+    public void Draw(Sprite sprite, Vector2 size, Matrix3x2 toSurface, Rgba tint, float rotationDegrees, float cue)
+    {
+        var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
+        var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
+        Span<Vector2> points = stackalloc Vector2[ShapeGeometry.MaxPoints];
+        points = points[..ShapeGeometry.Outline(sprite.Shape, size, MathF.Max(width, height) / 2f, points)];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = Vector2.Transform(points[i], toSurface);
+        var centre = Vector2.Transform(Vector2.Zero, toSurface);
+        ShapePainter.Fill(batch, points, centre, (sprite.Fill * tint).ToRaylib());
+        if (sprite.Outline is { } outline)
+            ShapePainter.Outline(batch, points, centre, OutlineWidth, (outline * tint).ToRaylib());
+        if (!string.IsNullOrEmpty(sprite.Label))
+            DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
+        if (cue > 0f)
+            DrawCue(points, centre, cue, tint.A);
+    }
+
+    /// <summary>A white ring around the shape that grows away from it and fades with the cue; the shape itself stays as it is.</summary>
+    private void DrawCue(Span<Vector2> points, Vector2 centre, float cue, float alpha)
+    {
+        float growth = 1.25f + CueGrowth * (1f - cue);
+        for (int i = 0; i < points.Length; i++)
+            points[i] = centre + (points[i] - centre) * growth;
+        ShapePainter.Outline(batch, points, centre, OutlineWidth * 2f, new Rgba(1, 1, 1, 0.9f * cue * alpha).ToRaylib());
+    }
+
+    private void DrawLabel(string label, float width, float height, Vector2 centre, float rotationDegrees, Color color)
+    {
+        float size = height * LabelHeightShare;
+        if (size < 1f)
+            return;
+        var measured = fonts.Measure(label, size);
+        if (measured.X > width * LabelWidthShare)
+        {
+            size *= width * LabelWidthShare / measured.X;
+            measured = fonts.Measure(label, size);
+        }
+        var place = Matrix3x2.CreateTranslation(-measured / 2f)
+            * Matrix3x2.CreateRotation(-rotationDegrees * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(centre);
+        fonts.Draw(batch, label, size, color, place);
+    }
+}

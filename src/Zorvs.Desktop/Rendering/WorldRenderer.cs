@@ -1,0 +1,26 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Desktop.Rendering;
+
+/// <summary>Draws the world through the main camera: its sprites back to front, then its particle effects.</summary>
+internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter particles)
+{
+    private readonly SpriteCollector collector = new();
+
+    /// <summary>Draws the world onto a surface of <paramref name="surfaceSize"/> pixels; nothing without a camera.</summary>
+    public void Draw(World world, Vector2 surfaceSize)
+    {
+        var camera = Camera.Main(world);
+        if (camera is null)
+            return;
+        var worldToSurface = WorldView.WorldToSurface(camera, surfaceSize);
+        painter.OutlineWidth = MathF.Max(1.5f, surfaceSize.Y / 400f);
+        var items = collector.Collect(world);
+        foreach (var item in items)
+            painter.Draw(item.Renderer, worldToSurface);
+        foreach (var effect in collector.Effects)
+            particles.DrawInWorld(effect, worldToSurface);
+    }
+}

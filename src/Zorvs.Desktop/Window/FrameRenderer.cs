@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Zorvs.Desktop.Rendering;
+using Zorvs.Desktop.Text;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Desktop.Window;
+
+/// <summary>Draws one frame of the world onto the surface and the surface into the window between black bars.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private static readonly Color background = new(30, 36, 48, 255);
+    private static readonly Color bars = Color.Black;
+
+    private readonly QuadBatch batch = new();
+    private readonly WorldRenderer worldRenderer;
+    private readonly UiRenderer uiRenderer;
+    private readonly Stopwatch watch = new();
+
+    /// <summary>Creates the renderer over the window's fonts.</summary>
+    public FrameRenderer(FontSet fonts)
+    {
+        var sprites = new SpritePainter(batch, fonts);
+        var particles = new ParticlePainter(batch);
+        worldRenderer = new WorldRenderer(sprites, particles);
+        uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
+        batch.UseWhiteTexel(fonts.Atlas.FirstPage, fonts.Atlas.WhiteTexel);
+    }
+
+    /// <summary>The off-screen surface.</summary>
+    public SurfaceTarget Surface { get; } = new();
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>Seconds spent issuing the surface's draw calls, over all frames.</summary>
+    public double DrawSeconds { get; private set; }
+
+    /// <summary>Quads emitted in the last frame.</summary>
+    public int LastQuadCount => batch.QuadCount;
+
+    /// <summary>Draws the world on the surface (call <see cref="Present"/> afterwards).</summary>
+    public void DrawSurface(World world)
+    {
+        watch.Restart();
+        batch.ResetCount();
+        Surface.Begin(background);
+        worldRenderer.Draw(world, Surface.Size);
+        uiRenderer.Draw(world);
+        batch.Flush();
+        Surface.End();
+        DrawSeconds += watch.Elapsed.TotalSeconds;
+        FramesDrawn++;
+    }
+
+    /// <summary>Shows the surface in the window between the bars.</summary>
+    public void Present(Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(bars);
+        Surface.Present(box);
+        Raylib.EndDrawing();
+    }
+
+    /// <inheritdoc />
+    public void Dispose() => Surface.Dispose();
+}

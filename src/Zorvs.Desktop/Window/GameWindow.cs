@@ -1,0 +1,139 @@
+using System.Globalization;
+using Raylib_cs;
+using Zorvs.Desktop.Audio;
+using Zorvs.Desktop.Input;
+using Zorvs.Desktop.Options;
+using Zorvs.Desktop.Text;
+using Zorvs.Engine.Hosting;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Desktop.Window;
+
+/// <summary>
+/// The portrait window: runs one engine frame per window frame with the real frame time, draws after each
+/// frame, keeps the surface letterboxed as the window is resized, and writes the screenshot when asked.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const int MinimumWidth = 90;
+    private const int MinimumHeight = 160;
+
+    private readonly DesktopOptions options;
+    private readonly EngineHost host;
+    private readonly FontSet fonts;
+    private readonly FrameRenderer renderer;
+    private readonly DeviceAudio audio;
+    private Letterbox box;
+    private bool focused = true;
+    private bool exitRequested;
+    private int exitCode;
+
+    private GameWindow(DesktopOptions options, EngineHost host)
+    {
+        this.options = options;
+        this.host = host;
+        fonts = new FontSet(host.World.Log);
+        renderer = new FrameRenderer(fonts);
+        audio = new DeviceAudio(host.World);
+        EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
+        (host.World.Device as WindowDevice)?.Apply();
+        UpdateLayout();
+    }
+
+    /// <summary>Raised with false when the window loses focus (the application pauses) and true when it regains it.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The mouse and keyboard as the engine's input source.</summary>
+    public MouseInput Input { get; } = new();
+
+    /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
+    public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
+    {
+        using var display = DisplayProbe.Open(out error);
+        if (display is null)
+            return null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, "Zorvs");
+        if (!Raylib.IsWindowReady())
+        {
+            error = "The window could not be opened (see raylib's messages above).";
+            return null;
+        }
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(WindowDevice.DefaultFrameRate);
+        return new GameWindow(options, host);
+    }
+
+    /// <summary>Builds <paramref name="sceneName"/> and runs frames until the window closes or the screenshot is written; returns the exit code.</summary>
+    public int Run(string sceneName)
+    {
+        host.StartScene(sceneName);
+        host.Draw += OnDraw;
+        try
+        {
+            while (!exitRequested && !Raylib.WindowShouldClose())
+            {
+                UpdateLayout();
+                TrackFocus();
+                host.StepFrame(Raylib.GetFrameTime());
+            }
+        }
+        finally
+        {
+            host.Draw -= OnDraw;
+        }
+        return exitCode;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        renderer.Dispose();
+        fonts.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private void OnDraw(World world)
+    {
+        renderer.DrawSurface(world);
+        if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
+            WriteScreenshot(world, path);
+        renderer.Present(box);
+    }
+
+    private void WriteScreenshot(World world, string path)
+    {
+        exitRequested = true;
+        if (!renderer.Surface.SavePng(path))
+        {
+            world.Log.Error($"The screenshot could not be written to '{path}'.");
+            exitCode = 1;
+            return;
+        }
+        double milliseconds = renderer.DrawSeconds * 1000.0 / renderer.FramesDrawn;
+        world.Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads)."));
+    }
+
+    private void UpdateLayout()
+    {
+        box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var screen = host.World.Screen;
+        screen.Width = box.Width;
+        screen.Height = box.Height;
+        renderer.Surface.Resize(box.Width, box.Height);
+        Input.Box = box;
+    }
+
+    private void TrackFocus()
+    {
+        bool now = Raylib.IsWindowFocused();
+        if (now == focused)
+            return;
+        focused = now;
+        FocusChanged?.Invoke(now);
+    }
+}

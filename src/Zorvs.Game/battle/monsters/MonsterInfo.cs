@@ -1,0 +1,181 @@
+using System.Collections;
+using System.Numerics;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// The record of one monster on the field: grade, health, the gold and experience it carries, its health bar,
+/// and how it takes hits, heals, dies and pays out. Records of other modes derive from it and keep the order
+/// of its virtual operations.
+/// </summary>
+public partial class MonsterInfo : Component
+{
+    /// <summary>Stage manager of the current scene; shared by all monsters and by the stat cache.</summary>
+    public static StageManager? sm;
+
+    /// <summary>Effect pools on "GameManager".</summary>
+    public static EffectManager? em;
+
+    /// <summary>Damage numbers on "GameManager".</summary>
+    public static DamageExpression? dExpress;
+
+    /// <summary>Monster registry on "GameManager".</summary>
+    public static MonsterManager? mManager;
+
+    /// <summary>Ground mana balls on "GameManager".</summary>
+    public static BossManaBallManager? bmbManager;
+
+    /// <summary>Drop visuals on "GameManager".</summary>
+    public static DropItemManager? dropItemManager;
+
+    /// <summary>Player record on "DDGM".</summary>
+    public static PlayerInfo? pInfo;
+
+    /// <summary>Run record on "DDGM".</summary>
+    public static TempSaveData? tData;
+
+    /// <summary>Over-levels on "DDGM".</summary>
+    public static OverLevelManager? overManager;
+
+    /// <summary>Altar on "DDGM".</summary>
+    public static AltarManager? altarManager;
+
+    /// <summary>Achievements on "DDGM".</summary>
+    public static AchievementManager? achievementManager;
+
+    /// <summary>Mana-ball chance in percent, copied from the player at each monster's creation.</summary>
+    public static int mPer = 10;
+
+    /// <summary>Critical chance in tenths of a percent, copied from the player at each monster's creation.</summary>
+    public static int criPer = 10;
+
+    /// <summary>Critical multiplier, copied from the player at each monster's creation.</summary>
+    public static double criDia = 1.5;
+
+    /// <summary>The monster's behaviour on the same object.</summary>
+    public OtherNormalMonsterAction? action;
+
+    /// <summary>0 ordinary, 1 big, 2 magician, 3 dark magician.</summary>
+    public int grade;
+
+    public BigLong maxHealth;
+    public BigLong curHealth;
+
+    /// <summary>Gold paid by one gold ball.</summary>
+    public BigLong haveGolds;
+
+    /// <summary>Experience paid on death.</summary>
+    public BigLong haveExp;
+
+    /// <summary>The object's vertical scale, the height unit for effect positions.</summary>
+    public float thisScaleY;
+
+    /// <summary>The child "Health", the bar's background.</summary>
+    public GameObject? healthBarObj;
+
+    /// <summary>The bar's fill, "Health/Current".</summary>
+    public Transform? curHealthBarTf;
+
+    /// <summary>The bar is shown by the timed viewer or the "always" option.</summary>
+    public bool nowHealthBarOn;
+
+    /// <summary>The monster's slot in the wave.</summary>
+    public int monNum;
+
+    /// <summary>Where the last damage number went; the drop position after death.</summary>
+    public Vector3 tempThisPos;
+
+    /// <summary>The last hit was critical.</summary>
+    public bool criOn;
+
+    /// <summary>Dead, or waiting inactive.</summary>
+    public bool isDead;
+
+    /// <summary>The last hit after the critical and random factors.</summary>
+    public BigLong curDam;
+
+    /// <summary>The x the last hit came from.</summary>
+    public float curPx;
+
+    /// <summary>The vanishing sequence is running.</summary>
+    public bool disableIng;
+
+    /// <summary>Readies the pooled monster for a wave with grade <paramref name="g"/>: stats, full health, bar options, behaviour.</summary>
+    public virtual void SetMonsterInfo(int g)
+    {
+    }
+
+    /// <summary>Applies the health-bar viewing option: always shown (1) or hidden until a hit (0, 2).</summary>
+    public virtual void SetHealthBarBaseOption()
+    {
+    }
+
+    /// <summary>Applies the health-bar drawing-order option: layer "Staff" (1) or "Default", with their alphas.</summary>
+    public virtual void SetHealthBarExOrderOption()
+    {
+    }
+
+    /// <summary>Decides the knock-back of the last hit from <see cref="curDam"/>; true when it pushed.</summary>
+    protected virtual bool PushCheck() => false;
+
+    /// <summary>Applies one hit of <paramref name="d"/> coming from x <paramref name="px"/>; px of 100 or more never knocks back.</summary>
+    public virtual void TakenDamage(BigLong d, float px)
+    {
+    }
+
+    /// <summary>Shows the bar for the timed viewer (viewing option 0) and sets its fill.</summary>
+    public virtual void HealthBarOn()
+    {
+    }
+
+    /// <summary>Heals a living monster by <paramref name="per"/> of its maximum health, capped at the maximum.</summary>
+    public virtual void HealMonster(double per)
+    {
+    }
+
+    /// <summary>The monster's position raised by <see cref="thisScaleY"/>, where auto-cast aims.</summary>
+    public Vector3 NowCenterPos() => Vector3.Zero;
+
+    /// <summary>Dead or waiting inactive.</summary>
+    public bool IsDead() => isDead;
+
+    /// <summary>Current health.</summary>
+    public BigLong GetCurHealth() => curHealth;
+
+    /// <summary>The monster's grade.</summary>
+    public int GetGrade() => grade;
+
+    /// <summary>The monster's slot in the wave.</summary>
+    public int GetMonsterNumber() => monNum;
+
+    /// <summary>Sets the monster's slot in the wave.</summary>
+    public void SetMonsterNumber(int n) => monNum = n;
+
+    /// <summary>Marks a monster made in advance as dead, with no reward, until a boss calls it.</summary>
+    public void SetDisable()
+    {
+    }
+
+    /// <summary>Clears the dead mark (the monster manager's revive).</summary>
+    public void SetAble()
+    {
+    }
+
+    /// <summary>The arena's kill without a hit (arena class 3 only).</summary>
+    public void DeadMonster()
+    {
+    }
+
+    /// <summary>The vanishing sequence: effect after 1.24 s, object off 0.15 s later.</summary>
+    protected IEnumerator DisableRoutine()
+    {
+        yield break;
+    }
+
+    /// <summary>The timed health-bar viewer: shows the bar for 1.8 s.</summary>
+    protected IEnumerator HealthBarViewer()
+    {
+        yield break;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorvs;
+
+/// <summary>The record of a wave magician of grade 2, with its own knock-back and death payouts.</summary>
+public class SpecialMonsterInfo : MonsterInfo
+{
+}

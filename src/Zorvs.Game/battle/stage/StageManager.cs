@@ -1,0 +1,184 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// Runs the endless main stage on "GameManager": advances the stage when a wave is wiped out, rolls the chest,
+/// jumps whole blocks of stages for a strong player, plays the clear fade behind which the next wave is built,
+/// and ends the run when no spell can be paid. Every mode's stage manager derives from it, keeps its base
+/// fields and replaces its five virtual operations.
+/// </summary>
+public partial class StageManager : Component, IStageLevelSource
+{
+    /// <summary>The stage being played, from 1.</summary>
+    public int nowLevel;
+
+    /// <summary>The highest stage reached.</summary>
+    public int highLevel;
+
+    /// <summary>The wave is finished and a stage change runs; blocks a second <see cref="NextLevel"/>.</summary>
+    public bool clear;
+
+    /// <summary>The fail check <see cref="CheckStageFail"/> is running.</summary>
+    public bool stageChecking;
+
+    /// <summary>Stage clears since the last chest.</summary>
+    public int chestCnt;
+
+    /// <summary>A chest is on screen and the stage change waits for it.</summary>
+    public bool chestDelay;
+
+    /// <summary>The stage at which the chest picture was last loaded; 0 never.</summary>
+    public int lastGetLv;
+
+    /// <summary>Stage changes since the last cloud auto-save attempt.</summary>
+    public int clearCnt;
+
+    /// <summary>Stages a jump sequence may cover: 350, 250, 150 or 0.</summary>
+    public int jumping;
+
+    /// <summary>At least one jump happened in this stage change.</summary>
+    public bool jumpStage;
+
+    /// <summary>Stages jumped in this sequence, in steps of 5.</summary>
+    public int jumpStageAccum;
+
+    /// <summary>Magician type that stopped the jump; -1 none.</summary>
+    public int failMagicianType = -1;
+
+    /// <summary>Which of the two jump effects was shown last; -1 before the first.</summary>
+    public int nowJumpingEff = -1;
+
+    /// <summary>The two jump effects, made on first use.</summary>
+    public GameObject?[] jumpingEffect = new GameObject?[2];
+
+    /// <summary>The hard-stage effect has been switched on.</summary>
+    public bool isHardSet;
+
+    /// <summary>Auto-cast was on when the clear fade began.</summary>
+    public bool autoOn;
+
+    /// <summary>Whole seconds in the current stage.</summary>
+    public int timeCnt;
+
+    /// <summary>This scene has a <see cref="LowPowerModeManager"/>; set by the scene.</summary>
+    public bool lowPowerModePossible;
+
+    /// <summary>The retry loop moved the stage in this stage change.</summary>
+    public bool retryOpiton;
+
+    /// <summary>The stage button's text.</summary>
+    public Text? stageTx;
+
+    /// <summary>The stage button's animator.</summary>
+    public Animator? stageBtAni;
+
+    public GameObject? advancedCam;
+    public GameObject? clearTreasureChest;
+    public GameObject? clearEffect;
+    public GameObject? hardStageEffect;
+
+    /// <summary>The persistent object of the data managers.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Name shared with the mode stage managers.")]
+    public GameObject? DDGM;
+
+    public PlayerInfo? pInfo;
+    public TempSaveData? tData;
+    public OverLevelManager? overManager;
+    public ZorvStoneManager? zorvStoneManager;
+    public ItemManager? itemManager;
+    public EpicArtifactManager? epicArtifactManager;
+    public CharSpellManager? charSpellManager;
+    public AchievementManager? achievementManager;
+
+    public GameObject? gameManager;
+    public MonsterManager? monsterManager;
+    public EffectManager? eManager;
+    public SkillManager? skillManager;
+    public GameContoroller? gControl;
+    public InGameUI? inGameUI;
+    public GetInformManager? getInformManager;
+    public BossManaBallManager? bossManaManager;
+    public LowPowerModeManager? lowPowerModeManager;
+    public BackgroundMusicManager? bgmManager;
+
+    /// <summary>The run has been declared failed.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Name shared with the mode stage managers.")]
+    public bool isFail { get; set; }
+
+    /// <summary>Called when the wave's last monster has died: ignored while clearing; otherwise starts the mode's stage change.</summary>
+    public virtual void NextLevel()
+    {
+    }
+
+    /// <summary>The fail check, started by name at the stage start and after each stage change; ends by starting <see cref="DelayStageEnd"/>.</summary>
+    public virtual IEnumerator CheckStageFail()
+    {
+        yield break;
+    }
+
+    /// <summary>The immediate failure after too many unaffordable casts; a second call is ignored.</summary>
+    public virtual void SetStageFail()
+    {
+    }
+
+    /// <summary>The stage change started by <see cref="NextLevel"/>; ends with <see cref="clear"/> false and the next wave built.</summary>
+    public virtual IEnumerator DelayStageChange()
+    {
+        yield break;
+    }
+
+    /// <summary>The end of a failed run; the main stage's opens the retry panel.</summary>
+    public virtual IEnumerator DelayStageEnd()
+    {
+        yield break;
+    }
+
+    /// <inheritdoc />
+    public int NowLevel => nowLevel;
+
+    /// <summary>The stage being played.</summary>
+    public int GetNowLevel() => nowLevel;
+
+    /// <summary>The highest stage reached.</summary>
+    public int GetHighLevel() => highLevel;
+
+    /// <summary>A stage change is running.</summary>
+    public bool IsClear() => clear;
+
+    /// <summary>Called by the chest once its reward has been taken: the stage change goes on.</summary>
+    public void ChestOpenEnd() => chestDelay = false;
+
+    /// <summary>Switches "HardStageEffect" on once, the first time the stage is above 800.</summary>
+    public void CheckHardStageEffect()
+    {
+    }
+
+    /// <summary>Adds 1 to <see cref="timeCnt"/> every second, for good.</summary>
+    public IEnumerator CheckStageClearTime()
+    {
+        yield break;
+    }
+
+    /// <summary>Opens the chest 2.3 s after it shows (auto-cast on), if it still exists.</summary>
+    public IEnumerator AutoOpen()
+    {
+        yield break;
+    }
+
+    /// <summary>Opens the chest 3.1 s after it shows (auto-cast off), if it still exists.</summary>
+    public IEnumerator AutoDelayOpen()
+    {
+        yield break;
+    }
+
+    /// <summary>Every 0.2 s, for good, sends every lying ground mana ball to the player; used by the mode stage managers.</summary>
+    public IEnumerator AutoBossManaBallDelete()
+    {
+        yield break;
+    }
+}

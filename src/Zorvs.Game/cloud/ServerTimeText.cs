@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Zorvs;
+
+/// <summary>The time endpoint's answer: exactly fourteen digits, year to second, that form a real date and time.</summary>
+public static class ServerTimeText
+{
+    /// <summary>The answer's form.</summary>
+    public const string Format = "yyyyMMddHHmmss";
+
+    /// <summary>Reads an answer; false for anything but fourteen ASCII digits that form a valid date and time.</summary>
+    public static bool TryParse(string? text, out DateTime time)
+    {
+        time = DateTime.MinValue;
+        return text is { Length: 14 }
+            && text.All(char.IsAsciiDigit)
+            && DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+    }
+}

@@ -1,0 +1,40 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The currencies, drawn the same wherever they appear (icons, pickup balls, dungeon kinds): gold, gems, boss points,
+/// dark souls, basic runes and mana.
+/// </summary>
+internal static class CurrencyLooks
+{
+    /// <summary>Gold yellow.</summary>
+    public static Rgba GoldColor { get; } = Rgba.FromBytes(255, 200, 40);
+
+    /// <summary>Gem green.</summary>
+    public static Rgba ZorvColor { get; } = Rgba.FromBytes(40, 200, 96);
+
+    /// <summary>Boss-point purple.</summary>
+    public static Rgba BossPointColor { get; } = Rgba.FromBytes(160, 70, 220);
+
+    /// <summary>Dark-soul indigo, much darker than the boss points.</summary>
+    public static Rgba DarkSoulColor { get; } = Rgba.FromBytes(48, 26, 76);
+
+    /// <summary>Basic-rune teal.</summary>
+    public static Rgba RuneColor { get; } = Rgba.FromBytes(40, 170, 160);
+
+    /// <summary>Mana blue.</summary>
+    public static Rgba ManaColor { get; } = Rgba.FromBytes(48, 120, 240);
+
+    /// <summary>A gold coin "G".</summary>
+    public static Sprite Gold(string path) => SpriteKit.Icon(path, SpriteShape.Circle, GoldColor, "G");
+
+    /// <summary>A green gem "Z".</summary>
+    public static Sprite Zorv(string path) => SpriteKit.Icon(path, SpriteShape.Diamond, ZorvColor, "Z");
+
+    /// <summary>A purple token "BP".</summary>
+    public static Sprite BossPoint(string path) => SpriteKit.Icon(path, SpriteShape.Circle, BossPointColor, "BP");
+
+    /// <summary>A blue orb "M".</summary>
+    public static Sprite Mana(string path) => SpriteKit.Icon(path, SpriteShape.Circle, ManaColor, "M");
+}

@@ -1,0 +1,23 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The daily dungeons' pictures, "DayDun" + resource word + 1 (popup back panel), 2 (lock) or 3 (head icon), and the
+/// reward-box slots "RewardSlot" + kind, all in the colour of the dungeon's currency.
+/// </summary>
+internal static class DayDungeonSprites
+{
+    private const string Folder = "Images/UIs/DayDungeon/";
+
+    /// <summary>Every daily-dungeon picture and reward slot.</summary>
+    public static IEnumerable<Sprite> All() => DayDungeonLooks.All.SelectMany((day, kind) => new[]
+    {
+        SpriteKit.Icon(Folder + "DayDun" + day.Word + "1", SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.45f), day.Label),
+        SpriteKit.Icon(Folder + "DayDun" + day.Word + "2", SpriteShape.RoundedRectangle, Rgba.FromBytes(40, 40, 46), "Lk")
+            with { Outline = day.Color },
+        SpriteKit.Icon(Folder + "DayDun" + day.Word + "3", SpriteShape.Circle, day.Color, day.Label),
+        SpriteKit.Icon(Folder + "RewardSlot" + SpriteKit.Num(kind), SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.7f), null)
+            with { Outline = day.Color },
+    });
+}

@@ -1,0 +1,42 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// Every picture the game draws, as code-built stand-ins: the image resources its screens and scenes load by path
+/// and the battle's own "Sprites/" pictures. Sheets keep their sprites under the sheet's path (<see cref="SpriteSheets"/>).
+/// </summary>
+public static class GameSprites
+{
+    /// <summary>Registers every stand-in.</summary>
+    public static void Register(SpriteRegistry sprites)
+    {
+        foreach (var sprite in All())
+            sprites.Register(sprite);
+    }
+
+    /// <summary>Every stand-in, family by family.</summary>
+    internal static IEnumerable<Sprite> All() =>
+        LoadingSprites.All()
+            .Concat(ItemSprites.All())
+            .Concat(ArtifactSprites.All())
+            .Concat(SkillSprites.All())
+            .Concat(StaffSprites.All())
+            .Concat(ClothesSprites.All())
+            .Concat(PetSprites.All())
+            .Concat(NumberSprites.All())
+            .Concat(BackgroundSprites.All())
+            .Concat(HomeSprites.All())
+            .Concat(QuickButtonSprites.All())
+            .Concat(UpgradePanelSprites.All())
+            .Concat(CharacterPanelSprites.All())
+            .Concat(ArenaSprites.All())
+            .Concat(DayDungeonSprites.All())
+            .Concat(RewardSprites.All())
+            .Concat(EventUiSprites.All())
+            .Concat(BossUiSprites.All())
+            .Concat(MonsterBodySprites.All())
+            .Concat(MonsterHeadSprites.All())
+            .Concat(MonsterWeaponSprites.All())
+            .Concat(BattleSprites.All());
+}

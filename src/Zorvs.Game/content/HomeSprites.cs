@@ -1,0 +1,73 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The home scene's scenery, named event + "Home-" + time of day + part: sky, drifting clouds, mountains, ground, the
+/// arena and dungeon doors, the altar, the over-level shrine and the two-stone sheet. Times 0 to 5 run night, dawn,
+/// morning, day, sunset, evening; the Christmas event (2) dusts everything with snow.
+/// </summary>
+internal static class HomeSprites
+{
+    private const string Folder = "Images/InHome/";
+    private const int ChristmasEvent = 2;
+
+    private static readonly Vector2 skySize = new(12.6f, 22.4f);
+    private static readonly Vector2 cloudSize = new(12.6f, 3f);
+    private static readonly Vector2 mountainSize = new(12.6f, 7f);
+    private static readonly Vector2 groundSize = new(12.6f, 6f);
+    private static readonly Rgba snow = Rgba.FromBytes(236, 244, 255);
+
+    private static readonly Rgba[] skyByTime =
+    [
+        Rgba.FromBytes(20, 24, 60),
+        Rgba.FromBytes(124, 84, 144),
+        Rgba.FromBytes(124, 184, 232),
+        Rgba.FromBytes(80, 150, 240),
+        Rgba.FromBytes(240, 130, 60),
+        Rgba.FromBytes(60, 50, 120),
+    ];
+
+    /// <summary>Every home scenery sprite.</summary>
+    public static IEnumerable<Sprite> All() =>
+        SpriteKit.Span(0, skyByTime.Length - 1).SelectMany(t => Sky(t).Concat(Land(0, t)).Concat(Land(ChristmasEvent, t)).Concat(Shrines(ChristmasEvent, t)))
+            .Concat(Shrines(0, 0));
+
+    private static IEnumerable<Sprite> Sky(int time)
+    {
+        yield return Scenery(Stem(0, time) + "BackSky", SpriteShape.Rectangle, skySize, skyByTime[time]);
+        yield return Scenery(Stem(0, time) + "FlowSky", SpriteShape.RoundedRectangle, cloudSize, SpriteKit.Mix(skyByTime[time], Rgba.White, 0.6f) with { A = 0.7f });
+    }
+
+    private static IEnumerable<Sprite> Land(int eventNum, int time)
+    {
+        var tone = Tone(eventNum, time);
+        yield return Scenery(Stem(eventNum, time) + "Mountain", SpriteShape.Triangle, mountainSize, SpriteKit.Mix(Rgba.FromBytes(70, 90, 110), tone, 0.35f));
+        yield return Scenery(Stem(eventNum, time) + "BackGround", SpriteShape.Rectangle, groundSize, SpriteKit.Mix(Rgba.FromBytes(70, 110, 50), tone, 0.3f));
+        yield return Door(Stem(eventNum, time) + "Arena", Rgba.FromBytes(170, 120, 70), "Ar", tone);
+        yield return Door(Stem(eventNum, time) + "Dungeon", Rgba.FromBytes(90, 80, 110), "Dg", tone);
+    }
+
+    // The altar, the over-level shrine and the sheet of two stones; the default set is event 0 at time 0.
+    private static IEnumerable<Sprite> Shrines(int eventNum, int time)
+    {
+        var tone = Tone(eventNum, time);
+        string stem = Stem(eventNum, time);
+        yield return Door(stem + "Altar", Rgba.FromBytes(200, 60, 40), "Alt", tone);
+        yield return Door(stem + "Over", Rgba.FromBytes(120, 60, 200), "Ov", tone);
+        yield return Door(SpriteSheets.MemberPath(stem + "Stone", 0), Rgba.FromBytes(120, 124, 130), "S1", tone);
+        yield return Door(SpriteSheets.MemberPath(stem + "Stone", 1), Rgba.FromBytes(100, 104, 116), "S2", tone);
+    }
+
+    // The light of the time of day over everything, with snow for the Christmas set.
+    private static Rgba Tone(int eventNum, int time) =>
+        eventNum == ChristmasEvent ? SpriteKit.Mix(skyByTime[time], snow, 0.6f) : skyByTime[time];
+
+    private static Sprite Door(string path, Rgba fill, string label, Rgba tone) =>
+        SpriteKit.Icon(path, SpriteShape.RoundedRectangle, SpriteKit.Mix(fill, tone, 0.25f), label);
+
+    private static Sprite Scenery(string path, SpriteShape shape, Vector2 size, Rgba fill) => new(path, shape, size, fill);
+
+    private static string Stem(int eventNum, int time) => Folder + SpriteKit.Num(eventNum) + "Home-" + SpriteKit.Num(time);
+}

@@ -1,0 +1,35 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The pet pictures: each of the four pets' mark (a circle of its colour), its greyed mark while not owned, and its
+/// select-panel picture per growth stage 0 to 2 ("PetImg" + pet + stage), whose outline warms with the stage.
+/// </summary>
+internal static class PetSprites
+{
+    private const string Folder = "Images/Pets/";
+
+    private static readonly Rgba[] petColors =
+        [Rgba.FromBytes(255, 150, 40), Rgba.FromBytes(80, 200, 220), Rgba.FromBytes(170, 110, 230), Rgba.FromBytes(120, 210, 90)];
+
+    private static readonly Rgba[] stageOutlines =
+        [Rgba.FromBytes(176, 110, 50), Rgba.FromBytes(210, 214, 224), Rgba.FromBytes(255, 214, 64)];
+
+    /// <summary>Every pet picture.</summary>
+    public static IEnumerable<Sprite> All() => petColors.SelectMany((color, n) => Pet(n, color));
+
+    private static IEnumerable<Sprite> Pet(int n, Rgba color)
+    {
+        string num = SpriteKit.Num(n);
+        string label = "P" + SpriteKit.Num(n + 1);
+        yield return SpriteKit.Icon(Folder + "PetMark" + num, SpriteShape.Circle, color, label);
+        yield return SpriteKit.Icon(Folder + "PetNoMark" + num, SpriteShape.Circle, Rgba.FromBytes(60, 60, 66), label)
+            with { LabelColor = Rgba.FromBytes(130, 130, 136) };
+        for (int stage = 0; stage < stageOutlines.Length; stage++)
+        {
+            yield return SpriteKit.Icon(Folder + "PetImg" + num + SpriteKit.Num(stage), SpriteShape.RoundedRectangle, color, label)
+                with { Outline = stageOutlines[stage] };
+        }
+    }
+}

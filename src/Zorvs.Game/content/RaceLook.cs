@@ -1,0 +1,6 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>How one monster race is drawn: its picture folder name, a two-letter label and its colour.</summary>
+internal sealed record RaceLook(string Folder, string Label, Rgba Color);

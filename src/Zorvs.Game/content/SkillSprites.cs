@@ -1,0 +1,38 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The spell pictures outside battle: the icon sheet (one named sprite per spell and tier, "Skill" + name + tier suffix)
+/// and the mythic trait icons. Each spell keeps its own shape, colour and letters; the tier shows as the outline.
+/// </summary>
+internal static class SkillSprites
+{
+    /// <summary>The sheet of spell icons, looked up by name (<see cref="SpriteSheets.Find"/>).</summary>
+    public const string IconSheet = "Images/UIs/use-skill-set";
+
+    private const string TraitFolder = "Images/UIs/Skills/";
+
+    // Tier suffixes 0 to 3 with the outline that marks them: white, blue, purple, light red.
+    private static readonly (string Suffix, Rgba Outline)[] tiers =
+    [
+        ("", Rgba.White),
+        ("Hidden", Rgba.FromBytes(60, 140, 255)),
+        ("Hidden2", Rgba.FromBytes(200, 60, 255)),
+        ("Hidden3", Rgba.FromBytes(255, 110, 110)),
+    ];
+
+    /// <summary>Every spell icon and trait icon.</summary>
+    public static IEnumerable<Sprite> All() => Icons().Concat(Traits());
+
+    private static IEnumerable<Sprite> Icons() => SpellLooks.All.SelectMany(spell => tiers.Select(tier =>
+        SpriteKit.Icon(SpriteSheets.MemberPath(IconSheet, "Skill" + spell.Name + tier.Suffix), spell.Shape, spell.Color, spell.Label)
+            with { Outline = tier.Outline }));
+
+    // Traits 0 to 2 belong to each spell; traits 3 and 4 are shared by all.
+    private static IEnumerable<Sprite> Traits() => SpellLooks.All
+        .SelectMany(spell => SpriteKit.Span(0, 2).Select(i =>
+            SpriteKit.Icon(TraitFolder + spell.Name + "Char" + SpriteKit.Num(i), SpriteShape.Circle, spell.Color, spell.Label + SpriteKit.Num(i + 1))))
+        .Concat(SpriteKit.Span(3, 4).Select(i =>
+            SpriteKit.Icon(TraitFolder + "SkillChar" + SpriteKit.Num(i), SpriteShape.Circle, Rgba.FromBytes(214, 176, 72), "T" + SpriteKit.Num(i + 1))));
+}

@@ -1,0 +1,155 @@
+using System.Numerics;
+using Zorvs.Engine.Physics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// Code-built templates of the spells: the spell objects of every tier and their big variants, the hit
+/// effects, and the bonus effects of the Purple and LightRed tiers. A tier's objects carry the spell's class
+/// and differ in tint.
+/// </summary>
+internal static class SpellTemplates
+{
+    private const string Root = "Prefabs/Skills/";
+
+    private static readonly string[] spellNames =
+        ["FireBall", "FireBreath", "Explosion", "Meteor", "ChainSpark", "FireTornado", "FireRain", "FireBounce", "FlameSword", "HellFire"];
+
+    // Spells whose mythic objects come in two trait variants.
+    private static readonly string[] traitVariantSpells = ["FireBall", "FireBreath", "Explosion"];
+
+    private static readonly (string prefix, Rgba tint)[] tiers =
+    [
+        ("", Rgba.White),
+        ("Blue", new Rgba(0.55f, 0.75f, 1f)),
+        ("Purple", new Rgba(0.8f, 0.5f, 1f)),
+        ("LightRed", new Rgba(1f, 0.6f, 0.6f)),
+    ];
+
+    /// <summary>Registers every spell template.</summary>
+    public static void Register(TemplateRegistry templates)
+    {
+        foreach (string spell in spellNames)
+        {
+            RegisterSpell(templates, spell);
+        }
+
+        var purple = tiers[2].tint;
+        var lightRed = tiers[3].tint;
+        templates.Register(Root + "PurpleFireBallUp", w => SpellObject(w, "PurpleFireBallUp", "FireBall", purple, 1.6f));
+        templates.Register(Root + "PurpleBigMeteor", w => SpellObject(w, "PurpleBigMeteor", "Meteor", purple, 1.6f));
+        templates.Register(Root + "LightRedBigMeteor", w => SpellObject(w, "LightRedBigMeteor", "Meteor", lightRed, 1.6f));
+        templates.Register(Root + "LightRedBigBigMeteor", w => SpellObject(w, "LightRedBigBigMeteor", "Meteor", lightRed, 2.4f));
+        RegisterBonusEffects(templates, purple, lightRed);
+    }
+
+    private static void RegisterSpell(TemplateRegistry templates, string spell)
+    {
+        foreach (var (prefix, tint) in tiers)
+        {
+            string hit = prefix + spell + "Hit";
+            templates.Register(Root + hit, w => Effect(w, hit, "Sprites/Hits/" + spell, tint));
+            if (prefix == "LightRed" && traitVariantSpells.Contains(spell))
+            {
+                RegisterSpellObject(templates, "LightRed0-" + spell, spell, tint);
+                RegisterSpellObject(templates, "LightRed1-" + spell, spell, tint);
+            }
+            else
+            {
+                RegisterSpellObject(templates, prefix + spell, spell, tint);
+            }
+        }
+    }
+
+    private static void RegisterSpellObject(TemplateRegistry templates, string name, string spell, Rgba tint) =>
+        templates.Register(Root + name, w => SpellObject(w, name, spell, tint, 1f));
+
+    private static void RegisterBonusEffects(TemplateRegistry templates, Rgba purple, Rgba lightRed)
+    {
+        templates.Register(Root + "LightRedFireBallPlusAttack", w => Bonus<FireBallPlusBomb>(w, "LightRedFireBallPlusAttack", "FireBall", lightRed));
+        templates.Register(Root + "PurpleFireWave", w => Bonus<FireWaveBase>(w, "PurpleFireWave", "FireBreath", purple, box: true));
+        templates.Register(Root + "LightRedFireWave", w => Bonus<FireWaveBase>(w, "LightRedFireWave", "FireBreath", lightRed, box: true));
+        templates.Register(Root + "PurpleChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "PurpleChainSparkPlusHit", "ChainSpark", purple));
+        templates.Register(Root + "LightRedChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "LightRedChainSparkPlusHit", "ChainSpark", lightRed));
+        templates.Register(Root + "LightRedChainSparkSelfHit", w => Effect(w, "LightRedChainSparkSelfHit", "Sprites/Hits/ChainSpark", lightRed));
+        templates.Register(Root + "MiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "MiniFireTornado", "FireTornado", purple));
+        templates.Register(Root + "LightRedMiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "LightRedMiniFireTornado", "FireTornado", lightRed));
+        templates.Register(Root + "PurpleFireRainBall", w => Bonus<PurpleFireRainBall>(w, "PurpleFireRainBall", "FireRain", purple));
+        templates.Register(Root + "LightRedFireRainBall", w => Bonus<PurpleFireRainBall>(w, "LightRedFireRainBall", "FireRain", lightRed));
+        templates.Register(Root + "PurpleFireBouncePierce", w => Bonus<PurpleFireBouncePierce>(w, "PurpleFireBouncePierce", "FireBounce", purple));
+        templates.Register(Root + "LightRedFireBouncePierce", w => Bonus<PurpleFireBouncePierce>(w, "LightRedFireBouncePierce", "FireBounce", lightRed));
+        templates.Register(Root + "PurpleHellFireDot", w => Bonus<PurpleHellFireDot>(w, "PurpleHellFireDot", "HellFire", purple));
+        templates.Register(Root + "LightRedHellFireDot", w => Bonus<PurpleHellFireDot>(w, "LightRedHellFireDot", "HellFire", lightRed));
+    }
+
+    private static GameObject SpellObject(World world, string name, string spell, Rgba tint, float scale)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        AddSpellShape(obj, spell);
+        TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
+        switch (spell)
+        {
+            case "FireBall": obj.AddComponent<SkillFireBall>(); break;
+            case "FireBreath": obj.AddComponent<SkillFireBreath>(); break;
+            case "Explosion": obj.AddComponent<SkillExplosion>(); break;
+            case "Meteor": obj.AddComponent<SkillMeteor>(); break;
+            case "ChainSpark": obj.AddComponent<SkillChainSpark>(); break;
+            case "FireTornado": obj.AddComponent<SkillFireTornado>(); break;
+            case "FireRain": obj.AddComponent<SkillFireRain>(); break;
+            case "FireBounce": AddFireBounce(world, obj, tint); break;
+            case "FlameSword": obj.AddComponent<SkillFlameSword>(); break;
+            default: obj.AddComponent<SkillHellFire>(); break;
+        }
+
+        return obj;
+    }
+
+    // Sweeping spells use boxes, the tornado rides a body, the rest are circles.
+    private static void AddSpellShape(GameObject obj, string spell)
+    {
+        switch (spell)
+        {
+            case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.2f, 1f)); break;
+            case "FlameSword": TemplateParts.TriggerBox(obj, new Vector2(0.5f, 2f)); break;
+            case "FireTornado":
+                TemplateParts.FloatingBody(obj, drag: 1f);
+                TemplateParts.TriggerCircle(obj, 0.6f);
+                break;
+            default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
+        }
+    }
+
+    private static void AddFireBounce(World world, GameObject obj, Rgba tint)
+    {
+        obj.AddComponent<SkillFireBounce>().speed = 0.8f;
+        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "BounceEffect", active: false), "Sprites/Hits/FireBounce", 2, tint);
+    }
+
+    private static GameObject Bonus<TDriver>(World world, string name, string spell, Rgba tint, bool box = false)
+        where TDriver : Component, new()
+    {
+        var obj = new GameObject(world, name);
+        TemplateParts.AddSprite(obj, "Sprites/Spells/" + spell, 4, tint);
+        if (box)
+        {
+            TemplateParts.TriggerBox(obj, new Vector2(1.5f, 0.8f));
+        }
+        else
+        {
+            TemplateParts.TriggerCircle(obj, 0.5f);
+        }
+
+        obj.AddComponent<TDriver>();
+        return obj;
+    }
+
+    private static GameObject Effect(World world, string name, string sprite, Rgba tint)
+    {
+        var effect = new GameObject(world, name);
+        TemplateParts.AddSprite(effect, sprite, 5, tint);
+        return effect;
+    }
+}

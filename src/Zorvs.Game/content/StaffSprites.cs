@@ -1,0 +1,63 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The staff pictures: the ten normal staffs ("staff" + number) as tall rods from plain wood to gold, and the eleven
+/// special staffs (name + "_" + image step 0 to 3) as tall diamonds of their own colour that brighten with the step.
+/// </summary>
+internal static class StaffSprites
+{
+    private const string Folder = "Images/Staffs/";
+    private const int NormalCount = 10;
+    private const int StepCount = 4;
+
+    private static readonly Vector2 rodSize = new(0.6f, 1.8f);
+    private static readonly Vector2 specialSize = new(0.7f, 1.8f);
+
+    // The special staffs by staff number: internal name and label.
+    private static readonly (string Name, string Label)[] specials =
+    [
+        ("AgniStaff", "Ag"),
+        ("StaffOfBlaze", "Bz"),
+        ("StaffOfFireDragon", "FD"),
+        ("GaneshaStaff", "Ga"),
+        ("StaffOfADaze", "Dz"),
+        ("StaffOfDemon", "De"),
+        ("AllInOneStaff", "AO"),
+        ("StaffOfCreation", "Cr"),
+        ("StaffOfHeaven", "He"),
+        ("StaffOfAbyss", "Ab"),
+        ("StaffOfVajra", "Va"),
+    ];
+
+    // Outline by image step: none yet, bronze, silver, gold.
+    private static readonly Rgba?[] stepOutlines =
+        [null, Rgba.FromBytes(176, 110, 50), Rgba.FromBytes(210, 214, 224), Rgba.FromBytes(255, 214, 64)];
+
+    /// <summary>Every staff picture.</summary>
+    public static IEnumerable<Sprite> All() => Normal().Concat(Special());
+
+    private static IEnumerable<Sprite> Normal() => SpriteKit.Span(0, NormalCount - 1).Select(e =>
+    {
+        var fill = SpriteKit.Mix(Rgba.FromBytes(120, 78, 40), Rgba.FromBytes(250, 200, 60), e / (float)(NormalCount - 1));
+        return new Sprite(Folder + "staff" + SpriteKit.Num(e), SpriteShape.Rectangle, rodSize, fill)
+        {
+            Outline = SpriteKit.Shade(fill, 0.5f),
+            Label = SpriteKit.Num(e),
+            LabelColor = SpriteKit.LabelOn(fill),
+        };
+    });
+
+    private static IEnumerable<Sprite> Special() => specials.SelectMany((staff, n) => SpriteKit.Span(0, StepCount - 1).Select(step =>
+    {
+        var fill = SpriteKit.Hsv(n / (float)specials.Length, 0.75f, 0.55f + (0.13f * step));
+        return new Sprite(Folder + staff.Name + "_" + SpriteKit.Num(step), SpriteShape.Diamond, specialSize, fill)
+        {
+            Outline = stepOutlines[step],
+            Label = staff.Label,
+            LabelColor = SpriteKit.LabelOn(fill),
+        };
+    }));
+}

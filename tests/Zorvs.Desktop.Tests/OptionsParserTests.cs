@@ -1,0 +1,67 @@
+using Zorvs.Desktop.Options;
+
+namespace Zorvs.Desktop.Tests;
+
+public class OptionsParserTests
+{
+    [Fact]
+    public void No_arguments_give_the_defaults()
+    {
+        var options = OptionsParser.Parse([], out string? error);
+
+        Assert.Null(error);
+        Assert.NotNull(options);
+        Assert.Equal(("default", 450, 800, null as string, null as string), (options.Profile, options.Width, options.Height, options.ScreenshotPath, options.Scene));
+        Assert.Null(options.ServerUrl);
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = OptionsParser.Parse(
+            ["--profile", "second", "--server", "http://127.0.0.1:5000/", "--data", "/tmp/d", "--size", "360x640",
+             "--screenshot", "shot.png", "--frames", "12", "--scene", "EngineDemoScene"], out string? error);
+
+        Assert.Null(error);
+        Assert.NotNull(options);
+        Assert.Equal("second", options.Profile);
+        Assert.Equal(new Uri("http://127.0.0.1:5000/"), options.ServerUrl);
+        Assert.Equal("/tmp/d", options.DataFolder);
+        Assert.Equal((360, 640), (options.Width, options.Height));
+        Assert.Equal(("shot.png", 12), (options.ScreenshotPath, options.ScreenshotFrames));
+        Assert.Equal("EngineDemoScene", options.Scene);
+    }
+
+    [Fact]
+    public void Help_wins_over_everything_after_it()
+    {
+        var options = OptionsParser.Parse(["--help", "--nonsense"], out _);
+
+        Assert.True(options?.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("--size", "360")]
+    [InlineData("--size", "0x640")]
+    [InlineData("--size", "360x99999")]
+    [InlineData("--size", "-360x640")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--server", "ftp://host/")]
+    [InlineData("--server", "not a url")]
+    [InlineData("--colour", "red")]
+    public void Malformed_values_are_refused_with_a_reason(string name, string value)
+    {
+        var options = OptionsParser.Parse([name, value], out string? error);
+
+        Assert.Null(options);
+        Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Fact]
+    public void An_option_without_its_value_is_refused()
+    {
+        Assert.Null(OptionsParser.Parse(["--profile"], out string? error));
+        Assert.Contains("--profile", error);
+    }
+}

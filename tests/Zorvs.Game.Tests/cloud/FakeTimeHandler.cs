@@ -1,0 +1,45 @@
+using System.Net;
+
+namespace Zorvs.Game.Tests.Cloud;
+
+/// <summary>
+/// Answers time requests from a script, one answer per request; with the script used up every request
+/// fails as if no server listened. Counts the requests.
+/// </summary>
+public sealed class FakeTimeHandler : HttpMessageHandler
+{
+    private readonly Queue<Func<CancellationToken, Task<HttpResponseMessage>>> answers = new();
+
+    public int Requests { get; private set; }
+
+    public FakeTimeHandler Answer(string body, HttpStatusCode status = HttpStatusCode.OK)
+    {
+        answers.Enqueue(_ => Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) }));
+        return this;
+    }
+
+    public FakeTimeHandler Fail()
+    {
+        answers.Enqueue(_ => Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "refused")));
+        return this;
+    }
+
+    /// <summary>A server that takes the request and never answers.</summary>
+    public FakeTimeHandler Hang()
+    {
+        answers.Enqueue(async token =>
+        {
+            await Task.Delay(Timeout.Infinite, token);
+            throw new InvalidOperationException("A hanging answer never comes.");
+        });
+        return this;
+    }
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        Requests++;
+        return answers.TryDequeue(out var answer)
+            ? answer(cancellationToken)
+            : Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "no server"));
+    }
+}
