@@ -31,6 +31,9 @@ internal sealed class DeviceAudio : IDisposable
     /// <summary>Whether a sound device was opened.</summary>
     public bool HasDevice { get; }
 
+    /// <summary>The raylib backend when there is a device.</summary>
+    public RaylibAudioBackend? Backend => backend;
+
     /// <inheritdoc />
     public void Dispose()
     {

@@ -26,6 +26,9 @@ internal sealed class DeviceVoice : IDisposable
     /// <summary>The clip this voice plays.</summary>
     public AudioClip Clip { get; }
 
+    /// <summary>Whether the device is sounding it now (not paused, stopped or run out).</summary>
+    public bool IsSounding => Raylib.IsSoundPlaying(Current);
+
     private Sound Current => remainder ?? alias;
 
     /// <summary>Plays from <paramref name="seconds"/> into the clip.</summary>

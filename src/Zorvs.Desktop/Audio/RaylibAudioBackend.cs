@@ -16,6 +16,9 @@ internal sealed class RaylibAudioBackend(World world) : IAudioBackend, IDisposab
     /// <inheritdoc />
     public bool HasDevice => true;
 
+    /// <summary>Whether the device is sounding the source now.</summary>
+    public bool IsSounding(AudioSource source) => voices.TryGetValue(source, out var voice) && voice.IsSounding;
+
     /// <inheritdoc />
     public void Sync(IReadOnlyList<AudioSource> sources)
     {
