@@ -25,6 +25,7 @@ internal static class DesktopApp
         world.AddSystem(new GameServices { Settings = settings });
         GameSetup.Configure(world);
         DemoScene.Register(world);
+        TermsDemoScene.Register(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))
         {

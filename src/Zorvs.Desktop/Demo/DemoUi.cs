@@ -3,7 +3,7 @@ using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 using Zorvs.Engine.UI.Typography;
-using UiText = Zorvs.Engine.UI.Text;
+using static Zorvs.Desktop.Demo.DemoElements;
 
 namespace Zorvs.Desktop.Demo;
 
@@ -111,33 +111,5 @@ internal static class DemoUi
         }
         var view = scroll.AddComponent<ScrollRect>();
         (view.Content, view.Viewport, view.Horizontal) = (content.GetComponent<RectTransform>(), viewport.GetComponent<RectTransform>(), false);
-    }
-
-    /// <summary>A child placed by its lower-left corner and size inside its parent.</summary>
-    private static GameObject Element(GameObject parent, string name, Vector2 position, Vector2 size)
-    {
-        var obj = new GameObject(parent.World, name);
-        obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        var rect = obj.AddComponent<RectTransform>();
-        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
-        rect.Pivot = Vector2.Zero;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return obj;
-    }
-
-    private static Image Picture(GameObject obj, string? sprite, Rgba color)
-    {
-        var image = obj.AddComponent<Image>();
-        image.SpritePath = sprite;
-        image.Color = color;
-        return image;
-    }
-
-    private static UiText Label(GameObject obj, string value, int size)
-    {
-        var text = obj.AddComponent<UiText>();
-        (text.Value, text.FontSize, text.Wrap) = (value, size, false);
-        return text;
     }
 }

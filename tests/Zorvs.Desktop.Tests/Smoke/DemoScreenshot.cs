@@ -1,84 +1,13 @@
-using System.Numerics;
 using Zorvs.Desktop.Demo;
-using Zorvs.Engine.Hosting;
-using Zorvs.Engine.Random;
-using Zorvs.Engine.Rendering;
-using Zorvs.Engine.Scene;
-using Zorvs.Engine.UI;
 
 namespace Zorvs.Desktop.Tests.Smoke;
 
-/// <summary>
-/// Runs the real program once in a window under Xvfb on the demo scene and keeps its screenshot, next to the
-/// same scene built headless at the same size, which says where each object should be on the picture.
-/// </summary>
-public sealed class DemoScreenshot : IDisposable
+/// <summary>The engine demo scene's screenshot, at half the reference size.</summary>
+public sealed class DemoScreenshot() : SceneScreenshot(DemoScene.Name, DemoScene.Register, Width, Height)
 {
     /// <summary>The surface size the program is run at.</summary>
     public const int Width = 360;
 
     /// <summary>See <see cref="Width"/>.</summary>
     public const int Height = 640;
-
-    private const string NoXvfb = "xvfb-run is not installed (Debian package xvfb), so no window can be opened";
-    private readonly DirectoryInfo? folder;
-
-    public DemoScreenshot()
-    {
-        var host = new EngineHost(new SeededRandom(1));
-        DemoScene.Register(host.World);
-        host.World.Screen.Width = Width;
-        host.World.Screen.Height = Height;
-        host.StartScene(DemoScene.Name);
-        Layout = host.World;
-
-        string? xvfbRun = DesktopProcess.FindXvfbRun();
-        if (xvfbRun is null)
-            return;
-        folder = Directory.CreateTempSubdirectory("zorvs-desktop-");
-        ShotPath = Path.Combine(folder.FullName, "shot.png");
-        (ExitCode, Output) = DesktopProcess.Run(xvfbRun,
-            ["--screenshot", ShotPath, "--frames", "30", "--scene", DemoScene.Name, "--size", $"{Width}x{Height}", "--data", Path.Combine(folder.FullName, "data")]);
-        if (ExitCode == 0 && File.Exists(ShotPath))
-            Picture = Screenshot.Load(ShotPath);
-    }
-
-    /// <summary>The demo scene built headless at the picture's size.</summary>
-    public World Layout { get; }
-
-    public string? ShotPath { get; }
-
-    public int ExitCode { get; }
-
-    public string Output { get; } = "";
-
-    public Screenshot? Picture { get; }
-
-    /// <summary>The picture; skips the test without Xvfb (fails on CI), fails when the program did not write one.</summary>
-    public Screenshot RequirePicture()
-    {
-        if (ShotPath is null)
-        {
-            Assert.True(Environment.GetEnvironmentVariable("CI") is null, NoXvfb + "; .ci/run installs it.");
-            Skip.If(true, NoXvfb + ".");
-        }
-        Assert.True(Picture is not null, $"the program exited with {ExitCode} and wrote no screenshot:\n{Output}");
-        return Picture!;
-    }
-
-    /// <summary>Where a world point lies on the picture.</summary>
-    public Vector2 ToScreen(Vector2 worldPoint) => Camera.Main(Layout)!.WorldToScreen(worldPoint, Layout.Screen.Size);
-
-    /// <summary>A world size in picture pixels.</summary>
-    public Vector2 ToPixels(Vector2 worldSize) => worldSize / Camera.Main(Layout)!.UnitsPerPixel(Layout.Screen.Size);
-
-    /// <summary>The screen rect of the UI object at a path.</summary>
-    public ScreenRect RectOf(string path) => UiLayout.ScreenRectOf(Layout.Find(path) ?? throw new InvalidOperationException($"no '{path}' in the demo"));
-
-    public void Dispose()
-    {
-        // A run that wrote no picture keeps its folder for a look at what it did write.
-        if (Picture is not null)
-            folder?.Delete(recursive: true);
-    }
 }
