@@ -70,5 +70,6 @@ public partial class ZorvStoneManager
         player.SetAmountCriticalDiameter();
         player.SetAmountCriticalPer();
         player.SetGoldDiameter();
+        player.VirtualSkillUpOffAllZorvUp();
     }
 }
