@@ -1,7 +1,7 @@
 namespace Zorvs;
 
 /// <summary>The stored keys of the player record; "L" the layered store, "B" the base store.</summary>
-public static class PlayerKeys
+public static partial class PlayerKeys
 {
     /// <summary>L: gold mantissa as decimal text.</summary>
     public const string HaveGolds = "HaveGolds";
