@@ -24,6 +24,9 @@ public static partial class PlayerKeys
     /// <summary>L: mana steals suffered.</summary>
     public const string DamagedMagicCnt = "DamagedMagicCnt";
 
+    /// <summary>L: gold incomes counted for the titles.</summary>
+    public const string GetGoldCnt = "GetGoldCnt";
+
     /// <summary>B: player level.</summary>
     public const string PlayerLevel = "PlayerLevel";
 

@@ -34,4 +34,25 @@ public class ItemManager : Component
         haveFireOrbs = (int)Math.Min((long)haveFireOrbs + n, int.MaxValue);
         return true;
     }
+
+    /// <summary>Dark souls held.</summary>
+    public int GetHaveDarkSouls() => 0;
+
+    /// <summary>Miracle pieces held.</summary>
+    public int GetHaveMiraclePieces() => 0;
+
+    /// <summary>Boss passes held.</summary>
+    public int GetHaveBossPasss() => 0;
+
+    /// <summary>Halloween items held.</summary>
+    public int GetHaveHalloweenObj() => 0;
+
+    /// <summary>Tears crystals held.</summary>
+    public int GetHaveTearsCrystal() => 0;
+
+    /// <summary>Candy canes held.</summary>
+    public int GetHaveCandyCane() => 0;
+
+    /// <summary>Runes of <paramref name="kind"/> held.</summary>
+    public int GetHaveRunes(int kind) => 0;
 }
