@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -15,21 +14,6 @@ public partial class PlayerInfo
     private const int LastReviewTry = 4;
     private const int CastCountTitle = 13;
     private const int CastCountStop = 100_000_000;
-
-    /// <summary>The home or battle screen's gold text; bound on entering a scene.</summary>
-    public Text? goldTx;
-
-    /// <summary>The home or battle screen's gem text; bound on entering a scene.</summary>
-    public Text? zorvTx;
-
-    /// <summary>The battle screen's level text; bound on entering a battle.</summary>
-    public Text? levelTx;
-
-    /// <summary>The battle screen's experience gauge; bound on entering a battle.</summary>
-    public RectTransform? expBarRT;
-
-    /// <summary>The battle's start and level-up effect, replayed by <see cref="OnEffect"/>.</summary>
-    public GameObject? levelupEffect;
 
     /// <summary>Set by the first battle entry after home; the gold batches are emptied only then.</summary>
     public bool firstInitDungeon;
@@ -94,30 +78,17 @@ public partial class PlayerInfo
         SetText(zorvTx, haveZorvs.ToString("N0", CultureInfo.InvariantCulture));
         StopAllRoutines();
         pastManaLerp = 0;
+        pastExpLerp = 0;
         manaLerpCnt = 0;
+        expLerpCnt = 0;
         StartRoutine(ManaLerpRoutine);
+        StartRoutine(level < maxPlayerLevel ? ExpLerpRoutine : ExpOverLerpRoutine);
         ResetSkillRealDamage();
         ResetLeastMana();
         CreateStartEffect();
         SetManaballInfo();
         SetDarkMagicianInfo();
         SetGoldDiameter();
-    }
-
-    /// <summary>Replays the level-up effect: off when shown, then on.</summary>
-    public void OnEffect()
-    {
-        if (!levelupEffect.IsAlive())
-        {
-            return;
-        }
-
-        if (levelupEffect!.ActiveSelf)
-        {
-            levelupEffect.SetActive(false);
-        }
-
-        levelupEffect.SetActive(true);
     }
 
     /// <summary>Marks the home scene as current before it is loaded.</summary>
@@ -132,7 +103,9 @@ public partial class PlayerInfo
     private void ReturnFromBattle()
     {
         StartRoutine(NetworkChecker.BeforeCheckStatus(World.Device));
-        int highStage = Math.Max(0, BaseStore.GetInt(PlayerKeys.HighLevel, 0));
+        SavePPInfo();
+        StartRoutine(DelayTryAutoSave());
+        int highStage = Math.Max(0, BaseStore.GetInt(RunKeys.HighLevel, 0));
         ReportHighStage(highStage);
         MaybeAskForReview(highStage);
         ClearBattleBindings();
@@ -180,6 +153,12 @@ public partial class PlayerInfo
         Array.Clear(pets);
         havePet = 0;
         eManager = null;
+        levelupEffect = null;
+        manaBar = null;
+        manaTx = null;
+        expTx = null;
+        levelTx = null;
+        expBarRT = null;
     }
 
     /// <summary>The casts of the ten spells summed in spell order, stopping at the first sum past 100,000,000.</summary>
@@ -198,7 +177,14 @@ public partial class PlayerInfo
     {
         StartRoutine(NetworkChecker.BeforeCheckStatus(World.Device));
         FindSceneComponent<InGameUI>()?.FirstAutoSelectSkill();
-        firstInitDungeon = true;
+        titleGetGoldCnt = Math.Max(0, LayeredStore.GetInt(PlayerKeys.GetGoldCnt, 0));
+        if (!firstInitDungeon)
+        {
+            firstInitDungeon = true;
+            stageAcumGold = BigLong.zero;
+            stageAcumGoldDetail = BigLong.zero;
+        }
+
         eManager = FindSceneComponent<EffectManager>();
         eManager?.CreatePetManaHeal();
     }
@@ -207,7 +193,7 @@ public partial class PlayerInfo
     {
         manaBar = FindWidget<Scrollbar>(BattleBarPath + "ManaBar");
         manaTx = FindWidget<Text>(BattleBarPath + "ManaTx");
-        expBarRT = FindWidget<RectTransform>(BattleBarPath + "Exp/ExpBar/Gauge");
+        expBarRT = FindObject(BattleBarPath + "Exp/ExpBar/Gauge")?.Transform;
         levelTx = FindWidget<Text>(BattleBarPath + "LevelTx");
         expTx = FindWidget<Text>(BattleBarPath + "ExpTx");
         goldTx = FindWidget<Text>(BattleBarPath + "GoldBox/GoldTx");
@@ -220,26 +206,18 @@ public partial class PlayerInfo
         {
             float ratio = curEXP % maxEXP;
             SetText(expTx, (ratio * 100).ToString("N2", CultureInfo.InvariantCulture) + "%");
-            SetGaugeScale(ratio);
+            nowExpLerp = ratio;
+            SetExpBarFill(ratio);
             SetText(levelTx, "Lv." + level.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
         SetText(expTx, OverExpText());
-        SetGaugeScale(overManager.GetOverExpPer());
+        SetExpBarFill(overManager.GetOverExpPer());
         int overLevel = overManager.GetOverLevel();
         SetText(levelTx, overLevel < 1
             ? "Lv." + level.ToString(CultureInfo.InvariantCulture)
             : "<color='#C644FFFF'>Lv." + overLevel.ToString(CultureInfo.InvariantCulture) + "</color>");
-    }
-
-    private void SetGaugeScale(float ratio)
-    {
-        if (expBarRT is not null)
-        {
-            var scale = expBarRT.Transform.LocalScale;
-            expBarRT.Transform.LocalScale = new Vector3(ratio, scale.Y, scale.Z);
-        }
     }
 
     private void CreateStartEffect()
