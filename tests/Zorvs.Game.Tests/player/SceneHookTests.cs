@@ -208,7 +208,7 @@ public sealed class SceneHookTests : IDisposable
 
         Child(Child(bottom, "GoldBox"), "GoldTx").AddComponent<Text>();
         Child(Child(bottom, "ZorvBox"), "ZorvTx").AddComponent<Text>();
-        Child(Child(Child(bottom, "Exp"), "ExpBar"), "Gauge");
+        Child(Child(Child(bottom, "Exp"), "ExpBar"), "Gauge").AddComponent<RectTransform>();
         return (mana, effects);
     }
 
