@@ -37,4 +37,9 @@ public partial class PlayerInfo
 
         expTx.Value = OverExpText();
     }
+
+    /// <summary>The over-level experience as the options show it: the gap in experience, else percent (also without options).</summary>
+    private string OverExpText() => EnvironmentSet.current is { overExpViewType: not 0 }
+        ? overManager.GetExpGap().ToString("N0", CultureInfo.InvariantCulture)
+        : (overManager.GetOverExpPer() * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
 }
