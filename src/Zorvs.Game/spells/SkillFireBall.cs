@@ -136,10 +136,14 @@ public class SkillFireBall : SkillBase, IContactHandler
                 yield break;
             }
 
-            ramp = NextRamp(ramp);
+            // The ramp that turned off at one step sets the ball off at the next.
             if (ramp == Ramp.Off)
             {
                 StartRoutine(AttackToTarget());
+            }
+            else
+            {
+                ramp = NextRamp(ramp);
             }
 
             if (!moveOn)
