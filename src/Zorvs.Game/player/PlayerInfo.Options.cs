@@ -30,14 +30,16 @@ public partial class PlayerInfo
     /// <summary>Redraws the experience text in the over-level view the options choose.</summary>
     public void ResetOverExpViewOption()
     {
-        var options = EnvironmentSet.current;
-        if (level < maxPlayerLevel || options is null || expTx is null)
+        if (level < maxPlayerLevel || EnvironmentSet.current is null || expTx is null)
         {
             return;
         }
 
-        expTx.Value = options.overExpViewType != 0
-            ? overManager.GetExpGap().ToString("N0", CultureInfo.InvariantCulture)
-            : (overManager.GetOverExpPer() * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
+        expTx.Value = OverExpText();
     }
+
+    /// <summary>The over-level experience as the options show it: the gap in experience, else percent (also without options).</summary>
+    private string OverExpText() => EnvironmentSet.current is { overExpViewType: not 0 }
+        ? overManager.GetExpGap().ToString("N0", CultureInfo.InvariantCulture)
+        : (overManager.GetOverExpPer() * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
 }
