@@ -105,7 +105,7 @@ public class SkillFireBall : SkillBase, IContactHandler
     {
         if (pInfo?.GetSkillIsHidden(0) == 3)
         {
-            rad = SkillManager.TraitLevel(pInfo, 0, 0) < 1 ? 1.55f : 3.1f;
+            rad = pInfo.GetSkillCharLv(0, 0) < 1 ? 1.55f : 3.1f;
             standRad = 0.4f;
         }
         else

@@ -138,7 +138,7 @@ public partial class BallItem : Component, IContactHandler
                 World.FindObjectOfType<SoundEffectManager>()?.UseGetZorvSound();
                 if (pInfo is not null)
                 {
-                    PickupPayments.PayZorv(pInfo);
+                    pInfo.GetZorvs();
                 }
 
                 Transform.Position = receiverPos;
