@@ -20,7 +20,7 @@ public class PickupBallTests
         Assert.Equal(2, field.Effects.aliveBallNum);
 
         Assert.True(field.Run.Host.StepUntil(() => field.Effects.aliveBallNum == 0, 360));
-        Assert.Equal(gold + new BigLong(50_000), player.haveGolds);
+        Assert.Equal(gold + (new BigLong(50_000) * player.GetGoldDiameter()), player.haveGolds);
         Assert.Equal(gems + 1, player.haveZorvs);
         Assert.Equal(field.World.Find("GoldPoint")!.Transform.Position, field.Effects.goldBalls[0]!.Transform.Position);
         Assert.Equal(field.World.Find("ZorvPoint")!.Transform.Position, field.Effects.zorvBalls[0]!.Transform.Position);
@@ -97,7 +97,7 @@ public class PickupBallTests
         field.StepSeconds(1);
 
         Assert.Equal(0, field.Effects.aliveBallNum);
-        Assert.Equal(gold + new BigLong(30_000), field.Player.haveGolds);
+        Assert.Equal(gold + (new BigLong(30_000) * field.Player.GetGoldDiameter()), field.Player.haveGolds);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public class PickupBallTests
         var gold = field.Player.haveGolds;
         field.Effects.CreateGoldBall(deathPos, new BigLong(70_000));
 
-        Assert.Equal(gold + new BigLong(70_000), field.Player.haveGolds);
+        Assert.Equal(gold + (new BigLong(70_000) * field.Player.GetGoldDiameter()), field.Player.haveGolds);
         Assert.Equal(36, field.Effects.aliveBallNum);
     }
 
