@@ -30,7 +30,8 @@ public partial class PlayerInfo
     /// <summary>Redraws the experience text in the over-level view the options choose.</summary>
     public void ResetOverExpViewOption()
     {
-        if (level < maxPlayerLevel || EnvironmentSet.current is null || expTx is null)
+        var options = EnvironmentSet.current;
+        if (level < maxPlayerLevel || options is null || expTx is null)
         {
             return;
         }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -25,7 +24,7 @@ public partial class PlayerInfo
     /// <summary>The battle screen's level text; bound on entering a battle.</summary>
     public Text? levelTx;
 
-    /// <summary>The battle screen's experience gauge; bound on entering a battle.</summary>
+    /// <summary>The battle screen's experience gauge, filled by its horizontal scale; bound on entering a battle.</summary>
     public RectTransform? expBarRT;
 
     /// <summary>The battle's start and level-up effect, replayed by <see cref="OnEffect"/>.</summary>
@@ -94,8 +93,11 @@ public partial class PlayerInfo
         SetText(zorvTx, haveZorvs.ToString("N0", CultureInfo.InvariantCulture));
         StopAllRoutines();
         pastManaLerp = 0;
+        pastExpLerp = 0;
         manaLerpCnt = 0;
+        expLerpCnt = 0;
         StartRoutine(ManaLerpRoutine);
+        StartRoutine(level < maxPlayerLevel ? ExpLerpRoutine : ExpOverLerpRoutine);
         ResetSkillRealDamage();
         ResetLeastMana();
         CreateStartEffect();
@@ -132,7 +134,9 @@ public partial class PlayerInfo
     private void ReturnFromBattle()
     {
         StartRoutine(NetworkChecker.BeforeCheckStatus(World.Device));
-        int highStage = Math.Max(0, BaseStore.GetInt(PlayerKeys.HighLevel, 0));
+        SavePPInfo();
+        StartRoutine(DelayTryAutoSave());
+        int highStage = Math.Max(0, BaseStore.GetInt(RunKeys.HighLevel, 0));
         ReportHighStage(highStage);
         MaybeAskForReview(highStage);
         ClearBattleBindings();
@@ -180,6 +184,12 @@ public partial class PlayerInfo
         Array.Clear(pets);
         havePet = 0;
         eManager = null;
+        levelupEffect = null;
+        manaBar = null;
+        manaTx = null;
+        expTx = null;
+        levelTx = null;
+        expBarRT = null;
     }
 
     /// <summary>The casts of the ten spells summed in spell order, stopping at the first sum past 100,000,000.</summary>
@@ -198,7 +208,14 @@ public partial class PlayerInfo
     {
         StartRoutine(NetworkChecker.BeforeCheckStatus(World.Device));
         FindSceneComponent<InGameUI>()?.FirstAutoSelectSkill();
-        firstInitDungeon = true;
+        titleGetGoldCnt = Math.Max(0, LayeredStore.GetInt(PlayerKeys.GetGoldCnt, 0));
+        if (!firstInitDungeon)
+        {
+            firstInitDungeon = true;
+            stageAcumGold = BigLong.zero;
+            stageAcumGoldDetail = BigLong.zero;
+        }
+
         eManager = FindSceneComponent<EffectManager>();
         eManager?.CreatePetManaHeal();
     }
@@ -220,26 +237,18 @@ public partial class PlayerInfo
         {
             float ratio = curEXP % maxEXP;
             SetText(expTx, (ratio * 100).ToString("N2", CultureInfo.InvariantCulture) + "%");
-            SetGaugeScale(ratio);
+            nowExpLerp = ratio;
+            SetExpBarFill(ratio);
             SetText(levelTx, "Lv." + level.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
         SetText(expTx, OverExpText());
-        SetGaugeScale(overManager.GetOverExpPer());
+        SetExpBarFill(overManager.GetOverExpPer());
         int overLevel = overManager.GetOverLevel();
         SetText(levelTx, overLevel < 1
             ? "Lv." + level.ToString(CultureInfo.InvariantCulture)
             : "<color='#C644FFFF'>Lv." + overLevel.ToString(CultureInfo.InvariantCulture) + "</color>");
-    }
-
-    private void SetGaugeScale(float ratio)
-    {
-        if (expBarRT is not null)
-        {
-            var scale = expBarRT.Transform.LocalScale;
-            expBarRT.Transform.LocalScale = new Vector3(ratio, scale.Y, scale.Z);
-        }
     }
 
     private void CreateStartEffect()

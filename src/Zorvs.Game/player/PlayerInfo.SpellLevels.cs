@@ -58,6 +58,30 @@ public partial class PlayerInfo
     }
 
     /// <summary>
+    /// Buys spell <paramref name="sn"/>'s next learned level: its gem price to learn it, its gold price after that.
+    /// False, with nothing taken, at the tier's cap or when the price cannot be paid.
+    /// </summary>
+    public bool TryBuySkillLevel(int sn)
+    {
+        if (!SpellTable.IsSpell(sn) || spells[sn].lv >= SpellTiers.Cap(SpellTiers.Of(spells[sn].hidden)))
+        {
+            return false;
+        }
+
+        var spell = spells[sn];
+        bool paid = spell.lv <= 0
+            ? spell.zorv <= 0 || UseZorvs(spell.zorv)
+            : !(spell.cost > BigLong.zero) || UseGolds(spell.cost);
+        if (!paid)
+        {
+            return false;
+        }
+
+        SkillLevelUp(sn);
+        return true;
+    }
+
+    /// <summary>
     /// Moves spell <paramref name="sn"/>'s selected level by <paramref name="plus"/> within 1 to its learned level
     /// and rebuilds it; <c>cost</c> stays the price of the next learned level. False, with the error sound, when refused.
     /// </summary>

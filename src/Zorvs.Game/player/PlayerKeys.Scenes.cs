@@ -2,9 +2,6 @@ namespace Zorvs;
 
 public static partial class PlayerKeys
 {
-    /// <summary>B: the highest main stage reached.</summary>
-    public const string HighLevel = "HighLevel";
-
     /// <summary>B: review prompts shown.</summary>
     public const string ReviewTryCnt = "ReviewTryCnt";
 
