@@ -54,24 +54,67 @@ internal static class BattleTemplates
         }
     }
 
-    // Body sprite of type 0: the wave builder dresses each monster for its wave's type.
+    // The plate behind the figure shows the wave's type and the monster's grade (the wave builder sets it); the
+    // figure's parts are dressed from the wave's looks. The bar sits above the head.
     private static GameObject Monster<TRecord, TBehaviour>(World world, string name, int grade)
         where TRecord : MonsterInfo, new()
         where TBehaviour : OtherNormalMonsterAction, new()
     {
         var monster = new GameObject(world, name) { Tag = "Monster" };
-        TemplateParts.AddSprite(monster, $"Sprites/Monsters/Type0Grade{grade}");
+        TemplateParts.AddSprite(monster, BattleSprites.MonsterPath(0, grade));
         monster.AddComponent<Animator>();
         TemplateParts.FloatingBody(monster);
-        TemplateParts.TriggerCircle(monster, 0.45f, new Vector2(0f, 0.5f));
+        TemplateParts.TriggerCircle(monster, 0.55f, new Vector2(0f, 0.5f));
+        MonsterFigure(world, monster);
+        var health = TemplateParts.Child(world, monster, "Health", BattleSprites.HealthBarBack);
+        health.Transform.LocalPosition = new Vector3(0f, 1.25f, 0f);
+        var fill = TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill);
+        fill.GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        health.SetActive(false);
         monster.AddComponent<TRecord>();
         monster.AddComponent<TBehaviour>().moveSpeed = 0.02f;
         monster.AddComponent<SpriteIndexSetter>();
-        var health = TemplateParts.Child(world, monster, "Health", "Sprites/HealthBarBack");
-        health.Transform.LocalPosition = new Vector3(0f, 1.25f, 0f);
-        TemplateParts.Child(world, health, "Current", "Sprites/HealthBarFill");
-        health.SetActive(false);
         return monster;
+    }
+
+    // "body/body" is the trunk; arms hang from it with a hand each, the left hand holds a bow or shield, the right
+    // one of four weapons (all off until dressed).
+    private static void MonsterFigure(World world, GameObject monster)
+    {
+        var root = Part(world, monster, "body", 0f, 0f, -1);
+        var trunk = Part(world, root, "body", 0f, 0.55f, 4);
+        Part(world, trunk, "tail", -0.3f, -0.2f, 2);
+        var neck = Part(world, trunk, "neck", 0f, 0.4f, 6);
+        Part(world, neck, "head", 0f, 0.25f, 7);
+        Hand(world, Part(world, trunk, "arm", -0.38f, 0f, 5), ["bow", "shield"]);
+        Hand(world, Part(world, trunk, "arm2", 0.38f, 0f, 5), ["sword", "axe", "hammer", "staff"]);
+        var lower = Part(world, root, "lowerbody", 0f, 0.1f, -1);
+        Part(world, lower, "leg1", -0.12f, 0f, 3);
+        Part(world, lower, "leg2", 0.12f, 0f, 3);
+        Part(world, root, "shadow", 0f, -0.15f, 1);
+    }
+
+    private static void Hand(World world, GameObject arm, string[] weapons)
+    {
+        var hand = Part(world, arm, "hand1", 0f, -0.28f, 9);
+        var holder = Part(world, hand, "weapon", 0f, 0.2f, -1);
+        foreach (string weapon in weapons)
+        {
+            Part(world, holder, weapon, 0f, 0f, 8).SetActive(false);
+        }
+    }
+
+    // A figure part; a negative order means a bare joint with nothing drawn.
+    private static GameObject Part(World world, GameObject parent, string name, float x, float y, int order)
+    {
+        var part = TemplateParts.Child(world, parent, name);
+        part.Transform.LocalPosition = new Vector3(x, y, 0f);
+        if (order >= 0)
+        {
+            part.AddComponent<SpriteRenderer>().SortingOrder = order;
+        }
+
+        return part;
     }
 
     private static GameObject PickupBall<TBall>(World world, string name, string sprite)

@@ -77,6 +77,19 @@ public partial class MonsterInfo
     internal static void ResetStatics()
     {
         sm = null;
+        em = null;
+        dExpress = null;
+        mManager = null;
+        bmbManager = null;
+        dropItemManager = null;
+        pInfo = null;
+        tData = null;
+        overManager = null;
+        altarManager = null;
+        achievementManager = null;
+        mPer = 10;
+        criPer = 10;
+        criDia = 1.5;
         level = 0;
         tempLv = 0;
         tempStandHealth = BigLong.zero;

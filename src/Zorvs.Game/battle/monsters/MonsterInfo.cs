@@ -104,38 +104,124 @@ public partial class MonsterInfo : Component
     /// <summary>Readies the pooled monster for a wave with grade <paramref name="g"/>: stats, full health, bar options, behaviour.</summary>
     public virtual void SetMonsterInfo(int g)
     {
+        StopRoutine(nameof(DisableRoutine));
+        disableIng = false;
+        grade = g;
+        maxHealth = GetGradeLevelInfo(level, 0, g);
+        haveGolds = GetGradeLevelInfo(level, 1, g);
+        haveExp = GetGradeLevelInfo(level, 2, g);
+        curHealth = maxHealth;
+        if (curHealthBarTf is not null)
+        {
+            curHealthBarTf.LocalScale = Vector3.One;
+        }
+
+        SetHealthBarBaseOption();
+        SetHealthBarExOrderOption();
+        isDead = false;
+        if (action is null)
+        {
+            FetchParts();
+        }
+
+        action?.SetInit();
     }
 
     /// <summary>Applies the health-bar viewing option: always shown (1) or hidden until a hit (0, 2).</summary>
     public virtual void SetHealthBarBaseOption()
     {
+        StopRoutine(nameof(HealthBarViewer));
+        nowHealthBarOn = ViewHealthBarType == 1;
+        healthBarObj?.SetActive(nowHealthBarOn);
     }
 
     /// <summary>Applies the health-bar drawing-order option: layer "Staff" (1) or "Default", with their alphas.</summary>
     public virtual void SetHealthBarExOrderOption()
     {
+        bool front = EnvironmentSet.current?.healthOrder == 1;
+        string layer = front ? "Staff" : "Default";
+        PaintBar(healthBarObj?.Transform, layer, (byte)(front ? 50 : 160));
+        PaintBar(curHealthBarTf, layer, (byte)(front ? 125 : 212));
     }
 
     /// <summary>Decides the knock-back of the last hit from <see cref="curDam"/>; true when it pushed.</summary>
-    protected virtual bool PushCheck() => false;
+    protected virtual bool PushCheck()
+    {
+        float power = PushPower(curDam, maxHealth);
+        if (power <= 0f)
+        {
+            return false;
+        }
+
+        int direction = curPx < Transform.Position.X ? 1 : -1;
+        action?.Push(direction, power);
+        return true;
+    }
+
+    /// <summary>The knock-back power of a hit of <paramref name="dam"/> on a monster of <paramref name="max"/> health; 0 for none.</summary>
+    public static float PushPower(BigLong dam, BigLong max)
+    {
+        foreach (var (share, power) in pushSteps)
+        {
+            if (dam > max * share)
+            {
+                return power;
+            }
+        }
+
+        return 0f;
+    }
 
     /// <summary>Applies one hit of <paramref name="d"/> coming from x <paramref name="px"/>; px of 100 or more never knocks back.</summary>
     public virtual void TakenDamage(BigLong d, float px)
     {
+        RollDamage(d);
+        ShowDamageNumber();
+        curHealth = curHealth - curDam;
+        if (curHealth >= BigLong.one)
+        {
+            LiveThroughHit(px);
+        }
+        else if (!isDead)
+        {
+            Die();
+        }
     }
 
     /// <summary>Shows the bar for the timed viewer (viewing option 0) and sets its fill.</summary>
     public virtual void HealthBarOn()
     {
+        if (ViewHealthBarType == 0)
+        {
+            StopRoutine(nameof(HealthBarViewer));
+            StartRoutine(HealthBarViewer());
+        }
+
+        SetBarFill();
     }
 
     /// <summary>Heals a living monster by <paramref name="per"/> of its maximum health, capped at the maximum.</summary>
     public virtual void HealMonster(double per)
     {
+        if (isDead)
+        {
+            return;
+        }
+
+        curHealth = curHealth + maxHealth * per;
+        if (curHealth > maxHealth)
+        {
+            curHealth = maxHealth;
+        }
+
+        if (ViewHealthBarType != 2)
+        {
+            HealthBarOn();
+        }
     }
 
     /// <summary>The monster's position raised by <see cref="thisScaleY"/>, where auto-cast aims.</summary>
-    public Vector3 NowCenterPos() => Vector3.Zero;
+    public Vector3 NowCenterPos() => Transform.Position + new Vector3(0f, thisScaleY, 0f);
 
     /// <summary>Dead or waiting inactive.</summary>
     public bool IsDead() => isDead;
@@ -153,29 +239,72 @@ public partial class MonsterInfo : Component
     public void SetMonsterNumber(int n) => monNum = n;
 
     /// <summary>Marks a monster made in advance as dead, with no reward, until a boss calls it.</summary>
-    public void SetDisable()
-    {
-    }
+    public void SetDisable() => isDead = true;
 
     /// <summary>Clears the dead mark (the monster manager's revive).</summary>
-    public void SetAble()
+    public void SetAble() => isDead = false;
+
+    /// <inheritdoc />
+    protected override void Awake()
     {
+        FetchManagers(World);
+        CopyPlayerChances();
+        FetchParts();
     }
 
-    /// <summary>The arena's kill without a hit (arena class 3 only).</summary>
-    public void DeadMonster()
+    // Critical roll first, then the random factor: the order of the draws is part of the rule.
+    private void RollDamage(BigLong d)
     {
+        criOn = Random.Range(0, 1000) < criPer;
+        if (criOn)
+        {
+            achievementManager?.CountArchivement(AchievementManager.ArchiveType.HitCritical, 1);
+            d = d * criDia;
+        }
+
+        float f = Random.Range(0.06f, 0.16f);
+        curDam = d + d * f;
     }
 
-    /// <summary>The vanishing sequence: effect after 1.24 s, object off 0.15 s later.</summary>
-    protected IEnumerator DisableRoutine()
+    private void ShowDamageNumber()
     {
-        yield break;
+        if (EnvironmentSet.current?.damExType == 2)
+        {
+            return;
+        }
+
+        tempThisPos = Transform.Position + new Vector3(0f, 1.5f * thisScaleY, 0f);
+        dExpress?.SettingNumbers(tempThisPos, curDam, criOn);
     }
 
-    /// <summary>The timed health-bar viewer: shows the bar for 1.8 s.</summary>
-    protected IEnumerator HealthBarViewer()
+    private void LiveThroughHit(float px)
     {
-        yield break;
+        bool pushedNow = false;
+        if (!isDead && px < 100f)
+        {
+            curPx = px;
+            pushedNow = PushCheck();
+        }
+
+        if (!isDead && !pushedNow && action is { moving: false })
+        {
+            action.Damage();
+        }
+
+        if (ViewHealthBarType != 2)
+        {
+            HealthBarOn();
+        }
     }
+
+    private void FetchParts()
+    {
+        action = GetComponent<OtherNormalMonsterAction>();
+        var bar = Transform.Find("Health");
+        healthBarObj = bar?.GameObject;
+        curHealthBarTf = bar?.Find("Current");
+        thisScaleY = Transform.LocalScale.Y;
+    }
+
+    private static readonly (double Share, float Power)[] pushSteps = [(0.5, 0.12f), (0.25, 0.08f), (0.1, 0.05f), (0.065, 0.03f)];
 }

@@ -99,70 +99,127 @@ public partial class MonsterManager : Component
     /// <summary>Builds the wave for the stage manager's stage; also called by the stage change.</summary>
     public virtual void StageSetter()
     {
+        pastLv = tempLv;
+        tempLv = sm?.nowLevel ?? 1;
+        int lv = tempLv;
+        SetBackground(lv, pastLv);
+        DestroyWave();
+        monsNum = WaveSize;
+        termY = (MaxY - MinY) / WaveSize;
+        monObj = new GameObject?[monsNum];
+        monTf = new Transform?[monsNum];
+        monAlive = new bool[monsNum];
+        SetWaveKind(lv);
+        specialMonNum = lv % 5 == 0 ? Random.Range(6, 9) : -1;
+        PrepareLookSets();
+        MonsterInfo.SetNowStandardNum();
+        int bigBudget = BigBudget;
+        for (int i = 0; i < monsNum; i++)
+        {
+            var monster = i == specialMonNum ? MakeMagician(lv) : MakeOrdinary(ref bigBudget);
+            PlaceMonster(monster, i);
+        }
+
+        nowCount = WaveSize;
     }
 
     /// <summary>Prepares one look (type 0..7, level 0..52, build variant 0..2, -1 or magician type) into the staging fields.</summary>
     public virtual void InitCharacterSprite(int type, int level, int monSize, int special)
     {
+        SetWeapons(type, level, special);
+        SetBodies(type, level, monSize, special);
     }
 
     /// <summary>Dresses one monster from look set <paramref name="lv"/> (0 or 1; other values keep the staging look), body variant <paramref name="type"/>.</summary>
     public virtual void InitCharacter(Transform targetTf, int type, int lv)
     {
+        if (lv is 0 or 1)
+        {
+            TakeLook(type, lv);
+        }
+
+        Dress(targetTf);
+        ClearStaging();
     }
 
     /// <summary>A wave monster's death is final: one fewer to go; at 0 or below the stage manager's <see cref="StageManager.NextLevel"/>.</summary>
     public virtual void CountMonster()
     {
+        nowCount--;
+        if (nowCount <= 0)
+        {
+            sm?.NextLevel();
+        }
     }
 
     /// <summary>Marks wave monster <paramref name="n"/> dead; ignored when out of range.</summary>
     public void DeadMonster(int n)
     {
+        if (n >= 0 && n < monsNum && n < monAlive.Length)
+        {
+            monAlive[n] = false;
+        }
     }
 
     /// <summary>Wave monster <paramref name="n"/> exists and is dead.</summary>
-    public bool CheckDead(int n) => false;
+    public bool CheckDead(int n) => n >= 0 && n < monsNum && n < monAlive.Length && !monAlive[n];
 
     /// <summary>Any wave monster alive or any extra monster active.</summary>
-    public bool CheckAliveMonster() => false;
+    public bool CheckAliveMonster() => monAlive.Any(alive => alive) || Extras().Any(e => e.Active);
 
     /// <summary>Dead wave monsters plus inactive extra monsters.</summary>
-    public int CheckDeadMonsterNum() => 0;
-
-    /// <summary>The dead monster nearest to <paramref name="standPos"/>: a wave index, 100 + index for an extra; -1 none.</summary>
-    public int GetMinDistDeadMonsterNum(Vector3 standPos) => -1;
-
-    /// <summary>Brings monster <paramref name="i"/> back at full health and returns its position; zero when i names no monster.</summary>
-    public Vector3 ReviveMonster(int i) => Vector3.Zero;
-
-    /// <summary>The nearest living monster strictly closer than <paramref name="limitDist"/>, skipping wave index <paramref name="notNum"/>; null none.</summary>
-    public Transform? ScanMinDistMonster(Vector3 standPos, float limitDist, int notNum) => null;
-
-    /// <summary>The farthest living monster from <paramref name="standPos"/>; null none.</summary>
-    public Transform? ScanMaxDistMonster(Vector3 standPos) => null;
-
-    /// <summary>The transform of living wave monster <paramref name="monNum"/>, else null.</summary>
-    public Transform? GetMonsterTransform(int monNum) => null;
+    public int CheckDeadMonsterNum() => monAlive.Count(alive => !alive) + Extras().Count(e => !e.Active);
 
     /// <summary>The magician level for stage <paramref name="lv"/>, 1 to 10.</summary>
-    public int GetNowMagicianMonsterLevel(int lv) => 1;
+    public int GetNowMagicianMonsterLevel(int lv)
+    {
+        long s = (long)lv - 1;
+        for (int i = 0; i < magicianLevelBounds.Length; i++)
+        {
+            if (s < magicianLevelBounds[i])
+            {
+                return i + 1;
+            }
+        }
+
+        return magicianLevelBounds.Length + 1;
+    }
 
     /// <summary>A magician type for the next magician: 0 to 2, or 3 for the dark magician.</summary>
-    public int GetRandomMagicianMonsterType() => 0;
+    public int GetRandomMagicianMonsterType()
+    {
+        int a = Random.Range(0, 100);
+        int b = 100 - darkMagicianPer;
+        if (a >= b)
+        {
+            return DarkMagician;
+        }
+
+        return a < b / 3 ? 0 : a < 2 * (b / 3) ? 1 : 2;
+    }
 
     /// <summary>Forces the next wave's magician to type <paramref name="mn"/> once.</summary>
     public void SettingAfterJumpingFail(int mn)
     {
+        setMagician = true;
+        magicianNum = mn;
     }
 
     /// <summary>Re-applies the health-bar viewing option to every living monster.</summary>
     public void ResetHealthBarOption()
     {
+        foreach (var record in LivingRecords())
+        {
+            record.SetHealthBarBaseOption();
+        }
     }
 
     /// <summary>Re-applies the health-bar drawing-order option to every living monster.</summary>
     public void ResetHealthBarOrderOption()
     {
+        foreach (var record in LivingRecords())
+        {
+            record.SetHealthBarExOrderOption();
+        }
     }
 }

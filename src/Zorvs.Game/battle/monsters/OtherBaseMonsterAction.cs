@@ -41,48 +41,58 @@ public class OtherBaseMonsterAction : Component
     }
 
     /// <summary>Trigger "idle", unless dead or casting.</summary>
-    public void Idle()
-    {
-    }
+    public void Idle() => Cue("idle", !death && !spelling);
 
     /// <summary>Trigger "run", unless dead or casting.</summary>
-    public void Walk()
-    {
-    }
+    public void Walk() => Cue("run", !death && !spelling);
 
     /// <summary>Trigger "attack1", unless dead.</summary>
-    public void Attack1()
-    {
-    }
+    public void Attack1() => Cue("attack1", !death);
 
     /// <summary>Trigger "attack2", unless dead.</summary>
-    public void Attack2()
-    {
-    }
+    public void Attack2() => Cue("attack2", !death);
 
     /// <summary>Trigger "callMonster", unless dead.</summary>
-    public void CallMonster()
-    {
-    }
+    public void CallMonster() => Cue("callMonster", !death);
 
     /// <summary>Trigger "hurt1", unless dead or casting.</summary>
-    public void Damage()
-    {
-    }
+    public void Damage() => Cue("hurt1", !death && !spelling);
 
     /// <summary>Marks the monster dead, stops its patterns unless a knock-back runs, and plays "dead" one frame later.</summary>
     public void Death()
     {
+        death = true;
+        if (!pushed)
+        {
+            StopAllRoutines();
+        }
+
+        StartRoutine(DeathRoutine());
     }
 
     /// <summary>Clears <see cref="death"/> and plays <see cref="Idle"/>.</summary>
     public void Revive()
     {
+        death = false;
+        Idle();
     }
+
+    /// <inheritdoc />
+    protected override void Awake() => anim = GetComponent<Animator>();
 
     /// <summary>One frame later clears "hurt1" and sets "dead".</summary>
     protected IEnumerator DeathRoutine()
     {
-        yield break;
+        yield return null;
+        anim?.ResetTrigger("hurt1");
+        anim?.SetTrigger("dead");
+    }
+
+    private void Cue(string trigger, bool allowed)
+    {
+        if (allowed)
+        {
+            anim?.SetTrigger(trigger);
+        }
     }
 }

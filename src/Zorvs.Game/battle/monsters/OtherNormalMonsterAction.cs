@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
@@ -50,19 +51,49 @@ public class OtherNormalMonsterAction : OtherBaseMonsterAction
     /// <summary>Knock-back strength; decays during a knock-back and is never reset.</summary>
     public float pushPower = 0.14f;
 
+    private const float StepSeconds = 0.025f;
+    private const float PushFloor = 0.03f;
+    private const float PushDecay = 0.8f;
+
     /// <inheritdoc />
     public override void Push(int d, float pPower)
     {
+        if (death || spelling)
+        {
+            return;
+        }
+
+        StopAllRoutines();
+        Damage();
+        moving = false;
+        pushDirec = d;
+        FaceAlong(-d);
+        pushPower = Math.Max(pushPower, pPower);
+        pushed = false;
+        StartRoutine(nameof(PushPattern));
     }
 
     /// <inheritdoc />
     public override void SetInit()
     {
+        nowScale = Transform.LocalScale;
+        death = false;
+        moving = false;
+        pushed = false;
+        StartRoutine(nameof(SetPattern));
     }
 
     /// <inheritdoc />
     protected override void SelectPattern()
     {
+        if (death)
+        {
+            return;
+        }
+
+        patternChk = Random.Range(0, 10);
+        nowPattern = patternChk <= 5 ? Pattern.Wait : Pattern.Move;
+        StartRoutine(nowPattern == Pattern.Wait ? nameof(WaitPattern) : nameof(MovePattern));
     }
 
     /// <summary>Shows or hides a walking effect; empty here.</summary>
@@ -73,6 +104,11 @@ public class OtherNormalMonsterAction : OtherBaseMonsterAction
     /// <summary>Mirrors the health bar with the monster so it reads the same after a flip.</summary>
     public virtual void TurnHealthBar()
     {
+        healthbarScale.X = -healthbarScale.X;
+        if (healthBarTf is not null)
+        {
+            healthBarTf.LocalScale = healthbarScale;
+        }
     }
 
     /// <summary>Re-parents the behaviour's effects; empty here.</summary>
@@ -83,52 +119,159 @@ public class OtherNormalMonsterAction : OtherBaseMonsterAction
     /// <summary>Edge rule for walking: clamps x to ±<see cref="xFrame"/>, reverses <see cref="direc"/> and flips.</summary>
     public void CheckPosition()
     {
+        if (ClampToFrame())
+        {
+            direc = -direc;
+            Flip();
+        }
     }
 
     /// <summary>Edge rule for a knock-back: clamps x to ±<see cref="xFrame"/>, reverses <see cref="pushDirec"/> and flips.</summary>
     public void CheckPositionPush()
     {
+        if (ClampToFrame())
+        {
+            pushDirec = -pushDirec;
+            Flip();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        base.Awake();
+        thisTf = Transform;
+        healthBarTf = Transform.Find("Health");
+        healthbarScale = healthBarTf?.LocalScale ?? Vector3.One;
     }
 
     /// <summary>Waits 1 s, then <see cref="SelectPattern"/>.</summary>
-    protected IEnumerator SetPattern()
+    protected virtual IEnumerator SetPattern()
     {
-        yield break;
+        yield return new WaitSeconds(1f);
+        SelectPattern();
     }
 
     /// <summary>Stands 2.8 to 4 s, then <see cref="SelectPattern"/>.</summary>
-    protected IEnumerator WaitPattern()
+    protected virtual IEnumerator WaitPattern()
     {
-        yield break;
+        nowPos = Transform.Position;
+        yield return new WaitSeconds(Random.Range(2.8f, 4.0f));
+        SelectPattern();
     }
 
     /// <summary>Walks 70, 100 or 130 steps sideways, then idles 1 s.</summary>
-    protected IEnumerator MovePattern()
+    protected virtual IEnumerator MovePattern()
     {
-        yield break;
+        moving = true;
+        direc = Random.Range(0, 2) == 0 ? -1 : 1;
+        float x = Transform.Position.X;
+        if ((direc == 1 && x > xFrame - 1f) || (direc == -1 && x < -(xFrame - 1f)))
+        {
+            direc = -direc;
+        }
+
+        distCnt = 40 + 30 * Random.Range(1, 4);
+        FaceAlong(direc);
+        return Walking();
     }
 
     /// <summary>Walks backwards toward the centre 68, 116 or 164 steps.</summary>
-    protected IEnumerator BackMovePattern()
+    protected virtual IEnumerator BackMovePattern()
     {
-        yield break;
+        moving = true;
+        direc = Transform.Position.X <= 0f ? 1 : -1;
+        distCnt = 20 + 48 * Random.Range(1, 4);
+        FaceAlong(-direc);
+        return Walking();
     }
 
     /// <summary>The knock-back slide, then a 0.5 s pause.</summary>
-    protected IEnumerator PushPattern()
+    protected virtual IEnumerator PushPattern()
     {
-        yield break;
+        pushed = true;
+        nowPos = Transform.Position;
+        while (pushPower > PushFloor)
+        {
+            yield return new WaitSeconds(StepSeconds);
+            nowPos.X += pushPower * pushDirec;
+            CheckPositionPush();
+            Transform.Position = nowPos;
+            pushPower *= PushDecay;
+        }
+
+        yield return new WaitSeconds(0.5f);
+        pushed = false;
+        if (!death)
+        {
+            SelectPattern();
+        }
     }
 
     /// <summary>Waits 2.5 s after a big spell.</summary>
-    protected IEnumerator WaitAfterBigSpell()
+    protected virtual IEnumerator WaitAfterBigSpell()
     {
-        yield break;
+        yield return new WaitSeconds(2.5f);
     }
 
     /// <summary>Waits 1.2 s after a normal spell.</summary>
-    protected IEnumerator WaitAfterNormalSpell()
+    protected virtual IEnumerator WaitAfterNormalSpell()
     {
-        yield break;
+        yield return new WaitSeconds(1.2f);
+    }
+
+    // The walk shared by both walking patterns: one step at once, then one every 0.025 s.
+    private IEnumerator Walking()
+    {
+        nowPos = Transform.Position;
+        Walk();
+        MovePlusEffect(true);
+        while (distCnt > 0)
+        {
+            distCnt--;
+            nowPos.X += moveSpeed * direc;
+            CheckPosition();
+            Transform.Position = nowPos;
+            yield return new WaitSeconds(StepSeconds);
+        }
+
+        Idle();
+        MovePlusEffect(false);
+        yield return new WaitSeconds(1f);
+        moving = false;
+        SelectPattern();
+    }
+
+    private bool ClampToFrame()
+    {
+        if (nowPos.X > xFrame)
+        {
+            nowPos.X = xFrame;
+            return true;
+        }
+
+        if (nowPos.X < -xFrame)
+        {
+            nowPos.X = -xFrame;
+            return true;
+        }
+
+        return false;
+    }
+
+    // Turns the monster to face +x (1) or −x (−1) when it does not already.
+    private void FaceAlong(int facing)
+    {
+        if (Math.Sign(nowScale.X) != facing)
+        {
+            Flip();
+        }
+    }
+
+    private void Flip()
+    {
+        nowScale.X = -nowScale.X;
+        Transform.LocalScale = nowScale;
+        TurnHealthBar();
     }
 }

@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Numerics;
+using Zorvs.Engine.Physics;
+using Zorvs.Engine.Routines;
+
+namespace Zorvs;
+
+// Death and its payouts. The wave is counted first, so the last death of a wave starts the stage change before
+// the rewards are paid; they are paid at the same stage level all the same, since the level changes only when
+// the next wave is built.
+public partial class MonsterInfo
+{
+    private const int MagicianGrade = 2;
+    private const int MagicianMission = 2;
+    private const int OrdinaryMission = 3;
+    private const int MainStage = 0;
+    private const int ArenaRun = 1;
+    private const int KillArenaClass = 3;
+    private const float VanishDelay = 1.24f;
+    private const float VanishEnd = 0.15f;
+
+    /// <summary>The arena's kill without a hit (arena class 3 only).</summary>
+    public void DeadMonster()
+    {
+        if (isDead || RunType(tData) != ArenaRun || ArenaClass(tData) != KillArenaClass)
+        {
+            return;
+        }
+
+        CountDeath();
+        int mission = grade == MagicianGrade ? MagicianMission : OrdinaryMission;
+        if (grade == MagicianGrade)
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                em?.CreateGoldBall(tempThisPos, haveGolds * 2);
+            }
+        }
+        else
+        {
+            em?.CreateGoldBall(tempThisPos, haveGolds);
+        }
+
+        overManager?.CountMissionPoint(mission, 1);
+        GainExp();
+        GemBallRoll();
+        EndBody();
+    }
+
+    /// <summary>The vanishing sequence: effect after 1.24 s, object off 0.15 s later.</summary>
+    protected IEnumerator DisableRoutine()
+    {
+        disableIng = true;
+        yield return new WaitSeconds(VanishDelay);
+        em?.CreateDisableMonsterEffect(Transform.Position + new Vector3(0f, 0.5f * thisScaleY, 0f));
+        yield return new WaitSeconds(VanishEnd);
+        disableIng = false;
+        GameObject.SetActive(false);
+    }
+
+    private void Die()
+    {
+        CountDeath();
+        int mission;
+        if (grade == MagicianGrade)
+        {
+            Log.Error("A magician died through the ordinary record.");
+            bmbManager?.SetBossManaBall(tempThisPos, 1);
+            mission = MagicianMission;
+        }
+        else
+        {
+            GemStoneRoll();
+            mission = OrdinaryMission;
+        }
+
+        overManager?.CountMissionPoint(mission, 1);
+        em?.CreateGoldBall(tempThisPos, haveGolds);
+        if (Random.Range(0, 100) <= 9)
+        {
+            em?.CreateGoldBall(tempThisPos, haveGolds);
+        }
+
+        if (Random.Range(0, 100) < mPer)
+        {
+            em?.CreateManaBall(tempThisPos, (int)Math.Min(level, int.MaxValue));
+        }
+
+        GainExp();
+        GemBallRoll();
+        if (RunType(tData) == MainStage)
+        {
+            AltarMaterialRoll();
+        }
+
+        EndBody();
+    }
+
+    // Steps shared by a death by hit and the arena kill, up to the drop position.
+    private void CountDeath()
+    {
+        mManager?.DeadMonster(monNum);
+        mManager?.CountMonster();
+        curHealth = BigLong.zero;
+        CountKilled(tData);
+        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
+        isDead = true;
+        action?.Death();
+        tempThisPos = Transform.Position + new Vector3(0f, thisScaleY, 0f);
+    }
+
+    private void GainExp() => GiveExp(pInfo, haveExp);
+
+    // The body stops taking contacts, the bar goes, and the monster fades away.
+    private void EndBody()
+    {
+        var body = GetComponent<Rigidbody2D>();
+        if (body is not null)
+        {
+            body.Simulated = false;
+        }
+
+        var circle = GetComponent<CircleCollider2D>();
+        if (circle is not null)
+        {
+            circle.Enabled = false;
+        }
+
+        HideBar();
+        StartRoutine(DisableRoutine());
+    }
+}
