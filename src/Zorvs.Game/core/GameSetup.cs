@@ -19,6 +19,7 @@ public static class GameSetup
         GameSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);
+        PlayerTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);

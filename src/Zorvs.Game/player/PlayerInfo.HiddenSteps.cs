@@ -18,12 +18,13 @@ public partial class PlayerInfo
     public bool fireRain3;
 
     /// <summary>
-    /// Grants <paramref name="grant"/>'s step once <paramref name="total"/> passes its threshold in a scene
-    /// while the spell is owned; a step already stored is only marked done. True when this call granted it.
+    /// Grants <paramref name="grant"/>'s step once <paramref name="total"/> passes its threshold while the spell
+    /// is owned, in a scene unless <paramref name="anyScene"/>; a step already stored is only marked done.
+    /// True when this call granted it.
     /// </summary>
-    private bool GrantHiddenStep(HiddenStepGrant grant, BigLong total, ref bool done)
+    internal bool GrantHiddenStep(HiddenStepGrant grant, BigLong total, ref bool done, bool anyScene = false)
     {
-        if (done || !(total > grant.Threshold) || nowSceneNum < 1 || !HaveSkill(grant.Spell))
+        if (done || !(total > grant.Threshold) || (!anyScene && nowSceneNum < 1) || !HaveSkill(grant.Spell))
         {
             return false;
         }

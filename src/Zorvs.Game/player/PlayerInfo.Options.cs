@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
@@ -36,8 +35,6 @@ public partial class PlayerInfo
             return;
         }
 
-        expTx.Value = options.overExpViewType != 0
-            ? overManager.GetExpGap().ToString("N0", CultureInfo.InvariantCulture)
-            : (overManager.GetOverExpPer() * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
+        expTx.Value = OverExpText();
     }
 }

@@ -16,7 +16,7 @@ public partial class PlayerInfo
             var keys = KeysOf(i);
             LoadTier(ref spell, keys);
             LoadLevels(ref spell, keys);
-            BuildLevelValues(ref spell, i);
+            BuildLevelValues(ref spell, i, SpellCurve.OverSlope);
             sortedSkillNum[slots[i]] = i;
             LoadTraits(ref spell, keys, i);
             LoadBooks(ref spell, keys);
@@ -149,8 +149,11 @@ public partial class PlayerInfo
         }
     }
 
-    /// <summary>Base values, growth to the selected level, the cost level there and the price of the next learned level.</summary>
-    private void BuildLevelValues(ref Spell spell, int sn)
+    /// <summary>
+    /// Base values, growth to the selected level, the cost level there (its price taken with the over tier's
+    /// <paramref name="selectedSlope"/>) and the price of the next learned level.
+    /// </summary>
+    private void BuildLevelValues(ref Spell spell, int sn, double selectedSlope)
     {
         spell = GetSkillBaseInfo(spell, sn);
         for (int step = 2; step <= spell.selectLv; step++)
@@ -159,7 +162,7 @@ public partial class PlayerInfo
         }
 
         var tier = SpellTiers.Of(spell.hidden);
-        var selectedPrice = SpellCurve.Price(sn, tier, spell.selectLv, spell.damagePerBL, spell.magicRangeType, spell.standCost, SpellCurve.OverSlope);
+        var selectedPrice = SpellCurve.Price(sn, tier, spell.selectLv, spell.damagePerBL, spell.magicRangeType, spell.standCost, selectedSlope);
         spell.costLv = SpellCurve.CostLevel(selectedPrice, tier, 0, spell.costLv, nextSkillAverCost);
         var learnedDamage = SpellCurve.CarryDamage(spell.damagePerBL, tier, spell.lv - spell.selectLv);
         spell.cost = SpellCurve.Price(sn, tier, spell.lv, learnedDamage, spell.magicRangeType, spell.standCost, SpellCurve.OverSlope);

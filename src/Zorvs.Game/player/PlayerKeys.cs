@@ -1,7 +1,7 @@
 namespace Zorvs;
 
 /// <summary>The stored keys of the player record; "L" the layered store, "B" the base store.</summary>
-public static class PlayerKeys
+public static partial class PlayerKeys
 {
     /// <summary>L: gold mantissa as decimal text.</summary>
     public const string HaveGolds = "HaveGolds";
@@ -23,6 +23,9 @@ public static class PlayerKeys
 
     /// <summary>L: mana steals suffered.</summary>
     public const string DamagedMagicCnt = "DamagedMagicCnt";
+
+    /// <summary>L: gold incomes counted for the titles.</summary>
+    public const string GetGoldCnt = "GetGoldCnt";
 
     /// <summary>B: player level.</summary>
     public const string PlayerLevel = "PlayerLevel";

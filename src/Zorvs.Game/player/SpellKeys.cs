@@ -15,6 +15,9 @@ public readonly record struct SpellKeys(string Name)
     /// <summary>B: tier mark, 3 after the paid over step, 6 after the paid mythic step.</summary>
     public string Over => Name + "Over";
 
+    /// <summary>B: casts counted.</summary>
+    public string Cnt => Name + "Cnt";
+
     /// <summary>B: bar slot.</summary>
     public string Sort => Name + "Sort";
 

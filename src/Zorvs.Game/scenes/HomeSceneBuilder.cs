@@ -14,7 +14,9 @@ public static class HomeSceneBuilder
     /// <summary>Builds the scene's objects.</summary>
     public static void Build(World world)
     {
-        _ = new GameObject(world, "GameManager");
+        var managers = new GameObject(world, "GameManager");
+        managers.AddComponent<HomeUI>();
+        managers.AddComponent<HomeSetting>();
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
 }

@@ -80,6 +80,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<ArenaManager>();
         ddgm.AddComponent<AchievementManager>();
         ddgm.AddComponent<ItemManager>();
+        ddgm.AddComponent<MainGameCenter>();
     }
 
     private static void BuildSoundManager(World world)

@@ -10,4 +10,10 @@ public class ArenaManager : Component
 
     /// <summary>The player's arena class.</summary>
     public int GetMyArenaClass() => arenaClass;
+
+    /// <summary>Arena victory points held.</summary>
+    public int arenaAmountPoint;
+
+    /// <summary>Arena victory points held.</summary>
+    public int GetArenaAmountPoint() => arenaAmountPoint;
 }

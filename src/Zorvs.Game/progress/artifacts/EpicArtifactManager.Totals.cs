@@ -63,6 +63,9 @@ public partial class EpicArtifactManager
     /// <summary>Gold bonus as a fraction.</summary>
     public float GetGoldPlus() => goldPlusPer;
 
+    /// <summary>Bonus spell levels the owned epic artifacts give every spell; none before artifact levels apply.</summary>
+    public virtual int GetSkillUpInt() => 0;
+
     /// <summary>Spell-damage bonus as a fraction.</summary>
     public double GetSkillDamMul() => skillDamageDiameterAmount * 0.01;
 

@@ -36,6 +36,9 @@ public partial class ZorvStoneManager
     /// <summary>Magic-power bonus of the collection, as a fraction of the base.</summary>
     public double GetCollectionPowerPer() => 0;
 
+    /// <summary>The bonus spell levels of the gem stones in special staff <paramref name="sNum"/>'s slots; none before stones are set.</summary>
+    public virtual int GetNowStaffSkillUpNum(int sNum) => 0;
+
     /// <summary>Mana bonus of the collection, as a fraction of the base.</summary>
     public double GetCollectionManaPer() => 0;
 
@@ -67,5 +70,6 @@ public partial class ZorvStoneManager
         player.SetAmountCriticalDiameter();
         player.SetAmountCriticalPer();
         player.SetGoldDiameter();
+        player.VirtualSkillUpOffAllZorvUp();
     }
 }

@@ -1,0 +1,120 @@
+namespace Zorvs;
+
+public partial class PlayerInfo
+{
+    private const int TierTitle = 8;
+
+    /// <summary>Moves spell <paramref name="sn"/> from the normal to the hidden tier once its first three steps are gained.</summary>
+    public void UpgradeSkillWithHidden(int sn) => UpgradeTier(sn, HiddenTierUpgrade.hidden);
+
+    /// <summary>Moves spell <paramref name="sn"/> from the hidden to the over tier after the paid over step.</summary>
+    public void UpgradeSkillWithHidden2(int sn) => UpgradeTier(sn, HiddenTierUpgrade.over);
+
+    /// <summary>Moves spell <paramref name="sn"/> from the over to the mythic tier after the paid mythic step.</summary>
+    public void UpgradeSkillWithHidden3(int sn) => UpgradeTier(sn, HiddenTierUpgrade.mythic);
+
+    /// <summary>The lowest tier among the ten spells, owned or not.</summary>
+    public int MinHiddenSkill()
+    {
+        int lowest = (int)SpellTier.Mythic;
+        foreach (var spell in spells)
+        {
+            lowest = Math.Min(lowest, (int)SpellTiers.Of(spell.hidden));
+        }
+
+        return lowest;
+    }
+
+    /// <summary>The tier score: 1 per hidden spell, 3 per over spell, 6 per mythic spell.</summary>
+    public int GetHiddenNum()
+    {
+        int score = 0;
+        foreach (var spell in spells)
+        {
+            score += SpellTiers.Of(spell.hidden) switch
+            {
+                SpellTier.Hidden => 1,
+                SpellTier.Over => 3,
+                SpellTier.Mythic => 6,
+                _ => 0,
+            };
+        }
+
+        return score;
+    }
+
+    /// <summary>Restarts the spell at level 1 in the next tier when every requirement holds; otherwise nothing is written.</summary>
+    private void UpgradeTier(int sn, HiddenTierUpgrade upgrade)
+    {
+        if (!SpellTable.IsSpell(sn) || SpellTiers.Of(spells[sn].hidden) != upgrade.From || spells[sn].lv < upgrade.MinLevel)
+        {
+            return;
+        }
+
+        var keys = KeysOf(sn);
+        spells[sn].hiddenCnt = Math.Max(0, LayeredStore.GetInt(keys.Up, 0));
+        if (spells[sn].hiddenCnt < upgrade.MinSteps || !HasTierMarks(keys, upgrade))
+        {
+            return;
+        }
+
+        RestartInNextTier(sn, keys, upgrade);
+        if (nowSceneNum == 1)
+        {
+            FindSceneComponent<HomeUI>()?.SetHomeSkillIcon();
+        }
+        else if (nowSceneNum == 2)
+        {
+            ResetLeastMana();
+        }
+
+        if (!upgrade.TitleBeforeReload)
+        {
+            titleManager.ChangeCheckTitle(TierTitle, 1);
+        }
+    }
+
+    private bool HasTierMarks(SpellKeys keys, HiddenTierUpgrade upgrade)
+    {
+        for (int k = 1; k <= upgrade.Marks; k++)
+        {
+            if (BaseStore.GetInt(keys.Hidden(k), 0) != k)
+            {
+                return false;
+            }
+        }
+
+        return upgrade.OverMark == 0 || BaseStore.GetInt(keys.Over, 0) == upgrade.OverMark;
+    }
+
+    private void RestartInNextTier(int sn, SpellKeys keys, HiddenTierUpgrade upgrade)
+    {
+        sInfoReset = true;
+        try
+        {
+            LayeredStore.SetInt(keys.Lv, 1);
+            LayeredStore.SetInt(keys.SelectLv, 1);
+            spells[sn].lv = 1;
+            spells[sn].selectLv = 1;
+            if (upgrade.From != SpellTier.Normal)
+            {
+                spells[sn].hidden = (int)upgrade.To;
+            }
+
+            if (upgrade.TitleBeforeReload)
+            {
+                titleManager.ChangeCheckTitle(TierTitle, 1);
+            }
+
+            // The load derives every tier from the marks; the staff and the stones then reapply the bonus levels.
+            FirstSetSkillInfo();
+            DelaySkillInfoSet();
+            staffManager.ResetStaffSkillUp();
+            zorvStoneManager.SetAmountAbilitys();
+        }
+        finally
+        {
+            sInfoReset = false;
+        }
+    }
+}

@@ -1,0 +1,21 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>The item inventory screen; here the item names other screens show.</summary>
+public partial class InventoryUI : Component
+{
+    /// <summary>Item kind of gold.</summary>
+    public const int GoldKind = 81;
+
+    /// <summary>Item kind of gems.</summary>
+    public const int ZorvKind = 82;
+
+    /// <summary>The display name of item kind <paramref name="kind"/> in the current language; only gold and gems are named yet.</summary>
+    public static string GetItemName(int kind) => kind switch
+    {
+        GoldKind => ScriptLocalization.Gold.OrEmpty(),
+        ZorvKind => ScriptLocalization.Zorv.OrEmpty(),
+        _ => string.Empty,
+    };
+}

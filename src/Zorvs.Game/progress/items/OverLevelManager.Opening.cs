@@ -1,0 +1,14 @@
+namespace Zorvs;
+
+public partial class OverLevelManager
+{
+    /// <summary>Marks the over-level as possible once the stored player level is the cap.</summary>
+    public void SetOverPossible()
+    {
+    }
+
+    /// <summary>Sets the first over level's experience requirement once the stored player level is the cap.</summary>
+    public void FirstSetMaxLevel()
+    {
+    }
+}
