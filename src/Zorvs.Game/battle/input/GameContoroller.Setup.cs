@@ -19,10 +19,10 @@ public partial class GameContoroller
             yield break;
         }
 
-        int run = PendingServices.RunType(tData);
+        int run = tData?.indunType ?? 0;
         bool startAuto = run switch
         {
-            0 or 3 or 4 => options.playAutoDungeon == 1 || PendingServices.TakeNowAuto(tData),
+            0 or 3 or 4 => options.playAutoDungeon == 1 || TakeNowAuto(),
             BossRaidRun => options.playAutoBossRaid == 1,
             _ => false,
         };
@@ -44,7 +44,7 @@ public partial class GameContoroller
 
         StartRoutine(nameof(OneFrameLaterSetter));
         MakeTouchEffects();
-        if (PendingServices.RunType(tData) != ArenaRun)
+        if ((tData?.indunType ?? 0) != ArenaRun)
         {
             autoOnAni = World.Find("AutoBt")?.GetComponent<Animator>();
         }
@@ -95,5 +95,16 @@ public partial class GameContoroller
             copy.SetActive(false);
             touchEffectPool[i] = copy;
         }
+    }
+
+    private bool TakeNowAuto()
+    {
+        if (tData is not { nowAuto: true })
+        {
+            return false;
+        }
+
+        tData.nowAuto = false;
+        return true;
     }
 }

@@ -56,7 +56,7 @@ public class InGameSetting : Component
         ddgm?.GetComponent<PlayerInfo>()?.SetInDungeon();
         ddgm?.GetComponent<TimeCounter>()?.StopRoutine(nameof(TimeCounter.SetHomeCountUI));
         nowCnt = Math.Clamp(World.Stores.Layered.GetInt(SpendTimeKey, 0), 0, MaxSpendTime);
-        if (nowCnt < MaxSpendTime && PendingServices.RunType(ddgm?.GetComponent<TempSaveData>()) == 0)
+        if (nowCnt < MaxSpendTime && (ddgm?.GetComponent<TempSaveData>()?.indunType ?? 0) == 0)
         {
             StartRoutine(nameof(MungTimer));
         }

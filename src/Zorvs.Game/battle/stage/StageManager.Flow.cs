@@ -23,7 +23,7 @@ public partial class StageManager
 
         nowLevel += 1;
         World.Stores.Base.SetInt(NowLevelKey, nowLevel);
-        PendingServices.SetTempSaveStage(tData, nowLevel);
+        KeepStageInRun();
         if (nowLevel % TermMoveStages == 0)
         {
             tData?.CheckOneTermMove();
@@ -91,7 +91,7 @@ public partial class StageManager
     {
         achievementManager?.SaveArchivement(AchievementManager.ArchiveType.HighStage, new BigLong(highLevel, 1));
         DDGM?.GetComponent<TitleManager>()?.ChangeCheckTitle(HighStageTitle, 1);
-        PendingServices.SetEndHighStage(tData, highLevel);
+        KeepHighStageInRun();
     }
 
     private void CameraOnUnlessLowPower()

@@ -129,8 +129,8 @@ public partial class StageManager
         jumpStageAccum += JumpStep;
         nowLevel += JumpStep;
         highLevel = nowLevel;
-        PendingServices.SetTempSaveStage(tData, nowLevel);
-        PendingServices.SetEndHighStage(tData, highLevel);
+        KeepStageInRun();
+        KeepHighStageInRun();
         WriteHighLevel();
         overManager?.CountMissionPoint(StageClearMission, JumpStep);
         if (stageTx is not null)

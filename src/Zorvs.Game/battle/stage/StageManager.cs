@@ -175,7 +175,7 @@ public partial class StageManager : Component, IStageLevelSource
         var store = World.Stores.Base;
         nowLevel = Math.Max(1, store.GetInt(NowLevelKey, 1));
         highLevel = Math.Max(nowLevel, store.GetInt(HighLevelKey, 1));
-        PendingServices.SetTempSaveStage(tData, nowLevel);
+        KeepStageInRun();
         advancedCam = World.Find("AdvancedCamera");
         clearTreasureChest = World.Find("TreasureChest");
         clearEffect = World.Find("ClearEffect");
@@ -203,6 +203,22 @@ public partial class StageManager : Component, IStageLevelSource
         if (isFail && Time.TimeScale == 0f)
         {
             Time.TimeScale = 1f;
+        }
+    }
+
+    private void KeepStageInRun()
+    {
+        if (tData is not null)
+        {
+            tData.tempSaveStage = nowLevel;
+        }
+    }
+
+    private void KeepHighStageInRun()
+    {
+        if (tData is not null)
+        {
+            tData.endHighStage = highLevel;
         }
     }
 
