@@ -29,19 +29,19 @@ public static class InGameSceneBuilder
     /// <summary>The tap marker's picture.</summary>
     public const string TouchSprite = "Sprites/Hits/Touch";
 
-    /// <summary>
-    /// Builds the scene's objects. Without the persistent data managers (the scene started directly) the
-    /// loading scene is built in its place and the battle follows once start-up has finished.
-    /// </summary>
+    /// <summary>The scene that starts the game straight into the main stage: start-up runs, then the battle replaces the home scene.</summary>
+    public const string FromStartSceneName = "InGameSceneFromStart";
+
+    /// <summary>Builds the loading scene with an entry that takes the game into the battle once start-up has finished.</summary>
+    public static void BuildFromStart(World world)
+    {
+        LoadingSceneBuilder.Build(world);
+        BattleEntry.Create(world);
+    }
+
+    /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
     public static void Build(World world)
     {
-        if (world.Find(LoadingSceneBuilder.DataManagersName) is null)
-        {
-            LoadingSceneBuilder.Build(world);
-            BattleEntry.Create(world);
-            return;
-        }
-
         BuildCamera(world);
         BuildField(world);
         BuildManagers(world);

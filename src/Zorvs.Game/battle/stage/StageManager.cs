@@ -189,9 +189,14 @@ public partial class StageManager : Component, IStageLevelSource
         }
     }
 
-    /// <inheritdoc />
+    /// <summary>Builds the first wave unless the monster manager has, then starts the fail check and the stage clock.</summary>
     protected override void Start()
     {
+        if (monsterManager is { firstLoad: true })
+        {
+            monsterManager.StageSetter();
+        }
+
         StartRoutine(nameof(CheckStageFail));
         StartRoutine(nameof(CheckStageClearTime));
         CheckHardStageEffect();
