@@ -44,7 +44,7 @@ internal sealed class BattleRun : IDisposable
         before?.Invoke(this);
         World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
         Assert.True(Run.StepUntil(() => World.Scenes.ActiveSceneName == InGameSceneBuilder.SceneName, 5));
-        Run.Host.StepFrames(3);
+        Run.Host.StepFrames(5);
         return this;
     }
 
@@ -58,8 +58,14 @@ internal sealed class BattleRun : IDisposable
         Run.Host.StepFrame();
     }
 
-    /// <summary>Selects spell <paramref name="sn"/> on the bar as the player would.</summary>
-    public void Select(int sn) => Screen.TouchSkillIcon(Player.ScanSortSkillNum(sn));
+    /// <summary>Selects spell <paramref name="sn"/> on the bar as the player would, unless it is selected already.</summary>
+    public void Select(int sn)
+    {
+        if (Control.magicNum != sn)
+        {
+            Screen.TouchSkillIcon(Player.ScanSortSkillNum(sn));
+        }
+    }
 
     public void Dispose() => Run.Dispose();
 }
