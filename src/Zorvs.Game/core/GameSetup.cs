@@ -24,6 +24,7 @@ public static class GameSetup
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
+        world.Scenes.Register(InGameSceneBuilder.FromStartSceneName, InGameSceneBuilder.BuildFromStart);
     }
 
     /// <summary>

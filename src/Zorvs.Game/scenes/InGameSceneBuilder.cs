@@ -1,6 +1,8 @@
 using System.Numerics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs;
 
@@ -24,7 +26,20 @@ public static class InGameSceneBuilder
 
     private static readonly Vector3 casterPos = new(0f, -5f, 0f);
 
-    /// <summary>Builds the scene's objects.</summary>
+    /// <summary>The tap marker's picture.</summary>
+    public const string TouchSprite = "Sprites/Hits/Touch";
+
+    /// <summary>The scene that starts the game straight into the main stage: start-up runs, then the battle replaces the home scene.</summary>
+    public const string FromStartSceneName = "InGameSceneFromStart";
+
+    /// <summary>Builds the loading scene with an entry that takes the game into the battle once start-up has finished.</summary>
+    public static void BuildFromStart(World world)
+    {
+        LoadingSceneBuilder.Build(world);
+        BattleEntry.Create(world);
+    }
+
+    /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
     public static void Build(World world)
     {
         BuildCamera(world);
@@ -65,7 +80,9 @@ public static class InGameSceneBuilder
         managers.AddComponent<MonsterManager>();
         managers.AddComponent<EffectManager>();
         managers.AddComponent<SkillManager>();
-        managers.AddComponent<GameContoroller>().lowPowerModePossible = true;
+        var controller = managers.AddComponent<GameContoroller>();
+        controller.lowPowerModePossible = true;
+        controller.touchEffect = BuildTouchEffect(world);
         managers.AddComponent<InGameSetting>();
         managers.AddComponent<InGameUI>();
         managers.AddComponent<GetInformManager>();
@@ -103,19 +120,68 @@ public static class InGameSceneBuilder
         TemplateParts.AddSprite(new GameObject(world, "HardStageEffect"), "Sprites/Hits/HardStage", -90);
     }
 
+    // Kept switched off: the controller makes its copies from it.
+    private static GameObject BuildTouchEffect(World world)
+    {
+        if (!world.Sprites.Has(TouchSprite))
+        {
+            world.Sprites.Register(new Sprite(TouchSprite, SpriteShape.Circle, new Vector2(0.6f, 0.6f), new Rgba(1f, 0.9f, 0.5f, 0.45f)) { Outline = new Rgba(1f, 0.8f, 0.3f, 0.9f) });
+        }
+
+        var effect = new GameObject(world, "TouchEffect");
+        TemplateParts.AddSprite(effect, TouchSprite, 80);
+        effect.AddComponent<TouchEffectLife>();
+        effect.SetActive(false);
+        return effect;
+    }
+
     // The battle screen fills these; the stage flow finds its panels by these names.
     private static void BuildCanvases(World world)
     {
         var canvas = new GameObject(world, "Canvas");
+        canvas.AddComponent<Canvas>();
         var normalPanel = TemplateParts.Child(world, canvas, "NormalPanel");
-        var stageButton = TemplateParts.Child(world, normalPanel, "StageBt");
+        var stageButton = UiElement(world, normalPanel, "StageBt", new Vector2(20f, 1150f), new Vector2(300f, 90f));
+        stageButton.AddComponent<Image>().Color = new Rgba(0.1f, 0.1f, 0.15f, 0.8f);
         stageButton.AddComponent<Animator>();
-        TemplateParts.Child(world, stageButton, "Text");
-        TemplateParts.Child(world, canvas, "AutoBt").AddComponent<Animator>();
+        Label(world, stageButton, "Text", "STAGE 1", 40);
+        var autoButton = UiElement(world, canvas, "AutoBt", new Vector2(560f, 40f), new Vector2(140f, 90f));
+        autoButton.AddComponent<Image>().Color = new Rgba(0.2f, 0.25f, 0.4f, 0.85f);
+        autoButton.AddComponent<Animator>();
+        autoButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<GameContoroller>()?.ClickAutoAttack();
+        Label(world, autoButton, "Text", "AUTO", 36);
+
         var overlay = new GameObject(world, "Canvas2");
-        TemplateParts.Child(world, overlay, "ClearPanel", active: false);
-        TemplateParts.Child(world, overlay, "PopupPanelInGame", active: false);
+        overlay.AddComponent<Canvas>().SortOrder = 10;
+        TemplateParts.Child(world, overlay, "ClearPanel", active: false).AddComponent<Image>().Color = new Rgba(0.05f, 0.05f, 0.05f, 0f);
+        var popup = UiElement(world, overlay, "PopupPanelInGame", new Vector2(60f, 900f), new Vector2(600f, 80f));
+        var popupBack = popup.AddComponent<Image>();
+        popupBack.Color = new Rgba(0f, 0f, 0f, 0.6f);
+        popupBack.RaycastTarget = false;
+        Label(world, popup, "Text", string.Empty, 30).RaycastTarget = false;
+        popup.SetActive(false);
         var lowPower = TemplateParts.Child(world, overlay, "LowPowerPanel", active: false);
         TemplateParts.Child(world, lowPower, "NotEnoughManaTx", active: false);
+    }
+
+    private static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var obj = TemplateParts.Child(world, parent, name);
+        var rect = obj.AddComponent<RectTransform>();
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return obj;
+    }
+
+    private static Text Label(World world, GameObject parent, string name, string value, int fontSize)
+    {
+        var text = TemplateParts.Child(world, parent, name).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Wrap = false;
+        text.Alignment = TextAnchor.MiddleCenter;
+        return text;
     }
 }

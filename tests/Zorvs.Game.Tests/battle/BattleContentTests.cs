@@ -25,10 +25,15 @@ public sealed class BattleContentTests
         Assert.NotNull(managers.GetComponent<SkillManager>());
         Assert.NotNull(managers.GetComponent<GameContoroller>());
         Assert.NotNull(managers.GetComponent<BossManaBallManager>());
-        foreach (string name in new[] { "Monsters", "Effects", "Numbers", "TreasureChest", "ClearEffect", "AdvancedCamera", "MagicStartPos", "BGM", "Canvas2/ClearPanel" })
+        foreach (string name in new[] { "Monsters", "Effects", "Numbers", "AdvancedCamera", "MagicStartPos", "BGM", "Canvas2" })
         {
             Assert.True(host.World.Find(name) is not null, name);
         }
+
+        // The stage flow finds these once and switches them off until a clear shows them.
+        var stage = managers.GetComponent<StageManager>()!;
+        Assert.Equal("TreasureChest", stage.clearTreasureChest?.Name);
+        Assert.Equal("ClearEffect", stage.clearEffect?.Name);
     }
 
     // Mana at z ≥ 2, gems between −2 and 2, gold at z ≤ −2.

@@ -110,12 +110,15 @@ public sealed class MonsterStatsTests : IDisposable
     [Fact]
     public void The_current_stage_level_comes_from_the_stage_manager_of_the_live_scene()
     {
-        host.World.Scenes.Register("A", w => new GameObject(w, "GameManager").AddComponent<StageManager>().nowLevel = 37);
-        host.World.Scenes.Register("B", w => new GameObject(w, "GameManager").AddComponent<StageManager>().nowLevel = 90);
+        // The stage manager reads its stage from the stored "NowLevel" when it is created.
+        host.World.Scenes.Register("A", w => new GameObject(w, "GameManager").AddComponent<StageManager>());
+        host.World.Scenes.Register("B", w => new GameObject(w, "GameManager").AddComponent<StageManager>());
+        host.World.Stores.Base.SetInt("NowLevel", 37);
         host.StartScene("A");
         MonsterInfo.SetNowStandardNum();
         Assert.Equal(37, MonsterInfo.level);
 
+        host.World.Stores.Base.SetInt("NowLevel", 90);
         host.World.Scenes.LoadScene("B");
         host.StepFrames(2);
         MonsterInfo.SetNowStandardNum();

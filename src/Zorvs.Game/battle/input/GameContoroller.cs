@@ -10,8 +10,11 @@ namespace Zorvs;
 /// monsters and the chest, the selected spell cast at the tapped point, auto-cast at the nearest monster,
 /// the delay after each cast, the switch to an affordable spell and, after too many unpaid casts, the failure.
 /// </summary>
-public class GameContoroller : Component
+public partial class GameContoroller : Component
 {
+    /// <summary>How many copies of the touch effect are kept.</summary>
+    public const int TouchEffectCount = 7;
+
     /// <summary>A spell is selected.</summary>
     public bool selectedMagic;
 
@@ -73,7 +76,7 @@ public class GameContoroller : Component
     public GameObject? touchEffect;
 
     /// <summary>Seven copies of the touch effect, kept switched off.</summary>
-    public GameObject?[] touchEffectPool = new GameObject?[7];
+    public GameObject?[] touchEffectPool = new GameObject?[TouchEffectCount];
 
     /// <summary>A <see cref="BossManaBallManager"/> exists on "GameManager".</summary>
     public bool enableBossMana;
@@ -100,14 +103,30 @@ public class GameContoroller : Component
     public BossManaBallManager? bossManaBallManager;
     public LowPowerModeManager? lowPowerModeManager;
 
-    /// <summary>Started at creation: one frame later reads the wave and, by the options, switches auto-cast on.</summary>
-    public virtual IEnumerator OneFrameLaterSetter()
-    {
-        yield break;
-    }
-
     /// <summary>Selects spell <paramref name="n"/>: 1 done (or deselected when n &lt; 0), 0 not owned, -1 sealed.</summary>
-    public int Setmagic(int n) => 0;
+    public int Setmagic(int n)
+    {
+        if (n < 0)
+        {
+            selectedMagic = false;
+            magicNum = -1;
+            return 1;
+        }
+
+        if (pInfo is null || !pInfo.HaveSkill(n))
+        {
+            return 0;
+        }
+
+        if (pInfo.GetSkillLocked(n))
+        {
+            return -1;
+        }
+
+        selectedMagic = true;
+        magicNum = n;
+        return 1;
+    }
 
     /// <summary>The selected spell.</summary>
     public int NowSelectedSkill() => magicNum;
@@ -118,42 +137,40 @@ public class GameContoroller : Component
     /// <summary>Auto-cast is running.</summary>
     public bool IsAutoOn() => autoOn;
 
-    /// <summary>The auto button: touch sound, popup, toggle with animation.</summary>
-    public void ClickAutoAttack()
-    {
-    }
-
-    /// <summary>Toggles auto-cast; with <paramref name="ani"/> also sets the button's "auto" flag.</summary>
-    public void SetAutoAttack(bool ani)
-    {
-    }
-
-    /// <summary>Allows or forbids casting; forbidding counts a seal for the titles.</summary>
-    public void SetUseMagicPossible(bool set)
-    {
-    }
-
-    /// <summary>Forbids casting without counting (the mode stage managers at their end).</summary>
-    public void SetDontUseMagic()
-    {
-    }
-
-    /// <summary>Gives back the spell an automatic change replaced; at each stage change and before a scene change.</summary>
-    public void RetrunChaingedSkill()
-    {
-    }
-
-    /// <summary>Gives back the replaced spell once its cost is covered again; called on mana pickups.</summary>
-    public void ReturnChangedSkillWithEnoughMana()
-    {
-    }
-
     /// <summary>The spell cast most in this scene (lowest number on ties); the selected one when nothing was cast.</summary>
-    public int GetBestUseSkillNum() => magicNum;
+    public int GetBestUseSkillNum()
+    {
+        int best = -1;
+        for (int i = 0; i < skillUseCnt.Length; i++)
+        {
+            if (skillUseCnt[i] > 0 && (best < 0 || skillUseCnt[i] > skillUseCnt[best]))
+            {
+                best = i;
+            }
+        }
+
+        return best < 0 ? magicNum : best;
+    }
 
     /// <summary>Rebuilds <see cref="mInfos"/> from the children of "Monsters"; after each new wave.</summary>
     public void SetStageChange()
     {
+        var monsters = World.Find("Monsters");
+        if (monsters is null)
+        {
+            mInfos = [];
+            monNum = 0;
+            return;
+        }
+
+        var children = monsters.Transform.Children;
+        mInfos = new MonsterInfo?[children.Count];
+        for (int i = 0; i < children.Count; i++)
+        {
+            mInfos[i] = children[i].GameObject.GetComponent<MonsterInfo>();
+        }
+
+        monNum = mInfos.Length;
     }
 
     /// <summary>Sets the staff's animator.</summary>
@@ -162,32 +179,38 @@ public class GameContoroller : Component
     /// <summary>Shows the first idle touch effect at <see cref="tempPos"/>.</summary>
     public void OnTouchEffect()
     {
-    }
-
-    /// <summary>Picks the nearest living monster as the auto-cast target; true when one lies within 1,000.</summary>
-    public bool SetAutoTartgetPos() => false;
-
-    /// <summary>Casts the selected spell every <see cref="autoTime"/> while auto-cast is on.</summary>
-    public IEnumerator AutoAttackRoutine()
-    {
-        yield break;
+        foreach (var effect in touchEffectPool)
+        {
+            if (effect is not null && effect.IsAlive() && !effect.ActiveSelf)
+            {
+                effect.Transform.Position = tempPos;
+                effect.SetActive(true);
+                return;
+            }
+        }
     }
 
     /// <summary>The delay after spells 0 to 4, 8 and 9.</summary>
-    public IEnumerator SkillDelay()
-    {
-        yield break;
-    }
+    public IEnumerator SkillDelay() => Delay(normalDelay);
 
     /// <summary>The delay after spell 7.</summary>
-    public IEnumerator MiddleSkillDelay()
-    {
-        yield break;
-    }
+    public IEnumerator MiddleSkillDelay() => Delay(middleDelay);
 
     /// <summary>The delay after spells 5 and 6.</summary>
-    public IEnumerator LongSkillDelay()
+    public IEnumerator LongSkillDelay() => Delay(longDelay);
+
+    private IEnumerator Delay(float seconds)
     {
-        yield break;
+        skillReady = false;
+        yield return new Engine.Routines.WaitSeconds(seconds);
+        skillReady = true;
     }
+
+    /// <summary>The name of the delay routine that follows a cast of spell <paramref name="sn"/>.</summary>
+    private static string DelayRoutineOf(int sn) => sn switch
+    {
+        5 or 6 => nameof(LongSkillDelay),
+        7 => nameof(MiddleSkillDelay),
+        _ => nameof(SkillDelay),
+    };
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -14,6 +15,16 @@ namespace Zorvs;
 /// </summary>
 public partial class StageManager : Component, IStageLevelSource
 {
+    /// <summary>The stored stage to resume.</summary>
+    public const string NowLevelKey = "NowLevel";
+
+    /// <summary>The stored highest stage.</summary>
+    public const string HighLevelKey = "HighLevel";
+
+    /// <summary>The highest stage, as the leaderboard keeps it.</summary>
+    public const string HighStageCountKey = "HighStageCount";
+
+    private const int HardStageLevel = 800;
     /// <summary>The stage being played, from 1.</summary>
     public int nowLevel;
 
@@ -110,34 +121,6 @@ public partial class StageManager : Component, IStageLevelSource
     [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Name shared with the mode stage managers.")]
     public bool isFail { get; set; }
 
-    /// <summary>Called when the wave's last monster has died: ignored while clearing; otherwise starts the mode's stage change.</summary>
-    public virtual void NextLevel()
-    {
-    }
-
-    /// <summary>The fail check, started by name at the stage start and after each stage change; ends by starting <see cref="DelayStageEnd"/>.</summary>
-    public virtual IEnumerator CheckStageFail()
-    {
-        yield break;
-    }
-
-    /// <summary>The immediate failure after too many unaffordable casts; a second call is ignored.</summary>
-    public virtual void SetStageFail()
-    {
-    }
-
-    /// <summary>The stage change started by <see cref="NextLevel"/>; ends with <see cref="clear"/> false and the next wave built.</summary>
-    public virtual IEnumerator DelayStageChange()
-    {
-        yield break;
-    }
-
-    /// <summary>The end of a failed run; the main stage's opens the retry panel.</summary>
-    public virtual IEnumerator DelayStageEnd()
-    {
-        yield break;
-    }
-
     /// <inheritdoc />
     public int NowLevel => nowLevel;
 
@@ -156,29 +139,113 @@ public partial class StageManager : Component, IStageLevelSource
     /// <summary>Switches "HardStageEffect" on once, the first time the stage is above 800.</summary>
     public void CheckHardStageEffect()
     {
+        if (isHardSet || nowLevel <= HardStageLevel)
+        {
+            return;
+        }
+
+        isHardSet = true;
+        hardStageEffect?.SetActive(true);
     }
 
     /// <summary>Adds 1 to <see cref="timeCnt"/> every second, for good.</summary>
     public IEnumerator CheckStageClearTime()
     {
-        yield break;
-    }
-
-    /// <summary>Opens the chest 2.3 s after it shows (auto-cast on), if it still exists.</summary>
-    public IEnumerator AutoOpen()
-    {
-        yield break;
-    }
-
-    /// <summary>Opens the chest 3.1 s after it shows (auto-cast off), if it still exists.</summary>
-    public IEnumerator AutoDelayOpen()
-    {
-        yield break;
+        while (true)
+        {
+            yield return new WaitSeconds(1f);
+            timeCnt += 1;
+        }
     }
 
     /// <summary>Every 0.2 s, for good, sends every lying ground mana ball to the player; used by the mode stage managers.</summary>
     public IEnumerator AutoBossManaBallDelete()
     {
-        yield break;
+        while (true)
+        {
+            yield return new WaitSeconds(0.2f);
+            bossManaManager?.StageEndChangeMoveManaBall();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        FetchReferences();
+        var store = World.Stores.Base;
+        nowLevel = Math.Max(1, store.GetInt(NowLevelKey, 1));
+        highLevel = Math.Max(nowLevel, store.GetInt(HighLevelKey, 1));
+        KeepStageInRun();
+        advancedCam = World.Find("AdvancedCamera");
+        clearTreasureChest = World.Find("TreasureChest");
+        clearEffect = World.Find("ClearEffect");
+        hardStageEffect = World.Find("HardStageEffect");
+        clearTreasureChest?.SetActive(false);
+        clearEffect?.SetActive(false);
+        hardStageEffect?.SetActive(false);
+        if (lowPowerModePossible)
+        {
+            lowPowerModeManager = GetComponent<LowPowerModeManager>();
+        }
+    }
+
+    /// <summary>Builds the first wave unless the monster manager has, then starts the fail check and the stage clock.</summary>
+    protected override void Start()
+    {
+        if (monsterManager is { firstLoad: true })
+        {
+            monsterManager.StageSetter();
+        }
+
+        StartRoutine(nameof(CheckStageFail));
+        StartRoutine(nameof(CheckStageClearTime));
+        CheckHardStageEffect();
+    }
+
+    /// <summary>A failed run pauses the game for the retry panel; leaving the scene any other way must not keep it paused.</summary>
+    protected override void OnDestroy()
+    {
+        if (isFail && Time.TimeScale == 0f)
+        {
+            Time.TimeScale = 1f;
+        }
+    }
+
+    private void KeepStageInRun()
+    {
+        if (tData is not null)
+        {
+            tData.tempSaveStage = nowLevel;
+        }
+    }
+
+    private void KeepHighStageInRun()
+    {
+        if (tData is not null)
+        {
+            tData.endHighStage = highLevel;
+        }
+    }
+
+    private void FetchReferences()
+    {
+        DDGM = World.Find(LoadingSceneBuilder.DataManagersName);
+        pInfo = DDGM?.GetComponent<PlayerInfo>();
+        tData = DDGM?.GetComponent<TempSaveData>();
+        overManager = DDGM?.GetComponent<OverLevelManager>();
+        zorvStoneManager = DDGM?.GetComponent<ZorvStoneManager>();
+        itemManager = DDGM?.GetComponent<ItemManager>();
+        epicArtifactManager = DDGM?.GetComponent<EpicArtifactManager>();
+        charSpellManager = DDGM?.GetComponent<CharSpellManager>();
+        achievementManager = DDGM?.GetComponent<AchievementManager>();
+        gameManager = GameObject;
+        monsterManager = GetComponent<MonsterManager>();
+        eManager = GetComponent<EffectManager>();
+        skillManager = GetComponent<SkillManager>();
+        gControl = GetComponent<GameContoroller>();
+        inGameUI = GetComponent<InGameUI>();
+        getInformManager = GetComponent<GetInformManager>();
+        bossManaManager = GetComponent<BossManaBallManager>();
+        bgmManager = World.Find(BackgroundMusicManager.ObjectName)?.GetComponent<BackgroundMusicManager>();
     }
 }

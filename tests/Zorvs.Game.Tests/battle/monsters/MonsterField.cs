@@ -21,12 +21,13 @@ internal sealed class MonsterField : IDisposable
         Random = new ScriptedRandom(new SeededRandom(7));
         World.Random = Random;
         _ = new GameObject(World, "Monsters");
+        _ = new GameObject(World, "Effects");
         new GameObject(World, "Background").AddComponent<SpriteRenderer>();
         var managers = World.Find("GameManager")!;
         Stage = managers.AddComponent<RecordingStageManager>();
         Stage.nowLevel = stage;
         Monsters = managers.AddComponent<MonsterManager>();
-        managers.AddComponent<EffectManager>();
+        Effects = managers.AddComponent<EffectManager>();
         managers.AddComponent<DamageExpression>();
         managers.AddComponent<BossManaBallManager>();
         managers.AddComponent<DropItemManager>();
@@ -43,6 +44,8 @@ internal sealed class MonsterField : IDisposable
     public RecordingStageManager Stage { get; }
 
     public MonsterManager Monsters { get; }
+
+    public EffectManager Effects { get; }
 
     public PlayerInfo Player => Run.DataManagers.GetComponent<PlayerInfo>()!;
 

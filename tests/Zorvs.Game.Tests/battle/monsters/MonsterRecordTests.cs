@@ -11,6 +11,9 @@ public sealed class MonsterRecordTests : IDisposable
     private const float Factor = 0.125f;
     private const int NoCritical = 999;
 
+    // The three draws a pickup ball takes for its launch.
+    private static readonly object[] launch = [0f, 0.5f, 620f];
+
     private readonly MonsterField field = new();
 
     public void Dispose() => field.Dispose();
@@ -93,8 +96,8 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_death_counts_the_wave_pays_in_draw_order_and_vanishes()
     {
         var monster = WithHealth(field.Single(), 10_000);
-        // critical, factor, gem stone, second gold ball, mana ball, gem ball, altar material
-        field.Script(NoCritical, Factor, 99_999, 99, 99, 9_999, 9_999);
+        // critical, factor, gem stone, (the gold ball's launch), second gold ball, mana ball, gem ball, altar material
+        field.Script([NoCritical, Factor, 99_999, .. launch, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
 
         Assert.Equal(0, field.Random.Remaining);
@@ -115,10 +118,26 @@ public sealed class MonsterRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_death_pays_experience_and_sends_the_balls_its_rolls_allow()
+    {
+        var monster = WithHealth(field.Single(), 10_000);
+        var expBefore = field.Player.curEXP;
+        // critical, factor, gem stone (a drop), second gold ball, mana ball, gem ball, altar material; each ball launches
+        field.Script([NoCritical, Factor, 9, .. launch, 9, .. launch, MonsterInfo.mPer - 1, .. launch, 299, .. launch, 9_999]);
+        monster.TakenDamage(new BigLong(80_000), 1_000f);
+
+        Assert.Equal(expBefore + monster.haveExp, field.Player.curEXP);
+        Assert.Equal(2, ActiveCount(field.Effects.goldBalls));
+        Assert.Equal(1, ActiveCount(field.Effects.manaBalls));
+        Assert.Equal(1, ActiveCount(field.Effects.zorvBalls));
+        Assert.Equal(1, field.Run.DataManagers.GetComponent<TempSaveData>()!.getZorvStone0);
+    }
+
+    [Fact]
     public void A_second_killing_hit_pays_and_counts_nothing()
     {
         var monster = WithHealth(field.Single(), 10_000);
-        field.Script(NoCritical, Factor, 99_999, 99, 99, 9_999, 9_999);
+        field.Script([NoCritical, Factor, 99_999, .. launch, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
         field.Script(NoCritical, Factor);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
@@ -132,8 +151,8 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_magician_drops_a_ground_mana_ball_and_skips_the_gem_stone()
     {
         var monster = WithHealth(field.Single(grade: 2, template: "Prefabs/Monsters/SpMonType1"), 10_000);
-        // critical, factor, second gold ball, mana ball, gem ball, altar material
-        field.Script(NoCritical, Factor, 99, 99, 9_999, 9_999);
+        // critical, factor, (the gold ball's launch), second gold ball, mana ball, gem ball, altar material
+        field.Script([NoCritical, Factor, .. launch, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
 
         Assert.Equal(0, field.Random.Remaining);
@@ -172,7 +191,7 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_pooled_monster_comes_back_whole_and_stops_vanishing()
     {
         var monster = WithHealth(field.Single(), 10_000);
-        field.Script(NoCritical, Factor, 99_999, 99, 99, 9_999, 9_999);
+        field.Script([NoCritical, Factor, 99_999, .. launch, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
         monster.SetMonsterInfo(0);
 
@@ -182,6 +201,8 @@ public sealed class MonsterRecordTests : IDisposable
         field.Run.Host.StepSeconds(1.5);
         Assert.True(monster.GameObject.ActiveSelf);
     }
+
+    private static int ActiveCount(Zorvs.Engine.Scene.GameObject?[] pool) => pool.Count(o => o is { ActiveSelf: true });
 
     private int CriticalChanceOf(int chance)
     {
