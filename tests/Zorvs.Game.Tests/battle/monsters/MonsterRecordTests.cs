@@ -11,8 +11,6 @@ public sealed class MonsterRecordTests : IDisposable
     private const float Factor = 0.125f;
     private const int NoCritical = 999;
 
-    // The three draws a pickup ball takes for its launch.
-    private static readonly object[] launch = [0f, 0.5f, 620f];
 
     private readonly MonsterField field = new();
 
@@ -96,8 +94,8 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_death_counts_the_wave_pays_in_draw_order_and_vanishes()
     {
         var monster = WithHealth(field.Single(), 10_000);
-        // critical, factor, gem stone, (the gold ball's launch), second gold ball, mana ball, gem ball, altar material
-        field.Script([NoCritical, Factor, 99_999, .. launch, 99, 99, 9_999, 9_999]);
+        // critical, factor, gem stone, second gold ball (ball launches draw from their own source), mana ball, gem ball, altar material
+        field.Script([NoCritical, Factor, 99_999, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
 
         Assert.Equal(0, field.Random.Remaining);
@@ -122,8 +120,8 @@ public sealed class MonsterRecordTests : IDisposable
     {
         var monster = WithHealth(field.Single(), 10_000);
         var expBefore = field.Player.curEXP;
-        // critical, factor, gem stone (a drop), second gold ball, mana ball, gem ball, altar material; each ball launches
-        field.Script([NoCritical, Factor, 9, .. launch, 9, .. launch, MonsterInfo.mPer - 1, .. launch, 299, .. launch, 9_999]);
+        // critical, factor, gem stone (a drop), second gold ball, mana ball, gem ball, altar material (ball launches draw from their own source)
+        field.Script([NoCritical, Factor, 9, 9, MonsterInfo.mPer - 1, 299, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
 
         Assert.Equal(expBefore + monster.haveExp, field.Player.curEXP);
@@ -137,7 +135,7 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_second_killing_hit_pays_and_counts_nothing()
     {
         var monster = WithHealth(field.Single(), 10_000);
-        field.Script([NoCritical, Factor, 99_999, .. launch, 99, 99, 9_999, 9_999]);
+        field.Script([NoCritical, Factor, 99_999, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
         field.Script(NoCritical, Factor);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
@@ -151,8 +149,8 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_magician_drops_a_ground_mana_ball_and_skips_the_gem_stone()
     {
         var monster = WithHealth(field.Single(grade: 2, template: "Prefabs/Monsters/SpMonType1"), 10_000);
-        // critical, factor, (the gold ball's launch), second gold ball, mana ball, gem ball, altar material
-        field.Script([NoCritical, Factor, .. launch, 99, 99, 9_999, 9_999]);
+        // critical, factor, second gold ball, mana ball, gem ball, altar material
+        field.Script([NoCritical, Factor, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
 
         Assert.Equal(0, field.Random.Remaining);
@@ -191,7 +189,7 @@ public sealed class MonsterRecordTests : IDisposable
     public void A_pooled_monster_comes_back_whole_and_stops_vanishing()
     {
         var monster = WithHealth(field.Single(), 10_000);
-        field.Script([NoCritical, Factor, 99_999, .. launch, 99, 99, 9_999, 9_999]);
+        field.Script([NoCritical, Factor, 99_999, 99, 99, 9_999, 9_999]);
         monster.TakenDamage(new BigLong(80_000), 1_000f);
         monster.SetMonsterInfo(0);
 
