@@ -121,8 +121,13 @@ internal static class SpellTemplates
             case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.2f, 1f)); break;
             case "FlameSword": TemplateParts.TriggerBox(obj, new Vector2(0.5f, 2f)); break;
             case "FireTornado":
-                TemplateParts.FloatingBody(obj, drag: 1f);
+                // Drag 3 under pushes of 70 every 0.12 s settles near 4 units a second.
+                TemplateParts.FloatingBody(obj, drag: 3f);
                 TemplateParts.TriggerCircle(obj, 0.6f);
+                var swirl = TemplateParts.Child(obj.World, obj, "MainEffect").AddComponent<ParticleEffect>();
+                swirl.Loop = true;
+                swirl.Lifetime = 0.6f;
+                swirl.Radius = 0.8f;
                 break;
             default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
         }

@@ -91,6 +91,8 @@ internal sealed class GameRun : IDisposable
         MonsterInfo.ResetStatics();
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
+        SkillFireTornado.nowActivedNum = 0;
+        SkillFireTornado.mManager = null;
     }
 
     private void SettleRequest()
