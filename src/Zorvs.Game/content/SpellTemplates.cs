@@ -121,8 +121,8 @@ internal static class SpellTemplates
             case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.2f, 1f)); break;
             case "FlameSword": TemplateParts.TriggerBox(obj, new Vector2(0.5f, 2f)); break;
             case "FireTornado":
-                // Drag 3 under pushes of 70 every 0.12 s settles near 4 units a second.
-                TemplateParts.FloatingBody(obj, drag: 3f);
+                // Pushes of 70 every 0.12 s carry this body at about 7 units a second: it reaches the ceiling before it hunts.
+                TemplateParts.FloatingBody(obj, drag: 2f).Mass = 0.8f;
                 TemplateParts.TriggerCircle(obj, 0.6f);
                 var swirl = TemplateParts.Child(obj.World, obj, "MainEffect").AddComponent<ParticleEffect>();
                 swirl.Loop = true;

@@ -95,6 +95,36 @@ public class FireTornadoTests
         field.StepSeconds(0.55);
         Assert.Same(far.Transform, tornado.beAttackedMonstersTf);
         Assert.Equal(far.Transform.Position, tornado.movePos);
+
+        // None left within reach: a random point of the middle field.
+        far.isDead = true;
+        field.Managers.GetComponent<MonsterManager>()!.monAlive[1] = false;
+        field.Random.Enqueue(1.5f, -2.5f);
+        field.StepSeconds(0.55);
+        Assert.Null(tornado.beAttackedMonstersTf);
+        Assert.Equal(new Vector3(1.5f, -2.5f, 0f), tornado.movePos);
+    }
+
+    [Theory]
+    [InlineData(2f, 7.5f, 4f, 3f, 1f, -0.75f)]
+    [InlineData(-1f, 7.4f, -2f, -2f, -0.5f, -0.5f)]
+    [InlineData(6f, 0f, 4f, 1f, -1f, 0.25f)]
+    [InlineData(-6f, 3f, -4f, -2f, 1f, -0.5f)]
+    public void UnderTheCeilingItIsQuarteredAndTurnedDownAtASideEdgeItReboundsAtAQuarter(float x, float y, float vx, float vy, float ex, float ey)
+    {
+        using var field = new SpellField();
+        field.CastAndSettle(FireTornado, new Vector3(0f, 3f, 0f));
+        var tornado = Acting(field).Single();
+        var body = tornado.thisRig!;
+
+        // Held still so that only the nudge changes the velocity.
+        body.Simulated = false;
+        tornado.Transform.Position = new Vector3(x, y, 0f);
+        body.Velocity = new Vector2(vx, vy);
+        Assert.True(field.Run.Host.StepUntil(() => body.Velocity != new Vector2(vx, vy), 60));
+
+        Assert.Equal(new Vector2(ex, ey), body.Velocity);
+        Assert.Equal(1, tornado.step);
     }
 
     private static IEnumerable<SkillFireTornado> Acting(SpellField field) =>
