@@ -126,6 +126,32 @@ public class ChainSparkTests
         Assert.DoesNotContain(row[0].GameObject, spark.beAttackedMonstersObj);
     }
 
+    [Fact]
+    public void LinksToTaggedObjectsWithoutARecordStrikeNothingYetTheChainStillEndsOnItsOwn()
+    {
+        using var field = new SpellField();
+        var monster = DamageLog.Add(field, new Vector3(0f, 0f, 0f));
+
+        // More decoys around the first strike than the ring holds: there is always one not yet in it.
+        for (int i = 0; i < 7; i++)
+        {
+            float angle = MathF.PI * i / 6f;
+            var decoy = new GameObject(field.World, "Decoy") { Tag = "Monster" };
+            decoy.Transform.Position = new Vector3(0.9f * MathF.Cos(angle), -0.45f + (0.9f * MathF.Sin(angle)), 0f);
+            var circle = decoy.AddComponent<Engine.Physics.CircleCollider2D>();
+            circle.IsTrigger = true;
+            circle.Radius = 0.2f;
+        }
+
+        field.CastAndSettle(ChainSpark, new Vector3(0f, 0f, 0f));
+        var spark = Acting(field);
+        Assert.True(field.Run.Host.StepUntil(() => monster.Journal.Count == 1, 60));
+        field.World.Destroy(monster.GameObject);
+
+        Assert.True(field.Run.Host.StepUntil(() => !spark.GameObject.ActiveSelf, 1200));
+        Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
     [Theory]
     [InlineData(1, 0, 11, 1f)]
     [InlineData(2, 0, 12, 1f)]
