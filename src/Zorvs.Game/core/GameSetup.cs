@@ -20,6 +20,7 @@ public static class GameSetup
         SoundLibrary.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
+        NoticeTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
