@@ -81,6 +81,7 @@ public class FireBreathTests
         field.Skills.DisableAllEffect();
         Assert.Equal(0, field.Effects.activeSkillNum);
         Assert.False(Breath(field, active: false).myCollider!.Enabled);
+        Assert.Equal(3, field.World.Stores.Base.GetInt("FireBreathCnt"));
     }
 
     private static SkillFireBreath Breath(SpellField field, bool active = true) =>

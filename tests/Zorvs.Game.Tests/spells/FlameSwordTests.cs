@@ -118,6 +118,7 @@ public class FlameSwordTests
         field.Skills.DisableAllEffect();
         Assert.Equal(0, field.Effects.activeSkillNum);
         Assert.All(spell.swords, s => Assert.False(s!.ActiveSelf));
+        Assert.Equal(3, field.World.Stores.Base.GetInt("FlameSwordCnt"));
     }
 
     private static SkillFlameSword Active(SpellField field) =>
