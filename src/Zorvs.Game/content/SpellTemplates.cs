@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zorvs.Engine.Physics;
 using Zorvs.Engine.Rendering;
@@ -19,6 +20,11 @@ internal static class SpellTemplates
 
     /// <summary>How long a hit effect shows.</summary>
     private const float HitEffectTime = 0.4f;
+
+    private const int FlameSwordCount = 3;
+
+    /// <summary>The swords' speed at their first cast in a battle.</summary>
+    private const float FlameSwordStartSpeed = 0.24f;
 
     private static readonly string[] spellNames =
         ["FireBall", "FireBreath", "Explosion", "Meteor", "ChainSpark", "FireTornado", "FireRain", "FireBounce", "FlameSword", "HellFire"];
@@ -94,8 +100,17 @@ internal static class SpellTemplates
     {
         var obj = new GameObject(world, name);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        AddSpellShape(obj, spell);
-        TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
+        if (spell == "FlameSword")
+        {
+            // The swords carry the look; they must be the first children.
+            AddSwords(world, obj, tint);
+        }
+        else
+        {
+            AddSpellShape(obj, spell);
+            TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
+        }
+
         SkillBase skill = spell switch
         {
             "FireBall" => obj.AddComponent<SkillFireBall>(),
@@ -106,7 +121,7 @@ internal static class SpellTemplates
             "FireTornado" => obj.AddComponent<SkillFireTornado>(),
             "FireRain" => obj.AddComponent<SkillFireRain>(),
             "FireBounce" => AddFireBounce(world, obj, tint),
-            "FlameSword" => obj.AddComponent<SkillFlameSword>(),
+            "FlameSword" => AddFlameSword(obj),
             _ => obj.AddComponent<SkillHellFire>(),
         };
         skill.endEffectTime = EndEffectTime;
@@ -118,14 +133,35 @@ internal static class SpellTemplates
     {
         switch (spell)
         {
-            case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.2f, 1f)); break;
-            case "FlameSword": TemplateParts.TriggerBox(obj, new Vector2(0.5f, 2f)); break;
+            case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.6f, 2f)); break;
             case "FireTornado":
                 TemplateParts.FloatingBody(obj, drag: 1f);
                 TemplateParts.TriggerCircle(obj, 0.6f);
                 break;
             default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
         }
+    }
+
+    // Three swords for every tier; the spell's base tier flies the first two.
+    private static void AddSwords(World world, GameObject obj, Rgba tint)
+    {
+        for (int i = 0; i < FlameSwordCount; i++)
+        {
+            var sword = TemplateParts.Child(world, obj, "Sword" + i.ToString(CultureInfo.InvariantCulture));
+            TemplateParts.AddSprite(sword, "Sprites/Spells/FlameSword", 1, tint);
+            TemplateParts.TriggerBox(sword, new Vector2(0.5f, 2f));
+            sword.AddComponent<FlameSwordObjectScript>().nowSpeed = FlameSwordStartSpeed;
+        }
+    }
+
+    private static SkillFlameSword AddFlameSword(GameObject obj)
+    {
+        var sword = obj.AddComponent<SkillFlameSword>();
+
+        // Just outside the visible field, inside the area where the swords are spent.
+        sword.minPos = new Vector3(-7.5f, -6.6f, 0f);
+        sword.maxPos = new Vector3(7.5f, 10.5f, 0f);
+        return sword;
     }
 
     private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)

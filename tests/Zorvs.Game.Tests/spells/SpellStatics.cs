@@ -9,6 +9,11 @@ internal static class SpellStatics
         SkillBase.pInfo = null;
         SkillFireBall.SetSkillCntZero();
         SkillFireBounce.SetSkillCntZero();
+        SkillFireBreath.SetSkillCntZero();
+        SkillFlameSword.SetSkillCntZero();
+        FireWaveBase.pInfo = null;
+        FlameSwordObjectScript.pInfo = null;
+        FlameSwordObjectScript.eManager = null;
         FireBallPlusBomb.pInfo = null;
         BallItem.pInfo = null;
         BallItem.eManager = null;
