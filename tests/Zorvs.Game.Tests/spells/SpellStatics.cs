@@ -9,6 +9,10 @@ internal static class SpellStatics
         SkillBase.pInfo = null;
         SkillFireBall.SetSkillCntZero();
         SkillFireBounce.SetSkillCntZero();
+        SkillExplosion.SetSkillCntZero();
+        SkillMeteor.SetSkillCntZero();
+        SkillFireRain.SetSkillCntZero();
+        SkillHellFire.SetSkillCntZero();
         FireBallPlusBomb.pInfo = null;
         BallItem.pInfo = null;
         BallItem.eManager = null;
