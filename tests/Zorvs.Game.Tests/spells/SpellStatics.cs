@@ -14,6 +14,10 @@ internal static class SpellStatics
         FireWaveBase.pInfo = null;
         FlameSwordObjectScript.pInfo = null;
         FlameSwordObjectScript.eManager = null;
+        SkillExplosion.SetSkillCntZero();
+        SkillMeteor.SetSkillCntZero();
+        SkillFireRain.SetSkillCntZero();
+        SkillHellFire.SetSkillCntZero();
         FireBallPlusBomb.pInfo = null;
         BallItem.pInfo = null;
         BallItem.eManager = null;
