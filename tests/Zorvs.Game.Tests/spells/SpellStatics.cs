@@ -13,6 +13,15 @@ internal static class SpellStatics
         SkillFireTornado.SetSkillCntZero();
         SkillFireTornado.nowActivedNum = 0;
         SkillFireTornado.mManager = null;
+        SkillFireBreath.SetSkillCntZero();
+        SkillFlameSword.SetSkillCntZero();
+        FireWaveBase.pInfo = null;
+        FlameSwordObjectScript.pInfo = null;
+        FlameSwordObjectScript.eManager = null;
+        SkillExplosion.SetSkillCntZero();
+        SkillMeteor.SetSkillCntZero();
+        SkillFireRain.SetSkillCntZero();
+        SkillHellFire.SetSkillCntZero();
         FireBallPlusBomb.pInfo = null;
         BallItem.pInfo = null;
         BallItem.eManager = null;
