@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
@@ -37,4 +38,9 @@ public partial class PlayerInfo
 
         expTx.Value = OverExpText();
     }
+
+    /// <summary>The over-level experience as the options show it: the gap in experience, else percent (also without options).</summary>
+    private string OverExpText() => EnvironmentSet.current is { overExpViewType: not 0 }
+        ? overManager.GetExpGap().ToString("N0", CultureInfo.InvariantCulture)
+        : (overManager.GetOverExpPer() * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
 }

@@ -15,6 +15,21 @@ public partial class PlayerInfo
     private const int CastCountTitle = 13;
     private const int CastCountStop = 100_000_000;
 
+    /// <summary>The home or battle screen's gold text; bound on entering a scene.</summary>
+    public Text? goldTx;
+
+    /// <summary>The home or battle screen's gem text; bound on entering a scene.</summary>
+    public Text? zorvTx;
+
+    /// <summary>The battle screen's level text; bound on entering a battle.</summary>
+    public Text? levelTx;
+
+    /// <summary>The battle screen's experience gauge, filled by its horizontal scale; bound on entering a battle.</summary>
+    public RectTransform? expBarRT;
+
+    /// <summary>The battle's start and level-up effect, replayed by <see cref="OnEffect"/>.</summary>
+    public GameObject? levelupEffect;
+
     /// <summary>Set by the first battle entry after home; the gold batches are emptied only then.</summary>
     public bool firstInitDungeon;
 
@@ -89,6 +104,22 @@ public partial class PlayerInfo
         SetManaballInfo();
         SetDarkMagicianInfo();
         SetGoldDiameter();
+    }
+
+    /// <summary>Replays the level-up effect: off when shown, then on.</summary>
+    public void OnEffect()
+    {
+        if (!levelupEffect.IsAlive())
+        {
+            return;
+        }
+
+        if (levelupEffect!.ActiveSelf)
+        {
+            levelupEffect.SetActive(false);
+        }
+
+        levelupEffect.SetActive(true);
     }
 
     /// <summary>Marks the home scene as current before it is loaded.</summary>
@@ -193,7 +224,7 @@ public partial class PlayerInfo
     {
         manaBar = FindWidget<Scrollbar>(BattleBarPath + "ManaBar");
         manaTx = FindWidget<Text>(BattleBarPath + "ManaTx");
-        expBarRT = FindObject(BattleBarPath + "Exp/ExpBar/Gauge")?.Transform;
+        expBarRT = FindWidget<RectTransform>(BattleBarPath + "Exp/ExpBar/Gauge");
         levelTx = FindWidget<Text>(BattleBarPath + "LevelTx");
         expTx = FindWidget<Text>(BattleBarPath + "ExpTx");
         goldTx = FindWidget<Text>(BattleBarPath + "GoldBox/GoldTx");

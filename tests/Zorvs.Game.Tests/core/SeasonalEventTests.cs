@@ -42,6 +42,8 @@ public sealed class SeasonalEventTests : IDisposable
     [InlineData(2, true)]
     public void Once_its_days_are_over_the_event_ends_within_five_minutes_on_the_home_screen_but_not_in_battle(int scene, bool stillOn)
     {
+        // The home scene's entry sets the marker itself, so the test's marker goes in after it.
+        Assert.True(run.RunToHome());
         SetServerTime(new DateTime(2021, 1, 2, 23, 59, 0));
         Checker.FirstEventCheck();
         PlayerInfo.nowSceneNum = scene;

@@ -6,7 +6,7 @@ namespace Zorvs;
 public class HiddenPopup : Component
 {
     /// <summary>Announces hidden step <paramref name="lv"/> of spell <paramref name="skillNum"/> with <paramref name="skillContents"/>.</summary>
-    public void SetHiddenMent(string skillContents, int lv, int skillNum)
+    public virtual void SetHiddenMent(string skillContents, int lv, int skillNum)
     {
     }
 }
