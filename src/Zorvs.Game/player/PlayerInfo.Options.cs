@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
