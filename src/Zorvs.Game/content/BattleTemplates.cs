@@ -13,6 +13,9 @@ internal static class BattleTemplates
     /// <summary>Dark magician tiers by stage (below 1,000, 10,000, … and above).</summary>
     private const int DarkTierCount = 5;
 
+    /// <summary>How long a vanish, guard or pet-hit effect shows.</summary>
+    private const float EffectTime = 0.5f;
+
     /// <summary>Registers every battle template.</summary>
     public static void Register(TemplateRegistry templates)
     {
@@ -162,6 +165,7 @@ internal static class BattleTemplates
     {
         var effect = new GameObject(world, name);
         TemplateParts.AddSprite(effect, sprite, 5);
+        effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
         return effect;
     }
 }

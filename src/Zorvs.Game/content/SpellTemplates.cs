@@ -14,6 +14,12 @@ internal static class SpellTemplates
 {
     private const string Root = "Prefabs/Skills/";
 
+    /// <summary>How long a spell's end burst shows before the object returns to its pool.</summary>
+    private const float EndEffectTime = 0.3f;
+
+    /// <summary>How long a hit effect shows.</summary>
+    private const float HitEffectTime = 0.4f;
+
     private static readonly string[] spellNames =
         ["FireBall", "FireBreath", "Explosion", "Meteor", "ChainSpark", "FireTornado", "FireRain", "FireBounce", "FlameSword", "HellFire"];
 
@@ -90,20 +96,20 @@ internal static class SpellTemplates
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
         AddSpellShape(obj, spell);
         TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
-        switch (spell)
+        SkillBase skill = spell switch
         {
-            case "FireBall": obj.AddComponent<SkillFireBall>(); break;
-            case "FireBreath": obj.AddComponent<SkillFireBreath>(); break;
-            case "Explosion": obj.AddComponent<SkillExplosion>(); break;
-            case "Meteor": obj.AddComponent<SkillMeteor>(); break;
-            case "ChainSpark": obj.AddComponent<SkillChainSpark>(); break;
-            case "FireTornado": obj.AddComponent<SkillFireTornado>(); break;
-            case "FireRain": obj.AddComponent<SkillFireRain>(); break;
-            case "FireBounce": AddFireBounce(world, obj, tint); break;
-            case "FlameSword": obj.AddComponent<SkillFlameSword>(); break;
-            default: obj.AddComponent<SkillHellFire>(); break;
-        }
-
+            "FireBall" => obj.AddComponent<SkillFireBall>(),
+            "FireBreath" => obj.AddComponent<SkillFireBreath>(),
+            "Explosion" => obj.AddComponent<SkillExplosion>(),
+            "Meteor" => obj.AddComponent<SkillMeteor>(),
+            "ChainSpark" => obj.AddComponent<SkillChainSpark>(),
+            "FireTornado" => obj.AddComponent<SkillFireTornado>(),
+            "FireRain" => obj.AddComponent<SkillFireRain>(),
+            "FireBounce" => AddFireBounce(world, obj, tint),
+            "FlameSword" => obj.AddComponent<SkillFlameSword>(),
+            _ => obj.AddComponent<SkillHellFire>(),
+        };
+        skill.endEffectTime = EndEffectTime;
         return obj;
     }
 
@@ -122,10 +128,12 @@ internal static class SpellTemplates
         }
     }
 
-    private static void AddFireBounce(World world, GameObject obj, Rgba tint)
+    private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)
     {
-        obj.AddComponent<SkillFireBounce>().speed = 0.8f;
         TemplateParts.AddSprite(TemplateParts.Child(world, obj, "BounceEffect", active: false), "Sprites/Hits/FireBounce", 2, tint);
+        var bounce = obj.AddComponent<SkillFireBounce>();
+        bounce.speed = 0.8f;
+        return bounce;
     }
 
     private static GameObject Bonus<TDriver>(World world, string name, string spell, Rgba tint, bool box = false)
@@ -150,6 +158,7 @@ internal static class SpellTemplates
     {
         var effect = new GameObject(world, name);
         TemplateParts.AddSprite(effect, sprite, 5, tint);
+        effect.AddComponent<EffectLifetime>().lifeTime = HitEffectTime;
         return effect;
     }
 }

@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Numerics;
+using Zorvs.Engine.Physics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
@@ -8,7 +11,7 @@ namespace Zorvs;
 /// The base of every spell object: made once by its pool, switched on for each cast with <see cref="SetSkill"/>,
 /// ends through <see cref="EndSkill"/>. Each of the ten spell classes derives from it.
 /// </summary>
-public class SkillBase : Component
+public partial class SkillBase : Component
 {
     /// <summary>The effect pools of the battle scene, fetched by the first object that needs them.</summary>
     public static EffectManager? eManager;
@@ -34,9 +37,20 @@ public class SkillBase : Component
     /// <summary>The object switched itself off through <see cref="EndSkill"/>.</summary>
     public bool properEnd;
 
+    // The effect manager this object counts itself in while it acts; null while idle, so each cast is released once.
+    private EffectManager? activeShare;
+
+    /// <summary>Whether this object is counted in <see cref="EffectManager.activeSkillNum"/> now.</summary>
+    public bool HoldsActiveShare => activeShare is not null;
+
     /// <summary>One-time set-up when the object is created; every spell class overrides it and calls the base.</summary>
     public virtual void InitFunction()
     {
+        thisTf = Transform;
+        attackEffObj = Transform.Find("AttackEffect")?.GameObject;
+        beAttackedEffObj = Transform.Find("BeAttackedEffect")?.GameObject;
+        FetchShared();
+        ValuesReset();
     }
 
     /// <summary>Puts the working values back to rest; also whenever the object is switched off.</summary>
@@ -57,6 +71,118 @@ public class SkillBase : Component
     /// <summary>The end sequence: end effect for <see cref="endEffectTime"/>, then off with <see cref="properEnd"/> set.</summary>
     public IEnumerator EndSkill()
     {
-        yield break;
+        attackEffObj?.SetActive(false);
+        beAttackedEffObj?.SetActive(true);
+        yield return new WaitSeconds(endEffectTime);
+        RestoreEffects();
+        properEnd = true;
+        GameObject.SetActive(false);
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        InitFunction();
+        GameObject.SetActive(false);
+    }
+
+    /// <inheritdoc />
+    protected override void OnDisable()
+    {
+        ReleaseActiveShare();
+        if (!properEnd)
+        {
+            StopAllRoutines();
+            RestoreEffects();
+        }
+
+        ValuesReset();
+    }
+
+    /// <summary>Shows spell <paramref name="sn"/>'s hit effect at <paramref name="effectPos"/> and hits the monster of <paramref name="other"/>.</summary>
+    protected void HitMonster(Collider2D other, int sn, Vector3 effectPos, float px)
+    {
+        var monster = other.GetComponentInParent<MonsterInfo>();
+        if (monster is null)
+        {
+            return;
+        }
+
+        FetchShared();
+        eManager?.UseHitEffect(effectPos, sn);
+        if (pInfo is not null)
+        {
+            monster.TakenDamage(pInfo.GetSkillAmountDamage(sn), px);
+        }
+    }
+
+    /// <summary>The monster's position raised by 0.7, where most hit effects show.</summary>
+    protected static Vector3 RaisedHitPos(Collider2D other) => other.Transform.Position + new Vector3(0f, 0.7f, 0f);
+
+    /// <summary>Shakes the scene's camera with preset <paramref name="preset"/> (0 light to 3 heavy).</summary>
+    protected void ShakeCamera(int preset) => Camera.Main(World)?.Shake(preset);
+
+    /// <summary>The unit direction from the caster's point to <paramref name="target"/> in x and y; straight up for a tap on the caster.</summary>
+    protected Vector3 FlightDirection(Vector3 target)
+    {
+        var v = new Vector3(target.X - startPos.X, target.Y - startPos.Y, 0f);
+        if (v == Vector3.Zero)
+        {
+            Log.Error(v + "???");
+            return Vector3.UnitY;
+        }
+
+        return Vector3.Normalize(v);
+    }
+
+    /// <summary>Counts this object in the active spells until it switches off; a second call in one cast changes nothing.</summary>
+    protected void TakeActiveShare()
+    {
+        FetchShared();
+        if (activeShare is not null || eManager is null)
+        {
+            return;
+        }
+
+        activeShare = eManager;
+        activeShare.activeSkillNum++;
+    }
+
+    private void ReleaseActiveShare()
+    {
+        if (activeShare is null)
+        {
+            return;
+        }
+
+        activeShare.activeSkillNum = Math.Max(0, activeShare.activeSkillNum - 1);
+        activeShare = null;
+    }
+
+    private void RestoreEffects()
+    {
+        if (attackEffObj.IsAlive() && !attackEffObj.ActiveSelf)
+        {
+            attackEffObj.SetActive(true);
+        }
+
+        if (beAttackedEffObj.IsAlive() && beAttackedEffObj.ActiveSelf)
+        {
+            beAttackedEffObj.SetActive(false);
+        }
+    }
+
+    // The statics outlive a scene: a manager of an earlier battle is fetched again.
+    private void FetchShared()
+    {
+        if (!pInfo.IsAlive())
+        {
+            pInfo = World.Find("DDGM")?.GetComponent<PlayerInfo>();
+        }
+
+        if (!eManager.IsAlive())
+        {
+            eManager = World.Find("GameManager")?.GetComponent<EffectManager>();
+        }
     }
 }

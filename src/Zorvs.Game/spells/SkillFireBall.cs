@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Zorvs.Engine.Physics;
+using Zorvs.Engine.Routines;
 
 namespace Zorvs;
 
@@ -44,24 +45,152 @@ public class SkillFireBall : SkillBase, IContactHandler
     /// <summary>The ball's position as it moves.</summary>
     public Vector3 tempPos;
 
-    /// <summary>The next created object reloads the count from its key.</summary>
-    public static void SetSkillCntZero() => skillCnt = 0;
+    private const float StepTime = 0.032f;
+    private const float EdgeX = 6.3f;
+    private const float EdgeTop = 10.2f;
+
+    private enum Ramp
+    {
+        Up,
+        Down,
+        Off,
+    }
+
+    /// <summary>The next created object reloads the count and the hidden flag from the keys.</summary>
+    public static void SetSkillCntZero()
+    {
+        skillCnt = 0;
+        hidden = true;
+    }
+
+    /// <inheritdoc />
+    public override void InitFunction()
+    {
+        myCollider = GetComponent<CircleCollider2D>();
+        maxSpeed = 1.2f;
+        minSpeed = 0.9f;
+        increaseSpeed = 0.06f;
+        startSpeed = 0.6f;
+        minusSpeed = 0.06f;
+        LoadCastCount(0, ref skillCnt, ref hidden);
+        base.InitFunction();
+    }
+
+    /// <inheritdoc />
+    public override void ValuesReset()
+    {
+        movePos = Vector3.Zero;
+        speed = startSpeed;
+        if (myCollider is not null)
+        {
+            // An outside switch-off may have caught the blast radius.
+            myCollider.Radius = standRad;
+            myCollider.Enabled = true;
+        }
+    }
+
+    /// <inheritdoc />
+    public override void SetSkill(Vector3 targetPos)
+    {
+        CountCast(0, ref skillCnt, ref hidden);
+        movePos = targetPos;
+        moveOn = true;
+        Transform.Position = startPos;
+        properEnd = false;
+        StartRoutine(nameof(MovingToTarget));
+    }
+
+    /// <inheritdoc />
+    public override void HiddenUpSet()
+    {
+        if (pInfo?.GetSkillIsHidden(0) == 3)
+        {
+            rad = SkillManager.TraitLevel(pInfo, 0, 0) < 1 ? 1.55f : 3.1f;
+            standRad = 0.4f;
+        }
+        else
+        {
+            rad = 1.5f;
+            standRad = 0.35f;
+        }
+
+        ValuesReset();
+    }
 
     /// <summary>The flight, one step every 0.032 s.</summary>
     public virtual IEnumerator MovingToTarget()
     {
-        yield break;
+        var step = new WaitSeconds(StepTime);
+        moveVector = FlightDirection(movePos);
+        var ramp = Ramp.Up;
+        tempPos = Transform.Position;
+        yield return step;
+        while (moveOn)
+        {
+            tempPos += moveVector * speed;
+            Transform.Position = tempPos;
+            if (ReachedEdge())
+            {
+                Transform.Position = tempPos;
+                StartRoutine(AttackToTarget());
+                yield break;
+            }
+
+            ramp = NextRamp(ramp);
+            if (ramp == Ramp.Off)
+            {
+                StartRoutine(AttackToTarget());
+            }
+
+            if (!moveOn)
+            {
+                yield break;
+            }
+
+            yield return step;
+        }
     }
 
     /// <summary>The explosion: the blast radius for two physics steps, then the end sequence.</summary>
     public IEnumerator AttackToTarget()
     {
-        yield break;
+        moveOn = false;
+        if (myCollider is not null)
+        {
+            // Off and on again: every monster inside the blast is touched anew, the one hit in flight too.
+            myCollider.Enabled = false;
+            myCollider.Radius = rad;
+            myCollider.Enabled = true;
+        }
+
+        yield return WaitFixedStep.Instance;
+        yield return WaitFixedStep.Instance;
+        ShakeCamera(1);
+        if (myCollider is not null)
+        {
+            myCollider.Enabled = false;
+            myCollider.Radius = standRad;
+        }
+
+        yield return null;
+        yield return EndSkill();
     }
 
     /// <summary>In flight a monster starts the explosion; while exploding each monster touched is hit.</summary>
     public void OnContactEnter(Collider2D other)
     {
+        if (!other.GameObject.CompareTag("Monster"))
+        {
+            return;
+        }
+
+        if (moveOn)
+        {
+            StartRoutine(AttackToTarget());
+            return;
+        }
+
+        HitMonster(other, 0, RaisedHitPos(other), startPos.X);
     }
 
     /// <inheritdoc />
@@ -72,5 +201,40 @@ public class SkillFireBall : SkillBase, IContactHandler
     /// <inheritdoc />
     public void OnContactExit(Collider2D other)
     {
+    }
+
+    // The side edges first, then the top; the ball stops on the edge it crossed.
+    private bool ReachedEdge()
+    {
+        if (tempPos.X > EdgeX || tempPos.X < -EdgeX)
+        {
+            tempPos.X = tempPos.X > 0f ? EdgeX : -EdgeX;
+            return true;
+        }
+
+        if (tempPos.Y > EdgeTop)
+        {
+            tempPos.Y = EdgeTop;
+            return true;
+        }
+
+        return false;
+    }
+
+    private Ramp NextRamp(Ramp ramp)
+    {
+        switch (ramp)
+        {
+            case Ramp.Up when speed < maxSpeed:
+                speed += increaseSpeed;
+                return Ramp.Up;
+            case Ramp.Up:
+                return Ramp.Down;
+            case Ramp.Down when speed > minSpeed:
+                speed -= minusSpeed;
+                return Ramp.Down;
+            default:
+                return Ramp.Off;
+        }
     }
 }

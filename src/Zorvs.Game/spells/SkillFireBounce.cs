@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Zorvs.Engine.Physics;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
@@ -42,23 +43,131 @@ public class SkillFireBounce : SkillBase, IContactHandler
     /// <summary>The ball's position as it moves.</summary>
     public Vector3 tempPos;
 
-    /// <summary>The next created object reloads the count from its key.</summary>
-    public static void SetSkillCntZero() => skillCnt = 0;
+    private const float StepTime = 0.028f;
+
+    /// <summary>The next created object reloads the count and the hidden flag from the keys.</summary>
+    public static void SetSkillCntZero()
+    {
+        skillCnt = 0;
+        hidden = true;
+    }
+
+    /// <inheritdoc />
+    public override void InitFunction()
+    {
+        myCollider = GetComponent<CircleCollider2D>();
+        bounceEffect = Transform.Find("BounceEffect")?.GameObject;
+        if (speed < 0.1f)
+        {
+            speed = 0.8f;
+        }
+
+        LoadCastCount(7, ref skillCnt, ref hidden);
+        base.InitFunction();
+    }
+
+    /// <inheritdoc />
+    public override void ValuesReset()
+    {
+        movePos = Vector3.Zero;
+        if (myCollider is not null)
+        {
+            myCollider.Enabled = true;
+        }
+
+        bounceEffect?.SetActive(false);
+    }
+
+    /// <inheritdoc />
+    public override void SetSkill(Vector3 targetPos)
+    {
+        CountCast(7, ref skillCnt, ref hidden);
+        movePos = targetPos;
+        moveOn = true;
+        Transform.Position = startPos;
+        nowBounceCount = 0;
+        StartRoutine(MovingToTarget());
+    }
+
+    /// <inheritdoc />
+    public override void HiddenUpSet()
+    {
+        switch (pInfo?.GetSkillIsHidden(7))
+        {
+            case 3:
+                int t = SkillManager.TraitLevel(pInfo, 7, 2);
+                speed = 0.93f + (0.08f * t);
+                maxBounceCount = Math.Min(t + 3, 5);
+                break;
+            case 2:
+                speed = 0.89f;
+                maxBounceCount = 3;
+                break;
+            default:
+                speed = 0.85f;
+                maxBounceCount = 3;
+                break;
+        }
+    }
 
     /// <summary>Counts a rebound, replays the bounce effect, restarts the collider; past the limit the flight ends.</summary>
     public virtual void PlusAndCheckBounceCount()
     {
+        nowBounceCount++;
+        if (bounceEffect is not null)
+        {
+            bounceEffect.SetActive(false);
+            bounceEffect.SetActive(true);
+        }
+
+        if (myCollider is not null)
+        {
+            // Monsters inside the ball at the rebound are touched again.
+            myCollider.Enabled = false;
+            myCollider.Enabled = true;
+        }
+
+        if (nowBounceCount > maxBounceCount)
+        {
+            moveOn = false;
+        }
     }
 
     /// <summary>The flight, one step every 0.028 s.</summary>
     public IEnumerator MovingToTarget()
     {
-        yield break;
+        var step = new WaitSeconds(StepTime);
+        moveVector = FlightDirection(movePos);
+        tempPos = Transform.Position;
+        while (true)
+        {
+            if (!moveOn)
+            {
+                if (myCollider is not null)
+                {
+                    myCollider.Enabled = false;
+                }
+
+                yield return EndSkill();
+                yield break;
+            }
+
+            yield return step;
+            MoveOneStep();
+        }
     }
 
     /// <summary>Hits each monster touched, pushed along the flight; the ball flies on.</summary>
     public void OnContactEnter(Collider2D other)
     {
+        if (!other.GameObject.CompareTag("Monster"))
+        {
+            return;
+        }
+
+        var effectPos = (RaisedHitPos(other) + tempPos) * 0.5f;
+        HitMonster(other, 7, effectPos, moveVector.X > 0f ? -10f : 10f);
+        ShakeCamera(0);
     }
 
     /// <inheritdoc />
@@ -69,5 +178,33 @@ public class SkillFireBounce : SkillBase, IContactHandler
     /// <inheritdoc />
     public void OnContactExit(Collider2D other)
     {
+    }
+
+    // A ball that crosses a corner rebounds on both axes in one step.
+    private void MoveOneStep()
+    {
+        tempPos += moveVector * speed;
+        FetchBounds(out var minPos, out var maxPos);
+        if (tempPos.X < minPos.X || tempPos.X > maxPos.X)
+        {
+            moveVector.X = -moveVector.X;
+            tempPos.X = tempPos.X < minPos.X ? minPos.X : maxPos.X;
+            PlusAndCheckBounceCount();
+        }
+
+        if (tempPos.Y > maxPos.Y || tempPos.Y < minPos.Y)
+        {
+            moveVector.Y = -moveVector.Y;
+            tempPos.Y = tempPos.Y > maxPos.Y ? maxPos.Y : minPos.Y;
+            PlusAndCheckBounceCount();
+        }
+
+        Transform.Position = tempPos;
+    }
+
+    private static void FetchBounds(out Vector2 minPos, out Vector2 maxPos)
+    {
+        minPos = eManager?.minPos ?? EffectManager.fieldMin;
+        maxPos = eManager?.maxPos ?? EffectManager.fieldMax;
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Zorvs.Engine.Scene;
 
@@ -55,37 +56,160 @@ public partial class SkillManager : Component
     /// <summary>Casts spell <paramref name="t"/> at <paramref name="pos"/>; the caller has paid the mana. The first cast waits one frame for the pool.</summary>
     public void UseSkill(int t, Vector3 pos)
     {
+        if (!SpellTable.IsSpell(t))
+        {
+            Log.Error("No spell " + t.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+
+        if (skills[t].pool is null)
+        {
+            createSkill = t;
+            savePos = pos;
+            StartRoutine(FirstCreateAfterShotRoutine(t, pos));
+            return;
+        }
+
+        if ((t == 3 && TryBigMeteor(pos)) || (t == 0 && TryBigFireBall(pos)))
+        {
+            return;
+        }
+
+        Fire(skills[t], pos);
     }
 
-    /// <summary>Builds the pool of spell <paramref name="skillNum"/> for its current tier, with its big-variant pools.</summary>
-    public void CreatePool(int skillNum)
+    /// <summary>Builds the waiting cast's pool, waits one frame, then casts it; each waiting cast keeps its own spell and point.</summary>
+    public IEnumerator FirstCreateAfterShotRoutine(int sn, Vector3 pos)
     {
+        if (skills[sn].pool is null)
+        {
+            CreatePool(sn);
+        }
+
+        yield return null;
+        if (skills[sn].pool is not null)
+        {
+            UseSkill(sn, pos);
+        }
     }
 
-    /// <summary>Builds the waiting cast's pool, waits one frame, then casts it.</summary>
-    public IEnumerator FirstCreateAfterShotRoutine()
-    {
-        yield break;
-    }
-
-    /// <summary>Destroys spell <paramref name="sn"/>'s pool (and its big variants) so the next cast rebuilds it for the new tier.</summary>
-    public void DestroySkillEffect(int sn)
-    {
-    }
-
-    /// <summary>Switches off every active spell object.</summary>
+    /// <summary>Switches off every active spell object of every pool that exists.</summary>
     public void DisableAllEffect()
     {
+        foreach (var obj in AllObjects())
+        {
+            if (obj.ActiveSelf)
+            {
+                obj.SetActive(false);
+            }
+        }
     }
 
-    /// <summary>Any spell object is switched on.</summary>
-    public bool IsNowActiveSkill() => false;
+    /// <summary>Any spell object of any pool is switched on.</summary>
+    public bool IsNowActiveSkill()
+    {
+        foreach (var obj in AllObjects())
+        {
+            if (obj.ActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Re-applies the spell-transparency option to every spell object.</summary>
     public void ResetAlphaSkillOption()
     {
+        foreach (var obj in AllObjects())
+        {
+            obj.GetComponent<ParticleSetAlphaHelper>()?.ResetAlphaOption();
+        }
     }
 
     /// <summary>The number of spells: 10.</summary>
     public int GetSkillsLength() => 10;
+
+    /// <summary>The level of trait <paramref name="trait"/> (0 to 4) of spell <paramref name="sn"/>; 0 when not raised.</summary>
+    internal static int TraitLevel(PlayerInfo? player, int sn, int trait)
+    {
+        var levels = player is not null && SpellTable.IsSpell(sn) && sn < player.spells.Length ? player.spells[sn].charLvs : null;
+        return levels is not null && trait >= 0 && trait < levels.Length ? levels[trait] : 0;
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        eManager = GetComponent<EffectManager>();
+        effectsParent = World.Find("Effects")?.Transform;
+        pInfo = World.Find("DDGM")?.GetComponent<PlayerInfo>();
+        skillMakePos = new Vector3(100f, 100f, 0f);
+        skills = new Skill[10];
+    }
+
+    private bool TryBigMeteor(Vector3 pos)
+    {
+        // A big-big meteor falls on top of this cast's meteor.
+        if (bigBigMeteor.num >= 1 && Random.Range(0, 20) == 5)
+        {
+            Fire(bigBigMeteor, pos);
+        }
+
+        int chance = lightRedBigMeteorPer >= 1 ? lightRedBigMeteorPer : overMeteorLevel >= 1 ? (overMeteorLevel * 8) + 100 : 0;
+        return chance > 0 && Random.Range(0, 1000) < chance && bigMeteor.num >= 1 && Fire(bigMeteor, pos);
+    }
+
+    private bool TryBigFireBall(Vector3 pos) =>
+        overFireBallLevel >= 1 && Random.Range(0, 1000) < (overFireBallLevel * 10) + 100 && Fire(bigFireBall, pos);
+
+    // The first idle object, in pool order, is switched on and given the target.
+    private static bool Fire(Skill skill, Vector3 pos)
+    {
+        if (skill.pool is null || skill.ss is null)
+        {
+            return false;
+        }
+
+        for (int i = 0; i < skill.pool.Length; i++)
+        {
+            var obj = skill.pool[i];
+            if (obj.IsAlive() && !obj.ActiveSelf)
+            {
+                obj.SetActive(true);
+                skill.ss[i]?.SetSkill(pos);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Every object of the ten pools and of the big-variant pools that exist.
+    private IEnumerable<GameObject> AllObjects()
+    {
+        for (int p = 0; p < skills.Length + 3; p++)
+        {
+            var pool = PoolAt(p).pool;
+            if (pool is null)
+            {
+                continue;
+            }
+
+            foreach (var obj in pool)
+            {
+                if (obj.IsAlive())
+                {
+                    yield return obj;
+                }
+            }
+        }
+    }
+
+    private Skill PoolAt(int p) => p < skills.Length ? skills[p] : (p - skills.Length) switch
+    {
+        0 => bigFireBall,
+        1 => bigMeteor,
+        _ => bigBigMeteor,
+    };
 }

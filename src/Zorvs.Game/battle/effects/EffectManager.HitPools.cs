@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zorvs.Engine.Scene;
 
@@ -54,185 +55,105 @@ public partial class EffectManager
     public int petManaHealsNum = 22;
 
     /// <summary>Builds the tier-0 hit pool of spell <paramref name="n"/>.</summary>
-    public void CreateHitEffectPool(int n)
-    {
-    }
+    public void CreateHitEffectPool(int n) => CreateTierHitPool(n, 0);
 
     /// <summary>Builds the tier-1 ("Blue") hit pool of spell <paramref name="n"/>.</summary>
-    public void CreateHiddenHitEffectPool(int n)
-    {
-    }
+    public void CreateHiddenHitEffectPool(int n) => CreateTierHitPool(n, 1);
 
     /// <summary>Builds the tier-2 ("Purple") hit pool of spell <paramref name="n"/> and its bonus pools.</summary>
     public void CreateHidden2HitEffectPool(int n)
     {
+        if (CreateTierHitPool(n, 2))
+        {
+            CreatePurpleBonusPool(n);
+        }
     }
 
     /// <summary>Builds the tier-3 ("LightRed") hit pool of spell <paramref name="n"/> and its bonus pools.</summary>
     public void CreateHidden3HitEffectPool(int n)
     {
-    }
-
-    /// <summary>Builds the Purple breath waves.</summary>
-    public void CreateFireBreathWavePool()
-    {
-    }
-
-    /// <summary>Builds the Purple chain-spark bonus hits.</summary>
-    public void CreateChainSparkPlusHitPool()
-    {
-    }
-
-    /// <summary>Builds the Purple mini tornados.</summary>
-    public void CreateFireMiniTornadoPool()
-    {
-    }
-
-    /// <summary>Builds the Purple rain balls.</summary>
-    public void CreateFireRainBallPool()
-    {
-    }
-
-    /// <summary>Builds the Purple bounce pierces.</summary>
-    public void CreateFireBouncePiercePool()
-    {
-    }
-
-    /// <summary>Builds the Purple hell-fire dots.</summary>
-    public void CreateHellFireDotPool()
-    {
-    }
-
-    /// <summary>Builds the LightRed fire-ball bonus bombs.</summary>
-    public void CreateLightRedFireBallPlusBombPool()
-    {
-    }
-
-    /// <summary>Builds the LightRed breath waves.</summary>
-    public void CreateLightRedFireBreathWavePool()
-    {
-    }
-
-    /// <summary>Builds the LightRed chain-spark self hits.</summary>
-    public void CreateLightRedChainSparkSelfHitPool()
-    {
-    }
-
-    /// <summary>Builds the LightRed chain-spark bonus hits.</summary>
-    public void CreateLightRedChainSparkPlusHitPool()
-    {
-    }
-
-    /// <summary>Builds the LightRed mini tornados.</summary>
-    public void CreateLightRedFireMiniTornadoPool()
-    {
-    }
-
-    /// <summary>Builds the LightRed rain balls (36).</summary>
-    public void CreateLightRedFireRainBallPool()
-    {
-    }
-
-    /// <summary>Builds the LightRed bounce pierces.</summary>
-    public void CreateLightRedFireBouncePiercePool()
-    {
-    }
-
-    /// <summary>Builds the LightRed hell-fire dots.</summary>
-    public void CreateLightRedHellFireDotPool()
-    {
+        if (CreateTierHitPool(n, 3))
+        {
+            CreateLightRedBonusPool(n);
+        }
     }
 
     /// <summary>Builds both guard pools; called when the battle's spell buttons are set up.</summary>
     public void CreateGuardEffectPool()
     {
+        EffectPools.DestroyAll(World, normalGuards);
+        EffectPools.DestroyAll(World, perfectGuards);
+        normalGuards = EffectPools.Build(World, Skills + "CharacterSkill/NormalGuardEffect", normalGuardsNum, EffectParent);
+        perfectGuards = EffectPools.Build(World, Skills + "CharacterSkill/PerfectGuardEffect", perfectGuardsNum, EffectParent);
     }
 
     /// <summary>Builds the 15 hit effects of pet <paramref name="n"/>.</summary>
     public void CreatePetHitEffectPool(int n)
     {
+        if (n is < 0 or > 3)
+        {
+            Log.Error("No pet hit pool " + n.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+
+        EffectPools.DestroyAll(World, petHitEffects[n].pool);
+        petHitEffects[n].num = PetHitPoolSize;
+        petHitEffects[n].pool = EffectPools.Build(World, Skills + "PetSkill" + n.ToString(CultureInfo.InvariantCulture) + "Hit", PetHitPoolSize, EffectParent, 1f);
     }
 
     /// <summary>Shows the hit effect of spell <paramref name="sn"/> at <paramref name="pos"/>; called by every spell object when it hits.</summary>
     public void UseHitEffect(Vector3 pos, int sn)
     {
+        if (sn is >= 0 and < 10)
+        {
+            EffectPools.Show(hitEffects[sn].pool, pos);
+        }
     }
 
     /// <summary>Shows the hit effect of pet <paramref name="sn"/> at <paramref name="pos"/>.</summary>
     public void UsePetHitEffect(Vector3 pos, int sn)
     {
+        if (sn is >= 0 and < 4)
+        {
+            EffectPools.Show(petHitEffects[sn].pool, pos);
+        }
     }
 
     /// <summary>Shows a normal-guard effect at <paramref name="pos"/>.</summary>
-    public void UseNormalGuardEffect(Vector3 pos)
-    {
-    }
+    public void UseNormalGuardEffect(Vector3 pos) => EffectPools.Show(normalGuards, pos);
 
     /// <summary>Shows a perfect-guard effect at <paramref name="pos"/>.</summary>
-    public void UsePerfectGuardEffect(Vector3 pos)
+    public void UsePerfectGuardEffect(Vector3 pos) => EffectPools.Show(perfectGuards, pos);
+
+    // The ten spell records and the four pet records, sized but not yet built.
+    private void CreateHitRecords()
     {
+        hitEffects = new HitEffect[10];
+        for (int sn = 0; sn < hitEffects.Length; sn++)
+        {
+            hitEffects[sn].num = hitPoolSizes[0, sn];
+        }
+
+        petHitEffects = new HitEffect[4];
+        for (int pet = 0; pet < petHitEffects.Length; pet++)
+        {
+            petHitEffects[pet].num = PetHitPoolSize;
+        }
     }
 
-    /// <summary>Places a bonus bomb near <paramref name="pos"/> (±0.5 on x and y) and sets it off.</summary>
-    public void UseLightRedFireBallPlusBomb(Vector3 pos)
+    // A rebuilt pool (a tier raised in battle) replaces the old one and takes the new tier's size, not a sum.
+    private bool CreateTierHitPool(int n, int tier)
     {
-    }
+        if (n is < 0 or > 9)
+        {
+            Log.Error("No hit pool " + n.ToString(CultureInfo.InvariantCulture) + " !?");
+            return false;
+        }
 
-    /// <summary>Starts a breath wave 4 units below <paramref name="sPos"/>.</summary>
-    public void UseFireBreathWave(Vector3 sPos)
-    {
-    }
-
-    /// <summary>Starts a LightRed breath wave 4 units below <paramref name="sPos"/>.</summary>
-    public void UseLightRedFireBreathWave(Vector3 sPos)
-    {
-    }
-
-    /// <summary>Starts a chain-spark bonus hit at <paramref name="sPos"/> on <paramref name="tarInfo"/>.</summary>
-    public void UseChainSparkPlusHit(Vector3 sPos, MonsterInfo tarInfo)
-    {
-    }
-
-    /// <summary>Shows a chain-spark self hit at <paramref name="sPos"/>.</summary>
-    public void UseLightRedChainSparkSelfHit(Vector3 sPos)
-    {
-    }
-
-    /// <summary>Starts a mini tornado at <paramref name="sPos"/> toward <paramref name="tPos"/>.</summary>
-    public void UseFireMiniTornado(Vector3 sPos, Vector3 tPos)
-    {
-    }
-
-    /// <summary>Starts a rain ball at <paramref name="sPos"/>.</summary>
-    public void UseFireRainBall(Vector3 sPos)
-    {
-    }
-
-    /// <summary>Starts a pierce at <paramref name="sPos"/> toward <paramref name="tPos"/>.</summary>
-    public void UseFireBouncePierce(Vector3 sPos, Vector3 tPos)
-    {
-    }
-
-    /// <summary>The same as <see cref="UseFireBouncePierce"/>, on the one pierce pool.</summary>
-    public void UseLightRedFireBouncePierce(Vector3 sPos, Vector3 tPos)
-    {
-    }
-
-    /// <summary>Starts a hell-fire dot at <paramref name="sPos"/>.</summary>
-    public void UseHellFireDot(Vector3 sPos)
-    {
-    }
-
-    /// <summary>Any object of the eight bonus pools is switched on; pools never built count as empty.</summary>
-    public bool CheckActiveOverSkill() => false;
-
-    /// <summary>Switches off every object of the eight bonus pools; at stage changes and ends.</summary>
-    public void DisableAllOverEffect()
-    {
-    }
-
-    /// <summary>Re-applies the spell-transparency option to every bonus, spell-hit and pet-hit effect.</summary>
-    public void ResetAlphaEffectOption()
-    {
+        EffectPools.DestroyAll(World, hitEffects[n].pool);
+        hitEffects[n].num = hitPoolSizes[tier, n];
+        string path = Skills + hitTierPrefixes[tier] + SpellTable.NameOf(n) + "Hit";
+        hitEffects[n].pool = EffectPools.Build(World, path, hitEffects[n].num, EffectParent, 1f);
+        return true;
     }
 }

@@ -22,7 +22,7 @@ public partial class MonsterInfo
     /// <summary>The arena's kill without a hit (arena class 3 only).</summary>
     public void DeadMonster()
     {
-        if (isDead || RunType(tData) != ArenaRun || ArenaClass(tData) != KillArenaClass)
+        if (isDead || tData is not { indunType: ArenaRun, arenaType: KillArenaClass })
         {
             return;
         }
@@ -88,7 +88,7 @@ public partial class MonsterInfo
 
         GainExp();
         GemBallRoll();
-        if (RunType(tData) == MainStage)
+        if (tData is { indunType: MainStage })
         {
             AltarMaterialRoll();
         }
@@ -102,14 +102,14 @@ public partial class MonsterInfo
         mManager?.DeadMonster(monNum);
         mManager?.CountMonster();
         curHealth = BigLong.zero;
-        CountKilled(tData);
+        tData?.CountKilledMonster();
         achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
         isDead = true;
         action?.Death();
         tempThisPos = Transform.Position + new Vector3(0f, thisScaleY, 0f);
     }
 
-    private void GainExp() => GiveExp(pInfo, haveExp);
+    private void GainExp() => pInfo?.GetExp(haveExp);
 
     // The body stops taking contacts, the bar goes, and the monster fades away.
     private void EndBody()

@@ -20,7 +20,10 @@ public partial class MonsterInfo
         data?.GetComponent<ZorvStoneManager>()?.GetUnidentifiedZorvStone(GemStoneRank);
         World.Find("GameManager")?.GetComponent<GetInformManager>()?.SetInform(GemStoneItemKind + GemStoneRank, 1);
         dropItemManager?.SetEffectZorvStoneDrop(GemStoneRank, tempThisPos);
-        CountGemStone(tData);
+        if (tData is not null)
+        {
+            tData.getZorvStone0++;
+        }
     }
 
     private void GemBallRoll()
@@ -47,7 +50,10 @@ public partial class MonsterInfo
 
         altarManager?.GetAltarMaterial(kind, 1);
         dropItemManager?.SetEffectAltarMaterialDrop(kind, tempThisPos);
-        CountAltarMaterial(tData, kind);
+        if (tData is not null)
+        {
+            tData.getAltarMats[kind]++;
+        }
 
         World.Find("GameManager")?.GetComponent<GetInformManager>()?.SetInform(AltarItemKind + kind, 1);
     }

@@ -34,8 +34,8 @@ public partial class MonsterInfo
             return;
         }
 
-        mPer = pInfo.manaGetChance;
-        criPer = pInfo.criPerAmount;
+        mPer = pInfo.GetManaBallChance();
+        criPer = pInfo.GetCriticalChance();
         criDia = pInfo.criDiameterAmount;
     }
 }

@@ -1,4 +1,5 @@
-using Zorvs.Engine.Physics;
+using System.Numerics;
+using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
@@ -11,10 +12,23 @@ public class GoldBallItem : BallItem
     /// <inheritdoc />
     public override void SetBall(BigLong p)
     {
+        ReadGoal();
+        StartRoutine(RefreshGoalRoutine());
+        bigPoint = p;
+        properEnd = false;
+        StartMove();
     }
 
     /// <inheritdoc />
-    public override void OnContactEnter(Collider2D other)
+    protected override void Grant(Vector3 receiverPos)
     {
+        World.FindObjectOfType<SoundEffectManager>()?.UseGetGoldSound();
+        var player = pInfo.IsAlive() ? pInfo : World.Find("DDGM")?.GetComponent<PlayerInfo>();
+        if (player is not null)
+        {
+            PickupPayments.PayGold(player, bigPoint);
+        }
+
+        Transform.Position = receiverPos;
     }
 }

@@ -1,0 +1,17 @@
+namespace Zorvs.Game.Tests.Spells;
+
+/// <summary>Clears the class-wide state of spells and pickups that outlives a battle.</summary>
+internal static class SpellStatics
+{
+    public static void Reset()
+    {
+        SkillBase.eManager = null;
+        SkillBase.pInfo = null;
+        SkillFireBall.SetSkillCntZero();
+        SkillFireBounce.SetSkillCntZero();
+        FireBallPlusBomb.pInfo = null;
+        BallItem.pInfo = null;
+        BallItem.eManager = null;
+        BallItem.gameControl = null;
+    }
+}
