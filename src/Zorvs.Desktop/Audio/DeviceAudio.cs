@@ -5,11 +5,14 @@ using Zorvs.Engine.Scene;
 namespace Zorvs.Desktop.Audio;
 
 /// <summary>
-/// The window's audio: opens the sound device when there is one and plugs the engine's audio system into the
-/// world. Sound output itself is not built yet, so sources run on the silent backend either way.
+/// The window's audio: opens the sound device when there is one and plays the world's sources through it;
+/// without a device the sources run on the silent backend.
 /// </summary>
 internal sealed class DeviceAudio : IDisposable
 {
+    private readonly AudioSystem system;
+    private readonly RaylibAudioBackend? backend;
+
     /// <summary>Opens the device and installs the audio system; says once in the log when there is no device.</summary>
     public DeviceAudio(World world)
     {
@@ -20,17 +23,25 @@ internal sealed class DeviceAudio : IDisposable
         }
         if (!HasDevice)
             world.Log.Warning("No audio device: the game runs silently.");
-        AudioSystem.For(world);
+        system = AudioSystem.For(world);
+        if (HasDevice)
+            system.Backend = backend = new RaylibAudioBackend(world);
     }
 
     /// <summary>Whether a sound device was opened.</summary>
     public bool HasDevice { get; }
 
+    /// <summary>The raylib backend when there is a device.</summary>
+    public RaylibAudioBackend? Backend => backend;
+
     /// <inheritdoc />
     public void Dispose()
     {
-        if (HasDevice)
-            Raylib.CloseAudioDevice();
+        if (backend is null)
+            return;
+        system.Backend = new SilentAudioBackend();
+        backend.Dispose();
+        Raylib.CloseAudioDevice();
     }
 
     /// <summary>

@@ -105,7 +105,7 @@ public class SkillFireBall : SkillBase, IContactHandler
     {
         if (pInfo?.GetSkillIsHidden(0) == 3)
         {
-            rad = SkillManager.TraitLevel(pInfo, 0, 0) < 1 ? 1.55f : 3.1f;
+            rad = pInfo.GetSkillCharLv(0, 0) < 1 ? 1.55f : 3.1f;
             standRad = 0.4f;
         }
         else
@@ -136,10 +136,14 @@ public class SkillFireBall : SkillBase, IContactHandler
                 yield break;
             }
 
-            ramp = NextRamp(ramp);
+            // The ramp that turned off at one step sets the ball off at the next.
             if (ramp == Ramp.Off)
             {
                 StartRoutine(AttackToTarget());
+            }
+            else
+            {
+                ramp = NextRamp(ramp);
             }
 
             if (!moveOn)

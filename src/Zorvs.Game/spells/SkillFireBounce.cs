@@ -95,7 +95,7 @@ public class SkillFireBounce : SkillBase, IContactHandler
         switch (pInfo?.GetSkillIsHidden(7))
         {
             case 3:
-                int t = SkillManager.TraitLevel(pInfo, 7, 2);
+                int t = pInfo.GetSkillCharLv(7, 2);
                 speed = 0.93f + (0.08f * t);
                 maxBounceCount = Math.Min(t + 3, 5);
                 break;

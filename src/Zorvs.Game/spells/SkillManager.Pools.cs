@@ -58,7 +58,7 @@ public partial class SkillManager
         if (tier == 3 && sn is 0 or 1 or 2)
         {
             int variantTrait = sn == 0 ? 0 : 2;
-            prefix = TraitLevel(pInfo, sn, variantTrait) < 1 ? "LightRed0-" : "LightRed1-";
+            prefix = TraitLevel(sn, variantTrait) < 1 ? "LightRed0-" : "LightRed1-";
         }
 
         path = SkillsRoot + prefix + SpellTable.NameOf(sn);
@@ -80,12 +80,12 @@ public partial class SkillManager
             return size;
         }
 
-        if (TraitLevel(pInfo, 3, 2) >= 1)
+        if (TraitLevel(3, 2) >= 1)
         {
             bigBigMeteor = BuildPool(BigBigMeteorPoolSize, SkillsRoot + "LightRedBigBigMeteor", 3, hiddenUp: false);
         }
 
-        int l = TraitLevel(pInfo, 3, 0);
+        int l = TraitLevel(3, 0);
         lightRedBigMeteorPer = l;
         if (l < 1)
         {

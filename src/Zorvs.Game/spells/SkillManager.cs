@@ -131,12 +131,7 @@ public partial class SkillManager : Component
     /// <summary>The number of spells: 10.</summary>
     public int GetSkillsLength() => 10;
 
-    /// <summary>The level of trait <paramref name="trait"/> (0 to 4) of spell <paramref name="sn"/>; 0 when not raised.</summary>
-    internal static int TraitLevel(PlayerInfo? player, int sn, int trait)
-    {
-        var levels = player is not null && SpellTable.IsSpell(sn) && sn < player.spells.Length ? player.spells[sn].charLvs : null;
-        return levels is not null && trait >= 0 && trait < levels.Length ? levels[trait] : 0;
-    }
+    private int TraitLevel(int sn, int trait) => pInfo?.GetSkillCharLv(sn, trait) ?? 0;
 
     /// <inheritdoc />
     protected override void Awake()

@@ -21,6 +21,9 @@ internal sealed class SpellField : IDisposable
         Run.Start();
         Run.RunToHome();
         World.Random = Random;
+
+        // Gains stay in the battle's memory, as in any battle scene.
+        PlayerInfo.nowSceneNum = 2;
         World.Scenes.Register(SceneName, Build);
         World.Scenes.LoadSceneNow(SceneName);
     }

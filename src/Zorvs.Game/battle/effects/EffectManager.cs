@@ -97,7 +97,7 @@ public partial class EffectManager : Component
         var player = World.Find("DDGM")?.GetComponent<PlayerInfo>();
         if (player is not null)
         {
-            PickupPayments.PayGold(player, p);
+            player.GetGolds(p);
         }
     }
 
@@ -201,12 +201,19 @@ public partial class EffectManager : Component
         EffectParent = World.Find("Effects")?.Transform;
         manaBalls = EffectPools.Build(World, DropItems + "ManaBall", manaBallsNum, EffectParent);
         manaBallCss = EffectPools.Drivers<BallItem>(manaBalls);
-        goldBallsNum = PickupPayments.IsTopArenaRun(World) ? ArenaGoldBallsNum : goldBallsNum;
+        goldBallsNum = IsTopArenaRun() ? ArenaGoldBallsNum : goldBallsNum;
         goldBalls = EffectPools.Build(World, DropItems + "GoldBall", goldBallsNum, EffectParent);
         goldBallCss = EffectPools.Drivers<GoldBallItem>(goldBalls);
         zorvBalls = EffectPools.Build(World, DropItems + "ZorvBall", zorvBallsNum, EffectParent);
         zorvBallCss = EffectPools.Drivers<BallItem>(zorvBalls);
         disMonEffects = EffectPools.Build(World, VanishEffect, disMonEffectsNum, EffectParent);
         CreateHitRecords();
+    }
+
+    // An arena run of the top class pays gold in more balls at once.
+    private bool IsTopArenaRun()
+    {
+        var run = World.Find("DDGM")?.GetComponent<TempSaveData>();
+        return run is not null && run.indunType == 1 && run.arenaType == 3;
     }
 }

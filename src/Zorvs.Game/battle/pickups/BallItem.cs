@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Zorvs.Engine.Physics;
+using Zorvs.Engine.Random;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
@@ -20,6 +21,9 @@ public partial class BallItem : Component, IContactHandler
 
     /// <summary>Battle input on "GameManager", shared by all balls.</summary>
     public static GameContoroller? gameControl;
+
+    // The burst is only a look: its draws must not shift the game's random sequence (drops, critical hits).
+    private static readonly SeededRandom scatter = new(6151);
 
     /// <summary>0 mana, 1 gold, 2 gem.</summary>
     public int type;
@@ -138,7 +142,7 @@ public partial class BallItem : Component, IContactHandler
                 World.FindObjectOfType<SoundEffectManager>()?.UseGetZorvSound();
                 if (pInfo is not null)
                 {
-                    PickupPayments.PayZorv(pInfo);
+                    pInfo.GetZorvs();
                 }
 
                 Transform.Position = receiverPos;
@@ -161,8 +165,8 @@ public partial class BallItem : Component, IContactHandler
     /// <summary>The launch push and the start of the homing flight.</summary>
     protected void StartMove()
     {
-        var dir = Vector2.Normalize(new Vector2(Random.Range(-1f, 1f), Random.Range(0.3f, 1f)));
-        thisRig?.AddForce(dir * Random.Range(600f, 640f));
+        var dir = Vector2.Normalize(new Vector2(scatter.Range(-1f, 1f), scatter.Range(0.3f, 1f)));
+        thisRig?.AddForce(dir * scatter.Range(600f, 640f));
         plusValue = 140f;
         moveOn = true;
         StartRoutine(MoveRoutine());

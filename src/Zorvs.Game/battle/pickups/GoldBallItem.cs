@@ -26,7 +26,7 @@ public class GoldBallItem : BallItem
         var player = pInfo.IsAlive() ? pInfo : World.Find("DDGM")?.GetComponent<PlayerInfo>();
         if (player is not null)
         {
-            PickupPayments.PayGold(player, bigPoint);
+            player.GetGolds(bigPoint);
         }
 
         Transform.Position = receiverPos;
