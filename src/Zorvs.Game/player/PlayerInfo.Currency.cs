@@ -21,12 +21,6 @@ public partial class PlayerInfo
     /// <summary>Gold incomes counted for the titles; saved with the stage's values.</summary>
     public int titleGetGoldCnt;
 
-    /// <summary>The current screen's gold text; absent when the screen has none.</summary>
-    public Text? goldTx;
-
-    /// <summary>The current screen's gem text; absent when the screen has none.</summary>
-    public Text? zorvTx;
-
     /// <summary>The in-battle upgrade panel, looked up on the scene object when first needed.</summary>
     public PlayAndUpInGameUI? playAndUpInGameUI;
 

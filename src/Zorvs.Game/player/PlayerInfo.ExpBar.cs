@@ -11,9 +11,6 @@ public partial class PlayerInfo
     private const string ExpLerpRoutine = "ExpLerp";
     private const string ExpOverLerpRoutine = "ExpOverLerp";
 
-    /// <summary>The battle screen's experience bar, filled by its horizontal scale; bound on entering a battle.</summary>
-    public Transform? expBarRT;
-
     /// <summary>The bar's scale; only its x changes.</summary>
     public Vector3 expVec = Vector3.One;
 
@@ -94,11 +91,6 @@ public partial class PlayerInfo
         }
     }
 
-    /// <summary>The over-level experience as the options choose: what is left to the next over level, or the share.</summary>
-    private string OverExpText() => EnvironmentSet.current is { overExpViewType: not 0 }
-        ? overManager.GetExpGap().ToString("N0", CultureInfo.InvariantCulture)
-        : Percent(overManager.GetOverExpPer());
-
     private static string Percent(float share) => (share * 100).ToString("N2", CultureInfo.InvariantCulture) + "%";
 
     private void SetExpBarFill(float fill)
@@ -106,7 +98,7 @@ public partial class PlayerInfo
         expVec.X = fill;
         if (expBarRT is not null)
         {
-            expBarRT.LocalScale = expVec;
+            expBarRT.Transform.LocalScale = expVec;
         }
     }
 }

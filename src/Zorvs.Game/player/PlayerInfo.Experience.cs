@@ -19,12 +19,6 @@ public partial class PlayerInfo
     /// <summary>Experience gains too small to change <see cref="curEXP"/>; merged at the end of a run.</summary>
     public BigLong stageAcumExp = BigLong.zero;
 
-    /// <summary>The battle screen's level text; looked up under the canvas when first needed.</summary>
-    public Text? levelTx;
-
-    /// <summary>The level-up effect that <see cref="OnEffect"/> replays.</summary>
-    public GameObject? levelupEffect;
-
     /// <summary>Meteor's level step has been granted (or was held) this run.</summary>
     public bool meteor3;
 
@@ -122,22 +116,6 @@ public partial class PlayerInfo
 
     /// <summary>The experience multiplier from the titles.</summary>
     public void SetExpDiameter() => expDia = 1 + titleManager.GetAmountExpDia();
-
-    /// <summary>Replays the level-up effect.</summary>
-    public void OnEffect()
-    {
-        if (levelupEffect is null)
-        {
-            return;
-        }
-
-        if (levelupEffect.ActiveSelf)
-        {
-            levelupEffect.SetActive(false);
-        }
-
-        levelupEffect.SetActive(true);
-    }
 
     private BigLong WithExpDiameter(BigLong e) => expDia > 1 ? e * expDia : e;
 
