@@ -14,9 +14,9 @@ public sealed class AutoCastRunTests : IDisposable
         var goldBefore = battle.Player.haveGolds;
         battle.Control.ClickAutoAttack();
 
-        battle.Run.Host.StepSeconds(300);
+        battle.Run.StepUntil(() => battle.Stage.isFail, 300 * 60);
 
-        Assert.False(battle.Stage.isFail, "the run failed");
+        Assert.False(battle.Stage.isFail, $"the run failed at stage {battle.Stage.nowLevel} after {battle.World.Time.GameTime} s; casts {battle.Control.skillUseCnt.Sum()} dead {battle.Managers.GetComponent<MonsterManager>()!.CheckDeadMonsterNum()} mana {battle.Player.curMP}/{battle.Player.maxMP} dmg {battle.Player.GetSkillAmountDamage(0)} hp {battle.Control.mInfos[0]!.maxHealth} skills {battle.World.FindObjectsOfType<SkillBase>(true).Count} hits {battle.Control.mInfos.Count(m => m!.curHealth < m.maxHealth)}");
         Assert.True(battle.Stage.nowLevel > 3, $"only stage {battle.Stage.nowLevel} reached");
         Assert.True(battle.Player.haveGolds > goldBefore, "no gold earned");
     }
