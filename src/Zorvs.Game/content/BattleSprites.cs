@@ -61,7 +61,8 @@ internal static class BattleSprites
     public static string HitPath(string spellName) => "Sprites/Hits/" + spellName;
 
     /// <summary>Every battle picture.</summary>
-    public static IEnumerable<Sprite> All() => Fixtures().Concat(BattleMonsterSprites.All()).Concat(SpellLooks.All.SelectMany(Spell));
+    public static IEnumerable<Sprite> All() =>
+        Fixtures().Concat(BattleMonsterSprites.All()).Concat(SpellLooks.All.SelectMany(Spell)).Concat(BattleEffectSprites.All());
 
     private static IEnumerable<Sprite> Fixtures() =>
     [

@@ -94,4 +94,24 @@ public sealed class BattleContentTests
                 : templates.Has("Prefabs/Skills/LightRed" + spell), "LightRed " + spell);
         }
     }
+
+    // A picture that is not registered draws as a grey box with its name.
+    [Fact]
+    public void The_battle_scene_and_its_effects_and_balls_draw_only_registered_pictures()
+    {
+        host.StartScene(InGameSceneBuilder.SceneName);
+        string[] paths =
+        [
+            "Prefabs/DropItems/ManaBall", "Prefabs/DropItems/GoldBall", "Prefabs/DropItems/ZorvBall",
+            "Prefabs/Systems/DisableMonsterEffect", "Prefabs/Systems/JumpingEffect",
+            "Prefabs/Skills/CharacterSkill/NormalGuardEffect", "Prefabs/Skills/CharacterSkill/PerfectGuardEffect",
+            "Prefabs/Pets/PetManaHealEffect", "Prefabs/Skills/PetSkill0Hit", "Prefabs/Skills/PetSkill3Hit",
+        ];
+        foreach (string path in paths)
+        {
+            host.World.Templates.Instantiate(path);
+        }
+
+        Assert.DoesNotContain(host.World.Sprites.Missing, p => p.StartsWith("Sprites/", StringComparison.Ordinal));
+    }
 }

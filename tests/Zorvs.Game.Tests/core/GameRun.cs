@@ -4,6 +4,7 @@ using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
 using Zorvs.Game.Tests.Cloud;
+using Zorvs.Game.Tests.Spells;
 
 namespace Zorvs.Game.Tests.Core;
 
@@ -89,10 +90,9 @@ internal sealed class GameRun : IDisposable
         NetworkChecker.networkOn = false;
         GameEventChecker.eventType = -1;
         MonsterInfo.ResetStatics();
+        SpellStatics.Reset();
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
-        SkillFireTornado.nowActivedNum = 0;
-        SkillFireTornado.mManager = null;
     }
 
     private void SettleRequest()
