@@ -128,6 +128,7 @@ internal static class BattleTemplates
         TemplateParts.TriggerCircle(ball, 0.2f);
         TemplateParts.AddFlightEffects(world, ball, sprite, "Sprites/Hits/BallPickup");
         ball.AddComponent<TBall>();
+        GameLayers.Apply(ball, GameLayers.Spell);
         return ball;
     }
 

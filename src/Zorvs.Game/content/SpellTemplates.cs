@@ -133,6 +133,7 @@ internal static class SpellTemplates
             _ => AddHellFire(world, obj),
         };
         skill.endEffectTime = EndEffectTime;
+        GameLayers.Apply(obj, GameLayers.Spell);
         return obj;
     }
 

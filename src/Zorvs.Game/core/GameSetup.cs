@@ -16,6 +16,7 @@ public static class GameSetup
     /// <summary>Registers everything the game's scenes are built from: sprites, sounds, templates and scenes.</summary>
     public static void Configure(World world)
     {
+        GameLayers.Define();
         GameSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
         SpellSounds.Register(AudioSystem.For(world).Clips);

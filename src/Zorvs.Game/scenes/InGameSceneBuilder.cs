@@ -104,7 +104,7 @@ public static class InGameSceneBuilder
 
     private static void BuildReceiver(World world, string name, Vector3 position)
     {
-        var receiver = new GameObject(world, name) { Tag = "Player" };
+        var receiver = new GameObject(world, name) { Tag = "Player", Layer = GameLayers.Spell };
         receiver.Transform.Position = position;
         TemplateParts.TriggerCircle(receiver, 0.4f);
     }

@@ -38,6 +38,20 @@ public class ChainSparkTests
     }
 
     [Fact]
+    public void A_pickup_ball_in_the_rays_path_does_not_cut_the_spark_short()
+    {
+        using var field = new SpellField();
+        var ball = field.World.Templates.Instantiate("Prefabs/DropItems/GoldBall");
+        ball.Transform.Position = new Vector3(0f, 0f, 0f);
+        var target = DamageLog.Add(field, new Vector3(0f, 1.2f, 0f));
+
+        field.CastAndSettle(ChainSpark, new Vector3(0f, 3f, 0f));
+        field.StepSeconds(0.2);
+
+        Assert.NotEmpty(target.Journal);
+    }
+
+    [Fact]
     public void ARayThatMeetsSomethingElseFirstShowsOneHitThereAndEnds()
     {
         using var field = new SpellField();
