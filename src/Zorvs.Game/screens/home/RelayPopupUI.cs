@@ -57,6 +57,7 @@ public class RelayPopupUI : Component
         }
 
         StopRoutine(autoAdvance);
+        relaying = true;
         StartRoutine(mentList.Count > 0 ? ChangeText() : ClosePopup());
     }
 
@@ -88,7 +89,6 @@ public class RelayPopupUI : Component
 
     private IEnumerator ChangeText()
     {
-        relaying = true;
         ani?.SetTrigger("Off");
         yield return new WaitSeconds(0.34f);
         TakeNext();
@@ -101,7 +101,6 @@ public class RelayPopupUI : Component
 
     private IEnumerator ClosePopup()
     {
-        relaying = true;
         ani?.SetTrigger("Off");
         yield return new WaitSeconds(0.5f);
         relaying = false;
