@@ -141,6 +141,7 @@ public sealed class HomeEntryTests
         Assert.Equal("second", relay.mentTx.Value);
         home.Run.StepSeconds(0.8);
         Assert.Equal("third", relay.mentTx.Value);
+        home.Run.StepSeconds(0.5);
         relay.RelayPopupOk();
         home.Run.StepSeconds(0.6);
         Assert.False(home.IsShown("Canvas/RelayPopup"));
