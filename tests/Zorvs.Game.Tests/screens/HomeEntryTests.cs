@@ -55,6 +55,19 @@ public sealed class HomeEntryTests
     }
 
     [Fact]
+    public void Closing_the_results_early_drops_the_reminders()
+    {
+        using var home = new HomeRun();
+        home.Run.Device.IsInternetReachable = false;
+        ReturnHomeWith(home, 2);
+
+        home.Run.StepSeconds(0.3);
+        home.Home.GetComponent<HomeSetting>()!.SetClearNoticePanel(false);
+        home.Run.StepSeconds(2.0);
+        Assert.False(home.IsShown("Canvas/RelayPopup"));
+    }
+
+    [Fact]
     public void No_result_lines_leave_the_panel_hidden()
     {
         using var home = new HomeRun();
