@@ -20,6 +20,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<UpgradePossibleInHomeUI>();
         managers.AddComponent<HiddenPopup>().sceneNum = 1;
         managers.AddComponent<NewVidraRewardAdsHelper>();
+        managers.AddComponent<RelayPopupUI>();
         managers.AddComponent<HomeSetting>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);

@@ -21,6 +21,7 @@ internal static class HomePanelsBuilder
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
         BuildExitPanel(canvas, home);
+        BuildRunResults(canvas, managers);
         var cover = UiParts.Fill(canvas, "DontTouch", active: false);
         UiParts.AddImage(cover, Rgba.Clear);
     }
@@ -118,6 +119,28 @@ internal static class HomePanelsBuilder
         UiParts.Label(box, "Ment", new Vector2(0f, 60f), new Vector2(500f, 140f), ScriptLocalization.HomeExitMent, 36);
         UiParts.Button(box, "YesBt", new Vector2(-120f, -90f), closeSize, ScriptLocalization.HomeExitYes, 32, () => home.ClickGameExit(true));
         UiParts.Button(box, "NoBt", new Vector2(120f, -90f), closeSize, ScriptLocalization.Cancel2, 32, () => home.ClickGameExit(false));
+    }
+
+    // The result lines of the last run, and the relay popup of the reminders, which leaves the screen usable.
+    private static void BuildRunResults(GameObject canvas, GameObject managers)
+    {
+        var setting = managers.GetComponent<HomeSetting>()!;
+        var results = UiParts.Popup(canvas, "ClearNoticePanel", new Vector2(640f, 560f));
+        results.AddComponent<Animator>();
+        var box = Box(results);
+        for (int i = 0; i < HomeSetting.PageLines; i++)
+        {
+            UiParts.Label(box, "Ment" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 200f - (100f * i)), new Vector2(600f, 92f), "", 28);
+        }
+
+        CloseButton(box, -210f, () => setting.SetClearNoticePanel(false), ScriptLocalization.HomeOk);
+
+        var relayUi = managers.GetComponent<RelayPopupUI>()!;
+        var relay = UiParts.Rect(canvas, "RelayPopup", UiParts.Top, new Vector2(0f, -275f), new Vector2(680f, 170f), active: false);
+        UiParts.AddImage(relay, new Rgba(0.05f, 0.04f, 0.08f, 0.9f));
+        relay.AddComponent<Animator>();
+        UiParts.Label(relay, "Ment", new Vector2(-70f, 0f), new Vector2(520f, 160f), "", 26);
+        UiParts.Button(relay, "OkBt", new Vector2(265f, 0f), new Vector2(120f, 70f), ScriptLocalization.HomeOk, 28, relayUi.RelayPopupOk);
     }
 
     private static GameObject Box(GameObject popup) => popup.Transform.Find("Popup")!.GameObject;

@@ -1,0 +1,47 @@
+using System.Collections;
+using Zorvs.Engine.Routines;
+
+namespace Zorvs;
+
+// The reminders queued on entering home and shown one after another by the relay popup.
+public partial class HomeSetting
+{
+    /// <summary>The layered-store value that marks an event damage skin as owned.</summary>
+    public const int EventSkinOwned = 1;
+
+    private const string ChristmasSkinKey = "HaveEventDamSkin2";
+    private const int EventBossLevel = 39;
+    private const int CandyCaneKind = 78;
+    private const int TearsCrystalKind = 77;
+
+    private IEnumerator CollectReminders()
+    {
+        var relay = GetComponent<RelayPopupUI>();
+        yield return new WaitSeconds(0.6f);
+        yield return NetworkChecker.BeforeCheckStatus(World.Device);
+        if (!NetworkChecker.networkOn)
+        {
+            relay?.AddMent(ScriptLocalization.RelayInternetErrorMent.OrEmpty());
+            yield return new WaitSeconds(0.4f);
+            relay?.ViewRelayPopup();
+            yield break;
+        }
+
+        // The cloud account is not on the persistent object yet, so the sign-in and daily checks have nothing to ask.
+        if (EventBossItemWanted())
+        {
+            string item = InventoryUI.GetItemName(CandyCaneKind) + "&" + InventoryUI.GetItemName(TearsCrystalKind);
+            relay?.AddMent(TermText.Fill(TermText.Fill(ScriptLocalization.RelayEventBossMent, "{item}", item), "{num}", "50"));
+        }
+
+        relay?.ViewRelayPopup();
+    }
+
+    private bool EventBossItemWanted()
+    {
+        var level = FindObject(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>()?.GetPlayerLevel() ?? 0;
+        var store = World.Stores.Layered;
+        return ThemeEvent() == ChristmasTheme && level > EventBossLevel
+            && (!store.HasKey(ChristmasSkinKey) || store.GetInt(ChristmasSkinKey) != EventSkinOwned);
+    }
+}
