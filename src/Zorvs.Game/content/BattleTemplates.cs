@@ -30,6 +30,8 @@ internal static class BattleTemplates
         templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", "Sprites/Hits/NormalGuard"));
         templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", "Sprites/Hits/PerfectGuard"));
         templates.Register("Prefabs/Pets/PetManaHealEffect", PetManaHeal);
+        templates.Register("Prefabs/Systems/DamageNumber", DamageNumber);
+        templates.Register("Prefabs/Systems/DamageNumberSet", w => new GameObject(w, "DamageNumberSet").AddComponent<DamageNumberSet>().GameObject);
         for (int pet = 0; pet < 4; pet++)
         {
             string name = $"PetSkill{pet}Hit";
@@ -151,6 +153,14 @@ internal static class BattleTemplates
         TemplateParts.AddFlightEffects(world, ball, "Sprites/Balls/Mana", "Sprites/Hits/BallPickup");
         ball.AddComponent<MoveBossManaBall>();
         return ball;
+    }
+
+    // Numbers draw above monsters and effects.
+    private static GameObject DamageNumber(World world)
+    {
+        var digit = new GameObject(world, "DamageNumber");
+        TemplateParts.AddSprite(digit, NumberSprites.DigitSheet(0) + "/0", 90);
+        return digit;
     }
 
     private static GameObject PetManaHeal(World world)
