@@ -89,6 +89,10 @@ internal sealed class GameRun : IDisposable
         NetworkChecker.networkOn = false;
         GameEventChecker.eventType = -1;
         MonsterInfo.ResetStatics();
+        BossManaBallManager.tData = null;
+        MoveBossManaBall.pInfo = null;
+        MoveBossManaBall.eManager = null;
+        MoveBossManaBall.gameControl = null;
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
     }
