@@ -21,6 +21,7 @@ public static class GameSetup
         BattleTemplates.Register(world.Templates);
         PlayerTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
+        NoticeTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
