@@ -129,11 +129,13 @@ public class BossManaBall : Component
 
         var pos = Transform.Position;
         var v = tempRig.Velocity;
+        // Off a side edge the ball turns back into the field, even when it was already heading in.
         if (pos.X < minPosX || pos.X > maxPosX)
         {
             areaOff = true;
-            tempRig.Velocity = v with { X = -v.X };
-            return stepForce with { X = -stepForce.X };
+            float inward = pos.X < minPosX ? 1f : -1f;
+            tempRig.Velocity = v with { X = inward * MathF.Abs(v.X) };
+            return stepForce with { X = inward * MathF.Abs(stepForce.X) };
         }
 
         if (pos.Y < minPosY)

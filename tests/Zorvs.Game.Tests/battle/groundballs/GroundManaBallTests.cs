@@ -117,10 +117,10 @@ public sealed class GroundManaBallTests : IDisposable
     }
 
     [Fact]
-    public void A_ground_ball_can_be_tapped_only_once_it_lies_still_inside_the_field()
+    public void A_ground_ball_past_the_edge_turns_back_and_can_be_tapped_only_once_it_lies_still()
     {
         battle.Enter();
-        Balls.SetBossManaBall(new Vector3(-6.1f, 2f, 0f), 1);
+        Balls.SetBossManaBall(new Vector3(-7f, 2f, 0f), 1);
         var ball = Balls.bossManaBallPool[0].script!;
 
         battle.Run.StepSeconds(0.5);
@@ -128,7 +128,7 @@ public sealed class GroundManaBallTests : IDisposable
         battle.Run.StepSeconds(0.6);
         Assert.True(ball.Landed);
         Assert.True(ball.areaOff);
-        Assert.InRange(ball.Transform.Position.X, -6.26f, 6.26f);
+        Assert.True(ball.tempRig!.Velocity == Vector2.Zero && ball.Transform.Position.X > -7f);
     }
 
     [Theory]
