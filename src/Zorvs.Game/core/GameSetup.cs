@@ -18,6 +18,7 @@ public static class GameSetup
     {
         GameSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
+        SpellSounds.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);
         PlayerTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);

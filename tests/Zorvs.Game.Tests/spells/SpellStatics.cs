@@ -9,6 +9,15 @@ internal static class SpellStatics
         SkillBase.pInfo = null;
         SkillFireBall.SetSkillCntZero();
         SkillFireBounce.SetSkillCntZero();
+        SkillFireBreath.SetSkillCntZero();
+        SkillFlameSword.SetSkillCntZero();
+        FireWaveBase.pInfo = null;
+        FlameSwordObjectScript.pInfo = null;
+        FlameSwordObjectScript.eManager = null;
+        SkillExplosion.SetSkillCntZero();
+        SkillMeteor.SetSkillCntZero();
+        SkillFireRain.SetSkillCntZero();
+        SkillHellFire.SetSkillCntZero();
         FireBallPlusBomb.pInfo = null;
         BallItem.pInfo = null;
         BallItem.eManager = null;

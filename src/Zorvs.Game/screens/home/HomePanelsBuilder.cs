@@ -16,6 +16,7 @@ internal static class HomePanelsBuilder
     {
         var home = managers.GetComponent<HomeUI>()!;
         BuildSettings(canvas, home);
+        SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

@@ -80,7 +80,7 @@ internal static class HomeScreenBuilder
         UiParts.AddImage(menu, new Rgba(0.08f, 0.06f, 0.12f, 0.7f));
         (string Name, string? Caption, Action? Click)[] buttons =
         [
-            ("SkillBt", ScriptLocalization.HomeSkillMenu, null),
+            ("SkillBt", ScriptLocalization.HomeSkillMenu, () => home.SkillButton(true)),
             ("StaffBt", ScriptLocalization.Staff, null),
             ("ArtifactBt", ScriptLocalization.Artifact_Home, null),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),

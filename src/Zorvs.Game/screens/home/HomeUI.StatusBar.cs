@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
@@ -11,19 +12,51 @@ public partial class HomeUI
     private int shownZorvs = -1;
     private int shownLanguage = -1;
 
-    /// <summary>Colours the spell icons: the selected one white, owned ones light grey, the others dark.</summary>
+    /// <summary>
+    /// Redraws the spell icons of the home screen and of the spell panel: owned ones light grey with their tier's
+    /// picture, the others dark; a sealed spell shows its lock.
+    /// </summary>
     public void SetHomeSkillIcon()
     {
+        var homeRow = World.Find("Canvas/SkillIcons")?.Transform;
         for (int i = 0; i < SpellTable.Count; i++)
         {
-            if (World.Find("Canvas/SkillIcons/Skill" + i.ToString(CultureInfo.InvariantCulture))?.GetComponent<Image>() is not { } icon)
-            {
-                continue;
-            }
-
-            bool owned = pInfo?.HaveSkill(i) ?? false;
-            icon.Color = !owned ? emptyColor : i == Math.Max(0, nowSelectSkill) ? selectColor : unselectSkillColor;
+            DrawSkillIcon(homeRow, i);
+            DrawSkillIcon(skillIconParent, i);
         }
+    }
+
+    private void DrawSkillIcon(Transform? row, int i)
+    {
+        if (IconImage(row, i) is not { } icon || pInfo is null)
+        {
+            return;
+        }
+
+        bool owned = pInfo.HaveSkill(i);
+        icon.Color = owned ? unselectSkillColor : emptyColor;
+        string suffix = !owned ? "" : pInfo.GetSkillIsHidden(i) switch
+        {
+            1 => "Hidden",
+            2 => "Hidden2",
+            3 => "Hidden3",
+            _ => "",
+        };
+        icon.SpritePath = SpriteSheets.MemberPath(SkillSprites.IconSheet, "Skill" + SpellTable.NameOf(i) + suffix);
+        bool locked = pInfo.GetSkillLocked(i);
+        row!.GetChild(i).Find("Lock")?.GameObject.SetActive(locked);
+    }
+
+    // An icon is the child's own image or, when it has one, its child "Img".
+    private static Image? IconImage(Transform? row, int i)
+    {
+        if (row is null || i < 0 || i >= row.ChildCount)
+        {
+            return null;
+        }
+
+        var child = row.GetChild(i);
+        return (child.Find("Img") ?? child).GameObject.GetComponent<Image>();
     }
 
     // Rewrites a number's text only when its value (or the language) changed since it was last written.

@@ -71,6 +71,7 @@ public partial class HomeUI : Component
         BindSettings();
         BindCountPopup();
         BindAdsOffer();
+        BindSkillPanel();
     }
 
     /// <inheritdoc />
