@@ -147,8 +147,13 @@ internal static class SpellTemplates
             case "Meteor": TemplateParts.TriggerCircle(obj, 1f); break;
             case "HellFire": TemplateParts.TriggerCircle(obj, 1.2f); break;
             case "FireTornado":
-                TemplateParts.FloatingBody(obj, drag: 1f);
+                // Pushes of 70 every 0.12 s carry this body at about 7 units a second: it reaches the ceiling before it hunts.
+                TemplateParts.FloatingBody(obj, drag: 2f).Mass = 0.8f;
                 TemplateParts.TriggerCircle(obj, 0.6f);
+                var swirl = TemplateParts.Child(obj.World, obj, "MainEffect").AddComponent<ParticleEffect>();
+                swirl.Loop = true;
+                swirl.Lifetime = 0.6f;
+                swirl.Radius = 0.8f;
                 break;
             default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
         }

@@ -95,6 +95,8 @@ internal sealed class GameRun : IDisposable
         MoveBossManaBall.gameControl = null;
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
+        SkillFireTornado.nowActivedNum = 0;
+        SkillFireTornado.mManager = null;
     }
 
     private void SettleRequest()

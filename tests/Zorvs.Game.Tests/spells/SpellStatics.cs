@@ -9,6 +9,10 @@ internal static class SpellStatics
         SkillBase.pInfo = null;
         SkillFireBall.SetSkillCntZero();
         SkillFireBounce.SetSkillCntZero();
+        SkillChainSpark.SetSkillCntZero();
+        SkillFireTornado.SetSkillCntZero();
+        SkillFireTornado.nowActivedNum = 0;
+        SkillFireTornado.mManager = null;
         SkillFireBreath.SetSkillCntZero();
         SkillFlameSword.SetSkillCntZero();
         FireWaveBase.pInfo = null;
