@@ -30,6 +30,9 @@ internal static class BattleTemplates
         templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", "Sprites/Hits/NormalGuard"));
         templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", "Sprites/Hits/PerfectGuard"));
         templates.Register("Prefabs/Pets/PetManaHealEffect", PetManaHeal);
+        templates.Register("Prefabs/Systems/DamageNumber", DamageNumber);
+        RegisterDrops(templates);
+        templates.Register("Prefabs/Systems/DamageNumberSet", w => new GameObject(w, "DamageNumberSet").AddComponent<DamageNumberSet>().GameObject);
         for (int pet = 0; pet < 4; pet++)
         {
             string name = $"PetSkill{pet}Hit";
@@ -152,6 +155,42 @@ internal static class BattleTemplates
         TemplateParts.AddFlightEffects(world, ball, "Sprites/Balls/Mana", "Sprites/Hits/BallPickup");
         ball.AddComponent<MoveBossManaBall>();
         return ball;
+    }
+
+    // Each drop visual shows its template's picture until the manager sets the item's own.
+    private static void RegisterDrops(TemplateRegistry templates)
+    {
+        const string items = "Images/DropItems/";
+        const string books = "Images/UIs/Skills/Books/";
+        (string Name, string Picture)[] drops =
+        [
+            ("ZorvStoneDrop", items + "UnidentifiedZorvStoneLow"), ("BossArtPartDrop", items + "BossArtifactPart0"),
+            ("EggDrop", items + "UnknownEgg"), ("DarkSoulDrop", items + "DarkSoul"), ("RuneDrop", items + "Rune0"),
+            ("RareRuneDrop", items + "Rune3"), ("MiracleDrop", items + "MiraclePiece"), ("RedSkillBookDrop", books + "1-0"),
+            ("BlueSkillBookDrop", books + "2-0"), ("FireOrbDrop", items + "FireOrb"), ("EventDrop", items + "HalloweenDropObj"),
+            ("AltarMatDrop", items + "AltarMaterial0"), ("BossPointDrop", items + "BossPointIcon"),
+        ];
+        foreach (var (name, picture) in drops)
+        {
+            templates.Register("Prefabs/DropItems/" + name, w => DropVisual(w, name, picture));
+        }
+    }
+
+    private static GameObject DropVisual(World world, string name, string picture)
+    {
+        var drop = new GameObject(world, name);
+        TemplateParts.FloatingBody(drop);
+        TemplateParts.AddSprite(TemplateParts.Child(world, drop, "ItemImg"), picture, 40);
+        drop.AddComponent<DropItemMove>();
+        return drop;
+    }
+
+    // Numbers draw above monsters and effects.
+    private static GameObject DamageNumber(World world)
+    {
+        var digit = new GameObject(world, "DamageNumber");
+        TemplateParts.AddSprite(digit, NumberSprites.DigitSheet(0) + "/0", 90);
+        return digit;
     }
 
     private static GameObject PetManaHeal(World world)

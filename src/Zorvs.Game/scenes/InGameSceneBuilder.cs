@@ -90,6 +90,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<BossManaBallManager>();
         managers.AddComponent<DamageExpression>();
         managers.AddComponent<DropItemManager>();
+        managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<LowPowerModeManager>();
         BackgroundMusicManager.CreateObject(world, MainStageMusic);
     }

@@ -91,6 +91,9 @@ internal sealed class GameRun : IDisposable
         GameEventChecker.eventType = -1;
         MonsterInfo.ResetStatics();
         SpellStatics.Reset();
+        MoveBossManaBall.pInfo = null;
+        MoveBossManaBall.eManager = null;
+        MoveBossManaBall.gameControl = null;
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
     }
