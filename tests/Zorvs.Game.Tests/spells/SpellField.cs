@@ -71,11 +71,7 @@ internal sealed class SpellField : IDisposable
     /// <summary>The objects of spell <paramref name="sn"/>'s pool that are switched on.</summary>
     public int ActiveInPool(int sn) => Skills.skills[sn].pool?.Count(o => o!.ActiveSelf) ?? 0;
 
-    public void Dispose()
-    {
-        SpellStatics.Reset();
-        Run.Dispose();
-    }
+    public void Dispose() => Run.Dispose();
 
     private static void Build(World world)
     {
