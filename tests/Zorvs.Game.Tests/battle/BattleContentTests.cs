@@ -1,23 +1,25 @@
 using Zorvs.Engine.Physics;
-using Zorvs.Engine.Random;
 using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Scene;
+using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Battle;
 
-public sealed class BattleContentTests
+public sealed class BattleContentTests : IDisposable
 {
-    private readonly EngineHost host = new(new SeededRandom(1));
+    private readonly GameRun run = new();
 
-    public BattleContentTests() => GameSetup.Configure(host.World);
+    private EngineHost Host => run.Host;
+
+    public void Dispose() => run.Dispose();
 
     [Fact]
     public void The_battle_scene_has_the_objects_its_systems_find_by_name()
     {
-        host.StartScene(InGameSceneBuilder.SceneName);
-        host.StepFrames(2);
+        Host.StartScene(InGameSceneBuilder.SceneName);
+        Host.StepFrames(2);
 
-        var managers = host.World.Find("GameManager");
+        var managers = Host.World.Find("GameManager");
         Assert.NotNull(managers);
         Assert.NotNull(managers.GetComponent<StageManager>());
         Assert.NotNull(managers.GetComponent<MonsterManager>());
@@ -27,7 +29,7 @@ public sealed class BattleContentTests
         Assert.NotNull(managers.GetComponent<BossManaBallManager>());
         foreach (string name in new[] { "Monsters", "Effects", "Numbers", "AdvancedCamera", "MagicStartPos", "BGM", "Canvas2" })
         {
-            Assert.True(host.World.Find(name) is not null, name);
+            Assert.True(Host.World.Find(name) is not null, name);
         }
 
         // The stage flow finds these once and switches them off until a clear shows them.
@@ -43,9 +45,9 @@ public sealed class BattleContentTests
     [InlineData("GoldPoint", -100f, -2f)]
     public void Each_pickup_receiver_is_a_player_collider_in_its_z_range(string name, float minZ, float maxZ)
     {
-        host.StartScene(InGameSceneBuilder.SceneName);
+        Host.StartScene(InGameSceneBuilder.SceneName);
 
-        var receiver = host.World.Find(name)!;
+        var receiver = Host.World.Find(name)!;
         Assert.Equal("Player", receiver.Tag);
         Assert.NotNull(receiver.GetComponent<CircleCollider2D>());
         Assert.InRange(receiver.Transform.Position.Z, minZ, maxZ);
@@ -65,9 +67,9 @@ public sealed class BattleContentTests
     [InlineData("Prefabs/Skills/LightRedFireWave", "Untagged", typeof(FireWaveBase))]
     public void Templates_carry_their_driving_component_and_tag(string path, string tag, Type component)
     {
-        host.StartScene(InGameSceneBuilder.SceneName);
+        Host.StartScene(InGameSceneBuilder.SceneName);
 
-        var obj = host.World.Templates.Instantiate(path);
+        var obj = Host.World.Templates.Instantiate(path);
 
         Assert.Equal(tag, obj.Tag);
         Assert.Contains(obj.Components, c => c.GetType() == component);
@@ -77,7 +79,7 @@ public sealed class BattleContentTests
     public void Every_spell_has_a_hit_effect_and_an_object_at_every_tier()
     {
         string[] spells = ["FireBall", "FireBreath", "Explosion", "Meteor", "ChainSpark", "FireTornado", "FireRain", "FireBounce", "FlameSword", "HellFire"];
-        var templates = host.World.Templates;
+        var templates = Host.World.Templates;
         foreach (string spell in spells)
         {
             foreach (string tier in new[] { "", "Blue", "Purple", "LightRed" })
@@ -99,7 +101,7 @@ public sealed class BattleContentTests
     [Fact]
     public void The_battle_scene_and_its_effects_and_balls_draw_only_registered_pictures()
     {
-        host.StartScene(InGameSceneBuilder.SceneName);
+        Host.StartScene(InGameSceneBuilder.SceneName);
         string[] paths =
         [
             "Prefabs/DropItems/ManaBall", "Prefabs/DropItems/GoldBall", "Prefabs/DropItems/ZorvBall",
@@ -109,9 +111,9 @@ public sealed class BattleContentTests
         ];
         foreach (string path in paths)
         {
-            host.World.Templates.Instantiate(path);
+            Host.World.Templates.Instantiate(path);
         }
 
-        Assert.DoesNotContain(host.World.Sprites.Missing, p => p.StartsWith("Sprites/", StringComparison.Ordinal));
+        Assert.DoesNotContain(Host.World.Sprites.Missing, p => p.StartsWith("Sprites/", StringComparison.Ordinal));
     }
 }

@@ -12,9 +12,9 @@ public sealed class MonsterStatsTests : IDisposable
 {
     private readonly EngineHost host = new(new SeededRandom(1));
 
-    public MonsterStatsTests() => MonsterInfo.ResetStatics();
+    public MonsterStatsTests() => GameStatics.ResetForTests();
 
-    public void Dispose() => MonsterInfo.ResetStatics();
+    public void Dispose() => GameStatics.ResetForTests();
 
     [Theory]
     [InlineData(1L, 40L, 402_240, 0, 275_935, 0, 33_385, 0)]

@@ -9,7 +9,7 @@ public sealed class BigLongTextTests : IDisposable
     private const int English = 1;
     private const int Japanese = 2;
 
-    public void Dispose() => EnvironmentSet.current = null;
+    public void Dispose() => GameStatics.ResetForTests();
 
     [Theory]
     [InlineData(Korean, 12_345L, 1, "1.23만", "<b>1.</b>234만", "1.<size=30>234</size>만", "1.<size=40>234</size>만")]

@@ -60,9 +60,7 @@ public sealed class EnvironmentSetTests : IDisposable
     public void Dispose()
     {
         stores.Dispose();
-        EnvironmentSet.current = null;
-        GameLanguage.Switch = new LocalizationLanguageSwitch();
-        LocalizationService.CurrentLanguage = LocalizationService.Korean;
+        GameStatics.ResetForTests();
     }
 
     [Fact]

@@ -19,10 +19,14 @@ internal sealed class GameRun : IDisposable
     // A real request is let finish before the next frame; this only bounds a broken one.
     private static readonly TimeSpan requestBound = TimeSpan.FromSeconds(30);
 
+    private static readonly DateTime ordinaryDay = new(2024, 3, 4, 12, 0, 0, DateTimeKind.Local);
+
     private readonly HttpMessageHandler http;
 
     public GameRun(ProfileStores? stores = null, HttpMessageHandler? http = null, GameSettings? settings = null)
     {
+        // A run starts clean even when an earlier one was never disposed.
+        GameStatics.ResetForTests();
         Host = new EngineHost(new SeededRandom(1));
         Stores = stores ?? ProfileStores.OpenInMemory();
         World.Stores = Stores;
@@ -37,7 +41,8 @@ internal sealed class GameRun : IDisposable
 
     public World World => Host.World;
 
-    public HeadlessDevice Device { get; } = new() { SystemLanguage = SystemLanguage.Other };
+    /// <summary>The device; its local date is an ordinary day, outside every seasonal window, unless a test sets one.</summary>
+    public HeadlessDevice Device { get; } = new() { SystemLanguage = SystemLanguage.Other, LocalNow = ordinaryDay };
 
     public ProfileStores Stores { get; }
 
@@ -82,20 +87,7 @@ internal sealed class GameRun : IDisposable
     {
         Stores.Dispose();
         http.Dispose();
-        EnvironmentSet.current = null;
-        GameLanguage.Switch = new LocalizationLanguageSwitch();
-        LocalizationService.CurrentLanguage = LocalizationService.Korean;
-        PlayerInfo.specialDay = false;
-        PlayerInfo.nowSceneNum = 0;
-        NetworkChecker.networkOn = false;
-        GameEventChecker.eventType = -1;
-        MonsterInfo.ResetStatics();
-        SpellStatics.Reset();
-        MoveBossManaBall.pInfo = null;
-        MoveBossManaBall.eManager = null;
-        MoveBossManaBall.gameControl = null;
-        SingletonState.ResetAll();
-        SoundEffectHelper.aManager = null;
+        GameStatics.ResetForTests();
     }
 
     private void SettleRequest()

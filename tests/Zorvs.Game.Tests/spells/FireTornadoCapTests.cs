@@ -9,11 +9,7 @@ public sealed class FireTornadoCapTests : IDisposable
 
     private readonly BattleRun battle = new();
 
-    public void Dispose()
-    {
-        SpellStatics.Reset();
-        battle.Dispose();
-    }
+    public void Dispose() => battle.Dispose();
 
     [Fact]
     public void ATapCastsTheSeventeenthTornadoButNotAnEighteenth()
