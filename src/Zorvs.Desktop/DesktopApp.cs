@@ -1,5 +1,6 @@
 using Zorvs.Desktop.Demo;
 using Zorvs.Desktop.Options;
+using Zorvs.Desktop.Server;
 using Zorvs.Desktop.Window;
 using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Storage;
@@ -33,6 +34,7 @@ internal static class DesktopApp
             return 2;
         }
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
+        using var embeddedServer = EmbeddedServer.StartIfNeeded(settings.ServerUrl, world.Log);
 
         using var window = GameWindow.Open(options, host, out string? error);
         if (window is null)
