@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The stage treasure chest: rolls its gold and gems for the stage, opens on a tap or by itself, pays.</summary>
-public class TreasureChest : Component
+public partial class TreasureChest : Component
 {
     /// <summary>The chest is armed for this stage.</summary>
     public bool set;

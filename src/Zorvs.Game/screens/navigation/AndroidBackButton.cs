@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The back key and the stack of open panels it closes; one instance kept across scenes.</summary>
-public class AndroidBackButton : Component
+public partial class AndroidBackButton : Component
 {
     /// <summary>The live instance, when one exists.</summary>
     public static AndroidBackButton? Instance { get; private set; }
@@ -12,7 +12,11 @@ public class AndroidBackButton : Component
     public int sceneNumber;
 
     /// <summary>Records the scene <paramref name="n"/> and empties the panel stack.</summary>
-    public void ChangeScene(int n) => sceneNumber = n;
+    public void ChangeScene(int n)
+    {
+        sceneNumber = n;
+        statuses.Clear();
+    }
 
     /// <summary>Forgets the instance between runs of the game in one process.</summary>
     public static void ResetInstance() => Instance = null;

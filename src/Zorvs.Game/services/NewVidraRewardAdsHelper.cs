@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// Rewarded adverts as a sandbox overlay: a countdown and a skip button. The battle stands still while it shows;
+/// the reward of its type is paid only when it finishes.
+/// </summary>
+public class NewVidraRewardAdsHelper : Singleton<NewVidraRewardAdsHelper>
+{
+    /// <summary>The overlay's root object.</summary>
+    public const string OverlayName = "AdvertOverlay";
+
+    /// <summary>The advert type of the stage chest.</summary>
+    public const int ChestAdvertType = 0;
+
+    /// <summary>How long the advert runs, in real seconds.</summary>
+    public const int AdvertSeconds = 5;
+
+    /// <summary>The overlay showing, or null.</summary>
+    public GameObject? overlay;
+
+    /// <summary>The advert type showing.</summary>
+    public int nowType = -1;
+
+    /// <summary>Raised when an advert ends, with its type, placement and result.</summary>
+    public event Action<int, string, AdvertResult>? AdvertEnded;
+
+    /// <summary>Shows the advert of <paramref name="type"/> for <paramref name="placement"/>; ignored while one shows.</summary>
+    public void ShowRewardedAd(int type, string placement)
+    {
+        if (overlay.IsAlive())
+        {
+            return;
+        }
+
+        nowType = type;
+        Time.TimeScale = 0f;
+        overlay = BuildOverlay();
+        StartRoutine(nameof(AdvertRoutine), placement);
+    }
+
+    /// <summary>Counts the advert down in real time, then reports it finished.</summary>
+    public IEnumerator AdvertRoutine(string placement)
+    {
+        for (int left = AdvertSeconds; left > 0; left--)
+        {
+            ShowCount(left);
+            yield return new WaitRealSeconds(1f);
+        }
+
+        End(placement, AdvertResult.Finished);
+    }
+
+    /// <summary>Skips the advert showing: no reward.</summary>
+    public void Skip()
+    {
+        if (overlay.IsAlive())
+        {
+            StopRoutine(nameof(AdvertRoutine));
+            End(string.Empty, AdvertResult.Skipped);
+        }
+    }
+
+    private void End(string placement, AdvertResult result)
+    {
+        if (overlay.IsAlive())
+        {
+            Destroy(overlay);
+        }
+
+        overlay = null;
+        Time.TimeScale = 1f;
+        int type = nowType;
+        nowType = -1;
+        if (result == AdvertResult.Finished && type == ChestAdvertType)
+        {
+            PayChest();
+        }
+
+        AdvertEnded?.Invoke(type, placement, result);
+    }
+
+    private void PayChest()
+    {
+        World.Find("TreasureChest")?.GetComponent<TreasureChest>()?.TripleOn();
+        World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<InGameUI>()?.TreasureChestChangeTriple();
+    }
+
+    private void ShowCount(int left)
+    {
+        if (overlay?.Transform.Find("CountTx")?.GameObject.GetComponent<Text>() is { } text)
+        {
+            text.Value = left.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private GameObject BuildOverlay()
+    {
+        var root = new GameObject(World, OverlayName);
+        root.AddComponent<Canvas>().SortOrder = 100;
+        var back = Element(root, "Back", Vector2.Zero, new Vector2(720f, 1280f)).AddComponent<Image>();
+        back.Color = new Rgba(0f, 0f, 0f, 0.92f);
+        var count = Element(root, "CountTx", new Vector2(260f, 600f), new Vector2(200f, 120f)).AddComponent<Text>();
+        count.FontSize = 80;
+        var skip = Element(root, "SkipBt", new Vector2(500f, 1150f), new Vector2(180f, 80f));
+        skip.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 0.9f);
+        skip.AddComponent<Button>().Click += Skip;
+        var label = Element(skip, "Text", Vector2.Zero, new Vector2(180f, 80f)).AddComponent<Text>();
+        label.Value = "SKIP";
+        label.RaycastTarget = false;
+        return root;
+    }
+
+    private GameObject Element(GameObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var obj = new GameObject(World, name);
+        obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        var rect = obj.AddComponent<RectTransform>();
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return obj;
+    }
+}
