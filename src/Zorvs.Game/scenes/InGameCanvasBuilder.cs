@@ -56,11 +56,14 @@ internal static class InGameCanvasBuilder
         return obj;
     }
 
-    /// <summary>A text filling its own rect.</summary>
-    public static Text Text(World world, GameObject parent, string name, string value, Vector2 size, int fontSize)
+    /// <summary>A text at a bottom-left position within its parent.</summary>
+    public static Text Text(World world, GameObject parent, string name, string value, Vector2 size, int fontSize, Vector2 position = default)
     {
         var text = InGameSceneBuilder.Label(world, parent, name, value, fontSize);
         var rect = text.GameObject.GetComponent<RectTransform>() ?? text.GameObject.AddComponent<RectTransform>();
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = position;
         rect.SizeDelta = size;
         text.RaycastTarget = false;
         return text;
@@ -114,8 +117,7 @@ internal static class InGameCanvasBuilder
         string[] names = ["NameTx", "DamageTx", "ManaTx", "ContentsTx"];
         for (int i = 0; i < names.Length; i++)
         {
-            var line = Element(world, info, names[i] + "Line", new Vector2(10f, 150f - (i * 45f)), new Vector2(480f, 45f));
-            Text(world, line, names[i], string.Empty, new Vector2(480f, 45f), 26);
+            Text(world, info, names[i], string.Empty, new Vector2(480f, 45f), 26, new Vector2(10f, 150f - (i * 45f)));
         }
 
         info.SetActive(false);
@@ -124,7 +126,7 @@ internal static class InGameCanvasBuilder
     private static void BuildStagePanel(World world, GameObject overlay)
     {
         Panel(world, overlay, "StagePanel", out var popup);
-        Text(world, Element(world, popup, "LevelLine", new Vector2(0f, 300f), new Vector2(600f, 100f)), "LevelTx", string.Empty, new Vector2(600f, 100f), 34);
+        Text(world, popup, "LevelTx", string.Empty, new Vector2(600f, 100f), 34, new Vector2(0f, 300f));
         Button(world, popup, "ExitBt", new Vector2(60f, 60f), new Vector2(220f, 90f), "EXIT", ui => ui.TouchStageExitBt());
         Button(world, popup, "CloseBt", new Vector2(320f, 60f), new Vector2(220f, 90f), "X", ui => ui.ClickStageBt(false));
     }
@@ -152,8 +154,8 @@ internal static class InGameCanvasBuilder
     private static void BuildRewardPanel(World world, GameObject overlay)
     {
         Panel(world, overlay, "RewardPanel", out var popup);
-        Text(world, popup, "Rewards", string.Empty, new Vector2(600f, 160f), 36).GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 80f);
-        Text(world, popup, "CountTx", string.Empty, new Vector2(600f, 60f), 28).GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -60f);
+        Text(world, popup, "Rewards", string.Empty, new Vector2(600f, 160f), 36, new Vector2(0f, 280f));
+        Text(world, popup, "CountTx", string.Empty, new Vector2(600f, 60f), 28, new Vector2(0f, 180f));
         Button(world, popup, "AdsBt", new Vector2(60f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.TreasureChestAdsClick());
         Button(world, popup, "GetBt", new Vector2(320f, 40f), new Vector2(220f, 90f), "OK", ui => ui.TreasureChestGetRewardClick());
     }

@@ -37,8 +37,7 @@ internal static class RetryPanelBuilder
     private static void BuildPicker(World world, GameObject panel)
     {
         var popup = Popup(world, panel, "Popup", new Vector2(600f, 300f));
-        var level = InGameCanvasBuilder.Element(world, popup, "Level", new Vector2(200f, 160f), new Vector2(200f, 100f));
-        InGameCanvasBuilder.Text(world, level, "LevelTx", "1", new Vector2(200f, 100f), 44);
+        InGameCanvasBuilder.Text(world, popup, "LevelTx", "1", new Vector2(200f, 100f), 44, new Vector2(200f, 160f));
         Arrow(world, popup, "LeftBt", 60f, -PickerStep);
         Arrow(world, popup, "RightBt", 440f, PickerStep);
         InGameCanvasBuilder.Button(world, popup, "RetryBt", new Vector2(60f, 30f), new Vector2(220f, 90f), "RETRY", ui => ui.TouchRetryBt(true));
@@ -70,7 +69,7 @@ internal static class RetryPanelBuilder
         }
 
         InGameCanvasBuilder.Button(world, popup, "Option4EditBt", new Vector2(490f, 120f), new Vector2(90f, 70f), "...", ui => ui.RetryLevelSetOption4());
-        InGameCanvasBuilder.Text(world, popup, "CountTx", string.Empty, new Vector2(560f, 50f), 26);
+        InGameCanvasBuilder.Text(world, popup, "CountTx", string.Empty, new Vector2(560f, 50f), 26, new Vector2(20f, 10f));
     }
 
     private static void BuildRangeEditor(World world, GameObject panel)
