@@ -91,6 +91,7 @@ internal sealed class GameRun : IDisposable
         MonsterInfo.ResetStatics();
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
+        AndroidBackButton.ResetInstance();
     }
 
     private void SettleRequest()

@@ -179,4 +179,29 @@ public class BattleScreenTests
     [InlineData(1, 1)]
     public void Leaving_a_dungeon_returns_to_the_block_it_was_entered_from(int entered, int expected) =>
         Assert.Equal(expected, InGameUI.ReturnStage(entered));
+
+    [Fact]
+    public void The_music_bars_light_up_to_the_level_and_stop_at_both_ends()
+    {
+        using var battle = new BattleRun().Enter();
+        var ui = battle.Screen;
+        for (int i = 0; i < 8; i++)
+        {
+            ui.ChangeBGMVolume(1);
+        }
+
+        Assert.Equal(4, ui.bgmLv);
+        for (int i = 0; i < 8; i++)
+        {
+            ui.ChangeBGMVolume(0);
+        }
+
+        Assert.Equal(-1, ui.bgmLv);
+        Assert.Equal(-1, battle.Base.GetInt(AudioManager.MusicLevelKey, 0));
+        Engine.Rendering.Rgba Bar(int i) => battle.Screen.pausePanelObj!.Transform.Find("Popup/BGMBt/" + i)!.GameObject.GetComponent<Engine.UI.Image>()!.Color;
+        Assert.Single(Enumerable.Range(0, 5).Select(Bar).Distinct());
+        ui.ChangeBGMVolume(1);
+        Assert.NotEqual(Bar(0), Bar(1));
+        Assert.Equal(Bar(1), Bar(4));
+    }
 }

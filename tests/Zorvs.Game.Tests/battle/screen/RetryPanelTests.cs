@@ -114,4 +114,20 @@ public class RetryPanelTests
         kit.Tap(Panel + "/Popup2/Option2");
         Assert.Equal(2, battle.Base.GetInt(InGameUI.PastRetryOptionKey, -9));
     }
+
+    [Theory]
+    [InlineData("37", "31")]
+    [InlineData("7", "1")]
+    [InlineData("999999", "")]
+    public void A_typed_range_start_is_corrected_in_the_input(string typed, string shown)
+    {
+        using var battle = FailedRun(2_005, 5);
+        var kit = new UiTestKit(battle.Run.Host);
+        battle.Screen.RetryLevelSetOption4();
+        battle.Run.Host.StepFrame();
+
+        kit.Type(Panel + "/Popup3/StartInput", typed);
+        Assert.Equal(shown, kit.Get<InputField>(Panel + "/Popup3/StartInput").Text);
+        Assert.Equal(shown.Length == 0 ? 0 : int.Parse(shown, System.Globalization.CultureInfo.InvariantCulture), battle.Base.GetInt(InGameUI.PastRetryFiveStartKey, 0));
+    }
 }
