@@ -19,7 +19,7 @@ internal static class InGameCanvasBuilder
         BuildSkillBar(world, normalPanel);
         Button(world, canvas, "PauseBt", new Vector2(580f, 1150f), new Vector2(120f, 90f), "II", ui => ui.ClickPauseButton(true));
         BuildSkillInfo(world, canvas);
-        new GameObject(world, "SkillOnEffect").Transform.Position = new Vector3(0f, -7.4f, 0f);
+        BuildNormalHighlight(world);
         BuildStagePanel(world, overlay);
         BuildPausePanel(world, overlay);
         var flash = Element(world, overlay, "NotEnoughManaPanel", Vector2.Zero, full);
@@ -105,6 +105,16 @@ internal static class InGameCanvasBuilder
             edge.Color = new Rgba(0.4f, 0.4f, 0.4f, 0.5f);
             edge.RaycastTarget = false;
         }
+    }
+
+    // The normal-tier highlight; the screen moves it onto the selected icon.
+    private static void BuildNormalHighlight(World world)
+    {
+        var highlight = new GameObject(world, "SkillOnEffect");
+        highlight.AddComponent<RectTransform>().SizeDelta = new Vector2(64f, 64f);
+        var image = highlight.AddComponent<Image>();
+        image.Color = new Rgba(1f, 0.2f, 0.2f, 0.6f);
+        image.RaycastTarget = false;
     }
 
     private static void BuildSkillInfo(World world, GameObject canvas)

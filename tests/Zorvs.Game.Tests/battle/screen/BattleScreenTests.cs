@@ -52,6 +52,9 @@ public class BattleScreenTests
         using var battle = new BattleRun().Enter(LearnSpells);
         var ui = battle.Screen;
         Assert.Equal(3, ui.selectSkill);
+        var highlight = ui.skillOnEffects[0]!;
+        Assert.True(highlight.ActiveSelf);
+        Assert.Equal("Skill" + battle.Player.ScanSortSkillNum(3), highlight.Transform.Parent!.GameObject.Name);
 
         ui.TouchSkillIcon(battle.Player.ScanSortSkillNum(2));
         Assert.Equal(3, ui.selectSkill);
@@ -62,6 +65,8 @@ public class BattleScreenTests
         ui.TouchSkillIcon(battle.Player.ScanSortSkillNum(3));
         Assert.Equal(-1, ui.selectSkill);
         Assert.Equal(ScriptLocalization.ReleaseSkillMent, ui.nowPopupMent);
+        battle.Run.Host.StepSeconds(0.9);
+        Assert.False(highlight.ActiveSelf);
         Assert.Equal(-1, battle.Control.magicNum);
     }
 
