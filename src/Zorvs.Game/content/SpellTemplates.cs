@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Numerics;
+using Zorvs.Engine.Audio;
 using Zorvs.Engine.Physics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
@@ -19,6 +21,18 @@ internal static class SpellTemplates
 
     /// <summary>How long a hit effect shows.</summary>
     private const float HitEffectTime = 0.4f;
+
+    private const int FlameSwordCount = 3;
+
+    /// <summary>The swords' speed at their first cast in a battle.</summary>
+    private const float FlameSwordStartSpeed = 0.24f;
+
+    /// <summary>The loudness of the spells' own sounds, before the sound-effect level.</summary>
+    private const float SpellSoundLevel = 0.5f;
+
+    // The rain covers the middle of the field where the waves stand, whatever the tapped point.
+    private static readonly Vector2 fireRainArea = new(10f, 9f);
+    private static readonly Vector2 fireRainCentre = new(0f, 2.5f);
 
     private static readonly string[] spellNames =
         ["FireBall", "FireBreath", "Explosion", "Meteor", "ChainSpark", "FireTornado", "FireRain", "FireBounce", "FlameSword", "HellFire"];
@@ -94,38 +108,99 @@ internal static class SpellTemplates
     {
         var obj = new GameObject(world, name);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
-        AddSpellShape(obj, spell);
-        TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
+        if (spell == "FlameSword")
+        {
+            // The swords carry the look; they must be the first children.
+            AddSwords(world, obj, tint);
+        }
+        else
+        {
+            AddSpellShape(obj, spell);
+            TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
+        }
+
         SkillBase skill = spell switch
         {
             "FireBall" => obj.AddComponent<SkillFireBall>(),
             "FireBreath" => obj.AddComponent<SkillFireBreath>(),
-            "Explosion" => obj.AddComponent<SkillExplosion>(),
+            "Explosion" => AddOwnSound<SkillExplosion>(world, obj, spell),
             "Meteor" => obj.AddComponent<SkillMeteor>(),
             "ChainSpark" => obj.AddComponent<SkillChainSpark>(),
             "FireTornado" => obj.AddComponent<SkillFireTornado>(),
-            "FireRain" => obj.AddComponent<SkillFireRain>(),
+            "FireRain" => AddOwnSound<SkillFireRain>(world, obj, spell),
             "FireBounce" => AddFireBounce(world, obj, tint),
-            "FlameSword" => obj.AddComponent<SkillFlameSword>(),
-            _ => obj.AddComponent<SkillHellFire>(),
+            "FlameSword" => AddFlameSword(obj),
+            _ => AddHellFire(world, obj),
         };
         skill.endEffectTime = EndEffectTime;
         return obj;
     }
 
-    // Sweeping spells use boxes, the tornado rides a body, the rest are circles.
+    // Sweeping spells and the rain use boxes, the tornado rides a body, the rest are circles.
     private static void AddSpellShape(GameObject obj, string spell)
     {
         switch (spell)
         {
-            case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.2f, 1f)); break;
-            case "FlameSword": TemplateParts.TriggerBox(obj, new Vector2(0.5f, 2f)); break;
+            case "FireBreath": TemplateParts.TriggerBox(obj, new Vector2(1.6f, 2f)); break;
+            case "FireRain": TemplateParts.TriggerBox(obj, fireRainArea, fireRainCentre); break;
+            case "Explosion": TemplateParts.TriggerCircle(obj, 1.1f); break;
+            case "Meteor": TemplateParts.TriggerCircle(obj, 1f); break;
+            case "HellFire": TemplateParts.TriggerCircle(obj, 1.2f); break;
             case "FireTornado":
-                TemplateParts.FloatingBody(obj, drag: 1f);
+                // Pushes of 70 every 0.12 s carry this body at about 7 units a second: it reaches the ceiling before it hunts.
+                TemplateParts.FloatingBody(obj, drag: 2f).Mass = 0.8f;
                 TemplateParts.TriggerCircle(obj, 0.6f);
+                var swirl = TemplateParts.Child(obj.World, obj, "MainEffect").AddComponent<ParticleEffect>();
+                swirl.Loop = true;
+                swirl.Lifetime = 0.6f;
+                swirl.Radius = 0.8f;
                 break;
             default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
         }
+    }
+
+    // Three swords for every tier; the spell's base tier flies the first two.
+    private static void AddSwords(World world, GameObject obj, Rgba tint)
+    {
+        for (int i = 0; i < FlameSwordCount; i++)
+        {
+            var sword = TemplateParts.Child(world, obj, "Sword" + i.ToString(CultureInfo.InvariantCulture));
+            TemplateParts.AddSprite(sword, "Sprites/Spells/FlameSword", 1, tint);
+            TemplateParts.TriggerBox(sword, new Vector2(0.5f, 2f));
+            sword.AddComponent<FlameSwordObjectScript>().nowSpeed = FlameSwordStartSpeed;
+        }
+    }
+
+    private static SkillFlameSword AddFlameSword(GameObject obj)
+    {
+        var sword = obj.AddComponent<SkillFlameSword>();
+
+        // Just outside the visible field, inside the area where the swords are spent.
+        sword.minPos = new Vector3(-7.5f, -6.6f, 0f);
+        sword.maxPos = new Vector3(7.5f, 10.5f, 0f);
+        return sword;
+    }
+
+    // The sound plays on the spell's own source, at the sound-effect level.
+    private static TSkill AddOwnSound<TSkill>(World world, GameObject obj, string spell)
+        where TSkill : SkillBase, new()
+    {
+        AddSound(world, obj, spell);
+        return obj.AddComponent<TSkill>();
+    }
+
+    // The hell fire's sound sits under its look, on "AttackEffect/BeAttackedEffect".
+    private static SkillHellFire AddHellFire(World world, GameObject obj)
+    {
+        var look = obj.Transform.Find("AttackEffect")!.GameObject;
+        AddSound(world, TemplateParts.Child(world, look, "BeAttackedEffect"), "HellFire");
+        return obj.AddComponent<SkillHellFire>();
+    }
+
+    private static void AddSound(World world, GameObject obj, string spell)
+    {
+        obj.AddComponent<AudioSource>().Clip = AudioSystem.For(world).Clips.Load(SpellSounds.PathOf(spell));
+        obj.AddComponent<SoundEffectHelper>().standardSound = SpellSoundLevel;
     }
 
     private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)

@@ -20,6 +20,12 @@ public sealed record GameSettings
     /// <summary>The key of the seasonal event's last day, "yyyy-MM-dd".</summary>
     public const string SeasonalLastDayKey = "SeasonalEventLastDay";
 
+    /// <summary>The key of the game's page in the application store.</summary>
+    public const string StorePageUrlKey = "StorePageUrl";
+
+    /// <summary>The key of the community forum's page.</summary>
+    public const string ForumPageUrlKey = "ForumPageUrl";
+
     private const string DayFormat = "yyyy-MM-dd";
 
     /// <summary>Our server on this machine, where an embedded instance serves when no other is configured.</summary>
@@ -34,6 +40,12 @@ public sealed record GameSettings
     /// <summary>How long one request may take before it counts as unanswered.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
+    /// <summary>The game's page in the application store; none when not configured.</summary>
+    public Uri? StorePageUrl { get; init; }
+
+    /// <summary>The community forum's page; none when not configured.</summary>
+    public Uri? ForumPageUrl { get; init; }
+
     /// <summary>The days on which the seasonal event runs.</summary>
     public SeasonalWindow SeasonalEvent { get; init; } = SeasonalWindow.Default;
 
@@ -44,7 +56,17 @@ public sealed record GameSettings
         var settings = Default;
         if (values.TryGetValue(ServerUrlKey, out var url))
         {
-            settings = settings with { ServerUrl = ParseUrl(url) };
+            settings = settings with { ServerUrl = ParseUrl(ServerUrlKey, url) };
+        }
+
+        if (values.TryGetValue(StorePageUrlKey, out var store))
+        {
+            settings = settings with { StorePageUrl = ParseUrl(StorePageUrlKey, store) };
+        }
+
+        if (values.TryGetValue(ForumPageUrlKey, out var forum))
+        {
+            settings = settings with { ForumPageUrl = ParseUrl(ForumPageUrlKey, forum) };
         }
 
         if (values.TryGetValue(RequestTimeoutKey, out var timeout))
@@ -62,10 +84,10 @@ public sealed record GameSettings
         return settings with { SeasonalEvent = new SeasonalWindow(first, last) };
     }
 
-    private static Uri ParseUrl(string text) =>
+    private static Uri ParseUrl(string key, string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
             ? uri
-            : throw new FormatException($"{ServerUrlKey} \"{text}\" is not an http or https address.");
+            : throw new FormatException($"{key} \"{text}\" is not an http or https address.");
 
     private static TimeSpan ParseTimeout(string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0 && seconds <= int.MaxValue / 1000

@@ -18,9 +18,11 @@ public static class GameSetup
     {
         GameSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
+        SpellSounds.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);
         PlayerTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
+        NoticeTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);

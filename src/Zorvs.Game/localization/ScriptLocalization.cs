@@ -4099,6 +4099,54 @@ public static class ScriptLocalization
     /// <summary>The text of the term "ZombieItem".</summary>
     public static string? ZombieItem => Term("ZombieItem");
 
+    /// <summary>The text of the term "HomeLevel".</summary>
+    public static string? HomeLevel => Term("HomeLevel");
+
+    /// <summary>The text of the term "HomeSkillMenu".</summary>
+    public static string? HomeSkillMenu => Term("HomeSkillMenu");
+
+    /// <summary>The text of the term "HomeCharacterMenu".</summary>
+    public static string? HomeCharacterMenu => Term("HomeCharacterMenu");
+
+    /// <summary>The text of the term "HomeShopMenu".</summary>
+    public static string? HomeShopMenu => Term("HomeShopMenu");
+
+    /// <summary>The text of the term "HomeSettingMenu".</summary>
+    public static string? HomeSettingMenu => Term("HomeSettingMenu");
+
+    /// <summary>The text of the term "HomeMusicVolume".</summary>
+    public static string? HomeMusicVolume => Term("HomeMusicVolume");
+
+    /// <summary>The text of the term "HomeEffectVolume".</summary>
+    public static string? HomeEffectVolume => Term("HomeEffectVolume");
+
+    /// <summary>The text of the term "HomeAchievementMenu".</summary>
+    public static string? HomeAchievementMenu => Term("HomeAchievementMenu");
+
+    /// <summary>The text of the term "HomeRankingMenu".</summary>
+    public static string? HomeRankingMenu => Term("HomeRankingMenu");
+
+    /// <summary>The text of the term "HomeForumMenu".</summary>
+    public static string? HomeForumMenu => Term("HomeForumMenu");
+
+    /// <summary>The text of the term "HomeFreeZorv".</summary>
+    public static string? HomeFreeZorv => Term("HomeFreeZorv");
+
+    /// <summary>The text of the term "HomeExitMent".</summary>
+    public static string? HomeExitMent => Term("HomeExitMent");
+
+    /// <summary>The text of the term "HomeExitYes".</summary>
+    public static string? HomeExitYes => Term("HomeExitYes");
+
+    /// <summary>The text of the term "HomeOk".</summary>
+    public static string? HomeOk => Term("HomeOk");
+
+    /// <summary>The text of the term "HomeReviewMent".</summary>
+    public static string? HomeReviewMent => Term("HomeReviewMent");
+
+    /// <summary>The text of the term "HomeFirstPlayMent".</summary>
+    public static string? HomeFirstPlayMent => Term("HomeFirstPlayMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

@@ -2,7 +2,7 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>Builds the home scene: its "GameManager", which carries the home screen's managers and panels, and its music.</summary>
+/// <summary>Builds the home scene: its "GameManager", which carries the home screen's managers and panels, the screen, and its music.</summary>
 public static class HomeSceneBuilder
 {
     /// <summary>The scene's name.</summary>
@@ -15,8 +15,13 @@ public static class HomeSceneBuilder
     public static void Build(World world)
     {
         var managers = new GameObject(world, "GameManager");
+        managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
+        managers.AddComponent<UpgradePossibleInHomeUI>();
+        managers.AddComponent<HiddenPopup>().sceneNum = 1;
+        managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<HomeSetting>();
+        HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
 }

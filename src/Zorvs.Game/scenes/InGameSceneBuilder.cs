@@ -85,6 +85,7 @@ public static class InGameSceneBuilder
         controller.touchEffect = BuildTouchEffect(world);
         managers.AddComponent<InGameSetting>();
         managers.AddComponent<InGameUI>();
+        managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<GetInformManager>();
         managers.AddComponent<HiddenPopup>();
         managers.AddComponent<BossManaBallManager>();

@@ -19,6 +19,9 @@ public static class LoadingSceneBuilder
     /// <summary>The persistent object of the sound levels and the sound-effect player.</summary>
     public const string SoundManagerName = "SoundManager";
 
+    /// <summary>The persistent object of the back key, there before the first scene entry.</summary>
+    public const string BackButtonName = "AndroidBackButton";
+
     /// <summary>Half the visible height in world units: the reference screen at 100 pixels a unit.</summary>
     private const float CameraSize = 6.4f;
 
@@ -30,6 +33,7 @@ public static class LoadingSceneBuilder
         _ = new GameObject(world, "LoadingScene").AddComponent<LoadingSceneCs>();
         BuildDataManagers(world);
         BuildSoundManager(world);
+        _ = new GameObject(world, BackButtonName).AddComponent<AndroidBackButton>();
     }
 
     private static void BuildCamera(World world)
@@ -81,6 +85,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<AchievementManager>();
         ddgm.AddComponent<ItemManager>();
         ddgm.AddComponent<MainGameCenter>();
+        ddgm.AddComponent<TipMents>();
     }
 
     private static void BuildSoundManager(World world)

@@ -9,10 +9,10 @@ using Zorvs.Engine.UI;
 namespace Zorvs;
 
 /// <summary>
-/// Rewarded adverts as a sandbox overlay: a countdown and a skip button. The battle stands still while it shows;
-/// the reward of its type is paid only when it finishes.
+/// Rewarded adverts as a sandbox overlay: a countdown and a skip button. The game stands still while it shows;
+/// the reward of its type is paid only when it finishes. One sits on each scene's "GameManager".
 /// </summary>
-public class NewVidraRewardAdsHelper : Singleton<NewVidraRewardAdsHelper>
+public class NewVidraRewardAdsHelper : Component
 {
     /// <summary>The overlay's root object.</summary>
     public const string OverlayName = "AdvertOverlay";
@@ -32,8 +32,8 @@ public class NewVidraRewardAdsHelper : Singleton<NewVidraRewardAdsHelper>
     /// <summary>Raised when an advert ends, with its type, placement and result.</summary>
     public event Action<int, string, AdvertResult>? AdvertEnded;
 
-    /// <summary>Shows the advert of <paramref name="type"/> for <paramref name="placement"/>; ignored while one shows.</summary>
-    public void ShowRewardedAd(int type, string placement)
+    /// <summary>Shows the advert of reward kind <paramref name="type"/> (0 the stage chest, 1 the gem reward) for <paramref name="placement"/>; ignored while one shows.</summary>
+    public void ShowRewardedAd(int type, string placement = "")
     {
         if (overlay.IsAlive())
         {

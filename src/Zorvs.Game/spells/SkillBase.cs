@@ -148,7 +148,8 @@ public partial class SkillBase : Component
         activeShare.activeSkillNum++;
     }
 
-    private void ReleaseActiveShare()
+    /// <summary>Ends this object's count in the active spells; a second call changes nothing.</summary>
+    protected void ReleaseActiveShare()
     {
         if (activeShare is null)
         {
@@ -172,8 +173,8 @@ public partial class SkillBase : Component
         }
     }
 
-    // The statics outlive a scene: a manager of an earlier battle is fetched again.
-    private void FetchShared()
+    /// <summary>Fetches the shared managers when missing; the statics outlive a scene, so a manager of an earlier battle is fetched again.</summary>
+    protected void FetchShared()
     {
         if (!pInfo.IsAlive())
         {

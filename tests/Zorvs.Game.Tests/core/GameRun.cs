@@ -91,7 +91,8 @@ internal sealed class GameRun : IDisposable
         MonsterInfo.ResetStatics();
         SingletonState.ResetAll();
         SoundEffectHelper.aManager = null;
-        AndroidBackButton.ResetInstance();
+        SkillFireTornado.nowActivedNum = 0;
+        SkillFireTornado.mManager = null;
     }
 
     private void SettleRequest()

@@ -57,7 +57,7 @@ public partial class InGameUI
     {
         Time.TimeScale = 0f;
         SoundEffectManager.Instance?.UseTouchButtonSound();
-        NewVidraRewardAdsHelper.Instance?.ShowRewardedAd(NewVidraRewardAdsHelper.ChestAdvertType, ChestAdvertPlacement);
+        GetComponent<NewVidraRewardAdsHelper>()?.ShowRewardedAd(NewVidraRewardAdsHelper.ChestAdvertType, ChestAdvertPlacement);
         StopRoutine(nameof(TreasureChestCount));
         StartRoutine(nameof(TreasureChestCount));
     }

@@ -21,11 +21,14 @@ public partial class InGameUI
     /// <summary>The sound-effect level shown, -1 to 4.</summary>
     public int soundEffectLv;
 
+    /// <summary>Whether the stage panel is open.</summary>
+    public bool IsStagePanelOn => stagePanel is { ActiveSelf: true };
+
     /// <summary>Toggles the stage panel (the stage button).</summary>
     public void ClickStageBt()
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
-        if (stagePanel is { ActiveSelf: true })
+        if (IsStagePanelOn)
         {
             SetStagePanel(false, resume: true);
         }
@@ -52,13 +55,11 @@ public partial class InGameUI
     public void ClickPauseButton(bool on)
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
-        bool wasOpen = pausePanelObj is { ActiveSelf: true };
         Time.TimeScale = on ? 0f : 1f;
         World.Find("BGM")?.GetComponent<BackgroundMusicManager>()?.SetPauseAudio(on);
         advancedCamObj?.SetActive(!on);
         pauseIng = on;
-        pausePanelObj?.SetActive(on);
-        UpdateBackKey(wasOpen, on, AndroidBackButton.Status.PausePanel);
+        AndroidBackButton.SetPanel(pausePanelObj, on, AndroidBackButton.Status.PausePanel);
     }
 
     /// <summary>Leaves the battle: back to the main stage from a dungeon entered there, else home.</summary>
@@ -118,28 +119,14 @@ public partial class InGameUI
 
     private void SetStagePanel(bool on, bool resume)
     {
-        bool wasOpen = stagePanel is { ActiveSelf: true };
         if (on || resume)
         {
             Time.TimeScale = on ? 0f : 1f;
             advancedCamObj?.SetActive(!on);
         }
 
-        stagePanel?.SetActive(on);
-        UpdateBackKey(wasOpen, on, AndroidBackButton.Status.StagePanel);
-    }
-
-    // A panel already open pushes nothing more; one already shut pops nothing.
-    private static void UpdateBackKey(bool wasOpen, bool on, AndroidBackButton.Status status)
-    {
-        if (on && !wasOpen)
-        {
-            AndroidBackButton.SetStatus(status);
-        }
-        else if (!on && wasOpen)
-        {
-            AndroidBackButton.CancelStatus();
-        }
+        // A panel already open pushes no second status; one already shut pops nothing.
+        AndroidBackButton.SetPanel(stagePanel, on, AndroidBackButton.Status.StagePanel);
     }
 
     private void SetFirstVolumeUIs()

@@ -2,7 +2,7 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>Sets the home scene up on its "GameManager": first tells the player record that home is entered.</summary>
+/// <summary>The home scene's entry on "GameManager": it tells the player record that home is entered.</summary>
 public class HomeSetting : Component
 {
     /// <inheritdoc />

@@ -1,26 +1,95 @@
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.Storage;
+using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>The home screen on "GameManager": status texts, spell icons and the spell panel.</summary>
-public class HomeUI : Component
+/// <summary>
+/// The home screen's controller on the home scene's "GameManager": it binds the screen's objects when created and,
+/// before the first frame, draws the spell icons, shows the first-play popup and runs the version check.
+/// </summary>
+public partial class HomeUI : Component
 {
-    /// <summary>The spell shown in the spell panel; −1 when none is selected.</summary>
+    /// <summary>The player record on "DDGM".</summary>
+    public PlayerInfo? pInfo;
+
+    /// <summary>The timers on "DDGM".</summary>
+    public TimeCounter? timeCounter;
+
+    /// <summary>The message panel on the same object.</summary>
+    public PopupMentManager? popup;
+
+    /// <summary>The full-screen cover that swallows touches.</summary>
+    public GameObject? dontTouchPanel;
+
+    /// <summary>Colour of the selected icon.</summary>
+    public Rgba selectColor = Rgba.White;
+
+    /// <summary>Colour of an unselected spell icon.</summary>
+    public Rgba unselectSkillColor = new(0.8f, 0.8f, 0.8f, 1f);
+
+    /// <summary>Colour of an unselected icon frame.</summary>
+    public Rgba unselectColor = new(0.909804f, 0.7294118f, 0.3568628f, 1f);
+
+    /// <summary>Colour of an empty (not owned) icon.</summary>
+    public Rgba emptyColor = new(0.55f, 0.55f, 0.55f, 1f);
+
+    /// <summary>Colour of the over tier.</summary>
+    public Rgba hidden2Color = new(0.7764705f, 0.2666666f, 1f, 1f);
+
+    /// <summary>Colour of the mythic tier.</summary>
+    public Rgba hidden3Color = new(0.9529411f, 0.090196f, 0.4941176f, 1f);
+
+    /// <summary>Selected artifact; -1 none.</summary>
+    public int selectedArtifact = -1;
+
+    /// <summary>Selected slot of the spell sort; -1 none.</summary>
+    public int selectSortSkill = -1;
+
+    /// <summary>Selected trait; -1 none.</summary>
+    public int nowSelectCharNum = -1;
+
+    /// <summary>Selected spell; -1 none.</summary>
     public int nowSelectSkill = -1;
 
-    /// <summary>The spell shown in the spell panel; −1 when none is selected.</summary>
-    public int GetNowSelectSkill() => nowSelectSkill;
+    private IKeyValueStore BaseStore => World.Stores.Base;
 
-    /// <summary>Shows spell <paramref name="n"/> in the spell panel and selects it.</summary>
-    public virtual void SetSkillPanel(int n) => nowSelectSkill = n;
+    private IKeyValueStore LayeredStore => World.Stores.Layered;
 
-    /// <summary>Redraws the ten spell icons by ownership and tier.</summary>
-    public virtual void SetHomeSkillIcon()
+    /// <summary>Shows or hides the don't-touch cover.</summary>
+    public void SetDontTouchPanel(bool on) => dontTouchPanel?.SetActive(on);
+
+    /// <inheritdoc />
+    protected override void Awake()
     {
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        pInfo = ddgm?.GetComponent<PlayerInfo>();
+        timeCounter = ddgm?.GetComponent<TimeCounter>();
+        popup = GetComponent<PopupMentManager>();
+        dontTouchPanel = World.Find("Canvas/DontTouch");
+        BindSettings();
+        BindCountPopup();
+        BindAdsOffer();
+        BindSkillPanel();
     }
 
-    /// <summary>Opens the review popup unless the review reward was granted.</summary>
-    public virtual void CallReviewPopup()
+    /// <inheritdoc />
+    protected override void Start()
     {
+        SetHomeSkillIcon();
+        if (pInfo is { firstPlayer: true })
+        {
+            World.Find("Canvas/FirstPlayPopup")?.SetActive(true);
+        }
+
+        VersionCheck();
     }
+
+    /// <inheritdoc />
+    protected override void LateUpdate() => RefreshStatusBar();
+
+    private static void PlayTouch() => SoundEffectManager.Instance?.UseTouchButtonSound();
+
+    private static void PlayError() => SoundEffectManager.Instance?.UseErrorSound();
 }

@@ -142,24 +142,27 @@ public class BattleScreenTests
     public void The_pause_panel_holds_time_at_zero_and_pushes_one_back_key_status()
     {
         using var battle = new BattleRun().Enter();
-        var back = new GameObject(battle.World, "BackKey").AddComponent<AndroidBackButton>();
+        var back = AndroidBackButton.Instance!;
+        back.ChangeScene(2);
         var kit = new UiTestKit(battle.Run.Host);
 
         kit.Tap("Canvas/PauseBt");
         Assert.Equal(0f, battle.World.Time.TimeScale);
         Assert.True(battle.Screen.pauseIng);
         battle.Screen.ClickPauseButton(true);
-        Assert.Equal([AndroidBackButton.Status.PausePanel], back.Statuses);
+        Assert.Equal(0, back.nowNum);
+        Assert.Equal(AndroidBackButton.Status.PausePanel, back.nowStatus[0]);
 
         battle.Screen.ClickStageBt(true);
         battle.Screen.ClickStageBt(false);
         Assert.Equal(0f, battle.World.Time.TimeScale);
-        Assert.Equal([AndroidBackButton.Status.PausePanel], back.Statuses);
+        Assert.Equal(0, back.nowNum);
+        Assert.Equal(AndroidBackButton.Status.PausePanel, back.nowStatus[0]);
 
         kit.Tap(InGameUI.PausePanelPath + "/Popup/ResumeBt");
         Assert.Equal(1f, battle.World.Time.TimeScale);
         Assert.False(battle.World.Find(InGameUI.PausePanelPath)!.ActiveSelf);
-        Assert.Empty(back.Statuses);
+        Assert.Equal(-1, back.nowNum);
     }
 
     [Fact]

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>Builds the home screen's popups and panels under "Canvas", hidden, in the order they draw (the cover last).</summary>
+internal static class HomePanelsBuilder
+{
+    private static readonly Vector2 closeSize = new(200f, 76f);
+
+    /// <summary>Builds every panel; buttons call the components on <paramref name="managers"/>.</summary>
+    public static void Build(GameObject canvas, GameObject managers)
+    {
+        var home = managers.GetComponent<HomeUI>()!;
+        BuildSettings(canvas, home);
+        SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
+        BuildCountPopup(canvas, home);
+        BuildOffers(canvas, home);
+        BuildMessagePanels(canvas, managers);
+        BuildExitPanel(canvas, home);
+        var cover = UiParts.Fill(canvas, "DontTouch", active: false);
+        UiParts.AddImage(cover, Rgba.Clear);
+    }
+
+    private static void BuildSettings(GameObject canvas, HomeUI home)
+    {
+        var panels = UiParts.Fill(canvas, "Panel");
+        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 760f));
+        var box = Box(setting);
+        UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
+        VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
+        VolumeRow(box, "FXBt", 90f, ScriptLocalization.HomeEffectVolume, home.ChangeSoundEffectVolume);
+        UiParts.Button(box, "RankingBt", new Vector2(-145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeRankingMenu, 30, () => home.RankingButton(true));
+        UiParts.Button(box, "ArchivementBt", new Vector2(145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeAchievementMenu, 30).Interactable = false;
+        UiParts.Button(box, "CafeBt", new Vector2(-145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeForumMenu, 30, home.ClickHomepageCafeLink);
+        UiParts.Button(box, "AdsBt", new Vector2(145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeFreeZorv, 30, home.HomeZorvRewardAdsButton);
+        CloseButton(box, -300f, () => home.ClickSettingButton(false));
+
+        var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
+        var rankingBox = Box(ranking);
+        UiParts.Label(rankingBox, "Title", new Vector2(0f, 190f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
+        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true));
+        CloseButton(rankingBox, -180f, () => home.RankingButton(false));
+
+        var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 420f));
+        var arenaBox = Box(arena);
+        UiParts.Label(arenaBox, "Title", new Vector2(0f, 130f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
+        CloseButton(arenaBox, -130f, () => home.ArenaRankingButtonInRanking(false));
+    }
+
+    // A label, the minus button, five marks "0" to "4" and the plus button.
+    private static void VolumeRow(GameObject box, string name, float y, string? label, Action<int> change)
+    {
+        var row = UiParts.Rect(box, name, UiParts.Center, new Vector2(0f, y), new Vector2(560f, 80f));
+        UiParts.Label(row, "Label", new Vector2(-200f, 0f), new Vector2(160f, 70f), label, 30);
+        UiParts.Button(row, "MinusBt", new Vector2(-80f, 0f), new Vector2(64f, 64f), "-", 40, () => change(0));
+        for (int i = 0; i < HomeUI.volumeMarks; i++)
+        {
+            UiParts.Box(row, i.ToString(CultureInfo.InvariantCulture), new Vector2(-20f + (38f * i), 0f), new Vector2(30f, 50f), Rgba.White);
+        }
+
+        UiParts.Button(row, "PlusBt", new Vector2(230f, 0f), new Vector2(64f, 64f), "+", 40, () => change(1));
+    }
+
+    private static void BuildCountPopup(GameObject canvas, HomeUI home)
+    {
+        var toast = UiParts.Rect(canvas, "CountPopup", UiParts.Center, new Vector2(0f, -60f), new Vector2(640f, 110f), active: false);
+        UiParts.AddImage(toast, new Rgba(0.05f, 0.04f, 0.08f, 0.88f));
+        toast.AddComponent<Button>().Click += home.DisablePopup;
+        toast.AddComponent<Animator>();
+        UiParts.AddText(UiParts.Fill(toast, "Ment"), "", 30);
+    }
+
+    private static void BuildOffers(GameObject canvas, HomeUI home)
+    {
+        var ads = UiParts.Popup(canvas, "AdsZorvRewardPanel", new Vector2(580f, 420f));
+        var adsBox = Box(ads);
+        UiParts.Label(adsBox, "Ment", new Vector2(0f, 70f), new Vector2(520f, 200f), "", 32);
+        UiParts.Button(adsBox, "OkBt", new Vector2(-120f, -130f), closeSize, "", 30, home.ClickGetAdsZorvReward);
+        UiParts.Button(adsBox, "CloseBt", new Vector2(120f, -130f), closeSize, ScriptLocalization.Exit, 30, () => home.SetAdsZorvRewardPanel(false));
+
+        var review = UiParts.Popup(canvas, "ReviewPopup", new Vector2(580f, 460f));
+        var reviewBox = Box(review);
+        UiParts.Label(reviewBox, "MainMent", new Vector2(0f, 80f), new Vector2(520f, 220f), ScriptLocalization.HomeReviewMent, 32);
+        UiParts.Button(reviewBox, "ReviewBt", new Vector2(-130f, -150f), new Vector2(240f, 80f), "", 28, home.MoveReviewPage);
+        UiParts.Button(reviewBox, "CloseBt", new Vector2(130f, -150f), closeSize, ScriptLocalization.Exit, 30, home.CloseReviewPopup);
+
+        var first = UiParts.Popup(canvas, "FirstPlayPopup", new Vector2(600f, 400f));
+        var firstBox = Box(first);
+        UiParts.Label(firstBox, "Ment", new Vector2(0f, 60f), new Vector2(540f, 220f), ScriptLocalization.HomeFirstPlayMent, 34);
+        CloseButton(firstBox, -130f, () => first.SetActive(false), ScriptLocalization.HomeOk);
+    }
+
+    private static void BuildMessagePanels(GameObject canvas, GameObject managers)
+    {
+        var popup = managers.GetComponent<PopupMentManager>()!;
+        var home = UiParts.Popup(canvas, "PopupPanelInHome", new Vector2(620f, 520f));
+        home.AddComponent<Animator>();
+        var homeBox = Box(home);
+        UiParts.Label(homeBox, "Ment", new Vector2(0f, 50f), new Vector2(560f, 360f), "", 32);
+        CloseButton(homeBox, -190f, () => popup.SetPopupPanel(false));
+
+        var hiddenPopup = managers.GetComponent<HiddenPopup>()!;
+        var hidden = UiParts.Popup(canvas, "PopupPanelInHidden", new Vector2(620f, 560f));
+        hidden.AddComponent<Animator>();
+        var hiddenBox = Box(hidden);
+        UiParts.Label(hiddenBox, "Ment", new Vector2(0f, 60f), new Vector2(560f, 380f), "", 32);
+        CloseButton(hiddenBox, -210f, hiddenPopup.DisablePopup);
+    }
+
+    private static void BuildExitPanel(GameObject canvas, HomeUI home)
+    {
+        var exit = UiParts.Popup(canvas, "ExitPanel", new Vector2(560f, 340f));
+        var box = Box(exit);
+        UiParts.Label(box, "Ment", new Vector2(0f, 60f), new Vector2(500f, 140f), ScriptLocalization.HomeExitMent, 36);
+        UiParts.Button(box, "YesBt", new Vector2(-120f, -90f), closeSize, ScriptLocalization.HomeExitYes, 32, () => home.ClickGameExit(true));
+        UiParts.Button(box, "NoBt", new Vector2(120f, -90f), closeSize, ScriptLocalization.Cancel2, 32, () => home.ClickGameExit(false));
+    }
+
+    private static GameObject Box(GameObject popup) => popup.Transform.Find("Popup")!.GameObject;
+
+    private static void CloseButton(GameObject box, float y, Action click, string? caption = null) =>
+        UiParts.Button(box, "CloseBt", new Vector2(0f, y), closeSize, caption ?? ScriptLocalization.Exit, 32, click);
+}

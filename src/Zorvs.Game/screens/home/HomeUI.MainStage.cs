@@ -1,0 +1,21 @@
+namespace Zorvs;
+
+// The main stage entry.
+public partial class HomeUI
+{
+    /// <summary>The main stage's scene.</summary>
+    public const string MainStageScene = InGameSceneBuilder.SceneName;
+
+    /// <summary>Starts a main-stage run: marks the mode and loads the battle scene.</summary>
+    public void StartMainStage()
+    {
+        PlayTouch();
+        if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
+        {
+            run.indunType = 0;
+        }
+
+        SetCountPopup(ScriptLocalization.EnterDungeonMent);
+        World.Scenes.LoadScene(MainStageScene);
+    }
+}

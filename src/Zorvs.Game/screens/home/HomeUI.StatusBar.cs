@@ -1,0 +1,99 @@
+using System.Globalization;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+// The status bar (level, gold, gems) and the row of spell icons.
+public partial class HomeUI
+{
+    private int shownLevel = -1;
+    private (long Num, int Lv) shownGolds = (-1, -1);
+    private int shownZorvs = -1;
+    private int shownLanguage = -1;
+
+    /// <summary>
+    /// Redraws the spell icons of the home screen and of the spell panel: owned ones light grey with their tier's
+    /// picture, the others dark; a sealed spell shows its lock.
+    /// </summary>
+    public void SetHomeSkillIcon()
+    {
+        var homeRow = World.Find("Canvas/SkillIcons")?.Transform;
+        for (int i = 0; i < SpellTable.Count; i++)
+        {
+            DrawSkillIcon(homeRow, i);
+            DrawSkillIcon(skillIconParent, i);
+        }
+    }
+
+    private void DrawSkillIcon(Transform? row, int i)
+    {
+        if (IconImage(row, i) is not { } icon || pInfo is null)
+        {
+            return;
+        }
+
+        bool owned = pInfo.HaveSkill(i);
+        icon.Color = owned ? unselectSkillColor : emptyColor;
+        string suffix = !owned ? "" : pInfo.GetSkillIsHidden(i) switch
+        {
+            1 => "Hidden",
+            2 => "Hidden2",
+            3 => "Hidden3",
+            _ => "",
+        };
+        icon.SpritePath = SpriteSheets.MemberPath(SkillSprites.IconSheet, "Skill" + SpellTable.NameOf(i) + suffix);
+        bool locked = pInfo.GetSkillLocked(i);
+        row!.GetChild(i).Find("Lock")?.GameObject.SetActive(locked);
+    }
+
+    // An icon is the child's own image or, when it has one, its child "Img".
+    private static Image? IconImage(Transform? row, int i)
+    {
+        if (row is null || i < 0 || i >= row.ChildCount)
+        {
+            return null;
+        }
+
+        var child = row.GetChild(i);
+        return (child.Find("Img") ?? child).GameObject.GetComponent<Image>();
+    }
+
+    // Rewrites a number's text only when its value (or the language) changed since it was last written.
+    private void RefreshStatusBar()
+    {
+        if (pInfo is null)
+        {
+            return;
+        }
+
+        int language = EnvironmentSet.CurrentLanguageSetNum;
+        bool relabel = language != shownLanguage;
+        shownLanguage = language;
+        if (relabel || pInfo.level != shownLevel)
+        {
+            shownLevel = pInfo.level;
+            SetBarText("LevelTx", ScriptLocalization.HomeLevel + " " + shownLevel.ToString(CultureInfo.InvariantCulture));
+        }
+
+        if (relabel || shownGolds != (pInfo.haveGolds.num, pInfo.haveGolds.lv))
+        {
+            shownGolds = (pInfo.haveGolds.num, pInfo.haveGolds.lv);
+            SetBarText("GoldTx", pInfo.haveGolds.ToDotThreeStringSize() + " G");
+        }
+
+        if (relabel || pInfo.haveZorvs != shownZorvs)
+        {
+            shownZorvs = pInfo.haveZorvs;
+            SetBarText("ZorvTx", shownZorvs.ToString("N0", CultureInfo.InvariantCulture) + " Z");
+        }
+    }
+
+    private void SetBarText(string name, string value)
+    {
+        if (World.Find("Canvas/TopBar/" + name)?.GetComponent<Text>() is { } text)
+        {
+            text.Value = value;
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>Builds the home spell panel under "Canvas/Panel" and the spell menu's status edge.</summary>
+internal static class SkillPanelBuilder
+{
+    private static readonly Rgba frameColor = Rgba.FromBytes(30, 24, 40);
+    private static readonly Rgba markerColor = Rgba.FromBytes(247, 0, 189);
+    private static readonly Rgba edgeColor = Rgba.FromBytes(255, 210, 80);
+
+    /// <summary>Builds the panel; its buttons call <paramref name="home"/>.</summary>
+    public static void Build(GameObject panels, HomeUI home)
+    {
+        var panel = UiParts.Popup(panels, "SkillPanel", new Vector2(680f, 1080f));
+        var box = panel.Transform.Find("Popup")!.GameObject;
+        BuildIcons(box, home);
+        BuildLargeIcon(box);
+        UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
+        UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30).GameObject.SetActive(false);
+        UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26).GameObject.SetActive(false);
+        UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
+        BuildBooks(box);
+        UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28);
+        UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), "-", 48, () => home.PlusSkillLevel(-1));
+        BuildBuyButton(box, home);
+        UiParts.Button(box, "PlusBt", new Vector2(235f, -380f), new Vector2(96f, 96f), "+", 48, () => home.PlusSkillLevel(1));
+        UiParts.Label(box, "Hidden2SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.OverGrade, 30).GameObject.SetActive(false);
+        UiParts.Label(box, "Hidden3SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.MythicGrade, 30).GameObject.SetActive(false);
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -480f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.SkillButton(false));
+        BuildStatusEdge(panels);
+    }
+
+    // Two rows of five icons; a touch selects the spell.
+    private static void BuildIcons(GameObject box, HomeUI home)
+    {
+        var top = UiParts.Rect(box, "TopIcons", UiParts.Center, new Vector2(0f, 430f), new Vector2(640f, 220f));
+        var inPanel = UiParts.Fill(UiParts.Fill(top, "Panel"), "InPanel");
+        for (int i = 0; i < SpellTable.Count; i++)
+        {
+            int n = i;
+            var position = new Vector2(-240f + (120f * (i % 5)), 52f - (108f * (i / 5)));
+            var frame = UiParts.Box(inPanel, "Skill" + i.ToString(CultureInfo.InvariantCulture), position, new Vector2(100f, 100f), frameColor);
+            frame.GameObject.AddComponent<Button>().Click += () => home.SetSkillPanel(n);
+            UiParts.Box(frame.GameObject, "Img", Vector2.Zero, new Vector2(84f, 84f), Rgba.White).RaycastTarget = false;
+            var lockImage = UiParts.Box(frame.GameObject, "Lock", Vector2.Zero, new Vector2(84f, 84f), new Rgba(0f, 0f, 0f, 0.55f));
+            lockImage.RaycastTarget = false;
+            UiParts.AddText(lockImage.GameObject, ScriptLocalization.Seal, 22);
+            lockImage.GameObject.SetActive(false);
+        }
+    }
+
+    private static void BuildLargeIcon(GameObject box)
+    {
+        var icon = UiParts.Box(box, "SkillIconImg", new Vector2(-215f, 215f), new Vector2(150f, 150f), Rgba.White);
+        for (int i = 0; i < 3; i++)
+        {
+            var marker = UiParts.Box(icon.GameObject, "hidden" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-40f + (40f * i), -95f), new Vector2(28f, 28f), markerColor);
+            marker.GameObject.SetActive(false);
+        }
+
+        UiParts.Label(icon.GameObject, "Reinforce2Tx", new Vector2(0f, -135f), new Vector2(180f, 44f), "", 32);
+    }
+
+    private static void BuildBooks(GameObject box)
+    {
+        var books = UiParts.Rect(box, "SkillBook", UiParts.Center, new Vector2(0f, -135f), new Vector2(620f, 70f));
+        UiParts.Box(books, "Img1", new Vector2(-150f, 0f), new Vector2(60f, 60f), Rgba.White).RaycastTarget = false;
+        UiParts.Label(books, "Tx1", new Vector2(-80f, 0f), new Vector2(80f, 60f), "0", 30);
+        UiParts.Box(books, "Img2", new Vector2(80f, 0f), new Vector2(60f, 60f), Rgba.White).RaycastTarget = false;
+        UiParts.Label(books, "Tx2", new Vector2(150f, 0f), new Vector2(80f, 60f), "0", 30);
+    }
+
+    // The edge sits behind the caption and looks like the button until it carries the highlight.
+    private static void BuildBuyButton(GameObject box, HomeUI home)
+    {
+        var button = UiParts.Button(box, "BuyReinforceBt", new Vector2(0f, -380f), new Vector2(300f, 96f), "", 36, home.TouchBuyAndReinforceBt);
+        var edge = UiParts.Fill(button.GameObject, "Edge");
+        UiParts.AddImage(edge, UiParts.ButtonColor).RaycastTarget = false;
+        edge.Transform.SetAsFirstSibling();
+    }
+
+    // A badge on the spell menu button, shown while some spell can be bought or reinforced.
+    private static void BuildStatusEdge(GameObject panels)
+    {
+        var status = UiParts.Fill(panels, "StatusPanelPos");
+        status.Transform.SetAsFirstSibling();
+        var edge = UiParts.Box(status, "SkillEdge", new Vector2(-195f, -373f), new Vector2(22f, 22f), edgeColor);
+        edge.RaycastTarget = false;
+        edge.GameObject.SetActive(false);
+    }
+}

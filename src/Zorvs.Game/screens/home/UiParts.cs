@@ -1,0 +1,105 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
+
+namespace Zorvs;
+
+/// <summary>Small building blocks of the code-built screens: placed rects, boxes, labels, buttons and popups.</summary>
+internal static class UiParts
+{
+    /// <summary>The panels' box colour.</summary>
+    public static Rgba BoxColor { get; } = Rgba.FromBytes(46, 36, 58);
+
+    /// <summary>The dim layer behind a popup.</summary>
+    public static Rgba DimColor { get; } = new(0f, 0f, 0f, 0.6f);
+
+    /// <summary>The colour of a usable button.</summary>
+    public static Rgba ButtonColor { get; } = Rgba.FromBytes(150, 96, 40);
+
+    /// <summary>A child placed at <paramref name="position"/> with <paramref name="size"/>, anchored at <paramref name="anchor"/> of its parent.</summary>
+    public static GameObject Rect(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, bool active = true)
+    {
+        var obj = new GameObject(parent.World, name);
+        obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        var rect = obj.AddComponent<RectTransform>();
+        rect.SetAnchors(anchor, anchor);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        obj.SetActive(active);
+        return obj;
+    }
+
+    /// <summary>A child covering its parent.</summary>
+    public static GameObject Fill(GameObject parent, string name, bool active = true)
+    {
+        var obj = Rect(parent, name, Vector2.Zero, Vector2.Zero, Vector2.Zero, active);
+        obj.GetComponent<RectTransform>()!.FillParent();
+        return obj;
+    }
+
+    /// <summary>A centred child with an image of <paramref name="color"/> (and <paramref name="spritePath"/> when given).</summary>
+    public static Image Box(GameObject parent, string name, Vector2 position, Vector2 size, Rgba color, string? spritePath = null) =>
+        AddImage(Rect(parent, name, Center, position, size), color, spritePath);
+
+    /// <summary>An image on <paramref name="obj"/>.</summary>
+    public static Image AddImage(GameObject obj, Rgba color, string? spritePath = null)
+    {
+        var image = obj.AddComponent<Image>();
+        image.Color = color;
+        image.SpritePath = spritePath;
+        return image;
+    }
+
+    /// <summary>A text over the whole of <paramref name="obj"/>'s rect, centred.</summary>
+    public static Text AddText(GameObject obj, string? value, int fontSize, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var text = obj.AddComponent<Text>();
+        text.Value = value ?? "";
+        text.FontSize = fontSize;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A centred label.</summary>
+    public static Text Label(GameObject parent, string name, Vector2 position, Vector2 size, string? value, int fontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        AddText(Rect(parent, name, Center, position, size), value, fontSize, alignment);
+
+    /// <summary>A centred button with its caption in the child "Text".</summary>
+    public static Button Button(GameObject parent, string name, Vector2 position, Vector2 size, string? caption, int fontSize = 34, Action? click = null)
+    {
+        var image = Box(parent, name, position, size, ButtonColor);
+        var button = image.GameObject.AddComponent<Button>();
+        if (click is not null)
+        {
+            button.Click += click;
+        }
+
+        AddText(Fill(image.GameObject, "Text"), caption, fontSize);
+        return button;
+    }
+
+    /// <summary>
+    /// A hidden full-screen popup: a dim layer catching touches and, centred, the box "Popup" of <paramref name="size"/>.
+    /// Returns the popup's root; the box is its child "Popup".
+    /// </summary>
+    public static GameObject Popup(GameObject canvas, string name, Vector2 size)
+    {
+        var root = Fill(canvas, name);
+        AddImage(root, DimColor);
+        Box(root, "Popup", Vector2.Zero, size, BoxColor);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The middle of a parent.</summary>
+    public static Vector2 Center => new(0.5f, 0.5f);
+
+    /// <summary>The top edge's middle.</summary>
+    public static Vector2 Top => new(0.5f, 1f);
+
+    /// <summary>The bottom edge's middle.</summary>
+    public static Vector2 Bottom => new(0.5f, 0f);
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Collections;
+using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// The home screen's upgrade markers on "GameManager": an element the player can afford to upgrade now carries the
+/// highlight material, otherwise none. Markers are only drawn; every decision is asked afresh of the player record.
+/// </summary>
+public class UpgradePossibleInHomeUI : Component
+{
+    /// <summary>The highlight material of buttons and edges.</summary>
+    public const string UpPossibleMatPath = "Materials/UpPossibleMat";
+
+    private const string PanelPath = "Canvas/Panel";
+    private const float FirstRefreshSeconds = 1f;
+
+    /// <summary>The highlight of buttons and edges, set when the component starts.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The field keeps the name the other screens use for it.")]
+    public string? UIMat;
+
+    /// <summary>The player record on "DDGM".</summary>
+    public PlayerInfo? pInfo;
+
+    /// <summary>The spell icons of the spell panel, child i showing spell i.</summary>
+    public Transform? skillListParent;
+
+    /// <summary>The edge of the spell panel's buy and reinforce button.</summary>
+    public Image? skillUpEdgeImg;
+
+    /// <summary>Rebuilds the main markers after something was spent or raised.</summary>
+    public void NeedResetAfterUpgrade() => SkillButtonSet();
+
+    /// <summary>The spell menu's status edge: shown and marked while some spell can be bought or reinforced.</summary>
+    public void SkillButtonSet()
+    {
+        if (World.Find(PanelPath + "/StatusPanelPos/SkillEdge") is not { } edge)
+        {
+            return;
+        }
+
+        bool on = pInfo?.PossibleUpgradeSkill(-1) ?? false;
+        edge.SetActive(on);
+        Mark(edge.GetComponent<Image>(), on);
+    }
+
+    /// <summary>Re-marks the ten spell icons of the spell panel.</summary>
+    public void SkillAllReset()
+    {
+        for (int n = 0; n < SpellTable.Count; n++)
+        {
+            SkillsCheckAndSet(n);
+        }
+    }
+
+    /// <summary>Marks spell icon <paramref name="num"/> while that spell can be bought or reinforced.</summary>
+    public void SkillsCheckAndSet(int num)
+    {
+        if (pInfo is null || skillListParent is null || num < 0 || num >= skillListParent.ChildCount)
+        {
+            return;
+        }
+
+        var img = skillListParent.GetChild(num).Find("Img")?.GameObject.GetComponent<Image>();
+        Mark(img, pInfo.PossibleUpgradeSkill(num));
+    }
+
+    /// <summary>Marks the spell panel's buy and reinforce button when <paramref name="effOn"/> is set.</summary>
+    public void SkillUpButtonSet(bool effOn) => Mark(skillUpEdgeImg, effOn);
+
+    /// <inheritdoc />
+    protected override void Start()
+    {
+        UIMat = UpPossibleMatPath;
+        pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+        skillListParent = World.Find(PanelPath + "/SkillPanel/Popup/TopIcons/Panel/InPanel")?.Transform;
+        skillUpEdgeImg = World.Find(PanelPath + "/SkillPanel/Popup/BuyReinforceBt/Edge")?.GetComponent<Image>();
+        StartRoutine(VisualTurmRoutine());
+    }
+
+    private IEnumerator VisualTurmRoutine()
+    {
+        yield return new WaitSeconds(FirstRefreshSeconds);
+        if (PlayerInfo.GetNowScene() == 1)
+        {
+            NeedResetAfterUpgrade();
+        }
+    }
+
+    private void Mark(Image? image, bool on)
+    {
+        if (image is not null)
+        {
+            image.Material = on ? UIMat : null;
+        }
+    }
+}

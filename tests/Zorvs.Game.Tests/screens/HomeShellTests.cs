@@ -1,0 +1,128 @@
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.UI;
+
+namespace Zorvs.Game.Tests.Screens;
+
+/// <summary>The home screen's frame: volume rows, the advert offer, the review reward, the version block, the menu.</summary>
+public sealed class HomeShellTests
+{
+    [Fact]
+    public void The_music_row_stops_at_mute_and_at_four()
+    {
+        using var home = new HomeRun();
+        home.Home.ClickSettingButton(true);
+        for (int i = 0; i < 4; i++)
+        {
+            home.Ui.Tap("Canvas/Panel/SettingPanel/Popup/BGMBt/MinusBt");
+        }
+
+        Assert.Equal(-1, home.Home.bgmLv);
+        Assert.Equal(-1, home.World.Stores.Base.GetInt("BGMLv"));
+        Assert.All(Marks(home, "BGMBt"), c => Assert.True(c.R < 0.2f));
+
+        for (int i = 0; i < 7; i++)
+        {
+            home.Home.ChangeBGMVolume(1);
+        }
+
+        Assert.Equal(4, home.Home.bgmLv);
+        Assert.All(Marks(home, "BGMBt"), c => Assert.True(c.R > 0.7f));
+        home.Home.ChangeSoundEffectVolume(0);
+        home.Home.ChangeSoundEffectVolume(0);
+        home.Home.ChangeSoundEffectVolume(0);
+        Assert.Equal(-1, home.Home.soundEffectLv);
+    }
+
+    [Theory]
+    [InlineData(199, 0, 25)]
+    [InlineData(2399, 0, 80)]
+    [InlineData(2400, 0, 95)]
+    [InlineData(3000, 1, 100)]
+    [InlineData(3000, 99, 100)]
+    [InlineData(3000, 250, 110)]
+    public void The_advert_offer_grows_with_level_and_over_level(int level, int overLevel, int zorvs)
+    {
+        Assert.Equal(zorvs, AdsZorvOffer.For(level, overLevel));
+    }
+
+    [Fact]
+    public void The_advert_offer_names_its_gems()
+    {
+        using var home = new HomeRun();
+        home.Home.SetAdsZorvRewardPanel(true);
+
+        Assert.Equal(TermText.Fill(ScriptLocalization.AdsAndGetRewardMent2, "{zorv}", "25"), home.Ui.TextOf("Canvas/AdsZorvRewardPanel/Popup/Ment"));
+        Assert.Equal(ScriptLocalization.GetReward, home.Ui.TextOf("Canvas/AdsZorvRewardPanel/Popup/OkBt/Text"));
+    }
+
+    [Fact]
+    public void The_review_reward_is_paid_once()
+    {
+        using var home = new HomeRun();
+        int before = home.Player.haveZorvs;
+        home.Home.CallReviewPopup();
+        Assert.True(home.IsShown("Canvas/ReviewPopup"));
+
+        home.Home.MoveReviewPage();
+        home.Run.Host.StepSeconds(0.2);
+        home.Home.MoveReviewPage();
+        home.Run.Host.StepSeconds(1);
+        home.Home.MoveReviewPage();
+        home.Run.Host.StepSeconds(1);
+
+        Assert.Equal(before + 500, home.Player.haveZorvs);
+        Assert.Equal(before + 500, home.World.Stores.Layered.GetInt(PlayerKeys.HaveZorvs));
+        Assert.Equal(123, home.World.Stores.Layered.GetInt("ReviewChk"));
+        Assert.Equal(500, home.World.Stores.Base.GetInt("PZEtc"));
+        Assert.Equal(500, home.World.Stores.Base.GetInt("PZAmount"));
+        Assert.Equal(ScriptLocalization.ReviewOkMent, home.Ui.TextOf("Canvas/ReviewPopup/Popup/MainMent"));
+
+        home.Home.CloseReviewPopup();
+        home.Home.CallReviewPopup();
+        Assert.False(home.IsShown("Canvas/ReviewPopup"));
+    }
+
+    [Fact]
+    public void A_newer_save_version_blocks_the_home_screen()
+    {
+        using var home = new HomeRun(run =>
+        {
+            run.Stores.Base.SetInt(PlayerKeys.PlayerLevel, 5);
+            run.Stores.Layered.SetInt(PlayerKeys.VersionNumber, 305);
+        });
+
+        Assert.True(home.IsShown("Canvas/PopupPanelInHome"));
+        Assert.Equal(
+            "<color='#DB0000'>" + ScriptLocalization.VersionError + "</color>\n\nError : s170305",
+            home.Ui.RawTextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+        Assert.True(home.IsShown("Canvas/DontTouch"));
+        var close = home.Ui.Get<Image>("Canvas/PopupPanelInHome/Popup/CloseBt").ScreenRect.Center;
+        Assert.Equal("DontTouch", home.Ui.Ui.Raycast(close)!.GameObject.Name);
+    }
+
+    [Fact]
+    public void The_status_bar_shows_level_gold_and_gems_and_unbuilt_menus_are_disabled()
+    {
+        using var home = new HomeRun();
+
+        Assert.Equal(ScriptLocalization.HomeLevel + " 1", home.Ui.TextOf("Canvas/TopBar/LevelTx"));
+        Assert.Equal(home.Player.haveGolds.ToDotThreeStringSize() + " G", home.Ui.TextOf("Canvas/TopBar/GoldTx"));
+        Assert.Equal("10 Z", home.Ui.TextOf("Canvas/TopBar/ZorvTx"));
+        Assert.False(home.Ui.Get<Button>("Canvas/MenuPanel/StaffBt").Interactable);
+        Assert.True(home.Ui.Get<Button>("Canvas/MenuPanel/SettingBt").Interactable);
+    }
+
+    [Fact]
+    public void The_start_button_loads_the_main_stage()
+    {
+        using var home = new HomeRun();
+        home.Ui.Tap("Canvas/StartBt");
+        home.Run.Host.StepFrame();
+
+        Assert.Equal(InGameSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);
+        Assert.Equal(0, home.Run.DataManagers.GetComponent<TempSaveData>()!.indunType);
+    }
+
+    private static IEnumerable<Rgba> Marks(HomeRun home, string row) =>
+        Enumerable.Range(0, 5).Select(i => home.Ui.Get<Image>("Canvas/Panel/SettingPanel/Popup/" + row + "/" + i).Color);
+}

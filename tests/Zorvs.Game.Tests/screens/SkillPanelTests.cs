@@ -1,0 +1,200 @@
+using Zorvs.Engine.UI;
+
+namespace Zorvs.Game.Tests.Screens;
+
+/// <summary>The home spell panel: buying, reinforcing, the caps by tier, the level buttons and the upgrade markers.</summary>
+public sealed class SkillPanelTests
+{
+    private const string Box = "Canvas/Panel/SkillPanel/Popup/";
+    private const int Spell = 3;
+
+    [Fact]
+    public void Opening_with_no_selection_shows_spell_zero_and_pushes_the_spell_status()
+    {
+        using var home = new HomeRun();
+        home.Ui.Tap("Canvas/MenuPanel/SkillBt");
+
+        Assert.True(home.IsShown("Canvas/Panel/SkillPanel"));
+        Assert.Equal(0, home.Home.GetNowSelectSkill());
+        Assert.Equal(AndroidBackButton.Status.Skill, home.Back.nowStatus[home.Back.nowNum]);
+        home.PressBack();
+        Assert.False(home.IsShown("Canvas/Panel/SkillPanel"));
+    }
+
+    [Fact]
+    public void An_unowned_spell_shows_its_gem_price_and_no_seal_or_level_buttons()
+    {
+        using var home = Open(Spell);
+
+        Assert.Equal(0, home.Player.GetSkillLevel(Spell));
+        Assert.Equal(ScriptLocalization.Buy, home.Ui.TextOf(Box + "BuyReinforceBt/Text"));
+        Assert.Contains(home.Player.GetZorvCost(Spell) + "Z", home.Ui.TextOf(Box + "ReinforceTx"));
+        Assert.False(home.IsShown(Box + "SealBt"));
+        Assert.False(home.IsShown(Box + "PlusBt"));
+        Assert.False(home.IsShown(Box + "MinusBt"));
+    }
+
+    [Fact]
+    public void Buying_shows_plus_two_whatever_the_bonus_levels_and_a_redraw_the_real_next_level()
+    {
+        using var home = Open(Spell);
+        home.Player.plusSkillLv = 4;
+        home.Player.haveZorvs = home.Player.GetZorvCost(Spell) + 10;
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        Assert.Equal(1, home.Player.GetSkillLevel(Spell));
+        Assert.Equal(10, home.Player.haveZorvs);
+        Assert.Equal("+2", home.Ui.TextOf(Box + "SkillIconImg/Reinforce2Tx"));
+        Assert.Equal(ScriptLocalization.Reinforce, home.Ui.TextOf(Box + "BuyReinforceBt/Text"));
+        Assert.True(home.IsShown(Box + "SealBt"));
+        Assert.True(home.Home.useItems);
+        home.Home.SetSkillPanel(Spell);
+        Assert.Equal("+6", home.Ui.TextOf(Box + "SkillIconImg/Reinforce2Tx"));
+    }
+
+    [Fact]
+    public void Too_few_gems_change_nothing_and_say_so()
+    {
+        using var home = Open(Spell);
+        home.Player.haveZorvs = home.Player.GetZorvCost(Spell) - 1;
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        Assert.Equal(0, home.Player.GetSkillLevel(Spell));
+        Assert.Equal(home.Player.GetZorvCost(Spell) - 1, home.Player.haveZorvs);
+        Assert.Equal(ScriptLocalization.ZorvErrorMent, home.Ui.TextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+    }
+
+    [Theory]
+    [InlineData(0, 25, "MAX")]
+    [InlineData(1, 35, "<color='#F700BDFF'>MAX</color>")]
+    [InlineData(2, 55, "<color='#C644FFFF'>MAX</color>")]
+    [InlineData(3, 350, "<color='#F3177EFF'>MAX</color>")]
+    public void The_last_reinforcement_below_the_tier_cap_reaches_max_and_the_next_touch_is_refused(int tier, int cap, string max)
+    {
+        using var home = Open(Spell, tier, cap - 1);
+        home.Player.haveGolds = home.Player.GetCost(Spell);
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        home.Run.Host.StepSeconds(0.3f);
+
+        Assert.Equal(cap, home.Player.GetSkillLevel(Spell));
+        Assert.Equal(ScriptLocalization.HighLevel, home.Ui.TextOf(Box + "BuyReinforceBt/Text"));
+        Assert.Equal(max, home.Ui.RawTextOf(Box + "SkillIconImg/Reinforce2Tx"));
+        Assert.Equal(BigLong.zero, home.Player.haveGolds);
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        home.Run.Host.StepSeconds(0.3f);
+        Assert.Equal(cap, home.Player.GetSkillLevel(Spell));
+        Assert.Contains(ScriptLocalization.SkillHighLevelMent!, home.Ui.TextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+    }
+
+    [Fact]
+    public void Two_touches_within_the_lock_reinforce_once()
+    {
+        using var home = Open(Spell, 0, 5);
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        Assert.Equal(6, home.Player.GetSkillLevel(Spell));
+
+        home.Run.Host.StepSeconds(0.3f);
+        Assert.False(home.IsShown("Canvas/DontTouch"));
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        Assert.Equal(7, home.Player.GetSkillLevel(Spell));
+    }
+
+    [Fact]
+    public void Too_little_gold_unblocks_the_screen_and_keeps_the_level()
+    {
+        using var home = Open(Spell, 0, 5);
+        home.Player.haveGolds = BigLong.zero;
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        Assert.Equal(5, home.Player.GetSkillLevel(Spell));
+        Assert.False(home.IsShown("Canvas/DontTouch"));
+        Assert.Equal(ScriptLocalization.GoldErrorMent, home.Ui.TextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+    }
+
+    [Fact]
+    public void The_level_buttons_move_the_level_in_use_within_one_and_the_learned_level()
+    {
+        using var home = Open(Spell, 0, 3);
+        Assert.True(home.IsShown(Box + "MinusBt"));
+        Assert.False(home.IsShown(Box + "PlusBt"));
+
+        home.Ui.Tap(Box + "MinusBt");
+        home.Ui.Tap(Box + "MinusBt");
+
+        Assert.Equal(1, home.Player.GetSelectSkillLevel(Spell));
+        Assert.False(home.IsShown(Box + "MinusBt"));
+        Assert.True(home.IsShown(Box + "PlusBt"));
+        home.Ui.Tap(Box + "PlusBt");
+        Assert.Equal(2, home.Player.GetSelectSkillLevel(Spell));
+    }
+
+    [Theory]
+    [InlineData(0, 2, 2)]
+    [InlineData(1, 6, 3)]
+    [InlineData(2, 6, 0)]
+    [InlineData(3, 9, 0)]
+    public void The_progress_markers_follow_the_count_and_the_tier(int tier, int count, int shown)
+    {
+        using var home = Open(Spell, tier, 1, count);
+
+        Assert.Equal(shown, Enumerable.Range(0, 3).Count(i => home.IsShown(Box + "SkillIconImg/hidden" + i)));
+    }
+
+    [Fact]
+    public void An_affordable_upgrade_is_highlighted_until_it_is_no_longer_affordable()
+    {
+        using var home = Open(Spell, 0, 5);
+        var edge = home.Ui.Get<Image>(Box + "BuyReinforceBt/Edge");
+        var icon = home.Ui.Get<Image>(Box + "TopIcons/Panel/InPanel/Skill3/Img");
+        Assert.Equal("Materials/UpPossibleMat", edge.Material);
+        Assert.Equal("Materials/UpPossibleMat", icon.Material);
+
+        home.Player.haveGolds = home.Player.GetCost(Spell);
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        Assert.Null(edge.Material);
+        Assert.Null(icon.Material);
+        home.Run.Host.StepSeconds(0.3f);
+        home.Ui.Tap(Box + "CloseBt");
+        Assert.False(home.IsShown("Canvas/Panel/StatusPanelPos/SkillEdge"));
+        Assert.False(home.Home.useItems);
+    }
+
+    [Fact]
+    public void The_menu_edge_lights_a_second_after_entry_when_a_spell_is_affordable()
+    {
+        using var home = new HomeRun();
+        home.Player.haveZorvs = 1_000_000;
+        home.Run.Host.StepSeconds(1.1f);
+
+        var edge = home.Ui.Get<Image>("Canvas/Panel/StatusPanelPos/SkillEdge");
+        Assert.True(edge.GameObject.ActiveSelf);
+        Assert.Equal("Materials/UpPossibleMat", edge.Material);
+    }
+
+    // The home screen with the spell panel open on spell sn at a tier and level, with plenty of gold.
+    private static HomeRun Open(int sn, int tier = 0, int level = 0, int count = 0)
+    {
+        var home = new HomeRun();
+        var player = home.Player;
+        player.spells[sn].hidden = tier;
+        player.spells[sn].hiddenCnt = count;
+        for (int i = player.GetSkillLevel(sn); i < level; i++)
+        {
+            player.SkillLevelUp(sn);
+        }
+
+        player.haveGolds = new BigLong(1, 30);
+        player.haveZorvs = 0;
+        home.Home.nowSelectSkill = sn;
+        home.Home.SkillButton(true);
+        return home;
+    }
+}
