@@ -27,7 +27,7 @@ public partial class InGameUI
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Name shared with the battle screen.")]
     public bool NEMROn;
 
-    /// <summary>Writes the stage texts and resets the chest advert button.</summary>
+    /// <summary>Writes the stage texts, shows the first-play guide or a tip, and resets the chest advert button.</summary>
     public void SetChangeStageUIs()
     {
         ShowStageNumber();
@@ -35,9 +35,14 @@ public partial class InGameUI
         SetText(stagePanel, "Popup/LevelTx", TermText.Fill(ScriptLocalization.StageExitMent, "{stage}", stage));
         if (pInfo is { firstPlayer: true })
         {
-            // The first-play guide lives on the home screen's popup; here the flag is cleared so it shows once.
+            GetComponent<HiddenPopup>()?.SetFirstPlayerPopup();
             pInfo.SetNotFirst();
             return;
+        }
+
+        if (tData is { tipOn: true } && tData.GetComponent<TipMents>() is { } tips)
+        {
+            SetPopup(tips.GetRandomTIP(), 1);
         }
 
         var ads = World.Find(AdsButtonPath);

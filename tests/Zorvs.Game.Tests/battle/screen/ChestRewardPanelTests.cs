@@ -59,5 +59,10 @@ public class ChestRewardPanelTests
 
         battle.Run.Host.StepSeconds(2.1);
         Assert.Null(battle.Screen.tempChest);
+
+        battle.Player.SetNotFirst();
+        battle.Screen.SetChangeStageUIs();
+        Assert.True(kit.Get<Button>(InGameUI.AdsButtonPath).Interactable);
+        Assert.Equal(ScriptLocalization.AdsAndThirdMul, kit.TextOf(InGameUI.AdsButtonPath + "/Text"));
     }
 }
