@@ -85,12 +85,12 @@ public static class InGameSceneBuilder
         controller.touchEffect = BuildTouchEffect(world);
         managers.AddComponent<InGameSetting>();
         managers.AddComponent<InGameUI>();
+        managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<GetInformManager>();
         managers.AddComponent<HiddenPopup>();
         managers.AddComponent<BossManaBallManager>();
         managers.AddComponent<DamageExpression>();
         managers.AddComponent<DropItemManager>();
-        managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<LowPowerModeManager>();
         BackgroundMusicManager.CreateObject(world, MainStageMusic);
     }
@@ -146,6 +146,7 @@ public static class InGameSceneBuilder
         stageButton.AddComponent<Image>().Color = new Rgba(0.1f, 0.1f, 0.15f, 0.8f);
         stageButton.AddComponent<Animator>();
         Label(world, stageButton, "Text", "STAGE 1", 40);
+        stageButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<InGameUI>()?.ClickStageBt();
         var autoButton = UiElement(world, canvas, "AutoBt", new Vector2(560f, 40f), new Vector2(140f, 90f));
         autoButton.AddComponent<Image>().Color = new Rgba(0.2f, 0.25f, 0.4f, 0.85f);
         autoButton.AddComponent<Animator>();
@@ -155,17 +156,14 @@ public static class InGameSceneBuilder
         var overlay = new GameObject(world, "Canvas2");
         overlay.AddComponent<Canvas>().SortOrder = 10;
         TemplateParts.Child(world, overlay, "ClearPanel", active: false).AddComponent<Image>().Color = new Rgba(0.05f, 0.05f, 0.05f, 0f);
-        var popup = UiElement(world, overlay, "PopupPanelInGame", new Vector2(60f, 900f), new Vector2(600f, 80f));
-        var popupBack = popup.AddComponent<Image>();
-        popupBack.Color = new Rgba(0f, 0f, 0f, 0.6f);
-        popupBack.RaycastTarget = false;
-        Label(world, popup, "Text", string.Empty, 30).RaycastTarget = false;
-        popup.SetActive(false);
+        InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 900f);
+        InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
         var lowPower = TemplateParts.Child(world, overlay, "LowPowerPanel", active: false);
         TemplateParts.Child(world, lowPower, "NotEnoughManaTx", active: false);
+        InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
     }
 
-    private static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)
+    internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)
     {
         var obj = TemplateParts.Child(world, parent, name);
         var rect = obj.AddComponent<RectTransform>();
@@ -176,7 +174,7 @@ public static class InGameSceneBuilder
         return obj;
     }
 
-    private static Text Label(World world, GameObject parent, string name, string value, int fontSize)
+    internal static Text Label(World world, GameObject parent, string name, string value, int fontSize)
     {
         var text = TemplateParts.Child(world, parent, name).AddComponent<Text>();
         text.Value = value;

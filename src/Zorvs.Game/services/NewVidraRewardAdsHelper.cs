@@ -1,59 +1,135 @@
+using System.Collections;
 using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
 /// <summary>
-/// The rewarded adverts: shows one through the advert overlay and pays its reward only when the overlay reports it
-/// finished. Without an overlay no advert can be watched, and every request ends unwatched at once.
+/// Rewarded adverts as a sandbox overlay: a countdown and a skip button. The game stands still while it shows and
+/// goes on at normal speed however it ends; the reward of its type is paid only when it finishes. One sits on each
+/// scene's "GameManager".
 /// </summary>
 public class NewVidraRewardAdsHelper : Component
 {
-    /// <summary>The chest advert of the battle, which triples the open chest.</summary>
-    public const int TreasureChestAdvert = 0;
+    /// <summary>The overlay's root object.</summary>
+    public const string OverlayName = "AdvertOverlay";
 
-    /// <summary>The advert overlay: shows the advert of the kind given and later calls <see cref="AdvertEnded"/>.</summary>
-    public Action<int>? ShowAdvert { get; set; }
+    /// <summary>The advert type of the stage chest.</summary>
+    public const int ChestAdvertType = 0;
 
-    /// <summary>The kind of the advert on screen; −1 when none.</summary>
-    public int showingType = -1;
+    /// <summary>How long the advert runs, in real seconds.</summary>
+    public const int AdvertSeconds = 5;
 
-    /// <summary>Shows the advert of reward kind <paramref name="type"/> (0 the chest, 1 the gem reward); pays on a finished advert only.</summary>
-    public void ShowRewardedAd(int type)
+    /// <summary>The overlay showing, or null.</summary>
+    public GameObject? overlay;
+
+    /// <summary>The advert type showing.</summary>
+    public int nowType = -1;
+
+    /// <summary>Raised when an advert ends, with its type, placement and result.</summary>
+    public event Action<int, string, AdvertResult>? AdvertEnded;
+
+    /// <summary>Shows the advert of reward kind <paramref name="type"/> (0 the stage chest, 1 the gem reward) for <paramref name="placement"/>; ignored while one shows.</summary>
+    public void ShowRewardedAd(int type, string placement = "")
     {
-        showingType = type;
-        if (ShowAdvert is null)
+        if (overlay.IsAlive())
         {
-            Log.Info("[Ads] no advert service yet for reward " + type.ToString(CultureInfo.InvariantCulture));
-            AdvertEnded(false);
             return;
         }
 
-        ShowAdvert(type);
+        nowType = type;
+        Time.TimeScale = 0f;
+        overlay = BuildOverlay();
+        StartRoutine(nameof(AdvertRoutine), placement);
     }
 
-    /// <summary>The overlay's report: a finished advert pays its reward, a skipped one pays nothing; either way the battle goes on.</summary>
-    public void AdvertEnded(bool finished)
+    /// <summary>Counts the advert down in real time, then reports it finished.</summary>
+    public IEnumerator AdvertRoutine(string placement)
     {
-        int type = showingType;
-        showingType = -1;
-        if (type != TreasureChestAdvert)
+        for (int left = AdvertSeconds; left > 0; left--)
         {
-            return;
+            ShowCount(left);
+            yield return new WaitRealSeconds(1f);
         }
 
+        End(placement, AdvertResult.Finished);
+    }
+
+    /// <summary>Skips the advert showing: no reward.</summary>
+    public void Skip()
+    {
+        if (overlay.IsAlive())
+        {
+            StopRoutine(nameof(AdvertRoutine));
+            End(string.Empty, AdvertResult.Skipped);
+        }
+    }
+
+    private void End(string placement, AdvertResult result)
+    {
+        if (overlay.IsAlive())
+        {
+            Destroy(overlay);
+        }
+
+        overlay = null;
         Time.TimeScale = 1f;
-        if (finished)
+        int type = nowType;
+        nowType = -1;
+        if (result == AdvertResult.Finished && type == ChestAdvertType)
         {
             SuccessAdsTreasue();
         }
+
+        AdvertEnded?.Invoke(type, placement, result);
     }
 
-    /// <summary>The chest advert's reward: the open chest is tripled and the tripled amounts are shown.</summary>
+    /// <summary>The finished chest advert's reward: the open chest is tripled, the panel shows it, and the advert is counted.</summary>
     public void SuccessAdsTreasue()
     {
         World.Find("TreasureChest")?.GetComponent<TreasureChest>()?.TripleOn();
         World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<InGameUI>()?.TreasureChestChangeTriple();
         World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<AchievementManager>()?.CountArchivement(AchievementManager.ArchiveType.AdsReward, 1);
+    }
+
+    private void ShowCount(int left)
+    {
+        if (overlay?.Transform.Find("CountTx")?.GameObject.GetComponent<Text>() is { } text)
+        {
+            text.Value = left.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private GameObject BuildOverlay()
+    {
+        var root = new GameObject(World, OverlayName);
+        root.AddComponent<Canvas>().SortOrder = 100;
+        var back = Element(root, "Back", Vector2.Zero, new Vector2(720f, 1280f)).AddComponent<Image>();
+        back.Color = new Rgba(0f, 0f, 0f, 0.92f);
+        var count = Element(root, "CountTx", new Vector2(260f, 600f), new Vector2(200f, 120f)).AddComponent<Text>();
+        count.FontSize = 80;
+        var skip = Element(root, "SkipBt", new Vector2(500f, 1150f), new Vector2(180f, 80f));
+        skip.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 0.9f);
+        skip.AddComponent<Button>().Click += Skip;
+        var label = Element(skip, "Text", Vector2.Zero, new Vector2(180f, 80f)).AddComponent<Text>();
+        label.Value = "SKIP";
+        label.RaycastTarget = false;
+        return root;
+    }
+
+    private GameObject Element(GameObject parent, string name, Vector2 position, Vector2 size)
+    {
+        var obj = new GameObject(World, name);
+        obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        var rect = obj.AddComponent<RectTransform>();
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return obj;
     }
 }

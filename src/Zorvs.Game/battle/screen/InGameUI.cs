@@ -1,202 +1,95 @@
-using System.Collections;
-using Zorvs.Engine.Routines;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>The battle screen on "GameManager": spell bar, battle popup, stage and pause panels.</summary>
+/// <summary>The battle screen on "GameManager": spell bar, battle popup, stage and pause panels, retry and chest panels.</summary>
 public partial class InGameUI : Component
 {
     /// <summary>Where the stage button's text lives.</summary>
     public const string StageTextPath = "Canvas/NormalPanel/StageBt/Text";
 
-    /// <summary>The battle popup's panel.</summary>
+    /// <summary>The battle popup's panel in the first style.</summary>
     public const string PopupPanelPath = "Canvas2/PopupPanelInGame";
 
-    private const string LastSelectedSkillKey = "LastSelectedSkill";
-    private const float PopupSeconds = 3.7f;
-    private const int EmptySlot = 10;
+    /// <summary>The battle popup's panel in the second style.</summary>
+    public const string PopupPanel2Path = "Canvas2/PopupPanelInGame2";
 
-    /// <summary>The spell selected on the bar; -1 none.</summary>
-    public int selectSkill = -1;
+    /// <summary>The stage panel.</summary>
+    public const string StagePanelPath = "Canvas2/StagePanel";
 
-    /// <summary>The importance of the popup on screen; 0 none.</summary>
-    public int nowPopupImportant;
+    /// <summary>The pause panel.</summary>
+    public const string PausePanelPath = "Canvas2/PausePanel";
 
-    /// <summary>The text of the popup shown last.</summary>
-    public string? nowPopupMent;
+    /// <summary>The red not-enough-mana flash.</summary>
+    public const string NotEnoughManaPath = "Canvas2/NotEnoughManaPanel";
 
-    /// <summary>The not-enough-mana flash is showing.</summary>
-    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "Name shared with the battle screen.")]
-    public bool NEMROn;
+    /// <summary>The stored spell number of the player's last selection.</summary>
+    public const string LastSelectedSkillKey = "LastSelectedSkill";
 
-    public GameObject? popupPanel;
-    public Text? popupTx;
-    public Text? stageTx;
+    /// <summary>The run record; <c>indunType</c> 0 is the main stage.</summary>
+    public TempSaveData? tData;
+
+    /// <summary>The battle input on the same object.</summary>
     public GameContoroller? gControl;
+
+    /// <summary>The stage flow on the same object.</summary>
     public StageManager? stageManager;
+
+    /// <summary>The player record on "DDGM".</summary>
     public PlayerInfo? pInfo;
 
-    /// <summary>Shows <paramref name="ment"/> in the battle popup with importance <paramref name="impt"/> (1 tip, 2 feedback, 3 stage event).</summary>
-    public void SetPopup(string? ment, int impt)
-    {
-        nowPopupImportant = impt;
-        nowPopupMent = ment;
-        popupPanel?.SetActive(true);
-        if (popupTx is not null)
-        {
-            popupTx.Value = ment ?? string.Empty;
-        }
+    /// <summary>The battle camera rig, switched off while a panel is open.</summary>
+    public GameObject? advancedCamObj;
 
-        StopRoutine(nameof(DisablePopupRoutine));
-        StartRoutine(nameof(DisablePopupRoutine));
-    }
+    /// <summary>The stage button's text.</summary>
+    public Text? stageTx;
 
-    /// <summary>Hides the popup after its time on screen.</summary>
-    public IEnumerator DisablePopupRoutine()
-    {
-        yield return new WaitSeconds(PopupSeconds);
-        HidePopup();
-    }
+    /// <summary>The stage panel.</summary>
+    public GameObject? stagePanel;
 
-    /// <summary>Hides the battle popup and the spell information popup at once.</summary>
-    public void AllPopupDisable()
-    {
-        StopRoutine(nameof(DisablePopupRoutine));
-        HidePopup();
-    }
-
-    /// <summary>Selects the last selected spell two frames later.</summary>
-    public void FirstAutoSelectSkill() => StartRoutine(nameof(TwoFrameLaterSet));
-
-    /// <summary>Two frames after the battle begins: the last selected spell, else the first learned unsealed one.</summary>
-    public IEnumerator TwoFrameLaterSet()
-    {
-        yield return null;
-        yield return null;
-        if (pInfo is null)
-        {
-            yield break;
-        }
-
-        int s = World.Stores.Base.GetInt(LastSelectedSkillKey, -1);
-        if (!IsSelectable(s))
-        {
-            s = Enumerable.Range(0, 10).FirstOrDefault(IsSelectable, -1);
-        }
-
-        if (s >= 0)
-        {
-            TouchSkillIcon(pInfo.ScanSortSkillNum(s));
-        }
-    }
-
-    /// <summary>Selects or releases the spell in bar slot <paramref name="n"/>.</summary>
-    public void TouchSkillIcon(int n)
-    {
-        SoundEffectManager.Instance?.UseTouchButtonSound();
-        if (n is < 0 or > 9 || pInfo is null || gControl is null || pInfo.sortedSkillNum.Length <= n || pInfo.sortedSkillNum[n] == EmptySlot)
-        {
-            SetPopup(ScriptLocalization.SkillSellectErrorMent, 2);
-            return;
-        }
-
-        int s = pInfo.sortedSkillNum[n];
-        if (s == selectSkill)
-        {
-            selectSkill = -1;
-            gControl.Setmagic(-1);
-            SetPopup(ScriptLocalization.ReleaseSkillMent, 2);
-            return;
-        }
-
-        World.Stores.Base.SetInt(LastSelectedSkillKey, s);
-        switch (gControl.Setmagic(s))
-        {
-            case -1:
-                SetPopup(ScriptLocalization.SealSkillUseErrorMent, 2);
-                return;
-            case 0:
-                SetPopup(ScriptLocalization.Level0SkillUseErrorMent, 2);
-                return;
-        }
-
-        selectSkill = s;
-    }
-
-    /// <summary>(Re)starts the red not-enough-mana flash.</summary>
-    public void CallNotEnoughManaEffect()
-    {
-        StopRoutine(nameof(NotEnoughManaRoutine));
-        StartRoutine(nameof(NotEnoughManaRoutine));
-    }
-
-    /// <summary>The red flash: fades out over about 16 steps of 0.02 s.</summary>
-    public IEnumerator NotEnoughManaRoutine()
-    {
-        SoundEffectManager.Instance?.UseErrorSound();
-        NEMROn = true;
-        for (float alpha = 0.48f; alpha > 0f; alpha -= 0.03f)
-        {
-            yield return new WaitSeconds(0.02f);
-        }
-
-        NEMROn = false;
-    }
-
-    /// <summary>Writes the stage texts, shows the first-play guide or a tip, resets the chest advert button.</summary>
-    public void SetChangeStageUIs() => ShowStageNumber();
-
-    /// <summary>Writes the idle count <paramref name="num"/> on the stage button, or the stage number for -1.</summary>
-    public void ChangeStageTextWithMung(int num)
-    {
-        if (num >= 0)
-        {
-            if (stageTx is not null)
-            {
-                stageTx.Value = ScriptLocalization.Meong + ".." + num.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            }
-
-            return;
-        }
-
-        ShowStageNumber();
-    }
+    /// <summary>The pause panel.</summary>
+    public GameObject? pausePanelObj;
 
     /// <inheritdoc />
     protected override void Awake()
     {
         gControl = GetComponent<GameContoroller>();
         stageManager = GetComponent<StageManager>();
-        pInfo = World.Find(Zorvs.LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
-        popupPanel = World.Find(PopupPanelPath);
-        popupTx = popupPanel?.GetComponentInChildren<Text>(includeInactive: true);
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        pInfo = ddgm?.GetComponent<PlayerInfo>();
+        tData = ddgm?.GetComponent<TempSaveData>();
+        advancedCamObj = World.Find("AdvancedCamera");
         stageTx = World.Find(StageTextPath)?.GetComponent<Text>();
+        stagePanel = World.Find(StagePanelPath);
+        pausePanelObj = World.Find(PausePanelPath);
+        notEnoughManaPanel = World.Find(NotEnoughManaPath);
+        notEnoughManaImg = notEnoughManaPanel?.GetComponent<Image>();
+        ResetPopupStyleOption();
+        SetupSkillOnEffect();
+        SetFirstVolumeUIs();
+        BottomSkillSettings();
+        if (IsMainStage())
+        {
+            retryPanelObj = World.Find(RetryPanelPath);
+        }
     }
 
     /// <inheritdoc />
     protected override void Start()
     {
-        if (stageManager is not null && stageManager.GetType() == typeof(StageManager))
+        if (IsMainStage())
         {
             SetChangeStageUIs();
         }
     }
 
-    private void ShowStageNumber()
-    {
-        if (stageTx is not null && stageManager is not null && stageManager.GetType() == typeof(StageManager))
-        {
-            stageTx.Value = "STAGE " + stageManager.nowLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-    }
+    private bool IsMainStage() =>
+        (tData is null || tData.indunType == 0) && stageManager is not null && stageManager.GetType() == typeof(StageManager);
 
-    private void HidePopup()
-    {
-        nowPopupImportant = 0;
-        popupPanel?.SetActive(false);
-    }
+    private T? FindUnder<T>(GameObject? root, string path) where T : Component =>
+        root?.Transform.Find(path)?.GameObject.GetComponent<T>();
 
-    private bool IsSelectable(int s) => pInfo is not null && s is >= 0 and <= 9 && pInfo.GetSkillLevel(s) >= 1 && !pInfo.GetSkillLocked(s);
+    private static void Trigger(GameObject? obj, string name) => obj?.GetComponent<Animator>()?.SetTrigger(name);
 }

@@ -10,6 +10,8 @@ public sealed class TreasureChestTests : IDisposable
 
     private NewVidraRewardAdsHelper Ads => battle.Managers.GetComponent<NewVidraRewardAdsHelper>()!;
 
+    private static string AdsRewardKey => AchievementManager.ArchiveType.AdsReward + "Count";
+
     [Theory]
     [InlineData(1, 4, 5)]
     [InlineData(69, 4, 5)]
@@ -48,15 +50,17 @@ public sealed class TreasureChestTests : IDisposable
     public void A_watched_chest_advert_triples_the_reward_paid_in_ten_gold_balls_and_a_ball_per_gem()
     {
         battle.Enter();
-        var shown = new List<int>();
-        Ads.ShowAdvert = shown.Add;
+        var ended = new List<(int Type, string Placement, AdvertResult Result)>();
+        Ads.AdvertEnded += (type, placement, result) => ended.Add((type, placement, result));
         var gold = ArmChest(5);
 
         Chest.AutoOpen();
-        Assert.Equal([NewVidraRewardAdsHelper.TreasureChestAdvert], shown);
+        Assert.Equal(NewVidraRewardAdsHelper.ChestAdvertType, Ads.nowType);
         Assert.Equal(0f, battle.World.Time.TimeScale);
-        Ads.AdvertEnded(true);
+        battle.Run.StepSeconds(NewVidraRewardAdsHelper.AdvertSeconds + 0.1);
+        Assert.Equal([(NewVidraRewardAdsHelper.ChestAdvertType, InGameUI.ChestAdvertPlacement, AdvertResult.Finished)], ended);
         Assert.Equal(1f, battle.World.Time.TimeScale);
+        Assert.Equal(1, battle.Base.GetInt(AdsRewardKey));
         battle.Run.StepSeconds(InGameUI.TreasureChestCountSeconds + 0.1);
 
         Assert.True(Chest.reward);
@@ -71,22 +75,25 @@ public sealed class TreasureChestTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_skipped_or_unavailable_advert_pays_the_plain_reward_and_the_battle_goes_on(bool overlay)
+    public void A_skipped_or_unavailable_advert_pays_the_plain_reward_and_the_battle_goes_on(bool advertService)
     {
         battle.Enter();
-        if (overlay)
+        if (!advertService)
         {
-            Ads.ShowAdvert = _ => { };
+            battle.World.Destroy(Ads);
+            battle.Run.Host.StepFrame();
         }
 
         var gold = ArmChest(4);
         Chest.AutoOpen();
-        if (overlay)
+        if (advertService)
         {
-            Ads.AdvertEnded(false);
+            Assert.Equal(0f, battle.World.Time.TimeScale);
+            Ads.Skip();
         }
 
         Assert.Equal(1f, battle.World.Time.TimeScale);
+        Assert.Equal(0, battle.Base.GetInt(AdsRewardKey));
         battle.Run.StepSeconds(InGameUI.TreasureChestCountSeconds + 0.1);
         Assert.False(Chest.triple);
         Assert.All(battle.Effects.goldBallCss.Where(b => b!.GameObject.ActiveSelf), b => Assert.Equal(gold * 0.1, b!.bigPoint));
@@ -105,8 +112,11 @@ public sealed class TreasureChestTests : IDisposable
         screen.TreasureChestGetRewardClick();
         screen.TreasureChestGetRewardClick();
         Chest.GetTreasureChestReward();
-        Ads.AdvertEnded(true);
+        Assert.Equal(TreasureChest.GoldBalls, battle.Effects.goldBallCss.Count(b => b!.GameObject.ActiveSelf));
 
+        // The advert opened with the chest finishes only after the chest was taken: nothing more is paid.
+        battle.Run.StepSeconds(NewVidraRewardAdsHelper.AdvertSeconds + 0.1);
+        Assert.Equal(1f, battle.World.Time.TimeScale);
         Assert.Equal(TreasureChest.GoldBalls, battle.Effects.goldBallCss.Count(b => b!.GameObject.ActiveSelf));
         battle.Run.StepSeconds(InGameUI.TreasureChestCountSeconds + 0.1);
         Assert.Equal(TreasureChest.GoldBalls, battle.Effects.goldBallCss.Count(b => b!.GameObject.ActiveSelf || b.properEnd));
@@ -114,6 +124,7 @@ public sealed class TreasureChestTests : IDisposable
 
         ArmChest(5);
         Chest.AutoOpen();
+        Ads.Skip();
         battle.Run.StepSeconds(InGameUI.TreasureChestCountSeconds + 0.1);
         Assert.Equal(2, battle.Run.Stores.Layered.GetInt(TreasureChest.TakenCountKey));
     }

@@ -85,10 +85,11 @@ public sealed class BattleInputTests : IDisposable
         Enter(mana: 500, (FireBall, 10), (Meteor, 1_000));
         battle.Select(Meteor);
 
-        battle.TapWorld(openGround);
-        battle.TapWorld(openGround);
+        // Taps a little apart, so each answer of equal importance gets past the popup on screen.
+        TapOpenGroundAfterPopupStep();
+        TapOpenGroundAfterPopupStep();
         Assert.Equal(Meteor, battle.Control.magicNum);
-        battle.TapWorld(openGround);
+        TapOpenGroundAfterPopupStep();
 
         Assert.Equal(FireBall, battle.Control.magicNum);
         Assert.Equal(Meteor, battle.Control.GetPastSelectedSkillNum());
@@ -165,6 +166,13 @@ public sealed class BattleInputTests : IDisposable
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    // A popup of equal importance is let through once the one on screen has shown for 0.2 s.
+    private void TapOpenGroundAfterPopupStep()
+    {
+        battle.TapWorld(openGround);
+        battle.Run.Host.StepSeconds(0.25);
+    }
 
     // The player owns just the named spells at the named costs, with FireBall selected when owned.
     private void Enter(long mana, params (int Spell, long Cost)[] spells)

@@ -1,0 +1,14 @@
+namespace Zorvs;
+
+// The levels of the epic artifacts, by artifact number.
+public partial class EpicArtifactManager
+{
+    /// <summary>How many epic artifacts there are room for.</summary>
+    public const int ArtifactCount = 40;
+
+    /// <summary>The level 0 to 5 of each artifact; 0 not made.</summary>
+    public int[] artifactLevels = new int[ArtifactCount];
+
+    /// <summary>The level 0 to 5 of epic artifact <paramref name="i"/>; 0 for an unknown number.</summary>
+    public int GetArtifactLevel(int i) => i >= 0 && i < artifactLevels.Length ? Math.Clamp(artifactLevels[i], 0, 5) : 0;
+}

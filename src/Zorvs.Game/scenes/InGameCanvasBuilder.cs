@@ -1,0 +1,172 @@
+using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>The battle screen's elements on the two canvases, named as the battle screen looks them up.</summary>
+internal static class InGameCanvasBuilder
+{
+    private static readonly Vector2 full = new(720f, 1280f);
+    private static readonly Rgba panelBack = new(0.05f, 0.04f, 0.03f, 0.85f);
+    private static readonly Rgba buttonBack = new(0.3f, 0.25f, 0.15f, 0.95f);
+
+    /// <summary>Adds the spell bar, panels, retry and reward panels.</summary>
+    public static void Build(World world, GameObject canvas, GameObject normalPanel, GameObject overlay)
+    {
+        BuildSkillBar(world, normalPanel);
+        Button(world, canvas, "PauseBt", new Vector2(580f, 1150f), new Vector2(120f, 90f), "II", ui => ui.ClickPauseButton(true));
+        BuildSkillInfo(world, canvas);
+        BuildNormalHighlight(world);
+        BuildStagePanel(world, overlay);
+        BuildPausePanel(world, overlay);
+        var flash = Element(world, overlay, "NotEnoughManaPanel", Vector2.Zero, full);
+        var flashImage = flash.AddComponent<Image>();
+        flashImage.Color = new Rgba(1f, 0f, 0f, 0f);
+        flashImage.RaycastTarget = false;
+        flash.SetActive(false);
+        RetryPanelBuilder.Build(world, overlay);
+        BuildRewardPanel(world, overlay);
+    }
+
+    /// <summary>One style of the battle popup: a tappable strip with its text "Ment".</summary>
+    public static void BuildPopup(World world, GameObject overlay, string name, float y)
+    {
+        var popup = Element(world, overlay, name, new Vector2(60f, y), new Vector2(600f, 80f));
+        popup.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
+        popup.AddComponent<Animator>();
+        popup.AddComponent<Button>().Click += () => Screen(world)?.ChangeDisablePopup();
+        InGameSceneBuilder.Label(world, popup, "Ment", string.Empty, 30).RaycastTarget = false;
+        popup.SetActive(false);
+    }
+
+    /// <summary>A child element at a bottom-left position within its parent.</summary>
+    public static GameObject Element(World world, GameObject parent, string name, Vector2 position, Vector2 size) =>
+        InGameSceneBuilder.UiElement(world, parent, name, position, size);
+
+    /// <summary>A labelled button that calls the battle screen.</summary>
+    public static GameObject Button(World world, GameObject parent, string name, Vector2 position, Vector2 size, string label, Action<InGameUI> click)
+    {
+        var obj = Element(world, parent, name, position, size);
+        obj.AddComponent<Image>().Color = buttonBack;
+        obj.AddComponent<Button>().Click += () => Call(world, click);
+        Text(world, obj, "Text", label, size, 30);
+        return obj;
+    }
+
+    /// <summary>A text at a bottom-left position within its parent.</summary>
+    public static Text Text(World world, GameObject parent, string name, string value, Vector2 size, int fontSize, Vector2 position = default)
+    {
+        var text = InGameSceneBuilder.Label(world, parent, name, value, fontSize);
+        var rect = text.GameObject.GetComponent<RectTransform>() ?? text.GameObject.AddComponent<RectTransform>();
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero);
+        rect.Pivot = Vector2.Zero;
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A full-screen panel, switched off, with a popup box in its middle.</summary>
+    public static GameObject Panel(World world, GameObject overlay, string name, out GameObject popup)
+    {
+        var panel = Element(world, overlay, name, Vector2.Zero, full);
+        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
+        popup = Element(world, panel, "Popup", new Vector2(60f, 400f), new Vector2(600f, 480f));
+        popup.AddComponent<Image>().Color = panelBack;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>Calls the scene's battle screen, when there is one.</summary>
+    public static void Call(World world, Action<InGameUI> action)
+    {
+        if (Screen(world) is { } ui)
+        {
+            action(ui);
+        }
+    }
+
+    private static InGameUI? Screen(World world) => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<InGameUI>();
+
+    private static void BuildSkillBar(World world, GameObject normalPanel)
+    {
+        var bottom = Element(world, normalPanel, "BottomPanel", Vector2.Zero, new Vector2(720f, 150f));
+        var icons = TemplateParts.Child(world, TemplateParts.Child(world, bottom, "TopIcons"), "Panel");
+        for (int a = 0; a < 10; a++)
+        {
+            int slot = a;
+            var icon = Element(world, icons, "Skill" + a.ToString(CultureInfo.InvariantCulture), new Vector2(8f + (a * 71f), 10f), new Vector2(64f, 64f));
+            icon.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 1f);
+            icon.AddComponent<Button>().Click += () => Call(world, ui => ui.TouchSkillIcon(slot));
+            var edge = Element(world, icon, "Edge", Vector2.Zero, new Vector2(64f, 64f)).AddComponent<Image>();
+            edge.Color = new Rgba(0.4f, 0.4f, 0.4f, 0.5f);
+            edge.RaycastTarget = false;
+        }
+    }
+
+    // The normal-tier highlight; the screen moves it onto the selected icon.
+    private static void BuildNormalHighlight(World world)
+    {
+        var highlight = new GameObject(world, "SkillOnEffect");
+        highlight.AddComponent<RectTransform>().SizeDelta = new Vector2(64f, 64f);
+        var image = highlight.AddComponent<Image>();
+        image.Color = new Rgba(1f, 0.2f, 0.2f, 0.6f);
+        image.RaycastTarget = false;
+    }
+
+    private static void BuildSkillInfo(World world, GameObject canvas)
+    {
+        var info = Element(world, canvas, "PopupSelectSkillInfo", new Vector2(110f, 170f), new Vector2(500f, 200f));
+        var back = info.AddComponent<Image>();
+        back.Color = panelBack;
+        back.RaycastTarget = false;
+        info.AddComponent<Animator>();
+        string[] names = ["NameTx", "DamageTx", "ManaTx", "ContentsTx"];
+        for (int i = 0; i < names.Length; i++)
+        {
+            Text(world, info, names[i], string.Empty, new Vector2(480f, 45f), 26, new Vector2(10f, 150f - (i * 45f)));
+        }
+
+        info.SetActive(false);
+    }
+
+    private static void BuildStagePanel(World world, GameObject overlay)
+    {
+        Panel(world, overlay, "StagePanel", out var popup);
+        Text(world, popup, "LevelTx", string.Empty, new Vector2(600f, 100f), 34, new Vector2(0f, 300f));
+        Button(world, popup, "ExitBt", new Vector2(60f, 60f), new Vector2(220f, 90f), "EXIT", ui => ui.TouchStageExitBt());
+        Button(world, popup, "CloseBt", new Vector2(320f, 60f), new Vector2(220f, 90f), "X", ui => ui.ClickStageBt(false));
+    }
+
+    private static void BuildPausePanel(World world, GameObject overlay)
+    {
+        Panel(world, overlay, "PausePanel", out var popup);
+        VolumeRow(world, popup, "BGMBt", 300f, (ui, n) => ui.ChangeBGMVolume(n));
+        VolumeRow(world, popup, "FXBt", 180f, (ui, n) => ui.ChangeSoundEffectVolume(n));
+        Button(world, popup, "ResumeBt", new Vector2(190f, 40f), new Vector2(220f, 90f), ">", ui => ui.ClickPauseButton(false));
+    }
+
+    private static void VolumeRow(World world, GameObject popup, string name, float y, Action<InGameUI, int> change)
+    {
+        var row = Element(world, popup, name, new Vector2(110f, y), new Vector2(380f, 60f));
+        for (int i = 0; i < 5; i++)
+        {
+            Element(world, row, i.ToString(CultureInfo.InvariantCulture), new Vector2(i * 76f, 0f), new Vector2(70f, 60f)).AddComponent<Image>();
+        }
+
+        Button(world, popup, name + "Down", new Vector2(20f, y), new Vector2(80f, 60f), "-", ui => change(ui, 0));
+        Button(world, popup, name + "Up", new Vector2(500f, y), new Vector2(80f, 60f), "+", ui => change(ui, 1));
+    }
+
+    private static void BuildRewardPanel(World world, GameObject overlay)
+    {
+        Panel(world, overlay, "RewardPanel", out var popup);
+        Text(world, popup, "Rewards", string.Empty, new Vector2(600f, 160f), 36, new Vector2(0f, 280f));
+        Text(world, popup, "CountTx", string.Empty, new Vector2(600f, 60f), 28, new Vector2(0f, 180f));
+        Button(world, popup, "AdsBt", new Vector2(60f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.TreasureChestAdsClick());
+        Button(world, popup, "GetBt", new Vector2(320f, 40f), new Vector2(220f, 90f), "OK", ui => ui.TreasureChestGetRewardClick());
+    }
+}
