@@ -105,6 +105,47 @@ internal static class InGameCanvasBuilder
             edge.Color = new Rgba(0.4f, 0.4f, 0.4f, 0.5f);
             edge.RaycastTarget = false;
         }
+
+        BuildStatusWidgets(world, bottom);
+    }
+
+    // The player's widgets that the record binds by path on entering a battle: mana, level and experience
+    // above the spell bar, gold and gems along the top of the screen.
+    private static void BuildStatusWidgets(World world, GameObject bottom)
+    {
+        var manaBack = Element(world, bottom, "ManaBar", new Vector2(8f, 84f), new Vector2(704f, 26f));
+        manaBack.AddComponent<Image>().Color = new Rgba(0.08f, 0.1f, 0.25f, 0.9f);
+        var handle = Element(world, manaBack, "Handle", Vector2.Zero, new Vector2(704f, 26f));
+        var fill = handle.AddComponent<Image>();
+        fill.Color = new Rgba(0.25f, 0.5f, 1f, 1f);
+        fill.RaycastTarget = false;
+        var bar = manaBack.AddComponent<Scrollbar>();
+        bar.HandleRect = handle.GetComponent<RectTransform>();
+        bar.Size = 1f;
+        Text(world, bottom, "ManaTx", string.Empty, new Vector2(704f, 26f), 20, new Vector2(8f, 84f));
+
+        var exp = Element(world, bottom, "Exp", new Vector2(8f, 114f), new Vector2(704f, 12f));
+        var expBar = Element(world, exp, "ExpBar", Vector2.Zero, new Vector2(704f, 12f));
+        expBar.AddComponent<Image>().Color = new Rgba(0.15f, 0.15f, 0.1f, 0.9f);
+        var gauge = Element(world, expBar, "Gauge", Vector2.Zero, new Vector2(704f, 12f));
+        var gaugeImage = gauge.AddComponent<Image>();
+        gaugeImage.Color = new Rgba(1f, 0.8f, 0.2f, 1f);
+        gaugeImage.RaycastTarget = false;
+        Text(world, bottom, "LevelTx", string.Empty, new Vector2(200f, 30f), 22, new Vector2(8f, 128f));
+        Text(world, bottom, "ExpTx", string.Empty, new Vector2(200f, 30f), 22, new Vector2(512f, 128f));
+
+        StatusBox(world, bottom, "GoldBox", "GoldTx", "Images/DropItems/GoldIcon", new Vector2(345f, 1214f));
+        StatusBox(world, bottom, "ZorvBox", "ZorvTx", "Images/DropItems/ZorvIcon", new Vector2(345f, 1152f));
+    }
+
+    private static void StatusBox(World world, GameObject bottom, string name, string textName, string icon, Vector2 position)
+    {
+        var box = Element(world, bottom, name, position, new Vector2(220f, 56f));
+        box.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.45f);
+        var picture = Element(world, box, "Icon", new Vector2(6f, 8f), new Vector2(40f, 40f)).AddComponent<Image>();
+        picture.SpritePath = icon;
+        picture.RaycastTarget = false;
+        Text(world, box, textName, string.Empty, new Vector2(150f, 56f), 24, new Vector2(50f, 0f));
     }
 
     // The normal-tier highlight; the screen moves it onto the selected icon.
