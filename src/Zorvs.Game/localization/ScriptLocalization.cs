@@ -4141,6 +4141,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "HomeOk".</summary>
     public static string? HomeOk => Term("HomeOk");
 
+    /// <summary>The text of the term "AdsSkip".</summary>
+    public static string? AdsSkip => Term("AdsSkip");
+
     /// <summary>The text of the term "HomeReviewMent".</summary>
     public static string? HomeReviewMent => Term("HomeReviewMent");
 

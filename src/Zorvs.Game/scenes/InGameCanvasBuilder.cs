@@ -178,8 +178,8 @@ internal static class InGameCanvasBuilder
     {
         Panel(world, overlay, "StagePanel", out var popup);
         Text(world, popup, "LevelTx", string.Empty, new Vector2(600f, 100f), 34, new Vector2(0f, 300f));
-        Button(world, popup, "ExitBt", new Vector2(60f, 60f), new Vector2(220f, 90f), "EXIT", ui => ui.TouchStageExitBt());
-        Button(world, popup, "CloseBt", new Vector2(320f, 60f), new Vector2(220f, 90f), "X", ui => ui.ClickStageBt(false));
+        Button(world, popup, "ExitBt", new Vector2(60f, 60f), new Vector2(220f, 90f), ScriptLocalization.GoHome.OrEmpty(), ui => ui.TouchStageExitBt());
+        Button(world, popup, "CloseBt", new Vector2(320f, 60f), new Vector2(220f, 90f), ScriptLocalization.Exit.OrEmpty(), ui => ui.ClickStageBt(false));
     }
 
     private static void BuildPausePanel(World world, GameObject overlay)
@@ -208,6 +208,6 @@ internal static class InGameCanvasBuilder
         Text(world, popup, "Rewards", string.Empty, new Vector2(600f, 160f), 36, new Vector2(0f, 280f));
         Text(world, popup, "CountTx", string.Empty, new Vector2(600f, 60f), 28, new Vector2(0f, 180f));
         Button(world, popup, "AdsBt", new Vector2(60f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.TreasureChestAdsClick());
-        Button(world, popup, "GetBt", new Vector2(320f, 40f), new Vector2(220f, 90f), "OK", ui => ui.TreasureChestGetRewardClick());
+        Button(world, popup, "GetBt", new Vector2(320f, 40f), new Vector2(220f, 90f), ScriptLocalization.HomeOk.OrEmpty(), ui => ui.TreasureChestGetRewardClick());
     }
 }

@@ -151,7 +151,7 @@ public static class InGameSceneBuilder
         autoButton.AddComponent<Image>().Color = new Rgba(0.2f, 0.25f, 0.4f, 0.85f);
         autoButton.AddComponent<Animator>();
         autoButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<GameContoroller>()?.ClickAutoAttack();
-        Label(world, autoButton, "Text", "AUTO", 36);
+        Label(world, autoButton, "Text", ScriptLocalization.Auto.OrEmpty(), 36);
 
         var overlay = new GameObject(world, "Canvas2");
         overlay.AddComponent<Canvas>().SortOrder = 10;

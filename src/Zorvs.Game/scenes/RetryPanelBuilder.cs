@@ -40,8 +40,8 @@ internal static class RetryPanelBuilder
         InGameCanvasBuilder.Text(world, popup, "LevelTx", "1", new Vector2(200f, 100f), 44, new Vector2(200f, 160f));
         Arrow(world, popup, "LeftBt", 60f, -PickerStep);
         Arrow(world, popup, "RightBt", 440f, PickerStep);
-        InGameCanvasBuilder.Button(world, popup, "RetryBt", new Vector2(60f, 30f), new Vector2(220f, 90f), "RETRY", ui => ui.TouchRetryBt(true));
-        InGameCanvasBuilder.Button(world, popup, "HomeBt", new Vector2(320f, 30f), new Vector2(220f, 90f), "HOME", ui => ui.TouchRetryBt(false));
+        InGameCanvasBuilder.Button(world, popup, "RetryBt", new Vector2(60f, 30f), new Vector2(220f, 90f), ScriptLocalization.Retry_Enter.OrEmpty(), ui => ui.TouchRetryBt(true));
+        InGameCanvasBuilder.Button(world, popup, "HomeBt", new Vector2(320f, 30f), new Vector2(220f, 90f), ScriptLocalization.GoHome.OrEmpty(), ui => ui.TouchRetryBt(false));
     }
 
     // The arrow steps while held: pressed starts the repeat, released stops it.

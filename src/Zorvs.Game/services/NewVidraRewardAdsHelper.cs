@@ -116,7 +116,7 @@ public class NewVidraRewardAdsHelper : Component
         skip.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 0.9f);
         skip.AddComponent<Button>().Click += Skip;
         var label = Element(skip, "Text", Vector2.Zero, new Vector2(180f, 80f)).AddComponent<Text>();
-        label.Value = "SKIP";
+        label.Value = ScriptLocalization.AdsSkip.OrEmpty();
         label.RaycastTarget = false;
         return root;
     }
