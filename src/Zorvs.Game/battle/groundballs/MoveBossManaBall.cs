@@ -175,36 +175,7 @@ public class MoveBossManaBall : Component, IContactHandler
         GameObject.SetActive(false);
     }
 
-    private void RestoreEffects()
-    {
-        if (attackEffObj.IsAlive() && !attackEffObj.ActiveSelf)
-        {
-            attackEffObj.SetActive(true);
-        }
+    private void RestoreEffects() => FlyingBallLinks.RestoreEffects(attackEffObj, beAttackedEffObj);
 
-        if (beAttackedEffObj.IsAlive() && beAttackedEffObj.ActiveSelf)
-        {
-            beAttackedEffObj.SetActive(false);
-        }
-    }
-
-    // The statics outlive a scene: managers of an earlier battle are fetched again.
-    private void FetchShared()
-    {
-        if (!pInfo.IsAlive())
-        {
-            pInfo = World.Find("DDGM")?.GetComponent<PlayerInfo>();
-        }
-
-        var managers = World.Find("GameManager");
-        if (!eManager.IsAlive())
-        {
-            eManager = managers?.GetComponent<EffectManager>();
-        }
-
-        if (!gameControl.IsAlive())
-        {
-            gameControl = managers?.GetComponent<GameContoroller>();
-        }
-    }
+    private void FetchShared() => FlyingBallLinks.FetchShared(World, ref pInfo, ref eManager, ref gameControl);
 }

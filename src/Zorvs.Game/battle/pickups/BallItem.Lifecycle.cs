@@ -86,36 +86,7 @@ public partial class BallItem
         goalTf = World.Find(goal)?.Transform;
     }
 
-    private void RestoreEffects()
-    {
-        if (attackEffObj.IsAlive() && !attackEffObj.ActiveSelf)
-        {
-            attackEffObj.SetActive(true);
-        }
+    private void RestoreEffects() => FlyingBallLinks.RestoreEffects(attackEffObj, beAttackedEffObj);
 
-        if (beAttackedEffObj.IsAlive() && beAttackedEffObj.ActiveSelf)
-        {
-            beAttackedEffObj.SetActive(false);
-        }
-    }
-
-    // The statics outlive a scene: managers of an earlier battle are fetched again.
-    private void FetchShared()
-    {
-        if (!pInfo.IsAlive())
-        {
-            pInfo = World.Find("DDGM")?.GetComponent<PlayerInfo>();
-        }
-
-        var managers = World.Find("GameManager");
-        if (!eManager.IsAlive())
-        {
-            eManager = managers?.GetComponent<EffectManager>();
-        }
-
-        if (!gameControl.IsAlive())
-        {
-            gameControl = managers?.GetComponent<GameContoroller>();
-        }
-    }
+    private void FetchShared() => FlyingBallLinks.FetchShared(World, ref pInfo, ref eManager, ref gameControl);
 }
