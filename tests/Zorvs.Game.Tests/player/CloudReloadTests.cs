@@ -54,12 +54,16 @@ public sealed class CloudReloadTests : IDisposable
         run.Base.SetInt("AdvPowerLevel", 5_000);
         run.Base.SetInt("AdvManaLevel", -3);
         run.Base.SetInt("AdvCriticalLevel", 31);
+        run.Layered.SetText("HaveGolds", "5000");
+        run.Layered.SetInt("HaveGoldsLv", 80);
 
         player.GetSetPPDatas();
 
         Assert.Equal(3_000, player.level);
         Assert.Equal((0, 16, 0), (player.haveZorvs, player.gradeLevel, player.equipedStaff));
         Assert.Equal((900, 0, 30), (player.advPowerLevel, player.advManaLevel, player.advCriticalLevel));
+        BigAssert.Equal(5_000, 0, player.haveGolds);
+        Assert.Equal(0, run.Layered.GetInt("HaveGoldsLv"));
     }
 
     [Fact]
