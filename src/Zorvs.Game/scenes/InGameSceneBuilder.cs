@@ -158,8 +158,7 @@ public static class InGameSceneBuilder
         TemplateParts.Child(world, overlay, "ClearPanel", active: false).AddComponent<Image>().Color = new Rgba(0.05f, 0.05f, 0.05f, 0f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 900f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
-        var lowPower = TemplateParts.Child(world, overlay, "LowPowerPanel", active: false);
-        TemplateParts.Child(world, lowPower, "NotEnoughManaTx", active: false);
+        LowPowerPanelBuilder.Build(world, overlay);
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
     }
 
