@@ -58,6 +58,9 @@ public static class InGameSceneBuilder
         var camera = new GameObject(world, "Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = CameraSize;
         camera.Transform.Position = new Vector3(0f, 1.7f, -10f);
+        var fit = camera.GameObject.AddComponent<ScreenRatioSupporter>();
+        fit.basicCamSize = CameraSize;
+        fit.staticCamPosition = true;
         _ = new GameObject(world, "AdvancedCamera");
     }
 
