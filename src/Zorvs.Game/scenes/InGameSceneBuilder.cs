@@ -95,6 +95,13 @@ public static class InGameSceneBuilder
         managers.AddComponent<DamageExpression>();
         managers.AddComponent<DropItemManager>();
         managers.AddComponent<LowPowerModeManager>();
+        managers.AddComponent<InventoryUI>();
+        managers.AddComponent<AltarUI>();
+        managers.AddComponent<PlayAndUpInGameUI>();
+        managers.AddComponent<OtherDungeonInform>();
+        managers.AddComponent<InGameOverLevelUI>();
+        managers.AddComponent<ArchivementUI>();
+        managers.AddComponent<InGameQuickButtonSet>();
         BackgroundMusicManager.CreateObject(world, MainStageMusic);
     }
 

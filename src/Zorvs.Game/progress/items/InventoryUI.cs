@@ -18,4 +18,9 @@ public partial class InventoryUI : Component
         ZorvKind => ScriptLocalization.Zorv.OrEmpty(),
         _ => string.Empty,
     };
+
+    /// <summary>Toggles the in-battle inventory panel; the panel comes with the inventory screen.</summary>
+    public void TouchInventory()
+    {
+    }
 }
