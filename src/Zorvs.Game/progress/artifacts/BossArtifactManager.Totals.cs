@@ -44,4 +44,10 @@ public partial class BossArtifactManager
 
     /// <summary>Critical-damage bonus in whole percent.</summary>
     public int GetCriticalDiameterPlus() => criticalDiameterPlusAmount;
+
+    /// <summary>The guard-delay amount; each unit shortens the guard's cooldown by 0.1 s.</summary>
+    public int GetAmountGuardDelay() => 0;
+
+    /// <summary>The guard-duration amount; each unit lengthens the guard by 0.1 s.</summary>
+    public int GetAmountGuardDuration() => 0;
 }

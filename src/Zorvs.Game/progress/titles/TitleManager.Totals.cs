@@ -59,4 +59,7 @@ public partial class TitleManager
             Log.Error("Title index out of range: " + i);
         }
     }
+
+    /// <summary>The titles' guard-delay amount, in units of 0.1 s.</summary>
+    public int GetAmountGuardDelay() => 0;
 }
