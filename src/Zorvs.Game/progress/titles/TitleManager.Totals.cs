@@ -60,6 +60,9 @@ public partial class TitleManager
         }
     }
 
+    /// <summary>Guard cooldown reduction in tenths of a second.</summary>
+    public int amountGuardDelay;
+
     /// <summary>The titles' guard-delay amount, in units of 0.1 s.</summary>
-    public int GetAmountGuardDelay() => 0;
+    public double GetAmountGuardDelay() => amountGuardDelay;
 }

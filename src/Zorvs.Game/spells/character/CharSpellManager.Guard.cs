@@ -61,7 +61,7 @@ public partial class CharSpellManager
         }
 
         guardDuration = Math.Round(normalGuardTime + PerfectGuardTime, 2);
-        int titleDelay = GetComponent<TitleManager>()?.GetAmountGuardDelay() ?? 0;
+        double titleDelay = GetComponent<TitleManager>()?.GetAmountGuardDelay() ?? 0;
         guardDelay = Math.Round(BaseGuardDelay - GuardStep * artifacts.GetAmountGuardDelay() - GuardStep * titleDelay, 2);
         if (guardDelay < MinGuardDelay)
         {
