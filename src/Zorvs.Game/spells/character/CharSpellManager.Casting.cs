@@ -52,14 +52,21 @@ public partial class CharSpellManager
         BattleScreen()?.DisableSkill(sNum);
     }
 
-    /// <summary>Counts both cooldowns of the current character down every 0.025 s while in a battle.</summary>
+    /// <summary>
+    /// Counts both cooldowns of the current character down every 0.025 s while in a battle. A tick resumes on a
+    /// frame, later than 0.025 s at most frame rates, so each tick takes off the game time that really passed.
+    /// </summary>
     public IEnumerator DelayCounter()
     {
         delayOn = true;
         var tick = new WaitSeconds((float)DelayTick);
+        double last = Time.GameTimeAsDouble;
         while (true)
         {
             yield return tick;
+            double now = Time.GameTimeAsDouble;
+            double passed = now - last;
+            last = now;
             if (!IsCharacter(nowCharNum))
             {
                 continue;
@@ -75,7 +82,7 @@ public partial class CharSpellManager
 
                 if (spell.count > 0)
                 {
-                    spell.count -= DelayTick;
+                    spell.count -= passed;
                 }
                 else
                 {

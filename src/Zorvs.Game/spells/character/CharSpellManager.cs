@@ -66,6 +66,9 @@ public partial class CharSpellManager : Component
 
         haveStack = 0;
         guardStatus = 0;
+
+        // A perfect guard of this battle must not let a guard rise outside it.
+        perfactGuard = false;
         StopRoutine(nameof(GuardTimeChecker));
         StopRoutine(nameof(GuardDurationChecker));
         StopRoutine(nameof(DelayCounter));
