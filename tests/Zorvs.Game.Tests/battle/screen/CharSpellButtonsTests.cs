@@ -224,7 +224,17 @@ public class CharSpellButtonsTests
         Assert.Equal(5, Manager(battle).HaveStacks());
         Assert.Equal(["get", "check"], Lamp(battle, 4));
         Assert.All(Hud(battle).stackObjs, mark => Assert.True(mark!.ActiveSelf));
+
+        // The lamps' balls show the held stacks until a cast spends them.
+        battle.Run.Host.StepFrame();
+        Assert.All(Balls(battle), ball => Assert.Equal(1f, ball.Color.A));
+        Hud(battle).TouchSpellBt(Blast);
+        battle.Run.Host.StepFrame();
+        Assert.All(Balls(battle), ball => Assert.Equal(StackLampLook.DimAlpha, ball.Color.A));
     }
+
+    private static IEnumerable<Image> Balls(BattleRun b) =>
+        Hud(b).stackAnis.Select(lamp => lamp!.Transform.Find("BackPanel/MagicBall")!.GameObject.GetComponent<Image>()!);
 
     [Fact]
     public void The_manager_switching_a_spell_off_or_taking_the_guards_away_clears_the_field()
