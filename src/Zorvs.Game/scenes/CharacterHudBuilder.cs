@@ -11,7 +11,7 @@ namespace Zorvs;
 /// </summary>
 internal static class CharacterHudBuilder
 {
-    private const float ButtonY = 168f;
+    private const float ButtonY = 176f;
     private const float GuardSize = 150f;
     private const float SpellSize = 130f;
     private const float LampSize = 44f;
@@ -37,12 +37,12 @@ internal static class CharacterHudBuilder
     // Thin bands along the top of the spell bar; the middle one plays when a guard rises or a spell is cast.
     private static void BuildBottomLayers(World world, GameObject bottom)
     {
-        var size = new Vector2(720f, 8f);
-        Picture(world, bottom, "BottomUpLayer0", new Vector2(0f, 150f), size);
-        var middle = Animated(world, bottom, "BottomUpLayer1", new Vector2(0f, 150f), size);
-        Picture(world, middle, "UpEff0", Vector2.Zero, new Vector2(60f, 8f));
-        Picture(world, middle, "UpEff1", new Vector2(660f, 0f), new Vector2(60f, 8f));
-        Picture(world, bottom, "BottomUpLayer2", new Vector2(0f, 158f), new Vector2(720f, 2f));
+        var size = new Vector2(720f, 6f);
+        Picture(world, bottom, "BottomUpLayer0", new Vector2(0f, 160f), size);
+        var middle = Animated(world, bottom, "BottomUpLayer1", new Vector2(0f, 160f), size);
+        Picture(world, middle, "UpEff0", Vector2.Zero, new Vector2(60f, 6f));
+        Picture(world, middle, "UpEff1", new Vector2(660f, 0f), new Vector2(60f, 6f));
+        Picture(world, bottom, "BottomUpLayer2", new Vector2(0f, 166f), new Vector2(720f, 2f));
     }
 
     private static void BuildGuardButton(World world, GameObject bottom)
