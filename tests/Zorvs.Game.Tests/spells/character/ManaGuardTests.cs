@@ -38,7 +38,7 @@ public class ManaGuardTests
     }
 
     [Fact]
-    public void TheGuardsCircleNarrowsAfterATenthOfAndGoesOffWithTheGuard()
+    public void TheGuardsCircleNarrowsAfterThreeTenthsAndGoesOffWithItsObject()
     {
         using var field = new CharField();
         var guard = field.RaiseGuard();
