@@ -38,7 +38,7 @@ public class ManaGuardTests
     }
 
     [Fact]
-    public void TheGuardsCircleNarrowsAfterATenthOfAndGoesOffWithTheGuard()
+    public void TheGuardsCircleNarrowsAfterThreeTenthsAndGoesOffWithItsObject()
     {
         using var field = new CharField();
         var guard = field.RaiseGuard();
@@ -51,5 +51,22 @@ public class ManaGuardTests
         Assert.False(guard.guardOn);
         Assert.False(guard.myCol.Enabled);
         Assert.False(guard.guardEndEffect!.ActiveSelf);
+    }
+
+    [Fact]
+    public void AGuardOfALaterBattleShowsItsBlockInThatBattlesPools()
+    {
+        using var field = new CharField();
+        field.RaiseGuard().ActiveGuardEffect(ballPos);
+        var earlier = ManaGuard.effectManager;
+
+        field.World.Scenes.LoadSceneNow(SpellField.SceneName);
+        field.Field.Step();
+        field.Manager.ResetGuardInfo();
+        field.RaiseGuard().ActiveGuardEffect(ballPos);
+
+        Assert.NotNull(ManaGuard.effectManager);
+        Assert.NotSame(earlier, ManaGuard.effectManager);
+        Assert.Same(field.Field.Effects, ManaGuard.effectManager);
     }
 }
