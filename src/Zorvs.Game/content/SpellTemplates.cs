@@ -63,6 +63,7 @@ internal static class SpellTemplates
         templates.Register(Root + "LightRedBigMeteor", w => SpellObject(w, "LightRedBigMeteor", "Meteor", lightRed, 1.6f));
         templates.Register(Root + "LightRedBigBigMeteor", w => SpellObject(w, "LightRedBigBigMeteor", "Meteor", lightRed, 2.4f));
         RegisterBonusEffects(templates, purple, lightRed);
+        RegisterCharacterSkills(templates);
     }
 
     private static void RegisterSpell(TemplateRegistry templates, string spell)
@@ -236,5 +237,63 @@ internal static class SpellTemplates
         TemplateParts.AddSprite(effect, sprite, 5, tint);
         effect.AddComponent<EffectLifetime>().lifeTime = HitEffectTime;
         return effect;
+    }
+
+    // The guard and the two character spells of each character, around the magician.
+    private static void RegisterCharacterSkills(TemplateRegistry templates)
+    {
+        string charRoot = Root + "CharacterSkill/";
+        templates.Register(charRoot + "ManaGuard", ManaGuardObject);
+        for (int c = 0; c < 2; c++)
+        {
+            string buff = "DamageUpBuff" + c.ToString(CultureInfo.InvariantCulture);
+            string blast = "EmittedMana" + c.ToString(CultureInfo.InvariantCulture);
+            templates.Register(charRoot + buff, w => DamageUpBuffObject(w, buff));
+            templates.Register(charRoot + blast, w => EmittedManaObject(w, blast));
+        }
+    }
+
+    private static GameObject ManaGuardObject(World world)
+    {
+        var obj = new GameObject(world, "ManaGuard") { Tag = "ManaGuard" };
+        obj.Transform.Position = CharacterSkillSprites.GuardPos;
+        TemplateParts.TriggerCircle(obj, 2.5f).Enabled = false;
+        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "GuardIngEffect", active: false), CharacterSkillSprites.Guard, 45);
+        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "GuardEndEffect", active: false), CharacterSkillSprites.GuardEnd, 46);
+        obj.AddComponent<ManaGuard>();
+        GameLayers.Apply(obj, GameLayers.Spell);
+        return obj;
+    }
+
+    private static GameObject DamageUpBuffObject(World world, string name)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = SkillBase.startPos;
+        TemplateParts.AddSprite(obj, CharacterSkillSprites.PathOf(name), 44);
+        BuffParticles(obj);
+        BuffParticles(TemplateParts.Child(world, obj, "Loop0"));
+        BuffParticles(TemplateParts.Child(world, obj, "Loop1"));
+        obj.AddComponent<DamageUpBuff>();
+        return obj;
+    }
+
+    private static void BuffParticles(GameObject obj)
+    {
+        var particles = obj.AddComponent<ParticleEffect>();
+        particles.Loop = true;
+        particles.Lifetime = 0.8f;
+        particles.Radius = 1.2f;
+        particles.StartColor = CharacterSkillSprites.BuffColor;
+    }
+
+    private static GameObject EmittedManaObject(World world, string name)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = SkillBase.startPos;
+        TemplateParts.AddSprite(obj, CharacterSkillSprites.PathOf(name), 44);
+        TemplateParts.TriggerCircle(obj, 6f).Enabled = false;
+        obj.AddComponent<ManaEmitSkill>();
+        GameLayers.Apply(obj, GameLayers.Spell);
+        return obj;
     }
 }

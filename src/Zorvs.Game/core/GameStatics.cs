@@ -56,5 +56,7 @@ internal static class GameStatics
         BallItem.pInfo = null;
         BallItem.eManager = null;
         BallItem.gameControl = null;
+        ManaGuard.ResetStatics();
+        ManaSkillBase.ResetStatics();
     }
 }
