@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
@@ -93,7 +94,7 @@ public partial class CharSpellInGame
         }
     }
 
-    private (Image? Button, Zorvs.Engine.Scene.Transform? Gauge, Image? GaugeImage, Text? Text) Slot(int n) => n == 0
+    private (Image? Button, Transform? Gauge, Image? GaugeImage, Text? Text) Slot(int n) => n == 0
         ? (skill0Img, skill0GaugeTf, skill0GaugeImg, skill0Tx)
         : (skill1Img, skill1GaugeTf, skill1GaugeImg, skill1Tx);
 
@@ -113,7 +114,7 @@ public partial class CharSpellInGame
         StartRoutine(name);
     }
 
-    private static void SetGauge(Zorvs.Engine.Scene.Transform? gauge, Image? image, float fill, Rgba color)
+    private static void SetGauge(Transform? gauge, Image? image, float fill, Rgba color)
     {
         if (gauge is not null)
         {

@@ -44,7 +44,8 @@ public partial class CharSpellInGame
             return;
         }
 
-        if (charSpellManager is null || !charSpellManager.GuardOn() || guardEffects.Count == 0)
+        // Without guard objects no guard may rise, or the manager would count one nobody sees.
+        if (guardEffects.Count == 0 || charSpellManager is null || !charSpellManager.GuardOn())
         {
             return;
         }
