@@ -103,7 +103,7 @@ public class FlameSwordObjectScript : Component, IContactHandler
     }
 
     /// <summary>Cuts each monster touched, slowing a little; the sword flies on.</summary>
-    public void OnContactEnter(Collider2D other)
+    public virtual void OnContactEnter(Collider2D other)
     {
         if (!other.GameObject.CompareTag("Monster"))
         {
