@@ -12,7 +12,7 @@ public class SkillPurpleFireBallUp : SkillPurpleFireBall, IContactHandler
     public override void InitFunction()
     {
         base.InitFunction();
-        SetSpeeds(0.6f, 0.08f);
+        GradeBallSpeeds.Apply(this, 0.6f, 0.08f);
     }
 
     /// <inheritdoc />

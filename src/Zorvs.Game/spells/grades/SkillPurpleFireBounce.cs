@@ -45,7 +45,7 @@ public class SkillPurpleFireBounce : SkillFireBounce
     /// <summary>A piercing shot from <paramref name="ball"/> at the nearest living monster, if any.</summary>
     internal static void FirePierce(SkillFireBounce ball, MonsterManager? monsters)
     {
-        var pos = ball.Transform.Position;
+        var pos = ball.tempPos;
         var near = monsters.IsAlive() ? monsters.ScanMinDistMonster(pos, PierceReach, -1) : null;
         if (near is not null)
         {
