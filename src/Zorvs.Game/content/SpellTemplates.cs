@@ -119,14 +119,15 @@ internal static class SpellTemplates
             TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
         }
 
+        GradeSpellTemplates.AddParts(world, obj, name, tint);
         SkillBase skill = spell switch
         {
-            "FireBall" => obj.AddComponent<SkillFireBall>(),
-            "FireBreath" => obj.AddComponent<SkillFireBreath>(),
+            "FireBall" => GradeSpellTemplates.AddSpell<SkillFireBall>(obj),
+            "FireBreath" => GradeSpellTemplates.AddSpell<SkillFireBreath>(obj),
             "Explosion" => AddOwnSound<SkillExplosion>(world, obj, spell),
-            "Meteor" => obj.AddComponent<SkillMeteor>(),
-            "ChainSpark" => obj.AddComponent<SkillChainSpark>(),
-            "FireTornado" => obj.AddComponent<SkillFireTornado>(),
+            "Meteor" => GradeSpellTemplates.AddSpell<SkillMeteor>(obj),
+            "ChainSpark" => GradeSpellTemplates.AddSpell<SkillChainSpark>(obj),
+            "FireTornado" => GradeSpellTemplates.AddSpell<SkillFireTornado>(obj),
             "FireRain" => AddOwnSound<SkillFireRain>(world, obj, spell),
             "FireBounce" => AddFireBounce(world, obj, tint),
             "FlameSword" => AddFlameSword(obj),
@@ -174,7 +175,7 @@ internal static class SpellTemplates
 
     private static SkillFlameSword AddFlameSword(GameObject obj)
     {
-        var sword = obj.AddComponent<SkillFlameSword>();
+        var sword = GradeSpellTemplates.AddSpell<SkillFlameSword>(obj);
 
         // Just outside the visible field, inside the area where the swords are spent.
         sword.minPos = new Vector3(-7.5f, -6.6f, 0f);
@@ -187,7 +188,7 @@ internal static class SpellTemplates
         where TSkill : SkillBase, new()
     {
         AddSound(world, obj, spell);
-        return obj.AddComponent<TSkill>();
+        return GradeSpellTemplates.AddSpell<TSkill>(obj);
     }
 
     // The hell fire's sound sits under its look, on "AttackEffect/BeAttackedEffect".
@@ -195,7 +196,7 @@ internal static class SpellTemplates
     {
         var look = obj.Transform.Find("AttackEffect")!.GameObject;
         AddSound(world, TemplateParts.Child(world, look, "BeAttackedEffect"), "HellFire");
-        return obj.AddComponent<SkillHellFire>();
+        return GradeSpellTemplates.AddSpell<SkillHellFire>(obj);
     }
 
     private static void AddSound(World world, GameObject obj, string spell)
@@ -207,7 +208,7 @@ internal static class SpellTemplates
     private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)
     {
         TemplateParts.AddSprite(TemplateParts.Child(world, obj, "BounceEffect", active: false), "Sprites/Hits/FireBounce", 2, tint);
-        var bounce = obj.AddComponent<SkillFireBounce>();
+        var bounce = GradeSpellTemplates.AddSpell<SkillFireBounce>(obj);
         bounce.speed = 0.8f;
         return bounce;
     }
