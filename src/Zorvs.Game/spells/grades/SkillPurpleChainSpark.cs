@@ -4,10 +4,13 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-tier chain spark: a struck monster now and then takes delayed extra hits (the plus hit).</summary>
-public class SkillPurpleChainSpark : SkillChainSpark
+public class SkillPurpleChainSpark : SkillChainSpark, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (3 * overLevel) + 50;
 
     /// <inheritdoc />
     public override void InitFunction()
@@ -30,7 +33,7 @@ public class SkillPurpleChainSpark : SkillChainSpark
     public override void PlusAttack()
     {
         FetchShared();
-        if (mInfo.IsAlive() && GradeDraw.PerMille(Random, (3 * overLevel) + 50))
+        if (mInfo.IsAlive() && GradeDraw.PerMille(Random, BonusChance))
         {
             eManager?.UseChainSparkPlusHit(Transform.Position, mInfo);
             return;

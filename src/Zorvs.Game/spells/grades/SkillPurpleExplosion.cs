@@ -6,13 +6,16 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-tier explosion: a wider blast, and now and then a second, larger one (the plus bomb) at 1.15 times the damage.</summary>
-public class SkillPurpleExplosion : SkillExplosion, IContactHandler
+public class SkillPurpleExplosion : SkillExplosion, IContactHandler, IOverBonus
 {
     /// <summary>The child "PlusBomb", shown during the second blast.</summary>
     public GameObject? plusBomb;
 
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (10 * overLevel) + 130;
 
     /// <summary>0 during the first blast, 1 during the second.</summary>
     public int attackLv;
@@ -45,7 +48,7 @@ public class SkillPurpleExplosion : SkillExplosion, IContactHandler
 
         myCollider?.Radius = FirstRad;
         attackLv = 0;
-        StartRoutine(GradeDraw.PerMille(Random, (10 * overLevel) + 130) ? PlusAttackFunc() : AttackFunc());
+        StartRoutine(GradeDraw.PerMille(Random, BonusChance) ? PlusAttackFunc() : AttackFunc());
     }
 
     /// <summary>The two blasts: 2.2 wide at 0.32 s, 3 wide 0.4 s later.</summary>

@@ -4,10 +4,13 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-tier fire bounce: at a rebound it now and then fires a piercing shot at the nearest monster.</summary>
-public class SkillPurpleFireBounce : SkillFireBounce
+public class SkillPurpleFireBounce : SkillFireBounce, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (5 * overLevel) + 80;
 
     /// <summary>The monster registry on "GameManager".</summary>
     public MonsterManager? mManager;
@@ -36,7 +39,7 @@ public class SkillPurpleFireBounce : SkillFireBounce
     public override void PlusAndCheckBounceCount()
     {
         base.PlusAndCheckBounceCount();
-        if (GradeDraw.PerMille(Random, (5 * overLevel) + 80))
+        if (GradeDraw.PerMille(Random, BonusChance))
         {
             FirePierce(this, mManager);
         }

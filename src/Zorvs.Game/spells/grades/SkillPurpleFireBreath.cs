@@ -5,10 +5,13 @@ using Zorvs.Engine.Routines;
 namespace Zorvs;
 
 /// <summary>The over-tier fire breath: a wider jet, and now and then a fire wave 0.6 s later.</summary>
-public class SkillPurpleFireBreath : SkillFireBreath
+public class SkillPurpleFireBreath : SkillFireBreath, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (6 * overLevel) + 100;
 
     private const float WaveDelay = 0.6f;
 
@@ -30,7 +33,7 @@ public class SkillPurpleFireBreath : SkillFireBreath
     {
         SkipHiddenStep(1, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
-        if (GradeDraw.PerMille(Random, (6 * overLevel) + 100))
+        if (GradeDraw.PerMille(Random, BonusChance))
         {
             StartRoutine(DelayPlusAttack());
         }

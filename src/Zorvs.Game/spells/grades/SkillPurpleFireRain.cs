@@ -4,10 +4,13 @@ using System.Numerics;
 namespace Zorvs;
 
 /// <summary>The over-tier rain: between its two waves it now and then drops two rain balls that dive at monsters.</summary>
-public class SkillPurpleFireRain : SkillFireRain
+public class SkillPurpleFireRain : SkillFireRain, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (6 * overLevel) + 100;
 
     /// <inheritdoc />
     public override void InitFunction()
@@ -30,7 +33,7 @@ public class SkillPurpleFireRain : SkillFireRain
     private void DropRainBalls()
     {
         FetchShared();
-        if (eManager is null || !GradeDraw.PerMille(Random, (6 * overLevel) + 100))
+        if (eManager is null || !GradeDraw.PerMille(Random, BonusChance))
         {
             return;
         }

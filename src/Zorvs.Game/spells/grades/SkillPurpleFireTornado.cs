@@ -5,10 +5,13 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-tier tornado: 2 s into its life it now and then sends a mini tornado at the farthest monster.</summary>
-public class SkillPurpleFireTornado : SkillFireTornado
+public class SkillPurpleFireTornado : SkillFireTornado, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (10 * overLevel) + 120;
 
     /// <summary>Seconds into the tornado's life when the mini tornado is drawn for.</summary>
     public const float MiniTornadoTime = 2f;
@@ -33,7 +36,7 @@ public class SkillPurpleFireTornado : SkillFireTornado
     {
         float life = timer;
         yield return new WaitSeconds(MiniTornadoTime);
-        if (GradeDraw.PerMille(Random, (10 * overLevel) + 120))
+        if (GradeDraw.PerMille(Random, BonusChance))
         {
             SendMiniTornado(this);
         }

@@ -4,10 +4,13 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-tier flame sword: now and then a special sword falls from the top edge through the touched point.</summary>
-public class SkillPurpleFlameSword : SkillFlameSword
+public class SkillPurpleFlameSword : SkillFlameSword, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (10 * overLevel) + 100;
 
     /// <summary>The child "SpFlameSword".</summary>
     public GameObject? specialSword;
@@ -39,7 +42,7 @@ public class SkillPurpleFlameSword : SkillFlameSword
     {
         SkipHiddenStep(8, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
-        if (specialSword is null || specialSwordScript is null || !GradeDraw.PerMille(Random, (10 * overLevel) + 100))
+        if (specialSword is null || specialSwordScript is null || !GradeDraw.PerMille(Random, BonusChance))
         {
             SpecialSwords.Hide(specialSword);
             return;

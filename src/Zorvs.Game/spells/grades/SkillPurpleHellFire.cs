@@ -5,10 +5,13 @@ using Zorvs.Engine.Routines;
 namespace Zorvs;
 
 /// <summary>The over-tier hell fire: at the blast it now and then leaves a burning patch that ticks three times.</summary>
-public class SkillPurpleHellFire : SkillHellFire
+public class SkillPurpleHellFire : SkillHellFire, IOverBonus
 {
     /// <summary>The spell's real level when the object was made.</summary>
     public int overLevel;
+
+    /// <inheritdoc />
+    public int BonusChance => (8 * overLevel) + 80;
 
     /// <inheritdoc />
     public override void InitFunction()
@@ -30,7 +33,7 @@ public class SkillPurpleHellFire : SkillHellFire
     {
         yield return new WaitSeconds(0.14f);
         attackSound?.Play();
-        if (GradeDraw.PerMille(Random, (8 * overLevel) + 80))
+        if (GradeDraw.PerMille(Random, BonusChance))
         {
             FetchShared();
             eManager?.UseHellFireDot(targetPos);
