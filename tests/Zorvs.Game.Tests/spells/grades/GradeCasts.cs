@@ -21,11 +21,8 @@ internal static class GradeCasts
     }
 
     /// <summary>The damage as a multiple of <see cref="baseDamage"/>.</summary>
-    public static double Factor(BigLong damage)
-    {
-        Assert.Equal(baseDamage.lv, damage.lv);
-        return damage.num / (double)baseDamage.num;
-    }
+    public static double Factor(BigLong damage) =>
+        damage.num * Math.Pow(10_000, damage.lv - baseDamage.lv) / baseDamage.num;
 
     /// <summary>The spell component of the first switched-on object of <paramref name="pool"/>.</summary>
     public static T Acting<T>(SkillManager.Skill pool)
