@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
@@ -25,7 +26,7 @@ public class SkillPurpleFireTornado : SkillFireTornado, IOverBonus
     }
 
     /// <inheritdoc />
-    public override void SetSkill(System.Numerics.Vector3 targetPos)
+    public override void SetSkill(Vector3 targetPos)
     {
         SkipHiddenStep(5, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
