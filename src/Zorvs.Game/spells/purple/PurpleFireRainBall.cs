@@ -62,10 +62,6 @@ public class PurpleFireRainBall : Component, IContactHandler
 
     private const float HoverTime = 0.95f;
     private const float StepTime = 0.03f;
-    private const float SlowestSpeed = 0.5f;
-    private const int Rising = 0;
-    private const int Falling = 1;
-    private const int Stopped = 2;
 
     /// <summary>Hovers at the launch point, then dives; the caller has placed and switched it on.</summary>
     public void SetSkill()
@@ -95,13 +91,19 @@ public class PurpleFireRainBall : Component, IContactHandler
         var d = new Vector3(movePos.X - startPos.X, movePos.Y - startPos.Y, 0f);
         moveVector = d == Vector3.Zero ? -Vector3.UnitY : Vector3.Normalize(d);
         tempPos = Transform.Position;
-        int phase = Rising;
+        int phase = DiveSpeed.Rising;
         var step = new WaitSeconds(StepTime);
         while (moveOn)
         {
             tempPos += moveVector * speed;
             Transform.Position = tempPos;
-            phase = NextPhase(phase);
+            phase = DiveSpeed.Next(phase, ref speed, maxSpeed, increaseSpeed, minusSpeed);
+            if (phase == DiveSpeed.Ended)
+            {
+                moveOn = false;
+                break;
+            }
+
             yield return step;
         }
 
@@ -174,27 +176,6 @@ public class PurpleFireRainBall : Component, IContactHandler
         ShowBurst(false);
         SetColliderOn(false);
         moveOn = false;
-    }
-
-    // Speeds up to the top speed, slows to the slowest, then stops the dive at the next step.
-    private int NextPhase(int phase)
-    {
-        switch (phase)
-        {
-            case Rising when speed < maxSpeed:
-                speed += increaseSpeed;
-                return Rising;
-            case Rising:
-                return Falling;
-            case Falling when speed > SlowestSpeed:
-                speed -= minusSpeed;
-                return Falling;
-            case Falling:
-                return Stopped;
-            default:
-                moveOn = false;
-                return Stopped;
-        }
     }
 
     private void ShowBurst(bool burst)
