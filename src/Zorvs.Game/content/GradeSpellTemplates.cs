@@ -1,18 +1,13 @@
-using System.Globalization;
-using System.Numerics;
-using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
 /// <summary>
 /// The over (Purple) and mythic (LightRed) spell objects: which class each template carries, and the children
-/// those classes look up by name.
+/// those classes look up by name (the special swords come with the swords).
 /// </summary>
 internal static class GradeSpellTemplates
 {
-    private const float SwordStartSpeed = 0.24f;
-
     private static readonly Dictionary<string, Func<SkillBase>> classes = new()
     {
         ["PurpleFireBall"] = () => new SkillPurpleFireBall(),
@@ -53,38 +48,19 @@ internal static class GradeSpellTemplates
     }
 
     /// <summary>The children the grade class of template <paramref name="name"/> finds by name.</summary>
-    public static void AddParts(World world, GameObject obj, string name, Rgba tint)
+    public static void AddParts(World world, GameObject obj, string name)
     {
+        string tier = SpellTierLooks.TierOf(name);
         switch (name)
         {
             case "PurpleExplosion" or "LightRed0-Explosion" or "LightRed1-Explosion":
-                TemplateParts.Child(world, obj, "PlusBomb", "Sprites/Hits/Explosion", active: false);
-                break;
-            case "PurpleFlameSword":
-                SpecialSword<PurpleFlameSwordScript>(world, obj, "SpFlameSword", tint);
-                break;
-            case "LightRedFlameSword":
-                for (int i = 0; i < 2; i++)
-                {
-                    SpecialSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword" + i.ToString(CultureInfo.InvariantCulture), tint);
-                }
-
+                TemplateParts.Child(world, obj, "PlusBomb", SpellTierLooks.HitPath(tier, "Explosion"), active: false);
                 break;
             case "LightRedFireTornado":
-                TemplateParts.Child(world, obj, "PlusEffect", "Sprites/Hits/FireTornado", active: false);
+                TemplateParts.Child(world, obj, "PlusEffect", SpellTierLooks.HitPath(tier, "FireTornado"), active: false);
                 break;
             default:
                 break;
         }
-    }
-
-    private static void SpecialSword<TScript>(World world, GameObject obj, string name, Rgba tint)
-        where TScript : FlameSwordObjectScript, new()
-    {
-        var sword = TemplateParts.Child(world, obj, name);
-        sword.Transform.LocalScale = new Vector3(1.4f, 1.4f, 1f);
-        TemplateParts.AddSprite(sword, "Sprites/Spells/FlameSword", 1, tint);
-        TemplateParts.TriggerBox(sword, new Vector2(0.5f, 2f));
-        sword.AddComponent<TScript>().nowSpeed = SwordStartSpeed;
     }
 }

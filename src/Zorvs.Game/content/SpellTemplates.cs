@@ -120,7 +120,7 @@ internal static class SpellTemplates
             TemplateParts.AddFlightEffects(world, obj, SpellTierLooks.SpellPath(tier, spell), SpellTierLooks.HitPath(tier, spell), SpellTierLooks.Tint(tier, tint));
         }
 
-        GradeSpellTemplates.AddParts(world, obj, name, tint);
+        GradeSpellTemplates.AddParts(world, obj, name);
         SkillBase skill = spell switch
         {
             "FireBall" => GradeSpellTemplates.AddSpell<SkillFireBall>(obj),
