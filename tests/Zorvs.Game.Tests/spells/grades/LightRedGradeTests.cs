@@ -5,6 +5,8 @@ namespace Zorvs.Game.Tests.Spells;
 public class LightRedGradeTests
 {
     private const int FireBall = 0;
+    private const int FireBreath = 1;
+    private const int FlameSword = 8;
     private const int Explosion = 2;
     private const int Meteor = 3;
     private const int ChainSpark = 4;
@@ -134,6 +136,59 @@ public class LightRedGradeTests
 
         Assert.False(field.Skills.IsNowActiveSkill());
         Assert.False(field.Effects.CheckActiveOverSkill());
+        Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
+    [Fact]
+    public void ABigFireBallThatAlwaysThrowsBombsOnlyMonstersItsBlastWillMissAndExplodesOnTheTouchedPoint()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireBall, 3, 1, 0, 10);
+        var target = new Vector3(0f, 6f, 0f);
+        DamageLog.Add(field, new Vector3(0f, 0f, 0f));
+        DamageLog.Add(field, target + new Vector3(0f, -0.6f, 0f));
+
+        field.CastAndSettle(FireBall, target);
+        var ball = GradeCasts.Acting<SkillLightRedFireBallUp>(field.Skills.skills[FireBall]);
+        Assert.True(field.Run.Host.StepUntil(() => !ball.moveOn, 300));
+
+        Assert.Equal(1, GradeCasts.Shown(field.Effects.fireBallPlusBombs));
+        Assert.Equal(target, ball.Transform.Position);
+    }
+
+    [Fact]
+    public void TheWideBreathSweepsUpTheWholeFieldWhateverPointWasTouched()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireBreath, 3, 0, 0, 1);
+        var high = DamageLog.Add(field, new Vector3(5f, 8f, 0f));
+
+        field.CastAndSettle(FireBreath, new Vector3(-5f, -4f, 0f));
+        var breath = GradeCasts.Acting<SkillLightRedFireBreathUp>(field.Skills.skills[FireBreath]);
+        Assert.True(field.Run.Host.StepUntil(() => !breath.GameObject.ActiveSelf, 300));
+
+        Assert.Equal(1.0, GradeCasts.Factor(Assert.Single(high.Journal).Damage), 6);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void BothSpecialSwordsFallOneInEachHalfOfTheTopEdge(int firstHalf)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FlameSword, 3, 10, 10);
+
+        // The three normal swords' edge points, then per special sword its draw, the first one's half, its x.
+        field.Random.Enqueue(0f, 0f, 0f, 0, firstHalf, firstHalf == 1 ? 3f : -3f, 0, firstHalf == 1 ? -4f : 4f);
+        field.CastAndSettle(FlameSword, new Vector3(0f, 2f, 0f));
+        var spell = GradeCasts.Acting<SkillLightRedFlameSword>(field.Skills.skills[FlameSword]);
+
+        float x0 = spell.specialSword[0]!.Transform.Position.X;
+        float x1 = spell.specialSword[1]!.Transform.Position.X;
+        Assert.True(x0 * x1 < 0f, "both swords in one half");
+        Assert.Equal(firstHalf == 1, x0 > 0f);
+        Assert.Equal(5, spell.aliveSword);
+        Assert.True(field.Run.Host.StepUntil(() => !spell.GameObject.ActiveSelf, 600));
         Assert.Equal(0, field.Effects.activeSkillNum);
     }
 }
