@@ -6,6 +6,7 @@ public class LightRedGradeTests
 {
     private const int FireBall = 0;
     private const int FireBreath = 1;
+    private const int FireTornado = 5;
     private const int FlameSword = 8;
     private const int Explosion = 2;
     private const int Meteor = 3;
@@ -190,5 +191,21 @@ public class LightRedGradeTests
         Assert.Equal(5, spell.aliveSword);
         Assert.True(field.Run.Host.StepUntil(() => !spell.GameObject.ActiveSelf, 600));
         Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
+    [Theory]
+    [InlineData(0, -5f)]
+    [InlineData(1, 4f)]
+    public void WithItsThirdTraitTheTornadoRisesAtTheTouchedPoint(int t2, float startY)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireTornado, 3, 0, 0, t2);
+
+        field.CastAndSettle(FireTornado, new Vector3(3f, 4f, 0f));
+        var tornado = GradeCasts.Acting<SkillLightRedFireTornado>(field.Skills.skills[FireTornado]);
+        field.Step(2);
+
+        Assert.Equal(startY, tornado.Transform.Position.Y, 1);
+        Assert.Equal(t2 == 1, tornado.plusEffect!.ActiveSelf);
     }
 }
