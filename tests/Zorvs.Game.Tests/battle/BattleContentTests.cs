@@ -64,7 +64,7 @@ public sealed class BattleContentTests : IDisposable
     [InlineData("Prefabs/Skills/BlueFireBounce", "Untagged", typeof(SkillFireBounce))]
     [InlineData("Prefabs/Skills/LightRedHellFire", "Untagged", typeof(SkillHellFire))]
     [InlineData("Prefabs/Skills/PurpleBigMeteor", "Untagged", typeof(SkillMeteor))]
-    [InlineData("Prefabs/Skills/LightRedFireWave", "Untagged", typeof(FireWaveBase))]
+    [InlineData("Prefabs/Skills/LightRedFireWave", "Untagged", typeof(LightRedFireWave))]
     public void Templates_carry_their_driving_component_and_tag(string path, string tag, Type component)
     {
         Host.StartScene(InGameSceneBuilder.SceneName);
