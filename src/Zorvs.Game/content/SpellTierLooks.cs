@@ -5,7 +5,7 @@ namespace Zorvs;
 
 /// <summary>
 /// The looks of the over (Purple) and mythic (LightRed) tiers: each spell keeps its shape and letters, but the
-/// Purple objects are violet with a pale lilac rim and the LightRed ones a light rose with a white rim, so
+/// Purple objects are violet with a pale lilac rim and the LightRed ones a light rose with a gold rim, so
 /// they stand out from the normal tier's warm colours with their dark rims.
 /// <code>
 /// Sprites/Spells/{Tier}/{SpellName}   the tier's spell object
@@ -24,7 +24,7 @@ internal static class SpellTierLooks
     private static readonly (string tier, Rgba fill, Rgba rim)[] tierColours =
     [
         (Purple, Rgba.FromBytes(146, 62, 226), Rgba.FromBytes(232, 206, 255)),
-        (LightRed, Rgba.FromBytes(255, 118, 138), Rgba.White),
+        (LightRed, Rgba.FromBytes(255, 150, 168), Rgba.FromBytes(255, 214, 84)),
     ];
 
     /// <summary>The tier whose own look an object named <paramref name="name"/> carries, or "" for the tint-only tiers.</summary>
@@ -54,7 +54,7 @@ internal static class SpellTierLooks
 
     private static IEnumerable<Sprite> Looks(string tier, Rgba tierFill, Rgba rim, SpellLook spell)
     {
-        var fill = SpriteKit.Mix(spell.Color, tierFill, 0.7f);
+        var fill = SpriteKit.Mix(spell.Color, tierFill, 0.8f);
         yield return new Sprite(SpellPath(tier, spell.Name), spell.Shape, spell.ProjectileSize, fill)
         {
             Outline = rim,

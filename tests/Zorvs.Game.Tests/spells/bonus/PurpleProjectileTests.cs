@@ -90,13 +90,20 @@ public class PurpleProjectileTests
         Assert.All(journal, h => Assert.Equal((factor, 1000f), (Math.Round(Factor(h.Damage), 6), h.Px)));
     }
 
-    [Fact]
-    public void APlusHitOnADeadTargetEndsAtOnceWithoutAStrike()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlusHitOnADeadOrDestroyedTargetEndsAtOnceWithoutAStrike(bool destroyed)
     {
         using var field = new SpellField();
         BuildPools(field, ChainSpark, 2);
         var target = Monsters(field, false, new Vector3(1f, 2f, 0f))[0];
         target.isDead = true;
+        if (destroyed)
+        {
+            field.World.Destroy(target.GameObject);
+            field.Step();
+        }
 
         field.Effects.UseChainSparkPlusHit(new Vector3(1f, 2f, 0f), target);
 
