@@ -1,5 +1,3 @@
-using Zorvs.Engine.Scene;
-
 namespace Zorvs;
 
 /// <summary>The mythic fire bounce's piercing shot: the over-tier shot, flying faster.</summary>

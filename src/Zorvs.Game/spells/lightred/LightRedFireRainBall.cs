@@ -1,5 +1,3 @@
-using Zorvs.Engine.Scene;
-
 namespace Zorvs;
 
 /// <summary>The mythic rain ball: dives faster, and its burst grows with the fire rain's second trait.</summary>
