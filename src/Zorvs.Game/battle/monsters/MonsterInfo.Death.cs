@@ -101,6 +101,12 @@ public partial class MonsterInfo
     {
         mManager?.DeadMonster(monNum);
         mManager?.CountMonster();
+        MarkDead();
+    }
+
+    /// <summary>A death's marks after the registry's: health zero, the kill counted, the behaviour's death, the drop position.</summary>
+    protected void MarkDead()
+    {
         curHealth = BigLong.zero;
         tData?.CountKilledMonster();
         achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
@@ -109,10 +115,18 @@ public partial class MonsterInfo
         tempThisPos = Transform.Position + new Vector3(0f, thisScaleY, 0f);
     }
 
-    private void GainExp() => pInfo?.GetExp(haveExp);
+    /// <summary>Pays the monster's experience to the player.</summary>
+    protected void GainExp() => pInfo?.GetExp(haveExp);
 
     // The body stops taking contacts, the bar goes, and the monster fades away.
     private void EndBody()
+    {
+        StopBody();
+        FadeAway();
+    }
+
+    /// <summary>The body stops simulating and its circle stops taking contacts.</summary>
+    protected void StopBody()
     {
         var body = GetComponent<Rigidbody2D>();
         if (body is not null)
@@ -125,7 +139,11 @@ public partial class MonsterInfo
         {
             circle.Enabled = false;
         }
+    }
 
+    /// <summary>Hides a shown bar and begins the vanishing sequence.</summary>
+    protected void FadeAway()
+    {
         HideBar();
         StartRoutine(DisableRoutine());
     }
