@@ -81,11 +81,7 @@ public partial class MonsterInfo
             em?.CreateGoldBall(tempThisPos, haveGolds);
         }
 
-        if (Random.Range(0, 100) < mPer)
-        {
-            em?.CreateManaBall(tempThisPos, (int)Math.Min(level, int.MaxValue));
-        }
-
+        ManaBallRoll();
         GainExp();
         GemBallRoll();
         if (tData is { indunType: MainStage })
@@ -113,6 +109,15 @@ public partial class MonsterInfo
         isDead = true;
         action?.Death();
         tempThisPos = Transform.Position + new Vector3(0f, thisScaleY, 0f);
+    }
+
+    /// <summary>A draw below the player's chance sends a mana ball worth the stage level.</summary>
+    protected void ManaBallRoll()
+    {
+        if (Random.Range(0, 100) < mPer)
+        {
+            em?.CreateManaBall(tempThisPos, (int)Math.Min(level, int.MaxValue));
+        }
     }
 
     /// <summary>Pays the monster's experience to the player.</summary>

@@ -147,7 +147,12 @@ public partial class MonsterInfo : Component
     /// <summary>Decides the knock-back of the last hit from <see cref="curDam"/>; true when it pushed.</summary>
     protected virtual bool PushCheck()
     {
-        float power = PushPower(curDam, maxHealth);
+        return PushAway(PushPower(curDam, maxHealth));
+    }
+
+    /// <summary>Pushes away from the last hit's x with <paramref name="power"/>; false, with no push, for power 0.</summary>
+    protected bool PushAway(float power)
+    {
         if (power <= 0f)
         {
             return false;
