@@ -56,5 +56,9 @@ internal static class GameStatics
         BallItem.pInfo = null;
         BallItem.eManager = null;
         BallItem.gameControl = null;
+        MagicianMonsterAction.monsterParent = null;
+        ManaStealBall.pInfo = null;
+        ManaStealBall2.pInfo = null;
+        JormungandManaStealBall.leviathanMonsterAction = null;
     }
 }
