@@ -134,6 +134,61 @@ public sealed class WaveMagicianTests : IDisposable
         Assert.Equal(revived, action.reviveEffects.Count(e => e!.ActiveSelf));
     }
 
+    // The cast comes due at once: one draw under 50 chooses the revive, which needs two of the wave fallen.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_dark_magician_revives_only_with_two_fallen_and_steals_otherwise(int dead, bool revives)
+    {
+        var (monsters, dark) = Wave(4, "Prefabs/Monsters/HighSpMonType00", 3);
+        var action = dark.GetComponent<DarkSpecialMonsterAction>()!;
+        action.SpellLvSetting(15);
+        action.StopAllRoutines();
+        for (int i = 0; i < dead; i++)
+        {
+            monsters[i].TakenDamage(new BigLong(100_000_000), 1_000f);
+        }
+
+        action.nextMagicTime = -1f;
+        field.Script(0);
+        action.StartRoutine("SetPattern");
+        field.Run.Host.StepSeconds(1.0 + MagicAt);
+
+        Assert.Equal(Pattern.Spell, action.nowPattern);
+        Assert.Equal(revives ? 4 : 4 - dead, monsters.Count(m => !m.IsDead()));
+        Assert.Equal(!revives, action.manaStealBall!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_return_ball_heals_its_own_monster_by_a_quarter()
+    {
+        var (monsters, _) = Wave(1, "Prefabs/Monsters/SpMonType1", 2);
+        SetHealth(monsters[0], 100_000);
+        var obj = field.World.Templates.Instantiate("Prefabs/MonstersEffect/ManaStealBall2");
+        obj.Transform.Position = new Vector3(0f, -4f, 0f);
+        obj.SetActive(true);
+        var ball = obj.GetComponent<ManaStealBall2>()!;
+        ball.SetTarget(monsters[0].Transform, 0.5f);
+        ball.SetBall();
+
+        Assert.True(field.Run.Host.StepUntil(() => !ball.moveOn, 900));
+        AssertHealth(monsters[0], 350_000);
+        field.Run.Host.StepSeconds(1.2);
+        Assert.False(obj.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_healing_ball_gives_half_the_maximum_health_to_a_monster_it_touches()
+    {
+        var (monsters, _) = Wave(1, "Prefabs/Monsters/SpMonType1", 2);
+        SetHealth(monsters[0], 100_000);
+        var ball = field.World.Templates.Instantiate("Prefabs/MonstersEffect/HeallingBall");
+        ball.Transform.Position = monsters[0].Transform.Position;
+        field.Run.Host.StepFrames(3);
+
+        AssertHealth(monsters[0], 600_000);
+    }
+
     private void Cast(OtherNormalMonsterAction action, string pattern)
     {
         action.StopAllRoutines();
