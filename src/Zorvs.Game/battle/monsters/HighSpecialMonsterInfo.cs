@@ -48,7 +48,7 @@ public class HighSpecialMonsterInfo : MonsterInfo
         drops.EggRoll(2_300, 2_031);
         drops.DarkSoulRoll(MagicianDropChances.DarkDarkSoul(lv));
         int kind = Random.Range(0, 3);
-        drops.Rune(kind, Random.Range(0, 3) == 0 ? 2 : 1);
+        drops.Runes(kind, Random.Range(0, 3) == 0 ? 2 : 1);
         RareRune(drops, lv);
         if (drops.Items is not null)
         {
@@ -80,7 +80,7 @@ public class HighSpecialMonsterInfo : MonsterInfo
 
         if (type >= 0 && Random.Range(0, MagicianDropChances.RareRuneRange(type)) <= 9)
         {
-            drops.Rune(type, 1, rare: true);
+            drops.OneRune(type, rare: true);
         }
     }
 

@@ -88,26 +88,22 @@ internal sealed class MagicianDrops
         Notice(DarkSoulKind, 1);
     }
 
-    /// <summary><paramref name="count"/> runes of kind <paramref name="kind"/> (0 to 2 the ordinary, 3 to 28 the rare).</summary>
-    public void Rune(int kind, int count, bool rare = false)
+    /// <summary>One rune of kind <paramref name="kind"/> (0 to 2 the ordinary, 3 to 28 the rare).</summary>
+    public void OneRune(int kind, bool rare = false)
     {
-        bool granted = count == 1 ? Items?.GetRune(kind) == true : Items?.GetRune(kind, count) == true;
-        if (!granted)
+        if (Items?.GetRune(kind) == true)
         {
-            return;
+            RuneGranted(kind, 1, rare);
         }
+    }
 
-        Count(t => t.getRunes[kind] += count);
-        if (rare)
+    /// <summary><paramref name="count"/> ordinary runes of kind <paramref name="kind"/> at once.</summary>
+    public void Runes(int kind, int count)
+    {
+        if (Items?.GetRune(kind, count) == true)
         {
-            MonsterInfo.dropItemManager?.SetEffectRareRuneDrop(kind, record.tempThisPos);
+            RuneGranted(kind, count, rare: false);
         }
-        else
-        {
-            MonsterInfo.dropItemManager?.SetEffectRuneDrop(kind, record.tempThisPos);
-        }
-
-        Notice(kind + 1, count);
     }
 
     /// <summary>A miracle piece.</summary>
@@ -146,6 +142,21 @@ internal sealed class MagicianDrops
 
     /// <summary>The item notice of <paramref name="kind"/> with <paramref name="count"/>.</summary>
     public void Notice(int kind, int count) => managers?.GetComponent<GetInformManager>()?.SetInform(kind, count);
+
+    private void RuneGranted(int kind, int count, bool rare)
+    {
+        Count(t => t.getRunes[kind] += count);
+        if (rare)
+        {
+            MonsterInfo.dropItemManager?.SetEffectRareRuneDrop(kind, record.tempThisPos);
+        }
+        else
+        {
+            MonsterInfo.dropItemManager?.SetEffectRuneDrop(kind, record.tempThisPos);
+        }
+
+        Notice(kind + 1, count);
+    }
 
     private static void Count(Action<TempSaveData> add)
     {

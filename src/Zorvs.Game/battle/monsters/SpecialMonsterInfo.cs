@@ -36,7 +36,7 @@ public class SpecialMonsterInfo : MonsterInfo
         drops.DarkSoulRoll(MagicianDropChances.MagicianDarkSoul(lv));
         if (Random.Range(0, 10_000) < MagicianDropChances.MagicianRune(lv))
         {
-            drops.Rune(Random.Range(0, 3), 1);
+            drops.OneRune(Random.Range(0, 3));
         }
 
         GemBalls(drops, lv);
