@@ -75,5 +75,9 @@ internal static class GameStatics
         BallItem.gameControl = null;
         ManaGuard.ResetStatics();
         ManaSkillBase.ResetStatics();
+        MagicianMonsterAction.monsterParent = null;
+        ManaStealBall.pInfo = null;
+        ManaStealBall2.pInfo = null;
+        JormungandManaStealBall.leviathanMonsterAction = null;
     }
 }

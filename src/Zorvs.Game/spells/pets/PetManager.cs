@@ -10,4 +10,7 @@ public class PetManager : Component
 
     /// <summary>The pets' mana bonus as a fraction of the base; none without pets.</summary>
     public double GetPetManaPer() => 0;
+
+    /// <summary>Grants one unidentified egg; false, with nothing granted, when the player owns no pet.</summary>
+    public bool GetPetEgg() => false;
 }
