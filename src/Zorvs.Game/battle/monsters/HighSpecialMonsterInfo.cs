@@ -6,8 +6,6 @@ public class HighSpecialMonsterInfo : MonsterInfo
     private const int DarkGrade = 3;
     private const int GoldBalls = 6;
     private const int DarkMission = 9;
-    private const int FirstRareRune = 3;
-    private const int LastRareRune = 28;
     private const int RankFiveStoneKind = 36;
 
     /// <summary>The rare rune kind chosen at the last death; -1 none.</summary>
@@ -68,16 +66,7 @@ public class HighSpecialMonsterInfo : MonsterInfo
             return;
         }
 
-        var artifacts = World.Find("DDGM")?.GetComponent<EpicArtifactManager>();
-        for (int k = FirstRareRune; k <= LastRareRune && ItemManager.getRuneLevel[k] < lv; k++)
-        {
-            if ((drops.Items?.GetLimitRunes(k) ?? 0) - (artifacts?.GetRuneValue(k) ?? 0) > 0)
-            {
-                type = k;
-                break;
-            }
-        }
-
+        type = drops.RareRuneKind(lv);
         if (type >= 0 && Random.Range(0, MagicianDropChances.RareRuneRange(type)) <= 9)
         {
             drops.OneRune(type, rare: true);

@@ -30,6 +30,13 @@ public static class MagicianDropChances
 
     private const int TopMiracleRange = 950;
 
+    // The low bands' offsets of the dark magician's stone roll: below 80,000 (ranks 0, 1, 2) and below 240,000
+    // (ranks 1, 2, 0). A dark magician skipped by a jump rolls with smaller offsets than one that is killed.
+    private static readonly DarkStoneBands killedDarkStones = new(400, 450, 455, 250, 400, 350);
+    private static readonly DarkStoneBands skippedDarkStones = new(300, 350, 355, 200, 350, 250);
+
+    private readonly record struct DarkStoneBands(int Low0, int Low1, int Low2, int Mid1, int Mid2, int Mid0);
+
     /// <summary>The magician's gem-stone rank for the draw <paramref name="r"/> in [0, 1,000) at <paramref name="level"/>; <see cref="NoStone"/> for none.</summary>
     public static int MagicianStoneRank(int level, int r)
     {
@@ -89,18 +96,29 @@ public static class MagicianDropChances
     }
 
     /// <summary>The dark magician's gem-stone rank for the draw <paramref name="r"/> in [0, 1,000); later draws come from <paramref name="random"/>.</summary>
-    public static int DarkStoneRank(int level, int r, IRandomSource random)
+    public static int DarkStoneRank(int level, int r, IRandomSource random) => DarkStoneRank(level, r, random, killedDarkStones);
+
+    /// <summary>The gem-stone rank of a dark magician skipped by a stage jump, for the draw <paramref name="r"/> in [0, 1,000).</summary>
+    public static int SkippedDarkStoneRank(int level, int r, IRandomSource random) => DarkStoneRank(level, r, random, skippedDarkStones);
+
+    /// <summary>The rune bound of a magician skipped by a stage jump: a draw in [0, 10,000) below it gives one.</summary>
+    public static int SkippedMagicianRune(int level) => level < 253_110 ? level / 110 + 2_500 : 4_800;
+
+    /// <summary>The dark-soul bound of a dark magician skipped by a stage jump.</summary>
+    public static int SkippedDarkDarkSoul(int level) => level < 800_400 ? level / 400 + 1_000 : 3_000;
+
+    private static int DarkStoneRank(int level, int r, IRandomSource random, DarkStoneBands bands)
     {
         int e = level / 800;
         if (level < 80_000)
         {
-            return r < 2 * e + 400 ? 0 : r < 3 * e + 450 ? 1 : r < 3 * e + level / 1_600 + 455 ? 2 : NoStone;
+            return r < 2 * e + bands.Low0 ? 0 : r < 3 * e + bands.Low1 ? 1 : r < 3 * e + level / 1_600 + bands.Low2 ? 2 : NoStone;
         }
 
         if (level < 240_000)
         {
-            int h = (int)((e - 100) * 1.5f) + 400;
-            return r < e + 250 ? 1 : r < h ? 2 : r < 2 * e + 350 ? 0 : NoStone;
+            int h = (int)((e - 100) * 1.5f) + bands.Mid2;
+            return r < e + bands.Mid1 ? 1 : r < h ? 2 : r < 2 * e + bands.Mid0 ? 0 : NoStone;
         }
 
         return HighDarkStoneRank(level, r, random, level < 480_800 ? e - 300 : 300);

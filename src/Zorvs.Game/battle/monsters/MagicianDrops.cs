@@ -1,11 +1,13 @@
+using System.Numerics;
 using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
 /// <summary>
-/// The grants of one magician's death at its drop position: each grant that succeeds shows its visual, adds to the
-/// run's count and shows its item notice. Draws come from the game's random source in the order of the calls.
+/// The grants of one magician: each grant that succeeds adds to the run's count and shows its item notice, and
+/// a killed magician also shows its visual at the drop position (a magician skipped by a stage jump has none).
+/// Draws come from the given random source in the order of the calls.
 /// </summary>
 internal sealed class MagicianDrops
 {
@@ -14,17 +16,36 @@ internal sealed class MagicianDrops
     private const int StoneKind = 31;
     private const int EggKind = 38;
     private const int FireOrbKind = 97;
+    private const int FirstRareRune = 3;
+    private const int LastRareRune = 28;
 
-    private readonly MonsterInfo record;
+    private readonly World world;
+    private readonly MonsterInfo? record;
     private readonly GameObject? data;
     private readonly GameObject? managers;
+    private readonly TempSaveData? run;
 
+    /// <summary>The drops of a killed magician, shown where it died.</summary>
     public MagicianDrops(MonsterInfo record)
+        : this(record.World, record.Random, record)
     {
+    }
+
+    /// <summary>The drops of a magician that was never fought.</summary>
+    public MagicianDrops(World world, IRandomSource random)
+        : this(world, random, null)
+    {
+    }
+
+    private MagicianDrops(World world, IRandomSource random, MonsterInfo? record)
+    {
+        this.world = world;
         this.record = record;
-        data = record.World.Find("DDGM");
-        managers = record.World.Find("GameManager");
+        Random = random;
+        data = world.Find("DDGM");
+        managers = world.Find("GameManager");
         Items = data?.GetComponent<ItemManager>();
+        run = MonsterInfo.tData ?? data?.GetComponent<TempSaveData>();
     }
 
     /// <summary>The item manager, when the game has one.</summary>
@@ -33,11 +54,16 @@ internal sealed class MagicianDrops
     /// <summary>The stage level, within 32 bits.</summary>
     public static int Level => (int)Math.Clamp(MonsterInfo.level, 0, int.MaxValue);
 
-    private IRandomSource Random => record.Random;
+    private IRandomSource Random { get; }
 
     /// <summary>One ground mana ball and <paramref name="goldBalls"/> gold balls carrying the monster's gold.</summary>
     public void Balls(int goldBalls)
     {
+        if (record is null)
+        {
+            return;
+        }
+
         MonsterInfo.bmbManager?.SetBossManaBall(record.tempThisPos, 1);
         for (int i = 0; i < goldBalls; i++)
         {
@@ -46,7 +72,13 @@ internal sealed class MagicianDrops
     }
 
     /// <summary>One gem ball.</summary>
-    public void GemBall() => MonsterInfo.em?.CreateZorvBall(record.tempThisPos);
+    public void GemBall()
+    {
+        if (record is not null)
+        {
+            MonsterInfo.em?.CreateZorvBall(record.tempThisPos);
+        }
+    }
 
     /// <summary>One unidentified gem stone of <paramref name="rank"/>; nothing for <see cref="MagicianDropChances.NoStone"/>.</summary>
     public void Stone(int rank)
@@ -57,7 +89,7 @@ internal sealed class MagicianDrops
         }
 
         data?.GetComponent<ZorvStoneManager>()?.GetUnidentifiedZorvStone(rank);
-        MonsterInfo.dropItemManager?.SetEffectZorvStoneDrop(rank, record.tempThisPos);
+        Visual((d, at) => d.SetEffectZorvStoneDrop(rank, at));
         CountStone(rank);
         Notice(StoneKind + rank, 1);
     }
@@ -70,7 +102,7 @@ internal sealed class MagicianDrops
             return;
         }
 
-        MonsterInfo.dropItemManager?.SetEffectEggDrop(record.tempThisPos);
+        Visual((d, at) => d.SetEffectEggDrop(at));
         Count(t => t.getEgg++);
         Notice(EggKind, 1);
     }
@@ -83,7 +115,7 @@ internal sealed class MagicianDrops
             return;
         }
 
-        MonsterInfo.dropItemManager?.SetEffectDarkSoulDrop(record.tempThisPos);
+        Visual((d, at) => d.SetEffectDarkSoulDrop(at));
         Count(t => t.getDarkSoul++);
         Notice(DarkSoulKind, 1);
     }
@@ -115,7 +147,7 @@ internal sealed class MagicianDrops
         }
 
         Popup(MiracleKind, 2);
-        MonsterInfo.dropItemManager?.SetEffectMiraclePartDrop(record.tempThisPos);
+        Visual((d, at) => d.SetEffectMiraclePartDrop(at));
         Count(t => t.getMiraclePiece++);
         Notice(MiracleKind, 1);
     }
@@ -129,10 +161,10 @@ internal sealed class MagicianDrops
         }
 
         Popup(FireOrbKind, 1);
-        MonsterInfo.dropItemManager?.SetEffectFireOrbDrop(record.tempThisPos);
+        Visual((d, at) => d.SetEffectFireOrbDrop(at));
         Count(t => t.getFireOrbs++);
         Notice(FireOrbKind, 1);
-        var store = record.World.Stores.Base;
+        var store = world.Stores.Base;
         store.SetInt("GetFireOrbWithMagician", (int)Math.Min((long)Math.Max(0, store.GetInt("GetFireOrbWithMagician")) + 1, int.MaxValue));
     }
 
@@ -148,25 +180,51 @@ internal sealed class MagicianDrops
         Count(t => t.getRunes[kind] += count);
         if (rare)
         {
-            MonsterInfo.dropItemManager?.SetEffectRareRuneDrop(kind, record.tempThisPos);
+            Visual((d, at) => d.SetEffectRareRuneDrop(kind, at));
         }
         else
         {
-            MonsterInfo.dropItemManager?.SetEffectRuneDrop(kind, record.tempThisPos);
+            Visual((d, at) => d.SetEffectRuneDrop(kind, at));
         }
 
         Notice(kind + 1, count);
     }
 
-    private static void Count(Action<TempSaveData> add)
+    /// <summary>
+    /// The first rare rune kind that drops at <paramref name="level"/> and still has room, -1 for none; the scan stops at
+    /// the first kind that does not drop yet.
+    /// </summary>
+    public int RareRuneKind(int level)
     {
-        if (MonsterInfo.tData is not null)
+        var artifacts = data?.GetComponent<EpicArtifactManager>();
+        for (int k = FirstRareRune; k <= LastRareRune && ItemManager.getRuneLevel[k] < level; k++)
         {
-            add(MonsterInfo.tData);
+            if ((Items?.GetLimitRunes(k) ?? 0) - (artifacts?.GetRuneValue(k) ?? 0) > 0)
+            {
+                return k;
+            }
+        }
+
+        return -1;
+    }
+
+    private void Visual(Action<DropItemManager, Vector3> show)
+    {
+        if (record is not null && MonsterInfo.dropItemManager is { } visuals)
+        {
+            show(visuals, record.tempThisPos);
         }
     }
 
-    private static void CountStone(int rank) => Count(t =>
+    private void Count(Action<TempSaveData> add)
+    {
+        if (run is not null)
+        {
+            add(run);
+        }
+    }
+
+    private void CountStone(int rank) => Count(t =>
     {
         switch (rank)
         {
