@@ -4150,6 +4150,12 @@ public static class ScriptLocalization
     /// <summary>The text of the term "HomeFirstPlayMent".</summary>
     public static string? HomeFirstPlayMent => Term("HomeFirstPlayMent");
 
+    /// <summary>The text of the term "SpiritEggCheckFailMent".</summary>
+    public static string? SpiritEggCheckFailMent => Term("SpiritEggCheckFailMent");
+
+    /// <summary>The text of the term "SpiritCreateConditionErrorMent".</summary>
+    public static string? SpiritCreateConditionErrorMent => Term("SpiritCreateConditionErrorMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }
