@@ -10,7 +10,7 @@ internal static class PetSprites
 {
     private const string Folder = "Images/Pets/";
 
-    private static readonly Rgba[] petColors =
+    internal static readonly Rgba[] petColors =
         [Rgba.FromBytes(255, 150, 40), Rgba.FromBytes(80, 200, 220), Rgba.FromBytes(170, 110, 230), Rgba.FromBytes(120, 210, 90)];
 
     private static readonly Rgba[] stageOutlines =
