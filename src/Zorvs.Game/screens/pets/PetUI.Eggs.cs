@@ -68,8 +68,9 @@ public partial class PetUI
         }
         else if (selectTypeNum == GoldLevelType && nowSelectedPet >= 0)
         {
-            BuyGoldLevel();
+            // Closed first: its back-key id must be popped before a message pushes its own.
             ClosePopup();
+            BuyGoldLevel();
         }
     }
 
@@ -194,9 +195,9 @@ public partial class PetUI
         {
             if (petManager!.GetPetLevel(pn) > PetManager.limitLevel - 1)
             {
+                ClosePopup();
                 Message(ScriptLocalization.Spirit99LevelErrorMent);
                 PlayError();
-                ClosePopup();
                 return;
             }
 
