@@ -35,7 +35,7 @@ internal static class PetPanelBuilder
         for (int slot = 0; slot < PetManager.equipedPetNum; slot++)
         {
             int s = slot;
-            var button = UiParts.Box(status, "PetBt" + SpriteKit.Num(slot), new Vector2(-290f + (110f * slot), 515f), new Vector2(96f, 96f), lockedSlotColor);
+            var button = UiParts.Box(status, "PetBt" + SpriteKit.Num(slot), new Vector2(-290f + (110f * slot), 470f), new Vector2(96f, 96f), lockedSlotColor);
             button.GameObject.AddComponent<Button>().Click += () => (s == 0 ? (Action<bool>)pet.TouchPet0Bt : pet.TouchPet1Bt)(true);
             var light = UiParts.Box(button.GameObject, "Light", Vector2.Zero, new Vector2(96f, 96f), lightColor);
             light.RaycastTarget = false;

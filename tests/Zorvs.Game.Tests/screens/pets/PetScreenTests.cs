@@ -101,7 +101,10 @@ public sealed class PetScreenTests
         if (offer is null)
         {
             Assert.False(home.IsShown(PetHome.Confirm + "MaxOkBt"));
-            Assert.Contains(" -> Lv.100</size>\n<size=28><color=red>", home.Ui.RawTextOf(PetHome.Confirm + "Ment"));
+            string ment = home.Ui.RawTextOf(PetHome.Confirm + "Ment");
+            Assert.Contains(" -> Lv.100</size>\n<size=28><color=red>", ment);
+            Assert.Contains(ScriptLocalization.SpiritEggLevelUpMent.Fill("{spirit}", home.Pets.GetOnlyName(0)).Fill("{level}", "3"), ment);
+            Assert.DoesNotContain("{", ment);
             home.Ui.Tap(PetHome.Confirm + "OkBt");
         }
         else
