@@ -21,8 +21,8 @@ internal static class PetTexts
         case 2:
             return ScriptLocalization.SpiritEggNewMent.Fill("{spirit}", name) + head + "Lv.1</size>";
         default:
-            // The question shares its term with the red line; its count is what this egg gives.
-            string question = ScriptLocalization.SpiritEggLevelUpMent.Fill("{spirit}", name).Fill("{level}", Inv(Math.Min(5, 100 - level)));
+            // The question shares its term with the red line, so both carry the levels left to 100.
+            string question = ScriptLocalization.SpiritEggLevelUpMent.Fill("{spirit}", name).Fill("{level}", Inv(100 - level));
             string text = question + head + "Lv." + Inv(level);
             return level < 96
                 ? text + " -> Lv." + Inv(level + 5) + "</size>"
