@@ -15,6 +15,6 @@ internal static class PetEggSprites
 
     /// <summary>Every egg picture.</summary>
     public static IEnumerable<Sprite> All() =>
-        PetSprites.petColors.Select((color, n) => SpriteKit.Icon(EggPath(n), SpriteShape.Diamond, color, "E" + SpriteKit.Num(n + 1)))
+        Enumerable.Range(0, PetManager.petNum).Select(n => SpriteKit.Icon(EggPath(n), SpriteShape.Diamond, PetSprites.Color(n), "E" + SpriteKit.Num(n + 1)))
             .Append(SpriteKit.Icon(RandomEgg, SpriteShape.Diamond, Rgba.FromBytes(236, 222, 188), "?"));
 }

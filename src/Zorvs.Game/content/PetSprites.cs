@@ -10,11 +10,14 @@ internal static class PetSprites
 {
     private const string Folder = "Images/Pets/";
 
-    internal static readonly Rgba[] petColors =
+    private static readonly Rgba[] petColors =
         [Rgba.FromBytes(255, 150, 40), Rgba.FromBytes(80, 200, 220), Rgba.FromBytes(170, 110, 230), Rgba.FromBytes(120, 210, 90)];
 
     private static readonly Rgba[] stageOutlines =
         [Rgba.FromBytes(176, 110, 50), Rgba.FromBytes(210, 214, 224), Rgba.FromBytes(255, 214, 64)];
+
+    /// <summary>The colour of pet <paramref name="n"/>.</summary>
+    public static Rgba Color(int n) => petColors[n];
 
     /// <summary>Every pet picture.</summary>
     public static IEnumerable<Sprite> All() => petColors.SelectMany((color, n) => Pet(n, color));
