@@ -39,5 +39,6 @@ public static class GameSprites
             .Concat(MonsterBodySprites.All())
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())
-            .Concat(BattleSprites.All());
+            .Concat(BattleSprites.All())
+            .Concat(MonsterMagicSprites.All());
 }
