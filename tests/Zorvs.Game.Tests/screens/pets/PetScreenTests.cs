@@ -69,6 +69,31 @@ public sealed class PetScreenTests
     }
 
     [Fact]
+    public void With_two_slots_a_pet_fills_the_first_empty_one_then_the_slot_the_screen_was_opened_from()
+    {
+        using var home = new PetHome(2500, store =>
+        {
+            PetHome.WithPet(0, 10)(store);
+            PetHome.WithPet(1, 10)(store);
+            PetHome.WithPet(3, 10)(store);
+        });
+        home.Home.Run.DataManagers.GetComponent<OverLevelManager>()!.overLevel = 100;
+        home.Ui.Tap(PetHome.StatusButton(1));
+        Assert.True(home.IsShown(PetHome.Box + "IdlePanel"));
+
+        foreach (int pn in new[] { 0, 1, 3 })
+        {
+            home.Ui.Tap(PetHome.Box + "Pet" + pn);
+            home.Ui.Tap(PetHome.Select + "SelectBt");
+        }
+
+        Assert.Equal((0, 3), (home.Pets.GetEquipPet(0), home.Pets.GetEquipPet(1)));
+        Assert.Equal(("SLOT 1", "", "SLOT 2"), (home.Ui.TextOf(PetHome.Box + "Pet0/Text"), home.Ui.TextOf(PetHome.Box + "Pet1/Text"), home.Ui.TextOf(PetHome.Box + "Pet3/Text")));
+        home.Ui.Tap(PetHome.Select + "SelectBt");
+        Assert.Equal(-1, home.Pets.GetEquipPet(1));
+    }
+
+    [Fact]
     public void An_identified_egg_hatches_its_pet_from_the_egg_panel()
     {
         using var home = new PetHome(layered: PetHome.WithPet(1, 0, eggs: 1));
