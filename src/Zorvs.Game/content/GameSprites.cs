@@ -27,6 +27,7 @@ public static class GameSprites
             .Concat(NumberSprites.All())
             .Concat(BackgroundSprites.All())
             .Concat(HomeSprites.All())
+            .Concat(PetEggSprites.All())
             .Concat(QuickButtonSprites.All())
             .Concat(UpgradePanelSprites.All())
             .Concat(CharacterPanelSprites.All())

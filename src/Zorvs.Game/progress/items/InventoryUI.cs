@@ -19,6 +19,11 @@ public partial class InventoryUI : Component
         _ => string.Empty,
     };
 
+    /// <summary>Shows the new count <paramref name="num"/> of item kind <paramref name="type"/> in the battle inventory as a new item.</summary>
+    public void SetInventoryWithNewItem(int type, int num)
+    {
+    }
+
     /// <summary>Toggles the in-battle inventory panel; the panel comes with the inventory screen.</summary>
     public void TouchInventory()
     {
