@@ -35,6 +35,8 @@ public partial class HomeUI
             return;
         }
 
+        // Screens built later (the pet screen, for one) sit above it in drawing order; a toast must show over them.
+        countPopup.Transform.SetAsLastSibling();
         countPopup.SetActive(true);
         if (countPopupMent is not null)
         {

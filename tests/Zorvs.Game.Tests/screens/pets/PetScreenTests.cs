@@ -13,6 +13,10 @@ public sealed class PetScreenTests
             low.Ui.Tap(PetHome.StatusButton(0));
             Assert.False(low.IsShown(PetHome.Panel));
             Assert.Equal(ScriptLocalization.ImpossibleUsePet, low.Ui.TextOf(PetHome.Toast));
+
+            // The toast draws over every panel of the home canvas, the pet screen's included.
+            var toast = low.Ui.Find("Canvas/CountPopup").Transform;
+            Assert.Same(toast, toast.Parent!.Children[^1]);
         }
 
         using var home = new PetHome(2500);
