@@ -6,7 +6,6 @@ public class HighSpecialMonsterInfo : MonsterInfo
     private const int DarkGrade = 3;
     private const int GoldBalls = 6;
     private const int DarkMission = 9;
-    private const int RankFiveStoneKind = 36;
 
     /// <summary>The rare rune kind chosen at the last death; -1 none.</summary>
     public int type = -1;
@@ -33,15 +32,7 @@ public class HighSpecialMonsterInfo : MonsterInfo
         var drops = new MagicianDrops(this);
         int lv = MagicianDrops.Level;
         drops.Balls(GoldBalls);
-        for (int roll = 0; roll < 2; roll++)
-        {
-            int rank = MagicianDropChances.DarkStoneRank(lv, Random.Range(0, 1_000), Random);
-            drops.Stone(rank);
-            if (rank == 5)
-            {
-                drops.Popup(RankFiveStoneKind, 1);
-            }
-        }
+        drops.DarkStones(MagicianDropChances.DarkStoneRank, lv);
 
         drops.EggRoll(2_300, 2_031);
         drops.DarkSoulRoll(MagicianDropChances.DarkDarkSoul(lv));

@@ -16,6 +16,7 @@ internal sealed class MagicianDrops
     private const int StoneKind = 31;
     private const int EggKind = 38;
     private const int FireOrbKind = 97;
+    private const int RankFiveStoneKind = 36;
     private const int FirstRareRune = 3;
     private const int LastRareRune = 28;
 
@@ -92,6 +93,23 @@ internal sealed class MagicianDrops
         Visual((d, at) => d.SetEffectZorvStoneDrop(rank, at));
         CountStone(rank);
         Notice(StoneKind + rank, 1);
+    }
+
+    /// <summary>
+    /// The dark magician's two stone rolls, each a draw in [0, 1,000) ranked by <paramref name="rankOf"/>; a rank-5
+    /// stone is also announced in the battle popup.
+    /// </summary>
+    public void DarkStones(Func<int, int, IRandomSource, int> rankOf, int level)
+    {
+        for (int roll = 0; roll < 2; roll++)
+        {
+            int rank = rankOf(level, Random.Range(0, 1_000), Random);
+            Stone(rank);
+            if (rank == 5)
+            {
+                Popup(RankFiveStoneKind, 1);
+            }
+        }
     }
 
     /// <summary>A pet egg when a draw in [0, <paramref name="range"/>) equals <paramref name="hit"/> and the pets grant it.</summary>

@@ -5,7 +5,6 @@ namespace Zorvs;
 public partial class StageManager
 {
     private const int SkippedKills = 6;
-    private const int RankFiveStoneKind = 36;
 
     /// <summary>Grants the rewards of one magician of <paramref name="grade"/> (2 or 3) skipped by a stage jump.</summary>
     public void GetJumpingRewards(int grade)
@@ -50,15 +49,7 @@ public partial class StageManager
 
     private void SkippedDarkMagicianDrops(MagicianDrops drops, int level)
     {
-        for (int roll = 0; roll < 2; roll++)
-        {
-            int rank = MagicianDropChances.SkippedDarkStoneRank(level, Random.Range(0, 1_000), Random);
-            drops.Stone(rank);
-            if (rank == 5)
-            {
-                drops.Popup(RankFiveStoneKind, 1);
-            }
-        }
+        drops.DarkStones(MagicianDropChances.SkippedDarkStoneRank, level);
 
         drops.EggRoll(2_300, 2_020);
         drops.DarkSoulRoll(MagicianDropChances.SkippedDarkDarkSoul(level));
