@@ -11,4 +11,7 @@ public partial class EpicArtifactManager
 
     /// <summary>The level 0 to 5 of epic artifact <paramref name="i"/>; 0 for an unknown number.</summary>
     public int GetArtifactLevel(int i) => i >= 0 && i < artifactLevels.Length ? Math.Clamp(artifactLevels[i], 0, 5) : 0;
+
+    /// <summary>Whether epic artifact <paramref name="i"/> is owned (its level is above 0).</summary>
+    public bool HaveArtifact(int i) => GetArtifactLevel(i) > 0;
 }
