@@ -18,4 +18,9 @@ public partial class InventoryUI : Component
         ZorvKind => ScriptLocalization.Zorv.OrEmpty(),
         _ => string.Empty,
     };
+
+    /// <summary>Shows the new count <paramref name="num"/> of item kind <paramref name="type"/> in the battle inventory as a new item.</summary>
+    public void SetInventoryWithNewItem(int type, int num)
+    {
+    }
 }
