@@ -16,6 +16,9 @@ internal static class PetSprites
     private static readonly Rgba[] stageOutlines =
         [Rgba.FromBytes(176, 110, 50), Rgba.FromBytes(210, 214, 224), Rgba.FromBytes(255, 214, 64)];
 
+    /// <summary>The colour of pet <paramref name="n"/>.</summary>
+    public static Rgba Color(int n) => petColors[n];
+
     /// <summary>Every pet picture.</summary>
     public static IEnumerable<Sprite> All() => petColors.SelectMany((color, n) => Pet(n, color));
 

@@ -56,5 +56,10 @@ internal static class GameStatics
         BallItem.pInfo = null;
         BallItem.eManager = null;
         BallItem.gameControl = null;
+        PetClass.petManager = null;
+        PetClass.monManager = null;
+        PetClass.overManager = null;
+        PetManaHealItem.eManager = null;
+        PetSkillBase.eManager = null;
     }
 }
