@@ -5,11 +5,15 @@ namespace Zorvs.Game.Tests.Pets;
 
 /// <summary>
 /// The spell battlefield with battle pets: the player is set to level 2000 (the first pet slot is open), the pets are
-/// given levels in memory and placed as a battle scene places them.
+/// given levels in memory and placed as a battle scene places them, and the pet mana balls are built.
 /// </summary>
 internal sealed class PetField : IDisposable
 {
-    public PetField() => Player.level = PlayerInfo.FirstPetSlotLevel;
+    public PetField()
+    {
+        Player.level = PlayerInfo.FirstPetSlotLevel;
+        Effects.CreatePetManaHeal();
+    }
 
     public SpellField Field { get; } = new();
 
