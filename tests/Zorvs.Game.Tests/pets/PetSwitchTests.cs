@@ -30,6 +30,34 @@ public class PetSwitchTests
         }
     }
 
+    [Theory]
+    [InlineData(3000, 150, 2, 3, new[] { 2, 3 })]
+    [InlineData(3000, 120, -1, 1, new[] { 1 })]
+    [InlineData(1500, 120, 0, 1, new[] { 1 })]
+    [InlineData(3000, 99, 2, 3, new[] { 2 })]
+    public void The_slots_open_on_their_own_and_fill_the_places_from_the_left(int level, int overLevel, int slot0, int slot1, int[] placed)
+    {
+        using var field = new PetField();
+        field.Player.level = level;
+        field.Field.World.Stores.Layered.SetInt("OverPlayerLevel", overLevel);
+        foreach (int pn in new[] { slot0, slot1 }.Where(pn => pn >= 0))
+        {
+            field.Pets.pets[pn].level = 10;
+        }
+
+        field.Pets.equipedPets[0] = slot0;
+        field.Pets.equipedPets[1] = slot1;
+        field.Player.SetPetCheck();
+
+        Assert.Equal(placed.Length, field.Player.havePet);
+        for (int place = 0; place < placed.Length; place++)
+        {
+            var pet = field.Player.pets[place]!;
+            Assert.Equal(placed[place], pet.petNum);
+            Assert.Equal(new Vector3(place == 0 ? -4.3f : 4.3f, -4.9f, 0f), pet.Transform.Position);
+        }
+    }
+
     [Fact]
     public void A_second_placement_keeps_the_pet_already_there()
     {
