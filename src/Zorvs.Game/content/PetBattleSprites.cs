@@ -49,7 +49,7 @@ internal static class PetBattleSprites
         yield return new Sprite(Folder + "LevelUp", SpriteShape.RoundedRectangle, new Vector2(1.8f, 0.7f), new Rgba(0.1f, 0.08f, 0.02f, 0.8f))
         {
             Outline = Rgba.FromBytes(255, 214, 64),
-            Label = "LV UP",
+            Label = "LV+",
             LabelColor = Rgba.FromBytes(255, 214, 64),
         };
         yield return new Sprite(Folder + "SoulStaffGlow", SpriteShape.Circle, new Vector2(0.6f, 0.6f), new Rgba(0.75f, 0.2f, 1f, 0.7f));

@@ -49,6 +49,8 @@ internal static class PetHudBuilder
         var image = handle.AddComponent<Image>();
         image.Color = fill;
         image.RaycastTarget = false;
+        // The bar sizes its handle by anchors alone.
+        handle.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
         var bar = back.AddComponent<Scrollbar>();
         bar.HandleRect = handle.GetComponent<RectTransform>();
         bar.Size = 0f;
