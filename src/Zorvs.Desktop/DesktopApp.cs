@@ -27,6 +27,7 @@ internal static class DesktopApp
         GameSetup.Configure(world);
         DemoScene.Register(world);
         TermsDemoScene.Register(world);
+        SpellTiersDemoScene.Register(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))
         {

@@ -30,6 +30,11 @@ internal static class BattleEffectSprites
             var tint = SpriteKit.Hsv(0.3f + pet * 0.17f, 0.55f, 1f);
             yield return Burst("Sprites/Hits/PetSkill" + SpriteKit.Num(pet) + "Hit", 1f, tint, SpriteKit.Shade(tint, 0.6f));
         }
+
+        foreach (var sprite in CharacterSkillSprites.All())
+        {
+            yield return sprite;
+        }
     }
 
     private static Sprite Burst(string path, float size, Rgba fill, Rgba outline) =>

@@ -62,7 +62,7 @@ internal static class BattleSprites
 
     /// <summary>Every battle picture.</summary>
     public static IEnumerable<Sprite> All() =>
-        Fixtures().Concat(BattleMonsterSprites.All()).Concat(SpellLooks.All.SelectMany(Spell)).Concat(BattleEffectSprites.All());
+        Fixtures().Concat(BattleMonsterSprites.All()).Concat(SpellLooks.All.SelectMany(Spell)).Concat(BattleEffectSprites.All()).Concat(SpellTierLooks.All());
 
     private static IEnumerable<Sprite> Fixtures() =>
     [

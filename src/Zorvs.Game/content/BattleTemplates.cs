@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvs.Engine.Audio;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
@@ -39,6 +40,8 @@ internal static class BattleTemplates
             string name = $"PetSkill{pet}Hit";
             templates.Register("Prefabs/Skills/" + name, w => Effect(w, name, "Sprites/Hits/" + name));
         }
+
+        RegisterMonsterMagic(templates);
     }
 
     private static void RegisterMonsters(TemplateRegistry templates)
@@ -48,7 +51,7 @@ internal static class BattleTemplates
             string ordinary = $"MonType{body}";
             string magician = $"SpMonType{body}";
             templates.Register("Prefabs/Monsters/" + ordinary, w => Monster<MonsterInfo, OtherNormalMonsterAction>(w, ordinary, 0));
-            templates.Register("Prefabs/Monsters/" + magician, w => Monster<SpecialMonsterInfo, MagicianMonsterAction>(w, magician, 2));
+            templates.Register("Prefabs/Monsters/" + magician, w => Caster(w, Monster<SpecialMonsterInfo, MagicianMonsterAction>(w, magician, 2)));
         }
 
         for (int tier = 0; tier < DarkTierCount; tier++)
@@ -211,5 +214,70 @@ internal static class BattleTemplates
         TemplateParts.AddSprite(effect, sprite, 5);
         effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
         return effect;
+    }
+
+    // The magician's staff hand is where its ball leaves from; its cast has a voice of its own.
+    private static GameObject Caster(World world, GameObject magician)
+    {
+        TemplateParts.Child(world, magician, "TargetPos").Transform.LocalPosition = new Vector3(0.45f, 0.9f, 0f);
+        magician.AddComponent<AudioSource>();
+        return magician;
+    }
+
+    // Monster magic draws over the monsters (whose bands reach 12 × 30).
+    private const int MagicOrder = 400;
+
+    private static void RegisterMonsterMagic(TemplateRegistry templates)
+    {
+        const string folder = "Prefabs/MonstersEffect/";
+        templates.Register(folder + "ManaStealBall", w => StealBall<ManaStealBall>(w, "ManaStealBall", MonsterMagicSprites.StealBall));
+        templates.Register(folder + "JormungandManaStealBall", w => StealBall<JormungandManaStealBall>(w, "JormungandManaStealBall", MonsterMagicSprites.WorldBossBall));
+        templates.Register(folder + "ManaStealBall2", ReturnBall);
+        templates.Register(folder + "HealEffect", w => MagicEffect(w, "HealEffect", MonsterMagicSprites.Heal));
+        templates.Register(folder + "DarkReviveEffect", w => MagicEffect(w, "DarkReviveEffect", MonsterMagicSprites.DarkRevive));
+        templates.Register(folder + "HeallingBall", HealingBall);
+    }
+
+    private static GameObject StealBall<TBall>(World world, string name, string look)
+        where TBall : ManaStealBall, new()
+    {
+        var ball = new GameObject(world, name);
+        TemplateParts.FloatingBody(ball);
+        TemplateParts.TriggerCircle(ball, 0.3f);
+        TemplateParts.AddSprite(TemplateParts.Child(world, ball, "AttackedEffect"), look, MagicOrder);
+        TemplateParts.AddSprite(TemplateParts.Child(world, ball, "BeAttackedEffect", active: false), MonsterMagicSprites.StealBurst, MagicOrder);
+        ball.AddComponent<TBall>();
+        GameLayers.Apply(ball, GameLayers.Spell);
+        return ball;
+    }
+
+    private static GameObject ReturnBall(World world)
+    {
+        var ball = new GameObject(world, "ManaStealBall2");
+        TemplateParts.FloatingBody(ball);
+        TemplateParts.TriggerCircle(ball, 0.3f);
+        TemplateParts.AddSprite(ball, MonsterMagicSprites.ReturnBall, MagicOrder);
+        TemplateParts.AddSprite(TemplateParts.Child(world, ball, "BeAttackedEffect", active: false), MonsterMagicSprites.StealBurst, MagicOrder);
+        ball.AddComponent<ManaStealBall2>();
+        GameLayers.Apply(ball, GameLayers.Spell);
+        return ball;
+    }
+
+    private static GameObject MagicEffect(World world, string name, string sprite)
+    {
+        var effect = Effect(world, name, sprite);
+        effect.GetComponent<SpriteRenderer>()!.SortingOrder = MagicOrder;
+        effect.GetComponent<EffectLifetime>()!.lifeTime = 1f;
+        return effect;
+    }
+
+    private static GameObject HealingBall(World world)
+    {
+        var ball = new GameObject(world, "HeallingBall");
+        TemplateParts.FloatingBody(ball);
+        TemplateParts.TriggerCircle(ball, 0.4f);
+        TemplateParts.AddSprite(ball, MonsterMagicSprites.HealingBall, MagicOrder);
+        ball.AddComponent<HeallingBallScript>();
+        return ball;
     }
 }

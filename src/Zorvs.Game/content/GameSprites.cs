@@ -28,6 +28,7 @@ public static class GameSprites
             .Concat(NumberSprites.All())
             .Concat(BackgroundSprites.All())
             .Concat(HomeSprites.All())
+            .Concat(PetEggSprites.All())
             .Concat(QuickButtonSprites.All())
             .Concat(UpgradePanelSprites.All())
             .Concat(CharacterPanelSprites.All())
@@ -39,5 +40,6 @@ public static class GameSprites
             .Concat(MonsterBodySprites.All())
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())
-            .Concat(BattleSprites.All());
+            .Concat(BattleSprites.All())
+            .Concat(MonsterMagicSprites.All());
 }

@@ -63,6 +63,7 @@ internal static class SpellTemplates
         templates.Register(Root + "LightRedBigMeteor", w => SpellObject(w, "LightRedBigMeteor", "Meteor", lightRed, 1.6f));
         templates.Register(Root + "LightRedBigBigMeteor", w => SpellObject(w, "LightRedBigBigMeteor", "Meteor", lightRed, 2.4f));
         RegisterBonusEffects(templates, purple, lightRed);
+        RegisterCharacterSkills(templates);
     }
 
     private static void RegisterSpell(TemplateRegistry templates, string spell)
@@ -70,7 +71,7 @@ internal static class SpellTemplates
         foreach (var (prefix, tint) in tiers)
         {
             string hit = prefix + spell + "Hit";
-            templates.Register(Root + hit, w => Effect(w, hit, "Sprites/Hits/" + spell, tint));
+            templates.Register(Root + hit, w => Effect(w, hit, SpellTierLooks.HitPath(prefix, spell), SpellTierLooks.Tint(prefix, tint)));
             if (prefix == "LightRed" && traitVariantSpells.Contains(spell))
             {
                 RegisterSpellObject(templates, "LightRed0-" + spell, spell, tint);
@@ -88,20 +89,20 @@ internal static class SpellTemplates
 
     private static void RegisterBonusEffects(TemplateRegistry templates, Rgba purple, Rgba lightRed)
     {
-        templates.Register(Root + "LightRedFireBallPlusAttack", w => Bonus<FireBallPlusBomb>(w, "LightRedFireBallPlusAttack", "FireBall", lightRed));
-        templates.Register(Root + "PurpleFireWave", w => Bonus<FireWaveBase>(w, "PurpleFireWave", "FireBreath", purple, box: true));
-        templates.Register(Root + "LightRedFireWave", w => Bonus<FireWaveBase>(w, "LightRedFireWave", "FireBreath", lightRed, box: true));
+        templates.Register(Root + "LightRedFireBallPlusAttack", w => Bonus<LightRedFireBallPlusBomb>(w, "LightRedFireBallPlusAttack", "FireBall", lightRed));
+        templates.Register(Root + "PurpleFireWave", w => Bonus<PurpleFireWave>(w, "PurpleFireWave", "FireBreath", purple, box: true));
+        templates.Register(Root + "LightRedFireWave", w => Bonus<LightRedFireWave>(w, "LightRedFireWave", "FireBreath", lightRed, box: true));
         templates.Register(Root + "PurpleChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "PurpleChainSparkPlusHit", "ChainSpark", purple));
-        templates.Register(Root + "LightRedChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "LightRedChainSparkPlusHit", "ChainSpark", lightRed));
+        templates.Register(Root + "LightRedChainSparkPlusHit", w => Bonus<LightRedChainSparkPlusHit>(w, "LightRedChainSparkPlusHit", "ChainSpark", lightRed));
         templates.Register(Root + "LightRedChainSparkSelfHit", w => Effect(w, "LightRedChainSparkSelfHit", "Sprites/Hits/ChainSpark", lightRed));
         templates.Register(Root + "MiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "MiniFireTornado", "FireTornado", purple));
-        templates.Register(Root + "LightRedMiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "LightRedMiniFireTornado", "FireTornado", lightRed));
+        templates.Register(Root + "LightRedMiniFireTornado", w => Bonus<LightRedMiniTornado>(w, "LightRedMiniFireTornado", "FireTornado", lightRed));
         templates.Register(Root + "PurpleFireRainBall", w => Bonus<PurpleFireRainBall>(w, "PurpleFireRainBall", "FireRain", purple));
-        templates.Register(Root + "LightRedFireRainBall", w => Bonus<PurpleFireRainBall>(w, "LightRedFireRainBall", "FireRain", lightRed));
+        templates.Register(Root + "LightRedFireRainBall", w => Bonus<LightRedFireRainBall>(w, "LightRedFireRainBall", "FireRain", lightRed));
         templates.Register(Root + "PurpleFireBouncePierce", w => Bonus<PurpleFireBouncePierce>(w, "PurpleFireBouncePierce", "FireBounce", purple));
-        templates.Register(Root + "LightRedFireBouncePierce", w => Bonus<PurpleFireBouncePierce>(w, "LightRedFireBouncePierce", "FireBounce", lightRed));
+        templates.Register(Root + "LightRedFireBouncePierce", w => Bonus<LightRedFireBouncePierce>(w, "LightRedFireBouncePierce", "FireBounce", lightRed));
         templates.Register(Root + "PurpleHellFireDot", w => Bonus<PurpleHellFireDot>(w, "PurpleHellFireDot", "HellFire", purple));
-        templates.Register(Root + "LightRedHellFireDot", w => Bonus<PurpleHellFireDot>(w, "LightRedHellFireDot", "HellFire", lightRed));
+        templates.Register(Root + "LightRedHellFireDot", w => Bonus<LightRedHellFireDot>(w, "LightRedHellFireDot", "HellFire", lightRed));
     }
 
     private static GameObject SpellObject(World world, string name, string spell, Rgba tint, float scale)
@@ -111,22 +112,24 @@ internal static class SpellTemplates
         if (spell == "FlameSword")
         {
             // The swords carry the look; they must be the first children.
-            AddSwords(world, obj, tint);
+            AddSwords(world, obj, SpellTierLooks.TierOf(name), tint);
         }
         else
         {
             AddSpellShape(obj, spell);
-            TemplateParts.AddFlightEffects(world, obj, "Sprites/Spells/" + spell, "Sprites/Hits/" + spell, tint);
+            string tier = SpellTierLooks.TierOf(name);
+            TemplateParts.AddFlightEffects(world, obj, SpellTierLooks.SpellPath(tier, spell), SpellTierLooks.HitPath(tier, spell), SpellTierLooks.Tint(tier, tint));
         }
 
+        GradeSpellTemplates.AddParts(world, obj, name);
         SkillBase skill = spell switch
         {
-            "FireBall" => obj.AddComponent<SkillFireBall>(),
-            "FireBreath" => obj.AddComponent<SkillFireBreath>(),
+            "FireBall" => GradeSpellTemplates.AddSpell<SkillFireBall>(obj),
+            "FireBreath" => GradeSpellTemplates.AddSpell<SkillFireBreath>(obj),
             "Explosion" => AddOwnSound<SkillExplosion>(world, obj, spell),
-            "Meteor" => obj.AddComponent<SkillMeteor>(),
-            "ChainSpark" => obj.AddComponent<SkillChainSpark>(),
-            "FireTornado" => obj.AddComponent<SkillFireTornado>(),
+            "Meteor" => GradeSpellTemplates.AddSpell<SkillMeteor>(obj),
+            "ChainSpark" => GradeSpellTemplates.AddSpell<SkillChainSpark>(obj),
+            "FireTornado" => GradeSpellTemplates.AddSpell<SkillFireTornado>(obj),
             "FireRain" => AddOwnSound<SkillFireRain>(world, obj, spell),
             "FireBounce" => AddFireBounce(world, obj, tint),
             "FlameSword" => AddFlameSword(obj),
@@ -161,20 +164,38 @@ internal static class SpellTemplates
     }
 
     // Three swords for every tier; the spell's base tier flies the first two.
-    private static void AddSwords(World world, GameObject obj, Rgba tint)
+    private static void AddSwords(World world, GameObject obj, string tier, Rgba tint)
     {
         for (int i = 0; i < FlameSwordCount; i++)
         {
-            var sword = TemplateParts.Child(world, obj, "Sword" + i.ToString(CultureInfo.InvariantCulture));
-            TemplateParts.AddSprite(sword, "Sprites/Spells/FlameSword", 1, tint);
-            TemplateParts.TriggerBox(sword, new Vector2(0.5f, 2f));
-            sword.AddComponent<FlameSwordObjectScript>().nowSpeed = FlameSwordStartSpeed;
+            AddSword<FlameSwordObjectScript>(world, obj, "Sword" + i.ToString(CultureInfo.InvariantCulture), tier, tint, active: true);
         }
+
+        // The special swords follow the normal ones: one at the over tier, two at the mythic tier.
+        if (tier == SpellTierLooks.Purple)
+        {
+            AddSword<PurpleFlameSwordScript>(world, obj, "SpFlameSword", tier, tint, active: false);
+        }
+        else if (tier == SpellTierLooks.LightRed)
+        {
+            AddSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword0", tier, tint, active: false);
+            AddSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword1", tier, tint, active: false);
+        }
+    }
+
+    // The special swords wait switched off until their spell sends them.
+    private static void AddSword<TScript>(World world, GameObject obj, string name, string tier, Rgba tint, bool active)
+        where TScript : FlameSwordObjectScript, new()
+    {
+        var sword = TemplateParts.Child(world, obj, name, active: active);
+        TemplateParts.AddSprite(sword, SpellTierLooks.SpellPath(tier, "FlameSword"), 1, SpellTierLooks.Tint(tier, tint));
+        TemplateParts.TriggerBox(sword, new Vector2(0.5f, 2f));
+        sword.AddComponent<TScript>().nowSpeed = FlameSwordStartSpeed;
     }
 
     private static SkillFlameSword AddFlameSword(GameObject obj)
     {
-        var sword = obj.AddComponent<SkillFlameSword>();
+        var sword = GradeSpellTemplates.AddSpell<SkillFlameSword>(obj);
 
         // Just outside the visible field, inside the area where the swords are spent.
         sword.minPos = new Vector3(-7.5f, -6.6f, 0f);
@@ -187,7 +208,7 @@ internal static class SpellTemplates
         where TSkill : SkillBase, new()
     {
         AddSound(world, obj, spell);
-        return obj.AddComponent<TSkill>();
+        return GradeSpellTemplates.AddSpell<TSkill>(obj);
     }
 
     // The hell fire's sound sits under its look, on "AttackEffect/BeAttackedEffect".
@@ -195,7 +216,7 @@ internal static class SpellTemplates
     {
         var look = obj.Transform.Find("AttackEffect")!.GameObject;
         AddSound(world, TemplateParts.Child(world, look, "BeAttackedEffect"), "HellFire");
-        return obj.AddComponent<SkillHellFire>();
+        return GradeSpellTemplates.AddSpell<SkillHellFire>(obj);
     }
 
     private static void AddSound(World world, GameObject obj, string spell)
@@ -207,7 +228,7 @@ internal static class SpellTemplates
     private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)
     {
         TemplateParts.AddSprite(TemplateParts.Child(world, obj, "BounceEffect", active: false), "Sprites/Hits/FireBounce", 2, tint);
-        var bounce = obj.AddComponent<SkillFireBounce>();
+        var bounce = GradeSpellTemplates.AddSpell<SkillFireBounce>(obj);
         bounce.speed = 0.8f;
         return bounce;
     }
@@ -216,16 +237,17 @@ internal static class SpellTemplates
         where TDriver : Component, new()
     {
         var obj = new GameObject(world, name);
-        TemplateParts.AddSprite(obj, "Sprites/Spells/" + spell, 4, tint);
+        BonusTemplateParts.AddLook(world, obj, spell, SpellTierLooks.TierOf(name) is { Length: > 0 } tier ? tier : SpellTierLooks.Purple);
         if (box)
         {
             TemplateParts.TriggerBox(obj, new Vector2(1.5f, 0.8f));
         }
         else
         {
-            TemplateParts.TriggerCircle(obj, 0.5f);
+            TemplateParts.TriggerCircle(obj, BonusTemplateParts.RadiusOf(spell));
         }
 
+        BonusTemplateParts.AddWorkingParts(world, obj, spell);
         obj.AddComponent<TDriver>();
         return obj;
     }
@@ -236,5 +258,63 @@ internal static class SpellTemplates
         TemplateParts.AddSprite(effect, sprite, 5, tint);
         effect.AddComponent<EffectLifetime>().lifeTime = HitEffectTime;
         return effect;
+    }
+
+    // The guard and the two character spells of each character, around the magician.
+    private static void RegisterCharacterSkills(TemplateRegistry templates)
+    {
+        string charRoot = Root + "CharacterSkill/";
+        templates.Register(charRoot + "ManaGuard", ManaGuardObject);
+        for (int c = 0; c < 2; c++)
+        {
+            string buff = "DamageUpBuff" + c.ToString(CultureInfo.InvariantCulture);
+            string blast = "EmittedMana" + c.ToString(CultureInfo.InvariantCulture);
+            templates.Register(charRoot + buff, w => DamageUpBuffObject(w, buff));
+            templates.Register(charRoot + blast, w => EmittedManaObject(w, blast));
+        }
+    }
+
+    private static GameObject ManaGuardObject(World world)
+    {
+        var obj = new GameObject(world, "ManaGuard") { Tag = "ManaGuard" };
+        obj.Transform.Position = CharacterSkillSprites.GuardPos;
+        TemplateParts.TriggerCircle(obj, 2.5f).Enabled = false;
+        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "GuardIngEffect", active: false), CharacterSkillSprites.Guard, 45);
+        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "GuardEndEffect", active: false), CharacterSkillSprites.GuardEnd, 46);
+        obj.AddComponent<ManaGuard>();
+        GameLayers.Apply(obj, GameLayers.Spell);
+        return obj;
+    }
+
+    private static GameObject DamageUpBuffObject(World world, string name)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = SkillBase.startPos;
+        TemplateParts.AddSprite(obj, CharacterSkillSprites.PathOf(name), 44);
+        BuffParticles(obj);
+        BuffParticles(TemplateParts.Child(world, obj, "Loop0"));
+        BuffParticles(TemplateParts.Child(world, obj, "Loop1"));
+        obj.AddComponent<DamageUpBuff>();
+        return obj;
+    }
+
+    private static void BuffParticles(GameObject obj)
+    {
+        var particles = obj.AddComponent<ParticleEffect>();
+        particles.Loop = true;
+        particles.Lifetime = 0.8f;
+        particles.Radius = 1.2f;
+        particles.StartColor = CharacterSkillSprites.BuffColor;
+    }
+
+    private static GameObject EmittedManaObject(World world, string name)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = SkillBase.startPos;
+        TemplateParts.AddSprite(obj, CharacterSkillSprites.PathOf(name), 44);
+        TemplateParts.TriggerCircle(obj, 6f).Enabled = false;
+        obj.AddComponent<ManaEmitSkill>();
+        GameLayers.Apply(obj, GameLayers.Spell);
+        return obj;
     }
 }

@@ -18,6 +18,7 @@ public static class GameSetup
     {
         GameLayers.Define();
         GameSprites.Register(world.Sprites);
+        CharacterHudSprites.Register(world.Sprites);
         SoundLibrary.Register(AudioSystem.For(world).Clips);
         SpellSounds.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);

@@ -44,6 +44,23 @@ internal static class GameStatics
         SkillFireRain.SetSkillCntZero();
         SkillFlameSword.SetSkillCntZero();
         SkillHellFire.SetSkillCntZero();
+        ResetSecondaryProjectiles();
+    }
+
+    private static void ResetSecondaryProjectiles()
+    {
+        FlameSwordObjectScript.minPos = new(-8.5f, -7.8f);
+        FlameSwordObjectScript.maxPos = new(8.5f, 18.6f);
+        PurpleFireBouncePierce.pInfo = null;
+        PurpleFireBouncePierce.eManager = null;
+        PurpleFireBouncePierce.minPos = new(-7.7f, -6.9f);
+        PurpleFireBouncePierce.maxPos = new(7.7f, 10.6f);
+        PurpleFireRainBall.pInfo = null;
+        PurpleFireRainBall.eManager = null;
+        PurpleFireRainBall.mManager = null;
+        PurpleHellFireDot.pInfo = null;
+        PurpleMiniTornado.pInfo = null;
+        PurpleMiniTornado.mManager = null;
     }
 
     private static void ResetBattle()
@@ -61,5 +78,11 @@ internal static class GameStatics
         PetClass.overManager = null;
         PetManaHealItem.eManager = null;
         PetSkillBase.eManager = null;
+        ManaGuard.ResetStatics();
+        ManaSkillBase.ResetStatics();
+        MagicianMonsterAction.monsterParent = null;
+        ManaStealBall.pInfo = null;
+        ManaStealBall2.pInfo = null;
+        JormungandManaStealBall.leviathanMonsterAction = null;
     }
 }

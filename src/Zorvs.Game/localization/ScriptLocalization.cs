@@ -4150,6 +4150,21 @@ public static class ScriptLocalization
     /// <summary>The text of the term "HomeFirstPlayMent".</summary>
     public static string? HomeFirstPlayMent => Term("HomeFirstPlayMent");
 
+    /// <summary>The text of the term "SpiritEggCheckFailMent".</summary>
+    public static string? SpiritEggCheckFailMent => Term("SpiritEggCheckFailMent");
+
+    /// <summary>The text of the term "SpiritCreateConditionErrorMent".</summary>
+    public static string? SpiritCreateConditionErrorMent => Term("SpiritCreateConditionErrorMent");
+
+    /// <summary>The text of the term "SpiritIdentify".</summary>
+    public static string? SpiritIdentify => Term("SpiritIdentify");
+
+    /// <summary>The text of the term "SpiritReincarnation".</summary>
+    public static string? SpiritReincarnation => Term("SpiritReincarnation");
+
+    /// <summary>The text of the term "SpiritFreeEgg".</summary>
+    public static string? SpiritFreeEgg => Term("SpiritFreeEgg");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

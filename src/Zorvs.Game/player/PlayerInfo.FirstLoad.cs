@@ -141,10 +141,16 @@ public partial class PlayerInfo
     {
         var layered = LayeredStore;
         var stored = StoredAmount.Read(layered, PlayerKeys.HaveGolds, PlayerKeys.HaveGoldsLv);
+        if (stored.Kind == StoredAmount.Form.Absent)
+        {
+            // No gold key: the gold in memory stands (zero at the first load).
+            return;
+        }
+
         haveGolds = stored.Value;
         switch (stored.Kind)
         {
-            case StoredAmount.Form.Absent or StoredAmount.Form.Empty:
+            case StoredAmount.Form.Empty:
                 return;
             case StoredAmount.Form.Corrupt:
                 Log.Warning("Stored gold is not an amount; it reads as none.");

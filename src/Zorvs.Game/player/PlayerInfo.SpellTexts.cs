@@ -2,9 +2,16 @@ using System.Globalization;
 
 namespace Zorvs;
 
-// The spell texts the home spell panel shows: the name with tier and level, the description and the next-level preview.
+// Every spell text the screens show: the name alone, with its level or with its tier, the description and the next-level preview.
 public partial class PlayerInfo
 {
+    /// <summary>The spell's name in the current language; "?" for no spell. Needs no spell table.</summary>
+    public string GetSkillOnlyName(int sn) => SpellTable.IsSpell(sn) ? SpellNameTerms.Of(sn).OrEmpty() : "?";
+
+    /// <summary>The name and the learned level (with the bonus levels); "?" for no spell.</summary>
+    public string GetSkillName(int sn) =>
+        SpellTable.IsSpell(sn) ? SpellNameTerms.Of(sn).OrEmpty() + LevelSuffix(spells[sn].lv) : "?";
+
     /// <summary>The tier label, the name and the level in use (with the bonus levels); empty for no spell.</summary>
     public string GetSkillNameWithHidden(int sn)
     {
@@ -35,12 +42,15 @@ public partial class PlayerInfo
         bool withBonuses = EnvironmentSet.Instance.homeSkillContentsType == 1;
         var damage = withBonuses ? GetSkillDamagePerInt(sn) : spell.damagePerBL;
         var mana = withBonuses ? spell.realUseMana : spell.useMana;
-        int tier = spell.hidden is >= 0 and <= 2 ? spell.hidden : 3;
+        int tier = (int)SpellTiers.Of(spell.hidden);
         string? text = LocalizationService.GetTranslation(spell.name + "Ment" + tier.ToString(CultureInfo.InvariantCulture));
-        return text.Fill("{mana}", mana.ToDotThreeString()).Fill("{damage}", damage.ToDotThreeString());
+        return text.Fill("{mana}", mana.ToString()).Fill("{damage}", damage.ToString());
     }
 
-    /// <summary>The damage, mana and gold price one learned level further; "-" for no spell.</summary>
+    /// <summary>
+    /// The damage, mana and gold price one learned level further; with the bonus option the player's damage
+    /// multiplier, the mythic traits and the mana reduction apply, never the books. "-" for no spell.
+    /// </summary>
     public string GetReinforceMent(int sn)
     {
         if (!SpellTable.IsSpell(sn))
@@ -54,11 +64,39 @@ public partial class PlayerInfo
             SpellCurve.Grow(ref next, sn, i);
         }
 
-        var damage = EnvironmentSet.Instance.homeSkillContentsType == 1 ? next.damagePerBL * amountSkillDamMul : next.damagePerBL;
-        var mana = overLevelDecrease >= 0.00001 ? next.useMana * (1 - overLevelDecrease) : next.useMana;
-        return ScriptLocalization.Damage + " : " + damage.ToDotThreeString() + "%\n"
-            + ScriptLocalization.UseMana + " : " + mana.ToDotThreeString() + "\n"
-            + ScriptLocalization.Enhance + " " + ScriptLocalization.Cost + " : <color='#FFB300'>" + next.cost.ToDotThreeString() + " G</color>";
+        var damage = next.damagePerBL;
+        var mana = next.useMana;
+        if (EnvironmentSet.Instance.homeSkillContentsType == 1)
+        {
+            (damage, mana) = WithPlayerBonuses(next, damage, mana);
+        }
+
+        return ScriptLocalization.Damage + " : " + damage + "%\n"
+            + ScriptLocalization.UseMana + " : " + mana + "\n"
+            + ScriptLocalization.Enhance + " " + ScriptLocalization.Cost + " : <color='#FFB300'>" + next.cost + " G</color>";
+    }
+
+    private (BigLong Damage, BigLong Mana) WithPlayerBonuses(Spell spell, BigLong damage, BigLong mana)
+    {
+        damage = damage * amountSkillDamMul;
+        int raise = MythicTraitLevel(spell, DamageTrait);
+        int cut = MythicTraitLevel(spell, ManaTrait);
+        if (raise >= 1)
+        {
+            damage = damage * (raise * charPowerUpDam + 1);
+        }
+
+        if (raise >= 1 || cut >= 1)
+        {
+            mana = mana * (raise * charPowerUpMP + 1 - cut * charManaDecreaseMp);
+        }
+
+        if (overLevelDecrease >= LeastManaReduction)
+        {
+            mana = mana * (1 - overLevelDecrease);
+        }
+
+        return (damage, mana);
     }
 
     private string LevelSuffix(int x)

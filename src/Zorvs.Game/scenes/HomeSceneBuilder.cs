@@ -22,6 +22,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<RelayPopupUI>();
         managers.AddComponent<HomeSetting>();
+        managers.AddComponent<PetUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -17,6 +17,8 @@ internal static class InGameCanvasBuilder
     public static void Build(World world, GameObject canvas, GameObject normalPanel, GameObject overlay)
     {
         BuildSkillBar(world, normalPanel);
+        QuickButtonsBuilder.Build(world, normalPanel, overlay);
+        CharacterHudBuilder.Build(world, normalPanel);
         Button(world, canvas, "PauseBt", new Vector2(580f, 1150f), new Vector2(120f, 90f), "II", ui => ui.ClickPauseButton(true));
         BuildSkillInfo(world, canvas);
         BuildNormalHighlight(world);

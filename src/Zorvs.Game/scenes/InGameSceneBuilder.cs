@@ -58,6 +58,9 @@ public static class InGameSceneBuilder
         var camera = new GameObject(world, "Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = CameraSize;
         camera.Transform.Position = new Vector3(0f, 1.7f, -10f);
+        var fit = camera.GameObject.AddComponent<ScreenRatioSupporter>();
+        fit.basicCamSize = CameraSize;
+        fit.staticCamPosition = true;
         _ = new GameObject(world, "AdvancedCamera");
     }
 
@@ -92,6 +95,13 @@ public static class InGameSceneBuilder
         managers.AddComponent<DamageExpression>();
         managers.AddComponent<DropItemManager>();
         managers.AddComponent<LowPowerModeManager>();
+        managers.AddComponent<InventoryUI>();
+        managers.AddComponent<AltarUI>();
+        managers.AddComponent<PlayAndUpInGameUI>();
+        managers.AddComponent<OtherDungeonInform>();
+        managers.AddComponent<InGameOverLevelUI>();
+        managers.AddComponent<ArchivementUI>();
+        managers.AddComponent<InGameQuickButtonSet>();
         BackgroundMusicManager.CreateObject(world, MainStageMusic);
     }
 
@@ -158,8 +168,7 @@ public static class InGameSceneBuilder
         TemplateParts.Child(world, overlay, "ClearPanel", active: false).AddComponent<Image>().Color = new Rgba(0.05f, 0.05f, 0.05f, 0f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 900f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
-        var lowPower = TemplateParts.Child(world, overlay, "LowPowerPanel", active: false);
-        TemplateParts.Child(world, lowPower, "NotEnoughManaTx", active: false);
+        LowPowerPanelBuilder.Build(world, overlay);
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
     }
 

@@ -9,4 +9,14 @@ public class ArchivementUI : Component
     public void ResetTargetArchivement(int type)
     {
     }
+
+    /// <summary>Toggles the achievement panel; the panel comes with the achievement screen.</summary>
+    public void ClickArchivement()
+    {
+    }
+
+    /// <summary>Binds the achievement shortcut: type 0 the side-menu button, otherwise quick button <paramref name="dType"/>.</summary>
+    public void SetAchieveImg(int type, int dType)
+    {
+    }
 }

@@ -121,10 +121,10 @@ public class FlameSwordObjectScript : Component, IContactHandler
         eManager?.UseHitEffect((raised + tempPos) * 0.5f, 8);
         if (pInfo is not null)
         {
-            monster.TakenDamage(pInfo.GetSkillAmountDamage(8), moveVec.X > 0f ? -10f : 10f);
+            monster.TakenDamage(pInfo.GetSkillAmountDamage(8) * CutFactor, moveVec.X > 0f ? -10f : 10f);
         }
 
-        Camera.Main(World)?.Shake(0);
+        Camera.Main(World)?.Shake(CutShake);
     }
 
     /// <inheritdoc />
@@ -136,6 +136,12 @@ public class FlameSwordObjectScript : Component, IContactHandler
     public void OnContactExit(Collider2D other)
     {
     }
+
+    /// <summary>The share of the flame sword's damage a cut deals.</summary>
+    protected virtual double CutFactor => 1;
+
+    /// <summary>The camera shake preset of a cut.</summary>
+    protected virtual int CutShake => 0;
 
     // A sword crosses the far side of the area from its edge; leaving by any side spends it too, so a line aimed
     // behind its start ends as well, and the step bound ends whatever is left.

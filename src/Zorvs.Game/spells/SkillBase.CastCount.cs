@@ -21,6 +21,16 @@ public partial class SkillBase
     }
 
     /// <summary>
+    /// Loads the count like <see cref="LoadCastCount"/> and clears the hidden flag: the over and mythic tiers are past
+    /// the first hidden step, so their casts never earn it.
+    /// </summary>
+    protected void SkipHiddenStep(int sn, ref int skillCnt, ref bool hidden)
+    {
+        LoadCastCount(sn, ref skillCnt, ref hidden);
+        hidden = false;
+    }
+
+    /// <summary>
     /// The first steps of every cast: counts the object as active, counts the cast under "&lt;Name&gt;Cnt" and, at
     /// the 5,000th cast, earns the spell's first hidden step once.
     /// </summary>

@@ -100,7 +100,10 @@ public partial class SkillBase : Component
     }
 
     /// <summary>Shows spell <paramref name="sn"/>'s hit effect at <paramref name="effectPos"/> and hits the monster of <paramref name="other"/>.</summary>
-    protected void HitMonster(Collider2D other, int sn, Vector3 effectPos, float px)
+    protected void HitMonster(Collider2D other, int sn, Vector3 effectPos, float px) => HitMonster(other, sn, effectPos, px, 1.0);
+
+    /// <summary>As <see cref="HitMonster(Collider2D, int, Vector3, float)"/>, with the damage times <paramref name="factor"/>.</summary>
+    protected void HitMonster(Collider2D other, int sn, Vector3 effectPos, float px, double factor)
     {
         var monster = other.GetComponentInParent<MonsterInfo>();
         if (monster is null)
@@ -112,7 +115,8 @@ public partial class SkillBase : Component
         eManager?.UseHitEffect(effectPos, sn);
         if (pInfo is not null)
         {
-            monster.TakenDamage(pInfo.GetSkillAmountDamage(sn), px);
+            var damage = pInfo.GetSkillAmountDamage(sn);
+            monster.TakenDamage(factor == 1.0 ? damage : damage * factor, px);
         }
     }
 

@@ -11,10 +11,10 @@ public partial class SkillChainSpark
 {
     // Links that strike nothing (a target gone, or tagged without a record) do not count as strikes; this bounds
     // them, so the chain and its share of the active spells always end.
-    private const int LinkBoundFactor = 2;
+    protected const int LinkBoundFactor = 2;
 
     /// <summary>The ray from the caster's point; false when the chain ends here.</summary>
-    private bool OpeningStrike()
+    protected bool OpeningStrike()
     {
         var origin = new Vector2(startPos.X, startPos.Y);
         var direction = new Vector2(moveVector.X, moveVector.Y);
@@ -45,7 +45,7 @@ public partial class SkillChainSpark
     }
 
     /// <summary>Damages <see cref="mInfo"/> with this link's multiplier and moves the push origin to this strike.</summary>
-    private void Strike()
+    protected void Strike()
     {
         FetchShared();
         if (pInfo is not null)
@@ -58,7 +58,7 @@ public partial class SkillChainSpark
     }
 
     /// <summary>The reach on for two physics steps, each monster inside touched with the meaning <paramref name="level"/>.</summary>
-    private IEnumerator Pulse(int level)
+    protected IEnumerator Pulse(int level)
     {
         checkColLv = level;
         if (level == 1)
@@ -80,7 +80,7 @@ public partial class SkillChainSpark
     }
 
     /// <summary>Strikes the nearest new candidate, else the nearest from the ring; false when there is none.</summary>
-    private bool ChooseLink()
+    protected bool ChooseLink()
     {
         bool chosen = true;
         if (SFAMdist < 9999f)

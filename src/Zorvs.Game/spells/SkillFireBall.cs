@@ -45,11 +45,13 @@ public class SkillFireBall : SkillBase, IContactHandler
     /// <summary>The ball's position as it moves.</summary>
     public Vector3 tempPos;
 
-    private const float StepTime = 0.032f;
+    /// <summary>Seconds between two steps of the flight.</summary>
+    protected internal const float StepTime = 0.032f;
     private const float EdgeX = 6.3f;
     private const float EdgeTop = 10.2f;
 
-    private enum Ramp
+    /// <summary>The phases of the flight's speed.</summary>
+    protected internal enum Ramp
     {
         Up,
         Down,
@@ -208,7 +210,7 @@ public class SkillFireBall : SkillBase, IContactHandler
     }
 
     // The side edges first, then the top; the ball stops on the edge it crossed.
-    private bool ReachedEdge()
+    protected internal bool ReachedEdge()
     {
         if (tempPos.X > EdgeX || tempPos.X < -EdgeX)
         {
@@ -225,7 +227,7 @@ public class SkillFireBall : SkillBase, IContactHandler
         return false;
     }
 
-    private Ramp NextRamp(Ramp ramp)
+    protected internal Ramp NextRamp(Ramp ramp)
     {
         switch (ramp)
         {

@@ -140,7 +140,7 @@ public class SkillFireBreath : SkillBase, IContactHandler
     {
     }
 
-    private void ApplyBox()
+    protected void ApplyBox()
     {
         if (myCollider is not null)
         {
@@ -149,7 +149,7 @@ public class SkillFireBreath : SkillBase, IContactHandler
         }
     }
 
-    private void SetColliderOn(bool on)
+    protected void SetColliderOn(bool on)
     {
         if (myCollider is not null)
         {

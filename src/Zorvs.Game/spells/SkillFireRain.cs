@@ -94,7 +94,7 @@ public class SkillFireRain : SkillBase, IContactHandler
     }
 
     // The area is on for two physics steps; monsters inside are touched anew at each pulse.
-    private IEnumerator Pulse()
+    protected internal IEnumerator Pulse()
     {
         myCollider?.Enabled = true;
         yield return WaitFixedStep.Instance;
@@ -102,7 +102,7 @@ public class SkillFireRain : SkillBase, IContactHandler
         myCollider?.Enabled = false;
     }
 
-    private void PlaySound(int i)
+    protected internal void PlaySound(int i)
     {
         if (thisAS is null || pitchs is null)
         {

@@ -22,7 +22,7 @@ public partial class SkillFireTornado
     }
 
     // Under the ceiling it is slowed and turned down toward the centre; at a side edge it rebounds at a quarter speed.
-    private void Nudge()
+    protected void Nudge()
     {
         tempPos = Transform.Position;
         var v = thisRig?.Velocity ?? Vector2.Zero;
@@ -94,7 +94,7 @@ public partial class SkillFireTornado
         }
     }
 
-    private void StopMainEffect()
+    protected void StopMainEffect()
     {
         if (mainPS is null)
         {

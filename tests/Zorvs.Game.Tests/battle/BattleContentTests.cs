@@ -60,11 +60,11 @@ public sealed class BattleContentTests : IDisposable
     [InlineData("Prefabs/DropItems/GoldBall", "Untagged", typeof(GoldBallItem))]
     [InlineData("Prefabs/Systems/BossManaBall", "BossMana", typeof(BossManaBall))]
     [InlineData("Prefabs/Skills/FireBall", "Untagged", typeof(SkillFireBall))]
-    [InlineData("Prefabs/Skills/LightRed1-FireBall", "Untagged", typeof(SkillFireBall))]
+    [InlineData("Prefabs/Skills/LightRed1-FireBall", "Untagged", typeof(SkillLightRedFireBallUp))]
     [InlineData("Prefabs/Skills/BlueFireBounce", "Untagged", typeof(SkillFireBounce))]
-    [InlineData("Prefabs/Skills/LightRedHellFire", "Untagged", typeof(SkillHellFire))]
-    [InlineData("Prefabs/Skills/PurpleBigMeteor", "Untagged", typeof(SkillMeteor))]
-    [InlineData("Prefabs/Skills/LightRedFireWave", "Untagged", typeof(FireWaveBase))]
+    [InlineData("Prefabs/Skills/LightRedHellFire", "Untagged", typeof(SkillLightRedHellFire))]
+    [InlineData("Prefabs/Skills/PurpleBigMeteor", "Untagged", typeof(SkillPurpleMeteor))]
+    [InlineData("Prefabs/Skills/LightRedFireWave", "Untagged", typeof(LightRedFireWave))]
     public void Templates_carry_their_driving_component_and_tag(string path, string tag, Type component)
     {
         Host.StartScene(InGameSceneBuilder.SceneName);

@@ -39,7 +39,7 @@ public class PetSwitchTests
     {
         using var field = new PetField();
         field.Player.level = level;
-        field.Field.World.Stores.Layered.SetInt("OverPlayerLevel", overLevel);
+        field.Field.Run.DataManagers.GetComponent<OverLevelManager>()!.overLevel = overLevel;
         foreach (int pn in new[] { slot0, slot1 }.Where(pn => pn >= 0))
         {
             field.Pets.pets[pn].level = 10;

@@ -81,11 +81,7 @@ public partial class MonsterInfo
             em?.CreateGoldBall(tempThisPos, haveGolds);
         }
 
-        if (Random.Range(0, 100) < mPer)
-        {
-            em?.CreateManaBall(tempThisPos, (int)Math.Min(level, int.MaxValue));
-        }
-
+        ManaBallRoll();
         GainExp();
         GemBallRoll();
         if (tData is { indunType: MainStage })
@@ -101,6 +97,12 @@ public partial class MonsterInfo
     {
         mManager?.DeadMonster(monNum);
         mManager?.CountMonster();
+        MarkDead();
+    }
+
+    /// <summary>A death's marks after the registry's: health zero, the kill counted, the behaviour's death, the drop position.</summary>
+    protected void MarkDead()
+    {
         curHealth = BigLong.zero;
         tData?.CountKilledMonster();
         achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
@@ -109,10 +111,27 @@ public partial class MonsterInfo
         tempThisPos = Transform.Position + new Vector3(0f, thisScaleY, 0f);
     }
 
-    private void GainExp() => pInfo?.GetExp(haveExp);
+    /// <summary>A draw below the player's chance sends a mana ball worth the stage level.</summary>
+    protected void ManaBallRoll()
+    {
+        if (Random.Range(0, 100) < mPer)
+        {
+            em?.CreateManaBall(tempThisPos, (int)Math.Min(level, int.MaxValue));
+        }
+    }
+
+    /// <summary>Pays the monster's experience to the player.</summary>
+    protected void GainExp() => pInfo?.GetExp(haveExp);
 
     // The body stops taking contacts, the bar goes, and the monster fades away.
     private void EndBody()
+    {
+        StopBody();
+        FadeAway();
+    }
+
+    /// <summary>The body stops simulating and its circle stops taking contacts.</summary>
+    protected void StopBody()
     {
         var body = GetComponent<Rigidbody2D>();
         if (body is not null)
@@ -125,7 +144,11 @@ public partial class MonsterInfo
         {
             circle.Enabled = false;
         }
+    }
 
+    /// <summary>Hides a shown bar and begins the vanishing sequence.</summary>
+    protected void FadeAway()
+    {
         HideBar();
         StartRoutine(DisableRoutine());
     }

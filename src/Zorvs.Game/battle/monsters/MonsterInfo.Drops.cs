@@ -38,16 +38,27 @@ public partial class MonsterInfo
 
     private void AltarMaterialRoll()
     {
+        var (lv, kind, accum, need) = AltarInputs();
+        int chance = MonsterDropChances.AltarChance(accum, MonsterDropChances.AltarExpected(lv), need);
+        if (Random.Range(0, 10_000) < chance)
+        {
+            GrantAltarMaterial(kind);
+        }
+    }
+
+    /// <summary>The altar roll's inputs: the stage level, its material kind, the kind's accumulated count and the count needed.</summary>
+    protected (int Level, int Kind, int Accum, int Need) AltarInputs()
+    {
         int lv = (int)Math.Clamp(level, 1, int.MaxValue);
         int kind = MonsterDropChances.AltarKind(lv);
         int accum = Math.Max(0, World.Stores.Base.GetInt("AccumAltarMaterial" + kind));
         int need = altarManager?.GetNeedsMaterialNum(kind) ?? 300;
-        int chance = MonsterDropChances.AltarChance(accum, MonsterDropChances.AltarExpected(lv), need);
-        if (Random.Range(0, 10_000) >= chance)
-        {
-            return;
-        }
+        return (lv, kind, accum, need);
+    }
 
+    /// <summary>Grants one altar material of <paramref name="kind"/> with its visual, run count and notice.</summary>
+    protected void GrantAltarMaterial(int kind)
+    {
         altarManager?.GetAltarMaterial(kind, 1);
         dropItemManager?.SetEffectAltarMaterialDrop(kind, tempThisPos);
         if (tData is not null)

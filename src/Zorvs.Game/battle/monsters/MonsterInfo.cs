@@ -147,7 +147,12 @@ public partial class MonsterInfo : Component
     /// <summary>Decides the knock-back of the last hit from <see cref="curDam"/>; true when it pushed.</summary>
     protected virtual bool PushCheck()
     {
-        float power = PushPower(curDam, maxHealth);
+        return PushAway(PushPower(curDam, maxHealth));
+    }
+
+    /// <summary>Pushes away from the last hit's x with <paramref name="power"/>; false, with no push, for power 0.</summary>
+    protected bool PushAway(float power)
+    {
         if (power <= 0f)
         {
             return false;
@@ -175,14 +180,7 @@ public partial class MonsterInfo : Component
     /// <summary>Applies one hit of <paramref name="d"/> coming from x <paramref name="px"/>; px of 100 or more never knocks back.</summary>
     public virtual void TakenDamage(BigLong d, float px)
     {
-        RollDamage(d);
-        ShowDamageNumber();
-        curHealth = curHealth - curDam;
-        if (curHealth >= BigLong.one)
-        {
-            LiveThroughHit(px);
-        }
-        else if (!isDead)
+        if (LandHit(d, px))
         {
             Die();
         }
@@ -250,6 +248,24 @@ public partial class MonsterInfo : Component
         FetchManagers(World);
         CopyPlayerChances();
         FetchParts();
+    }
+
+    /// <summary>
+    /// A hit up to the death: the critical and random factors, the number, the health loss and, for a survivor, the
+    /// knock-back or hurt cue and the bar. True when the hit kills a monster that was alive.
+    /// </summary>
+    protected bool LandHit(BigLong d, float px)
+    {
+        RollDamage(d);
+        ShowDamageNumber();
+        curHealth = curHealth - curDam;
+        if (curHealth >= BigLong.one)
+        {
+            LiveThroughHit(px);
+            return false;
+        }
+
+        return !isDead;
     }
 
     // Critical roll first, then the random factor: the order of the draws is part of the rule.

@@ -268,7 +268,8 @@ public class OtherNormalMonsterAction : OtherBaseMonsterAction
         }
     }
 
-    private void Flip()
+    /// <summary>Turns the monster round: negates the facing, applies the scale and mirrors the health bar.</summary>
+    protected void Flip()
     {
         nowScale.X = -nowScale.X;
         Transform.LocalScale = nowScale;

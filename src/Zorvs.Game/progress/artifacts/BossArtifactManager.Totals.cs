@@ -44,4 +44,16 @@ public partial class BossArtifactManager
 
     /// <summary>Critical-damage bonus in whole percent.</summary>
     public int GetCriticalDiameterPlus() => criticalDiameterPlusAmount;
+
+    /// <summary>Guard cooldown reduction in tenths of a second.</summary>
+    public int amountGuardDelay;
+
+    /// <summary>Guard lengthening in tenths of a second.</summary>
+    public int amountGuardDuration;
+
+    /// <summary>The guard-delay amount; each unit shortens the guard's cooldown by 0.1 s.</summary>
+    public double GetAmountGuardDelay() => amountGuardDelay;
+
+    /// <summary>The guard-duration amount; each unit lengthens the guard by 0.1 s.</summary>
+    public double GetAmountGuardDuration() => amountGuardDuration;
 }

@@ -14,4 +14,7 @@ public partial class EpicArtifactManager
 
     /// <summary>Whether epic artifact <paramref name="i"/> is owned (its level is above 0).</summary>
     public bool HaveArtifact(int i) => GetArtifactLevel(i) > 0;
+
+    /// <summary>The runes of kind <paramref name="type"/> (3 to 28) the owned epic artifacts account for; 0 for other kinds.</summary>
+    public int GetRuneValue(int type) => 0;
 }

@@ -23,4 +23,9 @@ public partial class InventoryUI : Component
     public void SetInventoryWithNewItem(int type, int num)
     {
     }
+
+    /// <summary>Toggles the in-battle inventory panel; the panel comes with the inventory screen.</summary>
+    public void TouchInventory()
+    {
+    }
 }

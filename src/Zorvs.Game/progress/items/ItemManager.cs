@@ -55,4 +55,30 @@ public class ItemManager : Component
 
     /// <summary>Runes of <paramref name="kind"/> held.</summary>
     public int GetHaveRunes(int kind) => 0;
+
+    /// <summary>Per rune kind, the stage that must be passed before the kind can drop.</summary>
+    public static readonly int[] getRuneLevel =
+    [
+        0, 0, 0, 7_000, 35_000, 84_000, 154_000, 245_000, 385_000, 555_000, 755_000, 1_005_000, 1_285_000, 1_595_000,
+        1_935_000, 2_280_000, 2_630_000, 2_980_000, 3_330_000, 3_680_000, 4_030_000, 4_380_000, 4_730_000, 5_080_000,
+        5_430_000, 5_780_000, 6_130_000, 6_480_000, 6_830_000,
+    ];
+
+    /// <summary>Grants one dark soul; whether it granted.</summary>
+    public bool GetDarkSoul() => false;
+
+    /// <summary>Grants one miracle piece; whether it granted.</summary>
+    public bool GetMiraclePiece() => false;
+
+    /// <summary>Grants one fire orb; whether it granted.</summary>
+    public bool GetFireOrb() => false;
+
+    /// <summary>Grants one rune of kind <paramref name="type"/>; whether it granted.</summary>
+    public bool GetRune(int type) => false;
+
+    /// <summary>Grants <paramref name="numbers"/> runes of kind <paramref name="type"/>; whether they granted.</summary>
+    public bool GetRune(int type, int numbers) => false;
+
+    /// <summary>How many more runes of kind <paramref name="type"/> may be owned.</summary>
+    public int GetLimitRunes(int type) => 0;
 }

@@ -3,8 +3,11 @@ namespace Zorvs;
 /// <summary>What the player record reads of the over-level; nothing until the player first reaches level 3000.</summary>
 public partial class OverLevelManager
 {
-    /// <summary>The over level as stored ("OverPlayerLevel"); 0 before the player reaches level 3000.</summary>
-    public int GetOverLevel() => Math.Max(0, World.Stores.Layered.GetInt("OverPlayerLevel", 0));
+    /// <summary>The current over level, 0 to 9,999.</summary>
+    public int overLevel;
+
+    /// <summary>The over level; 0 before the player reaches level 3000.</summary>
+    public int GetOverLevel() => overLevel;
 
     /// <summary>Over-level points spent on magic power.</summary>
     public int GetPowerStatPoint() => 0;

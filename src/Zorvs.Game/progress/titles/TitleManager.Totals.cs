@@ -59,4 +59,10 @@ public partial class TitleManager
             Log.Error("Title index out of range: " + i);
         }
     }
+
+    /// <summary>Guard cooldown reduction in tenths of a second.</summary>
+    public int amountGuardDelay;
+
+    /// <summary>The titles' guard-delay amount, in units of 0.1 s.</summary>
+    public double GetAmountGuardDelay() => amountGuardDelay;
 }

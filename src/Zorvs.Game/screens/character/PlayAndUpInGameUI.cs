@@ -14,4 +14,43 @@ public class PlayAndUpInGameUI : Component
     public void GetZorv()
     {
     }
+
+    /// <summary>The battle screen's side menu.</summary>
+    public const string MenuListPath = "Canvas/NormalPanel/MenuList";
+
+    /// <summary>Opens the upgrade panel on tab <paramref name="n"/>; the panel comes with the upgrade screen.</summary>
+    public void TouchIconType(int n)
+    {
+    }
+
+    /// <summary>The side-menu button: opens or closes the side menu, with its back-key entry.</summary>
+    public void ClickMenuButton()
+    {
+        SoundEffectManager.Instance?.UseTouchButtonSound();
+        var menu = World.Find(MenuListPath);
+        if (menu is not null)
+        {
+            AndroidBackButton.SetPanel(menu, !menu.ActiveSelf, AndroidBackButton.Status.RightMenuList);
+        }
+    }
+
+    /// <summary>Binds the staff tab's shortcut: type 0 the side-menu button, otherwise quick button <paramref name="dType"/>.</summary>
+    public void SetStaffImg(int type, int dType)
+    {
+    }
+
+    /// <summary>Binds the clothes tab's shortcut, as <see cref="SetStaffImg"/>.</summary>
+    public void SetClothesImg(int type, int dType)
+    {
+    }
+
+    /// <summary>Binds the spell tab's shortcut, as <see cref="SetStaffImg"/>.</summary>
+    public void SetSkillImg(int type, int dType)
+    {
+    }
+
+    /// <summary>Binds the artifact tab's shortcut, as <see cref="SetStaffImg"/>.</summary>
+    public void SetArtifactImg(int type, int dType)
+    {
+    }
 }

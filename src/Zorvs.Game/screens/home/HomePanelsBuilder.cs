@@ -17,6 +17,7 @@ internal static class HomePanelsBuilder
         var home = managers.GetComponent<HomeUI>()!;
         BuildSettings(canvas, home);
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
+        PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

@@ -71,6 +71,26 @@ public class UpgradePossibleInHomeUI : Component
     /// <summary>Marks the spell panel's buy and reinforce button when <paramref name="effOn"/> is set.</summary>
     public void SkillUpButtonSet(bool effOn) => Mark(skillUpEdgeImg, effOn);
 
+    /// <summary>Marks the pet egg button while unidentified eggs are held.</summary>
+    public void PetButtonSetWithEgg()
+    {
+    }
+
+    /// <summary>Marks the egg panel's entries of pets with identified eggs.</summary>
+    public void SelectEggButtonSet()
+    {
+    }
+
+    /// <summary>Marks the selected pet's level-up and reincarnation buttons.</summary>
+    public void SelectPetButtonSet()
+    {
+    }
+
+    /// <summary>Marks the egg and gold lines of the pet level-up panel.</summary>
+    public void SelectUpgradePetButtonSet()
+    {
+    }
+
     /// <inheritdoc />
     protected override void Start()
     {

@@ -62,7 +62,7 @@ public partial class PetManager
     public int GetEquipPet(int slot) => slot >= 0 && slot < equipedPetNum ? equipedPets[slot] : -1;
 
     /// <summary>Whether pet <paramref name="pn"/> sits in an equip slot.</summary>
-    public bool NowEquipedThisPet(int pn) => equipedPets[0] == pn || equipedPets[1] == pn;
+    public bool NowEquipedThisPet(int pn) => IsPet(pn) && (equipedPets[0] == pn || equipedPets[1] == pn);
 
     /// <summary>The highest gold level.</summary>
     public int MaxGoldLevel() => maxGoldLevel;

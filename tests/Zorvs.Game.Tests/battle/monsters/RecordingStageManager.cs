@@ -5,7 +5,14 @@ internal sealed class RecordingStageManager : StageManager
 {
     public int NextLevelCalls { get; private set; }
 
-    public override void NextLevel() => NextLevelCalls++;
+    /// <summary>Runs at each call, to look at the game at the moment the stage would change.</summary>
+    public Action? OnNextLevel { get; set; }
+
+    public override void NextLevel()
+    {
+        NextLevelCalls++;
+        OnNextLevel?.Invoke();
+    }
 
     protected override void Awake()
     {

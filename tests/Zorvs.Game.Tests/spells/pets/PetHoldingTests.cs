@@ -54,6 +54,7 @@ public sealed class PetHoldingTests : IDisposable
         Assert.False(pets.SetEquipPet(2, 2));
         Assert.True(pets.SetEquipPet(0, 2));
         Assert.True(pets.NowEquipedThisPet(2));
+        Assert.False(pets.NowEquipedThisPet(-1));
         Assert.Equal(2, run.Layered.GetInt("EquipedPet0"));
         Assert.False(pets.SetEquipPet(0, -1));
         Assert.Equal(-1, pets.GetEquipPet(0));

@@ -1,0 +1,29 @@
+using Zorvs.Engine.Physics;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>The healing ball's touch: half the maximum health back to each monster it meets.</summary>
+public class HeallingBallScript : Component, IContactHandler
+{
+    private const double HealShare = 0.5;
+
+    /// <inheritdoc />
+    public void OnContactEnter(Collider2D other)
+    {
+        if (other.GameObject.CompareTag("Monster"))
+        {
+            other.GameObject.GetComponent<MonsterInfo>()?.HealMonster(HealShare);
+        }
+    }
+
+    /// <inheritdoc />
+    public void OnContactStay(Collider2D other)
+    {
+    }
+
+    /// <inheritdoc />
+    public void OnContactExit(Collider2D other)
+    {
+    }
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>The guard's shield and end ring, and the looks of the two characters' buff and mana blast.</summary>
+internal static class CharacterSkillSprites
+{
+    /// <summary>The raised guard's shield.</summary>
+    public const string Guard = "Sprites/CharacterSkill/ManaGuard";
+
+    /// <summary>The ring a guard shows as it ends.</summary>
+    public const string GuardEnd = "Sprites/CharacterSkill/GuardEnd";
+
+    /// <summary>Where a guard stands: in front of the magician, with the mana point inside its circle.</summary>
+    public static Vector3 GuardPos { get; } = new(0f, -4.6f, 0f);
+
+    /// <summary>The buff's particle colour.</summary>
+    public static Rgba BuffColor { get; } = Rgba.FromBytes(255, 140, 60);
+
+    private static readonly Rgba manaBlue = Rgba.FromBytes(110, 190, 255);
+
+    /// <summary>The look of a spell object by its template name ("DamageUpBuff0", "EmittedMana1", …).</summary>
+    public static string PathOf(string name) => "Sprites/CharacterSkill/" + name;
+
+    /// <summary>Every picture of the guard and the character spells.</summary>
+    public static IEnumerable<Sprite> All()
+    {
+        yield return new Sprite(Guard, SpriteShape.Circle, new Vector2(4.8f, 4.8f), manaBlue with { A = 0.35f }) { Outline = manaBlue };
+        yield return new Sprite(GuardEnd, SpriteShape.Circle, new Vector2(5.2f, 5.2f), Rgba.White with { A = 0.2f }) { Outline = Rgba.White };
+        for (int c = 0; c < 2; c++)
+        {
+            // The second character's looks are a deeper shade.
+            float shade = c == 0 ? 1f : 0.75f;
+            yield return new Sprite(PathOf("DamageUpBuff" + SpriteKit.Num(c)), SpriteShape.Star, new Vector2(3f, 3f), SpriteKit.Shade(BuffColor, shade) with { A = 0.55f })
+            {
+                Outline = BuffColor,
+                Label = "UP",
+            };
+            yield return new Sprite(PathOf("EmittedMana" + SpriteKit.Num(c)), SpriteShape.Circle, new Vector2(12f, 12f), SpriteKit.Shade(manaBlue, shade) with { A = 0.3f })
+            {
+                Outline = manaBlue,
+            };
+        }
+    }
+}

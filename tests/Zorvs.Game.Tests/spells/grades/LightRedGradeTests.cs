@@ -1,0 +1,211 @@
+using System.Numerics;
+
+namespace Zorvs.Game.Tests.Spells;
+
+public class LightRedGradeTests
+{
+    private const int FireBall = 0;
+    private const int FireBreath = 1;
+    private const int FireTornado = 5;
+    private const int FlameSword = 8;
+    private const int Explosion = 2;
+    private const int Meteor = 3;
+    private const int ChainSpark = 4;
+    private const int HellFire = 9;
+
+    [Fact]
+    public void AFireBallThatAlwaysThrowsDropsABombOnTheMonsterAndFliesOnPastIt()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireBall, 3, 0, 0, 10);
+        var monster = DamageLog.Add(field, new Vector3(0f, 0f, 0f));
+
+        field.CastAndSettle(FireBall, new Vector3(0f, 8f, 0f));
+        var ball = GradeCasts.Acting<SkillLightRedFireBall>(field.Skills.skills[FireBall]);
+        Assert.True(field.Run.Host.StepUntil(() => ball.Transform.Position.Y > 2f, 120));
+
+        Assert.True(ball.moveOn);
+        Assert.True(GradeCasts.Shown(field.Effects.fireBallPlusBombs) >= 1);
+        Assert.True(field.Run.Host.StepUntil(() => !ball.GameObject.ActiveSelf, 600));
+        Assert.All(monster.Journal, h => Assert.Equal(1.0, GradeCasts.Factor(h.Damage), 6));
+    }
+
+    [Fact]
+    public void TheWideExplosionHitsItsHeart25TimesAndTheRest13Times()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, Explosion, 3, 0, 0, 1);
+        var target = new Vector3(0f, 3f, 0f);
+        var heart = DamageLog.Add(field, target);
+        var edge = DamageLog.Add(field, target + new Vector3(2f, 0f, 0f));
+
+        field.CastAndSettle(Explosion, target);
+        Assert.IsType<SkillLightRedExplosionUp>(GradeCasts.Acting<SkillLightRedExplosion>(field.Skills.skills[Explosion]));
+        field.StepSeconds(1);
+
+        Assert.Equal(2.5, GradeCasts.Factor(Assert.Single(heart.Journal).Damage), 6);
+        Assert.Equal(1.3, GradeCasts.Factor(Assert.Single(edge.Journal).Damage), 6);
+    }
+
+    [Theory]
+    [InlineData(1, 4.3)]
+    [InlineData(2, 3.1)]
+    [InlineData(5, 1.45)]
+    public void TheHellFiresThirdTraitFavoursFewMonsters(int monsters, double factor)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, HellFire, 3, 0, 0, 3);
+        var target = new Vector3(1f, 2f, 0f);
+        var logs = Enumerable.Range(0, monsters)
+            .Select(i => DamageLog.Add(field, target + new Vector3(0.15f * i, 0.1f * i, 0f))).ToArray();
+
+        field.CastAndSettle(HellFire, target);
+        field.StepSeconds(1);
+
+        Assert.All(logs, log => Assert.Equal(factor, GradeCasts.Factor(Assert.Single(log.Journal).Damage), 6));
+    }
+
+    [Fact]
+    public void AChainSparkWithTwoSelfHitsStrikesALoneMonsterThreeTimes()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, ChainSpark, 3, 0, 0, 2);
+        var monster = DamageLog.Add(field, new Vector3(0f, 2f, 0f));
+
+        field.CastAndSettle(ChainSpark, new Vector3(0f, 2f, 0f));
+        var spark = GradeCasts.Acting<SkillLightRedChainSpark>(field.Skills.skills[ChainSpark]);
+        Assert.True(field.Run.Host.StepUntil(() => !spark.GameObject.ActiveSelf, 600));
+
+        Assert.Equal([1.6, 1.3, 1.25], monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
+        Assert.Equal([0f, 1000f, 1000f], monster.Journal.Select(h => h.Px));
+        Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
+    [Fact]
+    public void TheBigBigMeteorLandsOnTheMiddleWhateverPointWasTouched()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, Meteor, 3, 0, 0, 1);
+        field.Skills.CreatePool(Meteor);
+        var middle = DamageLog.Add(field, new Vector3(0f, 1.1f, 0f));
+        var touched = DamageLog.Add(field, new Vector3(5f, 7f, 0f));
+
+        var meteor = GradeCasts.Fire<SkillLightRedBigBigMeteor>(field.Skills.bigBigMeteor, new Vector3(5f, 7f, 0f));
+        Assert.Equal(new Vector3(0f, 24.1f, 0f), meteor.Transform.Position);
+        field.StepSeconds(0.6);
+
+        Assert.Equal(new Vector3(0f, 1.1f, 0f), meteor.Transform.Position);
+        var hit = Assert.Single(middle.Journal);
+        Assert.Equal(10.0, GradeCasts.Factor(hit.Damage), 6);
+        Assert.Equal(0f, hit.Px);
+        Assert.Empty(touched.Journal);
+    }
+
+    [Fact]
+    public void ARaisedTraitCountsAtTheNextCastOfAnExistingPool()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, HellFire, 3);
+        var target = new Vector3(1f, 2f, 0f);
+        var monster = DamageLog.Add(field, target);
+        field.CastAndSettle(HellFire, target);
+        field.StepSeconds(1);
+
+        field.Player.spells[HellFire].charLvs[2] = 1;
+        field.Skills.UseSkill(HellFire, target);
+        field.StepSeconds(1);
+
+        Assert.Equal([1.0, 2.1], monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
+    }
+
+    [Fact]
+    public void EveryPoolThatExistsIsSwitchedOffAndCheckedTheBigBigMeteorsToo()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, Meteor, 3, 0, 0, 1);
+        GradeCasts.SetTier(field, HellFire, 3, 10);
+        field.Skills.CreatePool(Meteor);
+        Assert.Null(field.Skills.bigMeteor.pool);
+        GradeCasts.Fire<SkillLightRedBigBigMeteor>(field.Skills.bigBigMeteor, Vector3.Zero);
+        field.CastAndSettle(HellFire, new Vector3(1f, 2f, 0f));
+        field.StepSeconds(0.2);
+        Assert.True(field.Skills.IsNowActiveSkill());
+        Assert.True(field.Effects.CheckActiveOverSkill());
+
+        field.Skills.DisableAllEffect();
+        field.Effects.DisableAllOverEffect();
+
+        Assert.False(field.Skills.IsNowActiveSkill());
+        Assert.False(field.Effects.CheckActiveOverSkill());
+        Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
+    [Fact]
+    public void ABigFireBallThatAlwaysThrowsBombsOnlyMonstersItsBlastWillMissAndExplodesOnTheTouchedPoint()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireBall, 3, 1, 0, 10);
+        var target = new Vector3(0f, 6f, 0f);
+        DamageLog.Add(field, new Vector3(0f, 0f, 0f));
+        DamageLog.Add(field, target + new Vector3(0f, -0.6f, 0f));
+
+        field.CastAndSettle(FireBall, target);
+        var ball = GradeCasts.Acting<SkillLightRedFireBallUp>(field.Skills.skills[FireBall]);
+        Assert.True(field.Run.Host.StepUntil(() => !ball.moveOn, 300));
+
+        Assert.Equal(1, GradeCasts.Shown(field.Effects.fireBallPlusBombs));
+        Assert.Equal(target, ball.Transform.Position);
+    }
+
+    [Fact]
+    public void TheWideBreathSweepsUpTheWholeFieldWhateverPointWasTouched()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireBreath, 3, 0, 0, 1);
+        var high = DamageLog.Add(field, new Vector3(5f, 8f, 0f));
+
+        field.CastAndSettle(FireBreath, new Vector3(-5f, -4f, 0f));
+        var breath = GradeCasts.Acting<SkillLightRedFireBreathUp>(field.Skills.skills[FireBreath]);
+        Assert.True(field.Run.Host.StepUntil(() => !breath.GameObject.ActiveSelf, 300));
+
+        Assert.Equal(1.0, GradeCasts.Factor(Assert.Single(high.Journal).Damage), 6);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void BothSpecialSwordsFallOneInEachHalfOfTheTopEdge(int firstHalf)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FlameSword, 3, 10, 10);
+
+        // The three normal swords' edge points, then per special sword its draw, the first one's half, its x.
+        field.Random.Enqueue(0f, 0f, 0f, 0, firstHalf, firstHalf == 1 ? 3f : -3f, 0, firstHalf == 1 ? -4f : 4f);
+        field.CastAndSettle(FlameSword, new Vector3(0f, 2f, 0f));
+        var spell = GradeCasts.Acting<SkillLightRedFlameSword>(field.Skills.skills[FlameSword]);
+
+        float x0 = spell.specialSword[0]!.Transform.Position.X;
+        float x1 = spell.specialSword[1]!.Transform.Position.X;
+        Assert.True(x0 * x1 < 0f, "both swords in one half");
+        Assert.Equal(firstHalf == 1, x0 > 0f);
+        Assert.Equal(5, spell.aliveSword);
+        Assert.True(field.Run.Host.StepUntil(() => !spell.GameObject.ActiveSelf, 600));
+        Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
+    [Theory]
+    [InlineData(0, -5f)]
+    [InlineData(1, 4f)]
+    public void WithItsThirdTraitTheTornadoRisesAtTheTouchedPoint(int t2, float startY)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireTornado, 3, 0, 0, t2);
+
+        field.CastAndSettle(FireTornado, new Vector3(3f, 4f, 0f));
+        var tornado = GradeCasts.Acting<SkillLightRedFireTornado>(field.Skills.skills[FireTornado]);
+        field.Step(2);
+
+        Assert.Equal(startY, tornado.Transform.Position.Y, 1);
+        Assert.Equal(t2 == 1, tornado.plusEffect!.ActiveSelf);
+    }
+}
