@@ -7,13 +7,15 @@ using Zorvs.Engine.UI;
 namespace Zorvs;
 
 /// <summary>
-/// The battle pets' displays in the bottom panel, "Pet0" on the left and "Pet1" on the right, under the pets
-/// they belong to: mark, level text, mana bar and experience bar. Hidden until a pet takes the place.
+/// The battle pets' displays, children of the bottom panel where the pets look them up ("Pet0" for the left place,
+/// "Pet1" for the right), drawn in the free band under the stage button, clear of the spell, guard and quick
+/// buttons that cover the bottom of the screen: mark, level text, mana bar and experience bar. Hidden until a pet
+/// takes the place.
 /// </summary>
 internal static class PetHudBuilder
 {
     private static readonly Vector2 size = new(230f, 64f);
-    private static readonly Vector2[] places = [new(6f, 162f), new(484f, 162f)];
+    private static readonly Vector2[] places = [new(20f, 1004f), new(262f, 1004f)];
 
     /// <summary>Adds both pet displays under <paramref name="bottom"/>.</summary>
     public static void Build(World world, GameObject bottom)
