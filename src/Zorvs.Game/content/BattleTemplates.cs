@@ -31,6 +31,7 @@ internal static class BattleTemplates
         templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", "Sprites/Hits/NormalGuard"));
         templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", "Sprites/Hits/PerfectGuard"));
         templates.Register("Prefabs/Pets/PetManaHealEffect", PetManaHeal);
+        PetTemplates.Register(templates);
         templates.Register("Prefabs/Systems/DamageNumber", DamageNumber);
         RegisterDrops(templates);
         templates.Register("Prefabs/Systems/DamageNumberSet", w => new GameObject(w, "DamageNumberSet").AddComponent<DamageNumberSet>().GameObject);
@@ -199,8 +200,11 @@ internal static class BattleTemplates
     private static GameObject PetManaHeal(World world)
     {
         var ball = new GameObject(world, "PetManaHealEffect");
+        TemplateParts.FloatingBody(ball);
+        TemplateParts.TriggerCircle(ball, 0.2f);
         TemplateParts.AddFlightEffects(world, ball, "Sprites/Balls/Mana", "Sprites/Hits/BallPickup");
         ball.AddComponent<PetManaHealItem>();
+        GameLayers.Apply(ball, GameLayers.Spell);
         return ball;
     }
 

@@ -24,6 +24,7 @@ public static class GameSprites
             .Concat(StaffSprites.All())
             .Concat(ClothesSprites.All())
             .Concat(PetSprites.All())
+            .Concat(PetBattleSprites.All())
             .Concat(NumberSprites.All())
             .Concat(BackgroundSprites.All())
             .Concat(HomeSprites.All())

@@ -12,6 +12,7 @@ internal static class SpellSounds
         ("Explosion", [(110f, 0.05f), (82f, 0.12f)]),
         ("HellFire", [(147f, 0.04f), (98f, 0.1f)]),
         ("FireRain", [(196f, 0.03f), (165f, 0.05f)]),
+        ("Pet2Strike", [(330f, 0.03f), (220f, 0.06f)]),
     ];
 
     /// <summary>The resource path of <paramref name="spell"/>'s sound.</summary>

@@ -73,6 +73,11 @@ internal static class GameStatics
         BallItem.pInfo = null;
         BallItem.eManager = null;
         BallItem.gameControl = null;
+        PetClass.petManager = null;
+        PetClass.monManager = null;
+        PetClass.overManager = null;
+        PetManaHealItem.eManager = null;
+        PetSkillBase.eManager = null;
         ManaGuard.ResetStatics();
         ManaSkillBase.ResetStatics();
         MagicianMonsterAction.monsterParent = null;

@@ -40,6 +40,7 @@ public partial class PlayerInfo
         RefreshManaDisplay();
         SharePetManaHeal(spell.realUseMana % maxMP, spell.costLv);
         overManager.CountMissionPoint(PaidCastMission, 1);
+        CountSoulMagicCast(sn);
         return true;
     }
 

@@ -184,6 +184,7 @@ public partial class PlayerInfo
         Array.Clear(pets);
         havePet = 0;
         eManager = null;
+        SoulMagicOffChecker();
         levelupEffect = null;
         manaBar = null;
         manaTx = null;
@@ -216,6 +217,7 @@ public partial class PlayerInfo
             stageAcumGoldDetail = BigLong.zero;
         }
 
+        SetPetCheck();
         eManager = FindSceneComponent<EffectManager>();
         eManager?.CreatePetManaHeal();
     }

@@ -74,12 +74,13 @@ public partial class PlayerInfo
         titleManager.ChangeCheckTitle(GoldTitle, 1);
     }
 
-    /// <summary>The main stage's stage change: full mana, then the stage's values are saved.</summary>
+    /// <summary>The main stage's stage change: full mana, the stage's values saved, the pets paused and cleared.</summary>
     public void SetStageChange()
     {
         curMP = maxMP;
         RefreshManaDisplay();
         SavePPInfo();
+        DelayPetsAtStageChange();
     }
 
     /// <summary>

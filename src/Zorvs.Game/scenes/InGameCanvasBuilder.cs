@@ -109,6 +109,7 @@ internal static class InGameCanvasBuilder
         }
 
         BuildStatusWidgets(world, bottom);
+        PetHudBuilder.Build(world, bottom);
     }
 
     // The player's widgets that the record binds by path on entering a battle: mana, level and experience
