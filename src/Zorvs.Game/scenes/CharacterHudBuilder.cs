@@ -11,7 +11,7 @@ namespace Zorvs;
 /// </summary>
 internal static class CharacterHudBuilder
 {
-    private const float ButtonY = 176f;
+    private const float ButtonY = 330f;
     private const float GuardSize = 150f;
     private const float SpellSize = 130f;
     private const float LampSize = 44f;

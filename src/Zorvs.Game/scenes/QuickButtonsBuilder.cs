@@ -35,7 +35,7 @@ internal static class QuickButtonsBuilder
     // Two buttons fit the bar; a third or fourth scrolls it.
     private static void BuildQuickBar(World world, GameObject bottom)
     {
-        var bar = InGameCanvasBuilder.Element(world, bottom, "QuickButtons", new Vector2(8f, 345f), new Vector2(240f, 110f));
+        var bar = InGameCanvasBuilder.Element(world, bottom, "QuickButtons", new Vector2(8f, 500f), new Vector2(240f, 110f));
         bar.AddComponent<RectMask>();
         var list = UiParts.Rect(bar, "List", new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(240f, 110f));
         list.GetComponent<RectTransform>()!.Pivot = new Vector2(0f, 0.5f);

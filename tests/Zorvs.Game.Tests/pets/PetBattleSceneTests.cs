@@ -33,4 +33,27 @@ public class PetBattleSceneTests
         Assert.Equal("Images/Pets/PetMark1", display.Transform.Find("Mark")!.GameObject.GetComponent<Image>()!.SpritePath);
         Assert.False(run.World.Find("Canvas/NormalPanel/BottomPanel/Pet1")!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(99, 1)]
+    [InlineData(150, 2)]
+    public void The_second_pet_takes_the_field_from_the_stored_over_level_of_100(int overLevel, int placed)
+    {
+        var stores = ProfileStores.OpenInMemory();
+        stores.Base.SetInt("PlayerLevel", 3000);
+        stores.Layered.SetInt("OverPlayerLevel", overLevel);
+        stores.Layered.SetInt("LvPet0", 45);
+        stores.Layered.SetInt("LvPet3", 25);
+        stores.Layered.SetInt("EquipedPet0", 0);
+        stores.Layered.SetInt("EquipedPet1", 3);
+        using var run = new GameRun(stores);
+        run.Start();
+        Assert.True(run.RunToHome());
+
+        run.World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
+        run.StepSeconds(1.0);
+
+        Assert.Equal(overLevel, run.DataManagers.GetComponent<OverLevelManager>()!.GetOverLevel());
+        Assert.Equal(placed, run.DataManagers.GetComponent<PlayerInfo>()!.havePet);
+    }
 }

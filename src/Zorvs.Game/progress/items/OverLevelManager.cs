@@ -7,6 +7,11 @@ namespace Zorvs;
 /// <summary>The over-levels, on the persistent object; here its start-up wait.</summary>
 public partial class OverLevelManager : Component
 {
+    /// <summary>The stored over level (layered store); absent below the first over level that counts.</summary>
+    public const string OverPlayerLevelKey = "OverPlayerLevel";
+
+    private const int MaxOverLevel = 9_999;
+
     /// <inheritdoc />
     protected override void Start() => StartRoutine(LaterSetter());
 
@@ -14,6 +19,7 @@ public partial class OverLevelManager : Component
     {
         yield return new WaitSeconds(TempSaveData.loadingTimeLate);
 
-        // The third wave: the over-level mission counters load here.
+        // The third wave: the over-level mission counters load here. The level itself is kept under its own key.
+        overLevel = Math.Clamp(World.Stores.Layered.GetInt(OverPlayerLevelKey, 0), 0, MaxOverLevel);
     }
 }

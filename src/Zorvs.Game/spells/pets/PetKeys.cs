@@ -10,7 +10,7 @@ public static class PetKeys
     public const string FirstPet = "FirstPet";
 
     /// <summary>Layered: the over-level, read to open the second slot.</summary>
-    public const string OverPlayerLevel = "OverPlayerLevel";
+    public const string OverPlayerLevel = OverLevelManager.OverPlayerLevelKey;
 
     /// <summary>Layered: the level of pet n.</summary>
     public static string Level(int n) => "LvPet" + N(n);
