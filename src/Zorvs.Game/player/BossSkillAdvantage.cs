@@ -11,14 +11,8 @@ public static class BossSkillAdvantage
     private static readonly double[] normal = [1, 1, 1, 1, 1.5, 4, 2, 1.6, 2, 1];
     private static readonly double[] hidden = [1, 1, 1, 1, 2, 4, 2, 2, 3, 1];
 
-    /// <summary>The factor of spell <paramref name="sn"/> (0 to 9) at <paramref name="tier"/>.</summary>
-    public static double Of(int sn, SpellTier tier, int realLevel, int t0, int t1, int t2) => tier switch
-    {
-        SpellTier.Normal => normal[sn],
-        SpellTier.Hidden => hidden[sn],
-        SpellTier.Over => Over(sn, realLevel),
-        _ => Mythic(sn, t0, t1, t2),
-    };
+    /// <summary>The boss factors of the ten spells.</summary>
+    public static SkillAdvantageTable Table { get; } = new(normal, hidden, Over, Mythic);
 
     private static double Over(int sn, int rl) => (PlayerInfo.Skill)sn switch
     {

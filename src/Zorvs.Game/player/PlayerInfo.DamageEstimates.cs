@@ -24,8 +24,7 @@ public partial class PlayerInfo
     }
 
     /// <summary>The stage factor of spell <paramref name="sn"/>; 1 for no spell.</summary>
-    public double MulSkillAdvantage(int sn) =>
-        SpellTable.IsSpell(sn) ? StageSkillAdvantage.Of(sn, SpellTiers.Of(spells[sn].hidden), GetRealSkillLevel(sn), Trait(sn, 0), Trait(sn, 1), Trait(sn, 2)) : 1d;
+    public double MulSkillAdvantage(int sn) => Advantage(StageSkillAdvantage.Table, sn);
 
     /// <summary>The damage spell <paramref name="sn"/> deals over a full mana bar, as a stage jump judges it.</summary>
     public BigLong GetJumpingSkillAmountDamage(int sn) => Estimate(sn, GetJumpingPossibleNumberOfSkill(sn), MulSkillAdvantage(sn));
@@ -34,8 +33,7 @@ public partial class PlayerInfo
     public double GetBossPossibleNumberOfSkill(int sn) => SpellTable.IsSpell(sn) ? ClampCasts(CastsOfFullBar(sn)) : 0d;
 
     /// <summary>The boss factor of spell <paramref name="sn"/>; 1 for no spell.</summary>
-    public double MulSkillAdvantageBoss(int sn) =>
-        SpellTable.IsSpell(sn) ? BossSkillAdvantage.Of(sn, SpellTiers.Of(spells[sn].hidden), GetRealSkillLevel(sn), Trait(sn, 0), Trait(sn, 1), Trait(sn, 2)) : 1d;
+    public double MulSkillAdvantageBoss(int sn) => Advantage(BossSkillAdvantage.Table, sn);
 
     /// <summary>The damage spell <paramref name="sn"/> deals over a full mana bar against a boss.</summary>
     public BigLong GetBossSkillAmountDamage(int sn) => Estimate(sn, GetBossPossibleNumberOfSkill(sn), MulSkillAdvantageBoss(sn));
@@ -62,6 +60,9 @@ public partial class PlayerInfo
         var q = maxMP / spells[sn].realUseMana;
         return q.num * Math.Pow(10_000, q.lv - 1);
     }
+
+    private double Advantage(SkillAdvantageTable table, int sn) =>
+        SpellTable.IsSpell(sn) ? table.Of(sn, SpellTiers.Of(spells[sn].hidden), GetRealSkillLevel(sn), Trait(sn, 0), Trait(sn, 1), Trait(sn, 2)) : 1d;
 
     private int Trait(int sn, int trait) => spells[sn].charLvs[trait];
 

@@ -38,14 +38,7 @@ public partial class PlayerInfo
 
         // Clamped in memory only: the stored level is left as it is.
         level = Math.Clamp(level, 1, maxPlayerLevel);
-        maxEXP = PlayerLevelCurve.MaxExp(level);
-        LoadExperience();
-        SetLevelParts();
-        SetBasePower();
-        SetBaseMana();
-        SetAmountPower();
-        SetAmountMana();
-        SetAmountSkillDamMul();
+        SetLevelStats();
         SetAmountPetDamMul();
         curMP = maxMP;
         ChangeOverStat(2);
@@ -56,21 +49,30 @@ public partial class PlayerInfo
 
     private void LoadExistingPlayer()
     {
-        var layered = LayeredStore;
-        if (layered.HasKey(PlayerKeys.EquipStaff))
-        {
-            equipedStaff = ValidStaffOrDefault(layered.GetInt(PlayerKeys.EquipStaff));
-        }
-
+        LoadStaff();
         LoadGold();
-        if (layered.HasKey(PlayerKeys.HaveZorvs))
-        {
-            haveZorvs = Math.Max(0, layered.GetInt(PlayerKeys.HaveZorvs));
-        }
-
+        LoadGems();
         LoadGrade();
         LoadAdvanceLevels();
         LoadVersion();
+    }
+
+    /// <summary>The staff in use, when the record has one; a missing key leaves the staff in memory.</summary>
+    private void LoadStaff()
+    {
+        if (LayeredStore.HasKey(PlayerKeys.EquipStaff))
+        {
+            equipedStaff = ValidStaffOrDefault(LayeredStore.GetInt(PlayerKeys.EquipStaff));
+        }
+    }
+
+    /// <summary>The gems, when the record has them; a missing key leaves the gems in memory.</summary>
+    private void LoadGems()
+    {
+        if (LayeredStore.HasKey(PlayerKeys.HaveZorvs))
+        {
+            haveZorvs = Math.Max(0, LayeredStore.GetInt(PlayerKeys.HaveZorvs));
+        }
     }
 
     private int ValidStaffOrDefault(int stored)
@@ -84,16 +86,26 @@ public partial class PlayerInfo
         return 0;
     }
 
+    /// <summary>The grade; a record without one starts at grade 0 and stores it.</summary>
     private void LoadGrade()
     {
-        if (LayeredStore.HasKey(PlayerKeys.Grade))
+        if (!TryLoadGrade())
         {
-            gradeLevel = Math.Clamp(LayeredStore.GetInt(PlayerKeys.Grade), 0, gradeLevelNum - 1);
-            return;
+            gradeLevel = 0;
+            LayeredStore.SetInt(PlayerKeys.Grade, 0);
+        }
+    }
+
+    /// <summary>Reads the grade when the record has one; false, with the grade in memory kept, when it has none.</summary>
+    private bool TryLoadGrade()
+    {
+        if (!LayeredStore.HasKey(PlayerKeys.Grade))
+        {
+            return false;
         }
 
-        gradeLevel = 0;
-        LayeredStore.SetInt(PlayerKeys.Grade, 0);
+        gradeLevel = Math.Clamp(LayeredStore.GetInt(PlayerKeys.Grade), 0, gradeLevelNum - 1);
+        return true;
     }
 
     private void LoadAdvanceLevels()
@@ -200,6 +212,19 @@ public partial class PlayerInfo
     }
 
     private void SaveExperience() => BaseStore.SetBigLong(PlayerKeys.PlayerExp, PlayerKeys.PlayerExpLvBL, curEXP);
+
+    /// <summary>What the level and the stored experience decide, as the first load and the reload both recompute it.</summary>
+    private void SetLevelStats()
+    {
+        maxEXP = PlayerLevelCurve.MaxExp(level);
+        LoadExperience();
+        SetLevelParts();
+        SetBasePower();
+        SetBaseMana();
+        SetAmountPower();
+        SetAmountMana();
+        SetAmountSkillDamMul();
+    }
 
     /// <summary>The level's power and mana; at the cap the over level stands in for further levels.</summary>
     private void SetLevelParts()

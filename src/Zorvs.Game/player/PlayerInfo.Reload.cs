@@ -11,30 +11,11 @@ public partial class PlayerInfo
     {
         ReloadLevel();
         LoadGold();
-        if (LayeredStore.HasKey(PlayerKeys.HaveZorvs))
-        {
-            haveZorvs = Math.Max(0, LayeredStore.GetInt(PlayerKeys.HaveZorvs));
-        }
-
-        if (LayeredStore.HasKey(PlayerKeys.Grade))
-        {
-            gradeLevel = Math.Clamp(LayeredStore.GetInt(PlayerKeys.Grade), 0, gradeLevelNum - 1);
-        }
-
+        LoadGems();
+        TryLoadGrade();
         LoadAdvanceLevels();
-        if (LayeredStore.HasKey(PlayerKeys.EquipStaff))
-        {
-            equipedStaff = ValidStaffOrDefault(LayeredStore.GetInt(PlayerKeys.EquipStaff));
-        }
-
-        maxEXP = PlayerLevelCurve.MaxExp(level);
-        LoadExperience();
-        SetLevelParts();
-        SetBasePower();
-        SetBaseMana();
-        SetAmountPower();
-        SetAmountMana();
-        SetAmountSkillDamMul();
+        LoadStaff();
+        SetLevelStats();
         curMP = maxMP;
         ChangeOverStat(2);
         RaiseMagicPowerRecord();

@@ -11,14 +11,8 @@ public static class StageSkillAdvantage
     private static readonly double[] normal = [0.7, 0.95, 0.83, 0.92, 2.2, 6.2, 4.2, 1.6, 2.4, 0.87];
     private static readonly double[] hidden = [0.76, 1.15, 0.89, 0.99, 2.75, 7.4, 4.4, 2.35, 3.495, 0.88];
 
-    /// <summary>The factor of spell <paramref name="sn"/> (0 to 9) at <paramref name="tier"/>.</summary>
-    public static double Of(int sn, SpellTier tier, int realLevel, int t0, int t1, int t2) => tier switch
-    {
-        SpellTier.Normal => normal[sn],
-        SpellTier.Hidden => hidden[sn],
-        SpellTier.Over => Over(sn, realLevel),
-        _ => Mythic(sn, t0, t1, t2),
-    };
+    /// <summary>The stage factors of the ten spells.</summary>
+    public static SkillAdvantageTable Table { get; } = new(normal, hidden, Over, Mythic);
 
     private static double Over(int sn, int rl) => (PlayerInfo.Skill)sn switch
     {
