@@ -3,6 +3,7 @@ using System.Numerics;
 using Zorvs.Engine.Audio;
 using Zorvs.Engine.Physics;
 using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
@@ -45,12 +46,7 @@ public class SkillExplosion : SkillBase, IContactHandler
     /// <inheritdoc />
     public override void SetSkill(Vector3 tPos)
     {
-        CountCast(2, ref skillCnt, ref hidden);
-        targetPos = tPos;
-        Transform.Position = tPos;
-
-        // A switch-off in the middle of an earlier end sequence must still restore the looks.
-        properEnd = false;
+        PlaceCast(tPos);
         StartRoutine(AttackFunc());
     }
 
@@ -74,6 +70,32 @@ public class SkillExplosion : SkillBase, IContactHandler
         {
             HitMonster(other, 2, RaisedHitPos(other), targetPos.X);
         }
+    }
+
+    /// <summary>
+    /// The start of a two-blast tier's cast: counted as this spell, the plus bomb hidden and the circle at
+    /// <paramref name="firstRad"/> for the first blast.
+    /// </summary>
+    protected void PlaceTwoBlastCast(Vector3 tPos, GameObject? plusBomb, float firstRad)
+    {
+        SkipHiddenStep(2, ref skillCnt, ref hidden);
+        PlaceCast(tPos);
+        if (plusBomb.IsAlive() && plusBomb.ActiveSelf)
+        {
+            plusBomb.SetActive(false);
+        }
+
+        myCollider?.Radius = firstRad;
+    }
+
+    private void PlaceCast(Vector3 tPos)
+    {
+        CountCast(2, ref skillCnt, ref hidden);
+        targetPos = tPos;
+        Transform.Position = tPos;
+
+        // A switch-off in the middle of an earlier end sequence must still restore the looks.
+        properEnd = false;
     }
 
     /// <inheritdoc />

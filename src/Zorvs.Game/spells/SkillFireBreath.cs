@@ -26,6 +26,7 @@ public class SkillFireBreath : SkillBase, IContactHandler
     public Vector2 tempOffset;
 
     private const float Degrees = 180f / 3.141592f;
+    private const float WaveDelay = 0.6f;
 
     // The growth: box length, offset along the jet and how long each step holds. The near end stays one unit
     // behind the caster while the far end reaches 15 units ahead.
@@ -48,18 +49,7 @@ public class SkillFireBreath : SkillBase, IContactHandler
     }
 
     /// <inheritdoc />
-    public override void InitFunction()
-    {
-        if (attackBoxSize.LengthSquared() < 1e-10f)
-        {
-            attackBoxSize = new Vector2(1.6f, 2f);
-        }
-
-        myCollider = GetComponent<BoxCollider2D>();
-        SetColliderOn(false);
-        base.InitFunction();
-        LoadCastCount(1, ref skillCnt, ref hidden);
-    }
+    public override void InitFunction() => InitJet(new Vector2(1.6f, 2f));
 
     /// <inheritdoc />
     public override void ValuesReset()
@@ -71,16 +61,7 @@ public class SkillFireBreath : SkillBase, IContactHandler
     }
 
     /// <inheritdoc />
-    public override void SetSkill(Vector3 targetPos)
-    {
-        CountCast(1, ref skillCnt, ref hidden);
-        Transform.Position = startPos;
-
-        // The object's up axis points from the caster to the target.
-        float a = MathF.Atan2(startPos.Y - targetPos.Y, startPos.X - targetPos.X) * Degrees;
-        Transform.Rotation = a + 90f;
-        StartRoutine(nameof(StretchFunc));
-    }
+    public override void SetSkill(Vector3 targetPos) => CastJet(targetPos);
 
     /// <inheritdoc />
     public override void HiddenUpSet()
@@ -116,6 +97,59 @@ public class SkillFireBreath : SkillBase, IContactHandler
         tempSize = attackBoxSize;
         ApplyBox();
         yield return EndSkill();
+    }
+
+    /// <summary>The upper tiers' set-up: the wider 2.3 by 2 jet unless the template gave a size, and the hidden step skipped.</summary>
+    protected void InitUpperTier()
+    {
+        SkipHiddenStep(1, ref skillCnt, ref hidden);
+        InitJet(new Vector2(2.3f, 2f));
+    }
+
+    /// <summary>The upper tiers' cast: the plain jet, then by a <paramref name="perMille"/> chance <paramref name="wave"/>.</summary>
+    protected void CastWithWave(Vector3 targetPos, int perMille, Func<IEnumerator> wave)
+    {
+        SkipHiddenStep(1, ref skillCnt, ref hidden);
+        CastJet(targetPos);
+        if (GradeDraw.PerMille(Random, perMille))
+        {
+            StartRoutine(wave());
+        }
+    }
+
+    /// <summary>A fire wave by <paramref name="use"/>, 0.6 s after the cast.</summary>
+    protected IEnumerator WaveAfterDelay(Action<EffectManager> use)
+    {
+        yield return new WaitSeconds(WaveDelay);
+        FetchShared();
+        if (eManager is not null)
+        {
+            use(eManager);
+        }
+    }
+
+    private void InitJet(Vector2 defaultBox)
+    {
+        if (attackBoxSize.LengthSquared() < 1e-10f)
+        {
+            attackBoxSize = defaultBox;
+        }
+
+        myCollider = GetComponent<BoxCollider2D>();
+        SetColliderOn(false);
+        base.InitFunction();
+        LoadCastCount(1, ref skillCnt, ref hidden);
+    }
+
+    private void CastJet(Vector3 targetPos)
+    {
+        CountCast(1, ref skillCnt, ref hidden);
+        Transform.Position = startPos;
+
+        // The object's up axis points from the caster to the target.
+        float a = MathF.Atan2(startPos.Y - targetPos.Y, startPos.X - targetPos.X) * Degrees;
+        Transform.Rotation = a + 90f;
+        StartRoutine(nameof(StretchFunc));
     }
 
     /// <summary>Hits each monster the jet reaches, pushed away from the caster.</summary>

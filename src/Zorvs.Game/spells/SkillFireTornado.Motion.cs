@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
@@ -10,15 +9,7 @@ public partial class SkillFireTornado
     /// <summary>Adds a push of 70 toward <paramref name="point"/>; nothing when the tornado is already there.</summary>
     public void PushToward(Vector3 point)
     {
-        var p = Transform.Position;
-        var d = new Vector2(point.X - p.X, point.Y - p.Y);
-        if (d == Vector2.Zero)
-        {
-            return;
-        }
-
-        moveVector = Vector2.Normalize(d);
-        thisRig?.AddForce(moveVector * PushForce);
+        TornadoSteer.Push(thisRig, Transform.Position, point, PushForce, ref moveVector);
     }
 
     // Under the ceiling it is slowed and turned down toward the centre; at a side edge it rebounds at a quarter speed.
@@ -66,18 +57,11 @@ public partial class SkillFireTornado
             return;
         }
 
-        var found = mManager.IsAlive() ? mManager.ScanMinDistMonster(Transform.Position, HuntLimit, -1) : null;
-        if (found is not null)
+        beAttackedMonstersTf = TornadoSteer.Hunt(mManager, Transform.Position, Random, out movePos);
+        if (beAttackedMonstersTf is not null)
         {
-            beAttackedMonstersTf = found;
-            movePos = found.Position;
-            pastAttackMonInfo = found.GameObject.GetComponent<MonsterInfo>();
-            return;
+            pastAttackMonInfo = beAttackedMonstersTf.GameObject.GetComponent<MonsterInfo>();
         }
-
-        float x = Random.Range(-4f, 4f);
-        float y = Random.Range(-3f, 5f);
-        movePos = new Vector3(x, y, 0f);
     }
 
     private void ForgetTarget()
@@ -86,24 +70,7 @@ public partial class SkillFireTornado
         pastAttackMonInfo = null;
     }
 
-    private void SetVelocity(Vector2 v)
-    {
-        if (thisRig is not null)
-        {
-            thisRig.Velocity = v;
-        }
-    }
+    private void SetVelocity(Vector2 v) => TornadoSteer.SetVelocity(thisRig, v);
 
-    protected void StopMainEffect()
-    {
-        if (mainPS is null)
-        {
-            return;
-        }
-
-        foreach (var particles in mainPS.GameObject.GetComponentsInChildren<ParticleEffect>())
-        {
-            particles.Stop();
-        }
-    }
+    protected void StopMainEffect() => TornadoSteer.StopEffect(mainPS);
 }

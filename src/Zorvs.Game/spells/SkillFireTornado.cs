@@ -70,7 +70,6 @@ public partial class SkillFireTornado : SkillBase, IContactHandler
     private const float NudgeTime = 0.12f;
     private const float ScanTime = 0.5f;
     private const float SideX = 5.4f;
-    private const float HuntLimit = 9f;
 
     // Whether this object is counted in nowActivedNum; each cast is counted and released once.
     private bool countedLive;

@@ -24,23 +24,8 @@ public class DamageUpBuff : ManaSkillBase
     /// <summary>Spends the stacks on the buff; a cast the manager refuses plays nothing and the object goes back to its pool.</summary>
     public override void UseSkill()
     {
-        int a = charSpellManager?.HaveStacks() ?? 0;
-        if (!HasCharacter || charSpellManager is null)
+        if (!TrySpendStacks(0, out _))
         {
-            GameObject.SetActive(false);
-            return;
-        }
-
-        if (a > CharSpellManager.MaxStack)
-        {
-            Log.Error("Stacks above the most: " + a);
-            GameObject.SetActive(false);
-            return;
-        }
-
-        if (!charSpellManager.UseSkill(nowCharNum, 0))
-        {
-            GameObject.SetActive(false);
             return;
         }
 

@@ -47,24 +47,8 @@ public class ManaEmitSkill : ManaSkillBase, IContactHandler
     /// <summary>Spends the stacks on a blast; a cast the manager refuses plays nothing and the object goes back to its pool.</summary>
     public override void UseSkill()
     {
-        int a = charSpellManager?.HaveStacks() ?? 0;
-        if (!HasCharacter || charSpellManager is null)
+        if (!TrySpendStacks(1, out int a, "Mana blast refused"))
         {
-            GameObject.SetActive(false);
-            return;
-        }
-
-        if (a > CharSpellManager.MaxStack)
-        {
-            Log.Error("Stacks above the most: " + a);
-            GameObject.SetActive(false);
-            return;
-        }
-
-        if (!charSpellManager.UseSkill(nowCharNum, 1))
-        {
-            Log.Error("Mana blast refused");
-            GameObject.SetActive(false);
             return;
         }
 

@@ -62,6 +62,40 @@ public class ManaSkillBase : Component
     {
     }
 
+    /// <summary>
+    /// Spends the held stacks on spell <paramref name="slot"/> of the character in play; on a refusal (no character,
+    /// too many stacks, the manager says no) the object goes back to its pool and false is returned.
+    /// </summary>
+    protected bool TrySpendStacks(int slot, out int stacks, string? refusedLog = null)
+    {
+        stacks = charSpellManager?.HaveStacks() ?? 0;
+        if (!HasCharacter || charSpellManager is null)
+        {
+            GameObject.SetActive(false);
+            return false;
+        }
+
+        if (stacks > CharSpellManager.MaxStack)
+        {
+            Log.Error("Stacks above the most: " + stacks);
+            GameObject.SetActive(false);
+            return false;
+        }
+
+        if (!charSpellManager.UseSkill(nowCharNum, slot))
+        {
+            if (refusedLog is not null)
+            {
+                Log.Error(refusedLog);
+            }
+
+            GameObject.SetActive(false);
+            return false;
+        }
+
+        return true;
+    }
+
     /// <summary>Whether <see cref="nowCharNum"/> is a character.</summary>
     protected bool HasCharacter => nowCharNum is >= 0 and < CharSpellManager.MaxCharNum;
 

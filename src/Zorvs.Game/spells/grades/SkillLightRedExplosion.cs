@@ -39,17 +39,7 @@ public class SkillLightRedExplosion : SkillExplosion, IContactHandler
     public override void SetSkill(Vector3 tPos)
     {
         ReadTraits();
-        SkipHiddenStep(2, ref skillCnt, ref hidden);
-        CountCast(2, ref skillCnt, ref hidden);
-        targetPos = tPos;
-        Transform.Position = tPos;
-        properEnd = false;
-        if (plusBomb.IsAlive() && plusBomb.ActiveSelf)
-        {
-            plusBomb.SetActive(false);
-        }
-
-        myCollider?.Radius = standRad;
+        PlaceTwoBlastCast(tPos, plusBomb, standRad);
         attackLv = 0;
         StartRoutine(GradeDraw.Percent(Random, plusBombPer) ? PlusAttackFunc() : AttackFunc());
     }

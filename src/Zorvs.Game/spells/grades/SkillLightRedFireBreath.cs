@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Zorvs.Engine.Routines;
 
 namespace Zorvs;
 
@@ -10,18 +9,10 @@ public class SkillLightRedFireBreath : SkillFireBreath
     /// <summary>The first trait's level, up to 10: the wave's chance.</summary>
     public int plusWaveLv;
 
-    private const float WaveDelay = 0.6f;
-
     /// <inheritdoc />
     public override void InitFunction()
     {
-        if (attackBoxSize.LengthSquared() < 1e-10f)
-        {
-            attackBoxSize = new Vector2(2.3f, 2f);
-        }
-
-        SkipHiddenStep(1, ref skillCnt, ref hidden);
-        base.InitFunction();
+        InitUpperTier();
         ReadTraits();
     }
 
@@ -29,21 +20,11 @@ public class SkillLightRedFireBreath : SkillFireBreath
     public override void SetSkill(Vector3 targetPos)
     {
         ReadTraits();
-        SkipHiddenStep(1, ref skillCnt, ref hidden);
-        base.SetSkill(targetPos);
-        if (GradeDraw.PerMille(Random, WaveChance))
-        {
-            StartRoutine(DelayPlusAttack());
-        }
+        CastWithWave(targetPos, WaveChance, DelayPlusAttack);
     }
 
     /// <summary>The fire wave, 0.6 s after the cast.</summary>
-    public IEnumerator DelayPlusAttack()
-    {
-        yield return new WaitSeconds(WaveDelay);
-        FetchShared();
-        eManager?.UseLightRedFireBreathWave(startPos);
-    }
+    public IEnumerator DelayPlusAttack() => WaveAfterDelay(e => e.UseLightRedFireBreathWave(startPos));
 
     /// <summary>The wave's per-mille chance.</summary>
     protected virtual int WaveChance => 70 * plusWaveLv;

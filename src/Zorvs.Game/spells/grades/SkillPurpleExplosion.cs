@@ -36,17 +36,7 @@ public class SkillPurpleExplosion : SkillExplosion, IContactHandler, IOverBonus
     /// <inheritdoc />
     public override void SetSkill(Vector3 tPos)
     {
-        SkipHiddenStep(2, ref skillCnt, ref hidden);
-        CountCast(2, ref skillCnt, ref hidden);
-        targetPos = tPos;
-        Transform.Position = tPos;
-        properEnd = false;
-        if (plusBomb.IsAlive() && plusBomb.ActiveSelf)
-        {
-            plusBomb.SetActive(false);
-        }
-
-        myCollider?.Radius = FirstRad;
+        PlaceTwoBlastCast(tPos, plusBomb, FirstRad);
         attackLv = 0;
         StartRoutine(GradeDraw.PerMille(Random, BonusChance) ? PlusAttackFunc() : AttackFunc());
     }

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Zorvs.Engine.Routines;
 
 namespace Zorvs;
 
@@ -13,37 +12,19 @@ public class SkillPurpleFireBreath : SkillFireBreath, IOverBonus
     /// <inheritdoc />
     public int BonusChance => (6 * overLevel) + 100;
 
-    private const float WaveDelay = 0.6f;
-
     /// <inheritdoc />
     public override void InitFunction()
     {
-        if (attackBoxSize.LengthSquared() < 1e-10f)
-        {
-            attackBoxSize = new Vector2(2.3f, 2f);
-        }
-
-        SkipHiddenStep(1, ref skillCnt, ref hidden);
-        base.InitFunction();
+        InitUpperTier();
         overLevel = pInfo?.GetRealSkillLevel(1) ?? 0;
     }
 
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        SkipHiddenStep(1, ref skillCnt, ref hidden);
-        base.SetSkill(targetPos);
-        if (GradeDraw.PerMille(Random, BonusChance))
-        {
-            StartRoutine(DelayPlusAttack());
-        }
+        CastWithWave(targetPos, BonusChance, DelayPlusAttack);
     }
 
     /// <summary>The fire wave, 0.6 s after the cast.</summary>
-    public IEnumerator DelayPlusAttack()
-    {
-        yield return new WaitSeconds(WaveDelay);
-        FetchShared();
-        eManager?.UseFireBreathWave(startPos);
-    }
+    public IEnumerator DelayPlusAttack() => WaveAfterDelay(e => e.UseFireBreathWave(startPos));
 }

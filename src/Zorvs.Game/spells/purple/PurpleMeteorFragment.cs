@@ -68,17 +68,13 @@ public class PurpleMeteorFragment : Component, IContactHandler
     /// <summary>The flight; it stops in place when its speed has run down.</summary>
     public IEnumerator MovingToTarget()
     {
-        var d = new Vector3(movePos.X - startPos.X, movePos.Y - startPos.Y, 0f);
-        moveVector = d == Vector3.Zero ? -Vector3.UnitY : Vector3.Normalize(d);
+        moveVector = DiveSpeed.Heading(startPos, movePos);
         tempPos = Transform.Position;
         int phase = DiveSpeed.Rising;
         var step = new WaitSeconds(StepTime);
         while (moveOn)
         {
-            tempPos += moveVector * speed;
-            Transform.Position = tempPos;
-            phase = DiveSpeed.Next(phase, ref speed, maxSpeed, increaseSpeed, minusSpeed);
-            if (phase == DiveSpeed.Ended)
+            if (!DiveSpeed.Advance(Transform, ref tempPos, moveVector, ref speed, ref phase, maxSpeed, increaseSpeed, minusSpeed))
             {
                 moveOn = false;
                 break;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
@@ -13,7 +12,6 @@ public partial class PurpleMiniTornado
     private const float ApproachCheckTime = 0.5f;
     private const float CycleTime = 0.7f;
     private const float SideX = 5.4f;
-    private const float HuntLimit = 9f;
 
     // Launched onto its own target it has no direction, so it starts in a random one.
     private void FirstPush()
@@ -60,15 +58,7 @@ public partial class PurpleMiniTornado
 
     private void PushToward(Vector3 point)
     {
-        var p = Transform.Position;
-        var d = new Vector2(point.X - p.X, point.Y - p.Y);
-        if (d == Vector2.Zero)
-        {
-            return;
-        }
-
-        moveVector = Vector2.Normalize(d);
-        thisRig?.AddForce(moveVector * PushForce);
+        TornadoSteer.Push(thisRig, Transform.Position, point, PushForce, ref moveVector);
     }
 
     // The chased monster is kept while it lives; otherwise the nearest live monster within 9 units, else a random point.
@@ -86,18 +76,11 @@ public partial class PurpleMiniTornado
         }
 
         FetchShared();
-        var found = mManager.IsAlive() ? mManager.ScanMinDistMonster(Transform.Position, HuntLimit, -1) : null;
-        if (found is not null)
+        beAttackedMonstersTf = TornadoSteer.Hunt(mManager, Transform.Position, Random, out movePos);
+        if (beAttackedMonstersTf is not null)
         {
-            beAttackedMonstersTf = found;
-            movePos = found.Position;
-            pastAttackMonInfo = found.GameObject.GetComponent<MonsterInfo>();
-            return;
+            pastAttackMonInfo = beAttackedMonstersTf.GameObject.GetComponent<MonsterInfo>();
         }
-
-        float x = Random.Range(-4f, 4f);
-        float y = Random.Range(-3f, 5f);
-        movePos = new Vector3(x, y, 0f);
     }
 
     private void ForgetTarget()
@@ -106,13 +89,7 @@ public partial class PurpleMiniTornado
         pastAttackMonInfo = null;
     }
 
-    private void SetVelocity(Vector2 v)
-    {
-        if (thisRig is not null)
-        {
-            thisRig.Velocity = v;
-        }
-    }
+    private void SetVelocity(Vector2 v) => TornadoSteer.SetVelocity(thisRig, v);
 
     private void SetColliderOn(bool on)
     {
@@ -122,16 +99,5 @@ public partial class PurpleMiniTornado
         }
     }
 
-    private void StopMainEffect()
-    {
-        if (mainPS is null)
-        {
-            return;
-        }
-
-        foreach (var particles in mainPS.GameObject.GetComponentsInChildren<ParticleEffect>())
-        {
-            particles.Stop();
-        }
-    }
+    private void StopMainEffect() => TornadoSteer.StopEffect(mainPS);
 }
