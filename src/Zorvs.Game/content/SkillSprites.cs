@@ -11,6 +11,9 @@ internal static class SkillSprites
     /// <summary>The sheet of spell icons, looked up by name (<see cref="SpriteSheets.Find"/>).</summary>
     public const string IconSheet = "Images/UIs/use-skill-set";
 
+    /// <summary>The frame around a spell-bar icon: an outline only, so the icon shows through.</summary>
+    public const string BarEdge = "Images/UIs/InGame/SkillEdge";
+
     private const string TraitFolder = "Images/UIs/Skills/";
 
     // Tier suffixes 0 to 3 with the outline that marks them: white, blue, purple, light red.
@@ -22,8 +25,9 @@ internal static class SkillSprites
         ("Hidden3", Rgba.FromBytes(255, 110, 110)),
     ];
 
-    /// <summary>Every spell icon and trait icon.</summary>
-    public static IEnumerable<Sprite> All() => Icons().Concat(Traits());
+    /// <summary>Every spell icon and trait icon, and the spell bar's icon frame.</summary>
+    public static IEnumerable<Sprite> All() => Icons().Concat(Traits())
+        .Append(new Sprite(BarEdge, SpriteShape.RoundedRectangle, SpriteKit.IconSize, new Rgba(1f, 1f, 1f, 0f)) { Outline = Rgba.White });
 
     private static IEnumerable<Sprite> Icons() => SpellLooks.All.SelectMany(spell => tiers.Select(tier =>
         SpriteKit.Icon(SpriteSheets.MemberPath(IconSheet, "Skill" + spell.Name + tier.Suffix), spell.Shape, spell.Color, spell.Label)

@@ -104,6 +104,7 @@ internal static class InGameCanvasBuilder
             icon.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 1f);
             icon.AddComponent<Button>().Click += () => Call(world, ui => ui.TouchSkillIcon(slot));
             var edge = Element(world, icon, "Edge", Vector2.Zero, new Vector2(64f, 64f)).AddComponent<Image>();
+            edge.SpritePath = SkillSprites.BarEdge;
             edge.Color = new Rgba(0.4f, 0.4f, 0.4f, 0.5f);
             edge.RaycastTarget = false;
         }
