@@ -33,6 +33,11 @@ internal static class LoadingSprites
         HolidayLogo("Images/Events/NewYearLogo", "New Year", Rgba.FromBytes(180, 30, 90)),
     ];
 
-    private static Sprite HolidayLogo(string path, string label, Rgba fill) =>
-        new(path, SpriteShape.RoundedRectangle, logoSize, fill) { Outline = Rgba.White, Label = label };
+    // A holiday logo shrinks the logo object by its scale, so its picture is drawn that much larger to keep the
+    // title at its usual size.
+    private static Sprite HolidayLogo(string path, string label, Rgba fill)
+    {
+        float scale = LoadPlusLogoImg.Logos.FirstOrDefault(l => l.SpritePath == path)?.Scale ?? 1f;
+        return new(path, SpriteShape.RoundedRectangle, logoSize / scale, fill) { Outline = Rgba.White, Label = "ZORVS " + label };
+    }
 }
