@@ -64,13 +64,9 @@ public class DarkSpecialMonsterAction : OtherNormalMonsterAction
     /// <inheritdoc />
     public override void SetInit()
     {
-        nowScale = Transform.LocalScale;
         time = limitMagicTime = Time.GameTime;
         nextMagicTime = time + Random.Range(7f, 9f);
-        death = false;
-        moving = false;
-        pushed = false;
-        StartRoutine(nameof(SetPattern));
+        base.SetInit();
     }
 
     /// <inheritdoc />
@@ -82,23 +78,7 @@ public class DarkSpecialMonsterAction : OtherNormalMonsterAction
         }
 
         time = Time.GameTime;
-        if (time > nextMagicTime)
-        {
-            Cast();
-            return;
-        }
-
-        patternChk = Random.Range(0, 100);
-        bool early = time >= limitMagicTime;
-        if (early && patternChk <= 29)
-        {
-            Cast();
-            return;
-        }
-
-        bool wait = early ? patternChk <= 59 : patternChk <= 53;
-        nowPattern = wait ? Pattern.Wait : Pattern.Move;
-        StartRoutine(wait ? nameof(WaitPattern) : nameof(MovePattern));
+        SelectTimedPattern(time, limitMagicTime, nextMagicTime, 29, 59, Cast);
     }
 
     /// <summary>Brings back the nearest fallen of the wave.</summary>

@@ -79,14 +79,10 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
     public override void SetInit()
     {
         targetTf = Transform.Find("TargetPos");
-        nowScale = Transform.LocalScale;
         time = Time.GameTime;
         limitMagicTime = time + Random.Range(0f, 2f);
         nextMagicTime = time + Random.Range(7f, 9f);
-        death = false;
-        moving = false;
-        pushed = false;
-        StartRoutine(nameof(SetPattern));
+        base.SetInit();
     }
 
     /// <inheritdoc />
@@ -98,22 +94,7 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
         }
 
         time = Time.GameTime;
-        if (time > nextMagicTime)
-        {
-            Cast();
-            return;
-        }
-
-        patternChk = Random.Range(0, 100);
-        bool early = time >= limitMagicTime;
-        if (early && patternChk <= 61)
-        {
-            Cast();
-        }
-        else
-        {
-            Stroll(early ? patternChk <= 74 : patternChk <= 53);
-        }
+        SelectTimedPattern(time, limitMagicTime, nextMagicTime, 61, 74, Cast);
     }
 
     /// <summary>Heals the weakest monster, then steals.</summary>
@@ -142,12 +123,6 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
         {
             Destroy(effect);
         }
-    }
-
-    private void Stroll(bool wait)
-    {
-        nowPattern = wait ? Pattern.Wait : Pattern.Move;
-        StartRoutine(wait ? nameof(WaitPattern) : nameof(MovePattern));
     }
 
     // A cast next to an edge turns away from it first, so the ball leaves toward the field.
