@@ -159,13 +159,7 @@ public class ManaStealBall : Component, IContactHandler
         yield return step;
         while (moveOn)
         {
-            tempVec = StealBallHoming.PullToward(Transform.Position, goalPos, plusValue);
-            if (plusValue < 170f * mulSpeed)
-            {
-                plusValue += 15f * mulSpeed;
-            }
-
-            StealBallHoming.Apply(thisRig, tempVec);
+            tempVec = BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 15f * mulSpeed, 170f * mulSpeed, BallHoming.StealDamping);
             yield return step;
         }
     }

@@ -132,13 +132,7 @@ public class ManaStealBall2 : Component, IContactHandler
         yield return step;
         while (moveOn)
         {
-            tempVec = StealBallHoming.PullToward(Transform.Position, goalPos, plusValue);
-            if (plusValue < 160f)
-            {
-                plusValue += 12f;
-            }
-
-            StealBallHoming.Apply(thisRig, tempVec);
+            tempVec = BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 12f, 160f, BallHoming.StealDamping);
             yield return step;
         }
     }
