@@ -1,9 +1,11 @@
+using System.Collections;
 using System.Numerics;
 using Zorvs.Engine.Physics;
+using Zorvs.Engine.Routines;
 
 namespace Zorvs;
 
-/// <summary>The homing step every flying ball takes: pull toward the aim point, grow the pull, damp the velocity.</summary>
+/// <summary>What every flying ball's homing shares: the pull step and the once-a-second refresh of the aim point.</summary>
 internal static class BallHoming
 {
     /// <summary>Velocity damping of each step of the steal balls.</summary>
@@ -31,5 +33,20 @@ internal static class BallHoming
         }
 
         return pull;
+    }
+
+    /// <summary>
+    /// Calls <paramref name="readGoal"/> once a second from a frame after the launch; the check before each wait
+    /// ends the refresh once <paramref name="flying"/> turns false.
+    /// </summary>
+    public static IEnumerator RefreshGoal(Func<bool> flying, Action readGoal)
+    {
+        yield return null;
+        var second = new WaitSeconds(1f);
+        while (flying())
+        {
+            yield return second;
+            readGoal();
+        }
     }
 }

@@ -192,16 +192,7 @@ public partial class BallItem : Component, IContactHandler
     }
 
     /// <summary>Re-reads the target every second (gold and gem balls).</summary>
-    protected IEnumerator RefreshGoalRoutine()
-    {
-        yield return null;
-        var second = new WaitSeconds(1f);
-        while (moveOn)
-        {
-            yield return second;
-            ReadGoal();
-        }
-    }
+    protected IEnumerator RefreshGoalRoutine() => BallHoming.RefreshGoal(() => moveOn, ReadGoal);
 
     /// <summary>The pickup burst, then back to the pool or destroyed.</summary>
     protected IEnumerator EndRoutine()

@@ -165,16 +165,7 @@ public class ManaStealBall : Component, IContactHandler
     }
 
     /// <summary>Re-reads the goal once a second while homing.</summary>
-    protected IEnumerator CheckTargetPos()
-    {
-        yield return null;
-        var second = new WaitSeconds(1f);
-        while (moveOn)
-        {
-            yield return second;
-            ReadGoal();
-        }
-    }
+    protected IEnumerator CheckTargetPos() => BallHoming.RefreshGoal(() => moveOn, ReadGoal);
 
     /// <summary>The end burst for 1.2 s, then back to the owner's pool.</summary>
     protected IEnumerator EndRoutine()

@@ -137,16 +137,7 @@ public class ManaStealBall2 : Component, IContactHandler
         }
     }
 
-    private IEnumerator CheckTargetPos()
-    {
-        yield return null;
-        var second = new WaitSeconds(1f);
-        while (moveOn)
-        {
-            yield return second;
-            ReadGoal();
-        }
-    }
+    private IEnumerator CheckTargetPos() => BallHoming.RefreshGoal(() => moveOn, ReadGoal);
 
     private IEnumerator EndRoutine()
     {
