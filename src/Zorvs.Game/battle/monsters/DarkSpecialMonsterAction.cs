@@ -70,16 +70,7 @@ public class DarkSpecialMonsterAction : OtherNormalMonsterAction
     }
 
     /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (death)
-        {
-            return;
-        }
-
-        time = Time.GameTime;
-        SelectTimedPattern(time, limitMagicTime, nextMagicTime, 29, 59, Cast);
-    }
+    protected override void SelectPattern() => SelectTimedPattern(ref time, limitMagicTime, nextMagicTime, 29, 59, Cast);
 
     /// <summary>Brings back the nearest fallen of the wave.</summary>
     protected virtual IEnumerator RevivePattern() => Casting(ReviveFallen);

@@ -86,16 +86,7 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
     }
 
     /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (death)
-        {
-            return;
-        }
-
-        time = Time.GameTime;
-        SelectTimedPattern(time, limitMagicTime, nextMagicTime, 61, 74, Cast);
-    }
+    protected override void SelectPattern() => SelectTimedPattern(ref time, limitMagicTime, nextMagicTime, 61, 74, Cast);
 
     /// <summary>Heals the weakest monster, then steals.</summary>
     protected virtual IEnumerator OneTargetHealPattern() => Casting(() =>

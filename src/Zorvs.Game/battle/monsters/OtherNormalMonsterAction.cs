@@ -96,13 +96,19 @@ public class OtherNormalMonsterAction : OtherBaseMonsterAction
     }
 
     /// <summary>
-    /// The choice of a monster that casts on a timer: a cast once <paramref name="nextMagic"/> has passed; otherwise
-    /// a roll in [0, 100) into <see cref="patternChk"/>: from <paramref name="limitMagic"/> on, up to
-    /// <paramref name="castUpTo"/> casts and up to <paramref name="waitUpTo"/> waits; before it, up to 53 waits;
-    /// the rest walks.
+    /// The choice of a monster that casts on a timer (nothing when dead; <paramref name="time"/> becomes now): a cast
+    /// once <paramref name="nextMagic"/> has passed; otherwise a roll in [0, 100) into <see cref="patternChk"/>: from
+    /// <paramref name="limitMagic"/> on, up to <paramref name="castUpTo"/> casts and up to <paramref name="waitUpTo"/>
+    /// waits; before it, up to 53 waits; the rest walks.
     /// </summary>
-    protected void SelectTimedPattern(float now, float limitMagic, float nextMagic, int castUpTo, int waitUpTo, Action cast)
+    protected void SelectTimedPattern(ref float time, float limitMagic, float nextMagic, int castUpTo, int waitUpTo, Action cast)
     {
+        if (death)
+        {
+            return;
+        }
+
+        float now = time = Time.GameTime;
         if (now > nextMagic)
         {
             cast();
