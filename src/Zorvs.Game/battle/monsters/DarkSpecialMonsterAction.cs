@@ -137,15 +137,9 @@ public class DarkSpecialMonsterAction : OtherNormalMonsterAction
 
     private void StealMana()
     {
-        if (manaStealBall is null || manaStealBall.ActiveSelf)
-        {
-            return;
-        }
-
         int d = Transform.LocalScale.X > 0f ? 1 : -1;
         float s = Transform.LocalScale.Y;
-        manaStealBall.Transform.Position = Transform.Position + new Vector3(0.9f * s * d, 0.4f * s, 0f);
-        manaStealBall.SetActive(true);
-        manaStealBall.GetComponent<ManaStealBall>()?.SetBall(d, spellLv * 0.022f + 0.08f, BallSpeed);
+        var at = Transform.Position + new Vector3(0.9f * s * d, 0.4f * s, 0f);
+        ManaStealBall.Shoot(manaStealBall, at, d, spellLv * 0.022f + 0.08f, BallSpeed);
     }
 }

@@ -200,15 +200,8 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
 
     private void StealMana()
     {
-        if (manaStealBall is null || manaStealBall.ActiveSelf)
-        {
-            return;
-        }
-
-        manaStealBall.Transform.Position = (targetTf ?? Transform).Position;
-        manaStealBall.SetActive(true);
         int direction = Transform.LocalScale.X < 0f ? -1 : 1;
-        manaStealBall.GetComponent<ManaStealBall>()?.SetBall(direction, StealShare(magicType, spellLv), BallSpeed);
+        ManaStealBall.Shoot(manaStealBall, (targetTf ?? Transform).Position, direction, StealShare(magicType, spellLv), BallSpeed);
     }
 
     // Active children of "Monsters" whose record lives, with their child index.

@@ -83,6 +83,22 @@ public class ManaStealBall : Component, IContactHandler
         StartMove(direc);
     }
 
+    /// <summary>
+    /// The owner's shot with its pooled <paramref name="ball"/>: placed at <paramref name="at"/>, switched on and
+    /// fired by <see cref="SetBall"/>; nothing while it is missing or still flying.
+    /// </summary>
+    public static void Shoot(GameObject? ball, Vector3 at, int direc, float per, float speed)
+    {
+        if (ball is null || ball.ActiveSelf)
+        {
+            return;
+        }
+
+        ball.Transform.Position = at;
+        ball.SetActive(true);
+        ball.GetComponent<ManaStealBall>()?.SetBall(direc, per, speed);
+    }
+
     /// <summary>Cancels a ball still able to steal: its flight stops where it is and it ends.</summary>
     public void SetStealImpossible()
     {
