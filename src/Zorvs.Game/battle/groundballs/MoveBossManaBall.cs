@@ -127,22 +127,7 @@ public class MoveBossManaBall : Component, IContactHandler
         }
     }
 
-    private void Pull()
-    {
-        var pos = Transform.Position;
-        var toGoal = new Vector2(goalPos.X - pos.X, goalPos.Y - pos.Y);
-        tempVec = toGoal == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toGoal) * plusValue;
-        if (plusValue < 301f)
-        {
-            plusValue += 30f;
-        }
-
-        if (thisRig is not null)
-        {
-            thisRig.Velocity *= 0.75f;
-            thisRig.AddForce(tempVec);
-        }
-    }
+    private void Pull() => tempVec = BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 30f, 301f, 0.75f);
 
     private void Collect()
     {

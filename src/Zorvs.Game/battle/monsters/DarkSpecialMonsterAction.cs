@@ -64,42 +64,13 @@ public class DarkSpecialMonsterAction : OtherNormalMonsterAction
     /// <inheritdoc />
     public override void SetInit()
     {
-        nowScale = Transform.LocalScale;
         time = limitMagicTime = Time.GameTime;
         nextMagicTime = time + Random.Range(7f, 9f);
-        death = false;
-        moving = false;
-        pushed = false;
-        StartRoutine(nameof(SetPattern));
+        base.SetInit();
     }
 
     /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (death)
-        {
-            return;
-        }
-
-        time = Time.GameTime;
-        if (time > nextMagicTime)
-        {
-            Cast();
-            return;
-        }
-
-        patternChk = Random.Range(0, 100);
-        bool early = time >= limitMagicTime;
-        if (early && patternChk <= 29)
-        {
-            Cast();
-            return;
-        }
-
-        bool wait = early ? patternChk <= 59 : patternChk <= 53;
-        nowPattern = wait ? Pattern.Wait : Pattern.Move;
-        StartRoutine(wait ? nameof(WaitPattern) : nameof(MovePattern));
-    }
+    protected override void SelectPattern() => SelectTimedPattern(ref time, limitMagicTime, nextMagicTime, 29, 59, Cast);
 
     /// <summary>Brings back the nearest fallen of the wave.</summary>
     protected virtual IEnumerator RevivePattern() => Casting(ReviveFallen);
@@ -166,15 +137,9 @@ public class DarkSpecialMonsterAction : OtherNormalMonsterAction
 
     private void StealMana()
     {
-        if (manaStealBall is null || manaStealBall.ActiveSelf)
-        {
-            return;
-        }
-
         int d = Transform.LocalScale.X > 0f ? 1 : -1;
         float s = Transform.LocalScale.Y;
-        manaStealBall.Transform.Position = Transform.Position + new Vector3(0.9f * s * d, 0.4f * s, 0f);
-        manaStealBall.SetActive(true);
-        manaStealBall.GetComponent<ManaStealBall>()?.SetBall(d, spellLv * 0.022f + 0.08f, BallSpeed);
+        var at = Transform.Position + new Vector3(0.9f * s * d, 0.4f * s, 0f);
+        ManaStealBall.Shoot(manaStealBall, at, d, spellLv * 0.022f + 0.08f, BallSpeed);
     }
 }

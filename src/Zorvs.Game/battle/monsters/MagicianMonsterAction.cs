@@ -79,42 +79,14 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
     public override void SetInit()
     {
         targetTf = Transform.Find("TargetPos");
-        nowScale = Transform.LocalScale;
         time = Time.GameTime;
         limitMagicTime = time + Random.Range(0f, 2f);
         nextMagicTime = time + Random.Range(7f, 9f);
-        death = false;
-        moving = false;
-        pushed = false;
-        StartRoutine(nameof(SetPattern));
+        base.SetInit();
     }
 
     /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (death)
-        {
-            return;
-        }
-
-        time = Time.GameTime;
-        if (time > nextMagicTime)
-        {
-            Cast();
-            return;
-        }
-
-        patternChk = Random.Range(0, 100);
-        bool early = time >= limitMagicTime;
-        if (early && patternChk <= 61)
-        {
-            Cast();
-        }
-        else
-        {
-            Stroll(early ? patternChk <= 74 : patternChk <= 53);
-        }
-    }
+    protected override void SelectPattern() => SelectTimedPattern(ref time, limitMagicTime, nextMagicTime, 61, 74, Cast);
 
     /// <summary>Heals the weakest monster, then steals.</summary>
     protected virtual IEnumerator OneTargetHealPattern() => Casting(() =>
@@ -142,12 +114,6 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
         {
             Destroy(effect);
         }
-    }
-
-    private void Stroll(bool wait)
-    {
-        nowPattern = wait ? Pattern.Wait : Pattern.Move;
-        StartRoutine(wait ? nameof(WaitPattern) : nameof(MovePattern));
     }
 
     // A cast next to an edge turns away from it first, so the ball leaves toward the field.
@@ -234,15 +200,8 @@ public class MagicianMonsterAction : OtherNormalMonsterAction
 
     private void StealMana()
     {
-        if (manaStealBall is null || manaStealBall.ActiveSelf)
-        {
-            return;
-        }
-
-        manaStealBall.Transform.Position = (targetTf ?? Transform).Position;
-        manaStealBall.SetActive(true);
         int direction = Transform.LocalScale.X < 0f ? -1 : 1;
-        manaStealBall.GetComponent<ManaStealBall>()?.SetBall(direction, StealShare(magicType, spellLv), BallSpeed);
+        ManaStealBall.Shoot(manaStealBall, (targetTf ?? Transform).Position, direction, StealShare(magicType, spellLv), BallSpeed);
     }
 
     // Active children of "Monsters" whose record lives, with their child index.

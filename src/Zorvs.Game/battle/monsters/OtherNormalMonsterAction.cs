@@ -92,8 +92,45 @@ public class OtherNormalMonsterAction : OtherBaseMonsterAction
         }
 
         patternChk = Random.Range(0, 10);
-        nowPattern = patternChk <= 5 ? Pattern.Wait : Pattern.Move;
-        StartRoutine(nowPattern == Pattern.Wait ? nameof(WaitPattern) : nameof(MovePattern));
+        StartStroll(patternChk <= 5);
+    }
+
+    /// <summary>
+    /// The choice of a monster that casts on a timer (nothing when dead; <paramref name="time"/> becomes now): a cast
+    /// once <paramref name="nextMagic"/> has passed; otherwise a roll in [0, 100) into <see cref="patternChk"/>: from
+    /// <paramref name="limitMagic"/> on, up to <paramref name="castUpTo"/> casts and up to <paramref name="waitUpTo"/>
+    /// waits; before it, up to 53 waits; the rest walks.
+    /// </summary>
+    protected void SelectTimedPattern(ref float time, float limitMagic, float nextMagic, int castUpTo, int waitUpTo, Action cast)
+    {
+        if (death)
+        {
+            return;
+        }
+
+        float now = time = Time.GameTime;
+        if (now > nextMagic)
+        {
+            cast();
+            return;
+        }
+
+        patternChk = Random.Range(0, 100);
+        bool early = now >= limitMagic;
+        if (early && patternChk <= castUpTo)
+        {
+            cast();
+            return;
+        }
+
+        StartStroll(early ? patternChk <= waitUpTo : patternChk <= 53);
+    }
+
+    /// <summary>Starts the waiting pattern when <paramref name="wait"/>, else the walking one.</summary>
+    protected void StartStroll(bool wait)
+    {
+        nowPattern = wait ? Pattern.Wait : Pattern.Move;
+        StartRoutine(wait ? nameof(WaitPattern) : nameof(MovePattern));
     }
 
     /// <summary>Shows or hides a walking effect; empty here.</summary>

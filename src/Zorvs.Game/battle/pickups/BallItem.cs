@@ -192,16 +192,7 @@ public partial class BallItem : Component, IContactHandler
     }
 
     /// <summary>Re-reads the target every second (gold and gem balls).</summary>
-    protected IEnumerator RefreshGoalRoutine()
-    {
-        yield return null;
-        var second = new WaitSeconds(1f);
-        while (moveOn)
-        {
-            yield return second;
-            ReadGoal();
-        }
-    }
+    protected IEnumerator RefreshGoalRoutine() => BallHoming.RefreshGoal(() => moveOn, ReadGoal);
 
     /// <summary>The pickup burst, then back to the pool or destroyed.</summary>
     protected IEnumerator EndRoutine()
@@ -221,22 +212,7 @@ public partial class BallItem : Component, IContactHandler
         GameObject.SetActive(false);
     }
 
-    private void Pull()
-    {
-        var pos = Transform.Position;
-        var toGoal = new Vector2(goalPos.X - pos.X, goalPos.Y - pos.Y);
-        tempVec = toGoal == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toGoal) * plusValue;
-        if (plusValue < 381f)
-        {
-            plusValue += 40f;
-        }
-
-        if (thisRig is not null)
-        {
-            thisRig.Velocity *= 0.7f;
-            thisRig.AddForce(tempVec);
-        }
-    }
+    private void Pull() => tempVec = BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 40f, 381f, 0.7f);
 
     private void Collect(Vector3 receiverPos)
     {

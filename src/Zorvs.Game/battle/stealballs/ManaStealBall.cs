@@ -83,6 +83,22 @@ public class ManaStealBall : Component, IContactHandler
         StartMove(direc);
     }
 
+    /// <summary>
+    /// The owner's shot with its pooled <paramref name="ball"/>: placed at <paramref name="at"/>, switched on and
+    /// fired by <see cref="SetBall"/>; nothing while it is missing or still flying.
+    /// </summary>
+    public static void Shoot(GameObject? ball, Vector3 at, int direc, float per, float speed)
+    {
+        if (ball is null || ball.ActiveSelf)
+        {
+            return;
+        }
+
+        ball.Transform.Position = at;
+        ball.SetActive(true);
+        ball.GetComponent<ManaStealBall>()?.SetBall(direc, per, speed);
+    }
+
     /// <summary>Cancels a ball still able to steal: its flight stops where it is and it ends.</summary>
     public void SetStealImpossible()
     {
@@ -159,28 +175,13 @@ public class ManaStealBall : Component, IContactHandler
         yield return step;
         while (moveOn)
         {
-            tempVec = StealBallHoming.PullToward(Transform.Position, goalPos, plusValue);
-            if (plusValue < 170f * mulSpeed)
-            {
-                plusValue += 15f * mulSpeed;
-            }
-
-            StealBallHoming.Apply(thisRig, tempVec);
+            tempVec = BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 15f * mulSpeed, 170f * mulSpeed, BallHoming.StealDamping);
             yield return step;
         }
     }
 
     /// <summary>Re-reads the goal once a second while homing.</summary>
-    protected IEnumerator CheckTargetPos()
-    {
-        yield return null;
-        var second = new WaitSeconds(1f);
-        while (moveOn)
-        {
-            yield return second;
-            ReadGoal();
-        }
-    }
+    protected IEnumerator CheckTargetPos() => BallHoming.RefreshGoal(() => moveOn, ReadGoal);
 
     /// <summary>The end burst for 1.2 s, then back to the owner's pool.</summary>
     protected IEnumerator EndRoutine()

@@ -132,27 +132,12 @@ public class ManaStealBall2 : Component, IContactHandler
         yield return step;
         while (moveOn)
         {
-            tempVec = StealBallHoming.PullToward(Transform.Position, goalPos, plusValue);
-            if (plusValue < 160f)
-            {
-                plusValue += 12f;
-            }
-
-            StealBallHoming.Apply(thisRig, tempVec);
+            tempVec = BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 12f, 160f, BallHoming.StealDamping);
             yield return step;
         }
     }
 
-    private IEnumerator CheckTargetPos()
-    {
-        yield return null;
-        var second = new WaitSeconds(1f);
-        while (moveOn)
-        {
-            yield return second;
-            ReadGoal();
-        }
-    }
+    private IEnumerator CheckTargetPos() => BallHoming.RefreshGoal(() => moveOn, ReadGoal);
 
     private IEnumerator EndRoutine()
     {

@@ -159,6 +159,51 @@ public sealed class WaveMagicianTests : IDisposable
         Assert.Equal(!revives, action.manaStealBall!.ActiveSelf);
     }
 
+    // Before the early-cast time a roll only picks waiting or walking; from it on, the lowest rolls cast.
+    [Theory]
+    [InlineData(false, false, 0, Pattern.Wait)]
+    [InlineData(false, false, 53, Pattern.Wait)]
+    [InlineData(false, false, 54, Pattern.Move)]
+    [InlineData(false, true, 61, Pattern.Spell)]
+    [InlineData(false, true, 62, Pattern.Wait)]
+    [InlineData(false, true, 74, Pattern.Wait)]
+    [InlineData(false, true, 75, Pattern.Move)]
+    [InlineData(true, false, 53, Pattern.Wait)]
+    [InlineData(true, false, 54, Pattern.Move)]
+    [InlineData(true, true, 29, Pattern.Spell)]
+    [InlineData(true, true, 30, Pattern.Wait)]
+    [InlineData(true, true, 59, Pattern.Wait)]
+    [InlineData(true, true, 60, Pattern.Move)]
+    public void A_casters_roll_picks_a_cast_a_wait_or_a_walk(bool dark, bool early, int roll, Pattern expected)
+    {
+        var (_, record) = dark ? Wave(0, "Prefabs/Monsters/HighSpMonType00", 3) : Wave(0, "Prefabs/Monsters/SpMonType1", 2);
+        OtherNormalMonsterAction action;
+        if (dark)
+        {
+            var darkAction = record.GetComponent<DarkSpecialMonsterAction>()!;
+            darkAction.SpellLvSetting(1);
+            darkAction.limitMagicTime = early ? -1f : float.MaxValue;
+            darkAction.nextMagicTime = float.MaxValue;
+            action = darkAction;
+        }
+        else
+        {
+            var magician = Magician(record, type: 2, lv: 1);
+            magician.limitMagicTime = early ? -1f : float.MaxValue;
+            magician.nextMagicTime = float.MaxValue;
+            action = magician;
+        }
+
+        action.StopAllRoutines();
+        action.nowPattern = expected == Pattern.Move ? Pattern.Wait : Pattern.Move;
+        field.Script(roll);
+        action.StartRoutine("SetPattern");
+        field.Run.Host.StepSeconds(1.05);
+
+        Assert.Equal(roll, action.patternChk);
+        Assert.Equal(expected, action.nowPattern);
+    }
+
     [Fact]
     public void The_return_ball_heals_its_own_monster_by_a_quarter()
     {

@@ -37,6 +37,21 @@ public sealed class ManaStealBallTests : IDisposable
     }
 
     [Fact]
+    public void The_aim_point_follows_the_mana_point_once_a_second()
+    {
+        var manaPoint = bench.World.Find("ManaPoint")!.Transform;
+        var start = manaPoint.Position;
+        var ball = Fire(new Vector3(0f, 3f, 0f), direc: 1, speed: 1f);
+        var moved = new Vector3(60f, 60f, start.Z);
+        manaPoint.Position = moved;
+
+        bench.StepSeconds(0.9);
+        Assert.Equal(start, ball.goalPos);
+        bench.StepSeconds(0.3);
+        Assert.Equal(moved, ball.goalPos);
+    }
+
+    [Fact]
     public void Direction_zero_launches_straight_up_and_the_world_bosss_ball_starts_from_rest()
     {
         var ball = Fire(new Vector3(0f, 3f, 0f), direc: 0, speed: 1f);
