@@ -24,9 +24,9 @@ internal static class CharacterHudSprites
     {
         var main = mains[c];
         string Path(string name, string suffix = "") => CharSpellInGame.CharSpritePath(name, c, suffix);
-        yield return SpriteKit.Icon(Path("CharIllust"), SpriteShape.RoundedRectangle, SpriteKit.Shade(main, 0.8f), "Guard");
-        yield return SpriteKit.Icon(Path("CharSpell", "-0"), SpriteShape.Circle, Rgba.FromBytes(235, 175, 40), "ATK+");
-        yield return SpriteKit.Icon(Path("CharSpell", "-1"), SpriteShape.Circle, Rgba.FromBytes(60, 150, 240), "Blast");
+        yield return SpriteKit.Icon(Path("CharIllust"), SpriteShape.RoundedRectangle, SpriteKit.Shade(main, 0.8f), null);
+        yield return SpriteKit.Icon(Path("CharSpell", "-0"), SpriteShape.Circle, Rgba.FromBytes(235, 175, 40), null);
+        yield return SpriteKit.Icon(Path("CharSpell", "-1"), SpriteShape.Circle, Rgba.FromBytes(60, 150, 240), null);
         yield return SpriteKit.Icon(Path("StackChar"), SpriteShape.Circle, SpriteKit.Shade(main, 1.3f), null);
         yield return SpriteKit.Icon(Path("StackCharIn"), SpriteShape.Diamond, Rgba.FromBytes(255, 226, 90), null);
         yield return new Sprite(Path("CharOverImg"), SpriteShape.RoundedRectangle, SpriteKit.IconSize, main with { A = 0.35f }) { Outline = SpriteKit.Shade(main, 1.4f) };

@@ -4165,6 +4165,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "SpiritFreeEgg".</summary>
     public static string? SpiritFreeEgg => Term("SpiritFreeEgg");
 
+    /// <summary>The text of the term "GuardButton".</summary>
+    public static string? GuardButton => Term("GuardButton");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

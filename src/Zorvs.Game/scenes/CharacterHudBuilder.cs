@@ -50,6 +50,7 @@ internal static class CharacterHudBuilder
         var guard = InGameCanvasBuilder.Element(world, bottom, "GuardChar", new Vector2(16f, ButtonY), new Vector2(GuardSize, GuardSize));
         guard.AddComponent<Image>();
         guard.AddComponent<Button>().Click += () => Hud(world)?.TouchGuardBt();
+        InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize, GuardSize), 36);
         Gauge(world, guard, GuardSize);
         for (int i = 0; i < CharSpellInGame.StackCount; i++)
         {
@@ -76,6 +77,8 @@ internal static class CharacterHudBuilder
         var button = InGameCanvasBuilder.Element(world, bottom, "CharSp" + SpriteKit.Num(n), position, new Vector2(SpellSize, SpellSize));
         button.AddComponent<Image>();
         button.AddComponent<Button>().Click += () => Hud(world)?.TouchSpellBt(n);
+        string? caption = n == 0 ? ScriptLocalization.CharMagicReinforce : ScriptLocalization.CharManaEmit;
+        InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize, 36f), 26, new Vector2(0f, 12f));
         Gauge(world, button, SpellSize);
         InGameCanvasBuilder.Text(world, button, "CntTx", string.Empty, new Vector2(SpellSize, SpellSize), 60);
     }

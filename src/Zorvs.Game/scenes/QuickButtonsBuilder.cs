@@ -48,6 +48,7 @@ internal static class QuickButtonsBuilder
             int slot = k;
             var button = UiParts.Rect(list, "QuickBt" + Number(k), new Vector2(0f, 0.5f), new Vector2(60f + (104f * k), 0f), quickButtonSize);
             UiParts.AddImage(button, Rgba.White);
+            Caption(button, "", 20);
             button.AddComponent<Button>().Click += () => Call(world, set => set.QuickButton(slot));
             var count = UiParts.AddText(UiParts.Rect(button, "Text", UiParts.Bottom, new Vector2(0f, 14f), new Vector2(96f, 28f)), "", 20);
             count.GameObject.SetActive(false);
@@ -74,6 +75,7 @@ internal static class QuickButtonsBuilder
         {
             int kind = a;
             var button = MenuEntry(menu, "MenuBt" + Number(a), QuickIcons.PicturePath((InGameQuickButtonSet.IconType)a));
+            Caption(button, QuickIcons.Caption((InGameQuickButtonSet.IconType)a), 20);
             button.AddComponent<Button>().Click += () => Call(world, set => set.QuickButton(Array.IndexOf(set.quickTypes, (InGameQuickButtonSet.IconType)kind)));
             button.SetActive(false);
         }
@@ -83,6 +85,10 @@ internal static class QuickButtonsBuilder
         settings.AddComponent<Button>().Click += () => Call(world, set => set.SetQuickButtonPanel(true));
         menu.SetActive(false);
     }
+
+    // The shortcut's name over its picture, in the current language.
+    private static void Caption(GameObject button, string text, int fontSize) =>
+        UiParts.AddText(UiParts.Fill(button, "Caption"), text, fontSize);
 
     private static GameObject MenuEntry(GameObject menu, string name, string picture)
     {
@@ -102,6 +108,7 @@ internal static class QuickButtonsBuilder
             int slot = k;
             var button = UiParts.Rect(slots, "QuickBt" + Number(k), UiParts.Center, new Vector2(-219f + (146f * k), 0f), quickButtonSize);
             UiParts.AddImage(button, Rgba.White, QuickIcons.PicturePath(InGameQuickButtonSet.IconType.etc));
+            Caption(button, "", 20);
             button.AddComponent<Button>().Click += () => Call(world, set => set.SetOffQuickButton(slot));
         }
 
@@ -111,6 +118,7 @@ internal static class QuickButtonsBuilder
             int kind = a;
             var button = UiParts.Rect(grid, "MenuBt" + Number(a), UiParts.Center, Vector2.Zero, cellSize);
             UiParts.AddImage(button, Rgba.White, QuickIcons.PicturePath((InGameQuickButtonSet.IconType)a));
+            Caption(button, QuickIcons.Caption((InGameQuickButtonSet.IconType)a), 24);
             button.AddComponent<Button>().Click += () => Call(world, set => set.SetQuickButton(kind));
         }
 

@@ -115,12 +115,18 @@ public partial class InGameQuickButtonSet : Component
         quickSettingPanel?.SetActive(on);
     }
 
-    /// <summary>Puts <paramref name="iconType"/>'s quick picture on <paramref name="tempImg"/>.</summary>
+    /// <summary>Puts <paramref name="iconType"/>'s quick picture on <paramref name="tempImg"/>, with its caption when the button has one.</summary>
     public static void ImageSetting(Image? tempImg, IconType iconType, int type)
     {
-        if (tempImg is not null && type == 1)
+        if (tempImg is null || type != 1)
         {
-            tempImg.SpritePath = QuickIcons.PicturePath(iconType);
+            return;
+        }
+
+        tempImg.SpritePath = QuickIcons.PicturePath(iconType);
+        if (tempImg.Transform.Find("Caption")?.GameObject.GetComponent<Text>() is { } caption)
+        {
+            caption.Value = QuickIcons.Caption(iconType);
         }
     }
 

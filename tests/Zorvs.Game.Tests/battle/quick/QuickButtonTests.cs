@@ -111,6 +111,7 @@ public class QuickButtonTests
         quick.SetQuickButtonPanel(false);
         Assert.False(Find(battle, QuickPanelPath).ActiveSelf);
         Assert.Equal("Images/UIs/Icons/AltarNormal", Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Image>()!.SpritePath);
+        Assert.Equal(ScriptLocalization.CharInfoAltar, Find(battle, QuickButtonsPath + "/List/QuickBt0/Caption").GetComponent<Text>()!.Value);
         Assert.False(Find(battle, QuickButtonsPath + "/List/QuickBt3").ActiveSelf);
     }
 
