@@ -73,7 +73,7 @@ internal sealed class GameWindow : IDisposable
         host.Draw += OnDraw;
         try
         {
-            while (!exitRequested && !Raylib.WindowShouldClose())
+            while (!exitRequested && !Raylib.WindowShouldClose() && host.World.Device is not WindowDevice { QuitRequested: true })
             {
                 UpdateLayout();
                 TrackFocus();

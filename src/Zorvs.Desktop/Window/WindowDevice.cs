@@ -60,6 +60,9 @@ internal sealed class WindowDevice(EngineLog log) : IDeviceServices
     /// <summary>Vibrations asked for; a desktop cannot vibrate.</summary>
     public int VibrationCount { get; private set; }
 
+    /// <summary>Whether the game asked to quit; the window closes at the end of the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>Brings the window in line with the frame rate and sync settings, once it is open.</summary>
     public void Apply()
     {
@@ -95,6 +98,9 @@ internal sealed class WindowDevice(EngineLog log) : IDeviceServices
 
     /// <inheritdoc />
     public void Vibrate() => VibrationCount++;
+
+    /// <inheritdoc />
+    public void Quit() => QuitRequested = true;
 
     /// <summary>The address goes to the opener as one argument, never through a shell.</summary>
     private static ProcessStartInfo BrowserStart(Uri uri)

@@ -50,4 +50,10 @@ public sealed class HeadlessDevice : IDeviceServices
 
     /// <inheritdoc />
     public void Vibrate() => VibrationCount++;
+
+    /// <summary>Whether the game asked to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <inheritdoc />
+    public void Quit() => QuitRequested = true;
 }

@@ -32,4 +32,7 @@ public interface IDeviceServices
 
     /// <summary>Gives one short vibration.</summary>
     void Vibrate();
+
+    /// <summary>Ends the application once the current frame is over.</summary>
+    void Quit();
 }

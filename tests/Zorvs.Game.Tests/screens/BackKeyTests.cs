@@ -39,6 +39,20 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void The_exit_panel_cancels_or_quits_the_game()
+    {
+        using var home = new HomeRun();
+        home.PressBack();
+        home.Ui.Tap("Canvas/ExitPanel/Popup/NoBt");
+        Assert.False(home.IsShown("Canvas/ExitPanel"));
+        Assert.False(home.Run.Device.QuitRequested);
+
+        home.PressBack();
+        home.Ui.Tap("Canvas/ExitPanel/Popup/YesBt");
+        Assert.True(home.Run.Device.QuitRequested);
+    }
+
+    [Fact]
     public void Panels_close_in_reverse_order_and_an_open_panel_pushes_nothing_more()
     {
         using var home = new HomeRun();

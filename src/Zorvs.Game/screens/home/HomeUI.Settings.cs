@@ -69,7 +69,7 @@ public partial class HomeUI
         AndroidBackButton.SetPanel(arenaRankingPanelObj, on, AndroidBackButton.Status.ArenaRanking);
     }
 
-    /// <summary>The exit panel's buttons: false hides it; true saves both stores and asks to quit.</summary>
+    /// <summary>The exit panel's buttons: false hides it; true saves both stores and quits.</summary>
     public void ClickGameExit(bool y)
     {
         if (!y)
@@ -81,6 +81,7 @@ public partial class HomeUI
         World.Stores.Base.Save();
         World.Stores.Layered.Save();
         Log.Info("[Home] stores saved for quitting");
+        World.Device.Quit();
     }
 
     /// <summary>The forum button: the forum page in Korean, otherwise the e-mail question message.</summary>
