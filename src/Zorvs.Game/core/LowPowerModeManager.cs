@@ -140,12 +140,10 @@ public class LowPowerModeManager : Component
     /// <inheritdoc />
     protected override void Start() => ResetLowPowerModeOption();
 
-    // Leaving the battle under the view (a run's end, a scene change) must not leave the game muted and still.
+    // Leaving the battle under the view (a run's end, a scene change, which disables before it destroys) must not
+    // leave the game muted and still.
     /// <inheritdoc />
     protected override void OnDisable() => RestoreSettings();
-
-    /// <inheritdoc />
-    protected override void OnDestroy() => RestoreSettings();
 
     private AudioManager? Audio => World.FindObjectOfType<AudioManager>();
 

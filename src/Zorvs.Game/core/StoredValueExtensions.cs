@@ -30,6 +30,14 @@ public static class StoredValueExtensions
         return defaultValue;
     }
 
+    /// <summary>Adds one to the count under <paramref name="key"/> (absent or negative counts as 0), stopping at the largest int; the new count.</summary>
+    public static int CountUp(this IKeyValueStore store, string key)
+    {
+        int count = ClockMath.Saturate(Math.Max(0, store.GetInt(key, 0)) + 1L);
+        store.SetInt(key, count);
+        return count;
+    }
+
     /// <summary>The integer under <paramref name="key"/> (the default when absent), moved into [<paramref name="min"/>, <paramref name="max"/>].</summary>
     public static int GetIntInRange(this IKeyValueStore store, string key, int defaultValue, int min, int max) =>
         Math.Clamp(store.GetInt(key, defaultValue), min, max);

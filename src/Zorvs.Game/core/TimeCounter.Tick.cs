@@ -163,8 +163,7 @@ public partial class TimeCounter
         }
 
         Stores.Base.SetInt(MeteorHidden2Key, MeteorHidden2Mark);
-        int meteorUp = ClockMath.Saturate(Math.Max(0, Stores.Layered.GetInt(MeteorUpKey)) + 1L);
-        Stores.Layered.SetInt(MeteorUpKey, meteorUp);
+        int meteorUp = Stores.Layered.CountUp(MeteorUpKey);
         Stores.Layered.Save();
         HiddenStepReached?.Invoke(MeteorPlayTimeText(), meteorUp, MeteorSkillNum);
     }
@@ -182,8 +181,7 @@ public partial class TimeCounter
 
         if (startServerTime != DateTime.MinValue)
         {
-            int seen = ClockMath.Saturate(Math.Max(0, Stores.Layered.GetInt(DayChangeCountKey)) + 1L);
-            Stores.Layered.SetInt(DayChangeCountKey, seen);
+            Stores.Layered.CountUp(DayChangeCountKey);
             bool purchasesReset = leviathanTimeResetDate.Date != nowServerTime.Date;
             if (purchasesReset)
             {

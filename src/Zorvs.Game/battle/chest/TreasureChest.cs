@@ -120,8 +120,7 @@ public partial class TreasureChest : Component
     private void CountTaken()
     {
         var store = World.Stores.Layered;
-        long taken = Math.Max(0, store.GetInt(TakenCountKey, 0)) + 1L;
-        store.SetInt(TakenCountKey, (int)Math.Min(int.MaxValue, taken));
+        store.CountUp(TakenCountKey);
         store.Save();
         World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TitleManager>()?.ChangeCheckTitle(ChestTitle, 1);
     }

@@ -182,8 +182,7 @@ internal sealed class MagicianDrops
         Visual((d, at) => d.SetEffectFireOrbDrop(at));
         Count(t => t.getFireOrbs++);
         Notice(FireOrbKind, 1);
-        var store = world.Stores.Base;
-        store.SetInt("GetFireOrbWithMagician", (int)Math.Min((long)Math.Max(0, store.GetInt("GetFireOrbWithMagician")) + 1, int.MaxValue));
+        world.Stores.Base.CountUp("GetFireOrbWithMagician");
     }
 
     /// <summary>The battle popup naming item kind <paramref name="kind"/>.</summary>

@@ -15,9 +15,6 @@ public class PlayAndUpInGameUI : Component
     {
     }
 
-    /// <summary>The battle screen's side menu.</summary>
-    public const string MenuListPath = "Canvas/NormalPanel/MenuList";
-
     /// <summary>Opens the upgrade panel on tab <paramref name="n"/>; the panel comes with the upgrade screen.</summary>
     public void TouchIconType(int n)
     {
@@ -27,7 +24,7 @@ public class PlayAndUpInGameUI : Component
     public void ClickMenuButton()
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
-        var menu = World.Find(MenuListPath);
+        var menu = World.Find(InGameQuickButtonSet.MenuListPath);
         if (menu is not null)
         {
             AndroidBackButton.SetPanel(menu, !menu.ActiveSelf, AndroidBackButton.Status.RightMenuList);

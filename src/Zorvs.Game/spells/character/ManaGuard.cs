@@ -220,9 +220,7 @@ public class ManaGuard : Component
     // Only grows; the titles and the cloud save read it.
     private void CountPerfectGuard()
     {
-        var store = World.Stores.Layered;
-        long count = Math.Max(0, store.GetInt(PerfectGuardCntKey, 0)) + 1L;
-        store.SetInt(PerfectGuardCntKey, (int)Math.Min(int.MaxValue, count));
+        World.Stores.Layered.CountUp(PerfectGuardCntKey);
     }
 
     // The statics outlive a battle scene: a manager of an earlier scene is fetched again.
