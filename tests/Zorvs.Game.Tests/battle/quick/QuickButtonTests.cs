@@ -32,6 +32,23 @@ public class QuickButtonTests
         return on;
     }
 
+    // The over level opens at the level cap; the side menu takes its shortcut in the same battle.
+    [Fact]
+    public void Reaching_the_level_cap_in_battle_lays_the_bar_out_again_with_the_over_level_shortcut()
+    {
+        using var battle = new BattleRun().Enter();
+        string overEntry = MenuListPath + "/MenuBt" + N((int)IconType.over);
+        Assert.False(Find(battle, overEntry).ActiveSelf);
+        var player = battle.Player;
+        player.level = PlayerInfo.maxPlayerLevel - 1;
+        Over(battle, true);
+
+        player.GetExp(player.maxEXP + BigCount.Of(5));
+
+        Assert.Equal(PlayerInfo.maxPlayerLevel, player.level);
+        Assert.True(Find(battle, overEntry).ActiveSelf);
+    }
+
     [Theory]
     [InlineData(false, 7)]
     [InlineData(true, 8)]
