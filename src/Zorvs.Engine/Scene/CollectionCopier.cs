@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Reflection;
 
 namespace Zorvs.Engine.Scene;
@@ -39,27 +38,20 @@ internal static class CollectionCopier
         return copy;
     }
 
-    private static List<T> CopyList<T>(List<T> list, Func<object?, object?> copyItem)
-    {
-        var copy = new List<T>(list.Count);
-        foreach (var item in list)
-            copy.Add(Item<T>(item, copyItem));
-        return copy;
-    }
+    private static List<T> CopyList<T>(List<T> list, Func<object?, object?> copyItem) =>
+        Fill(new List<T>(list.Count), list, copyItem);
 
-    private static HashSet<T> CopySet<T>(HashSet<T> set, Func<object?, object?> copyItem)
-    {
-        var copy = new HashSet<T>(set.Comparer);
-        foreach (var item in set)
-            copy.Add(Item<T>(item, copyItem));
-        return copy;
-    }
+    private static HashSet<T> CopySet<T>(HashSet<T> set, Func<object?, object?> copyItem) =>
+        Fill(new HashSet<T>(set.Comparer), set, copyItem);
 
-    private static Queue<T> CopyQueue<T>(Queue<T> queue, Func<object?, object?> copyItem)
+    private static Queue<T> CopyQueue<T>(Queue<T> queue, Func<object?, object?> copyItem) =>
+        new(queue.Select(item => Item(item, copyItem)));
+
+    private static TCollection Fill<TCollection, T>(TCollection copy, IEnumerable<T> items, Func<object?, object?> copyItem)
+        where TCollection : ICollection<T>
     {
-        var copy = new Queue<T>(queue.Count);
-        foreach (var item in queue)
-            copy.Enqueue(Item<T>(item, copyItem));
+        foreach (var item in items)
+            copy.Add(Item(item, copyItem));
         return copy;
     }
 
