@@ -22,6 +22,12 @@ internal sealed class PointerFrames
     /// <summary>Where it was the frame before.</summary>
     public Vector2 LastPosition { get; private set; }
 
+    /// <summary>Whether the pointer went down this frame.</summary>
+    public bool Began => IsDown && !WasDown;
+
+    /// <summary>Whether the pointer came up this frame.</summary>
+    public bool Ended => !IsDown && WasDown;
+
     /// <summary>Takes this frame's sample.</summary>
     public void Step(PointerSample sample)
     {
@@ -43,10 +49,4 @@ internal sealed class PointerFrames
             IsDown = sample.IsDown;
         }
     }
-
-    /// <summary>Whether the pointer went down this frame.</summary>
-    public bool Began => IsDown && !WasDown;
-
-    /// <summary>Whether the pointer came up this frame.</summary>
-    public bool Ended => !IsDown && WasDown;
 }
