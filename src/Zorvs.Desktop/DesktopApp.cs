@@ -3,6 +3,7 @@ using Zorvs.Desktop.Options;
 using Zorvs.Desktop.Server;
 using Zorvs.Desktop.Window;
 using Zorvs.Engine.Hosting;
+using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
 
 namespace Zorvs.Desktop;
@@ -24,14 +25,11 @@ internal static class DesktopApp
         world.Device = new WindowDevice(world.Log);
         var settings = options.ServerUrl is { } server ? GameSettings.Default with { ServerUrl = server } : GameSettings.Default;
         world.AddSystem(new GameServices { Settings = settings });
-        GameSetup.Configure(world);
-        DemoScene.Register(world);
-        TermsDemoScene.Register(world);
-        SpellTiersDemoScene.Register(world);
+        RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))
         {
-            Console.Error.WriteLine($"No scene named '{scene}'.");
+            Console.Error.WriteLine($"No scene named '{scene}'. {OptionsParser.SceneList(world.Scenes.Names)}");
             return 2;
         }
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
@@ -45,6 +43,22 @@ internal static class DesktopApp
         }
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         return window.Run(scene);
+    }
+
+    /// <summary>The names --scene accepts, from a world set up the way <see cref="Run"/> sets one up.</summary>
+    public static IReadOnlyCollection<string> SceneNames()
+    {
+        var world = new World();
+        RegisterScenes(world);
+        return world.Scenes.Names;
+    }
+
+    private static void RegisterScenes(World world)
+    {
+        GameSetup.Configure(world);
+        DemoScene.Register(world);
+        TermsDemoScene.Register(world);
+        SpellTiersDemoScene.Register(world);
     }
 
     private static ProfileStores? OpenStores(DesktopOptions options)
