@@ -75,14 +75,8 @@ internal static class SkillPanelBuilder
         UiParts.Label(books, "Tx2", new Vector2(150f, 0f), new Vector2(80f, 60f), "0", 30);
     }
 
-    // The edge sits behind the caption and looks like the button until it carries the highlight.
-    private static void BuildBuyButton(GameObject box, HomeUI home)
-    {
-        var button = UiParts.Button(box, "BuyReinforceBt", new Vector2(0f, -380f), new Vector2(300f, 96f), "", 36, home.TouchBuyAndReinforceBt);
-        var edge = UiParts.Fill(button.GameObject, "Edge");
-        UiParts.AddImage(edge, UiParts.ButtonColor).RaycastTarget = false;
-        edge.Transform.SetAsFirstSibling();
-    }
+    private static void BuildBuyButton(GameObject box, HomeUI home) =>
+        UiParts.Edge(UiParts.Button(box, "BuyReinforceBt", new Vector2(0f, -380f), new Vector2(300f, 96f), "", 36, home.TouchBuyAndReinforceBt));
 
     // A badge on the spell menu button, shown while some spell can be bought or reinforced.
     private static void BuildStatusEdge(GameObject panels)
