@@ -30,6 +30,7 @@ internal static class HomePanelsBuilder
     private static void BuildSettings(GameObject canvas, HomeUI home)
     {
         var panels = UiParts.Fill(canvas, "Panel");
+        BuildAdsButton(panels, home);
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 760f));
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
@@ -51,6 +52,16 @@ internal static class HomePanelsBuilder
         var arenaBox = Box(arena);
         UiParts.Label(arenaBox, "Title", new Vector2(0f, 130f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
         CloseButton(arenaBox, -130f, () => home.ArenaRankingButtonInRanking(false));
+    }
+
+    // The free-gem button: its caption, and under it the offer's rest counting down while the offer is not ready.
+    private static void BuildAdsButton(GameObject panels, HomeUI home)
+    {
+        var button = UiParts.Button(panels, "AdsZorvBt", new Vector2(250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeFreeZorv, 26, home.HomeZorvRewardAdsButton);
+        button.GameObject.AddComponent<Animator>();
+        button.GameObject.Transform.Find("Text")!.GameObject.Name = "Caption";
+        var count = UiParts.Label(button.GameObject, "Text", new Vector2(0f, -48f), new Vector2(200f, 36f), "", 26);
+        count.GameObject.SetActive(false);
     }
 
     // A label, the minus button, five marks "0" to "4" and the plus button.
