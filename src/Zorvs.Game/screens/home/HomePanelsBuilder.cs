@@ -45,7 +45,8 @@ internal static class HomePanelsBuilder
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
         var rankingBox = Box(ranking);
         UiParts.Label(rankingBox, "Title", new Vector2(0f, 190f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
-        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true));
+        // The arena leaderboard comes with the games service's rankings; until then its entry shows disabled.
+        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true)).Interactable = false;
         CloseButton(rankingBox, -180f, () => home.RankingButton(false));
 
         var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 420f));
