@@ -210,8 +210,7 @@ public partial class HomeUI
         string? path = skillUpgrdaeEffect[hNum is >= 1 and <= 3 ? hNum : 0];
         if (path is not null && World.Templates.Has(path) && nowSkillImg is not null)
         {
-            var effect = Instantiate(path);
-            effect.Transform.Position = nowSkillImg.Transform.Position;
+            Instantiate(path, nowSkillImg.Transform);
         }
     }
 

@@ -16,13 +16,19 @@ internal static class SkillPanelBuilder
     /// <summary>Builds the panel; its buttons call <paramref name="home"/>.</summary>
     public static void Build(GameObject panels, HomeUI home)
     {
+        home.skillUpgrdaeEffect = UpgradeEffectTemplates.SkillUpgradePaths();
         var panel = UiParts.Popup(panels, "SkillPanel", new Vector2(680f, 1080f));
         var box = panel.Transform.Find("Popup")!.GameObject;
         BuildIcons(box, home);
         BuildLargeIcon(box);
         UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
-        UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30).GameObject.SetActive(false);
-        UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26).GameObject.SetActive(false);
+        // The tier details and the seal come with their own panels; until then both show disabled.
+        var detail = UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30);
+        detail.Interactable = false;
+        detail.GameObject.SetActive(false);
+        var seal = UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26);
+        seal.Interactable = false;
+        seal.GameObject.SetActive(false);
         UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
         BuildBooks(box);
         UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28);

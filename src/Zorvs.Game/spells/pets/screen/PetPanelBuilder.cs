@@ -17,6 +17,7 @@ internal static class PetPanelBuilder
     public static void Build(GameObject panels, GameObject managers)
     {
         var pet = managers.GetComponent<PetUI>()!;
+        pet.petUpgrdaeEffect = UpgradeEffectTemplates.PetUpgradePath;
         BuildSlotButtons(panels, pet);
         var panel = UiParts.Popup(panels, "PetPanel", new Vector2(680f, 1060f));
         var box = panel.Transform.Find("Popup")!.GameObject;

@@ -272,7 +272,7 @@ public partial class PetUI
         string? path = petUpgrdaeEffect;
         if (path is not null && World.Templates.Has(path) && petMarkImgs[pn] is { } mark)
         {
-            Instantiate(path).Transform.Position = mark.Transform.Position;
+            Instantiate(path, mark.Transform);
         }
     }
 
