@@ -35,9 +35,11 @@ internal static class SkillPanelBuilder
         UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), "-", 48, () => home.PlusSkillLevel(-1));
         BuildBuyButton(box, home);
         UiParts.Button(box, "PlusBt", new Vector2(235f, -380f), new Vector2(96f, 96f), "+", 48, () => home.PlusSkillLevel(1));
+        UiParts.Label(box, "HiddenSkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.HiddenGrade, 30).GameObject.SetActive(false);
         UiParts.Label(box, "Hidden2SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.OverGrade, 30).GameObject.SetActive(false);
         UiParts.Label(box, "Hidden3SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.MythicGrade, 30).GameObject.SetActive(false);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -480f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.SkillButton(false));
+        BuildHiddenInfo(box, home.GetComponent<HiddenInfoPopup>()!);
         BuildStatusEdge(panels);
     }
 
@@ -70,6 +72,22 @@ internal static class SkillPanelBuilder
         }
 
         UiParts.Label(icon.GameObject, "Reinforce2Tx", new Vector2(0f, -135f), new Vector2(180f, 44f), "", 32);
+    }
+
+    // The information button beside the large icon, and its popup of the three hidden-tier conditions over the panel.
+    private static void BuildHiddenInfo(GameObject box, HiddenInfoPopup info)
+    {
+        UiParts.Button(box, "HiddenInfoBt", new Vector2(-110f, 290f), new Vector2(64f, 56f), "!", 34, () => info.SetHiddenInfoPopup(true));
+        var popup = UiParts.Popup(box, "HiddenInfoPopup", new Vector2(620f, 640f));
+        popup.AddComponent<Animator>();
+        var inner = popup.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(inner, "Title", new Vector2(0f, 260f), new Vector2(560f, 64f), ScriptLocalization.HiddenGrade, 38);
+        for (int i = 1; i <= 3; i++)
+        {
+            UiParts.Label(inner, "ContentsTx" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 260f - (140f * i)), new Vector2(580f, 130f), "", 28);
+        }
+
+        UiParts.Button(inner, "CloseBt", new Vector2(0f, -270f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => info.SetHiddenInfoPopup(false));
     }
 
     private static void BuildBooks(GameObject box)
