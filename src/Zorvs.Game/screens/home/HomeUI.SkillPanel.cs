@@ -403,7 +403,7 @@ public partial class HomeUI
         HideHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
         HideHint(hidden3SkillTxObj, "Hidden3SkillTxOffRoutine");
         int count = pInfo!.GetSkillIsHiddenCnt(n);
-        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count);
+        hiddenInfoBt?.Interactable = false;
         if (!pInfo.HaveSkill(n))
         {
             return;
@@ -412,12 +412,18 @@ public partial class HomeUI
         if (tier == 0)
         {
             // The check may itself raise the spell and redraw the panel; this draw then goes on.
-            if (hiddenInfoScript?.CheckAndSetHiddenInfoContents(n) == true)
+            bool progress = hiddenInfoScript?.CheckAndSetHiddenInfoContents(n) == true;
+            hiddenInfoBt?.Interactable = progress;
+            if (progress)
             {
                 ShowHint(hiddenSkillTxObj, "HiddenSkillTxOffRoutine");
             }
+
+            return;
         }
-        else if (tier == 1 && count == 5)
+
+        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count);
+        if (tier == 1 && count == 5)
         {
             ShowHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
         }

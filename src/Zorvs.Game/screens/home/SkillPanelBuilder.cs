@@ -77,7 +77,7 @@ internal static class SkillPanelBuilder
     // The information button beside the large icon, and its popup of the three hidden-tier conditions over the panel.
     private static void BuildHiddenInfo(GameObject box, HiddenInfoPopup info)
     {
-        UiParts.Button(box, "HiddenInfoBt", new Vector2(-110f, 290f), new Vector2(64f, 56f), "!", 34, () => info.SetHiddenInfoPopup(true));
+        UiParts.Button(box, "HiddenInfoBt", new Vector2(-105f, 160f), new Vector2(60f, 56f), "!", 34, () => info.SetHiddenInfoPopup(true));
         var popup = UiParts.Popup(box, "HiddenInfoPopup", new Vector2(620f, 640f));
         popup.AddComponent<Animator>();
         var inner = popup.Transform.Find("Popup")!.GameObject;
