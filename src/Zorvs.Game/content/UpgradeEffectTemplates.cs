@@ -52,7 +52,9 @@ internal static class UpgradeEffectTemplates
         effect.StartColor = color;
         effect.Radius = 2f;
         effect.Lifetime = BurstSeconds;
-        obj.AddComponent<TimedUiEffect>().lifeTime = BurstSeconds;
+        var lifetime = obj.AddComponent<EffectLifetime>();
+        lifetime.lifeTime = BurstSeconds;
+        lifetime.destroyAtEnd = true;
         return obj;
     }
 }

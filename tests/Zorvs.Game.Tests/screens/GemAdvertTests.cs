@@ -10,12 +10,9 @@ public sealed class GemAdvertTests
     public void A_watched_advert_pays_the_offered_gems_starts_the_rest_and_counts_it_down_on_the_button()
     {
         using var home = new HomeRun();
-        home.Run.Timer.rewardable = true;
         long gems = home.Player.haveZorvs;
 
-        home.Ui.Tap(Button);
-        home.Ui.Tap(Offer + "/Popup/OkBt");
-        Assert.True(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
+        StartAdvert(home);
         home.Run.StepSeconds(NewVidraRewardAdsHelper.AdvertSeconds + 0.5);
 
         Assert.False(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
@@ -33,15 +30,22 @@ public sealed class GemAdvertTests
     public void A_skipped_advert_pays_nothing_and_the_offer_stays_ready()
     {
         using var home = new HomeRun();
-        home.Run.Timer.rewardable = true;
         long gems = home.Player.haveZorvs;
 
-        home.Ui.Tap(Button);
-        home.Ui.Tap(Offer + "/Popup/OkBt");
+        StartAdvert(home);
         home.Ui.Tap(NewVidraRewardAdsHelper.OverlayName + "/SkipBt");
 
         Assert.Equal(gems, home.Player.haveZorvs);
         Assert.True(home.Run.Timer.rewardable);
         Assert.True(home.IsShown(Offer));
+    }
+
+    // The offer ready, opened from its button and its advert started.
+    private static void StartAdvert(HomeRun home)
+    {
+        home.Run.Timer.rewardable = true;
+        home.Ui.Tap(Button);
+        home.Ui.Tap(Offer + "/Popup/OkBt");
+        Assert.True(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
     }
 }
