@@ -1,6 +1,6 @@
 namespace Zorvs;
 
-// What the five-second work feeds: the play-time achievement and title, the hidden-step popup and the day's title.
+// What the five-second work feeds: the play-time achievement and title, the hidden-step popup, and the day's title and home panels.
 public partial class TimeCounter
 {
     /// <summary>The title that counts play time.</summary>
@@ -26,5 +26,20 @@ public partial class TimeCounter
     private void ShowHiddenStep(string text, int count, int skillNum) =>
         World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<HiddenPopup>()?.SetHiddenMent(text, count, skillNum);
 
-    private void CountServerDay(bool purchasesReset) => GetComponent<TitleManager>()?.ChangeCheckTitle(DayChangeTitle, 1);
+    // At home the world-boss purchase button and the attendance notice follow the new day.
+    private void CountServerDay(bool purchasesReset)
+    {
+        GetComponent<TitleManager>()?.ChangeCheckTitle(DayChangeTitle, 1);
+        if (PlayerInfo.GetNowScene() != 1 || World.Find(PlayerInfo.SceneManagerObjectName) is not { } home)
+        {
+            return;
+        }
+
+        if (purchasesReset)
+        {
+            home.GetComponent<BossRaidUI>()?.ResetLeviathanBoss();
+        }
+
+        home.GetComponent<AttendanceUI>()?.SetAttendanceButton(true);
+    }
 }
