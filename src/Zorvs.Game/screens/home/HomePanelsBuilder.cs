@@ -30,6 +30,7 @@ internal static class HomePanelsBuilder
     private static void BuildSettings(GameObject canvas, HomeUI home)
     {
         var panels = UiParts.Fill(canvas, "Panel");
+        BuildAdsButton(panels, home);
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 760f));
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
@@ -44,13 +45,24 @@ internal static class HomePanelsBuilder
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
         var rankingBox = Box(ranking);
         UiParts.Label(rankingBox, "Title", new Vector2(0f, 190f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
-        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true));
+        // The arena leaderboard comes with the games service's rankings; until then its entry shows disabled.
+        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true)).Interactable = false;
         CloseButton(rankingBox, -180f, () => home.RankingButton(false));
 
         var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 420f));
         var arenaBox = Box(arena);
         UiParts.Label(arenaBox, "Title", new Vector2(0f, 130f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
         CloseButton(arenaBox, -130f, () => home.ArenaRankingButtonInRanking(false));
+    }
+
+    // The free-gem button: its caption, and under it the offer's rest counting down while the offer is not ready.
+    private static void BuildAdsButton(GameObject panels, HomeUI home)
+    {
+        var button = UiParts.Button(panels, "AdsZorvBt", new Vector2(250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeFreeZorv, 26, home.HomeZorvRewardAdsButton);
+        button.GameObject.AddComponent<Animator>();
+        button.GameObject.Transform.Find("Text")!.GameObject.Name = "Caption";
+        var count = UiParts.Label(button.GameObject, "Text", new Vector2(0f, -48f), new Vector2(200f, 36f), "", 26);
+        count.GameObject.SetActive(false);
     }
 
     // A label, the minus button, five marks "0" to "4" and the plus button.

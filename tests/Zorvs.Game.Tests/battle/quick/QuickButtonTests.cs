@@ -177,4 +177,14 @@ public class QuickButtonTests
         Assert.False(menu.ActiveSelf);
         Assert.Equal(-1, back.nowNum);
     }
+
+    [Fact]
+    public void Shortcuts_whose_screens_are_not_there_show_disabled_and_the_setting_entry_stays_usable()
+    {
+        using var battle = new BattleRun().Enter();
+
+        Assert.All(Enumerable.Range(0, 10), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.False(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
+        Assert.True(Find(battle, MenuListPath + "/MenuBt10").GetComponent<Button>()!.Interactable);
+    }
 }
