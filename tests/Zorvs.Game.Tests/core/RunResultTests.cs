@@ -133,9 +133,7 @@ public sealed class RunResultTests : IDisposable
     {
         LocalizationService.CurrentLanguage = LocalizationService.English;
         var record = Started();
-        run.Player.GetComponent<PetManager>()!.GetPetEggWithMoney();
-        run.Player.GetComponent<PetManager>()!.GetPetEggWithMoney();
-        run.Player.GetComponent<PetManager>()!.GetPetEggWithMoney();
+        run.Player.GetComponent<PetManager>()!.haveEggNum = 3;
         record.getEgg = 2;
 
         record.TempSaveEnd();
