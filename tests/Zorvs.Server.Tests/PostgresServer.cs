@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Npgsql;
 
-namespace Zorvs.Server.Tests;
+namespace Zorvs.Server.Testing;
 
 /// <summary>
 /// A real PostgreSQL for the whole test run: a cluster in a temporary folder on a free loopback port, its socket

@@ -1,3 +1,5 @@
+using Zorvs.Server.Testing;
+
 namespace Zorvs.Server.Tests;
 
 /// <summary>The tests that start servers: they share one PostgreSQL, stopped when they are all done.</summary>

@@ -7,6 +7,8 @@ using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
 using Zorvs.Server.Storage;
 
+using Zorvs.Server.Testing;
+
 namespace Zorvs.Server.Tests;
 
 /// <summary>The real server, in process, on a free loopback port, with its own data folder and database.</summary>

@@ -7,7 +7,8 @@ namespace Zorvs.Server.Storage;
 
 /// <summary>
 /// PostgreSQL through Npgsql, for several server instances on one database. Writers lock the paths they replace
-/// (and share-lock the paths above) with transaction-scoped advisory locks taken in one global order.
+/// (and share-lock the paths above) with transaction-scoped advisory locks taken in one global order; readers
+/// see one snapshot for all their statements.
 /// </summary>
 public sealed class PostgresEngine : SqlEngine
 {
@@ -44,7 +45,7 @@ public sealed class PostgresEngine : SqlEngine
 
     /// <inheritdoc />
     protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, bool write, CancellationToken cancellation) =>
-        await connection.BeginTransactionAsync(System.Data.IsolationLevel.ReadCommitted, cancellation);
+        await connection.BeginTransactionAsync(write ? System.Data.IsolationLevel.ReadCommitted : System.Data.IsolationLevel.RepeatableRead, cancellation);
 
     /// <inheritdoc />
     protected override Task BeforeSchemaAsync(StoreTransaction transaction) =>
@@ -59,8 +60,10 @@ public sealed class PostgresEngine : SqlEngine
             long key = KeyOf(pathLock.Path);
             byKey[key] = pathLock.Exclusive || (byKey.TryGetValue(key, out bool exclusive) && exclusive);
         }
-        foreach (var (key, exclusive) in byKey)
-            await transaction.ExecuteAsync(exclusive ? "SELECT pg_advisory_xact_lock(@k)" : "SELECT pg_advisory_xact_lock_shared(@k)", ("k", key));
+        // One round trip; unnest keeps the array order, so every writer takes its locks in the same global order.
+        await transaction.ExecuteAsync(
+            "SELECT CASE WHEN t.e THEN pg_advisory_xact_lock(t.k) ELSE pg_advisory_xact_lock_shared(t.k) END FROM unnest(@k, @e) AS t(k, e)",
+            ("k", byKey.Keys.ToArray()), ("e", byKey.Values.ToArray()));
     }
 
     /// <inheritdoc />
