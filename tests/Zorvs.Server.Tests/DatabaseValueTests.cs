@@ -3,11 +3,6 @@ namespace Zorvs.Server.Tests;
 [Collection(ServerCollection.Name)]
 public class DatabaseValueTests
 {
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-    }
-
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task Values_come_back_as_written_with_lists_as_keyed_objects_and_exact_64_bit_integers(string engine)

@@ -2,11 +2,6 @@ namespace Zorvs.Server.Tests;
 
 public class TimeEndpointTests
 {
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-    }
-
     [Fact]
     public async Task The_time_endpoint_answers_the_utc_time_in_fourteen_digits()
     {

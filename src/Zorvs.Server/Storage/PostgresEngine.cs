@@ -22,16 +22,7 @@ public sealed class PostgresEngine : SqlEngine
     public override string Name => "postgresql";
 
     /// <inheritdoc />
-    protected override IReadOnlyList<string> Schema { get; } =
-    [
-        "CREATE TABLE IF NOT EXISTS nodes (path TEXT COLLATE \"C\" NOT NULL PRIMARY KEY, parent TEXT COLLATE \"C\" NOT NULL, name TEXT COLLATE \"C\" NOT NULL, kind INTEGER NOT NULL, num DOUBLE PRECISION, str TEXT COLLATE \"C\")",
-        "CREATE INDEX IF NOT EXISTS nodes_parent ON nodes (parent, name)",
-        "CREATE TABLE IF NOT EXISTS accounts (uid TEXT NOT NULL PRIMARY KEY, email TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, created_ms BIGINT NOT NULL)",
-        "CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms BIGINT NOT NULL)",
-        "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
-        "CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms BIGINT NOT NULL)",
-        "CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms BIGINT NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
-    ];
+    protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT");
 
     /// <inheritdoc />
     public override void Dispose()
