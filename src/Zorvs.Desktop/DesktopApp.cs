@@ -4,7 +4,6 @@ using Zorvs.Desktop.Server;
 using Zorvs.Desktop.Window;
 using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Storage;
-using Zorvs.Server;
 
 namespace Zorvs.Desktop;
 
@@ -24,7 +23,7 @@ internal static class DesktopApp
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
-        using var embeddedServer = EmbeddedServer.StartIfNeeded(configuredServer, ServerSettings.DefaultDataFolder, world.Log);
+        using var embeddedServer = EmbeddedServer.StartIfNeeded(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
         var settings = GameSettings.Default with { ServerUrl = embeddedServer?.Url ?? configuredServer };
         world.AddSystem(new GameServices { Settings = settings });
         GameSetup.Configure(world);
