@@ -19,19 +19,19 @@ public static class Requests
     public static async Task<(JsonDocument? Document, IResult? Refusal)> ReadJsonAsync(HttpRequest request, long maxBytes)
     {
         if (request.ContentLength > maxBytes)
-            return (null, Error(StatusCodes.Status413PayloadTooLarge, "too-large"));
+            return (null, TooLarge(request));
         byte[] body;
         try
         {
             using var buffer = new MemoryStream();
             await request.Body.CopyToAsync(buffer, request.HttpContext.RequestAborted);
             if (buffer.Length > maxBytes)
-                return (null, Error(StatusCodes.Status413PayloadTooLarge, "too-large"));
+                return (null, TooLarge(request));
             body = buffer.ToArray();
         }
         catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
         {
-            return (null, Error(StatusCodes.Status413PayloadTooLarge, "too-large"));
+            return (null, TooLarge(request));
         }
         try
         {
@@ -41,6 +41,14 @@ public static class Requests
         {
             return (null, Error(StatusCodes.Status400BadRequest, "invalid-json"));
         }
+    }
+
+    // The rest of the body is never read, so the connection cannot carry another request: say so, or a client
+    // that reuses it sees its next request fail.
+    private static IResult TooLarge(HttpRequest request)
+    {
+        request.HttpContext.Response.Headers.Connection = "close";
+        return Error(StatusCodes.Status413PayloadTooLarge, "too-large");
     }
 
     /// <summary>The string member <paramref name="name"/> of a JSON object, or null.</summary>
