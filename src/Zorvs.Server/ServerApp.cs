@@ -64,7 +64,7 @@ public static class ServerApp
             ? new SmtpMailSender(settings)
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
         builder.Services.AddSingleton<AccountService>();
-        builder.Services.AddSingleton<DbEndpoints.DbContext>();
+        builder.Services.AddSingleton<DbRequests>();
     }
 
     private static void SetDefault(ConfigurationManager configuration, string key, string value)
