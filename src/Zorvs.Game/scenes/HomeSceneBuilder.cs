@@ -17,6 +17,7 @@ public static class HomeSceneBuilder
         var managers = new GameObject(world, "GameManager");
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
+        managers.AddComponent<FireBaseUI>();
         managers.AddComponent<UpgradePossibleInHomeUI>();
         managers.AddComponent<HiddenPopup>().sceneNum = 1;
         managers.AddComponent<NewVidraRewardAdsHelper>();
