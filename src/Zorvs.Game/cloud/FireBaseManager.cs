@@ -47,10 +47,13 @@ public partial class FireBaseManager : Component
     /// <summary>The cloud of this run; made on first use over the game's settings.</summary>
     internal CloudApp Cloud => cloud ??= NewCloud();
 
+    /// <summary>The cloud requests in flight; tests let them finish before the next frame.</summary>
+    internal IReadOnlyList<Task> PendingRequests => cloud?.Pending ?? [];
+
     /// <summary>Whether the first frame's dependency check has finished.</summary>
     internal bool DependencyChecked { get; private set; }
 
-    /// <summary>Whether the game is bound to an account on this device.</summary>
+    /// <summary>The e-mail this device is bound to, or null while it is unbound.</summary>
     public string? StoredLogId => World.Stores.Layered.HasKey(LogIdKey) ? World.Stores.Layered.GetText(LogIdKey) : null;
 
     /// <inheritdoc />
