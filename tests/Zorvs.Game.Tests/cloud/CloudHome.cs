@@ -39,6 +39,17 @@ internal sealed class CloudHome : IDisposable
         Home.Ui.Tap("Canvas/Panel/SettingPanel/Popup/CloudBt");
     }
 
+    /// <summary>Fills the form's fields in order, then taps its button.</summary>
+    public void Submit(string panel, string button, params (string Field, string Text)[] fields)
+    {
+        foreach (var (field, text) in fields)
+        {
+            Fill(panel, field, text);
+        }
+
+        Home.Ui.Tap(panel + "/Popup/" + button);
+    }
+
     public void Fill(string panel, string field, string text)
     {
         Home.Ui.Tap(panel + "/Popup/" + field);
@@ -46,7 +57,7 @@ internal sealed class CloudHome : IDisposable
         Home.Run.Host.StepFrame();
     }
 
-    /// <summary>Steps until no toast is pending a change and the account requests have settled.</summary>
+    /// <summary>Steps frames for <paramref name="seconds"/>, letting requests finish as they go.</summary>
     public void Settle(double seconds = 1.0) => Home.Run.StepSeconds(seconds);
 
     public void Dispose() => Home.Dispose();
