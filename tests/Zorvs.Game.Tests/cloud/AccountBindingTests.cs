@@ -29,6 +29,13 @@ public sealed class AccountBindingTests
         Assert.True(cloud.Home.IsShown(CloudHome.LogInPanel + "/Popup/LogInBt"));
         Assert.False(cloud.Http.Sent("/auth/signin"));
         Assert.Equal(Bound, cloud.Home.Run.Stores.Layered.GetText("LogID"));
+
+        // The bound e-mail goes ahead; with no server to answer, the failure is told and the button comes back.
+        cloud.Settle(4.0);
+        cloud.Submit(CloudHome.LogInPanel, "LogInBt", ("InputEmail", "\b\b\b\b\b\b\b\b\b\b\b\b\b" + Bound));
+        cloud.Settle();
+        Assert.Equal(ScriptLocalization.ServerLogInFailMent2, cloud.Toast);
+        Assert.True(cloud.Home.IsShown(CloudHome.LogInPanel + "/Popup/LogInBt"));
     }
 
     [Fact]
