@@ -50,9 +50,6 @@ public partial class FireBaseManager : Component
     /// <summary>The cloud requests in flight; tests let them finish before the next frame.</summary>
     internal IReadOnlyList<Task> PendingRequests => cloud?.Pending ?? [];
 
-    /// <summary>Whether the first frame's dependency check has finished.</summary>
-    internal bool DependencyChecked { get; private set; }
-
     /// <summary>The e-mail this device is bound to, or null while it is unbound.</summary>
     public string? StoredLogId => World.Stores.Layered.HasKey(LogIdKey) ? World.Stores.Layered.GetText(LogIdKey) : null;
 
@@ -99,7 +96,6 @@ public partial class FireBaseManager : Component
     {
         var check = Cloud.CheckDependenciesAsync();
         yield return check.YieldWait();
-        DependencyChecked = true;
         var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableOther;
         if (status != DependencyStatus.Available)
         {
