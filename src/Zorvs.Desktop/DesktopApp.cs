@@ -22,7 +22,9 @@ internal static class DesktopApp
             return 2;
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
-        var settings = options.ServerUrl is { } server ? GameSettings.Default with { ServerUrl = server } : GameSettings.Default;
+        var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
+        using var embeddedServer = EmbeddedServer.StartIfNeeded(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
+        var settings = GameSettings.Default with { ServerUrl = embeddedServer?.Url ?? configuredServer };
         world.AddSystem(new GameServices { Settings = settings });
         GameSetup.Configure(world);
         DemoScene.Register(world);
@@ -35,7 +37,6 @@ internal static class DesktopApp
             return 2;
         }
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
-        using var embeddedServer = EmbeddedServer.StartIfNeeded(settings.ServerUrl, world.Log);
 
         using var window = GameWindow.Open(options, host, out string? error);
         if (window is null)

@@ -58,13 +58,16 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
 
     /// <summary>The uid and e-mail of a valid session token, or null.</summary>
     public Task<(string Uid, string Email)?> AuthenticateAsync(string token, CancellationToken cancellation) =>
-        store.InTransactionAsync(write: false, async tx =>
-        {
-            var rows = await tx.QueryAsync(
-                "SELECT a.uid, a.email FROM sessions s JOIN accounts a ON a.uid = s.uid WHERE s.token_hash = @hash AND s.expires_ms > @now",
-                r => (r.GetString(0), r.GetString(1)), ("hash", Secrets.HashOf(token)), ("now", NowMs));
-            return rows.Count == 0 ? ((string, string)?)null : rows[0];
-        }, cancellation);
+        store.InTransactionAsync(write: false, tx => AuthenticateAsync(tx, token), cancellation);
+
+    /// <summary>The same inside a transaction the caller goes on using.</summary>
+    public async Task<(string Uid, string Email)?> AuthenticateAsync(StoreTransaction tx, string token)
+    {
+        var rows = await tx.QueryAsync(
+            "SELECT a.uid, a.email FROM sessions s JOIN accounts a ON a.uid = s.uid WHERE s.token_hash = @hash AND s.expires_ms > @now",
+            r => (r.GetString(0), r.GetString(1)), ("hash", Secrets.HashOf(token)), ("now", NowMs));
+        return rows.Count == 0 ? null : rows[0];
+    }
 
     /// <summary>Revokes a session token.</summary>
     public Task SignOutAsync(string token, CancellationToken cancellation) =>

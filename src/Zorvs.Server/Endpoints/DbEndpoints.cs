@@ -70,16 +70,22 @@ public static class DbEndpoints
         /// </summary>
         public async Task<IResult> RunAsync(HttpRequest request, string? path, bool write, Func<StoreTransaction, DbPath, Task<string>> work, JsonElement? patchBody = null)
         {
-            if (await AuthEndpoints.SessionAsync(request, accounts) is not { } user)
+            if (Requests.BearerToken(request) is not { } token)
                 return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
-            if (DbPath.Parse(path) is not { } at)
-                return Requests.Error(StatusCodes.Status400BadRequest, "invalid-path");
-            if (!Allowed(at, user.Uid, write, patchBody))
-                return Requests.Error(StatusCodes.Status403Forbidden, "forbidden");
+            var at = DbPath.Parse(path);
             try
             {
-                var json = await store.InTransactionAsync(write, tx => work(tx, at), request.HttpContext.RequestAborted);
-                return Results.Text(json, "application/json", statusCode: StatusCodes.Status200OK);
+                // The session is looked up in the request's own transaction: one connection, one round of BEGIN and COMMIT.
+                return await store.InTransactionAsync(write, async tx =>
+                {
+                    if (await accounts.AuthenticateAsync(tx, token) is not { } user)
+                        return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
+                    if (at is null)
+                        return Requests.Error(StatusCodes.Status400BadRequest, "invalid-path");
+                    if (!Allowed(at, user.Uid, write, patchBody))
+                        return Requests.Error(StatusCodes.Status403Forbidden, "forbidden");
+                    return Results.Text(await work(tx, at), "application/json", statusCode: StatusCodes.Status200OK);
+                }, request.HttpContext.RequestAborted);
             }
             catch (TreeException e)
             {

@@ -7,7 +7,8 @@ namespace Zorvs.Server.Storage;
 
 /// <summary>
 /// PostgreSQL through Npgsql, for several server instances on one database. Writers lock the paths they replace
-/// (and share-lock the paths above) with transaction-scoped advisory locks taken in one global order.
+/// (and share-lock the paths above) with transaction-scoped advisory locks taken in one global order; readers
+/// see one snapshot for all their statements.
 /// </summary>
 public sealed class PostgresEngine : SqlEngine
 {
@@ -21,16 +22,7 @@ public sealed class PostgresEngine : SqlEngine
     public override string Name => "postgresql";
 
     /// <inheritdoc />
-    protected override IReadOnlyList<string> Schema { get; } =
-    [
-        "CREATE TABLE IF NOT EXISTS nodes (path TEXT COLLATE \"C\" NOT NULL PRIMARY KEY, parent TEXT COLLATE \"C\" NOT NULL, name TEXT COLLATE \"C\" NOT NULL, kind INTEGER NOT NULL, num DOUBLE PRECISION, str TEXT COLLATE \"C\")",
-        "CREATE INDEX IF NOT EXISTS nodes_parent ON nodes (parent, name)",
-        "CREATE TABLE IF NOT EXISTS accounts (uid TEXT NOT NULL PRIMARY KEY, email TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, created_ms BIGINT NOT NULL)",
-        "CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms BIGINT NOT NULL)",
-        "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
-        "CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms BIGINT NOT NULL)",
-        "CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms BIGINT NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
-    ];
+    protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT");
 
     /// <inheritdoc />
     public override void Dispose()
@@ -44,7 +36,7 @@ public sealed class PostgresEngine : SqlEngine
 
     /// <inheritdoc />
     protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, bool write, CancellationToken cancellation) =>
-        await connection.BeginTransactionAsync(System.Data.IsolationLevel.ReadCommitted, cancellation);
+        await connection.BeginTransactionAsync(write ? System.Data.IsolationLevel.ReadCommitted : System.Data.IsolationLevel.RepeatableRead, cancellation);
 
     /// <inheritdoc />
     protected override Task BeforeSchemaAsync(StoreTransaction transaction) =>
@@ -59,8 +51,10 @@ public sealed class PostgresEngine : SqlEngine
             long key = KeyOf(pathLock.Path);
             byKey[key] = pathLock.Exclusive || (byKey.TryGetValue(key, out bool exclusive) && exclusive);
         }
-        foreach (var (key, exclusive) in byKey)
-            await transaction.ExecuteAsync(exclusive ? "SELECT pg_advisory_xact_lock(@k)" : "SELECT pg_advisory_xact_lock_shared(@k)", ("k", key));
+        // One round trip; unnest keeps the array order, so every writer takes its locks in the same global order.
+        await transaction.ExecuteAsync(
+            "SELECT CASE WHEN t.e THEN pg_advisory_xact_lock(t.k) ELSE pg_advisory_xact_lock_shared(t.k) END FROM unnest(@k, @e) AS t(k, e)",
+            ("k", byKey.Keys.ToArray()), ("e", byKey.Values.ToArray()));
     }
 
     /// <inheritdoc />

@@ -13,6 +13,21 @@ public abstract class SqlEngine : IStoreEngine
     /// <summary>The statements that create the tables, one per entry.</summary>
     protected abstract IReadOnlyList<string> Schema { get; }
 
+    /// <summary>
+    /// The tables in the engine's types: <paramref name="key"/> for paths and keys (compared byte by byte, so a
+    /// subtree is one key range), <paramref name="real"/> for doubles, <paramref name="big"/> for 64-bit integers.
+    /// </summary>
+    protected static IReadOnlyList<string> SchemaIn(string key, string real, string big, string nodesSuffix = "") =>
+    [
+        $"CREATE TABLE IF NOT EXISTS nodes (path {key} NOT NULL PRIMARY KEY, parent {key} NOT NULL, name {key} NOT NULL, kind INTEGER NOT NULL, num {real}, str {key}){nodesSuffix}",
+        "CREATE INDEX IF NOT EXISTS nodes_parent ON nodes (parent, name)",
+        $"CREATE TABLE IF NOT EXISTS accounts (uid TEXT NOT NULL PRIMARY KEY, email TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, created_ms {big} NOT NULL)",
+        $"CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
+        "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
+        $"CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
+        $"CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms {big} NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
+    ];
+
     /// <inheritdoc />
     public virtual async Task InitializeAsync(CancellationToken cancellation = default) =>
         await InTransactionAsync(write: true, async tx =>

@@ -25,16 +25,7 @@ public sealed class SqliteEngine : SqlEngine
     public override string Name => "sqlite";
 
     /// <inheritdoc />
-    protected override IReadOnlyList<string> Schema { get; } =
-    [
-        "CREATE TABLE IF NOT EXISTS nodes (path TEXT NOT NULL PRIMARY KEY, parent TEXT NOT NULL, name TEXT NOT NULL, kind INTEGER NOT NULL, num REAL, str TEXT) WITHOUT ROWID",
-        "CREATE INDEX IF NOT EXISTS nodes_parent ON nodes (parent, name)",
-        "CREATE TABLE IF NOT EXISTS accounts (uid TEXT NOT NULL PRIMARY KEY, email TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, created_ms INTEGER NOT NULL)",
-        "CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms INTEGER NOT NULL)",
-        "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
-        "CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms INTEGER NOT NULL)",
-        "CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms INTEGER NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
-    ];
+    protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT", "REAL", "INTEGER", " WITHOUT ROWID");
 
     /// <inheritdoc />
     public override async Task InitializeAsync(CancellationToken cancellation = default)

@@ -22,8 +22,8 @@ public static class TreeStore
     public static async Task<string> SetAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs)
     {
         await tx.LockAsync(LocksFor([path]));
-        var rows = await ReplaceAsync(tx, path, value, nowMs);
-        return JsonAssembler.ToJson(path, rows);
+        var rows = await ReplaceAllAsync(tx, [(path, value)], nowMs);
+        return JsonAssembler.ToJson(path, rows[0]);
     }
 
     /// <summary>
@@ -46,17 +46,15 @@ public static class TreeStore
         if (targets.Any(a => targets.Any(b => !ReferenceEquals(a.Path, b.Path) && a.Path.Contains(b.Path))))
             throw new TreeException("invalid-path");
         await tx.LockAsync(LocksFor(targets.Select(t => t.Path).ToList()));
-        var stored = new List<(string, DbPath, IReadOnlyList<NodeRow>)>();
-        foreach (var (key, target, value) in targets)
-            stored.Add((key, target, await ReplaceAsync(tx, target, value, nowMs)));
-        return JsonAssembler.ToJson(stored);
+        var stored = await ReplaceAllAsync(tx, targets.Select(t => (t.Path, t.Value)).ToList(), nowMs);
+        return JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)stored[i])));
     }
 
     /// <summary>Removes the subtree at <paramref name="path"/>.</summary>
     public static async Task DeleteAsync(StoreTransaction tx, DbPath path)
     {
         await tx.LockAsync(LocksFor([path]));
-        await DeleteSubtreeAsync(tx, path);
+        await DeleteSubtreesAsync(tx, [path]);
     }
 
     /// <summary>
@@ -81,18 +79,24 @@ public static class TreeStore
         return JsonAssembler.ToJson(children);
     }
 
-    private static async Task<IReadOnlyList<NodeRow>> ReplaceAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs)
+    // One statement per step for all targets: the increments' current values, the deletes, the parents, the rows.
+    private static async Task<List<List<NodeRow>>> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, JsonElement Value)> targets, long nowMs)
     {
-        var flattened = JsonFlattener.Flatten(path, value, nowMs);
-        foreach (var increment in flattened.Increments)
-            flattened.Rows.Add(Add(await LeafAsync(tx, increment.Path), increment));
-        await DeleteSubtreeAsync(tx, path);
-        if (flattened.Rows.Count == 0)
-            return [];
-        await EnsureObjectsAsync(tx, path.Ancestors().ToList());
-        for (int start = 0; start < flattened.Rows.Count; start += RowsPerInsert)
-            await InsertAsync(tx, flattened.Rows.Skip(start).Take(RowsPerInsert).ToList());
-        return flattened.Rows;
+        var flattened = targets.Select(t => JsonFlattener.Flatten(t.Path, t.Value, nowMs)).ToList();
+        var increments = flattened.SelectMany(f => f.Increments).ToList();
+        if (increments.Count > 0)
+        {
+            var current = (await LeavesAsync(tx, increments.Select(i => i.Path).ToList())).ToDictionary(row => row.Path);
+            foreach (var f in flattened)
+                f.Rows.AddRange(f.Increments.Select(i => Add(current.GetValueOrDefault(i.Path), i)));
+        }
+        await DeleteSubtreesAsync(tx, targets.Select(t => t.Path).ToList());
+        var parents = flattened.Where(f => f.Rows.Count > 0).SelectMany(f => f.Rows[0].Path.Ancestors()).Distinct().ToList();
+        await EnsureObjectsAsync(tx, parents);
+        var rows = flattened.SelectMany(f => f.Rows).ToList();
+        for (int start = 0; start < rows.Count; start += RowsPerInsert)
+            await InsertAsync(tx, rows.Skip(start).Take(RowsPerInsert).ToList());
+        return flattened.Select(f => f.Rows).ToList();
     }
 
     private static NodeRow Add(NodeRow? current, Increment increment)
@@ -116,23 +120,23 @@ public static class TreeStore
     private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
-    private static async Task<NodeRow?> LeafAsync(StoreTransaction tx, DbPath path)
-    {
-        var rows = await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p", Map, ("p", path.Text));
-        return rows.Count == 0 ? null : rows[0];
-    }
+    private static Task<List<NodeRow>> LeavesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
+        tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + string.Join(", ", paths.Select((_, i) => "@a" + i)) + ")", Map,
+            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
 
     private static async Task<IReadOnlyList<NodeRow>> SubtreeAsync(StoreTransaction tx, DbPath path) =>
         path.IsRoot
             ? await tx.QueryAsync("SELECT " + Columns + " FROM nodes ORDER BY path", Map)
             : await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p OR (path > @lo AND path < @hi) ORDER BY path", Map, RangeOf(path));
 
-    private static Task<int> DeleteSubtreeAsync(StoreTransaction tx, DbPath path) =>
-        path.IsRoot
+    private static Task<int> DeleteSubtreesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
+        paths.Any(p => p.IsRoot)
             ? tx.ExecuteAsync("DELETE FROM nodes")
-            : tx.ExecuteAsync("DELETE FROM nodes WHERE path = @p OR (path > @lo AND path < @hi)", RangeOf(path));
+            : tx.ExecuteAsync("DELETE FROM nodes WHERE " + string.Join(" OR ", paths.Select((_, i) => $"path = @p{i} OR (path > @lo{i} AND path < @hi{i})")),
+                paths.SelectMany((p, i) => RangeOf(p, i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToArray());
 
-    private static (string, object?)[] RangeOf(DbPath path) => [("p", path.Text), ("lo", path.Text + "/"), ("hi", path.Text + "0")];
+    private static (string, object?)[] RangeOf(DbPath path, string suffix = "") =>
+        [("p" + suffix, path.Text), ("lo" + suffix, path.Text + "/"), ("hi" + suffix, path.Text + "0")];
 
     private static async Task EnsureObjectsAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths)
     {
