@@ -97,11 +97,8 @@ public sealed class CloudAuth
             return;
         }
 
-        // A user lost to a failed request keeps its session for the next run; only a sign-out forgets it.
-        if (user is not null || dispatched is not null)
-        {
-            keeper.Save(user?.Token);
-        }
+        // A new user's session is kept for the next run; a sign-out forgets it.
+        keeper.Save(user?.Token);
 
         dispatched = user;
         StateChanged?.Invoke(this, EventArgs.Empty);
