@@ -100,6 +100,23 @@ public sealed class AccountServerTests(CloudServerFixture server) : IClassFixtur
     }
 
     [Fact]
+    public async Task Signing_up_an_email_in_use_fails_and_leaves_the_device_unbound()
+    {
+        string email = Unique("taken");
+        await server.SignUpAsync(email, Password);
+        using var cloud = Online();
+        cloud.OpenServerPanel();
+
+        SignUp(cloud, email);
+        cloud.Settle();
+
+        Assert.Equal(ScriptLocalization.ServerSignUpFailMent, cloud.Toast);
+        Assert.True(cloud.Home.IsShown(CloudHome.SignUpPanel + "/Popup/SignUpBt"));
+        Assert.False(cloud.Home.Run.Stores.Layered.HasKey("LogID"));
+        Assert.False(cloud.Manager.LogInCheck());
+    }
+
+    [Fact]
     public async Task The_reset_mail_goes_out_and_its_button_stays_hidden()
     {
         string email = Unique("forgot");
