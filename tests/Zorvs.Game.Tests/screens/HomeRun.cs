@@ -10,9 +10,9 @@ internal sealed class HomeRun : IDisposable
 {
     private readonly ScriptedInput keys = new();
 
-    public HomeRun(Action<GameRun>? beforeStart = null, GameSettings? settings = null)
+    public HomeRun(Action<GameRun>? beforeStart = null, GameRun? run = null, GameSettings? settings = null)
     {
-        Run = new GameRun(settings: settings);
+        Run = run ?? new GameRun(settings: settings);
         beforeStart?.Invoke(Run);
         Run.Start();
         Assert.True(Run.RunToHome());

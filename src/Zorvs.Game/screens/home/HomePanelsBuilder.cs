@@ -16,6 +16,7 @@ internal static class HomePanelsBuilder
     {
         var home = managers.GetComponent<HomeUI>()!;
         BuildSettings(canvas, home);
+        CloudPanelsBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<FireBaseUI>()!);
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         BuildCountPopup(canvas, home);
@@ -30,8 +31,12 @@ internal static class HomePanelsBuilder
     private static void BuildSettings(GameObject canvas, HomeUI home)
     {
         var panels = UiParts.Fill(canvas, "Panel");
+<<<<<<< HEAD
         BuildAdsButton(panels, home);
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 760f));
+=======
+        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 840f));
+>>>>>>> k1g
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
         VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
@@ -40,7 +45,10 @@ internal static class HomePanelsBuilder
         UiParts.Button(box, "ArchivementBt", new Vector2(145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeAchievementMenu, 30).Interactable = false;
         UiParts.Button(box, "CafeBt", new Vector2(-145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeForumMenu, 30, home.ClickHomepageCafeLink);
         UiParts.Button(box, "AdsBt", new Vector2(145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeFreeZorv, 30, home.HomeZorvRewardAdsButton);
-        CloseButton(box, -300f, () => home.ClickSettingButton(false));
+        var cloud = UiParts.Button(box, "CloudBt", new Vector2(0f, -240f), new Vector2(560f, 80f), ScriptLocalization.CloudServerTitle, 30, () => home.GetComponent<FireBaseUI>()?.ServerBt(true));
+        cloud.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-110f, 0f);
+        UiParts.Label(cloud.GameObject, "DetailStatTx", new Vector2(150f, 0f), new Vector2(240f, 70f), "", 24);
+        CloseButton(box, -350f, () => home.ClickSettingButton(false));
 
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
         var rankingBox = Box(ranking);
