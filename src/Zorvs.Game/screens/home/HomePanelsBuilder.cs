@@ -31,12 +31,8 @@ internal static class HomePanelsBuilder
     private static void BuildSettings(GameObject canvas, HomeUI home)
     {
         var panels = UiParts.Fill(canvas, "Panel");
-<<<<<<< HEAD
         BuildAdsButton(panels, home);
-        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 760f));
-=======
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 840f));
->>>>>>> k1g
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
         VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
