@@ -49,4 +49,16 @@ public class DatabaseRulesTests
         }
         Assert.Equal(403, await player.Client.StatusAsync(HttpMethod.Put, "/db/somethingElse", "1"));
     }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Only_the_published_version_is_read_without_signing_in(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+
+        Assert.Equal(200, await server.Client.StatusAsync(HttpMethod.Get, "/db/Version/android"));
+        Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Put, "/db/Version/android", "305"));
+        Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Get, "/db/Notice"));
+        Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Get, "/db/"));
+    }
 }

@@ -31,21 +31,26 @@ public sealed class DbRequests(IStoreEngine store, AccountService accounts, Serv
     /// </summary>
     public async Task<IResult> RunAsync(HttpRequest request, string? path, bool write, Func<StoreTransaction, DbPath, Task<string>> work, JsonElement? patchBody = null)
     {
-        if (Requests.BearerToken(request) is not { } token)
-            return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
         var at = DbPath.Parse(path);
+        bool open = !write && at is not null && AccessRules.CanReadSignedOut(at);
+        string? token = Requests.BearerToken(request);
+        if (token is null && !open)
+            return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
         try
         {
             // The session is looked up in the request's own transaction: one connection, one round of BEGIN and COMMIT.
             return await store.InTransactionAsync(write, async tx =>
             {
-                if (await accounts.AuthenticateAsync(tx, token) is not { } user)
-                    return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
-                if (at is null)
-                    return Requests.Error(StatusCodes.Status400BadRequest, "invalid-path");
-                if (!Allowed(at, user.Uid, write, patchBody))
-                    return Requests.Error(StatusCodes.Status403Forbidden, "forbidden");
-                return Results.Text(await work(tx, at), "application/json", statusCode: StatusCodes.Status200OK);
+                if (!open)
+                {
+                    if (await accounts.AuthenticateAsync(tx, token!) is not { } user)
+                        return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
+                    if (at is null)
+                        return Requests.Error(StatusCodes.Status400BadRequest, "invalid-path");
+                    if (!Allowed(at, user.Uid, write, patchBody))
+                        return Requests.Error(StatusCodes.Status403Forbidden, "forbidden");
+                }
+                return Results.Text(await work(tx, at!), "application/json", statusCode: StatusCodes.Status200OK);
             }, request.HttpContext.RequestAborted);
         }
         catch (TreeException e)

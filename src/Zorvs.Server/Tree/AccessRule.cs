@@ -2,9 +2,9 @@ namespace Zorvs.Server.Tree;
 
 /// <summary>
 /// Who may read and write the subtree at <paramref name="Pattern"/>: keys, "*" for any key, "$uid" for the
-/// signed-in user's own id. A rule covers its node and everything below it.
+/// signed-in user's own id; <paramref name="SignedOutRead"/> opens a read to requests without a session. A rule covers its node and everything below it.
 /// </summary>
-public sealed record AccessRule(string Pattern, bool PlayerRead, bool PlayerWrite)
+public sealed record AccessRule(string Pattern, bool PlayerRead, bool PlayerWrite, bool SignedOutRead = false)
 {
     /// <summary>The pattern's keys.</summary>
     public IReadOnlyList<string> Keys { get; } = Pattern.Split('/');
