@@ -7,12 +7,13 @@ namespace Zorvs.Game.Tests.Cloud;
 public sealed class CloudValuesTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
 {
     [Theory]
-    [InlineData(304, false)]
-    [InlineData(305, true)]
-    public async Task A_newer_published_version_blocks_the_home_screen(int published, bool blocked)
+    [InlineData(304, false, true)]
+    [InlineData(305, true, true)]
+    [InlineData(305, true, false)]
+    public async Task A_newer_published_version_blocks_the_home_screen(int published, bool blocked, bool signedIn)
     {
         await server.SetAsync("Version/android", published.ToString(CultureInfo.InvariantCulture));
-        var (stores, _) = await SignedInDevice();
+        var stores = signedIn ? (await SignedInDevice()).Item1 : ProfileStores.OpenInMemory();
 
         using var cloud = Online(stores);
         Assert.Equal(published, cloud.Home.Player.serverVerNum);
