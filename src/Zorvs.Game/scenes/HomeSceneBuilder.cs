@@ -23,6 +23,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<RelayPopupUI>();
         managers.AddComponent<HomeSetting>();
         managers.AddComponent<PetUI>();
+        managers.AddComponent<InventoryUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
