@@ -87,18 +87,17 @@ public partial class InventoryUI
         FirstSetting();
     }
 
+    // A scene started on its own may not have set its marker yet: the other scene's path is tried next.
     private GameObject? FindPanel()
     {
-        switch (PlayerInfo.GetNowScene())
+        bool battle = PlayerInfo.GetNowScene() == 2;
+        var panel = World.Find(battle ? BattlePanelPath : HomePanelPath) ?? World.Find(battle ? HomePanelPath : BattlePanelPath);
+        if (panel is not null && panel == World.Find(BattlePanelPath))
         {
-            case 2:
-                parentTf = World.Find("Canvas2/NormalPanel/Popups")?.Transform;
-                return World.Find(BattlePanelPath);
-            case 1:
-                return World.Find(HomePanelPath);
-            default:
-                return World.Find(PanelName);
+            parentTf = panel.Transform.Parent;
         }
+
+        return panel ?? World.Find(PanelName);
     }
 
     private IEnumerable<InvenSlot> FindSlots(Transform? list)

@@ -102,6 +102,7 @@ public partial class InventoryUI : Component
     public void TouchInventory()
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
+        EnsureSetUp();
         if (Close())
         {
             return;
@@ -121,6 +122,7 @@ public partial class InventoryUI : Component
     public void TouchInventoryAlwaysReset()
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
+        EnsureSetUp();
         if (Close())
         {
             return;
@@ -134,6 +136,7 @@ public partial class InventoryUI : Component
     /// <summary>The home inventory button: refills the slots, then opens or closes the panel.</summary>
     public void TouchInvenWithHome()
     {
+        EnsureSetUp();
         FirstSetting();
         TouchInventoryAlwaysReset();
     }
@@ -169,7 +172,16 @@ public partial class InventoryUI : Component
     private IEnumerator SetUpRoutine()
     {
         yield return null;
-        SetUp();
+        EnsureSetUp();
+    }
+
+    // A touch in the first frames builds the slots at once rather than doing nothing.
+    private void EnsureSetUp()
+    {
+        if (!IsSetUp && !IsDestroyed)
+        {
+            SetUp();
+        }
     }
 
     private void ShowNoSelectionTexts()

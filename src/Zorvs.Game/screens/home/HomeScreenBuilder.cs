@@ -25,7 +25,7 @@ internal static class HomeScreenBuilder
         canvas.AddComponent<Canvas>();
         BuildTopBar(canvas, home);
         var inventory = managers.GetComponent<InventoryUI>()!;
-        UiParts.Button(canvas, "InvenBt", new Vector2(-250f, 515f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);
+        UiParts.Button(canvas, "InvenBt", new Vector2(250f, 440f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);
         BuildSkillIcons(canvas);
         BuildMenu(canvas, home);
         HomePanelsBuilder.Build(canvas, managers);
