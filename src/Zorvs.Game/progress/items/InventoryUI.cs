@@ -99,39 +99,10 @@ public partial class InventoryUI : Component
     }
 
     /// <summary>The battle's inventory button: opens the panel above its siblings, or closes it.</summary>
-    public void TouchInventory()
-    {
-        SoundEffectManager.Instance?.UseTouchButtonSound();
-        EnsureSetUp();
-        if (Close())
-        {
-            return;
-        }
-
-        ShowNoSelectionTexts();
-        if (parentTf is not null && invenPanelObj is not null)
-        {
-            invenPanelObj.Transform.SetParent(null, worldPositionStays: false);
-            invenPanelObj.Transform.SetParent(parentTf, worldPositionStays: false);
-        }
-
-        Open();
-    }
+    public void TouchInventory() => Toggle(refill: false);
 
     /// <summary>Opens the panel with a fresh fill, or closes it.</summary>
-    public void TouchInventoryAlwaysReset()
-    {
-        SoundEffectManager.Instance?.UseTouchButtonSound();
-        EnsureSetUp();
-        if (Close())
-        {
-            return;
-        }
-
-        FirstSetting();
-        ShowNoSelectionTexts();
-        Open();
-    }
+    public void TouchInventoryAlwaysReset() => Toggle(refill: true);
 
     /// <summary>The home inventory button: refills the slots, then opens or closes the panel.</summary>
     public void TouchInvenWithHome()
@@ -184,6 +155,31 @@ public partial class InventoryUI : Component
         }
     }
 
+    // Only the battle's button re-attaches the panel; the refilling open does not.
+    private void Toggle(bool refill)
+    {
+        SoundEffectManager.Instance?.UseTouchButtonSound();
+        EnsureSetUp();
+        if (Close())
+        {
+            return;
+        }
+
+        if (refill)
+        {
+            FirstSetting();
+        }
+        else if (parentTf is not null && invenPanelObj is not null)
+        {
+            invenPanelObj.Transform.SetParent(null, worldPositionStays: false);
+            invenPanelObj.Transform.SetParent(parentTf, worldPositionStays: false);
+        }
+
+        ShowNoSelectionTexts();
+        invenPanelObj?.SetActive(true);
+        ClearSelection();
+    }
+
     private void ShowNoSelectionTexts()
     {
         titleTx?.Value = "<size=30>" + ScriptLocalization.Inventory + "</size>";
@@ -215,12 +211,6 @@ public partial class InventoryUI : Component
 
         invenPanelObj!.SetActive(false);
         return true;
-    }
-
-    private void Open()
-    {
-        invenPanelObj?.SetActive(true);
-        ClearSelection();
     }
 
     private static void ShowCount(InvenSlot slot, int num, Rgba color)
