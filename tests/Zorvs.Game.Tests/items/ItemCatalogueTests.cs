@@ -65,6 +65,22 @@ public sealed class ItemCatalogueTests : IDisposable
         Assert.Equal(contents, InventoryUI.GetItemContents(kind));
     }
 
+    [Theory]
+    [InlineData(LocalizationService.Korean)]
+    [InlineData(LocalizationService.English)]
+    [InlineData(LocalizationService.Japanese)]
+    public void Every_kind_has_a_name_and_a_description_in_every_language(string language)
+    {
+        LocalizationService.CurrentLanguage = language;
+
+        for (int kind = 0; kind <= 118; kind++)
+        {
+            Assert.False(string.IsNullOrWhiteSpace(InventoryUI.GetItemName(kind)), kind.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.DoesNotContain("{", InventoryUI.GetItemContents(kind), StringComparison.Ordinal);
+            Assert.False(string.IsNullOrWhiteSpace(InventoryUI.GetItemContents(kind)));
+        }
+    }
+
     [Fact]
     public void Every_kind_with_a_picture_has_a_drawn_one_and_the_others_fall_back_with_a_logged_line()
     {
