@@ -14,6 +14,9 @@ internal static class ItemSprites
     private const int RuneCount = 29;
     private const int BasicRuneCount = 3;
 
+    /// <summary>The frame of an inventory slot, white-edged so its tint shows.</summary>
+    public const string SlotFrame = "Images/UIs/InvenSlotFrame";
+
     /// <summary>The picture of an item kind nobody drew.</summary>
     public const string QuestionMark = "Images/UIs/QuestionMarkIcon";
 
@@ -49,7 +52,8 @@ internal static class ItemSprites
     /// <summary>Every item picture.</summary>
     public static IEnumerable<Sprite> All() =>
         Currencies().Concat(Singles()).Concat(Runes()).Concat(Stones()).Concat(BossParts()).Concat(AltarMaterials())
-            .Concat(Books()).Append(SpriteKit.Icon(QuestionMark, SpriteShape.RoundedRectangle, Rgba.FromBytes(70, 80, 96), "?"));
+            .Concat(Books()).Append(SpriteKit.Icon(QuestionMark, SpriteShape.RoundedRectangle, Rgba.FromBytes(70, 80, 96), "?"))
+            .Append(new Sprite(SlotFrame, SpriteShape.RoundedRectangle, Vector2.One, Rgba.FromBytes(52, 44, 66)) { Outline = Rgba.White });
 
     private static IEnumerable<Sprite> Currencies() =>
     [

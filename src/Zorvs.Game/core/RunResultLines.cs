@@ -170,7 +170,7 @@ internal sealed class RunResultLines(TempSaveData run, PlayerInfo player, List<s
             return;
         }
 
-        string item = GoldColor + gained.ToDotThreeString40Size() + " " + InventoryUI.GetItemName(InventoryUI.GoldKind) + EndColor;
+        string item = GoldColor + gained.ToDotThreeString40Size() + " " + InventoryUI.GetItemName((int)InventoryUI.invenType.gold) + EndColor;
         lines.Add(ScriptLocalization.GetItem.Fill("{item}", item) + "\n" + GoldColor + run.startGolds.ToDotThreeString40Size() + " G" + EndColor
             + " -> " + GoldColor + (run.startGolds + gained).ToDotThreeString40Size() + " G" + EndColor);
     }
@@ -183,7 +183,7 @@ internal sealed class RunResultLines(TempSaveData run, PlayerInfo player, List<s
             return;
         }
 
-        string item = GemColor + Grouped(gained) + " " + InventoryUI.GetItemName(InventoryUI.ZorvKind) + EndColor;
+        string item = GemColor + Grouped(gained) + " " + InventoryUI.GetItemName((int)InventoryUI.invenType.zorv) + EndColor;
         lines.Add(ScriptLocalization.GetItem.Fill("{item}", item) + "\n" + GemColor + Grouped(run.startZorvs) + " Z" + EndColor
             + " -> " + GemColor + Grouped((long)run.startZorvs + gained) + " Z" + EndColor);
     }

@@ -4200,6 +4200,8 @@ public static class ScriptLocalization
 
     /// <summary>The text of the term "CloudSendMail".</summary>
     public static string? CloudSendMail => Term("CloudSendMail");
+    /// <summary>The text of the term "InventorySort".</summary>
+    public static string? InventorySort => Term("InventorySort");
 
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);

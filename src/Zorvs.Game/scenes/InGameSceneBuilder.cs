@@ -170,6 +170,8 @@ public static class InGameSceneBuilder
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
         LowPowerPanelBuilder.Build(world, overlay);
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
+        var popups = UiParts.Fill(UiParts.Fill(overlay, "NormalPanel"), "Popups");
+        InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

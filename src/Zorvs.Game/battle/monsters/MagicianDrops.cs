@@ -11,12 +11,12 @@ namespace Zorvs;
 /// </summary>
 internal sealed class MagicianDrops
 {
-    private const int DarkSoulKind = 0;
-    private const int MiracleKind = 30;
-    private const int StoneKind = 31;
-    private const int EggKind = 38;
-    private const int FireOrbKind = 97;
-    private const int RankFiveStoneKind = 36;
+    private const int DarkSoulKind = (int)InventoryUI.invenType.darkSoul;
+    private const int MiracleKind = (int)InventoryUI.invenType.miraclePiece;
+    private const int StoneKind = (int)InventoryUI.invenType.zorvStone0;
+    private const int EggKind = (int)InventoryUI.invenType.petEgg;
+    private const int FireOrbKind = (int)InventoryUI.invenType.fireOrb;
+    private const int RankFiveStoneKind = (int)InventoryUI.invenType.zorvStone5;
     private const int FirstRareRune = 3;
     private const int LastRareRune = 28;
 

@@ -8,6 +8,8 @@ public class BossRaidManager : Component
     /// <summary>Boss points held.</summary>
     public int bossPoints;
 
-    /// <summary>The display name of raid boss <paramref name="bossNum"/> in the current language; none are named yet.</summary>
-    public static string GetBossName(int bossNum) => string.Empty;
+    /// <summary>The display name of raid boss <paramref name="bossNum"/> (0 to 35) in the current language; empty for any other number.</summary>
+    public static string GetBossName(int bossNum) => bossNum is >= 0 and <= 35
+        ? LocalizationService.GetTranslation("BossName" + bossNum.ToString(System.Globalization.CultureInfo.InvariantCulture)).OrEmpty()
+        : string.Empty;
 }

@@ -16,4 +16,7 @@ public class CoinManager : Component
 
     /// <summary>Final mana factor.</summary>
     public double GetMulManaPer() => 1.0;
+
+    /// <summary>Attendance tickets held; the tickets come with the coin upgrades.</summary>
+    public int GetHaveAttendTicket() => 0;
 }

@@ -15,6 +15,11 @@ public class PlayAndUpInGameUI : Component
     {
     }
 
+    /// <summary>An item of kind <paramref name="type"/> arrived or was spent: the panel re-reads its held counts; they come with the upgrade screen.</summary>
+    public void GetItem(int type)
+    {
+    }
+
     /// <summary>Opens the upgrade panel on tab <paramref name="n"/>; the panel comes with the upgrade screen.</summary>
     public void TouchIconType(int n)
     {

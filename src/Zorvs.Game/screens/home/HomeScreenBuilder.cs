@@ -24,6 +24,8 @@ internal static class HomeScreenBuilder
         var canvas = new GameObject(world, "Canvas");
         canvas.AddComponent<Canvas>();
         BuildTopBar(canvas, home);
+        var inventory = managers.GetComponent<InventoryUI>()!;
+        UiParts.Button(canvas, "InvenBt", new Vector2(250f, 440f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);
         BuildSkillIcons(canvas);
         BuildMenu(canvas, home);
         HomePanelsBuilder.Build(canvas, managers);
