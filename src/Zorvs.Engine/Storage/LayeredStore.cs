@@ -78,7 +78,7 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
     public void DeleteKey(string key) => baseStore.DeleteKey(BaseKey(cipher.KeyId(key)));
 
     /// <inheritdoc />
-    public void Save() => baseStore.Save();
+    public bool Save() => baseStore.Save();
 
     /// <summary>Releases the layer's key; the base store stays open.</summary>
     public void Dispose() => cipher.Dispose();
