@@ -45,7 +45,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     public string Location => database.Location;
 
     /// <summary>Whether some written values are held in memory only because the file did not take them.</summary>
-    public bool HasUnsavedWrites => depth == 0 && unsaved.Count > 0;
+    public bool HasUnsavedWrites => failing;
 
     /// <summary>Opens the store file at <paramref name="path"/> with the profile's secret, creating it when it has no data yet.</summary>
     /// <exception cref="StoreCorruptException">The file is not a store, is damaged, or the secret does not fit it; nothing was written to it.</exception>
@@ -100,10 +100,10 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public void DeleteKey(string key) => Stage(cipher.KeyId(key), null);
 
-    /// <summary>Writes what is held in memory, then folds the log into the main file; false when the file did not take the writes.</summary>
+    /// <summary>A save point: commits what is written so far, even inside a scope (a save comes after a group of writes), then folds the log in.</summary>
     public bool Save()
     {
-        if (!Commit())
+        if (!Commit(force: true))
         {
             return false;
         }
@@ -120,10 +120,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         return true;
     }
 
-    /// <summary>
-    /// Starts a scope whose writes commit together when the outermost scope ends; reads inside see them.
-    /// Scopes nest: an inner scope's end commits nothing.
-    /// </summary>
+    /// <inheritdoc />
     public StoreTransaction BeginTransaction()
     {
         depth++;
@@ -253,11 +250,11 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     }
 
     /// <summary>Writes every value held in memory, with the new digest, in one transaction; false when the file did not take it.</summary>
-    private bool Commit()
+    private bool Commit(bool force = false)
     {
-        if (unsaved.Count == 0 || depth > 0)
+        if (unsaved.Count == 0 || (depth > 0 && !force))
         {
-            return depth == 0;
+            return unsaved.Count == 0;
         }
 
         var next = (byte[])digest.Clone();

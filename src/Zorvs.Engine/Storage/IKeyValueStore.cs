@@ -39,4 +39,10 @@ public interface IKeyValueStore
     /// Writes are durable without it; it keeps the log short. False when some value is still not on disk.
     /// </summary>
     bool Save();
+
+    /// <summary>
+    /// Starts a scope whose writes commit together at the end of the outermost scope, so a crash keeps
+    /// all of them or none; reads inside see them. Use it wherever one action writes several keys.
+    /// </summary>
+    StoreTransaction BeginTransaction();
 }

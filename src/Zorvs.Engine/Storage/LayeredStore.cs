@@ -80,6 +80,9 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public bool Save() => baseStore.Save();
 
+    /// <inheritdoc />
+    public StoreTransaction BeginTransaction() => baseStore.BeginTransaction();
+
     /// <summary>Releases the layer's key; the base store stays open.</summary>
     public void Dispose() => cipher.Dispose();
 

@@ -4168,6 +4168,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "GuardButton".</summary>
     public static string? GuardButton => Term("GuardButton");
 
+    /// <summary>The text of the term "SaveFailedMent".</summary>
+    public static string? SaveFailedMent => Term("SaveFailedMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }
