@@ -127,6 +127,13 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         return new StoreTransaction(this);
     }
 
+    /// <summary>For fault tests: while true, every commit fails as on a full disk.</summary>
+    internal bool SimulateFullDisk
+    {
+        get => database.DiskFull;
+        set => database.DiskFull = value;
+    }
+
     /// <inheritdoc />
     public void Dispose()
     {

@@ -40,6 +40,13 @@ public sealed class ProfileStores : IDisposable
     /// <summary>Whether some written values are only in memory because the file did not take them.</summary>
     public bool HasUnsavedWrites => baseStore.HasUnsavedWrites;
 
+    /// <summary>For fault tests: while true, every commit of the profile's file fails as on a full disk.</summary>
+    internal bool SimulateFullDisk
+    {
+        get => baseStore.SimulateFullDisk;
+        set => baseStore.SimulateFullDisk = value;
+    }
+
     /// <summary>Both stores in memory with random secrets, for tests that need no files.</summary>
     public static ProfileStores OpenInMemory()
     {

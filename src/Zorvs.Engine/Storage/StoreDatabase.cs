@@ -13,6 +13,7 @@ internal sealed class StoreDatabase : IDisposable
     private const int ApplicationId = 0x5A525653;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteFull = 13;
     private static readonly byte[] sqliteHeader = "SQLite format 3\0"u8.ToArray();
 
     private readonly SqliteConnection connection;
@@ -33,6 +34,9 @@ internal sealed class StoreDatabase : IDisposable
 
     /// <summary>The file path, or ":memory:".</summary>
     public string Location { get; }
+
+    /// <summary>For fault tests: while true, every commit fails as on a full disk.</summary>
+    public bool DiskFull { get; set; }
 
     /// <summary>Whether <paramref name="path"/> holds no data yet: no file, or an empty one.</summary>
     public static bool IsNew(string path) => !File.Exists(path) || new FileInfo(path).Length == 0;
@@ -112,6 +116,11 @@ internal sealed class StoreDatabase : IDisposable
         try
         {
             Run("BEGIN IMMEDIATE");
+            if (DiskFull)
+            {
+                throw new SqliteException("database or disk is full", SqliteFull);
+            }
+
             writes();
             Run("COMMIT");
         }
