@@ -40,8 +40,8 @@ public sealed class ProfileStores : IDisposable
     /// <summary>Whether some written values are only in memory because the file did not take them.</summary>
     public bool HasUnsavedWrites => baseStore.HasUnsavedWrites;
 
-    /// <summary>For fault tests: while true, every commit of the profile's file fails as on a full disk.</summary>
-    internal bool SimulateFullDisk
+    /// <summary>A seam for fault tests: while true, every commit of the profile's file fails as on a full disk.</summary>
+    public bool SimulateFullDisk
     {
         get => baseStore.SimulateFullDisk;
         set => baseStore.SimulateFullDisk = value;

@@ -55,7 +55,7 @@ public class SaveFailureNotice : Component
         var managers = World.Find(PlayerInfo.SceneManagerObjectName);
         if (managers?.GetComponent<InGameUI>() is { } battle)
         {
-            battle.SetPopup(ScriptLocalization.SaveFailedMent, 2);
+            battle.SetPopup(ScriptLocalization.SaveFailedMent, 3);
             return true;
         }
 
