@@ -128,6 +128,21 @@ public sealed class SaveFaultTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Stored_stages_and_experience_levels_beyond_any_reachable_value_are_bounded_at_load()
+    {
+        using var battle = new BattleRun();
+        battle.Enter(b =>
+        {
+            b.Base.SetInt(StageManager.NowLevelKey, int.MaxValue);
+            b.Base.SetBigLong(PlayerKeys.PlayerExp, PlayerKeys.PlayerExpLvBL, new BigLong(12_345, int.MaxValue));
+            b.Player.GetSetPPDatas();
+        });
+
+        Assert.Equal(StageManager.MaxStage, battle.Stage.nowLevel);
+        Assert.Equal(0, battle.Player.curEXP.lv);
+    }
+
     private static BigLong StoredGold(BattleRun run) => run.Run.Stores.Layered.GetBigLong(PlayerKeys.HaveGolds, PlayerKeys.HaveGoldsLv);
 
     private static BigLong StoredExp(BattleRun run) => run.Base.GetBigLong(PlayerKeys.PlayerExp, PlayerKeys.PlayerExpLvBL);
