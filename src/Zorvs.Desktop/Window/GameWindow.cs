@@ -74,6 +74,7 @@ internal sealed class GameWindow : IDisposable
     {
         host.StartScene(sceneName);
         host.Draw += OnDraw;
+        host.World.Log.Info($"Running \"{sceneName}\" in the window.");
         try
         {
             while (!exitRequested && !quitRequested() && !Raylib.WindowShouldClose() && host.World.Device is not WindowDevice { QuitRequested: true })
