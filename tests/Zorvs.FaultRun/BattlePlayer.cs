@@ -17,6 +17,12 @@ internal static class BattlePlayer
 
     public static int Play(string dataFolder, string profileName, int seed)
     {
+        // The run holds our input open; when it ends for any reason, so does this game.
+        new Thread(() =>
+        {
+            Console.In.ReadToEnd();
+            Environment.Exit(5);
+        }) { IsBackground = true }.Start();
         if (!ProfileOpener.TryOpen(new StoreProfile(dataFolder, profileName), out var stores, out string? message))
         {
             Console.Error.WriteLine(message);
@@ -53,6 +59,8 @@ internal static class BattlePlayer
                 }
 
                 PlayUntilFailed(host, player);
+                // Stronger at each try, so the runs keep clearing stages instead of failing at one for good.
+                player.LevelUp();
                 world.Scenes.LoadScene(HomeSceneBuilder.SceneName);
                 host.StepUntil(() => world.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, StartUpFrames);
                 host.StepFrames(30);

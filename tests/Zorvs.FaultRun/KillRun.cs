@@ -95,7 +95,7 @@ internal sealed class KillRun(RunOptions options)
 
     private ProcessStartInfo GameStart(string data, int kill)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet")
             start.ArgumentList.Add(typeof(KillRun).Assembly.Location);
         foreach (var argument in new[] { "--play", data, ProfileName, (options.Seed * 1000 + kill).ToString(CultureInfo.InvariantCulture) })
