@@ -99,6 +99,7 @@ public sealed class SaveFaultTests : IDisposable
             battle.Control.ClickAutoAttack();
             battle.Run.Host.StepSeconds(5);
             battle.Run.Stores.SimulateFullDisk = true;
+            int playTime = battle.Run.Timer.amountCountTime;
 
             Assert.True(battle.Run.StepUntil(() => battle.Screen.nowPopupMent == ScriptLocalization.SaveFailedMent, 60 * 30), "no message about the failed save");
             battle.Run.Host.StepSeconds(40);
@@ -108,12 +109,14 @@ public sealed class SaveFaultTests : IDisposable
             Assert.True(battle.Run.RunToHome(), "the way home was stuck");
             battle.Run.Host.StepSeconds(3);
 
+            Assert.True(battle.Run.Timer.amountCountTime >= playTime + 40, "the play time stopped counting");
             Assert.True(battle.Run.Stores.HasUnsavedWrites);
             Assert.Single(battle.World.Log.Entries, e => e.Text.StartsWith("[Save]", StringComparison.Ordinal) && e.Level == Zorvs.Engine.Diagnostics.LogLevel.Error);
             battle.Run.Stores.SimulateFullDisk = false;
             battle.Run.Host.StepSeconds(2);
             Assert.False(battle.Run.Stores.HasUnsavedWrites);
             var gold = battle.Player.haveGolds;
+            int storedPlayTime = battle.Base.GetInt(TimeCounter.PlayCountKey);
             var stage = battle.Base.GetInt(StageManager.NowLevelKey);
             battle.Run.Dispose();
 
@@ -121,6 +124,8 @@ public sealed class SaveFaultTests : IDisposable
             Assert.Equal(gold, reopened.Layered.GetBigLong(PlayerKeys.HaveGolds, PlayerKeys.HaveGoldsLv));
             Assert.True(gold > BigLong.zero);
             Assert.Equal(stage, reopened.Base.GetInt(StageManager.NowLevelKey));
+            Assert.True(storedPlayTime >= playTime + 40);
+            Assert.Equal(storedPlayTime, reopened.Base.GetInt(TimeCounter.PlayCountKey));
         }
         finally
         {
