@@ -68,6 +68,10 @@ internal sealed class StoreDatabase : IDisposable
             RequireSound(connection, path);
             return ReadRows(connection, path);
         }
+        catch (SqliteException exception) when (!IsDamage(exception))
+        {
+            throw new StoreWriteException(path, exception);
+        }
         catch (SqliteException exception)
         {
             throw new StoreCorruptException(path, $"cannot be read as a store ({exception.Message})", exception);
@@ -124,7 +128,7 @@ internal sealed class StoreDatabase : IDisposable
             writes();
             Run("COMMIT");
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is not (SqliteCorrupt or SqliteNotADatabase))
+        catch (SqliteException exception) when (!IsDamage(exception))
         {
             RollBack();
             throw new StoreWriteException(Location, exception);
@@ -170,6 +174,11 @@ internal sealed class StoreDatabase : IDisposable
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             return new StoreDatabase(connection, location);
+        }
+        catch (SqliteException exception) when (!IsDamage(exception))
+        {
+            connection.Dispose();
+            throw new StoreWriteException(location, exception);
         }
         catch (SqliteException exception)
         {
@@ -255,6 +264,9 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
+    /// <summary>Whether SQLite found the file damaged, as opposed to unable to write or lock it (a full disk, an I/O error).</summary>
+    private static bool IsDamage(SqliteException exception) => exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
+
     private static long Scalar(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
@@ -309,7 +321,7 @@ internal sealed class StoreDatabase : IDisposable
         {
             return statement();
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException exception) when (IsDamage(exception))
         {
             throw new StoreCorruptException(Location, $"is damaged ({exception.Message})", exception);
         }

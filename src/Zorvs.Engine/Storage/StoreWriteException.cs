@@ -1,8 +1,9 @@
 namespace Zorvs.Engine.Storage;
 
 /// <summary>
-/// The store file could not take a write (a full disk, an I/O error, a file made read-only). The store
-/// keeps the values in memory and writes them once the file takes writes again.
+/// The store file could not take a write or be opened for one (a full disk, an I/O error, a file made
+/// read-only); nothing in it is damaged. An open store keeps the values in memory and writes them once
+/// the file takes writes again.
 /// </summary>
 public sealed class StoreWriteException : Exception
 {

@@ -23,6 +23,13 @@ public static class ProfileOpener
                 + $"{exception.Message}{Environment.NewLine}Or start this one with another profile (--profile NAME).";
             return false;
         }
+        catch (StoreWriteException exception)
+        {
+            stores = null;
+            message = $"The saved game of profile \"{profile.Name}\" cannot be opened right now, so the game has not started.{Environment.NewLine}"
+                + $"{exception.Message} Nothing in it was changed.{Environment.NewLine}Free some disk space (or fix the disk) and start the game again.";
+            return false;
+        }
         catch (Exception exception) when (exception is StoreCorruptException or IOException or UnauthorizedAccessException)
         {
             stores = null;

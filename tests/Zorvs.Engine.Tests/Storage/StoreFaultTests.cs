@@ -175,6 +175,13 @@ public sealed class StoreFaultTests : IDisposable
             Assert.True(stores.Save());
         }
 
+        // A full disk at start-up is no damage: the open says the file cannot be written, and changes nothing.
+        SmallDisk.Fill(filler);
+        var before = File.ReadAllBytes(onDisk.DatabasePath);
+        Assert.Throws<StoreWriteException>(onDisk.Open);
+        Assert.Equal(before, File.ReadAllBytes(onDisk.DatabasePath));
+        File.Delete(filler);
+
         using var reopened = onDisk.Open();
         for (int i = 0; i < written; i++)
         {
