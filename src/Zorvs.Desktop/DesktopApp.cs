@@ -3,6 +3,7 @@ using Zorvs.Desktop.Options;
 using Zorvs.Desktop.Server;
 using Zorvs.Desktop.Window;
 using Zorvs.Engine.Hosting;
+using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
 
 namespace Zorvs.Desktop;
@@ -23,20 +24,18 @@ internal static class DesktopApp
             return 2;
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
-        var settings = options.ServerUrl is { } server ? GameSettings.Default with { ServerUrl = server } : GameSettings.Default;
+        var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
+        using var embeddedServer = EmbeddedServer.StartIfNeeded(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
+        var settings = GameSettings.Default with { ServerUrl = embeddedServer?.Url ?? configuredServer };
         world.AddSystem(new GameServices { Settings = settings });
-        GameSetup.Configure(world);
-        DemoScene.Register(world);
-        TermsDemoScene.Register(world);
-        SpellTiersDemoScene.Register(world);
+        RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))
         {
-            Console.Error.WriteLine($"No scene named '{scene}'.");
+            Console.Error.WriteLine($"No scene named '{scene}'. {OptionsParser.SceneList(world.Scenes.Names)}");
             return 2;
         }
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
-        using var embeddedServer = EmbeddedServer.StartIfNeeded(settings.ServerUrl, world.Log);
 
         using var window = GameWindow.Open(options, host, out string? error);
         if (window is null)
@@ -49,6 +48,22 @@ internal static class DesktopApp
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
         GameSetup.SaveForQuit(world);
         return exitCode;
+    }
+
+    /// <summary>The names --scene accepts, from a world set up the way <see cref="Run"/> sets one up.</summary>
+    public static IReadOnlyCollection<string> SceneNames()
+    {
+        var world = new World();
+        RegisterScenes(world);
+        return world.Scenes.Names;
+    }
+
+    private static void RegisterScenes(World world)
+    {
+        GameSetup.Configure(world);
+        DemoScene.Register(world);
+        TermsDemoScene.Register(world);
+        SpellTiersDemoScene.Register(world);
     }
 
     private static ProfileStores? OpenStores(DesktopOptions options)

@@ -5,12 +5,12 @@ var options = OptionsParser.Parse(args, out string? error);
 if (options is null)
 {
     Console.Error.WriteLine(error);
-    Console.Error.WriteLine(OptionsParser.Usage);
+    Console.Error.WriteLine(OptionsParser.Usage(DesktopApp.SceneNames()));
     return 2;
 }
 if (options.ShowHelp)
 {
-    Console.WriteLine(OptionsParser.Usage);
+    Console.WriteLine(OptionsParser.Usage(DesktopApp.SceneNames()));
     return 0;
 }
 return DesktopApp.Run(options);

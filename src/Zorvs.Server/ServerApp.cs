@@ -1,4 +1,8 @@
+using Microsoft.Extensions.Logging;
+using Zorvs.Server.Accounts;
 using Zorvs.Server.Endpoints;
+using Zorvs.Server.Mail;
+using Zorvs.Server.Storage;
 
 namespace Zorvs.Server;
 
@@ -8,19 +12,73 @@ public static class ServerApp
     /// <summary>The address served when none is configured: loopback only.</summary>
     public const string DefaultUrl = "http://127.0.0.1:5080";
 
+    /// <summary>The host names answered when "AllowedHosts" is not configured: this machine's loopback names.</summary>
+    public const string DefaultAllowedHosts = "localhost;127.0.0.1;[::1]";
+
+    /// <summary>The log category of the one line per request that "LogRequests" turns on.</summary>
+    public const string RequestLogCategory = "Zorvs.Server.Requests";
+
     /// <summary>
-    /// Builds the application. <paramref name="configure"/> lets tests replace services (the clock) before it is built.
+    /// Builds the application and creates its tables. <paramref name="configure"/> lets tests replace services
+    /// (the clock, the mail sender) before it is built.
     /// </summary>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
         var builder = WebApplication.CreateBuilder(args);
+        Configure(builder, args);
+        configure?.Invoke(builder);
+        var app = builder.Build();
+        app.Services.GetRequiredService<IStoreEngine>().InitializeAsync().GetAwaiter().GetResult();
+        if (app.Services.GetRequiredService<ServerSettings>().LogRequests)
+            app.Use(LogRequest);
+        TimeEndpoint.Map(app);
+        IdentityEndpoint.Map(app, IdentityKey.LoadOrCreate(app.Services.GetRequiredService<ServerSettings>().IdentityKeyFileOrDefault));
+        AuthEndpoints.Map(app);
+        DbEndpoints.Map(app);
+        return app;
+    }
+
+    /// <summary>Reads the settings the same way the server does, for the admin command.</summary>
+    public static ServerSettings ReadSettings(string[] args)
+    {
+        var configuration = new ConfigurationManager();
+        configuration.AddJsonFile("appsettings.json", optional: true).AddEnvironmentVariables("ZORVS_").AddCommandLine(args);
+        return ServerSettings.From(configuration);
+    }
+
+    private static void Configure(WebApplicationBuilder builder, string[] args)
+    {
+        builder.Configuration.AddEnvironmentVariables("ZORVS_").AddCommandLine(args);
         if (string.IsNullOrEmpty(builder.Configuration["urls"]) && string.IsNullOrEmpty(builder.Configuration["ASPNETCORE_URLS"]))
             builder.WebHost.UseUrls(DefaultUrl);
+        SetDefault(builder.Configuration, "AllowedHosts", DefaultAllowedHosts);
+        SetDefault(builder.Configuration, "Logging:LogLevel:Default", nameof(LogLevel.Warning));
+        var settings = ServerSettings.From(builder.Configuration);
+        if (settings.LogRequests)
+            builder.Logging.AddFilter(RequestLogCategory, LogLevel.Information);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes);
+        builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
-        configure?.Invoke(builder);
+        builder.Services.AddSingleton(_ => StoreEngines.Create(settings.DatabaseOrDefault));
+        builder.Services.AddSingleton<IMailSender>(services => settings.SmtpHost.Length > 0
+            ? new SmtpMailSender(settings)
+            : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
+        builder.Services.AddSingleton<AccountService>();
+        builder.Services.AddSingleton<DbRequests>();
+    }
 
-        var app = builder.Build();
-        TimeEndpoint.Map(app);
-        return app;
+    private static void SetDefault(ConfigurationManager configuration, string key, string value)
+    {
+        if (string.IsNullOrEmpty(configuration[key]))
+            configuration.AddInMemoryCollection([new KeyValuePair<string, string?>(key, value)]);
+    }
+
+    private static async Task LogRequest(HttpContext context, Func<Task> next)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        await next();
+        context.RequestServices.GetRequiredService<ILoggerFactory>().CreateLogger(RequestLogCategory).LogInformation(
+            "{Method} {Path} {Status} {Milliseconds:F1} ms", context.Request.Method, context.Request.Path, context.Response.StatusCode,
+            System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 }

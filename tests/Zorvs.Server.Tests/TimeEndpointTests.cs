@@ -2,16 +2,11 @@ namespace Zorvs.Server.Tests;
 
 public class TimeEndpointTests
 {
-    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => now;
-    }
-
     [Fact]
     public async Task The_time_endpoint_answers_the_utc_time_in_fourteen_digits()
     {
         var clock = new FixedClock(new DateTimeOffset(2024, 1, 2, 3, 4, 5, TimeSpan.FromHours(9)));
-        await using var server = await TestServer.StartAsync(clock);
+        await using var server = await TestServer.StartAsync(clock: clock);
 
         var response = await server.Client.GetAsync("/time.php");
         var body = await response.Content.ReadAsStringAsync();

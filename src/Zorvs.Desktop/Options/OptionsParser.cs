@@ -5,8 +5,7 @@ namespace Zorvs.Desktop.Options;
 /// <summary>Reads "--name value" pairs into <see cref="DesktopOptions"/>; anything unknown or malformed is an error.</summary>
 internal static class OptionsParser
 {
-    /// <summary>The text printed for --help and after a usage error.</summary>
-    public const string Usage = """
+    private const string Options = """
         Usage: Zorvs.Desktop [options]
           --profile NAME       local profile to play (letters, digits, '-' or '_'); default "default"
           --server URL         cloud server address (http or https)
@@ -17,6 +16,12 @@ internal static class OptionsParser
           --frames N           frames to run before the screenshot; default 30
           --help               show this text
         """;
+
+    /// <summary>The text printed for --help and after a usage error, ending with the scenes --scene can name.</summary>
+    public static string Usage(IEnumerable<string> sceneNames) => $"{Options}\n{SceneList(sceneNames)}";
+
+    /// <summary>The scenes --scene can name, as one line.</summary>
+    public static string SceneList(IEnumerable<string> sceneNames) => "Scenes: " + string.Join(", ", sceneNames);
 
     private const int MinimumSize = 90;
     private const int MaximumSize = 8192;

@@ -1,8 +1,8 @@
 using Zorvs.Desktop.Input;
-using Zorvs.Desktop.Text;
 using Zorvs.Engine.Input;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs.Desktop.Window;
 
@@ -10,7 +10,7 @@ namespace Zorvs.Desktop.Window;
 internal static class EngineWiring
 {
     /// <summary>Makes the mouse the touch and the keyboard the typing, and gives the UI layout the real fonts.</summary>
-    public static void Connect(World world, MouseInput mouse, KeyboardText keyboard, FontSet fonts)
+    public static void Connect(World world, MouseInput mouse, ITextInputSource keyboard, ITextMeasurer fonts)
     {
         var ui = world.GetSystem<UiSystem>() ?? world.AddSystem(new UiSystem(world));
         ui.PointerSource = mouse.ReadPointer;

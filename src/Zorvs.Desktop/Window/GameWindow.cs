@@ -44,7 +44,7 @@ internal sealed class GameWindow : IDisposable
     public event Action<bool>? FocusChanged;
 
     /// <summary>The mouse and keyboard as the engine's input source.</summary>
-    public MouseInput Input { get; } = new();
+    public MouseInput Input { get; } = new(new RaylibWindowInput());
 
     /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
     public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)

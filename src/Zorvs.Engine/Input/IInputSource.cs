@@ -8,6 +8,6 @@ public interface IInputSource
     /// <summary>The pointer this frame.</summary>
     PointerSample ReadPointer();
 
-    /// <summary>Whether the back key (Escape) is held this frame.</summary>
-    bool ReadBackKey();
+    /// <summary>Whether the back key (Escape) went down since the last frame; a press shorter than a frame counts.</summary>
+    bool ReadBackKeyPressed();
 }

@@ -12,9 +12,7 @@ namespace Zorvs.Engine.Input;
 public sealed class InputSystem : IEngineSystem
 {
     private readonly List<Touch> touches = new();
-    private bool wasDown;
-    private Vector2 lastPosition;
-    private bool backWasDown;
+    private readonly PointerFrames pointer = new();
 
     /// <summary>Creates the system over an optional source.</summary>
     public InputSystem(IInputSource? source = null) => Source = source;
@@ -31,7 +29,7 @@ public sealed class InputSystem : IEngineSystem
     /// <summary>How many touches there are this frame.</summary>
     public int TouchCount => touches.Count;
 
-    /// <summary>True on the one frame the back key (Escape) goes down; holding it reports nothing more.</summary>
+    /// <summary>True on the one frame the back key (Escape) goes down, however briefly; holding it reports nothing more.</summary>
     public bool BackKeyPressedThisFrame { get; private set; }
 
     /// <summary>The world's input, created and plugged into the frame on first use.</summary>
@@ -47,22 +45,17 @@ public sealed class InputSystem : IEngineSystem
     public void BeginFrame(World world)
     {
         touches.Clear();
-        var pointer = Source?.ReadPointer() ?? default;
-        bool backDown = Source?.ReadBackKey() ?? false;
-        BackKeyPressedThisFrame = backDown && !backWasDown;
-        backWasDown = backDown;
-
+        pointer.Step(Source?.ReadPointer() ?? default);
+        BackKeyPressedThisFrame = Source?.ReadBackKeyPressed() ?? false;
         if (PhaseOf(pointer) is { } phase)
-            touches.Add(MakeTouch(world, phase, pointer.ScreenPosition));
-        wasDown = pointer.IsDown;
-        lastPosition = pointer.ScreenPosition;
+            touches.Add(MakeTouch(world, phase, pointer.Position));
     }
 
-    private TouchPhase? PhaseOf(PointerSample pointer)
+    private static TouchPhase? PhaseOf(PointerFrames frames)
     {
-        if (pointer.IsDown)
-            return !wasDown ? TouchPhase.Began : pointer.ScreenPosition != lastPosition ? TouchPhase.Moved : TouchPhase.Stationary;
-        return wasDown ? TouchPhase.Ended : null;
+        if (frames.IsDown)
+            return frames.Began ? TouchPhase.Began : frames.Position != frames.LastPosition ? TouchPhase.Moved : TouchPhase.Stationary;
+        return frames.Ended ? TouchPhase.Ended : null;
     }
 
     private Touch MakeTouch(World world, TouchPhase phase, Vector2 screenPoint)

@@ -17,8 +17,14 @@ internal sealed class ContactPair
     /// <summary>The pair's place in the stable report order: by the older collider, then the younger.</summary>
     public long Key { get; }
 
-    /// <summary>Whether the enter handlers ran; only then does the pair owe an exit.</summary>
-    public bool EnterReported { get; set; }
+    /// <summary>Whether the enter went out to either side; only then does the pair owe an exit.</summary>
+    public bool EnterReported => EnteredA || EnteredB;
+
+    /// <summary>Whether <see cref="A"/>'s side heard the enter, so it hears the exit too.</summary>
+    public bool EnteredA { get; set; }
+
+    /// <summary>Whether <see cref="B"/>'s side heard the enter, so it hears the exit too.</summary>
+    public bool EnteredB { get; set; }
 
     /// <summary>The last step that found the pair overlapping.</summary>
     public int LastSeenStep { get; set; }

@@ -4,7 +4,8 @@ namespace Zorvs.Engine.Scene;
 
 /// <summary>
 /// Copies a live object tree. Component fields are copied as they are, except references to objects and
-/// components inside the copied tree, which are pointed at their copies.
+/// components inside the copied tree, which are pointed at their copies, and collections, which the copy gets
+/// its own of (their items treated the same way). References that lead outside the tree stay shared.
 /// </summary>
 internal static class ObjectCloner
 {
@@ -12,7 +13,7 @@ internal static class ObjectCloner
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyTree(original, parent, map);
-        foreach (var (source, target) in map)
+        foreach (var (source, target) in map.ToArray())
             if (source is Component)
                 Remap((Component)target, map);
         return copy;
@@ -58,9 +59,23 @@ internal static class ObjectCloner
                 if (field.FieldType.IsValueType)
                     continue;
                 var value = field.GetValue(target);
-                if (value is not null && map.TryGetValue(value, out var replacement))
-                    field.SetValue(target, replacement);
+                var copy = CopyValue(value, map);
+                if (!ReferenceEquals(copy, value))
+                    field.SetValue(target, copy);
             }
         }
+    }
+
+    /// <summary>What a copy holds in place of <paramref name="value"/>; a collection two fields share stays one copy.</summary>
+    private static object? CopyValue(object? value, Dictionary<object, object> map)
+    {
+        if (value is null || value is string || value.GetType().IsValueType)
+            return value;
+        if (map.TryGetValue(value, out var replacement))
+            return replacement;
+        if (CollectionCopier.TryCopy(value, item => CopyValue(item, map)) is not { } copy)
+            return value;
+        map[value] = copy;
+        return copy;
     }
 }

@@ -24,6 +24,9 @@ public sealed class SceneManager
     /// <summary>Registers the code that builds a scene.</summary>
     public void Register(string sceneName, Action<World> build) => builders[sceneName] = build;
 
+    /// <summary>The names of the scenes that can be loaded, in the order they were registered; for listing them to a person.</summary>
+    public IReadOnlyCollection<string> Names => builders.Keys;
+
     /// <summary>Whether a scene of this name can be loaded.</summary>
     public bool Has(string sceneName) => builders.ContainsKey(sceneName);
 

@@ -9,7 +9,8 @@ public sealed class EngineTime
     /// <summary>The fixed step of the physics and fixed-step waits, in game seconds.</summary>
     public const float FixedDeltaTime = 0.02f;
 
-    /// <summary>A frame longer than this counts as this long, so a stall does not flood the fixed steps.</summary>
+    /// <summary>A frame longer than this counts as this long in game time, so a stall does not flood the fixed steps;
+    /// real time still counts the whole stall.</summary>
     public const float MaximumDeltaTime = 1f / 3f;
 
     private float timeScale = 1f;
@@ -17,7 +18,7 @@ public sealed class EngineTime
     /// <summary>Scaled seconds of this frame.</summary>
     public float DeltaTime { get; private set; }
 
-    /// <summary>Unscaled seconds of this frame.</summary>
+    /// <summary>Real seconds of this frame, uncapped.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Game seconds since start (scaled), as float.</summary>
@@ -52,8 +53,8 @@ public sealed class EngineTime
 
     internal void BeginFrame(float realDelta)
     {
-        UnscaledDeltaTime = Math.Clamp(realDelta, 0f, MaximumDeltaTime);
-        DeltaTime = UnscaledDeltaTime * timeScale;
+        UnscaledDeltaTime = float.IsNaN(realDelta) ? 0f : Math.Max(realDelta, 0f);
+        DeltaTime = Math.Min(UnscaledDeltaTime, MaximumDeltaTime) * timeScale;
         GameTimeAsDouble += DeltaTime;
         RealTimeAsDouble += UnscaledDeltaTime;
         FixedAccumulator += DeltaTime;

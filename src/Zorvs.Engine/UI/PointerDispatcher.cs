@@ -13,9 +13,8 @@ namespace Zorvs.Engine.UI;
 internal sealed class PointerDispatcher
 {
     private readonly UiSystem ui;
-    private bool wasDown;
+    private readonly PointerFrames frames = new();
     private Vector2 pressPosition;
-    private Vector2 lastPosition;
     private Component? pressReceiver;
     private Component? clickReceiver;
     private Component? dragReceiver;
@@ -25,15 +24,14 @@ internal sealed class PointerDispatcher
 
     public void Step(PointerSample sample)
     {
-        var position = sample.ScreenPosition;
-        if (sample.IsDown && !wasDown)
+        frames.Step(sample);
+        var position = frames.Position;
+        if (frames.Began)
             Down(position);
-        else if (sample.IsDown)
+        else if (frames.IsDown)
             Move(position);
-        else if (wasDown)
+        else if (frames.Ended)
             Up(position);
-        wasDown = sample.IsDown;
-        lastPosition = position;
     }
 
     /// <summary>Forgets the gesture in progress (its receivers are gone with the scene).</summary>
@@ -70,8 +68,8 @@ internal sealed class PointerDispatcher
             Send(dragReceiver, c => ((IDragHandler)c).Drag(position - pressPosition));
             return;
         }
-        if (dragging && position != lastPosition)
-            Send(dragReceiver, c => ((IDragHandler)c).Drag(position - lastPosition));
+        if (dragging && position != frames.LastPosition)
+            Send(dragReceiver, c => ((IDragHandler)c).Drag(position - frames.LastPosition));
     }
 
     private void Up(Vector2 position)

@@ -25,6 +25,7 @@ public static class GameSetup
         PlayerTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
         NoticeTemplates.Register(world.Templates);
+        UpgradeEffectTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);

@@ -12,7 +12,7 @@ public static class RunKeys
     /// <summary>B: the current main stage.</summary>
     public const string NowLevel = "NowLevel";
 
-    /// <summary>B: the arena level last selected, without its class digit.</summary>
+    /// <summary>B: the arena level last selected, followed by the arena class (0 to 3).</summary>
     public const string LastSelectArenaLevel = "LastSelectArenaLevel";
 
     /// <summary>B: the arena class last selected.</summary>

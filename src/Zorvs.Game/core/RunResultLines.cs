@@ -86,7 +86,7 @@ internal sealed class RunResultLines(TempSaveData run, PlayerInfo player, List<s
     private void AddItemLines()
     {
         var items = Manager<ItemManager>();
-        Item(PetEggKind, run.getEgg, HeldPetEggs(), WhenBelow.Arrow);
+        Item(PetEggKind, run.getEgg, Manager<PetManager>()?.GetHavePetEgg() ?? 0, WhenBelow.Arrow);
         Item(DarkSoulKind, run.getDarkSoul, items?.GetHaveDarkSouls() ?? 0, WhenBelow.Drop);
         Item(FireOrbKind, run.getFireOrbs, items?.GetHaveFireOrbs() ?? 0, WhenBelow.Drop);
         Item(MiraclePieceKind, run.getMiraclePiece, items?.GetHaveMiraclePieces() ?? 0, WhenBelow.Drop);
@@ -189,9 +189,6 @@ internal sealed class RunResultLines(TempSaveData run, PlayerInfo player, List<s
     }
 
     private static string ItemText(int kind) => ScriptLocalization.GetItem.Fill("{item}", InventoryUI.GetItemName(kind));
-
-    // The pets do not count their eggs yet.
-    private static int HeldPetEggs() => 0;
 
     private T? Manager<T>() where T : Component => player.GetComponent<T>();
 

@@ -154,13 +154,9 @@ public partial class TempSaveData
         }
     }
 
-    /// <summary>The stored arena level of the selected level, with the class as its last digit.</summary>
-    private int SelectedArenaLevel(int type)
-    {
-        string digits = BaseStore.GetInt(RunKeys.LastSelectArenaLevel).ToString(CultureInfo.InvariantCulture)
-            + type.ToString(CultureInfo.InvariantCulture);
-        return int.TryParse(digits, NumberStyles.Integer, CultureInfo.InvariantCulture, out int arenaLevel) ? arenaLevel : 0;
-    }
+    /// <summary>The arena level last selected for arena class <paramref name="type"/>; 0 when none is stored.</summary>
+    private int SelectedArenaLevel(int type) =>
+        BaseStore.GetInt(RunKeys.LastSelectArenaLevel + type.ToString(CultureInfo.InvariantCulture));
 
     private void ClearGains()
     {

@@ -23,7 +23,7 @@ public partial class TimeCounter
 
     /// <summary>
     /// The time to the next entry of the slot of boss <paramref name="i"/>: "mm:ss" for raid bosses 0 to 35,
-    /// for the world boss (100) with hours when an hour or more is left; "?" for a number above 35 and below 100.
+    /// for the world boss (100 and above) with hours when an hour or more is left; "?" for a number above 35 and below 100.
     /// </summary>
     public string GetNeedsBossRaidEnterTimeStr(int i)
     {
@@ -33,12 +33,13 @@ public partial class TimeCounter
             return "?";
         }
 
-        if (!TryGetSlot(i, out bool world, out int k))
+        // Every number from 100 on reads the one world-boss counter.
+        if (i >= SpBossFirstNumber)
         {
-            return "";
+            return SpBossRaidTimeStr(0);
         }
 
-        return world ? SpBossRaidTimeStr(k) : BossRaidTimeStr(k);
+        return TryGetSlot(i, out _, out int k) ? BossRaidTimeStr(k) : "";
     }
 
     /// <summary>The cloud-load cooldown's remaining time in words, with hours above one hour; empty when it is over.</summary>

@@ -47,6 +47,7 @@ public partial class TimeCounter : Component
         pInfo = GetComponent<PlayerInfo>();
         bossRaidManager = GetComponent<IBossRaidServices>();
         fireBaseManager = GetComponent<FireBaseManager>();
+        ConnectConsumers();
         StartRoutine(DelayLoadAwake());
     }
 

@@ -4168,6 +4168,38 @@ public static class ScriptLocalization
     /// <summary>The text of the term "GuardButton".</summary>
     public static string? GuardButton => Term("GuardButton");
 
+    /// <summary>The text of the term "CloudServerTitle".</summary>
+    public static string? CloudServerTitle => Term("CloudServerTitle");
+
+    /// <summary>The text of the term "CloudSignUp".</summary>
+    public static string? CloudSignUp => Term("CloudSignUp");
+
+    /// <summary>The text of the term "CloudLogIn".</summary>
+    public static string? CloudLogIn => Term("CloudLogIn");
+
+    /// <summary>The text of the term "CloudFindPassword".</summary>
+    public static string? CloudFindPassword => Term("CloudFindPassword");
+
+    /// <summary>The text of the term "CloudEmailAgain".</summary>
+    public static string? CloudEmailAgain => Term("CloudEmailAgain");
+
+    /// <summary>The text of the term "CloudPassword".</summary>
+    public static string? CloudPassword => Term("CloudPassword");
+
+    /// <summary>The text of the term "CloudPasswordAgain".</summary>
+    public static string? CloudPasswordAgain => Term("CloudPasswordAgain");
+
+    /// <summary>The text of the term "CloudViewId".</summary>
+    public static string? CloudViewId => Term("CloudViewId");
+
+    /// <summary>The text of the term "CloudLoad".</summary>
+    public static string? CloudLoad => Term("CloudLoad");
+
+    /// <summary>The text of the term "CloudSignCheckMent".</summary>
+    public static string? CloudSignCheckMent => Term("CloudSignCheckMent");
+
+    /// <summary>The text of the term "CloudSendMail".</summary>
+    public static string? CloudSendMail => Term("CloudSendMail");
     /// <summary>The text of the term "SaveFailedMent".</summary>
     public static string? SaveFailedMent => Term("SaveFailedMent");
 

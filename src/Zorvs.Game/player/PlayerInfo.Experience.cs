@@ -142,6 +142,7 @@ public partial class PlayerInfo
         curEXP = BigLong.zero;
         overManager.SetOverPossible();
         overManager.FirstSetMaxLevel();
+        FindSceneComponent<InGameQuickButtonSet>()?.SetQuickButtonList();
     }
 
     private void SetLevelText(string text)

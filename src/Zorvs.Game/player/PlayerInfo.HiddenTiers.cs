@@ -7,11 +7,17 @@ public partial class PlayerInfo
     /// <summary>Moves spell <paramref name="sn"/> from the normal to the hidden tier once its first three steps are gained.</summary>
     public void UpgradeSkillWithHidden(int sn) => UpgradeTier(sn, HiddenTierUpgrade.hidden);
 
-    /// <summary>Moves spell <paramref name="sn"/> from the hidden to the over tier after the paid over step.</summary>
-    public void UpgradeSkillWithHidden2(int sn) => UpgradeTier(sn, HiddenTierUpgrade.over);
+    /// <summary>
+    /// Moves spell <paramref name="sn"/> from the hidden to the over tier after the paid over step; false when a
+    /// requirement fails, so the caller takes no payment.
+    /// </summary>
+    public bool UpgradeSkillWithHidden2(int sn) => UpgradeTier(sn, HiddenTierUpgrade.over);
 
-    /// <summary>Moves spell <paramref name="sn"/> from the over to the mythic tier after the paid mythic step.</summary>
-    public void UpgradeSkillWithHidden3(int sn) => UpgradeTier(sn, HiddenTierUpgrade.mythic);
+    /// <summary>
+    /// Moves spell <paramref name="sn"/> from the over to the mythic tier after the paid mythic step; false when a
+    /// requirement fails, so the caller takes no payment.
+    /// </summary>
+    public bool UpgradeSkillWithHidden3(int sn) => UpgradeTier(sn, HiddenTierUpgrade.mythic);
 
     /// <summary>The lowest tier among the ten spells, owned or not.</summary>
     public int MinHiddenSkill()
@@ -43,19 +49,19 @@ public partial class PlayerInfo
         return score;
     }
 
-    /// <summary>Restarts the spell at level 1 in the next tier when every requirement holds; otherwise nothing is written.</summary>
-    private void UpgradeTier(int sn, HiddenTierUpgrade upgrade)
+    /// <summary>Restarts the spell at level 1 in the next tier when every requirement holds; otherwise nothing is written and false is returned.</summary>
+    private bool UpgradeTier(int sn, HiddenTierUpgrade upgrade)
     {
         if (!SpellTable.IsSpell(sn) || SpellTiers.Of(spells[sn].hidden) != upgrade.From || spells[sn].lv < upgrade.MinLevel)
         {
-            return;
+            return false;
         }
 
         var keys = KeysOf(sn);
         spells[sn].hiddenCnt = Math.Max(0, LayeredStore.GetInt(keys.Up, 0));
         if (spells[sn].hiddenCnt < upgrade.MinSteps || !HasTierMarks(keys, upgrade))
         {
-            return;
+            return false;
         }
 
         RestartInNextTier(sn, keys, upgrade);
@@ -72,6 +78,8 @@ public partial class PlayerInfo
         {
             titleManager.ChangeCheckTitle(TierTitle, 1);
         }
+
+        return true;
     }
 
     private bool HasTierMarks(SpellKeys keys, HiddenTierUpgrade upgrade)

@@ -96,7 +96,10 @@ public partial class PlayerInfo
 
         ref var spell = ref spells[sn];
         long target = (long)spell.selectLv + plus;
-        if (plus == 0 || target < 1 || target > spell.lv)
+
+        // Lowering (or a zero step) needs a selected level of 2 or more; nothing may go below 1 or above the learned level.
+        bool allowed = plus < 1 ? spell.selectLv >= 2 && target >= 1 : target <= spell.lv;
+        if (!allowed)
         {
             SoundEffectManager.Instance?.UseErrorSound();
             return false;

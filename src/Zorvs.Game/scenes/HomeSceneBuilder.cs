@@ -17,6 +17,8 @@ public static class HomeSceneBuilder
         var managers = new GameObject(world, "GameManager");
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
+        managers.AddComponent<HiddenInfoPopup>();
+        managers.AddComponent<FireBaseUI>();
         managers.AddComponent<UpgradePossibleInHomeUI>();
         managers.AddComponent<HiddenPopup>().sceneNum = 1;
         managers.AddComponent<NewVidraRewardAdsHelper>();

@@ -67,6 +67,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<TempSaveData>();
         ddgm.AddComponent<TimeCounter>();
         ddgm.AddComponent<ServerManager>();
+        ddgm.AddComponent<FireBaseManager>();
         ddgm.AddComponent<GameEventChecker>();
         ddgm.AddComponent<EnvironmentSet>();
         ddgm.AddComponent<ArtifactManager>();

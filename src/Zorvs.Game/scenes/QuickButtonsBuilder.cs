@@ -76,7 +76,9 @@ internal static class QuickButtonsBuilder
             int kind = a;
             var button = MenuEntry(menu, "MenuBt" + Number(a), QuickIcons.PicturePath((InGameQuickButtonSet.IconType)a));
             Caption(button, QuickIcons.Caption((InGameQuickButtonSet.IconType)a), 20);
-            button.AddComponent<Button>().Click += () => Call(world, set => set.QuickButton(Array.IndexOf(set.quickTypes, (InGameQuickButtonSet.IconType)kind)));
+            var menuButton = button.AddComponent<Button>();
+            menuButton.Click += () => Call(world, set => set.QuickButton(Array.IndexOf(set.quickTypes, (InGameQuickButtonSet.IconType)kind)));
+            menuButton.Interactable = QuickIcons.Opens((InGameQuickButtonSet.IconType)kind);
             button.SetActive(false);
         }
 

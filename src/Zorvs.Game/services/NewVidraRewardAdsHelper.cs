@@ -13,13 +13,16 @@ namespace Zorvs;
 /// goes on at normal speed however it ends; the reward of its type is paid only when it finishes. One sits on each
 /// scene's "GameManager".
 /// </summary>
-public class NewVidraRewardAdsHelper : Component
+public partial class NewVidraRewardAdsHelper : Component
 {
     /// <summary>The overlay's root object.</summary>
     public const string OverlayName = "AdvertOverlay";
 
     /// <summary>The advert type of the stage chest.</summary>
     public const int ChestAdvertType = 0;
+
+    /// <summary>The advert type of the gem offer.</summary>
+    public const int GemAdvertType = 1;
 
     /// <summary>How long the advert runs, in real seconds.</summary>
     public const int AdvertSeconds = 5;
@@ -80,12 +83,22 @@ public class NewVidraRewardAdsHelper : Component
         Time.TimeScale = 1f;
         int type = nowType;
         nowType = -1;
-        if (result == AdvertResult.Finished && type == ChestAdvertType)
+        if (result == AdvertResult.Finished)
         {
-            SuccessAdsTreasue();
+            PayReward(type);
         }
 
         AdvertEnded?.Invoke(type, placement, result);
+    }
+
+    private void PayReward(int type)
+    {
+        switch (type)
+        {
+            case ChestAdvertType: SuccessAdsTreasue(); break;
+            case GemAdvertType: SuccessAdsZorv(); break;
+            default: Log.Error("??"); break;
+        }
     }
 
     /// <summary>The finished chest advert's reward: the open chest is tripled, the panel shows it, and the advert is counted.</summary>

@@ -2,28 +2,90 @@ using System.Net;
 using System.Net.Sockets;
 using Zorvs.Desktop.Server;
 using Zorvs.Engine.Diagnostics;
+using Zorvs.Server;
 
 namespace Zorvs.Desktop.Tests.Server;
 
-public class EmbeddedServerTests
+public sealed class EmbeddedServerTests : IDisposable
 {
+    private readonly string dataFolder = Path.Combine(Path.GetTempPath(), $"zorvs-embedded-{Guid.NewGuid():N}");
+    private readonly string otherUsersFolder = Path.Combine(Path.GetTempPath(), $"zorvs-embedded-{Guid.NewGuid():N}");
+
     [Fact]
-    public async Task A_silent_loopback_address_gets_an_embedded_server_that_answers_the_time()
+    public async Task A_silent_loopback_address_gets_an_embedded_server_there_and_it_is_then_recognised_as_ours()
     {
         var url = new Uri($"http://127.0.0.1:{FreePort()}");
-        using var server = EmbeddedServer.StartIfNeeded(url, new EngineLog());
+        using var server = EmbeddedServer.StartIfNeeded(url, dataFolder, new EngineLog());
 
         Assert.NotNull(server);
+        Assert.Equal(url, server.Url);
         using var client = new HttpClient();
         Assert.Matches("^[0-9]{14}$", await client.GetStringAsync(new Uri(url, "/time.php")));
+        Assert.Null(EmbeddedServer.StartIfNeeded(url, dataFolder, new EngineLog()));
+    }
 
-        // Someone answers now, so no second one is started.
-        Assert.Null(EmbeddedServer.StartIfNeeded(url, new EngineLog()));
+    [Fact]
+    public async Task A_server_of_another_user_on_the_configured_port_is_not_used_and_ours_starts_on_a_free_port()
+    {
+        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+        using var othersServer = EmbeddedServer.StartIfNeeded(url, otherUsersFolder, new EngineLog());
+        var log = new EngineLog();
+
+        using var ours = EmbeddedServer.StartIfNeeded(url, dataFolder, log);
+
+        Assert.NotNull(ours);
+        Assert.NotEqual(url.Port, ours.Url.Port);
+        Assert.True(ours.Url.IsLoopback);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Null(EmbeddedServer.StartIfNeeded(ours.Url, dataFolder, new EngineLog()));
+        using var client = new HttpClient();
+        Assert.Matches("^[0-9]{14}$", await client.GetStringAsync(new Uri(ours.Url, "/time.php")));
+    }
+
+    [Fact]
+    public async Task Something_that_is_not_our_server_on_the_configured_port_is_not_used()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var url = new Uri($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}");
+        var accepting = AnswerGarbageAsync(listener);
+
+        using var ours = EmbeddedServer.StartIfNeeded(url, dataFolder, new EngineLog());
+
+        Assert.NotNull(ours);
+        Assert.NotEqual(url.Port, ours.Url.Port);
+        listener.Stop();
+        await accepting;
     }
 
     [Fact]
     public void A_server_elsewhere_is_never_replaced() =>
-        Assert.Null(EmbeddedServer.StartIfNeeded(new Uri("https://zorvs.invalid"), new EngineLog()));
+        Assert.Null(EmbeddedServer.StartIfNeeded(new Uri("https://zorvs.invalid"), dataFolder, new EngineLog()));
+
+    public void Dispose()
+    {
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        foreach (var folder in new[] { dataFolder, otherUsersFolder })
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static async Task AnswerGarbageAsync(TcpListener listener)
+    {
+        try
+        {
+            while (true)
+            {
+                using var socket = await listener.AcceptSocketAsync();
+                await socket.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\nhi"u8.ToArray());
+            }
+        }
+        catch (Exception e) when (e is SocketException or ObjectDisposedException)
+        {
+        }
+    }
 
     private static int FreePort()
     {

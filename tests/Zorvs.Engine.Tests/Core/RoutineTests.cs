@@ -2,6 +2,7 @@ using System.Collections;
 using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.Time;
 
 namespace Zorvs.Engine.Tests.Core;
 
@@ -152,6 +153,25 @@ public class RoutineTests
         host.Time.TimeScale = 1f;
         host.StepSeconds(1.05);
         Assert.Equal(new[] { "head", "real", "tail" }, p.log);
+    }
+
+    [Fact]
+    public void A_stall_counts_in_full_in_real_time_while_game_time_and_its_fixed_steps_are_capped()
+    {
+        var p = Make<Patterns>();
+        p.StartRoutine("SetPattern");
+        p.StartRoutine("Real");
+        var before = (host.Time.GameTimeAsDouble, host.Time.RealTimeAsDouble, host.Time.FixedTime);
+
+        host.StepFrame(5f);
+        int fixedSteps = (int)Math.Round((host.Time.FixedTime - before.FixedTime) / EngineTime.FixedDeltaTime);
+
+        Assert.Equal(5.0, host.Time.RealTimeAsDouble - before.RealTimeAsDouble, 6);
+        Assert.Equal(5f, host.Time.UnscaledDeltaTime);
+        Assert.Equal(EngineTime.MaximumDeltaTime, host.Time.DeltaTime);
+        Assert.Equal(EngineTime.MaximumDeltaTime, host.Time.GameTimeAsDouble - before.GameTimeAsDouble, 6);
+        Assert.Equal(16, fixedSteps);
+        Assert.Equal(new[] { "head", "real" }, p.log);
     }
 
     [Fact]

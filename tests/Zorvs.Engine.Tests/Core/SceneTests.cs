@@ -30,6 +30,13 @@ public class SceneTests
         public Counter? partner;
     }
 
+    public class Pool : Component
+    {
+        public int[] counts = [1, 2];
+        public List<Counter> members = new();
+        public Dictionary<Counter, HashSet<string>> tags = new();
+    }
+
     [Fact]
     public void Loading_a_scene_at_the_end_of_the_frame_keeps_only_the_persistent_objects()
     {
@@ -116,6 +123,31 @@ public class SceneTests
         Assert.Equal(3, copied.hits);
         Assert.NotSame(counter, copied);
         Assert.Same(copy.Transform.Find("Hp")!.GameObject.GetComponent<Counter>(), copied.partner);
+    }
+
+    [Fact]
+    public void A_copy_gets_its_own_collections_whose_inner_references_point_at_the_copies()
+    {
+        var outsider = new GameObject(host.World, "Boss").AddComponent<Counter>();
+        var original = new GameObject(host.World, "Spawner");
+        var pool = original.AddComponent<Pool>();
+        var child = new GameObject(host.World, "Slot");
+        child.Transform.SetParent(original.Transform);
+        var inner = child.AddComponent<Counter>();
+        pool.members.AddRange([inner, outsider]);
+        pool.tags[inner] = ["near"];
+
+        var copied = host.World.Templates.Instantiate(original).GetComponent<Pool>()!;
+        var copiedInner = copied.GameObject.Transform.Find("Slot")!.GameObject.GetComponent<Counter>()!;
+        copied.counts[0] = 9;
+        copied.members.Add(copiedInner);
+        copied.tags[copiedInner].Add("far");
+
+        Assert.Equal(new[] { 1, 2 }, pool.counts);
+        Assert.Equal(new[] { inner, outsider }, pool.members);
+        Assert.Equal(new[] { "near" }, pool.tags[inner]);
+        Assert.Equal(new[] { copiedInner, outsider, copiedInner }, copied.members);
+        Assert.Equal(new[] { "near", "far" }, copied.tags[copiedInner]);
     }
 
     [Fact]

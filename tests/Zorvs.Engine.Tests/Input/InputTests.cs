@@ -66,6 +66,29 @@ public class InputTests
     }
 
     [Fact]
+    public void A_tap_and_a_back_key_press_shorter_than_a_frame_still_make_one_touch_and_one_back_press()
+    {
+        var seen = new List<string>();
+        void Frame(Action act)
+        {
+            act();
+            host.StepFrame();
+            string touch = system.TouchCount == 0 ? "none" : system.GetTouch(0).Phase.ToString();
+            seen.Add(system.BackKeyPressedThisFrame ? touch + " back" : touch);
+        }
+
+        Frame(() => input.TapAt(new Vector2(360f, 640f)));
+        Frame(() => input.TapBackKey());
+        Frame(() => { });
+        // A new press right after the tap's release begins a touch of its own.
+        Frame(() => input.TapAt(new Vector2(360f, 640f)));
+        Frame(() => input.PressAt(new Vector2(360f, 640f)));
+        Frame(() => { });
+
+        Assert.Equal(new[] { "Began", "Ended back", "none", "Began", "Ended", "Began" }, seen);
+    }
+
+    [Fact]
     public void A_tap_over_the_interface_is_over_the_ui_and_never_reaches_the_world_query()
     {
         system.UiHitTester = new TopBar();

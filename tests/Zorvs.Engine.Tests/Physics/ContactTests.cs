@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zorvs.Engine.Physics;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.Time;
 
 namespace Zorvs.Engine.Tests.Physics;
 
@@ -68,11 +69,10 @@ public class ContactTests
         }
         f.Step(3);
 
-        // A destroyed object lives to the end of its frame, so its contact may stay once more first.
         var expected = new List<string> { "Monster exit Spell:Untagged" };
         if (ownSideHears)
             expected.Add("Spell exit Monster:Monster");
-        Assert.Equal(expected, f.Log.Where(line => !line.Contains(" stay ")));
+        Assert.Equal(expected, f.Log);
     }
 
     [Fact]
@@ -131,6 +131,32 @@ public class ContactTests
             "Guard enter Ball:Untagged", "Ball enter Guard:ManaGuard",
             "Guard exit Ball:Untagged", "Ball exit Guard:ManaGuard",
         }, f.Log);
+    }
+
+    [Fact]
+    public void A_collider_another_handler_switches_off_hears_neither_that_enter_nor_an_exit()
+    {
+        var monster = f.Circle("Monster", 0.5f, 0f, tag: "Monster");
+        var spell = f.Circle("Spell", 0f, 0f);
+        monster.GetComponent<ContactLog>()!.onEnter = _ => spell.Enabled = false;
+        f.Step(3);
+
+        Assert.Equal(new[] { "Monster enter Spell:Untagged", "Monster exit Spell:Untagged" }, f.Log);
+    }
+
+    [Fact]
+    public void An_object_destroyed_in_its_enter_hears_nothing_more_in_the_fixed_steps_left_in_its_frame()
+    {
+        f.Circle("Monster", 0.6f, 0f, tag: "Monster");
+        f.Circle("Guard", -0.6f, 0f, tag: "ManaGuard");
+        var spell = f.Circle("Spell", 0f, 0f);
+        spell.GetComponent<ContactLog>()!.onEnter = _ => f.World.Destroy(spell.GameObject);
+
+        // One slow frame runs three fixed steps; the guard's contact comes after the spell was told to go.
+        f.Host.StepFrame(3 * EngineTime.FixedDeltaTime);
+        f.Step(2);
+
+        Assert.Equal(new[] { "Monster enter Spell:Untagged", "Spell enter Monster:Monster", "Monster exit Spell:Untagged" }, f.Log);
     }
 
     [Fact]

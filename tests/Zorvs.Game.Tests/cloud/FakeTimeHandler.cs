@@ -4,7 +4,7 @@ namespace Zorvs.Game.Tests.Cloud;
 
 /// <summary>
 /// Answers time requests from a script, one answer per request; with the script used up every request
-/// fails as if no server listened. Counts the requests.
+/// fails as if no server listened. Counts the time requests; any other request finds no server.
 /// </summary>
 public sealed class FakeTimeHandler : HttpMessageHandler
 {
@@ -44,6 +44,11 @@ public sealed class FakeTimeHandler : HttpMessageHandler
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        if (request.RequestUri?.AbsolutePath != TimeEndpointClient.Path)
+        {
+            return Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "no server"));
+        }
+
         Requests++;
         return answers.TryDequeue(out var answer)
             ? answer(cancellationToken)

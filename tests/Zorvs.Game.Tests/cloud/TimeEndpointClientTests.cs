@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Zorvs.Game.Tests.Cloud;
 
-public sealed class TimeEndpointClientTests(TimeServerFixture server) : IClassFixture<TimeServerFixture>
+public sealed class TimeEndpointClientTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
 {
     [Fact]
     public async Task Our_server_answers_its_utc_time_as_fourteen_digits()

@@ -267,6 +267,7 @@ public sealed class EntryCounterTests
 
         Assert.Equal(raidText, timer.GetNeedsBossRaidEnterTimeStr(29));
         Assert.Equal(worldText, timer.GetNeedsBossRaidEnterTimeStr(100));
+        Assert.Equal(worldText, timer.GetNeedsBossRaidEnterTimeStr(101));
         Assert.Equal("?", timer.GetNeedsBossRaidEnterTimeStr(36));
         Assert.Equal("", timer.GetNeedsBossRaidEnterTimeStr(-1));
     }

@@ -59,7 +59,7 @@ internal sealed class GameRun : IDisposable
     /// <summary>Steps frames until the home scene is up; false when it never comes within ten seconds.</summary>
     public bool RunToHome() => StepUntil(() => World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600);
 
-    /// <summary>Steps frames until <paramref name="condition"/> holds; a time request in flight finishes before each frame, as on a fast network.</summary>
+    /// <summary>Steps frames until <paramref name="condition"/> holds; a time or cloud request in flight finishes before each frame, as on a fast network.</summary>
     public bool StepUntil(Func<bool> condition, int maxFrames = 100_000, float delta = EngineHost.DefaultFrameDelta)
     {
         for (int i = 0; i < maxFrames; i++)
@@ -92,7 +92,12 @@ internal sealed class GameRun : IDisposable
 
     private void SettleRequest()
     {
-        var request = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<ServerManager>()?.PendingRequest;
-        request?.Wait(requestBound);
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        ddgm?.GetComponent<ServerManager>()?.PendingRequest?.Wait(requestBound);
+        foreach (var cloudRequest in ddgm?.GetComponent<FireBaseManager>()?.PendingRequests.ToArray() ?? [])
+        {
+            // A faulted or canceled request is the game's to read; only its end is awaited here.
+            ((IAsyncResult)cloudRequest).AsyncWaitHandle.WaitOne(requestBound);
+        }
     }
 }

@@ -56,12 +56,13 @@ public sealed class RunResultTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, "Arena lost: Challenge - 12")]
-    [InlineData(0, "Arena lost: Low - 12")]
-    public void A_lost_arena_run_names_the_class_and_level(int arenaType, string line)
+    [InlineData(3, "Arena lost: Challenge - 7")]
+    [InlineData(0, "Arena lost: Low - 7")]
+    public void A_lost_arena_run_names_the_class_and_the_level_selected_for_the_stored_class(int arenaType, string line)
     {
         LocalizationService.CurrentLanguage = LocalizationService.English;
-        run.Base.SetInt("LastSelectArenaLevel", 1);
+        run.Base.SetInt("LastSelectArenaLevel1", 4);
+        run.Base.SetInt("LastSelectArenaLevel2", 7);
         run.Base.SetInt("LastSelectArenaType", 2);
         run.Load();
         var record = run.Player.sData;
@@ -71,8 +72,22 @@ public sealed class RunResultTests : IDisposable
 
         record.TempSaveEnd();
 
-        Assert.Equal(12, record.startArenaLevel);
+        Assert.Equal(7, record.startArenaLevel);
         Assert.Equal([line], Lines(record));
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 1)]
+    public void The_arena_start_level_is_the_one_selected_for_the_class_and_a_missing_one_is_level_1(int arenaType, int level)
+    {
+        run.Base.SetInt("LastSelectArenaLevel1", 4);
+        var record = Started();
+
+        record.ArenaLevelSetter(arenaType);
+
+        Assert.Equal(level, record.startArenaLevel);
+        Assert.Equal(level, record.endArenaLevel);
     }
 
     [Theory]
@@ -108,9 +123,22 @@ public sealed class RunResultTests : IDisposable
         record.TempSaveEnd();
 
         // Nothing is held now: the egg line shows the negative count, the rune only its name, the dark soul none.
-        string rune = ScriptLocalization.GetItem.Fill("{item}", InventoryUI.GetItemName(6));
-        string egg = ScriptLocalization.GetItem.Fill("{item}", InventoryUI.GetItemName(38)) + "\n-2 -> 0";
+        string rune = ScriptLocalization.GetItem.Fill("{item}", ScriptLocalization.Rune5);
+        string egg = ScriptLocalization.GetItem.Fill("{item}", ScriptLocalization.SpiritEgg) + "\n-2 -> 0";
         Assert.Equal([egg, rune], Lines(record));
+    }
+
+    [Fact]
+    public void The_egg_line_counts_the_eggs_the_pets_hold_now()
+    {
+        LocalizationService.CurrentLanguage = LocalizationService.English;
+        var record = Started();
+        run.Player.GetComponent<PetManager>()!.haveEggNum = 3;
+        record.getEgg = 2;
+
+        record.TempSaveEnd();
+
+        Assert.Equal([ScriptLocalization.GetItem.Fill("{item}", ScriptLocalization.SpiritEgg) + "\n1 -> 3"], Lines(record));
     }
 
     [Fact]

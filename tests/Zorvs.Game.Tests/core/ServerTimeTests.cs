@@ -3,7 +3,7 @@ using Zorvs.Game.Tests.Cloud;
 namespace Zorvs.Game.Tests.Core;
 
 [Collection(LanguageCollection.Name)]
-public sealed class ServerTimeTests(TimeServerFixture server) : IClassFixture<TimeServerFixture>
+public sealed class ServerTimeTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
 {
     private static readonly DateTime answered = new(2024, 1, 2, 12, 4, 5);
 

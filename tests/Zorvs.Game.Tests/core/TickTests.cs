@@ -83,7 +83,7 @@ public sealed class TickTests
     public void The_home_button_counts_the_gem_reward_down_and_shows_it_ready_when_over(int remain, string shown)
     {
         using var clock = new ClockRun(online: false);
-        var (animator, text) = BuildAdsButton(clock.Run.World);
+        var (animator, text) = AdsButton(clock.Run.World);
         PlayerInfo.nowSceneNum = 1;
         clock.Timer.rewardable = false;
         clock.Timer.remainRewardZorvTime = remain;
@@ -101,15 +101,10 @@ public sealed class TickTests
         Assert.True(animator.GetBool(TimeCounter.CompleteFlag));
     }
 
-    private static (Animator Animator, Text Text) BuildAdsButton(World world)
+    // The home screen's own free-gem button, which the counter finds by its path.
+    private static (Animator Animator, Text Text) AdsButton(World world)
     {
-        var canvas = new GameObject(world, "Canvas");
-        var panel = new GameObject(world, "Panel");
-        panel.Transform.SetParent(canvas.Transform, false);
-        var button = new GameObject(world, "AdsZorvBt");
-        button.Transform.SetParent(panel.Transform, false);
-        var label = new GameObject(world, "Text");
-        label.Transform.SetParent(button.Transform, false);
-        return (button.AddComponent<Animator>(), label.AddComponent<Text>());
+        var button = world.Find(TimeCounter.AdsZorvButtonPath)!;
+        return (button.GetComponent<Animator>()!, button.Transform.Find("Text")!.GameObject.GetComponent<Text>()!);
     }
 }

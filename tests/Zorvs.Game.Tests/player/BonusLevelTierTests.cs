@@ -103,7 +103,7 @@ public sealed class BonusLevelTierTests : IDisposable
         player.spells[Meteor].hidden = 1;
         player.spells[Meteor].lv = 35;
 
-        player.UpgradeSkillWithHidden2(Meteor);
+        Assert.True(player.UpgradeSkillWithHidden2(Meteor));
 
         Assert.Equal((2, 1, 1), (player.spells[Meteor].hidden, player.spells[Meteor].lv, player.spells[Meteor].selectLv));
         Assert.Equal(SpellBaseValues.Of(Meteor, SpellTier.Over).Damage, player.spells[Meteor].damagePerBL);
@@ -118,7 +118,7 @@ public sealed class BonusLevelTierTests : IDisposable
         player.spells[Meteor].hidden = 2;
         player.spells[Meteor].lv = 55;
 
-        player.UpgradeSkillWithHidden3(Meteor);
+        Assert.True(player.UpgradeSkillWithHidden3(Meteor));
 
         Assert.Equal((3, 1), (player.spells[Meteor].hidden, player.spells[Meteor].lv));
         Assert.Equal(10, player.GetSkillCharPoints(Meteor));
@@ -132,12 +132,13 @@ public sealed class BonusLevelTierTests : IDisposable
         player.spells[Meteor].hidden = 1;
         player.spells[Meteor].lv = 35;
 
-        player.UpgradeSkillWithHidden2(Meteor);
+        Assert.False(player.UpgradeSkillWithHidden2(Meteor));
         Assert.Equal(1, player.spells[Meteor].hidden);
 
         run.Base.SetInt("MeteorOver", 3);
         player.spells[Meteor].lv = 34;
-        player.UpgradeSkillWithHidden2(Meteor);
+        Assert.False(player.UpgradeSkillWithHidden2(Meteor));
+        Assert.False(player.UpgradeSkillWithHidden3(Meteor));
         Assert.Equal((1, 34), (player.spells[Meteor].hidden, player.spells[Meteor].lv));
     }
 

@@ -91,7 +91,8 @@ public sealed class SpellLevelTests : IDisposable
     [InlineData(3, 2, true)]
     [InlineData(3, 3, false)]
     [InlineData(2, -3, false)]
-    [InlineData(3, 0, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(1, 0, false)]
     [InlineData(5, -4, true)]
     public void The_selected_level_moves_between_1_and_the_learned_level(int selected, int plus, bool allowed)
     {

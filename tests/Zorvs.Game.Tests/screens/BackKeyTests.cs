@@ -61,7 +61,8 @@ public sealed class BackKeyTests
         Assert.Equal(0, home.Back.nowNum);
 
         home.Ui.Tap("Canvas/Panel/SettingPanel/Popup/RankingBt");
-        home.Ui.Tap("Canvas/Panel/RankingPanel/Popup/ArenaRankingBt");
+        // The arena page's entry shows disabled until the leaderboards come; its panel still stacks.
+        home.Home.ArenaRankingButtonInRanking(true);
         Assert.Equal([Status.Setting, Status.Ranking, Status.ArenaRanking], home.Back.nowStatus[..3]);
 
         home.PressBack();

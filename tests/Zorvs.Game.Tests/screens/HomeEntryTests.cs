@@ -134,6 +134,9 @@ public sealed class HomeEntryTests
         using var home = new HomeRun();
         home.Run.StepSeconds(1.0);
         var relay = home.Managers.GetComponent<RelayPopupUI>()!;
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+        relay.RelayPopupOk();
+        home.Run.StepSeconds(0.6);
         Assert.False(home.IsShown("Canvas/RelayPopup"));
         relay.ViewRelayPopup();
         Assert.False(home.IsShown("Canvas/RelayPopup"));

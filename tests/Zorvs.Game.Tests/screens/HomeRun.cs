@@ -10,8 +10,9 @@ internal sealed class HomeRun : IDisposable
 {
     private readonly ScriptedInput keys = new();
 
-    public HomeRun(Action<GameRun>? beforeStart = null)
+    public HomeRun(Action<GameRun>? beforeStart = null, GameRun? run = null, GameSettings? settings = null)
     {
+        Run = run ?? new GameRun(settings: settings);
         beforeStart?.Invoke(Run);
         Run.Start();
         Assert.True(Run.RunToHome());
@@ -21,7 +22,7 @@ internal sealed class HomeRun : IDisposable
         World.Find("Canvas/FirstPlayPopup")?.SetActive(false);
     }
 
-    public GameRun Run { get; } = new();
+    public GameRun Run { get; }
 
     public UiTestKit Ui { get; }
 

@@ -70,7 +70,7 @@ public sealed class MessageTests
         notices.SetInform(4, 5);
         Assert.Equal(4, notices.informs[0].type);
         Assert.Equal([0, 2, 1], notices.informs.Select(s => s.floor));
-        Assert.Equal(" X 5", notices.informs[0].tx!.Value);
+        Assert.Equal(ScriptLocalization.Rune3 + " X 5", notices.informs[0].tx!.Value);
         Assert.Equal("always", notices.informs[0].ani!.LastTrigger);
 
         notices.SetInform(2, 2);

@@ -179,6 +179,52 @@ public sealed class SkillPanelTests
         Assert.Equal("Materials/UpPossibleMat", edge.Material);
     }
 
+    [Fact]
+    public void The_selected_icon_stays_lit_after_a_purchase_and_a_reinforcement()
+    {
+        using var home = Open(Spell);
+        var icon = home.Ui.Get<Image>(Box + "TopIcons/Panel/InPanel/Skill3/Img");
+        home.Player.haveZorvs = home.Player.GetZorvCost(Spell);
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        Assert.Equal(home.Home.selectColor, icon.Color);
+
+        home.Ui.Tap("Canvas/PopupPanelInHome/Popup/CloseBt");
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        Assert.Equal(2, home.Player.GetSkillLevel(Spell));
+        Assert.Equal(home.Home.selectColor, icon.Color);
+        Assert.Equal(home.Home.unselectSkillColor, home.Ui.Get<Image>("Canvas/SkillIcons/Skill3").Color);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_reinforcement_plays_the_tiers_burst_over_the_large_icon_and_the_burst_goes_away(int tier)
+    {
+        using var home = Open(Spell, tier, 5);
+        var icon = home.Ui.Find(Box + "SkillIconImg").Transform;
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        var burst = icon.Find("SkillUpgradeEffect(Clone)");
+        Assert.NotNull(burst);
+        Assert.Equal(home.World.Templates.Instantiate(home.Home.skillUpgrdaeEffect[tier]!).GetComponent<Engine.Rendering.ParticleEffect>()!.StartColor,
+            burst.GameObject.GetComponent<Engine.Rendering.ParticleEffect>()!.StartColor);
+        home.Run.Host.StepSeconds(1.0);
+        Assert.Null(icon.Find("SkillUpgradeEffect(Clone)"));
+    }
+
+    [Fact]
+    public void The_seal_and_detail_buttons_show_disabled_until_their_panels_exist()
+    {
+        using var home = Open(Spell, 2, 5);
+
+        Assert.True(home.IsShown(Box + "SealBt"));
+        Assert.True(home.IsShown(Box + "DetailBt"));
+        Assert.False(home.Ui.Get<Button>(Box + "SealBt").Interactable);
+        Assert.False(home.Ui.Get<Button>(Box + "DetailBt").Interactable);
+    }
+
     // The home screen with the spell panel open on spell sn at a tier and level, with plenty of gold.
     private static HomeRun Open(int sn, int tier = 0, int level = 0, int count = 0)
     {

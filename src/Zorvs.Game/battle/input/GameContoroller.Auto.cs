@@ -90,9 +90,17 @@ public partial class GameContoroller
         return leastDist < 1000f;
     }
 
-    /// <summary>Casts the selected spell every <see cref="autoTime"/> while auto-cast is on.</summary>
-    public IEnumerator AutoAttackRoutine()
+    /// <summary>
+    /// Casts the selected spell every <see cref="autoTime"/> while auto-cast is on; <paramref name="postponed"/>
+    /// waits one interval first, so a tap and an auto cast never share one.
+    /// </summary>
+    public IEnumerator AutoAttackRoutine(bool postponed = false)
     {
+        if (postponed)
+        {
+            yield return new WaitSeconds(autoTime);
+        }
+
         float t = 0f;
         while (autoOn)
         {

@@ -22,7 +22,7 @@ public partial class GameContoroller
         int run = tData?.indunType ?? 0;
         bool startAuto = run switch
         {
-            0 or 3 or 4 => options.playAutoDungeon == 1 || TakeNowAuto(),
+            0 or 3 or 4 => StartsAutoOnStage(options),
             BossRaidRun => options.playAutoBossRaid == 1,
             _ => false,
         };
@@ -95,6 +95,13 @@ public partial class GameContoroller
             copy.SetActive(false);
             touchEffectPool[i] = copy;
         }
+    }
+
+    // The carried auto-cast state is used up here whatever the option says.
+    private bool StartsAutoOnStage(EnvironmentSet options)
+    {
+        bool carried = TakeNowAuto();
+        return carried || options.playAutoDungeon == 1;
     }
 
     private bool TakeNowAuto()

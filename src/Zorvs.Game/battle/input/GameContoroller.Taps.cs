@@ -112,7 +112,7 @@ public partial class GameContoroller
         if (autoOn)
         {
             StopRoutine(nameof(AutoAttackRoutine));
-            StartRoutine(nameof(AutoAttackRoutine));
+            StartRoutine(nameof(AutoAttackRoutine), true);
         }
 
         CastOrRefuse(tempPos, TapFailLimit);

@@ -82,6 +82,7 @@ public partial class InGameQuickButtonSet
         }
 
         button.SetActive(true);
+        button.GetComponent<Button>()?.Interactable = QuickIcons.Opens(kind);
         ImageSetting(button.GetComponent<Image>(), kind, 1);
         button.Transform.Find("Text")?.GameObject.SetActive(kind is IconType.arena or IconType.boss);
     }

@@ -72,8 +72,7 @@ public partial class InGameUI
             tData.changeToDungeon = false;
             tData.indunType = 0;
             World.Stores.Base.SetInt(StageManager.NowLevelKey, ReturnStage(tData.tempSaveStage));
-            pInfo?.SetHomeScene();
-            World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
+            LeaveBattleFor(InGameSceneBuilder.SceneName);
             return;
         }
 
@@ -83,7 +82,20 @@ public partial class InGameUI
         }
 
         tData?.TempSaveEnd();
-        World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
+        LeaveBattleFor(HomeSceneBuilder.SceneName);
+    }
+
+    // The persistent managers outlive the scene: the character spells and the bar animations of this battle end here.
+    private void LeaveBattleFor(string sceneName)
+    {
+        World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>()?.SetIndungeon(false);
+        pInfo?.StopCoroutineWithChangeScene();
+        if (sceneName == InGameSceneBuilder.SceneName)
+        {
+            pInfo?.SetHomeScene();
+        }
+
+        World.Scenes.LoadScene(sceneName);
     }
 
     /// <summary>The main stage a dungeon exit returns to: the first stage of the block of five it was entered from, or the next block on its last.</summary>

@@ -135,7 +135,7 @@ public partial class InGameUI
 
         Time.TimeScale = 1f;
         tData?.TempSaveEnd();
-        World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
+        LeaveBattleFor(HomeSceneBuilder.SceneName);
     }
 
     /// <summary>Selects automatic option <paramref name="op"/> when the artifact unlocks it.</summary>
@@ -182,8 +182,7 @@ public partial class InGameUI
 
         gControl?.RetrunChaingedSkill();
         Time.TimeScale = 1f;
-        pInfo?.SetHomeScene();
-        World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
+        LeaveBattleFor(InGameSceneBuilder.SceneName);
     }
 
     private void StartAutoRetry(int a)

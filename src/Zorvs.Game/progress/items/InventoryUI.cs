@@ -11,13 +11,8 @@ public partial class InventoryUI : Component
     /// <summary>Item kind of gems.</summary>
     public const int ZorvKind = 82;
 
-    /// <summary>The display name of item kind <paramref name="kind"/> in the current language; only gold and gems are named yet.</summary>
-    public static string GetItemName(int kind) => kind switch
-    {
-        GoldKind => ScriptLocalization.Gold.OrEmpty(),
-        ZorvKind => ScriptLocalization.Zorv.OrEmpty(),
-        _ => string.Empty,
-    };
+    /// <summary>The display name of item kind <paramref name="kind"/> in the current language; "???" for a kind without one.</summary>
+    public static string GetItemName(int kind) => ItemNames.Of(kind);
 
     /// <summary>Shows the new count <paramref name="num"/> of item kind <paramref name="type"/> in the battle inventory as a new item.</summary>
     public void SetInventoryWithNewItem(int type, int num)

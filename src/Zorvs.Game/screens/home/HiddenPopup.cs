@@ -49,6 +49,11 @@ public class HiddenPopup : Component
             mentTx.Value = HiddenMent(skillContents, lv);
         }
 
+        if (lv >= 3)
+        {
+            pInfo?.UpgradeSkillWithHidden(skillNum);
+        }
+
         HideCamera();
         delay = true;
         StopRoutine(delayRoutine);

@@ -16,6 +16,7 @@ internal static class HomePanelsBuilder
     {
         var home = managers.GetComponent<HomeUI>()!;
         BuildSettings(canvas, home);
+        CloudPanelsBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<FireBaseUI>()!);
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         BuildCountPopup(canvas, home);
@@ -30,7 +31,8 @@ internal static class HomePanelsBuilder
     private static void BuildSettings(GameObject canvas, HomeUI home)
     {
         var panels = UiParts.Fill(canvas, "Panel");
-        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 760f));
+        BuildAdsButton(panels, home);
+        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 840f));
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
         VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
@@ -39,18 +41,32 @@ internal static class HomePanelsBuilder
         UiParts.Button(box, "ArchivementBt", new Vector2(145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeAchievementMenu, 30).Interactable = false;
         UiParts.Button(box, "CafeBt", new Vector2(-145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeForumMenu, 30, home.ClickHomepageCafeLink);
         UiParts.Button(box, "AdsBt", new Vector2(145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeFreeZorv, 30, home.HomeZorvRewardAdsButton);
-        CloseButton(box, -300f, () => home.ClickSettingButton(false));
+        var cloud = UiParts.Button(box, "CloudBt", new Vector2(0f, -240f), new Vector2(560f, 80f), ScriptLocalization.CloudServerTitle, 30, () => home.GetComponent<FireBaseUI>()?.ServerBt(true));
+        cloud.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-110f, 0f);
+        UiParts.Label(cloud.GameObject, "DetailStatTx", new Vector2(150f, 0f), new Vector2(240f, 70f), "", 24);
+        CloseButton(box, -350f, () => home.ClickSettingButton(false));
 
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
         var rankingBox = Box(ranking);
         UiParts.Label(rankingBox, "Title", new Vector2(0f, 190f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
-        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true));
+        // The arena leaderboard comes with the games service's rankings; until then its entry shows disabled.
+        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true)).Interactable = false;
         CloseButton(rankingBox, -180f, () => home.RankingButton(false));
 
         var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 420f));
         var arenaBox = Box(arena);
         UiParts.Label(arenaBox, "Title", new Vector2(0f, 130f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
         CloseButton(arenaBox, -130f, () => home.ArenaRankingButtonInRanking(false));
+    }
+
+    // The free-gem button: its caption, and under it the offer's rest counting down while the offer is not ready.
+    private static void BuildAdsButton(GameObject panels, HomeUI home)
+    {
+        var button = UiParts.Button(panels, "AdsZorvBt", new Vector2(250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeFreeZorv, 26, home.HomeZorvRewardAdsButton);
+        button.GameObject.AddComponent<Animator>();
+        button.GameObject.Transform.Find("Text")!.GameObject.Name = "Caption";
+        var count = UiParts.Label(button.GameObject, "Text", new Vector2(0f, -48f), new Vector2(200f, 36f), "", 26);
+        count.GameObject.SetActive(false);
     }
 
     // A label, the minus button, five marks "0" to "4" and the plus button.

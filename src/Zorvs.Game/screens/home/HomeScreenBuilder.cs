@@ -59,7 +59,6 @@ internal static class HomeScreenBuilder
         UiParts.Label(bar, "LevelTx", new Vector2(-250f, 0f), new Vector2(200f, 80f), "", 34);
         UiParts.Label(bar, "GoldTx", new Vector2(0f, 0f), new Vector2(260f, 80f), "", 34).Color = CurrencyLooks.GoldColor;
         UiParts.Label(bar, "ZorvTx", new Vector2(250f, 0f), new Vector2(200f, 80f), "", 34).Color = Rgba.FromBytes(120, 230, 140);
-        UiParts.Button(canvas, "AdsZorvBt", new Vector2(250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeFreeZorv, 26, home.HomeZorvRewardAdsButton);
     }
 
     private static void BuildSkillIcons(GameObject canvas)

@@ -27,7 +27,23 @@ public partial class HomeSetting
             yield break;
         }
 
-        // The cloud account is not on the persistent object yet, so the sign-in and daily checks have nothing to ask.
+        if (FindObject(LoadingSceneBuilder.DataManagersName)?.GetComponent<FireBaseManager>() is { } cloud)
+        {
+            if (cloud.LogInCheck())
+            {
+                if (cloud.serverPlayTime == 0)
+                {
+                    yield return cloud.SetServerPlaytime();
+                }
+
+                QueueDailyReminders(relay, cloud.serverPlayTime);
+            }
+            else
+            {
+                relay?.AddMent(ScriptLocalization.RelayServerLogInMent.OrEmpty());
+            }
+        }
+
         if (EventBossItemWanted())
         {
             string item = InventoryUI.GetItemName(CandyCaneKind) + "&" + InventoryUI.GetItemName(TearsCrystalKind);

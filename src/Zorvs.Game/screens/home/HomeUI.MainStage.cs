@@ -6,13 +6,14 @@ public partial class HomeUI
     /// <summary>The main stage's scene.</summary>
     public const string MainStageScene = InGameSceneBuilder.SceneName;
 
-    /// <summary>Starts a main-stage run: marks the mode and loads the battle scene.</summary>
+    /// <summary>Starts a main-stage run: marks the mode, starts the run record and loads the battle scene.</summary>
     public void StartMainStage()
     {
         PlayTouch();
         if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
         {
             run.indunType = 0;
+            run.Init();
         }
 
         SetCountPopup(ScriptLocalization.EnterDungeonMent);

@@ -35,6 +35,7 @@ public partial class HomeUI
         if (AndroidBackButton.SetPanel(settingPanelObj, on, AndroidBackButton.Status.Setting) && on)
         {
             StartRoutine(NetworkChecker.BeforeCheckStatus(World.Device));
+            ShowForumButton();
         }
     }
 
@@ -93,6 +94,15 @@ public partial class HomeUI
 
         PlayTouch();
         popup?.SetPopup(ScriptLocalization.QuestionEmailMent);
+    }
+
+    // In Korean the forum button opens the forum page, so without a page address it has nothing to do.
+    private void ShowForumButton()
+    {
+        if (settingPanelObj?.Transform.Find("Popup/CafeBt")?.GameObject.GetComponent<Button>() is { } forum)
+        {
+            forum.Interactable = EnvironmentSet.CurrentLanguageSetNum != 0 || GameServices.Of(World).Settings.ForumPageUrl is not null;
+        }
     }
 
     private void BindSettings()

@@ -59,6 +59,9 @@ public partial class HomeUI
     /// <summary>The three tier progress markers on the large icon.</summary>
     public GameObject?[] skillHiddenCnts = new GameObject?[3];
 
+    /// <summary>The hint that the hidden tier's conditions show progress.</summary>
+    public GameObject? hiddenSkillTxObj;
+
     /// <summary>The hint that the over tier can be bought.</summary>
     public GameObject? hidden2SkillTxObj;
 
@@ -67,6 +70,12 @@ public partial class HomeUI
 
     /// <summary>The level-up effect templates by tier 0 to 3; an unset or unknown one plays nothing.</summary>
     public string?[] skillUpgrdaeEffect = new string?[4];
+
+    /// <summary>The hidden-tier information on the same object.</summary>
+    public HiddenInfoPopup? hiddenInfoScript;
+
+    /// <summary>The button that opens the hidden-tier information.</summary>
+    public Button? hiddenInfoBt;
 
     private UpgradePossibleInHomeUI? Markers => GetComponent<UpgradePossibleInHomeUI>();
 
@@ -210,8 +219,7 @@ public partial class HomeUI
         string? path = skillUpgrdaeEffect[hNum is >= 1 and <= 3 ? hNum : 0];
         if (path is not null && World.Templates.Has(path) && nowSkillImg is not null)
         {
-            var effect = Instantiate(path);
-            effect.Transform.Position = nowSkillImg.Transform.Position;
+            Instantiate(path, nowSkillImg.Transform);
         }
     }
 
@@ -259,6 +267,13 @@ public partial class HomeUI
         SetChildText(books, "Tx2", Count(pInfo.GetDecreaseManaBookAmountNum(nowSelectSkill)));
         SetChildSprite(books, "Img1", "Images/UIs/Skills/Books/1-" + sn);
         SetChildSprite(books, "Img2", "Images/UIs/Skills/Books/2-" + sn);
+    }
+
+    /// <summary>Hides the hidden-tier hint when it is still up.</summary>
+    public IEnumerator HiddenSkillTxOffRoutine()
+    {
+        yield return new WaitSeconds(hintSeconds);
+        hiddenSkillTxObj?.SetActive(false);
     }
 
     /// <summary>Hides the over-tier hint when it is still up.</summary>
@@ -383,14 +398,31 @@ public partial class HomeUI
 
     private void ShowHints(int n, int tier)
     {
+        hiddenInfoScript?.DisableHiddenInfoPopupSupport();
+        HideHint(hiddenSkillTxObj, "HiddenSkillTxOffRoutine");
         HideHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
         HideHint(hidden3SkillTxObj, "Hidden3SkillTxOffRoutine");
-        if (!pInfo!.HaveSkill(n))
+        int count = pInfo!.GetSkillIsHiddenCnt(n);
+        hiddenInfoBt?.Interactable = false;
+        if (!pInfo.HaveSkill(n))
         {
             return;
         }
 
-        int count = pInfo.GetSkillIsHiddenCnt(n);
+        if (tier == 0)
+        {
+            // The check may itself raise the spell and redraw the panel; this draw then goes on.
+            bool progress = hiddenInfoScript?.CheckAndSetHiddenInfoContents(n) == true;
+            hiddenInfoBt?.Interactable = progress;
+            if (progress)
+            {
+                ShowHint(hiddenSkillTxObj, "HiddenSkillTxOffRoutine");
+            }
+
+            return;
+        }
+
+        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count);
         if (tier == 1 && count == 5)
         {
             ShowHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
@@ -434,7 +466,10 @@ public partial class HomeUI
         skillMinusBt = box?.Find("MinusBt")?.GameObject;
         skillsealBtObj = box?.Find("SealBt")?.GameObject;
         detailSkillBt = box?.Find("DetailBt")?.GameObject;
+        hiddenSkillTxObj = box?.Find("HiddenSkillTx")?.GameObject;
         hidden2SkillTxObj = box?.Find("Hidden2SkillTx")?.GameObject;
+        hiddenInfoBt = box?.Find("HiddenInfoBt")?.GameObject.GetComponent<Button>();
+        hiddenInfoScript = GetComponent<HiddenInfoPopup>();
         hidden3SkillTxObj = box?.Find("Hidden3SkillTx")?.GameObject;
         for (int i = 0; i < skillHiddenCnts.Length; i++)
         {

@@ -34,7 +34,9 @@ public partial class HomeUI
         }
 
         bool owned = pInfo.HaveSkill(i);
-        icon.Color = owned ? unselectSkillColor : emptyColor;
+
+        // A redraw after a purchase keeps the spell panel's selection lit.
+        icon.Color = row == skillIconParent && i == nowSelectSkill ? selectColor : owned ? unselectSkillColor : emptyColor;
         string suffix = !owned ? "" : pInfo.GetSkillIsHidden(i) switch
         {
             1 => "Hidden",

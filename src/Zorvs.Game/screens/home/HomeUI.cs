@@ -7,7 +7,7 @@ namespace Zorvs;
 
 /// <summary>
 /// The home screen's controller on the home scene's "GameManager": it binds the screen's objects when created and,
-/// before the first frame, draws the spell icons, shows the first-play popup and runs the version check.
+/// before the first frame, asks the cloud for the published version, draws the spell icons, shows the first-play popup and runs the version check.
 /// </summary>
 public partial class HomeUI : Component
 {
@@ -77,6 +77,11 @@ public partial class HomeUI : Component
     /// <inheritdoc />
     protected override void Start()
     {
+        if (pInfo is { serverVerNum: 0 } && pInfo.GetComponent<FireBaseManager>() is { } cloud)
+        {
+            cloud.StartRoutine(cloud.SetServerVersionNum());
+        }
+
         SetHomeSkillIcon();
         if (pInfo is { firstPlayer: true })
         {

@@ -16,22 +16,30 @@ internal static class SkillPanelBuilder
     /// <summary>Builds the panel; its buttons call <paramref name="home"/>.</summary>
     public static void Build(GameObject panels, HomeUI home)
     {
+        home.skillUpgrdaeEffect = UpgradeEffectTemplates.SkillUpgradePaths();
         var panel = UiParts.Popup(panels, "SkillPanel", new Vector2(680f, 1080f));
         var box = panel.Transform.Find("Popup")!.GameObject;
         BuildIcons(box, home);
         BuildLargeIcon(box);
         UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
-        UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30).GameObject.SetActive(false);
-        UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26).GameObject.SetActive(false);
+        // The tier details and the seal come with their own panels; until then both show disabled.
+        var detail = UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30);
+        detail.Interactable = false;
+        detail.GameObject.SetActive(false);
+        var seal = UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26);
+        seal.Interactable = false;
+        seal.GameObject.SetActive(false);
         UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
         BuildBooks(box);
         UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28);
         UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), "-", 48, () => home.PlusSkillLevel(-1));
         BuildBuyButton(box, home);
         UiParts.Button(box, "PlusBt", new Vector2(235f, -380f), new Vector2(96f, 96f), "+", 48, () => home.PlusSkillLevel(1));
+        UiParts.Label(box, "HiddenSkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.HiddenGrade, 30).GameObject.SetActive(false);
         UiParts.Label(box, "Hidden2SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.OverGrade, 30).GameObject.SetActive(false);
         UiParts.Label(box, "Hidden3SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.MythicGrade, 30).GameObject.SetActive(false);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -480f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.SkillButton(false));
+        BuildHiddenInfo(box, home.GetComponent<HiddenInfoPopup>()!);
         BuildStatusEdge(panels);
     }
 
@@ -66,6 +74,22 @@ internal static class SkillPanelBuilder
         UiParts.Label(icon.GameObject, "Reinforce2Tx", new Vector2(0f, -135f), new Vector2(180f, 44f), "", 32);
     }
 
+    // The information button beside the large icon, and its popup of the three hidden-tier conditions over the panel.
+    private static void BuildHiddenInfo(GameObject box, HiddenInfoPopup info)
+    {
+        UiParts.Button(box, "HiddenInfoBt", new Vector2(-105f, 160f), new Vector2(60f, 56f), "!", 34, () => info.SetHiddenInfoPopup(true));
+        var popup = UiParts.Popup(box, "HiddenInfoPopup", new Vector2(620f, 640f));
+        popup.AddComponent<Animator>();
+        var inner = popup.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(inner, "Title", new Vector2(0f, 260f), new Vector2(560f, 64f), ScriptLocalization.HiddenGrade, 38);
+        for (int i = 1; i <= 3; i++)
+        {
+            UiParts.Label(inner, "ContentsTx" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 260f - (140f * i)), new Vector2(580f, 130f), "", 28);
+        }
+
+        UiParts.Button(inner, "CloseBt", new Vector2(0f, -270f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => info.SetHiddenInfoPopup(false));
+    }
+
     private static void BuildBooks(GameObject box)
     {
         var books = UiParts.Rect(box, "SkillBook", UiParts.Center, new Vector2(0f, -135f), new Vector2(620f, 70f));
@@ -75,14 +99,8 @@ internal static class SkillPanelBuilder
         UiParts.Label(books, "Tx2", new Vector2(150f, 0f), new Vector2(80f, 60f), "0", 30);
     }
 
-    // The edge sits behind the caption and looks like the button until it carries the highlight.
-    private static void BuildBuyButton(GameObject box, HomeUI home)
-    {
-        var button = UiParts.Button(box, "BuyReinforceBt", new Vector2(0f, -380f), new Vector2(300f, 96f), "", 36, home.TouchBuyAndReinforceBt);
-        var edge = UiParts.Fill(button.GameObject, "Edge");
-        UiParts.AddImage(edge, UiParts.ButtonColor).RaycastTarget = false;
-        edge.Transform.SetAsFirstSibling();
-    }
+    private static void BuildBuyButton(GameObject box, HomeUI home) =>
+        UiParts.Edge(UiParts.Button(box, "BuyReinforceBt", new Vector2(0f, -380f), new Vector2(300f, 96f), "", 36, home.TouchBuyAndReinforceBt));
 
     // A badge on the spell menu button, shown while some spell can be bought or reinforced.
     private static void BuildStatusEdge(GameObject panels)

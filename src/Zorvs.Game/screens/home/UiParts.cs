@@ -82,6 +82,19 @@ internal static class UiParts
     }
 
     /// <summary>
+    /// The upgrade marker "Edge" of <paramref name="button"/>: behind the caption, it looks like the button until it
+    /// carries the highlight material.
+    /// </summary>
+    public static Image Edge(Button button)
+    {
+        var edge = Fill(button.GameObject, "Edge");
+        var image = AddImage(edge, ButtonColor);
+        image.RaycastTarget = false;
+        edge.Transform.SetAsFirstSibling();
+        return image;
+    }
+
+    /// <summary>
     /// A hidden full-screen popup: a dim layer catching touches and, centred, the box "Popup" of <paramref name="size"/>.
     /// Returns the popup's root; the box is its child "Popup".
     /// </summary>

@@ -10,7 +10,7 @@ namespace Zorvs;
 /// The home screen's upgrade markers on "GameManager": an element the player can afford to upgrade now carries the
 /// highlight material, otherwise none. Markers are only drawn; every decision is asked afresh of the player record.
 /// </summary>
-public class UpgradePossibleInHomeUI : Component
+public partial class UpgradePossibleInHomeUI : Component
 {
     /// <summary>The highlight material of buttons and edges.</summary>
     public const string UpPossibleMatPath = "Materials/UpPossibleMat";
@@ -71,26 +71,6 @@ public class UpgradePossibleInHomeUI : Component
     /// <summary>Marks the spell panel's buy and reinforce button when <paramref name="effOn"/> is set.</summary>
     public void SkillUpButtonSet(bool effOn) => Mark(skillUpEdgeImg, effOn);
 
-    /// <summary>Marks the pet egg button while unidentified eggs are held.</summary>
-    public void PetButtonSetWithEgg()
-    {
-    }
-
-    /// <summary>Marks the egg panel's entries of pets with identified eggs.</summary>
-    public void SelectEggButtonSet()
-    {
-    }
-
-    /// <summary>Marks the selected pet's level-up and reincarnation buttons.</summary>
-    public void SelectPetButtonSet()
-    {
-    }
-
-    /// <summary>Marks the egg and gold lines of the pet level-up panel.</summary>
-    public void SelectUpgradePetButtonSet()
-    {
-    }
-
     /// <inheritdoc />
     protected override void Start()
     {
@@ -98,6 +78,7 @@ public class UpgradePossibleInHomeUI : Component
         pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
         skillListParent = World.Find(PanelPath + "/SkillPanel/Popup/TopIcons/Panel/InPanel")?.Transform;
         skillUpEdgeImg = World.Find(PanelPath + "/SkillPanel/Popup/BuyReinforceBt/Edge")?.GetComponent<Image>();
+        BindPets();
         StartRoutine(VisualTurmRoutine());
     }
 

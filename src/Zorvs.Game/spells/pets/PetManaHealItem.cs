@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Zorvs.Engine.Physics;
-using Zorvs.Engine.Random;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
@@ -18,9 +17,6 @@ public class PetManaHealItem : Component, IContactHandler
 
     /// <summary>The battle's effect pools, shared by the balls.</summary>
     public static EffectManager? eManager;
-
-    // The flight is only a look: its draws must not shift the game's random sequence.
-    private static readonly SeededRandom scatter = new(4131);
 
     public Transform? thisTf;
     public Rigidbody2D? thisRig;
@@ -149,8 +145,8 @@ public class PetManaHealItem : Component, IContactHandler
     private void StartMove()
     {
         float side = Transform.Position.X > goalPos.X ? -1f : 1f;
-        var dir = Vector2.Normalize(new Vector2(side, scatter.Range(1.9f, 2.1f)));
-        thisRig?.AddForce(dir * scatter.Range(370f, 420f));
+        var dir = Vector2.Normalize(new Vector2(side, Random.Range(1.9f, 2.1f)));
+        thisRig?.AddForce(dir * Random.Range(370f, 420f));
         plusValue = 50f;
         moveOn = true;
         StartRoutine(nameof(MoveToTarget));

@@ -24,8 +24,17 @@ public partial class PetManager
         return true;
     }
 
-    /// <summary>Grants one unidentified egg without the battle notice, whether or not a pet is owned.</summary>
-    public void GetPetEggWithMoney() => AddEggs(1);
+    /// <summary>Grants one bought unidentified egg without the battle notice; false, granting nothing, while no pet is owned.</summary>
+    public bool GetPetEggWithMoney()
+    {
+        if (!HasPet())
+        {
+            return false;
+        }
+
+        AddEggs(1);
+        return true;
+    }
 
     /// <summary>Gives the free first egg, once, to a player with no pet and no egg.</summary>
     public void FirstGetEgg()

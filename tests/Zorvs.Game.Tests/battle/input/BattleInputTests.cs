@@ -137,6 +137,38 @@ public sealed class BattleInputTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_while_auto_cast_runs_casts_once_and_postpones_the_next_auto_cast_by_a_full_interval()
+    {
+        Enter(mana: 100_000, (FireBall, 10));
+        battle.Control.ClickAutoAttack();
+        battle.Run.Host.StepSeconds(0.4);
+        Assert.Equal(1, battle.Control.skillUseCnt[FireBall]);
+
+        battle.TapWorld(openGround);
+        Assert.Equal(2, battle.Control.skillUseCnt[FireBall]);
+        Assert.Equal(BigCount.Of(100_000 - 20), battle.Player.curMP);
+        Assert.False(battle.Control.skillReady);
+
+        battle.Run.Host.StepSeconds(battle.Control.autoTime - 0.1);
+        Assert.Equal(2, battle.Control.skillUseCnt[FireBall]);
+        battle.Run.Host.StepSeconds(0.15);
+        Assert.Equal(3, battle.Control.skillUseCnt[FireBall]);
+    }
+
+    [Fact]
+    public void Carried_auto_cast_is_used_up_by_the_next_battle_also_when_the_option_starts_auto_cast_anyway()
+    {
+        battle.Enter(b =>
+        {
+            EnvironmentSet.Instance.playAutoDungeon = 1;
+            b.Run.DataManagers.GetComponent<TempSaveData>()!.nowAuto = true;
+        });
+
+        Assert.True(battle.Control.IsAutoOn());
+        Assert.False(battle.Run.DataManagers.GetComponent<TempSaveData>()!.nowAuto);
+    }
+
+    [Fact]
     public void A_touch_over_the_interface_never_reaches_the_field_but_still_counts_as_activity()
     {
         Enter(mana: 1_000, (FireBall, 10));

@@ -32,6 +32,23 @@ public class QuickButtonTests
         return on;
     }
 
+    // The over level opens at the level cap; the side menu takes its shortcut in the same battle.
+    [Fact]
+    public void Reaching_the_level_cap_in_battle_lays_the_bar_out_again_with_the_over_level_shortcut()
+    {
+        using var battle = new BattleRun().Enter();
+        string overEntry = MenuListPath + "/MenuBt" + N((int)IconType.over);
+        Assert.False(Find(battle, overEntry).ActiveSelf);
+        var player = battle.Player;
+        player.level = PlayerInfo.maxPlayerLevel - 1;
+        Over(battle, true);
+
+        player.GetExp(player.maxEXP + BigCount.Of(5));
+
+        Assert.Equal(PlayerInfo.maxPlayerLevel, player.level);
+        Assert.True(Find(battle, overEntry).ActiveSelf);
+    }
+
     [Theory]
     [InlineData(false, 7)]
     [InlineData(true, 8)]
@@ -159,5 +176,15 @@ public class QuickButtonTests
         battle.Managers.GetComponent<PlayAndUpInGameUI>()!.ClickMenuButton();
         Assert.False(menu.ActiveSelf);
         Assert.Equal(-1, back.nowNum);
+    }
+
+    [Fact]
+    public void Shortcuts_whose_screens_are_not_there_show_disabled_and_the_setting_entry_stays_usable()
+    {
+        using var battle = new BattleRun().Enter();
+
+        Assert.All(Enumerable.Range(0, 10), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.False(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
+        Assert.True(Find(battle, MenuListPath + "/MenuBt10").GetComponent<Button>()!.Interactable);
     }
 }

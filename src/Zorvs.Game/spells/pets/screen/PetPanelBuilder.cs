@@ -17,6 +17,7 @@ internal static class PetPanelBuilder
     public static void Build(GameObject panels, GameObject managers)
     {
         var pet = managers.GetComponent<PetUI>()!;
+        pet.petUpgrdaeEffect = UpgradeEffectTemplates.PetUpgradePath;
         BuildSlotButtons(panels, pet);
         var panel = UiParts.Popup(panels, "PetPanel", new Vector2(680f, 1060f));
         var box = panel.Transform.Find("Popup")!.GameObject;
@@ -62,7 +63,7 @@ internal static class PetPanelBuilder
     {
         var idle = UiParts.Rect(box, "IdlePanel", UiParts.Center, new Vector2(0f, -90f), new Vector2(640f, 700f));
         UiParts.Box(idle, "Img", new Vector2(0f, 130f), new Vector2(220f, 220f), Rgba.White, PetEggSprites.RandomEgg).RaycastTarget = false;
-        UiParts.Button(idle, "EggBt", new Vector2(0f, -120f), new Vector2(320f, 90f), ScriptLocalization.SpiritEgg, 32, () => pet.TouchEggBt(true));
+        UiParts.Edge(UiParts.Button(idle, "EggBt", new Vector2(0f, -120f), new Vector2(320f, 90f), ScriptLocalization.SpiritEgg, 32, () => pet.TouchEggBt(true)));
         UiParts.Button(idle, "CreateBt", new Vector2(0f, -120f), new Vector2(320f, 90f), ScriptLocalization.SpiritFreeEgg, 30, pet.FirstCreatePet).GameObject.SetActive(false);
     }
 
@@ -73,7 +74,7 @@ internal static class PetPanelBuilder
         UiParts.Label(select, "NameMent", new Vector2(90f, 230f), new Vector2(420f, 120f), "", 34);
         UiParts.Label(select, "MainMent", new Vector2(0f, -20f), new Vector2(620f, 340f), "", 26);
         UiParts.Button(select, "SelectBt", new Vector2(-210f, -270f), buttonSize, ScriptLocalization.Select, 30, pet.EquipPet);
-        UiParts.Button(select, "GoldUpBt", new Vector2(0f, -270f), buttonSize, ScriptLocalization.LevelUp, 30, () => pet.TouchPetLevelUpBt(true));
-        UiParts.Button(select, "TryExBt", new Vector2(210f, -270f), buttonSize, ScriptLocalization.SpiritReincarnation, 30, () => pet.TouchPetReincarnationBt(true));
+        UiParts.Edge(UiParts.Button(select, "GoldUpBt", new Vector2(0f, -270f), buttonSize, ScriptLocalization.LevelUp, 30, () => pet.TouchPetLevelUpBt(true)));
+        UiParts.Edge(UiParts.Button(select, "TryExBt", new Vector2(210f, -270f), buttonSize, ScriptLocalization.SpiritReincarnation, 30, () => pet.TouchPetReincarnationBt(true)));
     }
 }

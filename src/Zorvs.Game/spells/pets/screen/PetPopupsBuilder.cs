@@ -39,7 +39,7 @@ internal static class PetPopupsBuilder
             UiParts.Label(entry.GameObject, "Text", new Vector2(0f, -70f), new Vector2(220f, 44f), "0", 32);
         }
 
-        UiParts.Button(box, "GachaBt", new Vector2(-130f, -300f), buttonSize, ScriptLocalization.SpiritIdentify, 30, () => pet.TouchEggGachaBt(true));
+        UiParts.Edge(UiParts.Button(box, "CreateBt", new Vector2(-130f, -300f), buttonSize, ScriptLocalization.SpiritIdentify, 30, () => pet.TouchEggGachaBt(true)));
         UiParts.Button(box, "CloseBt", new Vector2(130f, -300f), buttonSize, ScriptLocalization.Exit, 30, () => pet.TouchEggBt(false));
     }
 
@@ -97,7 +97,13 @@ internal static class PetPopupsBuilder
         {
             int way = n;
             var line = UiParts.Box(box, lines[n], new Vector2(0f, 170f - (150f * n)), new Vector2(560f, 130f), n == 0 ? frameColor : UiParts.ButtonColor);
-            line.GameObject.AddComponent<Button>().Click += () => pet.PetLevelUpStatusBt(way);
+            var button = line.GameObject.AddComponent<Button>();
+            button.Click += () => pet.PetLevelUpStatusBt(way);
+            if (n > 0)
+            {
+                UiParts.Edge(button);
+            }
+
             UiParts.AddText(UiParts.Fill(line.GameObject, "StatusTx"), "", 26);
         }
 

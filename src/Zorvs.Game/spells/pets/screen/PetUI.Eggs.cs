@@ -97,6 +97,7 @@ public partial class PetUI
             }
         }
 
+        ShowEggPet(pn);
         AfterEggUse(pn);
     }
 
@@ -202,11 +203,13 @@ public partial class PetUI
             }
 
             petManager.LevelUpPetWithEgg(pn, 1);
+            ShowEggPet(pn);
         }
         else
         {
             petManager!.LevelUpPetWithEgg(pn, 0);
             SetMark(pn);
+            ReselectPet();
         }
 
         AfterEggUse(pn);
@@ -215,10 +218,22 @@ public partial class PetUI
     private void AfterEggUse(int pn)
     {
         eggsNumTxInEggPanel[pn]?.Value = Inv(petManager!.GetHavePetEgg(pn));
-        ReselectPet();
         UpgradeEffect(pn);
         ClosePopup();
         TouchEggBt(false);
+    }
+
+    // An egg's levels show on its own pet, whichever pet was selected when the egg panel opened.
+    private void ShowEggPet(int pn)
+    {
+        if (nowSelectedPet >= 0)
+        {
+            petSelectImgs[nowSelectedPet]?.Color = unSelectColor;
+        }
+
+        selectPanelObj?.SetActive(true);
+        idlePanelObj?.SetActive(false);
+        ShowPet(pn);
     }
 
     private void BuyGoldLevel()
@@ -257,7 +272,7 @@ public partial class PetUI
         string? path = petUpgrdaeEffect;
         if (path is not null && World.Templates.Has(path) && petMarkImgs[pn] is { } mark)
         {
-            Instantiate(path).Transform.Position = mark.Transform.Position;
+            Instantiate(path, mark.Transform);
         }
     }
 

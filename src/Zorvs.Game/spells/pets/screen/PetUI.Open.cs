@@ -128,6 +128,11 @@ public partial class PetUI
             {
                 ShowIdlePanel();
             }
+            else
+            {
+                // Eggs may have come from elsewhere since the last look.
+                Markers?.PetButtonSetWithEgg();
+            }
 
             return;
         }

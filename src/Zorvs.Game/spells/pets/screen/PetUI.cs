@@ -205,7 +205,7 @@ public partial class PetUI : Component
 
     private int OverLevel() => overManager?.GetOverLevel() ?? 0;
 
-    private bool TwoSlotsOpen() => PlayerLevel() >= OpenPlayerLevel && OverLevel() >= OpenOverLevel;
+    private bool TwoSlotsOpen() => OverLevel() >= OpenOverLevel;
 
     private static void PlayTouch() => SoundEffectManager.Instance?.UseTouchButtonSound();
 

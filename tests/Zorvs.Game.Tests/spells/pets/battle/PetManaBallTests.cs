@@ -22,6 +22,21 @@ public class PetManaBallTests
     }
 
     [Fact]
+    public void The_launch_draws_its_direction_and_push_from_the_worlds_random_source()
+    {
+        using var field = new PetField();
+        var pet = field.Place(0);
+        field.AddMonster(new Vector3(0f, 3f, 0f));
+        field.Field.Random.Enqueue(2.1f, 370f);
+        int drawn = field.Field.Random.Drawn.Count;
+
+        field.Effects.UsePetManaHeal(pet.nowPos, 0.8f, 30);
+
+        Assert.Equal(0, field.Field.Random.Remaining);
+        Assert.Equal([2.1f, 370f], field.Field.Random.Drawn.Skip(drawn).Take(2));
+    }
+
+    [Fact]
     public void Each_ball_gives_its_share_back_once_however_it_is_switched_off()
     {
         using var field = new PetField();

@@ -156,7 +156,7 @@ public sealed class PetScreenTests
         });
         home.Ui.Tap(PetHome.StatusButton(0));
         home.Ui.Tap(PetHome.Box + "IdlePanel/EggBt");
-        home.Ui.Tap(PetHome.Eggs + "GachaBt");
+        home.Ui.Tap(PetHome.Eggs + "CreateBt");
         Assert.Equal(ScriptLocalization.AutoCheckSpiritEgg, home.Ui.TextOf(PetHome.Gacha + "AutoGachaBt/Text"));
 
         home.Ui.Tap(PetHome.Gacha + "GachaBt");

@@ -1,0 +1,188 @@
+using System.Collections;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Zorvs;
+
+// The account's basic record: written at every save, read before every save and load.
+public partial class FireBaseManager
+{
+    /// <summary>The save version written when the layered store holds none.</summary>
+    public const int DefaultSaveVersion = 304;
+
+    private const int PlayCountWrittenAbove = 100;
+
+    /// <summary>The last basic record read.</summary>
+    public BasicInfoStr? tempLoadData;
+
+    /// <summary>The <see cref="BasicInfoStr.saveCnt"/> of the last read.</summary>
+    public int latestSaveCnt;
+
+    /// <summary>The new record's text while it is built and written.</summary>
+    public string tempJsonStr = "";
+
+    /// <summary>Set while a save or load owns the records.</summary>
+    public bool nowUseTempLoadData;
+
+    /// <summary>Creates the account's record at its first save.</summary>
+    public IEnumerator WriteNewUserBasicInfo()
+    {
+        if (!nowUseTempLoadData)
+        {
+            ShowTerm("ServerReadDataErrorMent");
+            yield break;
+        }
+
+        tempJsonStr = NewUserBasicInfoJson();
+        if (auth?.CurrentUser is not { } current || databaseReference is null)
+        {
+            tempJsonStr = "";
+            nowUseTempLoadData = false;
+            yield break;
+        }
+
+        var write = databaseReference.Child(BasicInfoPath(current)).SetRawJsonValueAsync(tempJsonStr);
+        yield return write.YieldWait();
+        tempJsonStr = "";
+        BasicInfoWritten(write.IsCompletedSuccessfully);
+    }
+
+    /// <summary>Updates the account's record at a later save, leaving its creation members alone.</summary>
+    public IEnumerator WriteOldUserBasicInfo()
+    {
+        if (!nowUseTempLoadData)
+        {
+            ShowTerm("ServerReadDataErrorMent");
+            yield break;
+        }
+
+        if (auth?.CurrentUser is not { } current || databaseReference is null)
+        {
+            nowUseTempLoadData = false;
+            yield break;
+        }
+
+        var write = databaseReference.Child(BasicInfoPath(current)).UpdateChildrenAsync(OldUserBasicInfoChildren());
+        yield return write.YieldWait();
+        BasicInfoWritten(write.IsCompletedSuccessfully);
+    }
+
+    /// <summary>Reads the account's whole record into <see cref="tempLoadData"/>; false when the read failed.</summary>
+    public IEnumerator ReadBasicInfo(Action<bool> done)
+    {
+        if (auth?.CurrentUser is not { } current || databaseReference is null)
+        {
+            done(false);
+            yield break;
+        }
+
+        var read = databaseReference.Child(BasicInfoPath(current)).GetValueAsync();
+        yield return read.YieldWait();
+        if (read.IsCompletedSuccessfully)
+        {
+            tempLoadData = BasicInfoOf(read.Result);
+            latestSaveCnt = tempLoadData.saveCnt;
+        }
+
+        done(read.IsCompletedSuccessfully);
+    }
+
+    /// <summary>The record's members from a read: numbers keep their low 32 bits, unknown children are ignored.</summary>
+    public static BasicInfoStr BasicInfoOf(DataSnapshot snapshot)
+    {
+        var record = new BasicInfoStr();
+        foreach (var child in snapshot.Children)
+        {
+            child.TryGetInt(out int number);
+            child.TryGetLong(out long wide);
+            switch (child.Key)
+            {
+                case "ver": record.ver = number; break;
+                case "loadLv": record.loadLv = number; break;
+                case "playCount": record.playCount = number; break;
+                case "saveCnt": record.saveCnt = number; break;
+                case "attendCount": record.attendCount = number; break;
+                case "createTime": record.createTime = wide; break;
+                case "email": record.email = child.Text; break;
+                case "reLoadTime": record.reLoadTime = child.Text; break;
+                case "lastSaveTime": record.lastSaveTime = child.Text; break;
+                case "firstAttendTime": record.firstAttendTime = child.Text; break;
+                case "attendTime": record.attendTime = child.Text; break;
+            }
+        }
+
+        return record;
+    }
+
+    /// <summary>The new record as one JSON object: the creation members, then what every save writes.</summary>
+    public string NewUserBasicInfoJson()
+    {
+        var members = new List<string>
+        {
+            JsonMember("email", email ?? ""),
+            "\"createTime\": " + ServerValue.Timestamp.ToJsonString(),
+            JsonMember("ver", SaveVersion()),
+            JsonMember("playCount", LocalPlayCount()),
+            JsonMember("reLoadTime", BaseText(TimeCounter.SaveLoadTimeKey)),
+            JsonMember("lastSaveTime", LastSaveTime()),
+            JsonMember("saveCnt", 1),
+            JsonMember("loadLv", 0),
+            JsonMember("firstAttendTime", BaseText("FirstAttendTime")),
+            JsonMember("attendTime", BaseText("AttendTime")),
+            JsonMember("attendCount", World.Stores.Base.GetInt("AttendCount", 0)),
+        };
+        return new StringBuilder("{").AppendJoin(", ", members).Append('}').ToString();
+    }
+
+    /// <summary>The children a later save writes; the play time only past the first hundred seconds.</summary>
+    public JsonObject OldUserBasicInfoChildren()
+    {
+        var children = new JsonObject { ["ver"] = SaveVersion() };
+        if (LocalPlayCount() > PlayCountWrittenAbove)
+        {
+            children["playCount"] = LocalPlayCount();
+        }
+
+        children["reLoadTime"] = BaseText(TimeCounter.SaveLoadTimeKey);
+        children["lastSaveTime"] = LastSaveTime();
+        children["saveCnt"] = latestSaveCnt + 1;
+        children["firstAttendTime"] = BaseText("FirstAttendTime");
+        children["attendTime"] = BaseText("AttendTime");
+        children["attendCount"] = World.Stores.Base.GetInt("AttendCount", 0);
+        return children;
+    }
+
+    internal static string BasicInfoPath(CloudUser current) => "basicInfo/" + current.UserId;
+
+    private static string JsonMember(string key, string value) => JsonSerializer.Serialize(key) + ": " + JsonSerializer.Serialize(value);
+
+    private static string JsonMember(string key, int value) => JsonSerializer.Serialize(key) + ": " + value.ToString(CultureInfo.InvariantCulture);
+
+    // The save flow goes on with the detail record after a successful write.
+    partial void SaveFlowAfterBasicInfo(bool written);
+
+    private void BasicInfoWritten(bool written)
+    {
+        if (written)
+        {
+            serverPlayTime = Math.Max(serverPlayTime, LocalPlayCount());
+        }
+        else
+        {
+            ShowTerm("ServerSaveFailMent");
+            nowUseTempLoadData = false;
+        }
+
+        SaveFlowAfterBasicInfo(written);
+    }
+
+    private int SaveVersion() => World.Stores.Layered.GetInt(PlayerKeys.VersionNumber, DefaultSaveVersion);
+
+    private int LocalPlayCount() => World.Stores.Base.GetInt(TimeCounter.PlayCountKey, 0);
+
+    private string BaseText(string key) => World.Stores.Base.GetText(key, "0");
+
+    private string LastSaveTime() => (timeCounter?.GetServerTime() ?? DateTime.MinValue).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+}

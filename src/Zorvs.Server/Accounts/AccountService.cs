@@ -1,0 +1,128 @@
+using Zorvs.Server.Mail;
+using Zorvs.Server.Storage;
+
+namespace Zorvs.Server.Accounts;
+
+/// <summary>
+/// Accounts and sessions, all in the database: PBKDF2 password hashes, random session tokens and reset codes
+/// stored only as hashes, and counters in the database that limit failed sign-ins and reset mails.
+/// </summary>
+public sealed class AccountService(IStoreEngine store, ServerSettings settings, TimeProvider clock, IMailSender mail)
+{
+    private const string SignInThrottle = "signin";
+    private const string ResetThrottle = "reset";
+    private readonly Lazy<string> dummyHash = new(() => PasswordHasher.Hash(Secrets.NewToken(), settings.PasswordIterations));
+
+    /// <summary>Creates an account and signs it in; errors "invalid" and "email-exists".</summary>
+    public async Task<AccountResult> SignUpAsync(string email, string password, CancellationToken cancellation)
+    {
+        email = EmailRule.Normalize(email);
+        if (!EmailRule.IsValidEmail(email) || !EmailRule.IsValidPassword(password))
+            return AccountResult.Refused("invalid");
+        string hash = PasswordHasher.Hash(password, settings.PasswordIterations);
+        string uid = Secrets.NewUid();
+        return await store.InTransactionAsync(write: true, async tx =>
+        {
+            int added = await tx.ExecuteAsync(
+                "INSERT INTO accounts (uid, email, password_hash, created_ms) VALUES (@uid, @email, @hash, @now) ON CONFLICT (email) DO NOTHING",
+                ("uid", uid), ("email", email), ("hash", hash), ("now", NowMs));
+            return added == 0 ? AccountResult.Refused("email-exists") : await NewSessionAsync(tx, uid, email);
+        }, cancellation);
+    }
+
+    /// <summary>Signs in; errors "wrong-credentials" and, after too many attempts, "too-many-attempts".</summary>
+    public async Task<AccountResult> SignInAsync(string email, string password, CancellationToken cancellation)
+    {
+        email = EmailRule.Normalize(email);
+        var window = TimeSpan.FromMinutes(settings.SignInWindowMinutes);
+        var (attempts, account) = await store.InTransactionAsync(write: true, async tx =>
+        {
+            int count = await Throttle.AddAsync(tx, SignInThrottle, email, NowMs, window);
+            var rows = await tx.QueryAsync("SELECT uid, password_hash FROM accounts WHERE email = @email",
+                r => (Uid: r.GetString(0), Hash: r.GetString(1)), ("email", email));
+            return (count, rows.Count == 0 ? ((string Uid, string Hash)?)null : rows[0]);
+        }, cancellation);
+        if (attempts > settings.SignInAttempts)
+            return AccountResult.Refused("too-many-attempts");
+        // An unknown address costs the same hashing time, so timing does not tell which addresses exist.
+        bool matches = PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value) && account is not null;
+        if (!matches)
+            return AccountResult.Refused("wrong-credentials");
+        return await store.InTransactionAsync(write: true, async tx =>
+        {
+            await Throttle.ClearAsync(tx, SignInThrottle, email);
+            await tx.ExecuteAsync("DELETE FROM sessions WHERE uid = @uid AND expires_ms <= @now", ("uid", account!.Value.Uid), ("now", NowMs));
+            return await NewSessionAsync(tx, account.Value.Uid, email);
+        }, cancellation);
+    }
+
+    /// <summary>The uid and e-mail of a valid session token, or null.</summary>
+    public Task<(string Uid, string Email)?> AuthenticateAsync(string token, CancellationToken cancellation) =>
+        store.InTransactionAsync(write: false, tx => AuthenticateAsync(tx, token), cancellation);
+
+    /// <summary>The same inside a transaction the caller goes on using.</summary>
+    public async Task<(string Uid, string Email)?> AuthenticateAsync(StoreTransaction tx, string token)
+    {
+        var rows = await tx.QueryAsync(
+            "SELECT a.uid, a.email FROM sessions s JOIN accounts a ON a.uid = s.uid WHERE s.token_hash = @hash AND s.expires_ms > @now",
+            r => (r.GetString(0), r.GetString(1)), ("hash", Secrets.HashOf(token)), ("now", NowMs));
+        return rows.Count == 0 ? null : rows[0];
+    }
+
+    /// <summary>Revokes a session token.</summary>
+    public Task SignOutAsync(string token, CancellationToken cancellation) =>
+        store.InTransactionAsync(write: true, tx => tx.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @hash", ("hash", Secrets.HashOf(token))), cancellation);
+
+    /// <summary>
+    /// Mails a reset link to a known address, at most a few an hour. Says nothing about whether the address is
+    /// known: the caller answers the same either way.
+    /// </summary>
+    public async Task RequestResetAsync(string email, string linkBase, CancellationToken cancellation)
+    {
+        email = EmailRule.Normalize(email);
+        if (!EmailRule.IsValidEmail(email))
+            return;
+        string code = Secrets.NewToken();
+        bool send = await store.InTransactionAsync(write: true, async tx =>
+        {
+            var uid = await tx.ScalarAsync("SELECT uid FROM accounts WHERE email = @email", ("email", email)) as string;
+            if (uid is null || await Throttle.AddAsync(tx, ResetThrottle, email, NowMs, TimeSpan.FromHours(1)) > settings.ResetMailsPerHour)
+                return false;
+            await tx.ExecuteAsync("DELETE FROM reset_codes WHERE expires_ms <= @now", ("now", NowMs));
+            await tx.ExecuteAsync("INSERT INTO reset_codes (code_hash, uid, expires_ms) VALUES (@hash, @uid, @expires)",
+                ("hash", Secrets.HashOf(code)), ("uid", uid), ("expires", NowMs + (long)TimeSpan.FromMinutes(settings.ResetCodeMinutes).TotalMilliseconds));
+            return true;
+        }, cancellation);
+        if (send)
+            await mail.SendAsync(ResetMail.For(email, code, linkBase, settings.ResetCodeMinutes), cancellation);
+    }
+
+    /// <summary>Sets a new password with a reset code, once; every session of the account ends. Errors "invalid" and "invalid-code".</summary>
+    public async Task<string?> ConfirmResetAsync(string code, string password, CancellationToken cancellation)
+    {
+        if (!EmailRule.IsValidPassword(password))
+            return "invalid";
+        string hash = PasswordHasher.Hash(password, settings.PasswordIterations);
+        return await store.InTransactionAsync(write: true, async tx =>
+        {
+            var uid = await tx.ScalarAsync("DELETE FROM reset_codes WHERE code_hash = @hash AND expires_ms > @now RETURNING uid",
+                ("hash", Secrets.HashOf(code)), ("now", NowMs)) as string;
+            if (uid is null)
+                return "invalid-code";
+            await tx.ExecuteAsync("UPDATE accounts SET password_hash = @hash WHERE uid = @uid", ("hash", hash), ("uid", uid));
+            await tx.ExecuteAsync("DELETE FROM sessions WHERE uid = @uid", ("uid", uid));
+            await tx.ExecuteAsync("DELETE FROM reset_codes WHERE uid = @uid", ("uid", uid));
+            return null;
+        }, cancellation);
+    }
+
+    private long NowMs => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    private async Task<AccountResult> NewSessionAsync(StoreTransaction tx, string uid, string email)
+    {
+        string token = Secrets.NewToken();
+        await tx.ExecuteAsync("INSERT INTO sessions (token_hash, uid, expires_ms) VALUES (@hash, @uid, @expires)",
+            ("hash", Secrets.HashOf(token)), ("uid", uid), ("expires", NowMs + (long)TimeSpan.FromDays(settings.SessionDays).TotalMilliseconds));
+        return new AccountResult(uid, email, token, null);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text.Json;
+using Zorvs.Server.Storage;
+using Zorvs.Server.Tree;
+
+namespace Zorvs.Server.Admin;
+
+/// <summary>
+/// "admin get|set|delete PATH [JSON]": the operator's way to read and write any record, the read-only ones
+/// ("Version", "Notice", "Post") included, straight on the configured database.
+/// </summary>
+public static class AdminCommand
+{
+    /// <summary>The usage text.</summary>
+    public const string Usage = "usage: admin get PATH | admin set PATH JSON | admin delete PATH  [--Database=CONNECTION]";
+
+    /// <summary>Whether <paramref name="args"/> ask for the admin command.</summary>
+    public static bool Wants(string[] args) => args.Length > 0 && args[0] == "admin";
+
+    /// <summary>Runs the command; returns the exit code.</summary>
+    public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter error)
+    {
+        var words = args.Skip(1).TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray();
+        var settings = ServerApp.ReadSettings(args.Skip(1 + words.Length).ToArray());
+        if (words.Length < 2 || DbPath.Parse(words[1]) is not { } path || (words[0] == "set") != (words.Length == 3) || words.Length > 3)
+        {
+            await error.WriteLineAsync(Usage);
+            return 2;
+        }
+        using var store = StoreEngines.Create(settings.DatabaseOrDefault);
+        await store.InitializeAsync();
+        try
+        {
+            string result = words[0] switch
+            {
+                "get" => await store.InTransactionAsync(false, tx => TreeStore.ReadAsync(tx, path)),
+                "set" => await SetAsync(store, path, words[2]),
+                "delete" => await store.InTransactionAsync(true, async tx => { await TreeStore.DeleteAsync(tx, path); return "null"; }),
+                _ => throw new TreeException("unknown command"),
+            };
+            await output.WriteLineAsync(result);
+            return 0;
+        }
+        catch (Exception e) when (e is TreeException or JsonException)
+        {
+            await error.WriteLineAsync($"{e.Message}\n{Usage}");
+            return 2;
+        }
+    }
+
+    private static async Task<string> SetAsync(IStoreEngine store, DbPath path, string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var value = document.RootElement;
+        return await store.InTransactionAsync(true, tx => TreeStore.SetAsync(tx, path, value, DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()));
+    }
+}

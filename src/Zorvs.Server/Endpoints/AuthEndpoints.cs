@@ -1,0 +1,69 @@
+using Microsoft.AspNetCore.Http;
+using Zorvs.Server.Accounts;
+
+namespace Zorvs.Server.Endpoints;
+
+/// <summary>"/auth/…": sign-up, sign-in, the current user, sign-out and the password reset.</summary>
+public static class AuthEndpoints
+{
+    /// <summary>Maps the endpoints.</summary>
+    public static void Map(WebApplication app)
+    {
+        app.MapPost("/auth/signup", (HttpRequest request, AccountService accounts, ServerSettings settings) =>
+            Credentials(request, settings, accounts.SignUpAsync));
+        app.MapPost("/auth/signin", (HttpRequest request, AccountService accounts, ServerSettings settings) =>
+            Credentials(request, settings, accounts.SignInAsync));
+        app.MapGet("/auth/me", async (HttpRequest request, AccountService accounts) =>
+            await SessionAsync(request, accounts) is { } user
+                ? Results.Json(new { uid = user.Uid, email = user.Email })
+                : Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized"));
+        app.MapPost("/auth/signout", async (HttpRequest request, AccountService accounts) =>
+        {
+            if (Requests.BearerToken(request) is not { } token || await accounts.AuthenticateAsync(token, request.HttpContext.RequestAborted) is null)
+                return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
+            await accounts.SignOutAsync(token, request.HttpContext.RequestAborted);
+            return Results.NoContent();
+        });
+        app.MapPost("/auth/reset", async (HttpRequest request, AccountService accounts, ServerSettings settings) =>
+        {
+            var (document, refusal) = await Requests.ReadJsonAsync(request, settings.MaxBodyBytes);
+            using (document)
+            {
+                if (refusal is not null)
+                    return refusal;
+                if (Requests.Text(document!, "email") is { } email)
+                    await accounts.RequestResetAsync(email, LinkBase(request, settings), request.HttpContext.RequestAborted);
+                return Results.Accepted();
+            }
+        });
+        ResetPage.Map(app);
+    }
+
+    /// <summary>The session's user of the request's bearer token, or null.</summary>
+    public static async Task<(string Uid, string Email)?> SessionAsync(HttpRequest request, AccountService accounts) =>
+        Requests.BearerToken(request) is { } token ? await accounts.AuthenticateAsync(token, request.HttpContext.RequestAborted) : null;
+
+    private static async Task<IResult> Credentials(HttpRequest request, ServerSettings settings, Func<string, string, CancellationToken, Task<AccountResult>> act)
+    {
+        var (document, refusal) = await Requests.ReadJsonAsync(request, settings.MaxBodyBytes);
+        using (document)
+        {
+            if (refusal is not null)
+                return refusal;
+            if (Requests.Text(document!, "email") is not { } email || Requests.Text(document!, "password") is not { } password)
+                return Requests.Error(StatusCodes.Status400BadRequest, "invalid");
+            var result = await act(email, password, request.HttpContext.RequestAborted);
+            return result.Error switch
+            {
+                null => Results.Json(new { uid = result.Uid, email = result.Email, token = result.Token }),
+                "email-exists" => Requests.Error(StatusCodes.Status409Conflict, result.Error),
+                "wrong-credentials" => Requests.Error(StatusCodes.Status401Unauthorized, result.Error),
+                "too-many-attempts" => Requests.Error(StatusCodes.Status429TooManyRequests, result.Error),
+                _ => Requests.Error(StatusCodes.Status400BadRequest, result.Error),
+            };
+        }
+    }
+
+    private static string LinkBase(HttpRequest request, ServerSettings settings) =>
+        settings.PublicUrl.Length > 0 ? settings.PublicUrl : $"{request.Scheme}://{request.Host}";
+}

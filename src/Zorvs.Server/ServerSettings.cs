@@ -1,0 +1,83 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Zorvs.Server;
+
+/// <summary>
+/// The server's settings, from the command line ("--Database=…"), environment variables with the prefix
+/// "ZORVS_" or appsettings. Every limit has a safe default so an unconfigured server is a sound one.
+/// </summary>
+public sealed record ServerSettings
+{
+    /// <summary>Where a server keeps its files when nothing else is configured: the user's own application data.</summary>
+    public static string DefaultDataFolder { get; } =
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Zorvs", "server");
+
+    /// <summary>Folder of the SQLite file, the mail folder and the identity key.</summary>
+    public string DataFolder { get; init; } = DefaultDataFolder;
+
+    /// <summary>A connection string: "Host=…" selects PostgreSQL, anything else is SQLite ("Data Source=…"); empty: a file in the data folder.</summary>
+    public string Database { get; init; } = "";
+
+    /// <summary>Where reset mails are written when no SMTP host is set; empty: "mail" in the data folder.</summary>
+    public string MailFolder { get; init; } = "";
+
+    /// <summary>An SMTP host to send mail through instead of writing message files.</summary>
+    public string SmtpHost { get; init; } = "";
+
+    /// <summary>The SMTP port.</summary>
+    public int SmtpPort { get; init; } = 587;
+
+    /// <summary>The SMTP account name; empty for none.</summary>
+    public string SmtpUser { get; init; } = "";
+
+    /// <summary>The SMTP account's password.</summary>
+    public string SmtpPassword { get; init; } = "";
+
+    /// <summary>The sender of mails.</summary>
+    public string MailFrom { get; init; } = "no-reply@localhost";
+
+    /// <summary>The address players reach the server at, for links in mails; empty: the address a request came to.</summary>
+    public string PublicUrl { get; init; } = "";
+
+    /// <summary>The largest request body in bytes.</summary>
+    public long MaxBodyBytes { get; init; } = 1 << 20;
+
+    /// <summary>PBKDF2 (SHA-256) rounds for new password hashes.</summary>
+    public int PasswordIterations { get; init; } = 600_000;
+
+    /// <summary>Days a session token stays valid.</summary>
+    public int SessionDays { get; init; } = 90;
+
+    /// <summary>Failed sign-ins of one e-mail within <see cref="SignInWindowMinutes"/> before sign-in is refused.</summary>
+    public int SignInAttempts { get; init; } = 5;
+
+    /// <summary>The window of <see cref="SignInAttempts"/>.</summary>
+    public int SignInWindowMinutes { get; init; } = 15;
+
+    /// <summary>Reset mails sent to one e-mail within an hour; more are quietly not sent.</summary>
+    public int ResetMailsPerHour { get; init; } = 3;
+
+    /// <summary>Minutes a reset code stays valid.</summary>
+    public int ResetCodeMinutes { get; init; } = 60;
+
+    /// <summary>Whether one information line is logged per request.</summary>
+    public bool LogRequests { get; init; }
+
+    /// <summary>The identity key file; empty: "identity.key" in the data folder.</summary>
+    public string IdentityKeyFile { get; init; } = "";
+
+    /// <summary>The database connection string in use.</summary>
+    public string DatabaseOrDefault => Database.Length > 0 ? Database : $"Data Source={Path.Combine(DataFolder, "cloud.db")}";
+
+    /// <summary>The mail folder in use.</summary>
+    public string MailFolderOrDefault => MailFolder.Length > 0 ? MailFolder : Path.Combine(DataFolder, "mail");
+
+    /// <summary>The identity key file in use.</summary>
+    public string IdentityKeyFileOrDefault => IdentityKeyFile.Length > 0 ? IdentityKeyFile : IdentityKeyFileIn(DataFolder);
+
+    /// <summary>The identity key file of a server with data folder <paramref name="dataFolder"/>.</summary>
+    public static string IdentityKeyFileIn(string dataFolder) => Path.Combine(dataFolder, "identity.key");
+
+    /// <summary>Reads the settings from <paramref name="configuration"/>.</summary>
+    public static ServerSettings From(IConfiguration configuration) => configuration.Get<ServerSettings>() ?? new ServerSettings();
+}

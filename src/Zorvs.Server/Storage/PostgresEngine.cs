@@ -1,0 +1,65 @@
+using System.Data.Common;
+using System.Security.Cryptography;
+using System.Text;
+using Npgsql;
+
+namespace Zorvs.Server.Storage;
+
+/// <summary>
+/// PostgreSQL through Npgsql, for several server instances on one database. Writers lock the paths they replace
+/// (and share-lock the paths above) with transaction-scoped advisory locks taken in one global order; readers
+/// see one snapshot for all their statements.
+/// </summary>
+public sealed class PostgresEngine : SqlEngine
+{
+    private const long SchemaLockKey = 0x5A6F727673;
+    private readonly NpgsqlDataSource dataSource;
+
+    /// <summary>An engine on the database named by an Npgsql connection string ("Host=…;Database=…").</summary>
+    public PostgresEngine(string connectionString) => dataSource = NpgsqlDataSource.Create(connectionString);
+
+    /// <inheritdoc />
+    public override string Name => "postgresql";
+
+    /// <inheritdoc />
+    protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT");
+
+    /// <inheritdoc />
+    public override void Dispose()
+    {
+        dataSource.Dispose();
+        base.Dispose();
+    }
+
+    /// <inheritdoc />
+    protected override DbConnection CreateConnection() => dataSource.CreateConnection();
+
+    /// <inheritdoc />
+    protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, bool write, CancellationToken cancellation) =>
+        await connection.BeginTransactionAsync(write ? System.Data.IsolationLevel.ReadCommitted : System.Data.IsolationLevel.RepeatableRead, cancellation);
+
+    /// <inheritdoc />
+    protected override Task BeforeSchemaAsync(StoreTransaction transaction) =>
+        transaction.ExecuteAsync("SELECT pg_advisory_xact_lock(@k)", ("k", SchemaLockKey));
+
+    /// <inheritdoc />
+    protected override async Task LockPathsAsync(StoreTransaction transaction, IReadOnlyList<PathLock> locks)
+    {
+        var byKey = new SortedDictionary<long, bool>();
+        foreach (var pathLock in locks)
+        {
+            long key = KeyOf(pathLock.Path);
+            byKey[key] = pathLock.Exclusive || (byKey.TryGetValue(key, out bool exclusive) && exclusive);
+        }
+        // One round trip; unnest keeps the array order, so every writer takes its locks in the same global order.
+        await transaction.ExecuteAsync(
+            "SELECT CASE WHEN t.e THEN pg_advisory_xact_lock(t.k) ELSE pg_advisory_xact_lock_shared(t.k) END FROM unnest(@k, @e) AS t(k, e)",
+            ("k", byKey.Keys.ToArray()), ("e", byKey.Values.ToArray()));
+    }
+
+    /// <inheritdoc />
+    protected override bool IsTransient(DbException exception) =>
+        exception is PostgresException { SqlState: PostgresErrorCodes.DeadlockDetected or PostgresErrorCodes.SerializationFailure };
+
+    private static long KeyOf(string path) => BitConverter.ToInt64(SHA256.HashData(Encoding.UTF8.GetBytes(path)), 0);
+}

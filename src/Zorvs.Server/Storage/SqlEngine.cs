@@ -1,0 +1,85 @@
+using System.Data.Common;
+
+namespace Zorvs.Server.Storage;
+
+/// <summary>What the two engines share: connection per transaction, commit on success, retry on transient conflicts.</summary>
+public abstract class SqlEngine : IStoreEngine
+{
+    private const int MaxAttempts = 5;
+
+    /// <inheritdoc />
+    public abstract string Name { get; }
+
+    /// <summary>The statements that create the tables, one per entry.</summary>
+    protected abstract IReadOnlyList<string> Schema { get; }
+
+    /// <summary>
+    /// The tables in the engine's types: <paramref name="key"/> for paths and keys (compared byte by byte, so a
+    /// subtree is one key range), <paramref name="real"/> for doubles, <paramref name="big"/> for 64-bit integers.
+    /// </summary>
+    protected static IReadOnlyList<string> SchemaIn(string key, string real, string big, string nodesSuffix = "") =>
+    [
+        $"CREATE TABLE IF NOT EXISTS nodes (path {key} NOT NULL PRIMARY KEY, parent {key} NOT NULL, name {key} NOT NULL, kind INTEGER NOT NULL, num {real}, str {key}){nodesSuffix}",
+        "CREATE INDEX IF NOT EXISTS nodes_parent ON nodes (parent, name)",
+        $"CREATE TABLE IF NOT EXISTS accounts (uid TEXT NOT NULL PRIMARY KEY, email TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, created_ms {big} NOT NULL)",
+        $"CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
+        "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
+        $"CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
+        $"CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms {big} NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
+    ];
+
+    /// <inheritdoc />
+    public virtual async Task InitializeAsync(CancellationToken cancellation = default) =>
+        await InTransactionAsync(write: true, async tx =>
+        {
+            await BeforeSchemaAsync(tx);
+            foreach (var statement in Schema)
+                await tx.ExecuteAsync(statement);
+            return 0;
+        }, cancellation);
+
+    /// <inheritdoc />
+    public async Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await RunOnceAsync(write, work, cancellation);
+            }
+            catch (DbException e) when (attempt < MaxAttempts && IsTransient(e))
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(5 * attempt * Random.Shared.Next(1, 4)), cancellation);
+            }
+        }
+    }
+
+    /// <inheritdoc />
+    public virtual void Dispose() => GC.SuppressFinalize(this);
+
+    /// <summary>A new, closed connection.</summary>
+    protected abstract DbConnection CreateConnection();
+
+    /// <summary>Starts the transaction on an open connection.</summary>
+    protected abstract ValueTask<DbTransaction> BeginAsync(DbConnection connection, bool write, CancellationToken cancellation);
+
+    /// <summary>Takes the path locks of a write; engines that serialise every writer need none.</summary>
+    protected abstract Task LockPathsAsync(StoreTransaction transaction, IReadOnlyList<PathLock> locks);
+
+    /// <summary>Whether running the transaction again may succeed (a deadlock or serialisation conflict).</summary>
+    protected abstract bool IsTransient(DbException exception);
+
+    /// <summary>Runs before the schema statements in the same transaction.</summary>
+    protected virtual Task BeforeSchemaAsync(StoreTransaction transaction) => Task.CompletedTask;
+
+    /// <summary>Wraps one attempt; the SQLite engine queues its writers here.</summary>
+    protected virtual async Task<T> RunOnceAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    {
+        await using var connection = CreateConnection();
+        await connection.OpenAsync(cancellation);
+        await using var transaction = await BeginAsync(connection, write, cancellation);
+        var result = await work(new StoreTransaction(connection, transaction, LockPathsAsync, cancellation));
+        await transaction.CommitAsync(cancellation);
+        return result;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Data.Common;
+using Microsoft.Data.Sqlite;
+
+namespace Zorvs.Server.Storage;
+
+/// <summary>
+/// The embedded default: one SQLite file in WAL mode. SQLite has one writer at a time, so this process queues
+/// its writers itself instead of letting them spin on the file lock; other processes wait on that lock.
+/// </summary>
+public sealed class SqliteEngine : SqlEngine
+{
+    private readonly string connectionString;
+    private readonly SemaphoreSlim writerGate = new(1, 1);
+
+    /// <summary>An engine on the file named by <paramref name="connectionString"/> ("Data Source=…").</summary>
+    public SqliteEngine(string connectionString)
+    {
+        var builder = new SqliteConnectionStringBuilder(connectionString) { Pooling = true };
+        if (builder.DataSource is { Length: > 0 } file && builder.Mode != SqliteOpenMode.Memory)
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        this.connectionString = builder.ToString();
+    }
+
+    /// <inheritdoc />
+    public override string Name => "sqlite";
+
+    /// <inheritdoc />
+    protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT", "REAL", "INTEGER", " WITHOUT ROWID");
+
+    /// <inheritdoc />
+    public override async Task InitializeAsync(CancellationToken cancellation = default)
+    {
+        await using (var connection = new SqliteConnection(connectionString))
+        {
+            await connection.OpenAsync(cancellation);
+            await using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode=WAL";
+            await command.ExecuteNonQueryAsync(cancellation);
+        }
+        await base.InitializeAsync(cancellation);
+    }
+
+    /// <inheritdoc />
+    public override void Dispose()
+    {
+        writerGate.Dispose();
+        base.Dispose();
+    }
+
+    /// <inheritdoc />
+    protected override DbConnection CreateConnection() => new SqliteConnection(connectionString);
+
+    /// <inheritdoc />
+    protected override async Task<T> RunOnceAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    {
+        if (!write)
+            return await base.RunOnceAsync(write, work, cancellation);
+        await writerGate.WaitAsync(cancellation);
+        try
+        {
+            return await base.RunOnceAsync(write, work, cancellation);
+        }
+        finally
+        {
+            writerGate.Release();
+        }
+    }
+
+    /// <inheritdoc />
+    protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, bool write, CancellationToken cancellation)
+    {
+        await using (var command = connection.CreateCommand())
+        {
+            command.CommandText = "PRAGMA synchronous=NORMAL";
+            await command.ExecuteNonQueryAsync(cancellation);
+        }
+        // A writer takes the file's write lock at BEGIN, so two writers never deadlock upgrading a read lock.
+        return ((SqliteConnection)connection).BeginTransaction(deferred: !write);
+    }
+
+    /// <inheritdoc />
+    protected override Task LockPathsAsync(StoreTransaction transaction, IReadOnlyList<PathLock> locks) => Task.CompletedTask;
+
+    /// <inheritdoc />
+    protected override bool IsTransient(DbException exception) =>
+        exception is SqliteException { SqliteErrorCode: 5 or 6 };
+}

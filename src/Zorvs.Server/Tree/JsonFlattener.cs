@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Zorvs.Server.Tree;
+
+/// <summary>
+/// Turns a written JSON value into rows. Arrays become objects keyed "0", "1", …; nulls and empty objects are
+/// nothing; {".sv":"timestamp"} becomes the server time in milliseconds and {".sv":{"increment":n}} an increment.
+/// </summary>
+public static class JsonFlattener
+{
+    private const string Placeholder = ".sv";
+
+    /// <summary>The rows of <paramref name="value"/> written at <paramref name="path"/>.</summary>
+    public static Flattened Flatten(DbPath path, JsonElement value, long nowMs)
+    {
+        var result = new Flattened([], []);
+        Add(result, path, value, nowMs);
+        return result;
+    }
+
+    private static bool Add(Flattened result, DbPath path, JsonElement value, long nowMs)
+    {
+        switch (value.ValueKind)
+        {
+            case JsonValueKind.Null:
+                return false;
+            case JsonValueKind.True:
+            case JsonValueKind.False:
+                result.Rows.Add(new NodeRow(path, value.GetBoolean() ? NodeKind.True : NodeKind.False, null, null));
+                return true;
+            case JsonValueKind.String:
+                result.Rows.Add(new NodeRow(path, NodeKind.String, null, value.GetString()));
+                return true;
+            case JsonValueKind.Number:
+                result.Rows.Add(Number(path, value));
+                return true;
+            case JsonValueKind.Array:
+                return AddChildren(result, path, value.EnumerateArray().Select((item, i) => (i.ToString(System.Globalization.CultureInfo.InvariantCulture), item)), nowMs);
+            case JsonValueKind.Object when value.TryGetProperty(Placeholder, out var placeholder):
+                return AddPlaceholder(result, path, value, placeholder, nowMs);
+            default:
+                return AddChildren(result, path, value.EnumerateObject().Select(member => (member.Name, member.Value)), nowMs);
+        }
+    }
+
+    private static bool AddChildren(Flattened result, DbPath path, IEnumerable<(string Key, JsonElement Value)> children, long nowMs)
+    {
+        int objectRow = result.Rows.Count;
+        result.Rows.Add(NodeRow.Object(path));
+        bool any = false;
+        foreach (var (key, child) in children)
+        {
+            if (path.Keys.Count >= DbPath.MaxDepth)
+                throw new TreeException("too-deep");
+            var childPath = path.Child(key) ?? throw new TreeException("invalid-value");
+            any |= Add(result, childPath, child, nowMs);
+        }
+        if (!any)
+            result.Rows.RemoveAt(objectRow);
+        return any;
+    }
+
+    private static bool AddPlaceholder(Flattened result, DbPath path, JsonElement value, JsonElement placeholder, long nowMs)
+    {
+        if (value.EnumerateObject().Count() != 1)
+            throw new TreeException("invalid-value");
+        if (placeholder.ValueKind == JsonValueKind.String && placeholder.GetString() == "timestamp")
+        {
+            result.Rows.Add(NodeRow.Integer(path, nowMs));
+            return true;
+        }
+        if (placeholder.ValueKind == JsonValueKind.Object && placeholder.EnumerateObject().Count() == 1
+            && placeholder.TryGetProperty("increment", out var delta) && delta.ValueKind == JsonValueKind.Number)
+        {
+            result.Increments.Add(new Increment(path, delta.TryGetInt64(out long whole) ? whole : null, delta.GetDouble()));
+            return true;
+        }
+        throw new TreeException("invalid-value");
+    }
+
+    private static NodeRow Number(DbPath path, JsonElement value)
+    {
+        if (value.TryGetInt64(out long whole))
+            return NodeRow.Integer(path, whole);
+        double real = value.GetDouble();
+        return double.IsFinite(real) ? NodeRow.Real(path, real) : throw new TreeException("invalid-value");
+    }
+}

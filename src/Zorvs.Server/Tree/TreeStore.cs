@@ -1,0 +1,182 @@
+using System.Data.Common;
+using System.Text;
+using System.Text.Json;
+using Zorvs.Server.Storage;
+
+namespace Zorvs.Server.Tree;
+
+/// <summary>
+/// The JSON tree on the rows of table "nodes": one row per value and per object node, keyed by path, so that a
+/// subtree is one range of the primary key and a node's children are one range of the parent index.
+/// </summary>
+public static class TreeStore
+{
+    private const int RowsPerInsert = 200;
+    private const string Columns = "path, kind, num, str";
+
+    /// <summary>The JSON at <paramref name="path"/>, "null" when nothing is stored.</summary>
+    public static async Task<string> ReadAsync(StoreTransaction tx, DbPath path) =>
+        JsonAssembler.ToJson(path, await SubtreeAsync(tx, path));
+
+    /// <summary>Replaces the subtree at <paramref name="path"/> with <paramref name="value"/>; returns what was stored.</summary>
+    public static async Task<string> SetAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs)
+    {
+        await tx.LockAsync(LocksFor([path]));
+        var rows = await ReplaceAllAsync(tx, [(path, value)], nowMs);
+        return JsonAssembler.ToJson(path, rows[0]);
+    }
+
+    /// <summary>
+    /// Sets each member of <paramref name="children"/> below <paramref name="path"/>; a member's key may be a
+    /// path "a/b". Returns an object of the stored values by the given keys.
+    /// </summary>
+    public static async Task<string> UpdateAsync(StoreTransaction tx, DbPath path, JsonElement children, long nowMs)
+    {
+        if (children.ValueKind != JsonValueKind.Object)
+            throw new TreeException("invalid-value");
+        var targets = new List<(string Key, DbPath Path, JsonElement Value)>();
+        foreach (var member in children.EnumerateObject())
+        {
+            var relative = DbPath.Parse(member.Name);
+            var target = relative is { IsRoot: false } ? path.Append(relative) : null;
+            if (target is null)
+                throw new TreeException("invalid-path");
+            targets.Add((member.Name, target, member.Value));
+        }
+        if (targets.Any(a => targets.Any(b => !ReferenceEquals(a.Path, b.Path) && a.Path.Contains(b.Path))))
+            throw new TreeException("invalid-path");
+        await tx.LockAsync(LocksFor(targets.Select(t => t.Path).ToList()));
+        var stored = await ReplaceAllAsync(tx, targets.Select(t => (t.Path, t.Value)).ToList(), nowMs);
+        return JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)stored[i])));
+    }
+
+    /// <summary>Removes the subtree at <paramref name="path"/>.</summary>
+    public static async Task DeleteAsync(StoreTransaction tx, DbPath path)
+    {
+        await tx.LockAsync(LocksFor([path]));
+        await DeleteSubtreesAsync(tx, [path]);
+    }
+
+    /// <summary>
+    /// The last <paramref name="limit"/> children of <paramref name="path"/> ordered by their child
+    /// <paramref name="child"/> (missing, false, true, numbers, strings, objects; then by key), as one object in that order.
+    /// </summary>
+    public static async Task<string> QueryLastAsync(StoreTransaction tx, DbPath path, string child, long limit)
+    {
+        var keys = await tx.QueryAsync(
+            "SELECT c.name FROM nodes c LEFT JOIN nodes v ON v.path = c.path || '/' || @child "
+            + "WHERE c.parent = @parent AND (c.kind <> 5 OR EXISTS (SELECT 1 FROM nodes d WHERE d.path > c.path || '/' AND d.path < c.path || '0' AND d.kind <> 5)) "
+            + "ORDER BY COALESCE(v.kind, 0) DESC, v.num DESC, v.str DESC, c.name DESC LIMIT @limit",
+            reader => reader.GetString(0),
+            ("child", child), ("parent", path.Text), ("limit", limit));
+        keys.Reverse();
+        var children = new List<(string, DbPath, IReadOnlyList<NodeRow>)>();
+        foreach (var key in keys)
+        {
+            var at = path.Child(key)!;
+            children.Add((key, at, await SubtreeAsync(tx, at)));
+        }
+        return JsonAssembler.ToJson(children);
+    }
+
+    // One statement per step for all targets: the increments' current values, the deletes, the parents, the rows.
+    private static async Task<List<List<NodeRow>>> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, JsonElement Value)> targets, long nowMs)
+    {
+        var flattened = targets.Select(t => JsonFlattener.Flatten(t.Path, t.Value, nowMs)).ToList();
+        var increments = flattened.SelectMany(f => f.Increments).ToList();
+        if (increments.Count > 0)
+        {
+            var current = (await LeavesAsync(tx, increments.Select(i => i.Path).ToList())).ToDictionary(row => row.Path);
+            foreach (var f in flattened)
+                f.Rows.AddRange(f.Increments.Select(i => Add(current.GetValueOrDefault(i.Path), i)));
+        }
+        await DeleteSubtreesAsync(tx, targets.Select(t => t.Path).ToList());
+        var parents = flattened.Where(f => f.Rows.Count > 0).SelectMany(f => f.Rows[0].Path.Ancestors()).Distinct().ToList();
+        await EnsureObjectsAsync(tx, parents);
+        var rows = flattened.SelectMany(f => f.Rows).ToList();
+        for (int start = 0; start < rows.Count; start += RowsPerInsert)
+            await InsertAsync(tx, rows.Skip(start).Take(RowsPerInsert).ToList());
+        return flattened.Select(f => f.Rows).ToList();
+    }
+
+    private static NodeRow Add(NodeRow? current, Increment increment)
+    {
+        if (current is not { Kind: NodeKind.Number })
+            return increment.Whole is { } start ? NodeRow.Integer(increment.Path, start) : NodeRow.Real(increment.Path, increment.Real);
+        if (increment.Whole is { } delta && long.TryParse(current.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
+        {
+            try
+            {
+                return NodeRow.Integer(increment.Path, checked(whole + delta));
+            }
+            catch (OverflowException)
+            {
+            }
+        }
+        double sum = current.Num!.Value + increment.Real;
+        return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
+    }
+
+    private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
+        targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
+
+    private static Task<List<NodeRow>> LeavesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
+        tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + string.Join(", ", paths.Select((_, i) => "@a" + i)) + ")", Map,
+            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
+
+    private static async Task<IReadOnlyList<NodeRow>> SubtreeAsync(StoreTransaction tx, DbPath path) =>
+        path.IsRoot
+            ? await tx.QueryAsync("SELECT " + Columns + " FROM nodes ORDER BY path", Map)
+            : await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p OR (path > @lo AND path < @hi) ORDER BY path", Map, RangeOf(path));
+
+    private static Task<int> DeleteSubtreesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
+        paths.Any(p => p.IsRoot)
+            ? tx.ExecuteAsync("DELETE FROM nodes")
+            : tx.ExecuteAsync("DELETE FROM nodes WHERE " + string.Join(" OR ", paths.Select((_, i) => $"path = @p{i} OR (path > @lo{i} AND path < @hi{i})")),
+                paths.SelectMany((p, i) => RangeOf(p, i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToArray());
+
+    private static (string, object?)[] RangeOf(DbPath path, string suffix = "") =>
+        [("p" + suffix, path.Text), ("lo" + suffix, path.Text + "/"), ("hi" + suffix, path.Text + "0")];
+
+    private static async Task EnsureObjectsAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths)
+    {
+        if (paths.Count == 0)
+            return;
+        var (values, parameters) = Values(paths.Select(NodeRow.Object).ToList());
+        await tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values + " ON CONFLICT (path) DO NOTHING", parameters);
+        var names = string.Join(", ", paths.Select((_, i) => "@a" + i));
+        await tx.ExecuteAsync("UPDATE nodes SET kind = 5, num = NULL, str = NULL WHERE kind <> 5 AND path IN (" + names + ")",
+            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
+    }
+
+    private static Task<int> InsertAsync(StoreTransaction tx, IReadOnlyList<NodeRow> rows)
+    {
+        var (values, parameters) = Values(rows);
+        return tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values
+            + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str", parameters);
+    }
+
+    private static (string Values, (string, object?)[] Parameters) Values(IReadOnlyList<NodeRow> rows)
+    {
+        var sql = new StringBuilder();
+        var parameters = new List<(string, object?)>(rows.Count * 6);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            var row = rows[i];
+            sql.Append(i == 0 ? "" : ", ").Append($"(@p{i}, @q{i}, @n{i}, @k{i}, @v{i}, @s{i})");
+            parameters.Add(("p" + i, row.Path.Text));
+            parameters.Add(("q" + i, row.Path.Parent.Text));
+            parameters.Add(("n" + i, row.Path.Name));
+            parameters.Add(("k" + i, (int)row.Kind));
+            parameters.Add(("v" + i, row.Num));
+            parameters.Add(("s" + i, row.Str));
+        }
+        return (sql.ToString(), parameters.ToArray());
+    }
+
+    private static NodeRow Map(DbDataReader reader) => new(
+        DbPath.FromStored(reader.GetString(0)),
+        (NodeKind)reader.GetInt32(1),
+        reader.IsDBNull(2) ? null : reader.GetDouble(2),
+        reader.IsDBNull(3) ? null : reader.GetString(3));
+}

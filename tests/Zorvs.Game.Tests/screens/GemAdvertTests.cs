@@ -1,0 +1,51 @@
+namespace Zorvs.Game.Tests.Screens;
+
+/// <summary>The home free-gem offer from its button through the advert to the gems, the rest and its countdown.</summary>
+public sealed class GemAdvertTests
+{
+    private const string Button = "Canvas/Panel/AdsZorvBt";
+    private const string Offer = "Canvas/AdsZorvRewardPanel";
+
+    [Fact]
+    public void A_watched_advert_pays_the_offered_gems_starts_the_rest_and_counts_it_down_on_the_button()
+    {
+        using var home = new HomeRun();
+        long gems = home.Player.haveZorvs;
+
+        StartAdvert(home);
+        home.Run.StepSeconds(NewVidraRewardAdsHelper.AdvertSeconds + 0.5);
+
+        Assert.False(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
+        Assert.Equal(gems + AdsZorvOffer.For(home.Player.GetPlayerLevel(), 0), home.Player.haveZorvs);
+        Assert.False(home.Run.Timer.rewardable);
+        Assert.Equal(1, home.Run.Stores.Base.GetInt("AdsRewardCount"));
+        Assert.False(home.IsShown(Offer));
+        Assert.Equal(ScriptLocalization.RewardAdsSuccessMent.Fill("{zorv}", "25"), home.Ui.TextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+        Assert.Equal([AndroidBackButton.Status.PopupPanelInHome], home.Back.nowStatus.Take(home.Back.nowNum + 1));
+        Assert.True(home.IsShown(Button + "/Text"));
+        Assert.Matches("^(10:00|09:5[0-9])$", home.Ui.TextOf(Button + "/Text"));
+    }
+
+    [Fact]
+    public void A_skipped_advert_pays_nothing_and_the_offer_stays_ready()
+    {
+        using var home = new HomeRun();
+        long gems = home.Player.haveZorvs;
+
+        StartAdvert(home);
+        home.Ui.Tap(NewVidraRewardAdsHelper.OverlayName + "/SkipBt");
+
+        Assert.Equal(gems, home.Player.haveZorvs);
+        Assert.True(home.Run.Timer.rewardable);
+        Assert.True(home.IsShown(Offer));
+    }
+
+    // The offer ready, opened from its button and its advert started.
+    private static void StartAdvert(HomeRun home)
+    {
+        home.Run.Timer.rewardable = true;
+        home.Ui.Tap(Button);
+        home.Ui.Tap(Offer + "/Popup/OkBt");
+        Assert.True(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
+    }
+}
