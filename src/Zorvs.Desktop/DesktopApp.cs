@@ -14,6 +14,7 @@ internal static class DesktopApp
     /// <summary>Runs the game with <paramref name="options"/>; returns the process exit code.</summary>
     public static int Run(DesktopOptions options)
     {
+        using var quitSignals = new QuitSignals();
         var host = new EngineHost();
         var world = host.World;
         world.Log.Sink = ConsoleLog.Write;
@@ -43,7 +44,10 @@ internal static class DesktopApp
             return 3;
         }
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
-        return window.Run(scene);
+        int exitCode = window.Run(scene, () => quitSignals.Requested);
+        // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
+        GameSetup.SaveForQuit(world);
+        return exitCode;
     }
 
     /// <summary>The names --scene accepts, from a world set up the way <see cref="Run"/> sets one up.</summary>

@@ -50,6 +50,7 @@ public class OptionsParserTests
     [InlineData("--server", "ftp://host/")]
     [InlineData("--server", "not a url")]
     [InlineData("--colour", "red")]
+    [InlineData("--data", "")]
     public void Malformed_values_are_refused_with_a_reason(string name, string value)
     {
         var options = OptionsParser.Parse([name, value], out string? error);

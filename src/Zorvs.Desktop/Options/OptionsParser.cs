@@ -58,7 +58,10 @@ internal static class OptionsParser
             case "--profile":
                 return options with { Profile = value };
             case "--data":
-                return options with { DataFolder = value };
+                if (value.Length > 0)
+                    return options with { DataFolder = value };
+                error = "--data needs a folder, not an empty text.";
+                return null;
             case "--scene":
                 return options with { Scene = value };
             case "--screenshot":

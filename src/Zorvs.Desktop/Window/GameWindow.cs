@@ -66,14 +66,18 @@ internal sealed class GameWindow : IDisposable
         return new GameWindow(options, host);
     }
 
-    /// <summary>Builds <paramref name="sceneName"/> and runs frames until the window closes or the screenshot is written; returns the exit code.</summary>
-    public int Run(string sceneName)
+    /// <summary>
+    /// Builds <paramref name="sceneName"/> and runs frames until the window closes, the game quits, <paramref name="quitRequested"/>
+    /// says so or the screenshot is written; returns the exit code.
+    /// </summary>
+    public int Run(string sceneName, Func<bool> quitRequested)
     {
         host.StartScene(sceneName);
         host.Draw += OnDraw;
+        host.World.Log.Info($"Running \"{sceneName}\" in the window.");
         try
         {
-            while (!exitRequested && !Raylib.WindowShouldClose() && host.World.Device is not WindowDevice { QuitRequested: true })
+            while (!exitRequested && !quitRequested() && !Raylib.WindowShouldClose() && host.World.Device is not WindowDevice { QuitRequested: true })
             {
                 UpdateLayout();
                 TrackFocus();

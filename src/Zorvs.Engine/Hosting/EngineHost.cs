@@ -43,6 +43,8 @@ public sealed class EngineHost
     public void StepFrame(float delta = DefaultFrameDelta)
     {
         World.Current = World;
+        // What one frame's handlers write (a tap's payment and its grant) reaches the file in one commit.
+        using var frameWrites = World.Stores.BeginTransaction();
         var time = World.Time;
         time.BeginFrame(delta);
         foreach (var system in World.Systems.ToArray())

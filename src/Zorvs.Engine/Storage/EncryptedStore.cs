@@ -4,19 +4,30 @@ namespace Zorvs.Engine.Storage;
 
 /// <summary>
 /// The base store: integers and texts in one SQLite file, key names kept only as keyed hashes and
-/// values sealed with AES-GCM under a per-profile secret. Not thread-safe; the game uses one thread.
+/// values sealed with AES-GCM under a per-profile secret. The file is checked whole when it opens:
+/// every row must authenticate and a keyed digest over all rows, kept in the same commit as every
+/// write, must match, so a damaged, deleted, moved or replayed row stops the open. Writes inside a
+/// <see cref="BeginTransaction"/> scope commit together; a write the file cannot take stays in memory,
+/// readable, and is written with the next commit. Not thread-safe; the game uses one thread.
 /// </summary>
 public sealed class EncryptedStore : IKeyValueStore, IDisposable
 {
     /// <summary>Length in bytes of the profile secret.</summary>
     public const int SecretSize = 32;
 
-    /// <summary>A row no key name can hash to; it proves the secret matches the file.</summary>
+    /// <summary>A row no key name can hash to; it proves the secret matches the file and carries the digest.</summary>
     private static readonly byte[] checkId = [0];
-    private static readonly byte[] checkValue = "zorvs base store"u8.ToArray();
+
+    /// <summary>The check row of stores written before the digest; such a store gets its digest at its first open.</summary>
+    private static readonly byte[] undigestedCheck = "zorvs base store"u8.ToArray();
+    private static readonly byte[] digestedCheck = "zorvs base store, digest:"u8.ToArray();
 
     private readonly StoreDatabase database;
     private readonly StoreCipher cipher;
+    private readonly Dictionary<string, KeyValuePair<byte[], byte[]?>> unsaved = [];
+    private byte[] digest = new byte[StoreCipher.DigestSize];
+    private int depth;
+    private bool failing;
 
     private EncryptedStore(StoreDatabase database, StoreCipher cipher)
     {
@@ -24,19 +35,46 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         this.cipher = cipher;
     }
 
+    /// <summary>Raised once when the file stops taking writes; the values stay in memory until it takes them again.</summary>
+    public event Action<StoreWriteException>? WriteFailed;
+
+    /// <summary>Raised once when writes that had failed have reached the file.</summary>
+    public event Action? WritesRecovered;
+
     /// <inheritdoc />
     public string Location => database.Location;
 
-    /// <summary>Opens or creates the store file at <paramref name="path"/> with the profile's secret.</summary>
-    /// <exception cref="StoreCorruptException">The file is not a store, or the secret does not fit it.</exception>
+    /// <summary>Whether some written values are held in memory only because the file did not take them.</summary>
+    public bool HasUnsavedWrites => failing;
+
+    /// <summary>Opens the store file at <paramref name="path"/> with the profile's secret, creating it when it has no data yet.</summary>
+    /// <exception cref="StoreCorruptException">The file is not a store, is damaged, or the secret does not fit it; nothing was written to it.</exception>
     public static EncryptedStore Open(string path, byte[] secret)
     {
         RequireSecretSize(secret);
-        return Open(StoreDatabase.OpenFile(path), secret);
+        var cipher = StoreCipher.FromSecret(secret);
+        try
+        {
+            bool fresh = StoreDatabase.IsNew(path);
+            var verified = fresh ? null : Verify(path, cipher, StoreDatabase.ReadAllRows(path));
+            var store = new EncryptedStore(StoreDatabase.OpenFile(path), cipher);
+            store.Start(verified);
+            return store;
+        }
+        catch
+        {
+            cipher.Dispose();
+            throw;
+        }
     }
 
     /// <summary>A store that lives in memory only, with a random secret; for tests and tools.</summary>
-    public static EncryptedStore OpenInMemory() => Open(StoreDatabase.OpenInMemory(), RandomNumberGenerator.GetBytes(SecretSize));
+    public static EncryptedStore OpenInMemory()
+    {
+        var store = new EncryptedStore(StoreDatabase.OpenInMemory(), StoreCipher.FromSecret(RandomNumberGenerator.GetBytes(SecretSize)));
+        store.Start(null);
+        return store;
+    }
 
     /// <inheritdoc />
     public int GetInt(string key) => GetInt(key, 0);
@@ -57,19 +95,60 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     public void SetText(string key, string value) => Write(key, StoredValue.Encode(value));
 
     /// <inheritdoc />
-    public bool HasKey(string key) => database.Read(cipher.KeyId(key)) is not null;
+    public bool HasKey(string key) => ReadSealed(cipher.KeyId(key)) is not null;
 
     /// <inheritdoc />
-    public void DeleteKey(string key) => database.Delete(cipher.KeyId(key));
+    public void DeleteKey(string key) => Stage(cipher.KeyId(key), null);
+
+    /// <summary>A save point: commits what is written so far, even inside a scope (a save comes after a group of writes), then folds the log in.</summary>
+    public bool Save()
+    {
+        if (!Commit(force: true))
+        {
+            return false;
+        }
+
+        try
+        {
+            database.Checkpoint();
+        }
+        catch (StoreWriteException)
+        {
+            // The values are committed to the log; folding it in waits for the next save.
+        }
+
+        return true;
+    }
 
     /// <inheritdoc />
-    public void Save() => database.Checkpoint();
+    public StoreTransaction BeginTransaction()
+    {
+        depth++;
+        return new StoreTransaction(this);
+    }
+
+    /// <summary>For fault tests: while true, every commit fails as on a full disk.</summary>
+    internal bool SimulateFullDisk
+    {
+        get => database.DiskFull;
+        set => database.DiskFull = value;
+    }
 
     /// <inheritdoc />
     public void Dispose()
     {
         database.Dispose();
         cipher.Dispose();
+    }
+
+    /// <summary>Ends one scope of <see cref="BeginTransaction"/>; the outermost commits.</summary>
+    internal void EndTransaction()
+    {
+        depth--;
+        if (depth == 0)
+        {
+            Commit();
+        }
     }
 
     private static void RequireSecretSize(byte[] secret)
@@ -80,42 +159,72 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         }
     }
 
-    private static EncryptedStore Open(StoreDatabase database, byte[] secret)
+    /// <summary>Checks every row of an existing file; returns the digest of its rows once the whole store fits its check row.</summary>
+    private static VerifiedStore Verify(string path, StoreCipher cipher, List<KeyValuePair<byte[], byte[]>> rows)
     {
-        var store = new EncryptedStore(database, StoreCipher.FromSecret(secret));
+        var checkRow = rows.Find(row => row.Key.AsSpan().SequenceEqual(checkId)).Value;
+        if (checkRow is null || !cipher.TryOpen(checkId, checkRow, out var check) || !IsCheck(check))
+        {
+            throw new StoreCorruptException(path, "does not open with the profile's secret");
+        }
+
+        var computed = new byte[StoreCipher.DigestSize];
+        foreach (var (id, sealedValue) in rows)
+        {
+            if (id.AsSpan().SequenceEqual(checkId))
+            {
+                continue;
+            }
+
+            if (!cipher.TryOpen(id, sealedValue, out var plain) || StoredValue.Decode(plain) is null)
+            {
+                throw new StoreCorruptException(path, "holds a value that fails authentication");
+            }
+
+            cipher.ToggleRow(computed, id, sealedValue);
+        }
+
+        bool undigested = check.Length == undigestedCheck.Length;
+        if (!undigested && !CryptographicOperations.FixedTimeEquals(check.AsSpan(digestedCheck.Length), computed))
+        {
+            throw new StoreCorruptException(path, "has rows that were deleted, moved or put back from an older copy");
+        }
+
+        return new VerifiedStore(computed, undigested);
+    }
+
+    private static bool IsCheck(byte[] check) =>
+        check.AsSpan().SequenceEqual(undigestedCheck)
+        || (check.Length == digestedCheck.Length + StoreCipher.DigestSize && check.AsSpan(0, digestedCheck.Length).SequenceEqual(digestedCheck));
+
+    /// <summary>Writes the check row with the digest: the first one of a new store, or once for a store written before digests.</summary>
+    private void Start(VerifiedStore? verified)
+    {
+        digest = verified?.Digest ?? new byte[StoreCipher.DigestSize];
+        if (verified is { Undigested: false })
+        {
+            return;
+        }
+
         try
         {
-            store.CheckSecret();
-            return store;
+            database.InTransaction(() => database.Write(checkId, SealCheck(digest)));
         }
         catch
         {
-            store.Dispose();
+            database.Dispose();
             throw;
         }
     }
 
-    /// <summary>
-    /// A wrong secret would make every key look absent and the game would start over on top of the
-    /// player's data; the check row turns that into an error instead.
-    /// </summary>
-    private void CheckSecret()
-    {
-        var check = database.Read(checkId);
-        if (check is null && database.IsEmpty())
-        {
-            database.Write(checkId, cipher.Seal(checkId, checkValue));
-        }
-        else if (check is null || !cipher.TryOpen(checkId, check, out var plain) || !plain.AsSpan().SequenceEqual(checkValue))
-        {
-            throw new StoreCorruptException(Location, "does not open with the profile's secret");
-        }
-    }
+    private sealed record VerifiedStore(byte[] Digest, bool Undigested);
+
+    private byte[] SealCheck(byte[] digestValue) => cipher.Seal(checkId, [.. digestedCheck, .. digestValue]);
 
     private StoredValue? Read(string key)
     {
         var id = cipher.KeyId(key);
-        var sealedValue = database.Read(id);
+        var sealedValue = ReadSealed(id);
         if (sealedValue is null)
         {
             return null;
@@ -129,9 +238,78 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         return StoredValue.Decode(plain) ?? throw new StoreCorruptException(Location, "holds a value in an unknown form");
     }
 
+    private byte[]? ReadSealed(byte[] id) =>
+        unsaved.TryGetValue(Convert.ToBase64String(id), out var held) ? held.Value : database.Read(id);
+
     private void Write(string key, byte[] plain)
     {
         var id = cipher.KeyId(key);
-        database.Write(id, cipher.Seal(id, plain));
+        Stage(id, cipher.Seal(id, plain));
+    }
+
+    private void Stage(byte[] id, byte[]? sealedValue)
+    {
+        unsaved[Convert.ToBase64String(id)] = new(id, sealedValue);
+        if (depth == 0)
+        {
+            Commit();
+        }
+    }
+
+    /// <summary>Writes every value held in memory, with the new digest, in one transaction; false when the file did not take it.</summary>
+    private bool Commit(bool force = false)
+    {
+        if (unsaved.Count == 0 || (depth > 0 && !force))
+        {
+            return unsaved.Count == 0;
+        }
+
+        var next = (byte[])digest.Clone();
+        try
+        {
+            database.InTransaction(() => WriteRows(next));
+        }
+        catch (StoreWriteException exception)
+        {
+            if (!failing)
+            {
+                failing = true;
+                WriteFailed?.Invoke(exception);
+            }
+
+            return false;
+        }
+
+        digest = next;
+        unsaved.Clear();
+        if (failing)
+        {
+            failing = false;
+            WritesRecovered?.Invoke();
+        }
+
+        return true;
+    }
+
+    private void WriteRows(byte[] next)
+    {
+        foreach (var (id, sealedValue) in unsaved.Values)
+        {
+            if (database.Read(id) is { } old)
+            {
+                cipher.ToggleRow(next, id, old);
+            }
+
+            if (sealedValue is null)
+            {
+                database.Delete(id);
+                continue;
+            }
+
+            database.Write(id, sealedValue);
+            cipher.ToggleRow(next, id, sealedValue);
+        }
+
+        database.Write(checkId, SealCheck(next));
     }
 }

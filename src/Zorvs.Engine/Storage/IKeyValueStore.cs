@@ -1,8 +1,9 @@
 namespace Zorvs.Engine.Storage;
 
 /// <summary>
-/// A persistent store of 32-bit integers and texts, one value per key. Every write is durable and
-/// visible to reads when its call returns; an absent key is never an error.
+/// A persistent store of 32-bit integers and texts, one value per key. Every write is visible to reads
+/// when its call returns and durable unless it is inside a transaction (then at the transaction's end)
+/// or the file did not take it (then at the next write it takes); an absent key is never an error.
 /// </summary>
 public interface IKeyValueStore
 {
@@ -33,6 +34,15 @@ public interface IKeyValueStore
     /// <summary>Removes the key and its value; removing an absent key does nothing.</summary>
     void DeleteKey(string key);
 
-    /// <summary>Folds recent writes into the main file. Writes are durable without it; it keeps the log short.</summary>
-    void Save();
+    /// <summary>
+    /// Writes any value held in memory after a failed write, and folds recent writes into the main file.
+    /// Writes are durable without it; it keeps the log short. False when some value is still not on disk.
+    /// </summary>
+    bool Save();
+
+    /// <summary>
+    /// Starts a scope whose writes commit together at the end of the outermost scope, so a crash keeps
+    /// all of them or none; reads inside see them. Use it wherever one action writes several keys.
+    /// </summary>
+    StoreTransaction BeginTransaction();
 }

@@ -78,7 +78,10 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
     public void DeleteKey(string key) => baseStore.DeleteKey(BaseKey(cipher.KeyId(key)));
 
     /// <inheritdoc />
-    public void Save() => baseStore.Save();
+    public bool Save() => baseStore.Save();
+
+    /// <inheritdoc />
+    public StoreTransaction BeginTransaction() => baseStore.BeginTransaction();
 
     /// <summary>Releases the layer's key; the base store stays open.</summary>
     public void Dispose() => cipher.Dispose();

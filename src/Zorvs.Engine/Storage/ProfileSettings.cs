@@ -44,30 +44,34 @@ internal sealed record ProfileSettings(byte[] StoreSecret, string LayerPassword,
         }
     }
 
-    /// <summary>Writes the settings as a new file readable by the owner only; a half-written file never takes its place.</summary>
-    public void Save(string path)
+    /// <summary>
+    /// Writes the settings beside <paramref name="path"/> as a file readable by the owner only;
+    /// <see cref="CommitTemporary"/> puts it in place, so a half-written file never takes the path.
+    /// </summary>
+    public void SaveTemporary(string path)
     {
-        var temporary = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        using (var file = new FileStream(temporary, options))
+        using var file = new FileStream(TemporaryPath(path), options);
+        using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
         {
-            using (var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
-            {
-                writer.WriteStartObject();
-                writer.WriteString(SecretName, Convert.ToBase64String(StoreSecret));
-                writer.WriteString(PasswordName, LayerPassword);
-                writer.WriteString(SaltName, LayerSalt);
-                writer.WriteEndObject();
-            }
-
-            file.Flush(flushToDisk: true);
+            writer.WriteStartObject();
+            writer.WriteString(SecretName, Convert.ToBase64String(StoreSecret));
+            writer.WriteString(PasswordName, LayerPassword);
+            writer.WriteString(SaltName, LayerSalt);
+            writer.WriteEndObject();
         }
 
-        File.Move(temporary, path, overwrite: false);
+        file.Flush(flushToDisk: true);
     }
+
+    /// <summary>Where <see cref="SaveTemporary"/> writes for <paramref name="path"/>.</summary>
+    public static string TemporaryPath(string path) => path + ".tmp";
+
+    /// <summary>Moves the file written by <see cref="SaveTemporary"/> to <paramref name="path"/>.</summary>
+    public static void CommitTemporary(string path) => File.Move(TemporaryPath(path), path, overwrite: false);
 }

@@ -1,15 +1,34 @@
 namespace Zorvs.Engine.Storage;
 
-/// <summary>The two open stores of one profile: the base store and the layered store kept inside it.</summary>
+/// <summary>
+/// The two open stores of one profile: the base store and the layered store kept inside it, and the
+/// profile's lock, held until disposed.
+/// </summary>
 public sealed class ProfileStores : IDisposable
 {
     private readonly EncryptedStore baseStore;
     private readonly LayeredStore layeredStore;
+    private readonly IDisposable? profileLock;
 
-    internal ProfileStores(EncryptedStore baseStore, LayeredStore layeredStore)
+    internal ProfileStores(EncryptedStore baseStore, LayeredStore layeredStore, IDisposable? profileLock)
     {
         this.baseStore = baseStore;
         this.layeredStore = layeredStore;
+        this.profileLock = profileLock;
+    }
+
+    /// <summary>Raised once when the file stops taking writes; the values stay in memory and are written once it takes them.</summary>
+    public event Action<StoreWriteException>? WriteFailed
+    {
+        add => baseStore.WriteFailed += value;
+        remove => baseStore.WriteFailed -= value;
+    }
+
+    /// <summary>Raised once when values held in memory after a failed write have reached the file.</summary>
+    public event Action? WritesRecovered
+    {
+        add => baseStore.WritesRecovered += value;
+        remove => baseStore.WritesRecovered -= value;
     }
 
     /// <summary>The base encrypted store.</summary>
@@ -18,19 +37,38 @@ public sealed class ProfileStores : IDisposable
     /// <summary>The layered store, already opened with the profile's password and salt.</summary>
     public IKeyValueStore Layered => layeredStore;
 
+    /// <summary>Whether some written values are only in memory because the file did not take them.</summary>
+    public bool HasUnsavedWrites => baseStore.HasUnsavedWrites;
+
+    /// <summary>A seam for fault tests: while true, every commit of the profile's file fails as on a full disk.</summary>
+    public bool SimulateFullDisk
+    {
+        get => baseStore.SimulateFullDisk;
+        set => baseStore.SimulateFullDisk = value;
+    }
+
     /// <summary>Both stores in memory with random secrets, for tests that need no files.</summary>
     public static ProfileStores OpenInMemory()
     {
         var settings = ProfileSettings.CreateRandom();
-        return Open(EncryptedStore.OpenInMemory(), settings);
+        return Open(EncryptedStore.OpenInMemory(), settings, null);
     }
 
+    /// <summary>
+    /// Starts a scope in which writes to both stores commit together, at the end of the outermost scope:
+    /// <c>using (stores.BeginTransaction()) { ... }</c>. Use it wherever one action writes several keys.
+    /// </summary>
+    public StoreTransaction BeginTransaction() => baseStore.BeginTransaction();
+
+    /// <summary>Saves both stores (they share one file); false when some value is still not on disk.</summary>
+    public bool Save() => baseStore.Save();
+
     /// <summary>Opens the layer over an open base store; the base store is closed again if that fails.</summary>
-    internal static ProfileStores Open(EncryptedStore baseStore, ProfileSettings settings)
+    internal static ProfileStores Open(EncryptedStore baseStore, ProfileSettings settings, IDisposable? profileLock)
     {
         try
         {
-            return new ProfileStores(baseStore, LayeredStore.Open(baseStore, settings.LayerPassword, settings.LayerSalt));
+            return new ProfileStores(baseStore, LayeredStore.Open(baseStore, settings.LayerPassword, settings.LayerSalt), profileLock);
         }
         catch
         {
@@ -44,5 +82,6 @@ public sealed class ProfileStores : IDisposable
     {
         layeredStore.Dispose();
         baseStore.Dispose();
+        profileLock?.Dispose();
     }
 }

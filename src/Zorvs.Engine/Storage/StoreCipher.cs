@@ -16,13 +16,18 @@ internal sealed class StoreCipher : IDisposable
     /// <summary>Strict UTF-8: a text with a broken surrogate is refused rather than silently altered.</summary>
     public static UTF8Encoding Utf8 { get; } = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    /// <summary>Length in bytes of a row hash and of the store-wide digest.</summary>
+    public const int DigestSize = 32;
+
     private readonly AesGcm aes;
     private readonly byte[] nameKey;
+    private readonly byte[] digestKey;
 
-    private StoreCipher(byte[] valueKey, byte[] nameKey)
+    private StoreCipher(byte[] valueKey, byte[] nameKey, byte[] digestKey)
     {
         aes = new AesGcm(valueKey, TagSize);
         this.nameKey = nameKey;
+        this.digestKey = digestKey;
     }
 
     /// <summary>Derives the value and name keys from one secret, so neither key is reused for both purposes.</summary>
@@ -30,7 +35,28 @@ internal sealed class StoreCipher : IDisposable
     {
         var valueKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, KeySize, info: "zorvs store values"u8.ToArray());
         var nameKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, KeySize, info: "zorvs store names"u8.ToArray());
-        return new StoreCipher(valueKey, nameKey);
+        var digestKey = HKDF.DeriveKey(HashAlgorithmName.SHA256, secret, KeySize, info: "zorvs store digest"u8.ToArray());
+        return new StoreCipher(valueKey, nameKey, digestKey);
+    }
+
+    /// <summary>
+    /// Folds one row into a store-wide digest (XOR of each row's keyed hash), so adding or removing a row
+    /// costs one hash whatever the store's size, and nobody without the secret can make a digest fit.
+    /// </summary>
+    public void ToggleRow(byte[] digest, byte[] id, byte[] sealedValue)
+    {
+        Span<byte> row = stackalloc byte[DigestSize];
+        using var hash = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, digestKey);
+        Span<byte> length = stackalloc byte[sizeof(int)];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(length, id.Length);
+        hash.AppendData(length);
+        hash.AppendData(id);
+        hash.AppendData(sealedValue);
+        hash.GetHashAndReset(row);
+        for (int i = 0; i < DigestSize; i++)
+        {
+            digest[i] ^= row[i];
+        }
     }
 
     /// <summary>The stored identity of a key name.</summary>

@@ -13,13 +13,13 @@ internal sealed class StoreDatabase : IDisposable
     private const int ApplicationId = 0x5A525653;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqliteFull = 13;
     private static readonly byte[] sqliteHeader = "SQLite format 3\0"u8.ToArray();
 
     private readonly SqliteConnection connection;
     private readonly SqliteCommand select;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
-    private readonly SqliteCommand anyRow;
     private readonly SqliteCommand checkpoint;
 
     private StoreDatabase(SqliteConnection connection, string location)
@@ -29,14 +29,56 @@ internal sealed class StoreDatabase : IDisposable
         select = Prepare("SELECT value FROM kv WHERE id = $id", "$id");
         upsert = Prepare("INSERT INTO kv (id, value) VALUES ($id, $value) ON CONFLICT (id) DO UPDATE SET value = excluded.value", "$id", "$value");
         delete = Prepare("DELETE FROM kv WHERE id = $id", "$id");
-        anyRow = Prepare("SELECT EXISTS (SELECT 1 FROM kv)");
         checkpoint = Prepare("PRAGMA wal_checkpoint(FULL)");
     }
 
     /// <summary>The file path, or ":memory:".</summary>
     public string Location { get; }
 
-    /// <summary>Opens or creates the store file at <paramref name="path"/>.</summary>
+    /// <summary>For fault tests: while true, every commit fails as on a full disk.</summary>
+    public bool DiskFull { get; set; }
+
+    /// <summary>Whether <paramref name="path"/> holds no data yet: no file, or an empty one.</summary>
+    public static bool IsNew(string path) => !File.Exists(path) || new FileInfo(path).Length == 0;
+
+    /// <summary>
+    /// Reads every row of the existing store file at <paramref name="path"/> through a read-only
+    /// connection, after SQLite's own check of the file's structure, so a damaged file is found
+    /// before anything could be written to it.
+    /// </summary>
+    /// <exception cref="StoreCorruptException">The file is missing, empty, not ours or damaged.</exception>
+    public static List<KeyValuePair<byte[], byte[]>> ReadAllRows(string path)
+    {
+        if (IsNew(path))
+        {
+            throw new StoreCorruptException(path, "is missing or empty although its profile has been used");
+        }
+
+        RefuseForeignFile(path);
+        var builder = new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(builder.ToString());
+        try
+        {
+            connection.Open();
+            if (Scalar(connection, "PRAGMA application_id") != ApplicationId)
+            {
+                throw new StoreCorruptException(path, "is not a store of this game");
+            }
+
+            RequireSound(connection, path);
+            return ReadRows(connection, path);
+        }
+        catch (SqliteException exception) when (!IsDamage(exception))
+        {
+            throw new StoreWriteException(path, exception);
+        }
+        catch (SqliteException exception)
+        {
+            throw new StoreCorruptException(path, $"cannot be read as a store ({exception.Message})", exception);
+        }
+    }
+
+    /// <summary>Opens the store file at <paramref name="path"/> for writing, creating it when it is new.</summary>
     public static StoreDatabase OpenFile(string path)
     {
         RefuseForeignFile(path);
@@ -54,7 +96,7 @@ internal sealed class StoreDatabase : IDisposable
         return Guard(() => select.ExecuteScalar() as byte[]);
     }
 
-    /// <summary>Stores or replaces the value under <paramref name="id"/> in its own committed transaction.</summary>
+    /// <summary>Stores or replaces the value under <paramref name="id"/>; only inside <see cref="InTransaction"/>.</summary>
     public void Write(byte[] id, byte[] value)
     {
         upsert.Parameters["$id"].Value = id;
@@ -62,18 +104,55 @@ internal sealed class StoreDatabase : IDisposable
         Guard(upsert.ExecuteNonQuery);
     }
 
-    /// <summary>Removes the value under <paramref name="id"/>, if any.</summary>
+    /// <summary>Removes the value under <paramref name="id"/>, if any; only inside <see cref="InTransaction"/>.</summary>
     public void Delete(byte[] id)
     {
         delete.Parameters["$id"].Value = id;
         Guard(delete.ExecuteNonQuery);
     }
 
-    /// <summary>Whether the table holds no value at all.</summary>
-    public bool IsEmpty() => Guard(() => Convert.ToInt64(anyRow.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0);
+    /// <summary>
+    /// Runs <paramref name="writes"/> as one committed transaction: all of it reaches the file or none.
+    /// </summary>
+    /// <exception cref="StoreWriteException">The file could not take the writes (full disk, I/O error); nothing was changed.</exception>
+    public void InTransaction(Action writes)
+    {
+        try
+        {
+            Run("BEGIN IMMEDIATE");
+            if (DiskFull)
+            {
+                throw new SqliteException("database or disk is full", SqliteFull);
+            }
+
+            writes();
+            Run("COMMIT");
+        }
+        catch (SqliteException exception) when (!IsDamage(exception))
+        {
+            RollBack();
+            throw new StoreWriteException(Location, exception);
+        }
+        catch
+        {
+            RollBack();
+            throw;
+        }
+    }
 
     /// <summary>Copies the write-ahead log into the main file.</summary>
-    public void Checkpoint() => Guard(checkpoint.ExecuteNonQuery);
+    /// <exception cref="StoreWriteException">The file could not take it.</exception>
+    public void Checkpoint()
+    {
+        try
+        {
+            Guard(checkpoint.ExecuteNonQuery);
+        }
+        catch (SqliteException exception)
+        {
+            throw new StoreWriteException(Location, exception);
+        }
+    }
 
     /// <inheritdoc />
     public void Dispose()
@@ -81,7 +160,6 @@ internal sealed class StoreDatabase : IDisposable
         select.Dispose();
         upsert.Dispose();
         delete.Dispose();
-        anyRow.Dispose();
         checkpoint.Dispose();
         connection.Dispose();
     }
@@ -96,6 +174,11 @@ internal sealed class StoreDatabase : IDisposable
             Execute(connection, "PRAGMA journal_mode = WAL");
             Execute(connection, "PRAGMA synchronous = FULL");
             return new StoreDatabase(connection, location);
+        }
+        catch (SqliteException exception) when (!IsDamage(exception))
+        {
+            connection.Dispose();
+            throw new StoreWriteException(location, exception);
         }
         catch (SqliteException exception)
         {
@@ -123,6 +206,36 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
+    private static void RequireSound(SqliteConnection connection, string path)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check";
+        var result = command.ExecuteScalar() as string;
+        if (result != "ok")
+        {
+            throw new StoreCorruptException(path, $"is damaged ({result})");
+        }
+    }
+
+    private static List<KeyValuePair<byte[], byte[]>> ReadRows(SqliteConnection connection, string path)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT id, value FROM kv";
+        using var reader = command.ExecuteReader();
+        var rows = new List<KeyValuePair<byte[], byte[]>>();
+        while (reader.Read())
+        {
+            if (reader.GetValue(0) is not byte[] id || reader.GetValue(1) is not byte[] value)
+            {
+                throw new StoreCorruptException(path, "holds a row that this game did not write");
+            }
+
+            rows.Add(new(id, value));
+        }
+
+        return rows;
+    }
+
     /// <summary>Checks the header ourselves, so SQLite never gets to write to a file that is not a database.</summary>
     private static void RefuseForeignFile(string path)
     {
@@ -145,15 +258,14 @@ internal sealed class StoreDatabase : IDisposable
                 throw new StoreCorruptException(path, "is not a store database");
             }
         }
-        catch (IOException exception)
-        {
-            throw new StoreCorruptException(path, $"cannot be read ({exception.Message})", exception);
-        }
-        catch (UnauthorizedAccessException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new StoreCorruptException(path, $"cannot be read ({exception.Message})", exception);
         }
     }
+
+    /// <summary>Whether SQLite found the file damaged, as opposed to unable to write or lock it (a full disk, an I/O error).</summary>
+    private static bool IsDamage(SqliteException exception) => exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase;
 
     private static long Scalar(SqliteConnection connection, string sql)
     {
@@ -169,6 +281,20 @@ internal sealed class StoreDatabase : IDisposable
         command.ExecuteNonQuery();
     }
 
+    private void Run(string sql) => Guard(() => Execute(connection, sql));
+
+    /// <summary>SQLite may already have rolled back after a full disk; a second rollback then fails harmlessly.</summary>
+    private void RollBack()
+    {
+        try
+        {
+            Execute(connection, "ROLLBACK");
+        }
+        catch (SqliteException)
+        {
+        }
+    }
+
     private SqliteCommand Prepare(string sql, params string[] parameterNames)
     {
         var command = connection.CreateCommand();
@@ -182,6 +308,12 @@ internal sealed class StoreDatabase : IDisposable
         return command;
     }
 
+    private void Guard(Action statement) => Guard(() =>
+    {
+        statement();
+        return 0;
+    });
+
     /// <summary>Reports damage found while running a statement as a corrupt store; other failures pass on.</summary>
     private T Guard<T>(Func<T> statement)
     {
@@ -189,7 +321,7 @@ internal sealed class StoreDatabase : IDisposable
         {
             return statement();
         }
-        catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException exception) when (IsDamage(exception))
         {
             throw new StoreCorruptException(Location, $"is damaged ({exception.Message})", exception);
         }

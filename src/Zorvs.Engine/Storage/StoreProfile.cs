@@ -40,35 +40,87 @@ public sealed class StoreProfile
     public string SettingsPath => Path.Combine(Folder, SettingsFileName);
 
     /// <summary>
-    /// Opens both stores, creating the folder, the settings with random secrets and the store file
-    /// on first use.
+    /// Takes the profile's lock and opens both stores, checked whole; on first use it creates the
+    /// folder, the store and then the settings with random secrets, so a settings file always means a
+    /// store was made. A profile with settings but no store data is damaged, never started afresh.
     /// </summary>
     /// <exception cref="StoreCorruptException">A file of the profile is damaged or does not fit the others; nothing was changed.</exception>
+    /// <exception cref="ProfileInUseException">Another game has the profile open.</exception>
     public ProfileStores Open()
     {
         Directory.CreateDirectory(Folder);
-        var settings = LoadOrCreateSettings();
-        return ProfileStores.Open(EncryptedStore.Open(DatabasePath, settings.StoreSecret), settings);
+        var profileLock = ProfileLock.Acquire(Folder);
+        try
+        {
+            return ProfileStores.Open(OpenBaseStore(out var settings), settings, profileLock);
+        }
+        catch
+        {
+            profileLock.Dispose();
+            throw;
+        }
     }
 
     private static bool IsValidName(string name) =>
         name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
-    /// <summary>New secrets only for a profile without data: fresh secrets would not read an existing store.</summary>
-    private ProfileSettings LoadOrCreateSettings()
+    private EncryptedStore OpenBaseStore(out ProfileSettings settings)
     {
         if (File.Exists(SettingsPath))
         {
-            return ProfileSettings.Load(SettingsPath);
+            settings = ProfileSettings.Load(SettingsPath);
+            if (StoreDatabase.IsNew(DatabasePath))
+            {
+                throw new StoreCorruptException(DatabasePath, "is missing or empty although its profile has been used");
+            }
+
+            return EncryptedStore.Open(DatabasePath, settings.StoreSecret);
         }
 
-        if (File.Exists(DatabasePath) && new FileInfo(DatabasePath).Length > 0)
+        settings = PendingSettings() ?? NewSettings();
+        var store = EncryptedStore.Open(DatabasePath, settings.StoreSecret);
+        try
+        {
+            ProfileSettings.CommitTemporary(SettingsPath);
+            return store;
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The settings of a first start that ended before they were put in place; null when there are none.</summary>
+    private ProfileSettings? PendingSettings()
+    {
+        var pending = ProfileSettings.TemporaryPath(SettingsPath);
+        if (!File.Exists(pending))
+        {
+            return null;
+        }
+
+        try
+        {
+            return ProfileSettings.Load(pending);
+        }
+        catch (StoreCorruptException) when (StoreDatabase.IsNew(DatabasePath))
+        {
+            // Cut off while being written: no store was made with it yet.
+            return null;
+        }
+    }
+
+    /// <summary>New secrets only for a profile without data: fresh secrets would not read an existing store.</summary>
+    private ProfileSettings NewSettings()
+    {
+        if (!StoreDatabase.IsNew(DatabasePath))
         {
             throw new StoreCorruptException(DatabasePath, $"has no settings file \"{SettingsPath}\" to open it with");
         }
 
         var settings = ProfileSettings.CreateRandom();
-        settings.Save(SettingsPath);
+        settings.SaveTemporary(SettingsPath);
         return settings;
     }
 }

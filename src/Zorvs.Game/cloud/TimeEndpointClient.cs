@@ -9,6 +9,9 @@ public sealed class TimeEndpointClient : IDisposable
     /// <summary>The endpoint's path on the server.</summary>
     public const string Path = "/time.php";
 
+    /// <summary>The most of an answer that is read: a time is fourteen digits, and an endless answer must not fill the memory.</summary>
+    public const int MaxAnswerBytes = 1024;
+
     private readonly HttpClient client;
 
     /// <summary>A client for the server at <paramref name="serverUrl"/>; <paramref name="handler"/> stays the caller's to dispose.</summary>
@@ -17,6 +20,7 @@ public sealed class TimeEndpointClient : IDisposable
         client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
         client.BaseAddress = serverUrl;
         client.Timeout = timeout;
+        client.MaxResponseContentBufferSize = MaxAnswerBytes;
     }
 
     /// <summary>One request; never throws, the outcome says what came back.</summary>

@@ -6,7 +6,7 @@ public partial struct BigLong
     private const double LongRange = long.MaxValue;
 
     /// <summary>Sum; an addend two or more levels below the other is too small to count.</summary>
-    public static BigLong operator +(BigLong a, BigLong b) => (a.lv - b.lv) switch
+    public static BigLong operator +(BigLong a, BigLong b) => ((long)a.lv - b.lv) switch
     {
         >= 2 => NumLevelSet(a),
         <= -2 => NumLevelSet(b),
@@ -21,7 +21,7 @@ public partial struct BigLong
     /// </summary>
     public static BigLong operator -(BigLong a, BigLong b)
     {
-        long difference = (a.lv - b.lv) switch
+        long difference = ((long)a.lv - b.lv) switch
         {
             >= 2 => a.num - 1,
             < 0 => 0,
@@ -35,7 +35,7 @@ public partial struct BigLong
     public static BigLong operator *(BigLong a, double d)
     {
         double product = a.num * d;
-        int level = a.lv;
+        long level = a.lv;
 
         // Out of the mantissa's range: move whole steps into the level rather than saturate.
         while (double.IsFinite(product) && Math.Abs(product) >= LongRange)
@@ -64,12 +64,12 @@ public partial struct BigLong
             }
         }
 
-        return Normalized(a.num * factor, a.lv + levels);
+        return Normalized(a.num * factor, (long)a.lv + levels);
     }
 
     /// <summary>Product of two big numbers, to eight significant digits.</summary>
     public static BigLong operator *(BigLong a, BigLong b) =>
-        Normalized((long)(a.RealMantissa * b.RealMantissa * Step), a.lv + b.lv);
+        Normalized((long)(a.RealMantissa * b.RealMantissa * Step), (long)a.lv + b.lv);
 
     /// <summary>
     /// Quotient. A dividend on a lower level gives zero, and so does a zero divisor. The level gap counts at
@@ -82,7 +82,7 @@ public partial struct BigLong
             return zero;
         }
 
-        int level = Math.Min(a.lv - b.lv, 2);
+        long level = Math.Min((long)a.lv - b.lv, 2);
         double ratio = a.RealMantissa / b.RealMantissa;
         while (ratio > 99_999_999.9)
         {
@@ -102,7 +102,7 @@ public partial struct BigLong
     /// <summary>
     /// The ratio a ÷ b, the fill of a bar: exact within one level, 0 or 1 further apart; 0 for a zero denominator.
     /// </summary>
-    public static float operator %(BigLong a, BigLong b) => (float)((a.lv - b.lv) switch
+    public static float operator %(BigLong a, BigLong b) => (float)(((long)a.lv - b.lv) switch
     {
         < -1 => 0,
         > 1 => 1,

@@ -99,12 +99,19 @@ public partial struct BigLong
         return (long)value;
     }
 
-    private static BigLong Normalized(long n, int l) => NumLevelSet(new BigLong(n, l));
+    /// <summary>Levels are summed in 64 bits and held at the 32-bit limit, so a huge sum never wraps to a tiny value.</summary>
+    private static BigLong Normalized(long n, long l) => NumLevelSet(new BigLong(n, (int)Math.Clamp(l, int.MinValue, int.MaxValue)));
 
     private void ScaleUp()
     {
         while (num >= MantissaLimit)
         {
+            if (lv == int.MaxValue)
+            {
+                num = MantissaLimit - 1;
+                return;
+            }
+
             num /= Step;
             lv++;
         }

@@ -33,6 +33,22 @@ public static class GameSetup
     }
 
     /// <summary>
+    /// Saves both stores before the program ends (the exit panel's Yes, a closed window, a quit signal);
+    /// false, and said in the log, when the file did not take everything.
+    /// </summary>
+    public static bool SaveForQuit(World world)
+    {
+        if (world.Stores.Save())
+        {
+            world.Log.Info("[Quit] stores saved for quitting");
+            return true;
+        }
+
+        world.Log.Error("[Quit] the stores could not be saved: the last changes are lost when the program ends");
+        return false;
+    }
+
+    /// <summary>
     /// Tells the game that the application went to the background (<paramref name="pause"/> true) or came back:
     /// the clock stops its timers and re-synchronises on return.
     /// </summary>

@@ -15,19 +15,44 @@ public static class ProfileOpener
         try
         {
             stores = profile.Open();
-            message = null;
-            return true;
+        }
+        catch (ProfileInUseException exception)
+        {
+            stores = null;
+            message = $"The profile \"{profile.Name}\" is already open in another game, so this one has not started.{Environment.NewLine}"
+                + $"{exception.Message}{Environment.NewLine}Or start this one with another profile (--profile NAME).";
+            return false;
+        }
+        catch (StoreWriteException exception)
+        {
+            stores = null;
+            message = $"The saved game of profile \"{profile.Name}\" cannot be opened right now, so the game has not started.{Environment.NewLine}"
+                + $"{exception.Message} Nothing in it was changed.{Environment.NewLine}Free some disk space (or fix the disk) and start the game again.";
+            return false;
         }
         catch (Exception exception) when (exception is StoreCorruptException or IOException or UnauthorizedAccessException)
         {
             stores = null;
-            message = MessageFor(profile, exception);
+            message = DamagedMessage(profile, exception.Message);
             return false;
         }
+
+        if (PlayerRecordCheck.FindDamage(stores) is { } damage)
+        {
+            stores.Dispose();
+            stores = null;
+            message = DamagedMessage(profile, new StoreCorruptException(profile.DatabasePath, damage).Message);
+            return false;
+        }
+
+        message = null;
+        return true;
     }
 
-    private static string MessageFor(StoreProfile profile, Exception exception) =>
+    private static string DamagedMessage(StoreProfile profile, string problem) =>
         $"The saved game of profile \"{profile.Name}\" cannot be opened, so the game has not started.{Environment.NewLine}"
-        + $"{exception.Message}{Environment.NewLine}"
-        + $"Move the profile folder \"{profile.Folder}\" aside to start afresh, or start with another profile.";
+        + $"{problem}{Environment.NewLine}"
+        + $"Keep the folder \"{profile.Folder}\" as it is. To get the game back, put a backup copy of its files "
+        + $"\"{StoreProfile.DatabaseFileName}\" and \"{StoreProfile.SettingsFileName}\" in place, together, or load your cloud save "
+        + "in a game started with another profile (--profile NAME).";
 }

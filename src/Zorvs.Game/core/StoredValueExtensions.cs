@@ -65,9 +65,10 @@ public static class StoredValueExtensions
         return lv < 0 ? BigLong.zero : new BigLong(num, lv);
     }
 
-    /// <summary>Stores a big number as its mantissa's decimal text and its level.</summary>
+    /// <summary>Stores a big number as its mantissa's decimal text and its level, in one commit: half a pair is a value 10,000 times off.</summary>
     public static void SetBigLong(this IKeyValueStore store, string key, string levelKey, BigLong value)
     {
+        using var transaction = store.BeginTransaction();
         store.SetText(key, value.num.ToString(Invariant));
         store.SetInt(levelKey, value.lv);
     }

@@ -4202,6 +4202,8 @@ public static class ScriptLocalization
     public static string? CloudSendMail => Term("CloudSendMail");
     /// <summary>The text of the term "InventorySort".</summary>
     public static string? InventorySort => Term("InventorySort");
+    /// <summary>The text of the term "SaveFailedMent".</summary>
+    public static string? SaveFailedMent => Term("SaveFailedMent");
 
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);

@@ -6,7 +6,7 @@ namespace Zorvs;
 
 public partial class PlayerInfo
 {
-    /// <summary>Gold levels above this are a damaged save.</summary>
+    /// <summary>Gold and experience levels above this are a damaged save.</summary>
     private const int MaxGoldLevel = 72;
 
     private IKeyValueStore BaseStore => World.Stores.Base;
@@ -26,8 +26,9 @@ public partial class PlayerInfo
 
     private void LoadRecord()
     {
+        // The profile opener has refused a store whose record is damaged, so no level means no player yet.
         level = BaseStore.GetInt(PlayerKeys.PlayerLevel);
-        if (level != 0)
+        if (BaseStore.HasKey(PlayerKeys.PlayerLevel))
         {
             LoadExistingPlayer();
         }
@@ -133,6 +134,7 @@ public partial class PlayerInfo
     private void CreateNewPlayer()
     {
         var layered = LayeredStore;
+        using var transaction = World.Stores.BeginTransaction();
         level = 1;
         BaseStore.SetInt(PlayerKeys.PlayerLevel, 1);
         layered.SetInt(new SpellKeys(SpellTable.NameOf((int)Skill.FireBall)).Lv, 1);
@@ -206,6 +208,11 @@ public partial class PlayerInfo
                 SaveExperience();
                 break;
             case StoredAmount.Form.Empty or StoredAmount.Form.PlainCount:
+                SaveExperience();
+                break;
+            case StoredAmount.Form.Split when curEXP.lv > MaxGoldLevel:
+                Log.Warning("Stored experience level out of range; it reads as level 0: " + curEXP.lv);
+                curEXP.lv = 0;
                 SaveExperience();
                 break;
         }

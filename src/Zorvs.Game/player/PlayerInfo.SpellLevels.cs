@@ -68,6 +68,8 @@ public partial class PlayerInfo
             return false;
         }
 
+        // The price and the level commit together: a crash must not keep one without the other.
+        using var transaction = World.Stores.BeginTransaction();
         var spell = spells[sn];
         bool paid = spell.lv <= 0
             ? spell.zorv <= 0 || UseZorvs(spell.zorv)

@@ -59,13 +59,21 @@ public partial class PlayerInfo
         stageAcumExp = BigLong.zero;
     }
 
+    /// <summary>Writes the gold, gems and experience held in memory, in one commit.</summary>
+    public void SaveHoldings()
+    {
+        using var transaction = World.Stores.BeginTransaction();
+        SaveGold();
+        SaveGems();
+        SaveExperience();
+    }
+
     /// <summary>Merges the gold batch and writes gold, gems, experience and the gold income count; the caller flushes the stores.</summary>
     public void SavePPInfo()
     {
         TryGetStageAcumGold();
-        SaveGold();
-        SaveGems();
-        SaveExperience();
+        using var transaction = World.Stores.BeginTransaction();
+        SaveHoldings();
         if (titleGetGoldCnt > 0)
         {
             LayeredStore.SetInt(PlayerKeys.GetGoldCnt, titleGetGoldCnt);

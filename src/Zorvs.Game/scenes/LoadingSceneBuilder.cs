@@ -87,6 +87,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<ItemManager>();
         ddgm.AddComponent<MainGameCenter>();
         ddgm.AddComponent<TipMents>();
+        ddgm.AddComponent<SaveFailureNotice>();
     }
 
     private static void BuildSoundManager(World world)

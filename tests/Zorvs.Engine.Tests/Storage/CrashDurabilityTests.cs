@@ -41,7 +41,34 @@ public sealed class CrashDurabilityTests
         }
     }
 
-    private static Process StartProbe(string dataFolder, StringBuilder errors)
+    [Fact]
+    public void A_killed_transaction_keeps_both_keys_or_neither_and_the_store_opens_whole()
+    {
+        using var temp = new TempFolder();
+        var errors = new StringBuilder();
+        int reported = -1;
+        using (var child = StartProbe(temp.Path, errors, "pairs"))
+        {
+            while (reported < ReportedBeforeKill && child.StandardOutput.ReadLine() is { } line)
+            {
+                reported = int.Parse(line, CultureInfo.InvariantCulture);
+            }
+
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+        }
+
+        Assert.True(reported == ReportedBeforeKill, $"the probe stopped after {reported} pairs: {errors}");
+        using var stores = new StoreProfile(temp.Path, ProfileName).Open();
+        for (int i = 0; i <= reported + 50; i++)
+        {
+            bool inBase = stores.Base.HasKey("PairBase" + i);
+            Assert.Equal(inBase, stores.Layered.HasKey("PairLayered" + i));
+            Assert.True(inBase || i > reported, $"reported pair {i} was lost");
+        }
+    }
+
+    private static Process StartProbe(string dataFolder, StringBuilder errors, string? mode = null)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -49,7 +76,7 @@ public sealed class CrashDurabilityTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { ProbePath(), dataFolder, ProfileName, "1000000" })
+        foreach (var argument in new[] { ProbePath(), dataFolder, ProfileName, "1000000", mode }.OfType<string>())
         {
             start.ArgumentList.Add(argument);
         }

@@ -118,7 +118,7 @@ public sealed class StoreProfileTests : IDisposable
     [Theory]
     [InlineData(SwapValues)]
     [InlineData("UPDATE kv SET value = zeroblob(length(value)) WHERE length(id) = 32")]
-    public void A_value_moved_to_another_key_or_damaged_fails_to_read(string tampering)
+    public void A_value_moved_to_another_key_or_damaged_stops_the_open_and_is_left_unchanged(string tampering)
     {
         var secret = new byte[EncryptedStore.SecretSize];
         var path = Path.Combine(temp.Path, "plain.db");
@@ -129,10 +129,11 @@ public sealed class StoreProfileTests : IDisposable
         }
 
         RunSql(path, tampering);
+        var before = File.ReadAllBytes(path);
 
-        using var reopened = EncryptedStore.Open(path, secret);
-        var error = Assert.Throws<StoreCorruptException>(() => reopened.GetInt("A"));
+        var error = Assert.Throws<StoreCorruptException>(() => EncryptedStore.Open(path, secret));
         Assert.Equal(path, error.Location);
+        Assert.Equal(before, File.ReadAllBytes(path));
     }
 
     [Theory]
@@ -160,7 +161,7 @@ public sealed class StoreProfileTests : IDisposable
 
     private void AssertNotInFiles(string[] texts)
     {
-        foreach (var file in Directory.GetFiles(profile.Folder))
+        foreach (var file in Directory.GetFiles(profile.Folder).Where(f => Path.GetFileName(f) != "profile.lock"))
         {
             using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             using var copy = new MemoryStream();

@@ -24,6 +24,13 @@ public sealed class FakeTimeHandler : HttpMessageHandler
         return this;
     }
 
+    /// <summary>A server whose answer never ends: digits, as many as are read.</summary>
+    public FakeTimeHandler AnswerEndlessly()
+    {
+        answers.Enqueue(_ => Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new StreamContent(new EndlessDigits()) }));
+        return this;
+    }
+
     /// <summary>A server that takes the request and never answers.</summary>
     public FakeTimeHandler Hang()
     {
@@ -47,4 +54,34 @@ public sealed class FakeTimeHandler : HttpMessageHandler
             ? answer(cancellationToken)
             : Task.FromException<HttpResponseMessage>(new HttpRequestException(HttpRequestError.ConnectionError, "no server"));
     }
+}
+
+/// <summary>A stream of the digit 2 that never ends.</summary>
+internal sealed class EndlessDigits : Stream
+{
+    public override bool CanRead => true;
+
+    public override bool CanSeek => false;
+
+    public override bool CanWrite => false;
+
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+    public override int Read(byte[] buffer, int offset, int count)
+    {
+        buffer.AsSpan(offset, count).Fill((byte)'2');
+        return count;
+    }
+
+    public override void Flush()
+    {
+    }
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 }

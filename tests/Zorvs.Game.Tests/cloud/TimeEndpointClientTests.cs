@@ -25,6 +25,7 @@ public sealed class TimeEndpointClientTests(CloudServerFixture server) : IClassF
         { "an error page", new FakeTimeHandler().Answer("<html>busy</html>") },
         { "status 500 with a time", new FakeTimeHandler().Answer("20240102030405", HttpStatusCode.InternalServerError) },
         { "no server", new FakeTimeHandler().Fail() },
+        { "a time too late to shift by hours", new FakeTimeHandler().Answer("99991231235959") },
         { "an answer that never comes", new FakeTimeHandler().Hang() },
     };
 
@@ -41,5 +42,18 @@ public sealed class TimeEndpointClientTests(CloudServerFixture server) : IClassF
             Assert.NotNull(answer.Failure);
             Assert.Equal(1, handler.Requests);
         }
+    }
+
+    // The time limit is long here: the answer must be cut off by its size, not by the clock.
+    [Fact]
+    public async Task An_endless_answer_is_cut_off_at_its_size_limit()
+    {
+        using var handler = new FakeTimeHandler().AnswerEndlessly();
+        using var client = new TimeEndpointClient(new Uri("http://127.0.0.1:9"), TimeSpan.FromMinutes(5), handler);
+
+        var answer = await client.RequestAsync();
+
+        Assert.Null(answer.Text);
+        Assert.StartsWith("transport error", answer.Failure);
     }
 }

@@ -110,6 +110,18 @@ public class BigLongArithmeticTests
         AssertValue(30_000, 1, held);
     }
 
+    // A sum or product at the top level stays at the largest value instead of wrapping to a negative level.
+    [Fact]
+    public void Levels_stop_at_the_32_bit_limit_instead_of_wrapping()
+    {
+        var top = new BigLong(90_000_000L, int.MaxValue);
+
+        AssertValue(99_999_999L, int.MaxValue, top + top);
+        AssertValue(99_999_999L, int.MaxValue, top * 50_000);
+        AssertValue(99_999_999L, int.MaxValue, top * new BigLong(20_000_000L, 5));
+        Assert.True(top + top > new BigLong(1, 0));
+    }
+
     private static void AssertValue(long expectedNum, int expectedLv, BigLong actual) =>
         Assert.Equal((expectedNum, expectedLv), (actual.num, actual.lv));
 }

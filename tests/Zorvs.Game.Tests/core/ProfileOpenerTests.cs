@@ -15,6 +15,7 @@ public sealed class ProfileOpenerTests : IDisposable
         Assert.True(ProfileOpener.TryOpen(profile, out var stores, out _));
         using (stores)
         {
+            stores.Base.SetInt("PlayerLevel", 3);
             stores.Layered.SetInt("HaveZorvs", 10);
         }
 

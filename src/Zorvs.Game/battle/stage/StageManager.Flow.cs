@@ -22,7 +22,7 @@ public partial class StageManager
         }
 
         nowLevel += 1;
-        World.Stores.Base.SetInt(NowLevelKey, nowLevel);
+        SaveStageWithPay();
         KeepStageInRun();
         if (nowLevel % TermMoveStages == 0)
         {
@@ -69,6 +69,14 @@ public partial class StageManager
         yield return new WaitSeconds(0.4f);
         yield return FadeOutMusic(chest);
         yield return ClearFade();
+    }
+
+    /// <summary>The new stage and what the cleared one paid commit together: a crash in between must not keep the stage and lose its pay.</summary>
+    private void SaveStageWithPay()
+    {
+        using var transaction = World.Stores.BeginTransaction();
+        World.Stores.Base.SetInt(NowLevelKey, nowLevel);
+        pInfo?.SaveHoldings();
     }
 
     private void StopFailCheck()

@@ -18,6 +18,9 @@ public partial class StageManager : Component, IStageLevelSource
     /// <summary>The stored stage to resume.</summary>
     public const string NowLevelKey = "NowLevel";
 
+    /// <summary>No run gets near it; a larger stored stage is damage, and the stage arithmetic (+1, jumps) stays clear of overflow.</summary>
+    public const int MaxStage = 1_000_000_000;
+
     /// <summary>The stored highest stage.</summary>
     public const string HighLevelKey = "HighLevel";
 
@@ -173,8 +176,8 @@ public partial class StageManager : Component, IStageLevelSource
     {
         FetchReferences();
         var store = World.Stores.Base;
-        nowLevel = Math.Max(1, store.GetInt(NowLevelKey, 1));
-        highLevel = Math.Max(nowLevel, store.GetInt(HighLevelKey, 1));
+        nowLevel = store.GetIntInRange(NowLevelKey, 1, 1, MaxStage);
+        highLevel = Math.Max(nowLevel, store.GetIntInRange(HighLevelKey, 1, 1, MaxStage));
         KeepStageInRun();
         advancedCam = World.Find("AdvancedCamera");
         clearTreasureChest = World.Find("TreasureChest");

@@ -79,9 +79,7 @@ public partial class HomeUI
             return;
         }
 
-        World.Stores.Base.Save();
-        World.Stores.Layered.Save();
-        Log.Info("[Home] stores saved for quitting");
+        GameSetup.SaveForQuit(World);
         World.Device.Quit();
     }
 

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Zorvs.Desktop.Tests.Smoke;
+using Zorvs.Engine.Storage;
+
+namespace Zorvs.Desktop.Tests.Faults;
+
+/// <summary>
+/// The real program over a real profile: quit signals save and end it, a second game on the profile is
+/// refused, a killed game leaves a store that opens whole, and a damaged store stops it unchanged.
+/// </summary>
+public sealed class DesktopFaultTests : IDisposable
+{
+    private readonly string data = Path.Combine(Path.GetTempPath(), "zorvs-desktop-faults-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(data))
+            Directory.Delete(data, recursive: true);
+    }
+
+    [SkippableTheory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_quit_signal_saves_as_the_exit_panel_does_and_ends_the_game(string signal)
+    {
+        using var game = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, Arguments("p"));
+
+        game.Signal(signal);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains("[Quit] stores saved for quitting", game.Output);
+        Assert.True(ProfileOpener.TryOpen(Profile("p"), out var stores, out var message), message);
+        stores.Dispose();
+    }
+
+    [SkippableFact]
+    public void A_second_game_on_a_profile_in_use_is_refused_and_the_first_plays_on()
+    {
+        using var first = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, Arguments("shared"));
+
+        var (code, output) = DesktopProcess.Run(XvfbRun(), Arguments("shared"));
+
+        Assert.Equal(2, code);
+        Assert.Contains("already open in another game", output);
+        first.Signal("TERM");
+        Assert.Equal(0, first.WaitForExit());
+        Assert.Contains("[Quit] stores saved for quitting", first.Output);
+    }
+
+    [SkippableFact]
+    public void A_game_killed_while_it_creates_or_loads_the_profile_leaves_a_store_that_opens_whole()
+    {
+        foreach (var moment in new[] { RunningGame.StoresOpen, RunningGame.WindowRunning, RunningGame.WindowRunning })
+        {
+            using var game = RunningGame.Start(XvfbRun(), moment, Arguments("killed"));
+            game.Signal("KILL");
+            game.WaitForExit();
+
+            Assert.True(ProfileOpener.TryOpen(Profile("killed"), out var stores, out var message), $"after a kill at \"{moment}\": {message}");
+            stores.Dispose();
+        }
+    }
+
+    [SkippableFact]
+    public void A_damaged_store_stops_the_game_with_a_message_and_stays_byte_for_byte_as_it_was()
+    {
+        var profile = Profile("damaged");
+        using (var stores = profile.Open())
+        {
+            stores.Base.SetInt("PlayerLevel", 4);
+            stores.Layered.SetInt("HaveZorvs", 999_999);
+        }
+        var bytes = File.ReadAllBytes(profile.DatabasePath);
+        bytes[bytes.Length / 2] ^= 0x01;
+        File.WriteAllBytes(profile.DatabasePath, bytes);
+
+        var (code, output) = DesktopProcess.Run(XvfbRun(), Arguments("damaged"));
+
+        Assert.Equal(2, code);
+        Assert.Contains(profile.DatabasePath, output);
+        Assert.Contains("backup copy", output);
+        Assert.Equal(bytes, File.ReadAllBytes(profile.DatabasePath));
+    }
+
+    [Fact]
+    public void A_short_kill_run_of_auto_battles_loses_nothing()
+    {
+        var start = new ProcessStartInfo(RunningGame.DotnetHost()) { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in new[] { RunningGame.ProgramPath("FaultRunPath"), "--kills", "3", "--data", data })
+            start.ArgumentList.Add(argument);
+        using var run = Process.Start(start)!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+
+        Assert.True(run.ExitCode == 0, output);
+        Assert.Contains("Kills survived: 3 of 3; values lost: 0", output);
+    }
+
+    private static string XvfbRun()
+    {
+        var xvfbRun = DesktopProcess.FindXvfbRun();
+        Skip.If(xvfbRun is null, "xvfb-run is not installed");
+        return xvfbRun!;
+    }
+
+    private StoreProfile Profile(string name) => new(data, name);
+
+    private string[] Arguments(string profile) => ["--data", data, "--profile", profile];
+}

@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Text;
+
+namespace Zorvs.Desktop.Tests.Faults;
+
+/// <summary>
+/// The real desktop program running under a virtual X display, for signals and kills: the shell
+/// prints its own process number and then becomes the program, so a signal reaches the game itself.
+/// </summary>
+internal sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan limit = TimeSpan.FromSeconds(90);
+    private readonly Process process;
+    private readonly StringBuilder output = new();
+    private readonly TaskCompletionSource<int> pid = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private RunningGame(string xvfbRun, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var command = "echo \"game-pid $$\"; exec \"$0\" \"$@\"";
+        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", "sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath") }.Concat(arguments))
+            start.ArgumentList.Add(argument);
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => Take(line.Data);
+        process.ErrorDataReceived += (_, line) => Take(line.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public string Output
+    {
+        get
+        {
+            lock (output)
+                return output.ToString();
+        }
+    }
+
+    /// <summary>The line the program prints once its stores are open and locked.</summary>
+    public const string StoresOpen = "Cloud server:";
+
+    /// <summary>The line the program prints once the window runs the first scene.</summary>
+    public const string WindowRunning = "Running \"";
+
+    /// <summary>Starts the game on <paramref name="arguments"/> and waits until it prints a line starting with <paramref name="mark"/>.</summary>
+    public static RunningGame Start(string xvfbRun, string mark, params string[] arguments)
+    {
+        var game = new RunningGame(xvfbRun, arguments);
+        game.WaitFor(mark);
+        return game;
+    }
+
+    /// <summary>Waits until the program has printed a line starting with <paramref name="mark"/>.</summary>
+    public void WaitFor(string mark)
+    {
+        var end = DateTime.UtcNow + limit;
+        lock (output)
+        {
+            while (!Printed(mark))
+            {
+                var left = end - DateTime.UtcNow;
+                Assert.True(left > TimeSpan.Zero && !process.HasExited, $"the game never printed \"{mark}\":\n{output}");
+                Monitor.Wait(output, TimeSpan.FromMilliseconds(Math.Min(left.TotalMilliseconds, 500)));
+            }
+        }
+    }
+
+    /// <summary>Sends <paramref name="signal"/> ("TERM", "INT", "KILL") to the game process.</summary>
+    public void Signal(string signal)
+    {
+        Assert.True(pid.Task.Wait(limit));
+        using var kill = Process.Start("kill", ["-s", signal, pid.Task.Result.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
+        kill.WaitForExit();
+    }
+
+    /// <summary>Waits for the program to end; its exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(limit), $"the game did not end:\n{Output}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill(entireProcessTree: true);
+        process.Dispose();
+    }
+
+    /// <summary>The path of a program built beside the tests, from the assembly's metadata.</summary>
+    public static string ProgramPath(string key)
+    {
+        var path = typeof(RunningGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(attribute => attribute.Key == key).Value!;
+        Assert.True(File.Exists(path), $"the program was not built at {path}");
+        return Path.GetFullPath(path);
+    }
+
+    public static string DotnetHost() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    private void Take(string? line)
+    {
+        if (line is null)
+            return;
+        lock (output)
+        {
+            output.AppendLine(line);
+            Monitor.PulseAll(output);
+        }
+        if (line.StartsWith("game-pid ", StringComparison.Ordinal))
+            pid.TrySetResult(int.Parse(line["game-pid ".Length..], System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private bool Printed(string mark) =>
+        output.ToString().Split('\n').Any(line => line.StartsWith(mark, StringComparison.Ordinal));
+}
