@@ -183,8 +183,11 @@ public class QuickButtonTests
     {
         using var battle = new BattleRun().Enter();
 
-        Assert.All(Enumerable.Range(0, 10), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
-        Assert.False(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
+        // The inventory (side-menu entry 0, quick slot 0) has its screen; the altar (quick slot 1) not yet.
+        Assert.True(Find(battle, MenuListPath + "/MenuBt0").GetComponent<Button>()!.Interactable);
+        Assert.All(Enumerable.Range(1, 9), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.True(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
+        Assert.False(Find(battle, QuickButtonsPath + "/List/QuickBt1").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, MenuListPath + "/MenuBt10").GetComponent<Button>()!.Interactable);
     }
 }
