@@ -1,0 +1,39 @@
+using Zorvs.Engine.Rendering;
+
+namespace Zorvs;
+
+/// <summary>
+/// The pictures on the home screen's menu buttons ("Images/UIs/HomeMenu/" + button name): one per screen the menu
+/// opens, in warm light colours that read on the buttons' brown.
+/// </summary>
+public static class HomeMenuSprites
+{
+    private const string Folder = "Images/UIs/HomeMenu/";
+
+    private static readonly (string Button, Rgba Color)[] buttons =
+    [
+        ("StartBt", Rgba.FromBytes(255, 214, 120)),
+        ("SkillBt", Rgba.FromBytes(255, 150, 80)),
+        ("StaffBt", Rgba.FromBytes(240, 190, 110)),
+        ("ArtifactBt", Rgba.FromBytes(255, 220, 90)),
+        ("InfoBt", Rgba.FromBytes(250, 200, 170)),
+        ("PetBt", Rgba.FromBytes(170, 230, 130)),
+        ("ZorvStoneBt", Rgba.FromBytes(110, 230, 150)),
+        ("TitleBt", Rgba.FromBytes(255, 200, 90)),
+        ("ShopBt", Rgba.FromBytes(250, 180, 200)),
+        ("DayDungeonBt", Rgba.FromBytes(190, 170, 240)),
+        ("ArenaBt", Rgba.FromBytes(240, 140, 130)),
+        ("BossRaidBt", Rgba.FromBytes(230, 110, 110)),
+        ("SettingBt", Rgba.FromBytes(210, 214, 224)),
+    ];
+
+    /// <summary>The picture of the menu button named <paramref name="button"/>.</summary>
+    public static string PathOf(string button) => Folder + button;
+
+    /// <summary>Every menu picture.</summary>
+    internal static IEnumerable<Sprite> All() => buttons.Select(b =>
+        new Sprite(PathOf(b.Button), SpriteShape.RoundedRectangle, SpriteKit.IconSize, Rgba.Clear)
+        {
+            Art = GameArt.Plain("home/" + b.Button, b.Color) with { Rim = Rgba.FromBytes(50, 30, 14) },
+        });
+}
