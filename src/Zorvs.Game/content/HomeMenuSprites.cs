@@ -1,4 +1,7 @@
+using System.Numerics;
 using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
@@ -29,6 +32,20 @@ public static class HomeMenuSprites
 
     /// <summary>The picture of the menu button named <paramref name="button"/>.</summary>
     public static string PathOf(string button) => Folder + button;
+
+    /// <summary>
+    /// Puts the button's picture behind its caption: a square as tall as the button in its middle, pale, so the
+    /// caption reads over it; a disabled button's picture dims with it.
+    /// </summary>
+    public static void AddTo(GameObject button)
+    {
+        var image = SymbolSprites.AddTo(button, PathOf(button.Name), 0.04f);
+        var rect = image.GameObject.GetComponent<RectTransform>()!;
+        rect.SetAnchors(new Vector2(0.5f, 0.04f), new Vector2(0.5f, 0.96f));
+        rect.SizeDelta = new Vector2(button.GetComponent<RectTransform>()!.SizeDelta.Y * 0.92f, 0f);
+        image.Color = Rgba.White with { A = button.GetComponent<Button>() is { Interactable: false } ? 0.25f : 0.6f };
+        image.GameObject.Transform.SetAsFirstSibling();
+    }
 
     /// <summary>Every menu picture.</summary>
     internal static IEnumerable<Sprite> All() => buttons.Select(b =>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
@@ -41,6 +44,23 @@ public static class SymbolSprites
     private const string Folder = "Images/UIs/Symbols/";
 
     private static readonly Rgba ink = Rgba.FromBytes(250, 244, 228);
+
+    /// <summary>
+    /// Puts the picture at <paramref name="path"/> on <paramref name="button"/> as a child "Symbol" that fills it less
+    /// an <paramref name="inset"/> share each side and lets taps through.
+    /// </summary>
+    public static Image AddTo(GameObject button, string path, float inset = 0.14f)
+    {
+        var symbol = new GameObject(button.World, "Symbol");
+        symbol.Transform.SetParent(button.Transform, worldPositionStays: false);
+        var rect = symbol.AddComponent<RectTransform>();
+        rect.SetAnchors(new Vector2(inset, inset), new Vector2(1f - inset, 1f - inset));
+        rect.SizeDelta = Vector2.Zero;
+        var image = symbol.AddComponent<Image>();
+        image.SpritePath = path;
+        image.RaycastTarget = false;
+        return image;
+    }
 
     /// <summary>Every symbol.</summary>
     internal static IEnumerable<Sprite> All() =>

@@ -98,6 +98,7 @@ internal static class HomeScreenBuilder
             var position = new Vector2(-261f + (174f * (i % 4)), 93f - (93f * (i / 4)));
             var button = UiParts.Button(menu, buttons[i].Name, position, menuSize, buttons[i].Caption, 26, buttons[i].Click);
             button.Interactable = buttons[i].Click is not null;
+            HomeMenuSprites.AddTo(button.GameObject);
         }
     }
 }
