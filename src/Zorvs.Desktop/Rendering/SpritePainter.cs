@@ -15,6 +15,7 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     private const float LabelHeightShare = 0.45f;
     private const float LabelWidthShare = 0.9f;
     private const float CueGrowth = 0.3f;
+    private const float CueIconShare = 0.75f;
 
     /// <summary>Outline width in surface pixels.</summary>
     public float OutlineWidth { get; set; } = 2f;
@@ -35,16 +36,28 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     {
         var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
         var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
-        Span<Vector2> points = stackalloc Vector2[ShapeGeometry.MaxPoints];
-        points = points[..ShapeGeometry.Outline(sprite.Shape, size, MathF.Max(width, height) / 2f, points)];
-        for (int i = 0; i < points.Length; i++)
-            points[i] = Vector2.Transform(points[i], toSurface);
+        Span<Vector2> buffer = stackalloc Vector2[ShapeGeometry.MaxPoints];
+        var points = Place(sprite.Shape, size, toSurface, buffer);
         var centre = Vector2.Transform(Vector2.Zero, toSurface);
         bool drawn = sprite.Art is { } picture && art is not null && DrawArt(sprite, picture, size, toSurface, tint, points, centre);
         if (!drawn)
             DrawShape(sprite, width, height, points, centre, tint, rotationDegrees);
-        if (cue > 0f)
-            DrawCue(points, centre, cue, tint.A);
+        if (cue <= 0f)
+            return;
+        // A bare icon has no shape of its own, so its cue is a ring round the icon.
+        if (drawn && sprite.Art is { Backing: false } bare)
+            points = Place(SpriteShape.Circle, new Vector2(MathF.Max(size.X, size.Y) * bare.Scale * CueIconShare), toSurface, buffer);
+        DrawCue(points, centre, cue, tint.A);
+    }
+
+    private static Span<Vector2> Place(SpriteShape shape, Vector2 size, Matrix3x2 toSurface, Span<Vector2> buffer)
+    {
+        var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
+        var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
+        var points = buffer[..ShapeGeometry.Outline(shape, size, MathF.Max(width, height) / 2f, buffer)];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = Vector2.Transform(points[i], toSurface);
+        return points;
     }
 
     private bool DrawArt(Sprite sprite, SpriteArt picture, Vector2 size, Matrix3x2 toSurface, Rgba tint, Span<Vector2> points, Vector2 centre)
