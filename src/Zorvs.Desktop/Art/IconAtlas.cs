@@ -8,7 +8,7 @@ namespace Zorvs.Desktop.Art;
 /// The icons as the renderer draws them: each rasterised the first time it is drawn, at the size step just above
 /// its size on the surface, into the glyph atlas, so icons, shapes and text share pages and batches.
 /// </summary>
-internal sealed class IconAtlas
+internal sealed class IconAtlas : IDisposable
 {
     private static readonly int[] steps = [16, 24, 32, 48, 64, 96, 128, 192, 256];
 
@@ -62,6 +62,9 @@ internal sealed class IconAtlas
         cache[key] = image;
         return image;
     }
+
+    /// <summary>Frees the parsed icons (waiting for the parse when it still runs); the atlas pages belong to the fonts.</summary>
+    public void Dispose() => loading.Result?.Dispose();
 
     private IconImage? Rasterise(string icon, int step)
     {

@@ -1,74 +1,100 @@
-using System.Text;
+using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Zorvs.Desktop.Art;
 
 /// <summary>
-/// Turns the set's SVG icons into coverage masks with Svg.Skia. Parsing every icon is the slow part, so it runs once
-/// (on a worker thread, while the window opens); masks are then drawn at whatever size is asked.
+/// Turns the set's single-colour SVG icons into coverage masks with SkiaSharp. Each icon is one or more filled
+/// path elements; their path data is parsed once (on a worker thread, while the window opens) and the paths are
+/// then drawn at whatever size is asked.
 /// </summary>
-internal sealed class IconRasterizer : IDisposable
+internal sealed partial class IconRasterizer : IDisposable
 {
     /// <summary>The rim's width as a share of the icon's side.</summary>
     public const float RimShare = 0.035f;
 
-    private readonly Dictionary<string, SKSvg> pictures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SKPath[]> paths = new(StringComparer.Ordinal);
     private readonly float canvasSize;
 
-    /// <summary>Parses every icon of <paramref name="set"/>.</summary>
+    /// <summary>Parses every icon of <paramref name="set"/>; an icon whose body holds no readable path is left out.</summary>
     public IconRasterizer(IconSet set)
     {
         canvasSize = set.CanvasSize;
         foreach (string name in set.Names)
         {
-            var svg = new SKSvg();
-            using var stream = new MemoryStream(Encoding.UTF8.GetBytes(set.Document(name)!));
-            if (svg.Load(stream) is null)
-            {
-                svg.Dispose();
-                continue;
-            }
-            pictures[name] = svg;
+            var parts = Parse(set.Body(name)!);
+            if (parts.Length > 0)
+                paths[name] = parts;
         }
     }
 
     /// <summary>Whether the icon parsed.</summary>
-    public bool Has(string name) => pictures.ContainsKey(name);
+    public bool Has(string name) => paths.ContainsKey(name);
 
     /// <summary>The icon's masks with the icon <paramref name="iconSide"/> pixels wide, or null for an unknown icon.</summary>
     public IconMasks? Render(string name, int iconSide)
     {
-        if (!pictures.TryGetValue(name, out var svg) || svg.Picture is not { } picture)
+        if (!paths.TryGetValue(name, out var parts))
             return null;
         int margin = Math.Max(1, (int)MathF.Ceiling(iconSide * RimShare));
         int side = iconSide + (2 * margin);
         var info = new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var fill = new SKBitmap(info);
-        using (var canvas = new SKCanvas(fill))
+        float scale = iconSide / canvasSize;
+        using var fill = Draw(info, parts, margin, scale, new SKPaint { IsAntialias = true, Color = SKColors.White });
+        // The rim is the silhouette grown by the margin: the paths stroked round with twice its width.
+        using var rim = Draw(info, parts, margin, scale, new SKPaint
         {
-            canvas.Clear(SKColors.Transparent);
-            canvas.Translate(margin, margin);
-            canvas.Scale(iconSide / canvasSize);
-            canvas.DrawPicture(picture);
-        }
-        using var rim = new SKBitmap(info);
-        using (var canvas = new SKCanvas(rim))
-        using (var image = SKImage.FromBitmap(fill))
-        using (var grow = new SKPaint { ImageFilter = SKImageFilter.CreateDilate(margin, margin) })
-        {
-            canvas.Clear(SKColors.Transparent);
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, grow);
-        }
-        return new IconMasks(side, iconSide, Bytes(fill), Bytes(rim));
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 2f * margin / scale,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        });
+        var fillBytes = Bytes(fill);
+        var rimBytes = Bytes(rim);
+        // Where strokes of crossing parts thin out, the rim still covers the silhouette.
+        for (int i = 0; i < rimBytes.Length; i++)
+            rimBytes[i] = Math.Max(rimBytes[i], fillBytes[i]);
+        return new IconMasks(side, iconSide, fillBytes, rimBytes);
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        foreach (var svg in pictures.Values)
-            svg.Dispose();
-        pictures.Clear();
+        foreach (var part in paths.Values.SelectMany(p => p))
+            part.Dispose();
+        paths.Clear();
+    }
+
+    private static SKBitmap Draw(SKImageInfo info, SKPath[] parts, int margin, float scale, SKPaint paint)
+    {
+        var bitmap = new SKBitmap(info);
+        using (paint)
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(margin, margin);
+            canvas.Scale(scale);
+            foreach (var part in parts)
+                canvas.DrawPath(part, paint);
+        }
+        return bitmap;
+    }
+
+    // The body's path elements ("d", with an even-odd fill rule honoured) that parse.
+    private static SKPath[] Parse(string body)
+    {
+        var parts = new List<SKPath>();
+        foreach (Match element in PathElement().Matches(body))
+        {
+            if (SKPath.ParseSvgPathData(element.Groups["d"].Value) is not { } part)
+                continue;
+            if (element.Value.Contains("evenodd", StringComparison.Ordinal))
+                part.FillType = SKPathFillType.EvenOdd;
+            parts.Add(part);
+        }
+        return [.. parts];
     }
 
     private static byte[] Bytes(SKBitmap bitmap)
@@ -80,4 +106,7 @@ internal sealed class IconRasterizer : IDisposable
             pixels.Slice(y * stride, width).CopyTo(bytes.AsSpan(y * width, width));
         return bytes;
     }
+
+    [GeneratedRegex("<path\\b[^>]*?\\bd=\"(?<d>[^\"]*)\"[^>]*>")]
+    private static partial Regex PathElement();
 }

@@ -31,8 +31,6 @@ internal sealed class IconSet
         return new IconSet(bodies, size);
     }
 
-    /// <summary>The icon as a whole SVG document filled in white, or null for a name not in the set.</summary>
-    public string? Document(string name) => bodies.TryGetValue(name, out var body)
-        ? $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 {CanvasSize} {CanvasSize}\">{body.Replace("currentColor", "#fff", StringComparison.Ordinal)}</svg>"
-        : null;
+    /// <summary>The icon's SVG body (its path elements), or null for a name not in the set.</summary>
+    public string? Body(string name) => bodies.GetValueOrDefault(name);
 }

@@ -68,5 +68,9 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Surface.Dispose();
+    public void Dispose()
+    {
+        Surface.Dispose();
+        Icons?.Dispose();
+    }
 }

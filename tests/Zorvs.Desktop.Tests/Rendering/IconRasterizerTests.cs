@@ -37,7 +37,7 @@ public sealed class IconRasterizerTests : IDisposable
     {
         Assert.False(rasterizer.Has("no-such-icon"));
         Assert.Null(rasterizer.Render("no-such-icon", 32));
-        Assert.Null(set.Document("no-such-icon"));
+        Assert.Null(set.Body("no-such-icon"));
     }
 
     [Theory]
