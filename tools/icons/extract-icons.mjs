@@ -1,5 +1,5 @@
-// Reads the icon names the game uses from its art table and writes just those icons (SVG bodies), with the
-// collection's licence and credits, next to the table. Run from this folder: npm install && npm run extract.
+// Reads the icon names the game uses from its art table and writes just those icons (SVG bodies) next to the
+// table, and the credits with the licence at the repository root. Run from this folder: npm install && npm run extract.
 import { createRequire } from 'node:module';
 import { readFileSync, writeFileSync } from 'node:fs';
 import { dirname, join } from 'node:path';
@@ -7,7 +7,8 @@ import { fileURLToPath } from 'node:url';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
-const iconsDir = join(here, '..', '..', 'src', 'Zorvs.Game', 'content', 'icons');
+const root = join(here, '..', '..');
+const iconsDir = join(root, 'src', 'Zorvs.Game', 'content', 'icons');
 const packageName = '@iconify-json/game-icons';
 
 const set = require(`${packageName}/icons.json`);
@@ -44,4 +45,26 @@ const subset = {
   icons,
 };
 writeFileSync(join(iconsDir, 'game-icons-subset.json'), JSON.stringify(subset, null, 1) + '\n');
+// Each subfolder of the collection belongs to one author; the set's JSON does not say which, so the credits name
+// the collection's authors and every icon used, whose page on game-icons.net names its author.
+const authors = ['Lorc', 'Delapouite', 'John Colburn', 'Felbrigg', 'John Redman', 'Carl Olsen', 'Sbed', 'PriorBlue',
+  'Willdabeast', 'Viscious Speed', 'Lord Berandas', 'Irongamer', 'HeavenlyDog'];
+const credits = [
+  '# Credits',
+  '',
+  '## Pictures',
+  '',
+  `The game's pictures are icons of the game-icons.net collection (${info.total ?? 'over 4,000'} single-colour icons),`,
+  `made by ${authors.slice(0, -1).join(', ')} and ${authors.at(-1)}, under the`,
+  `[${info.license.title}](https://creativecommons.org/licenses/by/3.0/) licence (${info.license.url}).`,
+  `They come from the npm package \`${packageName}\` ${version}; the game keeps the ${Object.keys(icons).length} it uses in`,
+  '`src/Zorvs.Game/content/icons/game-icons-subset.json` (written by `tools/icons/extract-icons.mjs`), and tints, rims,',
+  'shadows and frames them in code.',
+  '',
+  "The icons used, by their names in the collection (https://game-icons.net names each icon's author on its page):",
+  '',
+  Object.keys(icons).map((name) => `\`${name}\``).join(', '),
+  '',
+];
+writeFileSync(join(root, 'CREDITS.md'), credits.join('\n'));
 console.log(`Wrote ${Object.keys(icons).length} icons from ${packageName}@${version}.`);

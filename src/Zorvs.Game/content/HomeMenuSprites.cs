@@ -35,16 +35,26 @@ public static class HomeMenuSprites
 
     /// <summary>
     /// Puts the button's picture behind its caption: a square as tall as the button in its middle, pale, so the
-    /// caption reads over it; a disabled button's picture dims with it.
+    /// caption reads over it. A disabled button's picture dims and a lock shows in its corner.
     /// </summary>
     public static void AddTo(GameObject button)
     {
+        bool locked = button.GetComponent<Button>() is { Interactable: false };
         var image = SymbolSprites.AddTo(button, PathOf(button.Name), 0.04f);
-        var rect = image.GameObject.GetComponent<RectTransform>()!;
-        rect.SetAnchors(new Vector2(0.5f, 0.04f), new Vector2(0.5f, 0.96f));
-        rect.SizeDelta = new Vector2(button.GetComponent<RectTransform>()!.SizeDelta.Y * 0.92f, 0f);
-        image.Color = Rgba.White with { A = button.GetComponent<Button>() is { Interactable: false } ? 0.25f : 0.6f };
+        Square(image, new Vector2(0.5f, 0.04f), new Vector2(0.5f, 0.96f), 0.92f);
+        image.Color = Rgba.White with { A = locked ? 0.25f : 0.5f };
         image.GameObject.Transform.SetAsFirstSibling();
+        if (locked)
+            Square(SymbolSprites.AddTo(button, SymbolSprites.Lock, 0f), new Vector2(0.88f, 0.62f), new Vector2(0.88f, 0.96f), 0.34f);
+    }
+
+    // A square as wide as <paramref name="share"/> of the button's height, between the anchors.
+    private static void Square(Image image, Vector2 min, Vector2 max, float share)
+    {
+        var rect = image.GameObject.GetComponent<RectTransform>()!;
+        rect.SetAnchors(min, max);
+        var button = image.GameObject.Transform.Parent!.GameObject.GetComponent<RectTransform>()!;
+        rect.SizeDelta = new Vector2(button.SizeDelta.Y * share, 0f);
     }
 
     /// <summary>Every menu picture.</summary>
