@@ -12,6 +12,9 @@ internal sealed class IconAtlas : IDisposable
 {
     private static readonly int[] steps = [16, 24, 32, 48, 64, 96, 128, 192, 256];
 
+    // The steps the screens mostly show (spell bars, menus, monsters), drawn ahead in this order.
+    private static readonly int[] commonSteps = [32, 64, 48, 96, 24, 128];
+
     private readonly GlyphAtlas atlas;
     private readonly Task<IconRasterizer?> loading;
     private readonly Dictionary<(string Icon, int Step), IconImage?> cache = new();
@@ -32,7 +35,9 @@ internal sealed class IconAtlas : IDisposable
         try
         {
             using var json = GameArt.OpenIconSet();
-            return new IconRasterizer(IconSet.Read(json));
+            var rasterizer = new IconRasterizer(IconSet.Read(json));
+            rasterizer.DrawAhead(commonSteps);
+            return rasterizer;
         }
         catch (Exception e) when (e is DllNotFoundException or TypeInitializationException or IOException or System.Text.Json.JsonException)
         {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
@@ -6,7 +7,8 @@ namespace Zorvs.Desktop.Art;
 /// <summary>
 /// Turns the set's single-colour SVG icons into coverage masks with SkiaSharp. Each icon is one or more filled
 /// path elements; their path data is parsed once (on a worker thread, while the window opens) and the paths are
-/// then drawn at whatever size is asked.
+/// then drawn at whatever size is asked. The common sizes are drawn ahead on a worker too, so the first frames of
+/// a scene mostly just copy masks into the atlas.
 /// </summary>
 internal sealed partial class IconRasterizer : IDisposable
 {
@@ -14,7 +16,10 @@ internal sealed partial class IconRasterizer : IDisposable
     public const float RimShare = 0.035f;
 
     private readonly Dictionary<string, SKPath[]> paths = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<(string Name, int Side), IconMasks> ahead = new();
+    private readonly CancellationTokenSource stop = new();
     private readonly float canvasSize;
+    private Task drawingAhead = Task.CompletedTask;
 
     /// <summary>Parses every icon of <paramref name="set"/>; an icon whose body holds no readable path is left out.</summary>
     public IconRasterizer(IconSet set)
@@ -31,8 +36,30 @@ internal sealed partial class IconRasterizer : IDisposable
     /// <summary>Whether the icon parsed.</summary>
     public bool Has(string name) => paths.ContainsKey(name);
 
+    /// <summary>Starts drawing every icon at each of <paramref name="sides"/>, in that order, on a worker.</summary>
+    public void DrawAhead(IReadOnlyList<int> sides)
+    {
+        var token = stop.Token;
+        drawingAhead = Task.Run(() =>
+        {
+            foreach (int side in sides)
+            {
+                foreach (string name in paths.Keys)
+                {
+                    if (token.IsCancellationRequested)
+                        return;
+                    if (Draw(name, side) is { } masks)
+                        ahead.TryAdd((name, side), masks);
+                }
+            }
+        }, token);
+    }
+
     /// <summary>The icon's masks with the icon <paramref name="iconSide"/> pixels wide, or null for an unknown icon.</summary>
-    public IconMasks? Render(string name, int iconSide)
+    public IconMasks? Render(string name, int iconSide) =>
+        ahead.TryRemove((name, iconSide), out var masks) ? masks : Draw(name, iconSide);
+
+    private IconMasks? Draw(string name, int iconSide)
     {
         if (!paths.TryGetValue(name, out var parts))
             return null;
@@ -62,6 +89,9 @@ internal sealed partial class IconRasterizer : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        stop.Cancel();
+        drawingAhead.Wait();
+        stop.Dispose();
         foreach (var part in paths.Values.SelectMany(p => p))
             part.Dispose();
         paths.Clear();
