@@ -13,7 +13,7 @@ internal sealed class IconAtlas : IDisposable
     private static readonly int[] steps = [16, 24, 32, 48, 64, 96, 128, 192, 256];
 
     // The steps the screens mostly show (spell bars, menus, monsters), drawn ahead in this order.
-    private static readonly int[] commonSteps = [32, 64, 48, 96, 24, 128];
+    private static readonly int[] commonSteps = [32, 64];
 
     private readonly GlyphAtlas atlas;
     private readonly Task<IconRasterizer?> loading;
