@@ -6,14 +6,16 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Draws sprite stand-ins: the shape filled, outlined and labelled, tinted, placed by a matrix, and ringed by an
+/// Draws sprites: the picture from the icon set where the sprite has one (over its shape when the art asks for a
+/// backing), otherwise the shape filled, outlined and labelled; tinted, placed by a matrix, and ringed by an
 /// animator's cue while it fades. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
 /// </summary>
-internal sealed class SpritePainter(QuadBatch batch, FontSet fonts)
+internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? art = null)
 {
     private const float LabelHeightShare = 0.45f;
     private const float LabelWidthShare = 0.9f;
     private const float CueGrowth = 0.3f;
+    private const float CueIconShare = 0.75f;
 
     /// <summary>Outline width in surface pixels.</summary>
     public float OutlineWidth { get; set; } = 2f;
@@ -34,18 +36,62 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts)
     {
         var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
         var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
-        Span<Vector2> points = stackalloc Vector2[ShapeGeometry.MaxPoints];
-        points = points[..ShapeGeometry.Outline(sprite.Shape, size, MathF.Max(width, height) / 2f, points)];
+        Span<Vector2> buffer = stackalloc Vector2[ShapeGeometry.MaxPoints];
+        var points = Place(sprite.Shape, size, toSurface, buffer);
+        var centre = Vector2.Transform(Vector2.Zero, toSurface);
+        bool drawn = sprite.Art is { } picture && art is not null && DrawArt(sprite, picture, size, toSurface, tint, points, centre);
+        if (!drawn)
+            DrawShape(sprite, width, height, points, centre, tint, rotationDegrees);
+        if (cue <= 0f)
+            return;
+        // A bare icon has no shape of its own, so its cue is a ring round the icon.
+        if (drawn && sprite.Art is { Backing: false } bare)
+            points = Place(SpriteShape.Circle, new Vector2(MathF.Max(size.X, size.Y) * bare.Scale * CueIconShare), toSurface, buffer);
+        DrawCue(points, centre, cue, tint.A);
+    }
+
+    private static Span<Vector2> Place(SpriteShape shape, Vector2 size, Matrix3x2 toSurface, Span<Vector2> buffer)
+    {
+        var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
+        var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
+        var points = buffer[..ShapeGeometry.Outline(shape, size, MathF.Max(width, height) / 2f, buffer)];
         for (int i = 0; i < points.Length; i++)
             points[i] = Vector2.Transform(points[i], toSurface);
-        var centre = Vector2.Transform(Vector2.Zero, toSurface);
+        return points;
+    }
+
+    private bool DrawArt(Sprite sprite, SpriteArt picture, Vector2 size, Matrix3x2 toSurface, Rgba tint, Span<Vector2> points, Vector2 centre)
+    {
+        if (!picture.Backing)
+            return art!.Draw(picture, size, toSurface, tint);
+        FillShape(sprite, points, centre, tint);
+        return art!.Draw(picture, size, toSurface, tint) || DrawLabelOnly(sprite, size, toSurface, centre, tint);
+    }
+
+    // The backing is drawn already; without the icon the label completes the fallback.
+    private bool DrawLabelOnly(Sprite sprite, Vector2 size, Matrix3x2 toSurface, Vector2 centre, Rgba tint)
+    {
+        if (!string.IsNullOrEmpty(sprite.Label))
+        {
+            var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
+            var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
+            DrawLabel(sprite.Label, width, height, centre, 0f, (sprite.LabelColor * tint).ToRaylib());
+        }
+        return true;
+    }
+
+    private void DrawShape(Sprite sprite, float width, float height, Span<Vector2> points, Vector2 centre, Rgba tint, float rotationDegrees)
+    {
+        FillShape(sprite, points, centre, tint);
+        if (!string.IsNullOrEmpty(sprite.Label))
+            DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
+    }
+
+    private void FillShape(Sprite sprite, Span<Vector2> points, Vector2 centre, Rgba tint)
+    {
         ShapePainter.Fill(batch, points, centre, (sprite.Fill * tint).ToRaylib());
         if (sprite.Outline is { } outline)
             ShapePainter.Outline(batch, points, centre, OutlineWidth, (outline * tint).ToRaylib());
-        if (!string.IsNullOrEmpty(sprite.Label))
-            DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
-        if (cue > 0f)
-            DrawCue(points, centre, cue, tint.A);
     }
 
     /// <summary>A white ring around the shape that grows away from it and fades with the cue; the shape itself stays as it is.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Zorvs.Desktop.Art;
 using Zorvs.Desktop.Rendering;
 using Zorvs.Desktop.Text;
 using Zorvs.Engine.Scene;
@@ -17,15 +18,19 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiRenderer uiRenderer;
     private readonly Stopwatch watch = new();
 
-    /// <summary>Creates the renderer over the window's fonts.</summary>
-    public FrameRenderer(FontSet fonts)
+    /// <summary>Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes only).</summary>
+    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons)
     {
-        var sprites = new SpritePainter(batch, fonts);
+        Icons = icons is null ? null : new IconAtlas(fonts.Atlas, icons);
+        var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons));
         var particles = new ParticlePainter(batch);
         worldRenderer = new WorldRenderer(sprites, particles);
         uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
         batch.UseWhiteTexel(fonts.Atlas.FirstPage, fonts.Atlas.WhiteTexel);
     }
+
+    /// <summary>The icons drawn so far, or null when the renderer draws shapes only.</summary>
+    public IconAtlas? Icons { get; }
 
     /// <summary>The off-screen surface.</summary>
     public SurfaceTarget Surface { get; } = new();
@@ -63,5 +68,9 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => Surface.Dispose();
+    public void Dispose()
+    {
+        Surface.Dispose();
+        Icons?.Dispose();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Raylib_cs;
+using Zorvs.Desktop.Art;
 using Zorvs.Desktop.Audio;
 using Zorvs.Desktop.Input;
 using Zorvs.Desktop.Options;
@@ -28,12 +29,12 @@ internal sealed class GameWindow : IDisposable
     private bool exitRequested;
     private int exitCode;
 
-    private GameWindow(DesktopOptions options, EngineHost host)
+    private GameWindow(DesktopOptions options, EngineHost host, Task<IconRasterizer?> icons)
     {
         this.options = options;
         this.host = host;
         fonts = new FontSet(host.World.Log);
-        renderer = new FrameRenderer(fonts);
+        renderer = new FrameRenderer(fonts, icons);
         audio = new DeviceAudio(host.World);
         EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
         (host.World.Device as WindowDevice)?.Apply();
@@ -52,6 +53,8 @@ internal sealed class GameWindow : IDisposable
         using var display = DisplayProbe.Open(out error);
         if (display is null)
             return null;
+        // The pictures parse while the window and the fonts open.
+        var icons = IconAtlas.StartLoading(host.World.Log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, "Zorvs");
@@ -63,7 +66,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(WindowDevice.DefaultFrameRate);
-        return new GameWindow(options, host);
+        return new GameWindow(options, host, icons);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zorvs.Engine.Rendering;
 
 /// <summary>
-/// A code-drawn stand-in for an image resource: a shape of a size (world units for sprites, reference pixels
+/// An image resource: a picture from an icon set (<see cref="Art"/>) over or in place of a code-drawn shape of a size (world units for sprites, reference pixels
 /// for UI images), a fill colour, an optional outline and a short label, enough to tell things apart at a glance.
 /// </summary>
 public sealed record Sprite(string Path, SpriteShape Shape, Vector2 Size, Rgba Fill)
@@ -16,4 +16,7 @@ public sealed record Sprite(string Path, SpriteShape Shape, Vector2 Size, Rgba F
 
     /// <summary>The label's colour.</summary>
     public Rgba LabelColor { get; init; } = Rgba.White;
+
+    /// <summary>The picture drawn in place of the shape where the drawing program has it; null for the shape alone.</summary>
+    public SpriteArt? Art { get; init; }
 }

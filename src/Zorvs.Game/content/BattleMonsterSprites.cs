@@ -4,12 +4,14 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The battle monsters "Sprites/Monsters/Type{t}Grade{g}" (see <see cref="BattleSprites"/>): the type gives shape,
-/// colour and letters; the grade gives size and outline, a star for magicians and dark purple for the dark magician.
+/// The battle monsters "Sprites/Monsters/Type{t}Grade{g}" (see <see cref="BattleSprites"/>): the type gives the race's
+/// picture and colour as an aura behind the dressed figure; the grade gives size and colour, a pointed hat for
+/// magicians and a dark hood for the dark magician.
 /// </summary>
 internal static class BattleMonsterSprites
 {
     private const float BaseSize = 1.2f;
+    private const float AuraAlpha = 0.3f;
 
     // Shapes by type; types 8 and 9 have no race and take looks of their own.
     private static readonly SpriteShape[] typeShapes =
@@ -35,13 +37,21 @@ internal static class BattleMonsterSprites
         string path = BattleSprites.MonsterPath(type, grade);
         return grade switch
         {
-            0 => Body(path, typeShapes[type], BaseSize, race.Color, SpriteKit.Shade(race.Color, 0.5f), race.Label),
-            1 => Body(path, typeShapes[type], BaseSize * 1.3f, race.Color, CurrencyLooks.GoldColor, race.Label),
-            2 => Body(path, SpriteShape.Star, BaseSize * 1.25f, race.Color, Rgba.White, race.Label),
-            _ => Body(path, SpriteShape.Star, BaseSize * 1.35f, darkMagician, Rgba.FromBytes(200, 60, 255), "DM"),
+            0 => Body(path, typeShapes[type], BaseSize, race.Color, SpriteKit.Shade(race.Color, 0.5f), race.Label, race.ArtKey),
+            1 => Body(path, typeShapes[type], BaseSize * 1.3f, race.Color, CurrencyLooks.GoldColor, race.Label, race.ArtKey),
+            2 => Body(path, SpriteShape.Star, BaseSize * 1.25f, race.Color, Rgba.White, race.Label, "monster/Magician"),
+            _ => Body(path, SpriteShape.Star, BaseSize * 1.35f, SpriteKit.Shade(darkMagician, 1.5f), Rgba.FromBytes(200, 60, 255), "DM", "monster/DarkMagician"),
         };
     }
 
-    private static Sprite Body(string path, SpriteShape shape, float size, Rgba fill, Rgba outline, string label) =>
-        new(path, shape, new Vector2(size, size), fill) { Outline = outline, Label = label, LabelColor = SpriteKit.LabelOn(fill) };
+    // The wave dresses the figure with its head, body and weapons; behind it the race's (or the magician's) icon
+    // shows as a faint aura in the grade's colour.
+    private static Sprite Body(string path, SpriteShape shape, float size, Rgba fill, Rgba outline, string label, string artKey) =>
+        new(path, shape, new Vector2(size, size), fill)
+        {
+            Outline = outline,
+            Label = label,
+            LabelColor = SpriteKit.LabelOn(fill),
+            Art = new SpriteArt(GameArt.IconOf(artKey), SpriteKit.Mix(fill, outline, 0.5f) with { A = AuraAlpha }) { Shadow = false },
+        };
 }

@@ -66,7 +66,12 @@ internal static class BattleSprites
 
     private static IEnumerable<Sprite> Fixtures() =>
     [
-        new Sprite(Magician, SpriteShape.Triangle, new Vector2(1f, 1.4f), Rgba.FromBytes(196, 36, 40)) { Outline = CurrencyLooks.GoldColor, Label = "Mg" },
+        new Sprite(Magician, SpriteShape.Triangle, new Vector2(1f, 1.4f), Rgba.FromBytes(196, 36, 40))
+        {
+            Outline = CurrencyLooks.GoldColor,
+            Label = "Mg",
+            Art = GameArt.Plain(Magician, Rgba.FromBytes(214, 52, 48)) with { Rim = CurrencyLooks.GoldColor },
+        },
         new Sprite(HealthBarBack, SpriteShape.Rectangle, barSize, Rgba.FromBytes(30, 12, 12)) { Outline = Rgba.Black },
         new Sprite(HealthBarFill, SpriteShape.Rectangle, barSize, Rgba.FromBytes(220, 40, 40)),
         CurrencyLooks.Gold(GoldBall) with { Size = ballSize },
@@ -82,6 +87,7 @@ internal static class BattleSprites
             Outline = SpriteKit.Shade(spell.Color, 0.6f),
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(spell.Color),
+            Art = spell.Art(spell.Color),
         };
         float burst = MathF.Max(spell.ProjectileSize.X, spell.ProjectileSize.Y) * 1.3f;
         var pale = SpriteKit.Mix(spell.Color, Rgba.White, 0.4f) with { A = 0.85f };
@@ -90,6 +96,7 @@ internal static class BattleSprites
             Outline = spell.Color,
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(pale),
+            Art = GameArt.Plain("spell/Hit", pale) with { Rim = spell.Color, Shadow = false },
         };
     }
 }

@@ -26,15 +26,15 @@ internal static class CurrencyLooks
     /// <summary>Mana blue.</summary>
     public static Rgba ManaColor { get; } = Rgba.FromBytes(48, 120, 240);
 
-    /// <summary>A gold coin "G".</summary>
-    public static Sprite Gold(string path) => SpriteKit.Icon(path, SpriteShape.Circle, GoldColor, "G");
+    /// <summary>Gold coins.</summary>
+    public static Sprite Gold(string path) => SpriteKit.Icon(path, SpriteShape.Circle, GoldColor, "G") with { Art = GameArt.Plain("currency/Gold", GoldColor) };
 
-    /// <summary>A green gem "Z".</summary>
-    public static Sprite Zorv(string path) => SpriteKit.Icon(path, SpriteShape.Diamond, ZorvColor, "Z");
+    /// <summary>A green gem.</summary>
+    public static Sprite Zorv(string path) => SpriteKit.Icon(path, SpriteShape.Diamond, ZorvColor, "Z") with { Art = GameArt.Plain("currency/Zorv", ZorvColor) };
 
-    /// <summary>A purple token "BP".</summary>
-    public static Sprite BossPoint(string path) => SpriteKit.Icon(path, SpriteShape.Circle, BossPointColor, "BP");
+    /// <summary>A crowned skull in boss-point purple.</summary>
+    public static Sprite BossPoint(string path) => SpriteKit.Icon(path, SpriteShape.Circle, BossPointColor, "BP") with { Art = GameArt.Plain("currency/BossPoint", BossPointColor) };
 
-    /// <summary>A blue orb "M".</summary>
-    public static Sprite Mana(string path) => SpriteKit.Icon(path, SpriteShape.Circle, ManaColor, "M");
+    /// <summary>A blue potion.</summary>
+    public static Sprite Mana(string path) => SpriteKit.Icon(path, SpriteShape.Circle, ManaColor, "M") with { Art = GameArt.Plain("currency/Mana", ManaColor) };
 }

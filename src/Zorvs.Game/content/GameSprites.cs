@@ -3,12 +3,12 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// Every picture the game draws, as code-built stand-ins: the image resources its screens and scenes load by path
+/// Every picture the game draws: the image resources its screens and scenes load by path
 /// and the battle's own "Sprites/" pictures. Sheets keep their sprites under the sheet's path (<see cref="SpriteSheets"/>).
 /// </summary>
 public static class GameSprites
 {
-    /// <summary>Registers every stand-in.</summary>
+    /// <summary>Registers every picture; each carries its art from <see cref="GameArt"/> and its code-built shape as the fallback.</summary>
     public static void Register(SpriteRegistry sprites)
     {
         foreach (var sprite in All())
@@ -41,5 +41,7 @@ public static class GameSprites
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())
             .Concat(BattleSprites.All())
-            .Concat(MonsterMagicSprites.All());
+            .Concat(MonsterMagicSprites.All())
+            .Concat(SymbolSprites.All())
+            .Concat(HomeMenuSprites.All());
 }

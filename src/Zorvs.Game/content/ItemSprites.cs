@@ -4,7 +4,7 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The item pictures: rounded squares coloured by kind with a short label (runes, gem stones, boss parts, seasonal items,
+/// The item pictures: each kind's icon in its colour framed by a dark square (runes, gem stones, boss parts, seasonal items,
 /// altar materials, spell books), the currencies as coins and gems, and the question mark of an unknown kind.
 /// </summary>
 internal static class ItemSprites
@@ -52,7 +52,8 @@ internal static class ItemSprites
     /// <summary>Every item picture.</summary>
     public static IEnumerable<Sprite> All() =>
         Currencies().Concat(Singles()).Concat(Runes()).Concat(Stones()).Concat(BossParts()).Concat(AltarMaterials())
-            .Concat(Books()).Append(SpriteKit.Icon(QuestionMark, SpriteShape.RoundedRectangle, Rgba.FromBytes(70, 80, 96), "?"))
+            .Concat(Books()).Append(SpriteKit.Icon(QuestionMark, SpriteShape.RoundedRectangle, Rgba.FromBytes(70, 80, 96), "?")
+                with { Art = GameArt.Framed(QuestionMark, Rgba.FromBytes(200, 206, 220)) })
             .Append(new Sprite(SlotFrame, SpriteShape.RoundedRectangle, Vector2.One, Rgba.FromBytes(52, 44, 66)) { Outline = Rgba.White });
 
     private static IEnumerable<Sprite> Currencies() =>
@@ -62,10 +63,11 @@ internal static class ItemSprites
         CurrencyLooks.BossPoint(Folder + "BossPointIcon"),
     ];
 
-    private static IEnumerable<Sprite> Singles() => singles.Select(item => Item(Folder + item.Name, item.Color, item.Label));
+    private static IEnumerable<Sprite> Singles() => singles.Select(item =>
+        Item(Folder + item.Name, item.Color, item.Label, item.Name == "DarkSoul" ? "currency/DarkSoul" : "item/" + item.Name));
 
     private static IEnumerable<Sprite> Runes() => SpriteKit.Span(0, RuneCount - 1).Select(t =>
-        Item(Folder + "Rune" + SpriteKit.Num(t), RuneColor(t), "R" + SpriteKit.Num(t)));
+        Item(Folder + "Rune" + SpriteKit.Num(t), RuneColor(t), "R" + SpriteKit.Num(t), "currency/Rune"));
 
     // The basic runes are teal, a little lighter each; the special runes run from cyan to deep blue with their stage.
     private static Rgba RuneColor(int rune) => rune < BasicRuneCount
@@ -73,13 +75,13 @@ internal static class ItemSprites
         : SpriteKit.Hsv(0.5f + (0.17f * (rune - BasicRuneCount) / (RuneCount - BasicRuneCount)), 0.7f, 0.8f);
 
     private static IEnumerable<Sprite> Stones() => stones.Select(stone =>
-        Item(Folder + "UnidentifiedZorvStone" + stone.Rank, stone.Color, stone.Label));
+        Item(Folder + "UnidentifiedZorvStone" + stone.Rank, stone.Color, stone.Label, "item/ZorvStone"));
 
     private static IEnumerable<Sprite> BossParts() => SpriteKit.Span(0, BossLooks.BossCount - 1).Select(n =>
-        Item(Folder + "BossArtifactPart" + SpriteKit.Num(n), BossLooks.BossColor(n), "P" + SpriteKit.Num(n)));
+        Item(Folder + "BossArtifactPart" + SpriteKit.Num(n), BossLooks.BossColor(n), "P" + SpriteKit.Num(n), "item/BossPart"));
 
     private static IEnumerable<Sprite> AltarMaterials() => RaceLooks.All.Select((race, m) =>
-        Item(Folder + "AltarMaterial" + SpriteKit.Num(m), race.Color, race.Label));
+        Item(Folder + "AltarMaterial" + SpriteKit.Num(m), race.Color, race.Label, race.ArtKey));
 
     // Red books raise a spell's damage, blue books lower its mana; both carry the spell's letters.
     private static IEnumerable<Sprite> Books() => SpellLooks.All.SelectMany((spell, s) => new[]
@@ -89,7 +91,14 @@ internal static class ItemSprites
     });
 
     private static Sprite Book(string path, Rgba cover, SpellLook spell) =>
-        new(path, SpriteShape.RoundedRectangle, new Vector2(0.8f, 1f), cover) { Outline = spell.Color, Label = spell.Label };
+        new(path, SpriteShape.RoundedRectangle, new Vector2(0.8f, 1f), cover)
+        {
+            Outline = spell.Color,
+            Label = spell.Label,
+            Art = GameArt.Framed(spell.ArtKey, SpriteKit.Mix(spell.Color, Rgba.White, 0.3f)),
+        };
 
-    private static Sprite Item(string path, Rgba fill, string label) => SpriteKit.Icon(path, SpriteShape.RoundedRectangle, fill, label);
+    // The item's icon in its colour, framed by a dark square of the same colour.
+    private static Sprite Item(string path, Rgba color, string label, string artKey) =>
+        SpriteKit.Icon(path, SpriteShape.RoundedRectangle, SpriteKit.Shade(color, 0.3f), label) with { Outline = color, Art = GameArt.Framed(artKey, color) };
 }

@@ -43,6 +43,7 @@ internal static class MonsterWeaponSprites
         return new Sprite(Folder + kind.Kind + "/" + SpriteKit.Num(n), kind.Shape, kind.Size * (1f + (0.3f * rank)), fill)
         {
             Outline = SpriteKit.Shade(fill, 0.5f),
+            Art = GameArt.Plain("weapon/" + kind.Kind, fill),
         };
     }));
 }

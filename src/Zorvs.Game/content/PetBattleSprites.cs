@@ -4,8 +4,8 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The battle pets' pictures: each pet in its three looks (a disc of the pet's colour that grows and warms its
-/// outline with the look), the four skill objects, the bounce and cast flashes, the level-up badge and the soul
+/// The battle pets' pictures: each pet in its three looks (its creature in its colour, growing and warming its rim
+/// with the look), the four skill objects, the bounce and cast flashes, the level-up badge and the soul
 /// staff's glow.
 /// </summary>
 internal static class PetBattleSprites
@@ -36,6 +36,7 @@ internal static class PetBattleSprites
                     Outline = lookOutlines[look],
                     Label = "P" + SpriteKit.Num(pn + 1),
                     LabelColor = SpriteKit.LabelOn(color),
+                    Art = GameArt.Plain(PetSprites.ArtKey(pn), color) with { Rim = lookOutlines[look] },
                 };
             }
         }

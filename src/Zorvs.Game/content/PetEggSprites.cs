@@ -15,6 +15,9 @@ internal static class PetEggSprites
 
     /// <summary>Every egg picture.</summary>
     public static IEnumerable<Sprite> All() =>
-        Enumerable.Range(0, PetManager.petNum).Select(n => SpriteKit.Icon(EggPath(n), SpriteShape.Diamond, PetSprites.Color(n), "E" + SpriteKit.Num(n + 1)))
-            .Append(SpriteKit.Icon(RandomEgg, SpriteShape.Diamond, Rgba.FromBytes(236, 222, 188), "?"));
+        Enumerable.Range(0, PetManager.petNum).Select(n => Egg(EggPath(n), PetSprites.Color(n), "E" + SpriteKit.Num(n + 1), "pet/Egg"))
+            .Append(Egg(RandomEgg, Rgba.FromBytes(236, 222, 188), "?", "pet/RandomEgg"));
+
+    private static Sprite Egg(string path, Rgba color, string label, string artKey) =>
+        SpriteKit.Icon(path, SpriteShape.Diamond, color, label) with { Art = GameArt.Plain(artKey, color) };
 }

@@ -3,8 +3,9 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The pet pictures: each of the four pets' mark (a circle of its colour), its greyed mark while not owned, and its
-/// select-panel picture per growth stage 0 to 2 ("PetImg" + pet + stage), whose outline warms with the stage.
+/// The pet pictures: each of the four pets' mark (its creature in its colour on a round frame), its greyed mark while
+/// not owned, and its select-panel picture per growth stage 0 to 2 ("PetImg" + pet + stage), which grows and whose
+/// outline warms with the stage.
 /// </summary>
 internal static class PetSprites
 {
@@ -19,6 +20,9 @@ internal static class PetSprites
     /// <summary>The colour of pet <paramref name="n"/>.</summary>
     public static Rgba Color(int n) => petColors[n];
 
+    /// <summary>Pet <paramref name="n"/>'s key in the art table.</summary>
+    public static string ArtKey(int n) => "pet/" + SpriteKit.Num(n);
+
     /// <summary>Every pet picture.</summary>
     public static IEnumerable<Sprite> All() => petColors.SelectMany((color, n) => Pet(n, color));
 
@@ -26,13 +30,15 @@ internal static class PetSprites
     {
         string num = SpriteKit.Num(n);
         string label = "P" + SpriteKit.Num(n + 1);
-        yield return SpriteKit.Icon(Folder + "PetMark" + num, SpriteShape.Circle, color, label);
+        var frame = SpriteKit.Shade(color, 0.35f);
+        yield return SpriteKit.Icon(Folder + "PetMark" + num, SpriteShape.Circle, frame, label)
+            with { Outline = color, Art = GameArt.Framed(ArtKey(n), color) };
         yield return SpriteKit.Icon(Folder + "PetNoMark" + num, SpriteShape.Circle, Rgba.FromBytes(60, 60, 66), label)
-            with { LabelColor = Rgba.FromBytes(130, 130, 136) };
+            with { LabelColor = Rgba.FromBytes(130, 130, 136), Art = GameArt.Framed(ArtKey(n), Rgba.FromBytes(120, 120, 128)) with { Rim = null } };
         for (int stage = 0; stage < stageOutlines.Length; stage++)
         {
-            yield return SpriteKit.Icon(Folder + "PetImg" + num + SpriteKit.Num(stage), SpriteShape.RoundedRectangle, color, label)
-                with { Outline = stageOutlines[stage] };
+            yield return SpriteKit.Icon(Folder + "PetImg" + num + SpriteKit.Num(stage), SpriteShape.RoundedRectangle, frame, label)
+                with { Outline = stageOutlines[stage], Art = GameArt.Framed(ArtKey(n), SpriteKit.Shade(color, 1f + (0.15f * stage)), 0.7f + (0.06f * stage)) };
         }
     }
 }

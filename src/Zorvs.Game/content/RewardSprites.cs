@@ -4,7 +4,7 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The stage-clear treasure chests by tier 0 to 4 (wood, bronze, silver, gold, crystal) and the attendance check marks
+/// The stage-clear treasure chests by tier 0 to 4 (a chest in wood, bronze, silver, gold, crystal) and the attendance check marks
 /// (a grey tick for days claimed, a gold one for today).
 /// </summary>
 internal static class RewardSprites
@@ -27,7 +27,11 @@ internal static class RewardSprites
             Outline = SpriteKit.Shade(color, 0.5f),
             Label = "T" + SpriteKit.Num(tier + 1),
             LabelColor = SpriteKit.LabelOn(color),
+            Art = GameArt.Plain("item/Chest", color) with { Rim = SpriteKit.Shade(color, 0.35f) },
         })
-        .Append(SpriteKit.Icon("Images/UIs/AttendanceCheck0", SpriteShape.Circle, Rgba.FromBytes(110, 110, 110), "V"))
-        .Append(SpriteKit.Icon("Images/UIs/AttendanceCheck1", SpriteShape.Circle, Rgba.FromBytes(255, 200, 40), "V"));
+        .Append(Check("Images/UIs/AttendanceCheck0", Rgba.FromBytes(110, 110, 110)))
+        .Append(Check("Images/UIs/AttendanceCheck1", Rgba.FromBytes(255, 200, 40)));
+
+    private static Sprite Check(string path, Rgba color) =>
+        SpriteKit.Icon(path, SpriteShape.Circle, color, "V") with { Art = GameArt.Plain("item/Check", color) };
 }

@@ -25,18 +25,24 @@ internal static class SkillSprites
         ("Hidden3", Rgba.FromBytes(255, 110, 110)),
     ];
 
+    // The trait's frame by its number: bronze, silver, gold, then the shared traits in gold and crystal.
+    private static readonly Rgba[] traitRings =
+        [Rgba.FromBytes(120, 72, 40), Rgba.FromBytes(96, 104, 120), Rgba.FromBytes(150, 110, 20), Rgba.FromBytes(40, 110, 130)];
+
     /// <summary>Every spell icon and trait icon, and the spell bar's icon frame.</summary>
     public static IEnumerable<Sprite> All() => Icons().Concat(Traits())
         .Append(new Sprite(BarEdge, SpriteShape.RoundedRectangle, SpriteKit.IconSize, new Rgba(1f, 1f, 1f, 0f)) { Outline = Rgba.White });
 
     private static IEnumerable<Sprite> Icons() => SpellLooks.All.SelectMany(spell => tiers.Select(tier =>
-        SpriteKit.Icon(SpriteSheets.MemberPath(IconSheet, "Skill" + spell.Name + tier.Suffix), spell.Shape, spell.Color, spell.Label)
-            with { Outline = tier.Outline }));
+        SpriteKit.Icon(SpriteSheets.MemberPath(IconSheet, "Skill" + spell.Name + tier.Suffix), SpriteShape.RoundedRectangle, SpriteKit.Shade(spell.Color, 0.3f), spell.Label)
+            with { Outline = tier.Outline, Art = GameArt.Framed(spell.ArtKey, SpriteKit.Shade(spell.Color, 1.15f)) }));
 
     // Traits 0 to 2 belong to each spell; traits 3 and 4 are shared by all.
     private static IEnumerable<Sprite> Traits() => SpellLooks.All
         .SelectMany(spell => SpriteKit.Span(0, 2).Select(i =>
-            SpriteKit.Icon(TraitFolder + spell.Name + "Char" + SpriteKit.Num(i), SpriteShape.Circle, spell.Color, spell.Label + SpriteKit.Num(i + 1))))
+            SpriteKit.Icon(TraitFolder + spell.Name + "Char" + SpriteKit.Num(i), SpriteShape.Circle, traitRings[i], spell.Label + SpriteKit.Num(i + 1))
+                with { Art = GameArt.Framed(spell.ArtKey, spell.Color, 0.66f) }))
         .Concat(SpriteKit.Span(3, 4).Select(i =>
-            SpriteKit.Icon(TraitFolder + "SkillChar" + SpriteKit.Num(i), SpriteShape.Circle, Rgba.FromBytes(214, 176, 72), "T" + SpriteKit.Num(i + 1))));
+            SpriteKit.Icon(TraitFolder + "SkillChar" + SpriteKit.Num(i), SpriteShape.Circle, traitRings[i - 1], "T" + SpriteKit.Num(i + 1))
+                with { Art = GameArt.Framed("spell/Trait", Rgba.FromBytes(255, 226, 120), 0.66f) }));
 }

@@ -60,6 +60,7 @@ internal static class SpellTierLooks
             Outline = rim,
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(fill),
+            Art = spell.Art(fill) with { Rim = rim },
         };
         float burst = MathF.Max(spell.ProjectileSize.X, spell.ProjectileSize.Y) * 1.3f;
         var pale = SpriteKit.Mix(fill, Rgba.White, 0.35f) with { A = 0.85f };
@@ -68,6 +69,7 @@ internal static class SpellTierLooks
             Outline = tierFill,
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(pale),
+            Art = GameArt.Plain("spell/Hit", pale) with { Rim = tierFill, Shadow = false },
         };
         float side = MathF.Max(MathF.Min(spell.ProjectileSize.X, spell.ProjectileSize.Y), 0.6f);
         yield return new Sprite(BonusPath(tier, spell.Name), SpriteShape.Circle, new Vector2(side, side), fill)
@@ -75,6 +77,7 @@ internal static class SpellTierLooks
             Outline = rim,
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(fill),
+            Art = GameArt.Framed(spell.ArtKey, SpriteKit.Mix(fill, Rgba.White, 0.5f), 0.8f) with { Rim = SpriteKit.Shade(fill, 0.4f) },
         };
     }
 }

@@ -19,7 +19,7 @@ internal static class InGameCanvasBuilder
         BuildSkillBar(world, normalPanel);
         QuickButtonsBuilder.Build(world, normalPanel, overlay);
         CharacterHudBuilder.Build(world, normalPanel);
-        Button(world, canvas, "PauseBt", new Vector2(580f, 1150f), new Vector2(120f, 90f), "II", ui => ui.ClickPauseButton(true));
+        SymbolSprites.AddTo(Button(world, canvas, "PauseBt", new Vector2(580f, 1150f), new Vector2(120f, 90f), string.Empty, ui => ui.ClickPauseButton(true)), SymbolSprites.Pause);
         BuildSkillInfo(world, canvas);
         BuildNormalHighlight(world);
         BuildStagePanel(world, overlay);
@@ -191,7 +191,7 @@ internal static class InGameCanvasBuilder
         Panel(world, overlay, "PausePanel", out var popup);
         VolumeRow(world, popup, "BGMBt", 300f, (ui, n) => ui.ChangeBGMVolume(n));
         VolumeRow(world, popup, "FXBt", 180f, (ui, n) => ui.ChangeSoundEffectVolume(n));
-        Button(world, popup, "ResumeBt", new Vector2(190f, 40f), new Vector2(220f, 90f), ">", ui => ui.ClickPauseButton(false));
+        SymbolSprites.AddTo(Button(world, popup, "ResumeBt", new Vector2(190f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.ClickPauseButton(false)), SymbolSprites.ArrowRight);
     }
 
     private static void VolumeRow(World world, GameObject popup, string name, float y, Action<InGameUI, int> change)
@@ -202,8 +202,8 @@ internal static class InGameCanvasBuilder
             Element(world, row, i.ToString(CultureInfo.InvariantCulture), new Vector2(i * 76f, 0f), new Vector2(70f, 60f)).AddComponent<Image>();
         }
 
-        Button(world, popup, name + "Down", new Vector2(20f, y), new Vector2(80f, 60f), "-", ui => change(ui, 0));
-        Button(world, popup, name + "Up", new Vector2(500f, y), new Vector2(80f, 60f), "+", ui => change(ui, 1));
+        SymbolSprites.AddTo(Button(world, popup, name + "Down", new Vector2(20f, y), new Vector2(80f, 60f), string.Empty, ui => change(ui, 0)), SymbolSprites.Minus);
+        SymbolSprites.AddTo(Button(world, popup, name + "Up", new Vector2(500f, y), new Vector2(80f, 60f), string.Empty, ui => change(ui, 1)), SymbolSprites.Plus);
     }
 
     private static void BuildRewardPanel(World world, GameObject overlay)

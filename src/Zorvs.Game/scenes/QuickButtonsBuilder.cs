@@ -62,11 +62,7 @@ internal static class QuickButtonsBuilder
         UiParts.AddImage(toggle, new Rgba(0.3f, 0.25f, 0.15f, 0.95f));
         toggle.AddComponent<Button>().Click += () =>
             world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<PlayAndUpInGameUI>()?.ClickMenuButton();
-        var icon = UiParts.Fill(toggle, "Icon");
-        for (int bar = 0; bar < 3; bar++)
-        {
-            UiParts.Box(icon, "Bar" + Number(bar), new Vector2(0f, 20f - (20f * bar)), new Vector2(56f, 8f), Rgba.White).RaycastTarget = false;
-        }
+        SymbolSprites.AddTo(toggle, SymbolSprites.Menu);
 
         var menu = InGameCanvasBuilder.Element(world, normalPanel, "MenuList", new Vector2(595f, 1040f), new Vector2(110f, 120f));
         menu.GetComponent<RectTransform>()!.Pivot = new Vector2(0f, 1f);

@@ -54,6 +54,7 @@ internal static class RetryPanelBuilder
         button.Released += () => InGameCanvasBuilder.Call(world, ui => ui.StageBtOff());
         var img = InGameCanvasBuilder.Element(world, arrow, "Img", Vector2.Zero, new Vector2(100f, 100f)).AddComponent<Image>();
         img.RaycastTarget = false;
+        img.SpritePath = step < 0 ? SymbolSprites.ArrowLeft : SymbolSprites.ArrowRight;
     }
 
     private static void BuildOptions(World world, GameObject panel)

@@ -76,7 +76,7 @@ internal static class HomeScreenBuilder
     // The main stage entry, then a grid of menu buttons; those whose screens are not here yet are shown disabled.
     private static void BuildMenu(GameObject canvas, HomeUI home)
     {
-        UiParts.Button(canvas, "StartBt", new Vector2(0f, -290f), new Vector2(420f, 100f), ScriptLocalization.Dungeon_Home, 42, home.StartMainStage);
+        HomeMenuSprites.AddTo(UiParts.Button(canvas, "StartBt", new Vector2(0f, -290f), new Vector2(420f, 100f), ScriptLocalization.Dungeon_Home, 42, home.StartMainStage).GameObject);
         var menu = UiParts.Rect(canvas, "MenuPanel", UiParts.Bottom, new Vector2(0f, 150f), new Vector2(700f, 280f));
         UiParts.AddImage(menu, new Rgba(0.08f, 0.06f, 0.12f, 0.7f));
         (string Name, string? Caption, Action? Click)[] buttons =
@@ -99,6 +99,7 @@ internal static class HomeScreenBuilder
             var position = new Vector2(-261f + (174f * (i % 4)), 93f - (93f * (i / 4)));
             var button = UiParts.Button(menu, buttons[i].Name, position, menuSize, buttons[i].Caption, 26, buttons[i].Click);
             button.Interactable = buttons[i].Click is not null;
+            HomeMenuSprites.AddTo(button.GameObject);
         }
     }
 }

@@ -32,9 +32,9 @@ internal static class SkillPanelBuilder
         UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
         BuildBooks(box);
         UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28);
-        UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), "-", 48, () => home.PlusSkillLevel(-1));
+        SymbolSprites.AddTo(UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), null, 48, () => home.PlusSkillLevel(-1)).GameObject, SymbolSprites.Minus);
         BuildBuyButton(box, home);
-        UiParts.Button(box, "PlusBt", new Vector2(235f, -380f), new Vector2(96f, 96f), "+", 48, () => home.PlusSkillLevel(1));
+        SymbolSprites.AddTo(UiParts.Button(box, "PlusBt", new Vector2(235f, -380f), new Vector2(96f, 96f), null, 48, () => home.PlusSkillLevel(1)).GameObject, SymbolSprites.Plus);
         UiParts.Label(box, "HiddenSkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.HiddenGrade, 30).GameObject.SetActive(false);
         UiParts.Label(box, "Hidden2SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.OverGrade, 30).GameObject.SetActive(false);
         UiParts.Label(box, "Hidden3SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.MythicGrade, 30).GameObject.SetActive(false);

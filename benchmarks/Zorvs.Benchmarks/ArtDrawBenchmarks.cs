@@ -1,0 +1,99 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Raylib_cs;
+using Zorvs.Desktop.Art;
+using Zorvs.Desktop.Text;
+using Zorvs.Desktop.Window;
+using Zorvs.Engine.Hosting;
+using Zorvs.Engine.Random;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.Storage;
+
+namespace Zorvs.Benchmarks;
+
+/// <summary>
+/// The window's drawing with the pictures from the icon set (<see cref="Art"/> true) next to the code-built shapes
+/// alone (false): the renderer's start-up to its first home-screen frame, and one frame of the main stage with a full
+/// wave and spells in flight. Needs a display (run under xvfb-run); the window stays hidden.
+/// </summary>
+[MemoryDiagnoser]
+public class ArtDrawBenchmarks
+{
+    private EngineHost home = null!;
+    private EngineHost battle = null!;
+    private FontSet fonts = null!;
+    private FrameRenderer renderer = null!;
+    private SkillManager skills = null!;
+    private int frame;
+
+    /// <summary>Whether the pictures are drawn from the icon set.</summary>
+    [Params(false, true)]
+    public bool Art { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(450, 800, "Zorvs benchmark");
+        home = Scene(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName);
+        battle = Scene(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
+        skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
+        for (int i = 0; i < 120; i++)
+            battle.StepFrame();
+        fonts = new FontSet(battle.World.Log);
+        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null);
+        renderer.Surface.Resize(450, 800);
+        for (int i = 0; i < 60; i++)
+            BattleFrame();
+    }
+
+    /// <summary>Fonts, renderer and the first frame of the home screen, every picture on it rasterised.</summary>
+    [Benchmark]
+    public int StartUpToFirstFrame()
+    {
+        // As the window does: the icons parse on a worker while the fonts load.
+        var icons = Art ? IconAtlas.StartLoading(home.World.Log) : null;
+        using var startFonts = new FontSet(home.World.Log);
+        using var first = new FrameRenderer(startFonts, icons);
+        first.Surface.Resize(450, 800);
+        first.DrawSurface(home.World);
+        return first.LastQuadCount;
+    }
+
+    /// <summary>One frame of the main stage drawn: a full wave, spells and their hits in flight.</summary>
+    [Benchmark]
+    public int BattleFrame()
+    {
+        frame++;
+        if (frame % 6 == 0)
+            skills.UseSkill(frame / 6 % 2, new Vector3(((frame * 37) % 100 / 10f) - 5f, (frame * 53) % 100 / 10f, 0f));
+        battle.StepFrame();
+        renderer.DrawSurface(battle.World);
+        return renderer.LastQuadCount;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        renderer.Dispose();
+        fonts.Dispose();
+        home.World.Stores.Dispose();
+        battle.World.Stores.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Runs the scene until it is up (the loading scene hands over to the next one after its checks).
+    private static EngineHost Scene(string name, Func<World, bool> up)
+    {
+        var host = new EngineHost(new SeededRandom(7));
+        host.World.Stores = ProfileStores.OpenInMemory();
+        host.World.Screen.Width = 450;
+        host.World.Screen.Height = 800;
+        GameSetup.Configure(host.World);
+        host.StartScene(name);
+        for (int i = 0; i < 3600 && !up(host.World); i++)
+            host.StepFrame();
+        return up(host.World) ? host : throw new InvalidOperationException($"{name} never came up; at {host.World.Scenes.ActiveSceneName}.");
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// The interface symbols the screens put on their buttons ("Images/UIs/Symbols/" + name): arrows, pause, menu,
+/// settings, close, lock, plus, minus and auto, each a pale silhouette with a dark rim that reads on any button.
+/// </summary>
+public static class SymbolSprites
+{
+    /// <summary>Step back.</summary>
+    public const string ArrowLeft = Folder + "ArrowLeft";
+
+    /// <summary>Step on.</summary>
+    public const string ArrowRight = Folder + "ArrowRight";
+
+    /// <summary>Pause the battle.</summary>
+    public const string Pause = Folder + "Pause";
+
+    /// <summary>Open a menu.</summary>
+    public const string Menu = Folder + "Menu";
+
+    /// <summary>Open the settings.</summary>
+    public const string Settings = Folder + "Settings";
+
+    /// <summary>Close a panel.</summary>
+    public const string Close = Folder + "Close";
+
+    /// <summary>Not open yet.</summary>
+    public const string Lock = Folder + "Lock";
+
+    /// <summary>One more.</summary>
+    public const string Plus = Folder + "Plus";
+
+    /// <summary>One less.</summary>
+    public const string Minus = Folder + "Minus";
+
+    /// <summary>Let the game act by itself.</summary>
+    public const string Auto = Folder + "Auto";
+
+    private const string Folder = "Images/UIs/Symbols/";
+
+    private static readonly Rgba ink = Rgba.FromBytes(250, 244, 228);
+
+    /// <summary>
+    /// Puts the picture at <paramref name="path"/> on <paramref name="button"/> as a child "Symbol" that fills it less
+    /// an <paramref name="inset"/> share each side and lets taps through.
+    /// </summary>
+    public static Image AddTo(GameObject button, string path, float inset = 0.14f)
+    {
+        var symbol = new GameObject(button.World, "Symbol");
+        symbol.Transform.SetParent(button.Transform, worldPositionStays: false);
+        var rect = symbol.AddComponent<RectTransform>();
+        rect.SetAnchors(new Vector2(inset, inset), new Vector2(1f - inset, 1f - inset));
+        rect.SizeDelta = Vector2.Zero;
+        var image = symbol.AddComponent<Image>();
+        image.SpritePath = path;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>Every symbol.</summary>
+    internal static IEnumerable<Sprite> All() =>
+        new[] { ArrowLeft, ArrowRight, Pause, Menu, Settings, Close, Lock, Plus, Minus, Auto }.Select(path =>
+        {
+            string name = path[Folder.Length..];
+            return new Sprite(path, SpriteShape.RoundedRectangle, SpriteKit.IconSize, Rgba.Clear)
+            {
+                Label = name[..Math.Min(2, name.Length)],
+                LabelColor = ink,
+                Art = GameArt.Plain("symbol/" + name, ink) with { Rim = Rgba.FromBytes(40, 30, 24) },
+            };
+        });
+}
