@@ -18,6 +18,7 @@ internal static class HomePanelsBuilder
         BuildSettings(canvas, home);
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
+        StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

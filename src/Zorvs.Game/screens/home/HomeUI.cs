@@ -72,6 +72,7 @@ public partial class HomeUI : Component
         BindCountPopup();
         BindAdsOffer();
         BindSkillPanel();
+        BindStaffPanel();
     }
 
     /// <inheritdoc />
@@ -84,6 +85,7 @@ public partial class HomeUI : Component
         }
 
         VersionCheck();
+        ZorvStoneInfoSetter();
     }
 
     /// <inheritdoc />
