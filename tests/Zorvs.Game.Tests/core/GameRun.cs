@@ -56,8 +56,20 @@ internal sealed class GameRun : IDisposable
     /// <summary>Builds the first scene, as the program does.</summary>
     public void Start() => Host.StartScene(GameSetup.FirstSceneName);
 
-    /// <summary>Steps frames until the home scene is up; false when it never comes within ten seconds.</summary>
-    public bool RunToHome() => StepUntil(() => World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600);
+    /// <summary>
+    /// Steps frames until the home scene is up and its components have started (their start draws and sounds are
+    /// done before a test scripts its own); false when it never comes within ten seconds.
+    /// </summary>
+    public bool RunToHome()
+    {
+        if (!StepUntil(() => World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600))
+        {
+            return false;
+        }
+
+        Host.StepFrame();
+        return true;
+    }
 
     /// <summary>Steps frames until <paramref name="condition"/> holds; a time or cloud request in flight finishes before each frame, as on a fast network.</summary>
     public bool StepUntil(Func<bool> condition, int maxFrames = 100_000, float delta = EngineHost.DefaultFrameDelta)

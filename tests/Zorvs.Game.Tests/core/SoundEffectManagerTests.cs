@@ -17,6 +17,10 @@ public sealed class SoundEffectManagerTests : IDisposable
         Assert.True(run.RunToHome());
         effects = SoundEffectManager.Instance!;
         audio = AudioManager.Instance!;
+
+        // The home screen's first refresh plays a touch; each test starts from an unused pool.
+        Array.ForEach(effects.seObjs, s => s.Stop());
+        effects.latestSeNum = -1;
     }
 
     private AudioClipRegistry Clips => AudioSystem.For(run.World).Clips;

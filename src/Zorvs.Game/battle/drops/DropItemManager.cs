@@ -18,12 +18,9 @@ public class DropItemManager : Component
     private const int WinterEvent = 2;
     private static readonly Vector3 smallPicture = new(0.7f, 0.7f, 1f);
 
-    // The unidentified gem stones by rank; any other rank shows the lowest.
-    private static readonly string[] stoneRanks = ["Low", "Mid", "High", "VeryHigh", "Legend", "God", "FireGod"];
-
-    /// <summary>Shows an unidentified gem stone of rank <paramref name="n"/>.</summary>
+    /// <summary>Shows an unidentified gem stone of rank <paramref name="n"/>; any other rank shows the lowest.</summary>
     public void SetEffectZorvStoneDrop(int n, Vector3 createPos) =>
-        Drop("ZorvStoneDrop", createPos, Pictures + "UnidentifiedZorvStone" + stoneRanks[n is >= 1 and <= 6 ? n : 0]);
+        Drop("ZorvStoneDrop", createPos, ZorvStoneLooks.Picture(n is >= 1 and <= 6 ? n : 0));
 
     /// <summary>Shows boss part <paramref name="n"/>; a number outside 0 to 35 keeps the template's picture.</summary>
     public void SetEffectBossArtPartDrop(int n, Vector3 createPos) =>

@@ -1,6 +1,5 @@
 namespace Zorvs;
 
-/// <summary>The gem stones' totals that the player record pulls; none while no stone is set or collected.</summary>
 public partial class ZorvStoneManager
 {
     /// <summary>Magic-power bonus of the stones in the current staff, as a fraction.</summary>
@@ -33,43 +32,78 @@ public partial class ZorvStoneManager
     /// <summary>Gold bonus of the stones in the current staff.</summary>
     public double GetAmountGoldPlusPer() => amountGoldPlusPer;
 
-    /// <summary>Magic-power bonus of the collection, as a fraction of the base.</summary>
-    public double GetCollectionPowerPer() => 0;
-
-    /// <summary>The bonus spell levels of the gem stones in special staff <paramref name="sNum"/>'s slots; none before stones are set.</summary>
-    public virtual int GetNowStaffSkillUpNum(int sNum) => 0;
-
-    /// <summary>Mana bonus of the collection, as a fraction of the base.</summary>
-    public double GetCollectionManaPer() => 0;
-
-    /// <summary>Critical-damage bonus of the collection, as a fraction.</summary>
-    public double GetCollectionCriDiaPer() => 0;
-
-    /// <summary>Gold bonus of the collection, as a fraction.</summary>
-    public double GetCollectionGoldPer() => 0;
-
-    /// <summary>Recomputes the stones' totals and has the player record recompute what they feed.</summary>
-    public void SetAmountAbilitys()
+    /// <summary>Bonus spell levels of the stones in slot set <paramref name="sNum"/>: one for the top grade, one for an all-spell-levels main line.</summary>
+    public virtual int GetNowStaffSkillUpNum(int sNum)
     {
-        amountPowerPlusPer = 0;
-        amountManaPlusPer = 0;
-        amountCriPerPlusPer = 0;
-        amountCriDiaPlusPer = 0;
-        amountGoldPlusPer = 0;
-
-        var player = GetComponent<PlayerInfo>();
-        if (player is null)
+        if (sNum is < 0 or >= StaffSetCount)
         {
-            return;
+            return 0;
         }
 
-        player.SetBasePower();
-        player.SetAmountPower();
-        player.SetBaseMana();
-        player.SetAmountMana();
-        player.SetAmountCriticalDiameter();
-        player.SetAmountCriticalPer();
-        player.SetGoldDiameter();
-        player.VirtualSkillUpOffAllZorvUp();
+        int levels = 0;
+        foreach (var stone in staffSlots[sNum].zorvStones)
+        {
+            if (stone.grade >= LegendGrade)
+            {
+                levels += (stone.grade >= FireGodGrade ? 1 : 0) + (stone.MainType == AllSkillType ? 1 : 0);
+            }
+        }
+
+        return levels;
+    }
+
+    /// <summary>Recomputes the five totals from the open slots of the current staff and has the player record recompute every stat they feed.</summary>
+    public void SetAmountAbilitys()
+    {
+        amountPowerPlusPer = amountManaPlusPer = amountCriPerPlusPer = amountCriDiaPlusPer = amountGoldPlusPer = 0;
+        var set = staffSlots[CurrentSet()];
+        for (int k = 0; k < set.slotNum; k++)
+        {
+            if (set.zorvStones[k].HasStone)
+            {
+                AddLines(set.zorvStones[k]);
+            }
+        }
+
+        PushTotals();
+    }
+
+    private void AddLines(in ZorvStone stone)
+    {
+        for (int i = 0; i < zorvStoneAbilNum; i++)
+        {
+            double part = stone.abilityValue[i] * 0.001;
+            switch (stone.abilityType[i])
+            {
+                case 0: amountPowerPlusPer += part; break;
+                case 1: amountManaPlusPer += part; break;
+                case 2: amountCriPerPlusPer += part; break;
+                case 3: amountCriDiaPlusPer += part; break;
+                case 4: amountGoldPlusPer += part; break;
+                case AllSkillType: break;
+                default: Log.Error("????"); break;
+            }
+        }
+    }
+
+    private void PushTotals()
+    {
+        var player = Player;
+        if (player is not null)
+        {
+            player.SetBasePower();
+            player.SetAmountPower();
+            player.SetBaseMana();
+            player.SetAmountMana();
+            player.SetAmountCriticalDiameter();
+            player.SetAmountCriticalPer();
+            player.SetGoldDiameter();
+            player.VirtualSkillUpOffAllZorvUp();
+        }
+
+        var screen = HomeCharacterScreen();
+        screen?.SetPowerStr();
+        screen?.SetManaStr();
+        screen?.SetGoldStr();
     }
 }

@@ -82,7 +82,7 @@ internal static class HomeScreenBuilder
         (string Name, string? Caption, Action? Click)[] buttons =
         [
             ("SkillBt", ScriptLocalization.HomeSkillMenu, () => home.SkillButton(true)),
-            ("StaffBt", ScriptLocalization.Staff, null),
+            ("StaffBt", ScriptLocalization.Staff, () => home.ItemButton(true)),
             ("ArtifactBt", ScriptLocalization.Artifact_Home, null),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
             ("PetBt", ScriptLocalization.CharInfoPet, null),

@@ -72,6 +72,7 @@ public partial class HomeUI : Component
         BindCountPopup();
         BindAdsOffer();
         BindSkillPanel();
+        BindStaffPanel();
     }
 
     /// <inheritdoc />
@@ -89,6 +90,7 @@ public partial class HomeUI : Component
         }
 
         VersionCheck();
+        ZorvStoneInfoSetter();
     }
 
     /// <inheritdoc />

@@ -129,6 +129,8 @@ public sealed class MonsterRecordTests : IDisposable
         Assert.Equal(1, ActiveCount(field.Effects.manaBalls));
         Assert.Equal(1, ActiveCount(field.Effects.zorvBalls));
         Assert.Equal(1, field.Run.DataManagers.GetComponent<TempSaveData>()!.getZorvStone0);
+        Assert.Equal(1, field.Run.DataManagers.GetComponent<ZorvStoneManager>()!.GetNowHaveZovrStones(0));
+        Assert.Equal(1, field.Run.Stores.Layered.GetInt("UnidentifiedZorvStone0"));
     }
 
     [Fact]

@@ -1,0 +1,99 @@
+using static Zorvs.Game.Tests.Gemstones.IdentifyAndFuseTests;
+
+namespace Zorvs.Game.Tests.Gemstones;
+
+public sealed class StoneBonusTests
+{
+    [Fact]
+    public void An_equipped_top_grade_stone_feeds_the_player_record_from_start_up()
+    {
+        using var run = new GemRun(store => GemRun.StoreSlot(store, 0, 0, 6, (5, 0), (0, 120), (3, 80)));
+        var stones = run.Stones;
+
+        Assert.Equal(0.12, stones.GetAmountPowerPlusPer(), 9);
+        Assert.Equal(0.08, stones.GetAmountCriDiaPlusPer(), 9);
+        Assert.Equal(0, stones.GetAmountManaPlusPer());
+        Assert.Equal(2, stones.GetNowStaffSkillUpNum(0));
+        Assert.Equal(8, run.Player.GetZorvStoneCriticalDiameter());
+        Assert.Equal(run.Player.basePower * 0.12, run.Player.GetZorvStonePower());
+        Assert.Equal($"\n{Term("AllSkillLevel")} +1\n{Term("AllSkillLevel")} +1\n{Term("MagicPower")} +12.0%\n{Term("CriticalDamage")} +8.0%", stones.ViewStaffEquipZorvStoneAbility(0));
+    }
+
+    [Fact]
+    public void Stones_of_another_staff_give_levels_to_that_staff_only()
+    {
+        using var run = new GemRun(store => GemRun.StoreSlot(store, 2, 0, 6, (0, 990), (1, 495), (4, 600)));
+
+        Assert.Equal(0, run.Stones.GetAmountPowerPlusPer());
+        Assert.Equal((0, 1, 0), (run.Stones.GetNowStaffSkillUpNum(0), run.Stones.GetNowStaffSkillUpNum(2), run.Stones.GetNowStaffSkillUpNum(11)));
+    }
+
+    [Theory]
+    [InlineData(0, 99, 99 * 0.07)]
+    [InlineData(0, 100, 100 * 0.07)]
+    [InlineData(0, 150, 100 * 0.07)]
+    [InlineData(17, 250, 200 * 0.25)]
+    public void A_collection_entry_grows_its_power_bonus_up_to_its_cap(int entry, int count, double power)
+    {
+        using var run = new GemRun(store => store.SetInt($"CollectedZorvStone{entry}", count));
+
+        Assert.Equal(power, run.Stones.GetCollectionPowerPer());
+    }
+
+    [Fact]
+    public void The_whole_percent_forms_match_the_fractions()
+    {
+        using var run = new GemRun(store =>
+        {
+            store.SetInt("CollectedZorvStone16", 250);
+            store.SetInt("CollectedZorvStone2", 30);
+            store.SetInt("CollectedZorvStone15", 1);
+        });
+
+        Assert.Equal(90.0, run.Stones.GetCollectionGoldPer(), 9);
+        Assert.Equal(9000, run.Stones.GetCollectionGoldInt());
+        Assert.Equal((30 * 8) + 35, run.Stones.GetCollectionCriInt());
+        Assert.Equal((30 * 0.08) + 0.35, run.Stones.GetCollectionCriDiaPer(), 9);
+    }
+
+    [Fact]
+    public void Collecting_and_upgrading_move_stones_between_entries()
+    {
+        using var run = new GemRun(store =>
+        {
+            GemRun.StoreInventory(store, 1, 5, (3, 700), (0, 345), (2, 36));
+            GemRun.StoreInventory(store, 2, 3, (3, 350), (0, 165), (2, 24));
+            store.SetInt("CollectedZorvStone2", 109);
+        });
+        var stones = run.Stones;
+
+        Assert.True(stones.CollectInvenZorvStone(1));
+        Assert.Equal((1, -1), (run.Layered.GetInt("CollectedZorvStone9"), run.Layered.GetInt("InventoryGrade1")));
+        Assert.Equal((100 * 0.08) + 0.16, stones.GetCollectionCriDiaPer(), 9);
+        Assert.False(stones.CollectInvenZorvStone(2));
+        Assert.False(stones.CollectInvenZorvStone(10));
+
+        Assert.False(stones.UpgradeCollection(2));
+        stones.collectedZorvStones[2] = 110;
+        Assert.True(stones.UpgradeCollection(2));
+        Assert.Equal((100, 1), (run.Layered.GetInt("CollectedZorvStone2"), run.Layered.GetInt("CollectedZorvStone8")));
+
+        stones.collectedZorvStones[12] = 500;
+        Assert.False(stones.UpgradeCollection(12));
+        Assert.False(stones.UpgradeCollection(-1));
+    }
+
+    [Fact]
+    public void Only_high_stones_held_count_as_legend_and_unidentified_ones_only_at_rank_four()
+    {
+        using var run = new GemRun(store =>
+        {
+            store.SetInt("UnidentifiedZorvStone5", 3);
+            store.SetInt("UnidentifiedZorvStone6", 1);
+        });
+        Assert.False(run.Stones.CheckLegendZorvStone());
+
+        run.Stones.staffSlots[7].zorvStones[3] = Stone(4, (1, 490));
+        Assert.True(run.Stones.CheckLegendZorvStone());
+    }
+}
