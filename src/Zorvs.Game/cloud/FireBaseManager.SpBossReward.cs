@@ -71,10 +71,11 @@ public partial class FireBaseManager
             yield break;
         }
 
-        var freshWeek = WeekStart(fresh.AddHours(TimeCounter.ServerHoursAhead)).AddDays(-7);
-        if (freshWeek >= rewardStandDate)
+        // Weeks compare by their dates: the game's clock may run a moment ahead of the fresh answer.
+        var freshWeek = WeekStart(fresh.AddHours(TimeCounter.ServerHoursAhead)).AddDays(-7).Date;
+        if (freshWeek >= rewardStandDate.Date)
         {
-            var moved = freshWeek - rewardStandDate;
+            var moved = freshWeek - rewardStandDate.Date;
             Log.Info("Reward week moved on by " + moved);
             if (moved.Days > RewardWeekSlackDays)
             {
