@@ -49,9 +49,7 @@ public class DungeonRecordTests
     public async Task Two_sessions_of_one_player_at_once_get_two_entries_in_all(string engine)
     {
         await using var records = await SharedRecords.StartAsync(engine);
-        string email = $"twice{Guid.NewGuid():N}@example.com";
-        var first = (await records.Server.SignUpAsync(email)).Client;
-        var second = await records.SignInAgainAsync(email);
+        var (first, second) = await records.TwoSessionsAsync();
 
         var entries = await Task.WhenAll(Enumerable.Range(0, 8).Select(i => SharedRecords.PostAsync(i % 2 == 0 ? first : second, "/dungeon/EventDungeon/enter")));
         Assert.Equal(2, entries.Count(e => e.Status == 200));

@@ -27,12 +27,14 @@ internal sealed class SharedRecords : IAsyncDisposable
         return new SharedRecords(await TestServer.StartAsync(engine, clock), clock);
     }
 
-    /// <summary>A second session of the account behind <paramref name="email"/>.</summary>
-    public async Task<HttpClient> SignInAgainAsync(string email)
+    /// <summary>Two sessions of one new account, as on two devices.</summary>
+    public async Task<(HttpClient First, HttpClient Second)> TwoSessionsAsync()
     {
+        string email = $"twice{Guid.NewGuid():N}@example.com";
+        var first = (await Server.SignUpAsync(email)).Client;
         var answer = await Server.Client.PostAsJsonAsync("/auth/signin", new { email, password = "secret1" });
         answer.EnsureSuccessStatusCode();
-        return Server.Authorized((await answer.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("token").GetString()!);
+        return (first, Server.Authorized((await answer.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("token").GetString()!));
     }
 
     public static async Task<(int Status, JsonNode? Body)> PostAsync(HttpClient client, string path, string json = "{}")

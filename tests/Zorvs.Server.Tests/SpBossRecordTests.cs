@@ -113,9 +113,7 @@ public class SpBossRecordTests
     public async Task Two_sessions_of_one_player_at_once_never_count_twice(string engine)
     {
         await using var records = await SharedRecords.StartAsync(engine);
-        string email = $"twice{Guid.NewGuid():N}@example.com";
-        var first = (await records.Server.SignUpAsync(email)).Client;
-        var second = await records.SignInAgainAsync(email);
+        var (first, second) = await records.TwoSessionsAsync();
         HttpClient Session(int i) => i % 2 == 0 ? first : second;
 
         var joins = await Task.WhenAll(Enumerable.Range(0, 6).Select(i => SharedRecords.PostAsync(Session(i), $"/spboss/{Week}/join", $$"""{"team":{{1 + i % 2}}}""")));
