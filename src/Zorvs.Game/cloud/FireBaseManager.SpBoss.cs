@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Zorvs;
@@ -136,7 +135,7 @@ public partial class FireBaseManager
         if (!join.IsCompletedSuccessfully || !join.Result.IsSuccess)
         {
             // Another session of this player may have joined in between: that is the existing entry again.
-            TeamSetError(join.IsCompletedSuccessfully && join.Result.Status == HttpStatusCode.Conflict ? 1 : 2);
+            TeamSetError(RefusedAs(join, "joined") ? 1 : 2);
             yield break;
         }
 
@@ -183,6 +182,10 @@ public partial class FireBaseManager
     private static string WeekPath(DateTime week, string record) => "SpBoss0/" + WeekKey(week) + "/" + record;
 
     private static string WeekOperation(DateTime week, string operation) => "/spboss/" + WeekKey(week) + "/" + operation;
+
+    // Whether the server refused the operation with the error code <paramref name="code"/>.
+    private static bool RefusedAs(Task<CloudAnswer> request, string code) =>
+        request.IsCompletedSuccessfully && new DataSnapshot("", request.Result.Body).Child("error").Text == code;
 
     private Task<CloudAnswer> PostRecord(string path, JsonObject body) => Cloud.SendAsync(HttpMethod.Post, path, body.ToJsonString());
 

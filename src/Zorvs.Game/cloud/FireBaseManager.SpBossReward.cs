@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using Zorvs.Engine.Routines;
@@ -157,7 +156,7 @@ public partial class FireBaseManager
         if (!claim.IsCompletedSuccessfully || !claim.Result.IsSuccess)
         {
             // Paid already, from another session of this player: the week is settled here too.
-            if (claim.IsCompletedSuccessfully && claim.Result.Status == HttpStatusCode.Conflict)
+            if (RefusedAs(claim, "paid"))
             {
                 store.SetInt(marker, 1);
             }
