@@ -132,6 +132,25 @@ public sealed class WorldBossRecordTests(CloudServerFixture server) : IClassFixt
         Assert.Equal(1, other.Base.GetInt("0SpBoss2023-12-31"));
     }
 
+    [Fact]
+    public async Task A_week_that_moved_on_during_the_claim_pays_nothing_and_stays_open()
+    {
+        server.Clock.Now = wednesday;
+        using var device = await RecordsHome.SignUpAsync(server);
+        await server.SetAsync($"SpBoss0/2023-12-31/Users/{device.Uid}", Entry(team: 1, score: 10, plays: 1).ToJsonString());
+        await server.SetAsync("SpBoss0/2023-12-31/Teams", """{"redTeamScore":10,"redTeamNums":1}""");
+        int before = device.Cloud.Home.Player.GetPlayerHaveZorvs();
+
+        server.Clock.Now = wednesday.AddDays(7);
+        device.Run(device.Manager.TryGetSpBossUserRewardRoutine());
+
+        Assert.False(device.Manager.rewardPass);
+        Assert.Equal(ScriptLocalization.ServerTimeErrorMent, device.Cloud.Home.World.Find("Canvas/PopupPanelInHome/Popup/Ment")!.GetComponent<Zorvs.Engine.UI.Text>()!.Value);
+        Assert.Equal(before, device.Cloud.Home.Player.GetPlayerHaveZorvs());
+        Assert.False(device.Base.HasKey("0SpBoss2023-12-31"));
+        Assert.Equal(0, (int)(await device.ReadAsync($"SpBoss0/2023-12-31/Users/{device.Uid}/reward"))!);
+    }
+
     [Theory]
     [InlineData(false, 101, 1, 0, 5, 2, 1000, "E", 1_000)]
     [InlineData(false, 101, 1, 0, 5, 3, 200, "D", 3_000)]
