@@ -35,6 +35,7 @@ public static class ServerApp
         IdentityEndpoint.Map(app, IdentityKey.LoadOrCreate(app.Services.GetRequiredService<ServerSettings>().IdentityKeyFileOrDefault));
         AuthEndpoints.Map(app);
         DbEndpoints.Map(app);
+        SharedRecordEndpoints.Map(app);
         return app;
     }
 
@@ -65,6 +66,7 @@ public static class ServerApp
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
         builder.Services.AddSingleton<AccountService>();
         builder.Services.AddSingleton<DbRequests>();
+        builder.Services.AddSingleton<Records.RecordRequests>();
     }
 
     private static void SetDefault(ConfigurationManager configuration, string key, string value)

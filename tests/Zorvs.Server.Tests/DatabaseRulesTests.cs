@@ -34,13 +34,18 @@ public class DatabaseRulesTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task A_player_writes_under_their_own_uid_and_only_reads_the_shared_records(string engine)
+    public async Task A_player_writes_their_own_records_and_only_reads_the_shared_and_counted_ones(string engine)
     {
         await using var server = await TestServer.StartAsync(engine);
         var player = await server.SignUpAsync();
 
-        foreach (var record in new[] { "basicInfo", "detailInfo", "DayDungeon", "EventDungeon", "SpBoss0/2024-01-07/Users" })
+        foreach (var record in new[] { "basicInfo", "detailInfo" })
             Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Put, $"/db/{record}/{player.Uid}", """{"enterNum":1}"""));
+        foreach (var counted in new[] { "DayDungeon", "EventDungeon", "SpBoss0/2024-01-07/Users" })
+        {
+            Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Get, $"/db/{counted}/{player.Uid}"));
+            Assert.Equal(403, await player.Client.StatusAsync(HttpMethod.Patch, $"/db/{counted}/{player.Uid}", """{"enterNum":0}"""));
+        }
         foreach (var shared in new[] { "Version", "Notice", "Post", "SpBoss0/2024-01-07/Teams", "SpBoss0/2024-01-07/Ranks" })
         {
             Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Get, $"/db/{shared}"));

@@ -52,7 +52,7 @@ public class DatabaseValueTests
         var now = new DateTimeOffset(2024, 3, 4, 5, 6, 7, TimeSpan.Zero);
         await using var server = await TestServer.StartAsync(engine, new FixedClock(now));
         var player = await server.SignUpAsync();
-        string path = $"/db/SpBoss0/2024-03-03/Users/{player.Uid}";
+        string path = $"/db/basicInfo/{player.Uid}";
 
         var stored = await player.Client.SendAsync(HttpMethod.Put, path, """{"createTime":{".sv":"timestamp"},"score":{".sv":{"increment":5}}}""");
         await Task.WhenAll(Enumerable.Range(0, 40).Select(_ =>

@@ -1,7 +1,9 @@
 namespace Zorvs.Server.Tests;
 
-/// <summary>A clock that always says <paramref name="now"/>.</summary>
+/// <summary>A clock that says <see cref="Now"/> until a test moves it.</summary>
 internal sealed class FixedClock(DateTimeOffset now) : TimeProvider
 {
-    public override DateTimeOffset GetUtcNow() => now;
+    public DateTimeOffset Now { get; set; } = now;
+
+    public override DateTimeOffset GetUtcNow() => Now;
 }

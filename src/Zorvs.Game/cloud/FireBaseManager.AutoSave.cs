@@ -5,9 +5,6 @@ namespace Zorvs;
 // What the player record asks of the cloud save before the save flow exists.
 public partial class FireBaseManager
 {
-    /// <summary>Whether the weekly world-boss reward is being paid right now.</summary>
-    public bool GetSpBossRewarding() => false;
-
     /// <summary>Saves to the cloud when the auto-save option, its interval and a signed-in account allow; none does yet.</summary>
     public IEnumerator TryAutoSave()
     {

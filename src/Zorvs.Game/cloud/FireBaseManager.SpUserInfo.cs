@@ -25,5 +25,29 @@ public partial class FireBaseManager
 
         /// <summary>Runs counted this week.</summary>
         public int playNum;
+
+        /// <summary>The entry of a read; missing members stay 0 or without text, unknown ones are ignored.</summary>
+        public static SpUserInfo Of(DataSnapshot snapshot)
+        {
+            var info = new SpUserInfo();
+            foreach (var child in snapshot.Children)
+            {
+                child.TryGetInt(out int number);
+                switch (child.Key)
+                {
+                    case nameof(latestDay): info.latestDay = child.Text ?? ""; break;
+                    case nameof(cNum): info.cNum = number; break;
+                    case nameof(team): info.team = number; break;
+                    case nameof(score): info.score = number; break;
+                    case nameof(reward): info.reward = number; break;
+                    case nameof(playNum): info.playNum = number; break;
+                }
+            }
+
+            return info;
+        }
+
+        /// <summary>A copy.</summary>
+        public SpUserInfo Copy() => (SpUserInfo)MemberwiseClone();
     }
 }

@@ -77,9 +77,11 @@ public static class StoredValueExtensions
     /// The date under <paramref name="key"/>, kept as the decimal text of its packed value; the minimum
     /// date (no date set) when the key is absent, holds "0" or "1", or holds no valid packed date.
     /// </summary>
-    public static DateTime GetDate(this IKeyValueStore store, string key)
+    public static DateTime GetDate(this IKeyValueStore store, string key) => ParseDate(store.GetText(key, NoDateText));
+
+    /// <summary>A date kept as the decimal text of its packed value; the minimum date for "0", "1" or anything that is not a packed date.</summary>
+    public static DateTime ParseDate(string text)
     {
-        var text = store.GetText(key, NoDateText);
         if (text is NoDateText or MinimumDateText
             || !long.TryParse(text, NumberStyles.AllowLeadingSign, Invariant, out long packed))
         {

@@ -11,9 +11,10 @@ public static class AccessRules
     [
         new("basicInfo/$uid", PlayerRead: true, PlayerWrite: true),
         new("detailInfo/$uid", PlayerRead: true, PlayerWrite: true),
-        new("DayDungeon/$uid", PlayerRead: true, PlayerWrite: true),
-        new("EventDungeon/$uid", PlayerRead: true, PlayerWrite: true),
-        new("SpBoss0/*/Users/$uid", PlayerRead: true, PlayerWrite: true),
+        // The shared records change only through their own operations, which count and check on the server.
+        new("DayDungeon/$uid", PlayerRead: true, PlayerWrite: false),
+        new("EventDungeon/$uid", PlayerRead: true, PlayerWrite: false),
+        new("SpBoss0/*/Users/$uid", PlayerRead: true, PlayerWrite: false),
         new("SpBoss0/*/Teams", PlayerRead: true, PlayerWrite: false),
         new("SpBoss0/*/Ranks", PlayerRead: true, PlayerWrite: false),
         new("Version", PlayerRead: true, PlayerWrite: false, SignedOutRead: true),

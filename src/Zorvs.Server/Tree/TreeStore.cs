@@ -50,6 +50,12 @@ public static class TreeStore
         return JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)stored[i])));
     }
 
+    /// <summary>
+    /// Takes the write locks of <paramref name="targets"/> at once, before an operation reads what it will write;
+    /// later writes to those paths in the same transaction find their locks held.
+    /// </summary>
+    public static Task LockAsync(StoreTransaction tx, IReadOnlyList<DbPath> targets) => tx.LockAsync(LocksFor(targets));
+
     /// <summary>Removes the subtree at <paramref name="path"/>.</summary>
     public static async Task DeleteAsync(StoreTransaction tx, DbPath path)
     {

@@ -56,6 +56,15 @@ public sealed class CloudServerFixture : IAsyncLifetime
         return (body!["uid"]!.GetValue<string>(), body["token"]!.GetValue<string>());
     }
 
+    /// <summary>Signs in to an existing account; a new session token.</summary>
+    public async Task<string> SignInAsync(string email, string password = "secret1")
+    {
+        using var client = new HttpClient { BaseAddress = Url };
+        using var answer = await client.PostAsJsonAsync("/auth/signin", new { email, password });
+        answer.EnsureSuccessStatusCode();
+        return (await answer.Content.ReadFromJsonAsync<JsonObject>())!["token"]!.GetValue<string>();
+    }
+
     /// <summary>Sends one database request as the session <paramref name="token"/>; the answer's body.</summary>
     public async Task<string> DbAsync(HttpMethod method, string path, string token, string? json = null)
     {
