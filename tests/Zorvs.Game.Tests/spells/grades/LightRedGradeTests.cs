@@ -12,6 +12,8 @@ public class LightRedGradeTests
     private const int Meteor = 3;
     private const int ChainSpark = 4;
     private const int HellFire = 9;
+    private const int FireRain = 6;
+    private const int FireBounce = 7;
 
     [Fact]
     public void AFireBallThatAlwaysThrowsDropsABombOnTheMonsterAndFliesOnPastIt()
@@ -102,20 +104,55 @@ public class LightRedGradeTests
     }
 
     [Fact]
-    public void ARaisedTraitCountsAtTheNextCastOfAnExistingPool()
+    public void ARaisedTraitReachesTheSpellAtTheNextBattleNotAtTheNextCastOfItsPool()
     {
         using var field = new SpellField();
         GradeCasts.SetTier(field, HellFire, 3);
         var target = new Vector3(1f, 2f, 0f);
-        var monster = DamageLog.Add(field, target);
+        var before = DamageLog.Add(field, target);
         field.CastAndSettle(HellFire, target);
         field.StepSeconds(1);
-
         field.Player.spells[HellFire].charLvs[2] = 1;
         field.Skills.UseSkill(HellFire, target);
         field.StepSeconds(1);
 
-        Assert.Equal([1.0, 2.1], monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
+        field.NewBattle();
+        var after = DamageLog.Add(field, target);
+        field.CastAndSettle(HellFire, target);
+        field.StepSeconds(1);
+
+        Assert.Equal([1.0, 1.0], before.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
+        Assert.Equal(2.1, GradeCasts.Factor(Assert.Single(after.Journal).Damage), 6);
+    }
+
+    /// <summary>Per spell: the trait that sets a field, and the field at trait levels 1 and 2.</summary>
+    [Theory]
+    [InlineData(FireBall, 2, 10.0, 20.0)]
+    [InlineData(FireBreath, 0, 1.0, 2.0)]
+    [InlineData(Explosion, 1, 1.14, 1.18)]
+    [InlineData(Meteor, 1, 1.9, 2.0)]
+    [InlineData(ChainSpark, 0, 3.0, 6.0)]
+    [InlineData(FireTornado, 0, 10.0, 20.0)]
+    [InlineData(FireRain, 0, 10.0, 20.0)]
+    [InlineData(FireBounce, 0, 5.0, 10.0)]
+    [InlineData(FlameSword, 1, 10.0, 20.0)]
+    [InlineData(HellFire, 0, 8.0, 16.0)]
+    public void EachObjectKeepsTheTraitsItWasMadeWith(int sn, int trait, double atOne, double atTwo)
+    {
+        using var field = new SpellField();
+        var traits = new int[3];
+        traits[trait] = 1;
+        GradeCasts.SetTier(field, sn, 3, traits);
+        field.Skills.CreatePool(sn);
+        var made = field.Skills.skills[sn].ss![0]!;
+
+        field.Player.spells[sn].charLvs[trait] = 2;
+        GradeCasts.Fire<SkillBase>(field.Skills.skills[sn], new Vector3(0f, 2f, 0f));
+        Assert.Equal(atOne, TraitField(made), 9);
+
+        field.NewBattle();
+        field.Skills.CreatePool(sn);
+        Assert.Equal(atTwo, TraitField(field.Skills.skills[sn].ss![0]!), 9);
     }
 
     [Fact]
@@ -208,4 +245,19 @@ public class LightRedGradeTests
         Assert.Equal(startY, tornado.Transform.Position.Y, 1);
         Assert.Equal(t2 == 1, tornado.plusEffect!.ActiveSelf);
     }
+
+    private static double TraitField(SkillBase spell) => spell switch
+    {
+        SkillLightRedFireBall s => s.throwPer,
+        SkillLightRedFireBreath s => s.plusWaveLv,
+        SkillLightRedExplosion s => s.plusBombPower,
+        SkillLightRedMeteor s => s.bigMeteorDam,
+        SkillLightRedChainSpark s => s.plusHitPer,
+        SkillLightRedFireTornado s => s.miniTornadoPer,
+        SkillLightRedFireRain s => s.fireBallPer,
+        SkillLightRedFireBounce s => s.piercePer,
+        SkillLightRedFlameSword s => s.spCreatePer[1],
+        SkillLightRedHellFire s => s.createDotPer,
+        _ => throw new ArgumentException(spell.GetType().Name),
+    };
 }

@@ -25,7 +25,8 @@ public class PurpleGradeTests
         using var field = new SpellField();
         GradeCasts.SetTier(field, sn, 2);
         field.Skills.CreatePool(sn);
-        Assert.Equal(atZero, ((IOverBonus)field.Skills.skills[sn].ss![0]!).BonusChance);
+        var made = (IOverBonus)field.Skills.skills[sn].ss![0]!;
+        Assert.Equal(atZero, made.BonusChance);
 
         foreach (var (level, certain) in new[] { (certainFrom - 1, false), (certainFrom, true) })
         {
@@ -34,6 +35,9 @@ public class PurpleGradeTests
             field.Skills.CreatePool(sn);
             Assert.Equal(certain, ((IOverBonus)field.Skills.skills[sn].ss![0]!).BonusChance >= 1000);
         }
+
+        // An object keeps the level it was made with; only a pool built anew reads the new one.
+        Assert.Equal(atZero, made.BonusChance);
     }
 
     [Theory]
