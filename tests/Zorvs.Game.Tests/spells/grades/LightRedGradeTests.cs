@@ -52,6 +52,8 @@ public class LightRedGradeTests
     [Theory]
     [InlineData(1, 4.3)]
     [InlineData(2, 3.1)]
+    [InlineData(3, 1.9)]
+    [InlineData(4, 1.45)]
     [InlineData(5, 1.45)]
     public void TheHellFiresThirdTraitFavoursFewMonsters(int monsters, double factor)
     {
