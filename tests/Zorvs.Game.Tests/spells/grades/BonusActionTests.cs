@@ -6,7 +6,9 @@ namespace Zorvs.Game.Tests.Spells;
 public class BonusActionTests
 {
     private const int FireBreath = 1;
+    private const int Explosion = 2;
     private const int Meteor = 3;
+    private const int ChainSpark = 4;
     private const int FireTornado = 5;
     private const int FireRain = 6;
     private const int FireBounce = 7;
@@ -191,5 +193,51 @@ public class BonusActionTests
         Assert.True(field.Run.Host.StepUntil(() => meteor.Transform.Position != start, 10));
 
         Assert.Equal(step, Vector3.Distance(start, meteor.Transform.Position), 4);
+    }
+
+    /// <summary>Tier, trait 0, the chance draw, and whether the second blast follows; the mythic one at trait 1's power 1.1.</summary>
+    [Theory]
+    [InlineData(2, 0, 129, true)]
+    [InlineData(2, 0, 130, false)]
+    [InlineData(3, 1, 9, true)]
+    [InlineData(3, 1, 10, false)]
+    public void ASecondBlastFollowsBelowTheChanceOnly(int tier, int t0, int draw, bool follows)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, Explosion, tier, t0);
+        var target = new Vector3(0f, 3f, 0f);
+        var monster = DamageLog.Add(field, target + new Vector3(1.5f, 0f, 0f));
+        field.Random.Enqueue(draw);
+
+        field.CastAndSettle(Explosion, target);
+        field.StepSeconds(2.5);
+
+        double[] expected = follows ? [1.0, tier == 2 ? 1.15 : 1.1] : [1.0];
+        Assert.Equal(expected, monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
+    }
+
+    /// <summary>Tier, trait 0, the first link's draw and the draw that misses; the opening ray has no target yet and draws nothing.</summary>
+    [Theory]
+    [InlineData(2, 0, 49, 50, true)]
+    [InlineData(2, 0, 50, 50, false)]
+    [InlineData(3, 1, 2, 3, true)]
+    [InlineData(3, 1, 3, 3, false)]
+    public void APlusHitTakesTheLinkedMonsterBelowTheChanceOnly(int tier, int t0, int draw, int miss, bool hits)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, ChainSpark, tier, t0);
+        DamageLog.Add(field, new Vector3(0f, 2f, 0f));
+        var linked = DamageLog.Add(field, new Vector3(0.8f, 2.4f, 0f));
+        field.Random.Enqueue(draw);
+        field.Random.Enqueue([.. Enumerable.Repeat<object>(miss, 30)]);
+
+        field.CastAndSettle(ChainSpark, new Vector3(0f, 2f, 0f));
+        var launches = BonusWatch.Launches(field, () => field.Effects.chainSparkPlusHits, 0.45);
+
+        Assert.Equal(hits ? 1 : 0, launches.Count);
+        if (hits)
+        {
+            Assert.Same(linked, launches[0].Obj.GetComponent<PurpleChainSparkPlusHit>()!.targetInfo);
+        }
     }
 }

@@ -40,13 +40,16 @@ public class PurpleGradeTests
         Assert.Equal(atZero, made.BonusChance);
     }
 
+    /// <summary>Tier, trait 0, the chance draw, and whether the dot is laid.</summary>
     [Theory]
-    [InlineData(79, true)]
-    [InlineData(80, false)]
-    public void AHellFireDotIsLaidBelowTheChanceOnly(int draw, bool laid)
+    [InlineData(2, 0, 79, true)]
+    [InlineData(2, 0, 80, false)]
+    [InlineData(3, 1, 7, true)]
+    [InlineData(3, 1, 8, false)]
+    public void AHellFireDotIsLaidBelowTheChanceOnly(int tier, int t0, int draw, bool laid)
     {
         using var field = new SpellField();
-        GradeCasts.SetTier(field, HellFire, 2);
+        GradeCasts.SetTier(field, HellFire, tier, t0);
         field.Random.Enqueue(draw);
 
         field.CastAndSettle(HellFire, new Vector3(1f, 2f, 0f));
