@@ -81,8 +81,8 @@ public class BonusActionTests
     {
         using var field = new SpellField();
         GradeCasts.SetTier(field, FireBounce, tier, t0);
-        var near = DamageLog.Add(field, new Vector3(-3f, 2f, 0f), register: true);
         DamageLog.Add(field, new Vector3(5f, 8.5f, 0f), register: true);
+        var near = DamageLog.Add(field, new Vector3(-3f, 2f, 0f), register: true);
         var ranges = RangeLog.Install(field);
         field.Random.Enqueue(miss, hit, miss, hit);
 
@@ -97,24 +97,42 @@ public class BonusActionTests
         Assert.All(launches, l => Assert.Equal(near.Transform.Position, l.Obj.GetComponent<PurpleFireBouncePierce>()!.movePos));
     }
 
-    /// <summary>With its second trait the mythic ball turns toward the nearest monster (its middle, 0.7 up) at a rebound.</summary>
+    /// <summary>Trait 1 and the rebound: with the trait the mythic ball turns toward the nearest monster (its middle, 0.7 up) at each rebound before its last.</summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void WithItsSecondTraitTheMythicBounceTurnsTowardTheNearestMonster(int t1)
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, 3)]
+    public void WithItsSecondTraitTheMythicBounceTurnsTowardTheNearestMonster(int t1, int rebound)
     {
         using var field = new SpellField();
         GradeCasts.SetTier(field, FireBounce, 3, 0, t1);
+        DamageLog.Add(field, new Vector3(-6f, -5f, 0f), register: true);
         var monster = DamageLog.Add(field, new Vector3(3f, 2f, 0f), register: true);
 
         field.CastAndSettle(FireBounce, new Vector3(1f, 9f, 0f));
         var ball = GradeCasts.Acting<SkillFireBounce>(field.Skills.skills[FireBounce]);
         var before = ball.moveVector;
-        Assert.True(field.Run.Host.StepUntil(() => ball.nowBounceCount == 1, 200));
+        bool Rebounded()
+        {
+            if (ball.nowBounceCount < rebound)
+            {
+                before = ball.moveVector;
+            }
+
+            return ball.nowBounceCount == rebound;
+        }
+
+        Assert.True(field.Run.Host.StepUntil(Rebounded, 400));
 
         var toMonster = Vector3.Normalize(monster.Transform.Position + new Vector3(0f, 0.7f, 0f) - ball.tempPos);
-        var expected = t1 == 1 ? toMonster : new Vector3(before.X, -before.Y, 0f);
-        Assert.True(Vector3.Distance(expected, ball.moveVector) < 1e-5f, ball.moveVector.ToString());
+        if (t1 == 1)
+        {
+            Assert.True(Vector3.Distance(toMonster, ball.moveVector) < 1e-5f, ball.moveVector.ToString());
+        }
+        else
+        {
+            Assert.True(Vector3.Distance(new Vector3(before.X, -before.Y, 0f), ball.moveVector) < 1e-5f, ball.moveVector.ToString());
+        }
     }
 
     /// <summary>Tier, trait 0, trait 2 (the wide breath), the chance draw, and whether the wave comes.</summary>
@@ -143,13 +161,14 @@ public class BonusActionTests
         }
     }
 
-    /// <summary>Tier, trait 0, the chance draw, and whether a special sword falls.</summary>
+    /// <summary>Tier, trait 0, the chance draw, the half of the top edge (mythic: 1 right, 0 left) and the x drawn in it, and whether a special sword falls.</summary>
     [Theory]
-    [InlineData(2, 0, 99, true)]
-    [InlineData(2, 0, 100, false)]
-    [InlineData(3, 1, 9, true)]
-    [InlineData(3, 1, 10, false)]
-    public void ASpecialSwordFallsFromTheTopEdgeTowardTheTouchedPoint(int tier, int t0, int draw, bool falls)
+    [InlineData(2, 0, 99, -1, 3f, true)]
+    [InlineData(2, 0, 100, -1, 3f, false)]
+    [InlineData(3, 1, 9, 1, 3f, true)]
+    [InlineData(3, 1, 9, 0, -3f, true)]
+    [InlineData(3, 1, 10, 1, 3f, false)]
+    public void ASpecialSwordFallsFromTheTopEdgeTowardTheTouchedPoint(int tier, int t0, int draw, int half, float x, bool falls)
     {
         using var field = new SpellField();
         GradeCasts.SetTier(field, FlameSword, tier, t0);
@@ -157,7 +176,7 @@ public class BonusActionTests
 
         // The three normal swords' edge points, the draw, then (mythic) the half, the x, and the second sword's draw.
         field.Random.Enqueue(0f, 0f, 0f, draw);
-        field.Random.Enqueue(tier == 2 ? [3f] : falls ? [1, 3f, 99] : [99]);
+        field.Random.Enqueue(tier == 2 ? [x] : falls ? [half, x, 99] : [99]);
         var target = new Vector3(-1f, 2f, 0f);
         field.CastAndSettle(FlameSword, target);
         var spell = GradeCasts.Acting<SkillFlameSword>(field.Skills.skills[FlameSword]);
@@ -167,11 +186,19 @@ public class BonusActionTests
         Assert.Equal(3 + (falls ? 1 : 0), spell.aliveSword);
         if (falls)
         {
-            var from = new Vector3(3f, spell.maxPos.Y, 0f);
+            var from = new Vector3(x, spell.maxPos.Y, 0f);
             Assert.Equal(from, sword.Transform.Position);
-            Assert.Equal(tier == 2 ? (spell.minPos.X, spell.maxPos.X) : (0.5f, spell.maxPos.X), ranges.Floats[^1]);
-            var script = sword.GetComponent<FlameSwordObjectScript>()!;
-            Assert.True(Vector3.Distance(Vector3.Normalize(target - from), script.moveVec) < 1e-5f);
+            var span = half switch
+            {
+                -1 => (spell.minPos.X, spell.maxPos.X),
+                1 => (0.5f, spell.maxPos.X),
+                _ => (spell.minPos.X, -0.5f),
+            };
+            Assert.Equal(span, ranges.Floats[^1]);
+            var dir = Vector3.Normalize(target - from);
+            Assert.True(Vector3.Distance(dir, sword.GetComponent<FlameSwordObjectScript>()!.moveVec) < 1e-5f);
+            float turn = (MathF.Atan2(dir.Y, dir.X) * 57.29578f) - 90f;
+            Assert.Equal(SkillFlameSword.qTemp + turn, sword.Transform.Rotation, 3);
         }
     }
 

@@ -64,25 +64,63 @@ public class LightRedGradeTests
             .Select(i => DamageLog.Add(field, target + new Vector3(0.15f * i, 0.1f * i, 0f))).ToArray();
 
         field.CastAndSettle(HellFire, target);
+        double cast = field.World.Time.GameTimeAsDouble;
         field.StepSeconds(1);
 
         Assert.All(logs, log => Assert.Equal(factor, GradeCasts.Factor(Assert.Single(log.Journal).Damage), 6));
+        Assert.All(logs, log => Assert.InRange(log.Journal[0].Time - cast, 0.14, 0.2));
     }
 
-    [Fact]
-    public void AChainSparkWithTwoSelfHitsStrikesALoneMonsterThreeTimes()
+    /// <summary>Trait 2 and the strikes on a lone monster: the ray, then up to two self hits.</summary>
+    [Theory]
+    [InlineData(1, new[] { 1.6, 1.3 })]
+    [InlineData(2, new[] { 1.6, 1.3, 1.25 })]
+    [InlineData(5, new[] { 1.6, 1.3, 1.25 })]
+    public void AChainSparkStrikesALoneMonsterAgainUpToTwice(int t2, double[] factors)
     {
         using var field = new SpellField();
-        GradeCasts.SetTier(field, ChainSpark, 3, 0, 0, 2);
+        GradeCasts.SetTier(field, ChainSpark, 3, 0, 0, t2);
         var monster = DamageLog.Add(field, new Vector3(0f, 2f, 0f));
 
         field.CastAndSettle(ChainSpark, new Vector3(0f, 2f, 0f));
         var spark = GradeCasts.Acting<SkillLightRedChainSpark>(field.Skills.skills[ChainSpark]);
         Assert.True(field.Run.Host.StepUntil(() => !spark.GameObject.ActiveSelf, 600));
 
-        Assert.Equal([1.6, 1.3, 1.25], monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
-        Assert.Equal([0f, 1000f, 1000f], monster.Journal.Select(h => h.Px));
+        Assert.Equal(factors, monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
+        Assert.Equal(new[] { 0f }.Concat(Enumerable.Repeat(1000f, factors.Length - 1)), monster.Journal.Select(h => h.Px));
         Assert.Equal(0, field.Effects.activeSkillNum);
+    }
+
+    /// <summary>The chance draw at a self hit and whether it brings a plus hit on that monster.</summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void ASelfHitBringsAPlusHitBelowTheChanceOnly(int draw, bool plusHit)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, ChainSpark, 3, 1, 0, 1);
+        var monster = DamageLog.Add(field, new Vector3(0f, 2f, 0f));
+        field.Random.Enqueue(draw);
+
+        field.CastAndSettle(ChainSpark, new Vector3(0f, 2f, 0f));
+        var launches = BonusWatch.Launches(field, () => field.Effects.chainSparkPlusHits, 0.5);
+
+        Assert.Equal(plusHit ? 1 : 0, launches.Count);
+        if (plusHit)
+        {
+            Assert.Same(monster, launches[0].Obj.GetComponent<PurpleChainSparkPlusHit>()!.targetInfo);
+        }
+    }
+
+    [Fact]
+    public void AMiniTornadoChanceAboveCertaintyIsCappedAndLogged()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireTornado, 3, 11);
+        field.Skills.CreatePool(FireTornado);
+
+        Assert.Equal(100, ((SkillLightRedFireTornado)field.Skills.skills[FireTornado].ss![0]!).miniTornadoPer);
+        Assert.Contains(field.World.Log.Entries, e => e.Text == "??");
     }
 
     [Fact]
