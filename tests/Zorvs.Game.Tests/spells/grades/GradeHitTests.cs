@@ -97,6 +97,10 @@ public class GradeHitTests
         Assert.True(field.Run.Host.StepUntil(() => !ball.moveOn, 200));
 
         Assert.Equal(target, ball.Transform.Position);
+
+        // Its last step took it level past the point.
+        Assert.True(Math.Abs(ball.tempPos.X) > Math.Abs(x), ball.tempPos.ToString());
+        Assert.Equal(target.Y, ball.tempPos.Y, 4);
     }
 
     /// <summary>
@@ -189,19 +193,79 @@ public class GradeHitTests
         Assert.InRange(field.World.Time.GameTimeAsDouble - cast, 3.59, 3.63);
     }
 
+    /// <summary>Unlike the lower tiers, the mythic tornado from the caster strikes nothing there until its collider comes on at 0.3 s.</summary>
     [Fact]
-    public void AMythicTornadoBornAtTheTargetStrikesWideAtOnce()
+    public void AMythicTornadoFromTheCasterStrikesOnlyFrom03Seconds()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, FireTornado, 3);
+        var monster = DamageLog.Add(field, SkillBase.startPos);
+
+        field.CastAndSettle(FireTornado, new Vector3(1f, 3f, 0f));
+        double cast = field.World.Time.GameTimeAsDouble;
+        field.StepSeconds(0.5);
+
+        Assert.InRange(monster.Journal[0].Time - cast, 0.3, 0.34);
+    }
+
+    [Fact]
+    public void AMythicTornadoBornAtTheTargetStrikesWideAtOnceThenHunts()
     {
         using var field = new SpellField();
         GradeCasts.SetTier(field, FireTornado, 3, 0, 0, 1);
-        var target = new Vector3(1f, 3f, 0f);
-        var monster = DamageLog.Add(field, target + new Vector3(2f, 0f, 0f), radius: 0.05f);
+        var target = new Vector3(-2f, 3f, 0f);
+        var near = DamageLog.Add(field, target + new Vector3(2f, 0f, 0f), radius: 0.05f);
+        var hunted = DamageLog.Add(field, new Vector3(3f, 0f, 0f), register: true);
 
         field.CastAndSettle(FireTornado, target);
         double cast = field.World.Time.GameTimeAsDouble;
+        var tornado = GradeCasts.Acting<SkillFireTornado>(field.Skills.skills[FireTornado]);
         field.StepSeconds(0.25);
+        var hit = Assert.Single(near.Journal);
+        Assert.InRange(hit.Time - cast, 0.1, 0.14);
+        field.StepSeconds(1.5);
+
+        Assert.True(Vector3.Distance(tornado.Transform.Position, hunted.Transform.Position) < 3f, tornado.Transform.Position.ToString());
+    }
+
+    /// <summary>Tier and trait 2: the blast strikes 0.14 s after the cast, once, and nothing that comes in after it.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGradeHellFireStrikesOnceOnTheTouchedPoint(int tier)
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, 9, tier);
+        var target = new Vector3(1f, 2f, 0f);
+        var monster = DamageLog.Add(field, target);
+
+        field.CastAndSettle(9, target);
+        double cast = field.World.Time.GameTimeAsDouble;
+        var fire = GradeCasts.Acting<SkillHellFire>(field.Skills.skills[9]);
+        field.StepSeconds(0.25);
+        var late = DamageLog.Add(field, target);
+        field.StepSeconds(0.75);
 
         var hit = Assert.Single(monster.Journal);
-        Assert.InRange(hit.Time - cast, 0.1, 0.14);
+        Assert.Equal((1.0, target.X), (Math.Round(GradeCasts.Factor(hit.Damage), 6), hit.Px));
+        Assert.InRange(hit.Time - cast, 0.14, 0.2);
+        Assert.Empty(late.Journal);
+        Assert.False(fire.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheWideBreathsBandSweepsUpward()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, 1, 3, 0, 0, 1);
+        var low = DamageLog.Add(field, new Vector3(-4f, -3f, 0f));
+        var high = DamageLog.Add(field, new Vector3(4f, 8f, 0f));
+
+        field.CastAndSettle(1, new Vector3(0f, 2f, 0f));
+        double cast = field.World.Time.GameTimeAsDouble;
+        field.StepSeconds(1);
+
+        Assert.InRange(Assert.Single(low.Journal).Time - cast, 0.2, 0.22);
+        Assert.InRange(Assert.Single(high.Journal).Time - cast, 0.5, 0.52);
     }
 }

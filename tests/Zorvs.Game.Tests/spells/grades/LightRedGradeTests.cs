@@ -39,6 +39,7 @@ public class LightRedGradeTests
         GradeCasts.SetTier(field, Explosion, 3, 0, 0, 1);
         var target = new Vector3(0f, 3f, 0f);
         var heart = DamageLog.Add(field, target);
+        var below = DamageLog.Add(field, target + new Vector3(0f, -1.6f, 0f));
         var edge = DamageLog.Add(field, target + new Vector3(2f, 0f, 0f));
 
         field.CastAndSettle(Explosion, target);
@@ -46,6 +47,9 @@ public class LightRedGradeTests
         field.StepSeconds(1);
 
         Assert.Equal(2.5, GradeCasts.Factor(Assert.Single(heart.Journal).Damage), 6);
+
+        // Its centre, raised by its reach, lies within reach of the heart.
+        Assert.Equal(2.5, GradeCasts.Factor(Assert.Single(below.Journal).Damage), 6);
         Assert.Equal(1.3, GradeCasts.Factor(Assert.Single(edge.Journal).Damage), 6);
     }
 
@@ -89,6 +93,9 @@ public class LightRedGradeTests
         Assert.Equal(factors, monster.Journal.Select(h => Math.Round(GradeCasts.Factor(h.Damage), 6)));
         Assert.Equal(new[] { 0f }.Concat(Enumerable.Repeat(1000f, factors.Length - 1)), monster.Journal.Select(h => h.Px));
         Assert.Equal(0, field.Effects.activeSkillNum);
+
+        // It ends after its last strike instead of probing on.
+        Assert.InRange(field.World.Time.GameTimeAsDouble - monster.Journal[^1].Time, 0, 0.65);
     }
 
     /// <summary>The chance draw at a self hit and whether it brings a plus hit on that monster.</summary>
@@ -112,15 +119,35 @@ public class LightRedGradeTests
         }
     }
 
-    [Fact]
-    public void AMiniTornadoChanceAboveCertaintyIsCappedAndLogged()
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void AMiniTornadoChanceAboveCertaintyIsCappedAndLogged(int t0, bool logged)
     {
         using var field = new SpellField();
-        GradeCasts.SetTier(field, FireTornado, 3, 11);
+        GradeCasts.SetTier(field, FireTornado, 3, t0);
         field.Skills.CreatePool(FireTornado);
 
         Assert.Equal(100, ((SkillLightRedFireTornado)field.Skills.skills[FireTornado].ss![0]!).miniTornadoPer);
-        Assert.Contains(field.World.Log.Entries, e => e.Text == "??");
+        Assert.Equal(logged, field.World.Log.Entries.Any(e => e.Text == "??"));
+    }
+
+    [Fact]
+    public void AChainSparkEndsWhenItsLoneTargetDiesBeforeASelfHit()
+    {
+        using var field = new SpellField();
+        GradeCasts.SetTier(field, ChainSpark, 3, 0, 0, 2);
+        var monster = DamageLog.Add(field, new Vector3(0f, 2f, 0f));
+
+        field.CastAndSettle(ChainSpark, new Vector3(0f, 2f, 0f));
+        var spark = GradeCasts.Acting<SkillLightRedChainSpark>(field.Skills.skills[ChainSpark]);
+        Assert.True(field.Run.Host.StepUntil(() => monster.Journal.Count == 1, 60));
+        monster.isDead = true;
+        double died = field.World.Time.GameTimeAsDouble;
+        Assert.True(field.Run.Host.StepUntil(() => !spark.GameObject.ActiveSelf, 600));
+
+        Assert.Single(monster.Journal);
+        Assert.InRange(field.World.Time.GameTimeAsDouble - died, 0, 0.65);
     }
 
     [Fact]
@@ -231,6 +258,7 @@ public class LightRedGradeTests
         Assert.True(field.Run.Host.StepUntil(() => !ball.moveOn, 300));
 
         Assert.Equal(1, GradeCasts.Shown(field.Effects.fireBallPlusBombs));
+        Assert.True(field.Effects.fireBallPlusBombs.Single(b => b!.ActiveSelf)!.Transform.Position.Y < 2f, "the bomb fell on the monster the blast reaches");
         Assert.Equal(target, ball.Transform.Position);
     }
 
