@@ -25,11 +25,15 @@ public class GradeHitTests
         field.Skills.CreatePool(Meteor);
         var target = new Vector3(1f, 2f, 0f);
         var monster = DamageLog.Add(field, target);
+
+        // From the left, 15 up and 15 across: this one lies on the way down.
+        var onTheWay = DamageLog.Add(field, target + new Vector3(-10f, 10f, 0f));
         field.Random.Enqueue(0, 0f);
 
         GradeCasts.Fire<SkillMeteor>(big ? field.Skills.bigMeteor : field.Skills.skills[Meteor], target);
         field.StepSeconds(0.5);
 
+        Assert.Empty(onTheWay.Journal);
         var hit = Assert.Single(monster.Journal);
         Assert.Equal((factor, target.X), (Math.Round(GradeCasts.Factor(hit.Damage), 6), hit.Px));
     }

@@ -158,6 +158,7 @@ public class LightRedGradeTests
         field.Skills.CreatePool(Meteor);
         var middle = DamageLog.Add(field, new Vector3(0f, 1.1f, 0f));
         var touched = DamageLog.Add(field, new Vector3(5f, 7f, 0f));
+        var onTheWay = DamageLog.Add(field, new Vector3(0f, 12f, 0f));
 
         var meteor = GradeCasts.Fire<SkillLightRedBigBigMeteor>(field.Skills.bigBigMeteor, new Vector3(5f, 7f, 0f));
         Assert.Equal(new Vector3(0f, 24.1f, 0f), meteor.Transform.Position);
@@ -168,6 +169,7 @@ public class LightRedGradeTests
         Assert.Equal(10.0, GradeCasts.Factor(hit.Damage), 6);
         Assert.Equal(0f, hit.Px);
         Assert.Empty(touched.Journal);
+        Assert.Empty(onTheWay.Journal);
     }
 
     [Fact]
