@@ -58,4 +58,46 @@ public class CastCountTests
         Assert.Equal(301, stores.Base.GetInt("FireBallCnt"));
         Assert.False(SkillFireBall.hidden);
     }
+
+    // What a cloud load does to each spell's class-wide count, by spell number.
+    private static readonly Action[] emptyCounts =
+    [
+        SkillFireBall.SetSkillCntZero, SkillFireBreath.SetSkillCntZero, SkillExplosion.SetSkillCntZero,
+        SkillMeteor.SetSkillCntZero, SkillChainSpark.SetSkillCntZero, SkillFireTornado.SetSkillCntZero,
+        SkillFireRain.SetSkillCntZero, SkillFireBounce.SetSkillCntZero, SkillFlameSword.SetSkillCntZero,
+        SkillHellFire.SetSkillCntZero,
+    ];
+
+    public static TheoryData<int, int> GradeSpells()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (int tier in new[] { 2, 3 })
+        {
+            for (int sn = 0; sn < 10; sn++)
+            {
+                data.Add(sn, tier);
+            }
+        }
+
+        return data;
+    }
+
+    /// <summary>The over and mythic tiers are past the first hidden step: their casts count on, even after a cloud load, and never earn it.</summary>
+    [Theory]
+    [MemberData(nameof(GradeSpells))]
+    public void AGradeCastCountsButNeverEarnsTheFirstHiddenStep(int sn, int tier)
+    {
+        using var field = new SpellField();
+        var stores = field.World.Stores;
+        string name = SpellTable.NameOf(sn);
+        field.Player.spells[sn].hidden = tier;
+        field.Skills.CreatePool(sn);
+        stores.Base.SetInt(name + "Cnt", 4999);
+        emptyCounts[sn]();
+
+        field.Skills.UseSkill(sn, tap);
+
+        Assert.Equal(5000, stores.Base.GetInt(name + "Cnt"));
+        Assert.False(stores.Base.HasKey(name + "Hidden1"));
+    }
 }

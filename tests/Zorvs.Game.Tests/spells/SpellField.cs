@@ -46,6 +46,9 @@ internal sealed class SpellField : IDisposable
 
     public void StepSeconds(double seconds) => Run.Host.StepSeconds(seconds);
 
+    /// <summary>Loads the battle scene again, as the next battle does: fresh managers, pools built anew at the first casts.</summary>
+    public void NewBattle() => World.Scenes.LoadSceneNow(SceneName);
+
     /// <summary>Casts and lets the first cast's one-frame wait pass.</summary>
     public void CastAndSettle(int sn, Vector3 target)
     {

@@ -39,7 +39,6 @@ public class SkillLightRedChainSpark : SkillChainSpark
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        ReadTraits();
 
         // The ray's strike must not see a monster of an earlier cast, which may be gone.
         mInfo = null;
@@ -140,6 +139,7 @@ public class SkillLightRedChainSpark : SkillChainSpark
         return true;
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

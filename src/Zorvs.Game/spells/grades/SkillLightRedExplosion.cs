@@ -38,7 +38,6 @@ public class SkillLightRedExplosion : SkillExplosion, IContactHandler
     /// <inheritdoc />
     public override void SetSkill(Vector3 tPos)
     {
-        ReadTraits();
         PlaceTwoBlastCast(tPos, plusBomb, standRad);
         attackLv = 0;
         StartRoutine(GradeDraw.Percent(Random, plusBombPer) ? PlusAttackFunc() : AttackFunc());
@@ -59,6 +58,7 @@ public class SkillLightRedExplosion : SkillExplosion, IContactHandler
     /// <summary>The damage factor for the monster of <paramref name="other"/>.</summary>
     protected virtual double FactorFor(Collider2D other) => attackLv == 1 ? plusBombPower : 1.0;
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

@@ -24,8 +24,6 @@ public class SkillLightRedFireBall : SkillFireBall, IContactHandler
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        // Traits are read at every cast, so a raise or a cloud load counts at once.
-        ReadTraits();
         SkipHiddenStep(0, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
     }
@@ -69,6 +67,7 @@ public class SkillLightRedFireBall : SkillFireBall, IContactHandler
         eManager?.UseLightRedFireBallPlusBomb(Transform.Position);
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

@@ -27,7 +27,6 @@ public class SkillLightRedFireBounce : SkillFireBounce
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        ReadTraits();
         SkipHiddenStep(7, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
     }
@@ -60,6 +59,7 @@ public class SkillLightRedFireBounce : SkillFireBounce
         }
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

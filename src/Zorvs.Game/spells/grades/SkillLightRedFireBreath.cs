@@ -19,7 +19,6 @@ public class SkillLightRedFireBreath : SkillFireBreath
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        ReadTraits();
         CastWithWave(targetPos, WaveChance, DelayPlusAttack);
     }
 
@@ -29,6 +28,7 @@ public class SkillLightRedFireBreath : SkillFireBreath
     /// <summary>The wave's per-mille chance.</summary>
     protected virtual int WaveChance => 70 * plusWaveLv;
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

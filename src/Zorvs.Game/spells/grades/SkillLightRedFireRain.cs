@@ -23,7 +23,6 @@ public class SkillLightRedFireRain : SkillFireRain
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        ReadTraits();
         SkipHiddenStep(6, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
     }
@@ -47,6 +46,7 @@ public class SkillLightRedFireRain : SkillFireRain
         }
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

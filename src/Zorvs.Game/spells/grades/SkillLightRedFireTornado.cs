@@ -29,7 +29,6 @@ public class SkillLightRedFireTornado : SkillFireTornado
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        ReadTraits();
         SkipHiddenStep(5, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
         if (createType == 1)
@@ -78,6 +77,7 @@ public class SkillLightRedFireTornado : SkillFireTornado
         }
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

@@ -50,7 +50,6 @@ public class SkillLightRedFlameSword : SkillFlameSword
     /// <inheritdoc />
     public override void SetSkill(Vector3 targetPos)
     {
-        ReadTraits();
         SkipHiddenStep(8, ref skillCnt, ref hidden);
         base.SetSkill(targetPos);
         nowCreateAllow = -1;
@@ -72,6 +71,7 @@ public class SkillLightRedFlameSword : SkillFlameSword
         }
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

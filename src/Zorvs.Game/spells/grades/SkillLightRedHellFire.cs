@@ -34,7 +34,6 @@ public class SkillLightRedHellFire : SkillHellFire, IContactHandler
     /// <inheritdoc />
     public override void SetSkill(Vector3 tPos)
     {
-        ReadTraits();
         step = 0;
         monNum = 0;
         SkipHiddenStep(9, ref skillCnt, ref hidden);
@@ -90,6 +89,7 @@ public class SkillLightRedHellFire : SkillHellFire, IContactHandler
         _ => 0.15,
     };
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

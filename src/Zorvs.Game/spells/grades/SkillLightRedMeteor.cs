@@ -23,7 +23,6 @@ public class SkillLightRedMeteor : SkillMeteor, IContactHandler
     /// <inheritdoc />
     public override void SetSkill(Vector3 tPos)
     {
-        ReadTraits();
         SkipHiddenStep(3, ref skillCnt, ref hidden);
         base.SetSkill(tPos);
         moveVector = Vector3.Normalize(moveVector) * (isBig ? 2.5f : 2.6f);
@@ -38,6 +37,7 @@ public class SkillLightRedMeteor : SkillMeteor, IContactHandler
         }
     }
 
+    // Once per object: a raised trait reaches the spell when its pool is built again, at the next battle scene.
     private void ReadTraits()
     {
         FetchShared();

@@ -3,14 +3,16 @@ namespace Zorvs;
 /// <summary>The mythic hell-fire dot: each tick grows with the hell fire's second trait.</summary>
 public class LightRedHellFireDot : PurpleHellFireDot
 {
-    /// <summary>The share of the hell fire's damage the last tick dealt: 0.65 + 0.03 per level of the second trait.</summary>
+    /// <summary>The share of the hell fire's damage each tick deals: 0.65 + 0.03 per level of the second trait.</summary>
     public double damDia;
 
-    /// <summary>Read at every tick and per dot, so a raised trait or a loaded save counts at once.</summary>
-    protected override double TickFactor()
+    /// <inheritdoc />
+    protected override double TickFactor => damDia;
+
+    /// <summary>Fixes the factor per dot when its pool is built, so a trait raised since an earlier battle counts.</summary>
+    protected override void Awake()
     {
-        FetchPlayer();
+        base.Awake();
         damDia = 0.65 + (0.03 * LightRedTraits.Level(pInfo, 9, 1));
-        return damDia;
     }
 }

@@ -57,7 +57,7 @@ public class PurpleHellFireDot : Component, IContactHandler
         FetchPlayer();
         if (monster is not null && pInfo is not null)
         {
-            monster.TakenDamage(pInfo.GetSkillAmountDamage(9) * TickFactor(), 1000f);
+            monster.TakenDamage(pInfo.GetSkillAmountDamage(9) * TickFactor, 1000f);
         }
     }
 
@@ -72,7 +72,7 @@ public class PurpleHellFireDot : Component, IContactHandler
     }
 
     /// <summary>The share of the hell fire's damage each tick deals.</summary>
-    protected virtual double TickFactor() => 0.64;
+    protected virtual double TickFactor => 0.64;
 
     /// <inheritdoc />
     protected override void Awake()

@@ -75,9 +75,9 @@ public class LightRedProjectileTests
         Assert.False(ball.GameObject.ActiveSelf);
     }
 
-    // The dot's factor was once frozen by the first dot of the program's run; a raised trait must count at the next tick.
+    // The dot's factor was once frozen by the first dot of the program's run; each dot fixes its own when its pool is built.
     [Fact]
-    public void AHellFireDotTicksThreeTimesAndARaisedTraitCountsAtTheNextTick()
+    public void AHellFireDotTicksThreeTimesWithTheFactorItWasMadeWithAndTheNextBattlesDotsTakeARaise()
     {
         using var field = new SpellField();
         BuildPools(field, HellFire, 3);
@@ -86,15 +86,20 @@ public class LightRedProjectileTests
         field.Effects.UseHellFireDot(new Vector3(0f, 2f, 0f));
         var dot = field.Effects.hellFireDotCss.First(d => d!.GameObject.ActiveSelf)!;
         field.StepSeconds(0.8);
-        field.Player.spells[HellFire].charLvs[1] = 2;
-        field.StepSeconds(0.9);
         field.Player.spells[HellFire].charLvs[1] = 10;
-        field.StepSeconds(1.5);
-
+        field.StepSeconds(2.4);
         Assert.False(dot.GameObject.ActiveSelf);
+
+        field.NewBattle();
+        BuildPools(field, HellFire, 3);
+        var next = Monsters(field, false, new Vector3(0f, 2f, 0f))[0];
+        field.Effects.UseHellFireDot(new Vector3(0f, 2f, 0f));
+        field.StepSeconds(3.2);
+
         Assert.Equal(
-            [(0.65, 1000f), (0.71, 1000f), (0.95, 1000f)],
+            [(0.65, 1000f), (0.65, 1000f), (0.65, 1000f)],
             monster.Journal.Select(h => (Math.Round(Factor(h.Damage), 6), h.Px)));
+        Assert.Equal([0.95, 0.95, 0.95], next.Journal.Select(h => Math.Round(Factor(h.Damage), 6)));
     }
 
     [Fact]

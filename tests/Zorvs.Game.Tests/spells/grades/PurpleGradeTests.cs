@@ -25,7 +25,8 @@ public class PurpleGradeTests
         using var field = new SpellField();
         GradeCasts.SetTier(field, sn, 2);
         field.Skills.CreatePool(sn);
-        Assert.Equal(atZero, ((IOverBonus)field.Skills.skills[sn].ss![0]!).BonusChance);
+        var made = (IOverBonus)field.Skills.skills[sn].ss![0]!;
+        Assert.Equal(atZero, made.BonusChance);
 
         foreach (var (level, certain) in new[] { (certainFrom - 1, false), (certainFrom, true) })
         {
@@ -34,15 +35,21 @@ public class PurpleGradeTests
             field.Skills.CreatePool(sn);
             Assert.Equal(certain, ((IOverBonus)field.Skills.skills[sn].ss![0]!).BonusChance >= 1000);
         }
+
+        // An object keeps the level it was made with; only a pool built anew reads the new one.
+        Assert.Equal(atZero, made.BonusChance);
     }
 
+    /// <summary>Tier, trait 0, the chance draw, and whether the dot is laid.</summary>
     [Theory]
-    [InlineData(79, true)]
-    [InlineData(80, false)]
-    public void AHellFireDotIsLaidBelowTheChanceOnly(int draw, bool laid)
+    [InlineData(2, 0, 79, true)]
+    [InlineData(2, 0, 80, false)]
+    [InlineData(3, 1, 7, true)]
+    [InlineData(3, 1, 8, false)]
+    public void AHellFireDotIsLaidBelowTheChanceOnly(int tier, int t0, int draw, bool laid)
     {
         using var field = new SpellField();
-        GradeCasts.SetTier(field, HellFire, 2);
+        GradeCasts.SetTier(field, HellFire, tier, t0);
         field.Random.Enqueue(draw);
 
         field.CastAndSettle(HellFire, new Vector3(1f, 2f, 0f));
