@@ -19,6 +19,7 @@ internal static class HomePanelsBuilder
         CloudPanelsBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<FireBaseUI>()!);
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
+        ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

@@ -81,7 +81,7 @@ internal static class HomeScreenBuilder
         [
             ("SkillBt", ScriptLocalization.HomeSkillMenu, () => home.SkillButton(true)),
             ("StaffBt", ScriptLocalization.Staff, null),
-            ("ArtifactBt", ScriptLocalization.Artifact_Home, null),
+            ("ArtifactBt", ScriptLocalization.Artifact_Home, () => home.ClickSelectArtifactBt(true)),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
             ("PetBt", ScriptLocalization.CharInfoPet, null),
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, null),
@@ -98,5 +98,7 @@ internal static class HomeScreenBuilder
             var button = UiParts.Button(menu, buttons[i].Name, position, menuSize, buttons[i].Caption, 26, buttons[i].Click);
             button.Interactable = buttons[i].Click is not null;
         }
+
+        UiParts.Edge(menu.Transform.Find("ArtifactBt")!.GameObject.GetComponent<Button>()!);
     }
 }

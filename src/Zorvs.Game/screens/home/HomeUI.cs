@@ -72,6 +72,7 @@ public partial class HomeUI : Component
         BindCountPopup();
         BindAdsOffer();
         BindSkillPanel();
+        BindArtifactPanel();
     }
 
     /// <inheritdoc />
@@ -83,6 +84,7 @@ public partial class HomeUI : Component
         }
 
         SetHomeSkillIcon();
+        SetArtifactList();
         if (pInfo is { firstPlayer: true })
         {
             World.Find("Canvas/FirstPlayPopup")?.SetActive(true);

@@ -16,6 +16,7 @@ public partial class UpgradePossibleInHomeUI : Component
     public const string UpPossibleMatPath = "Materials/UpPossibleMat";
 
     private const string PanelPath = "Canvas/Panel";
+    private const string MenuPath = "Canvas/MenuPanel";
     private const float FirstRefreshSeconds = 1f;
 
     /// <summary>The highlight of buttons and edges, set when the component starts.</summary>
@@ -32,7 +33,17 @@ public partial class UpgradePossibleInHomeUI : Component
     public Image? skillUpEdgeImg;
 
     /// <summary>Rebuilds the main markers after something was spent or raised.</summary>
-    public void NeedResetAfterUpgrade() => SkillButtonSet();
+    public void NeedResetAfterUpgrade()
+    {
+        callSelectArtifactSet = 0;
+        if (artifactManager is null)
+        {
+            return;
+        }
+
+        MainArtifactButtonSet(AnyArtifactFamilyUpgradable());
+        SkillButtonSet();
+    }
 
     /// <summary>The spell menu's status edge: shown and marked while some spell can be bought or reinforced.</summary>
     public void SkillButtonSet()
@@ -75,10 +86,12 @@ public partial class UpgradePossibleInHomeUI : Component
     protected override void Start()
     {
         UIMat = UpPossibleMatPath;
-        pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        pInfo = ddgm?.GetComponent<PlayerInfo>();
         skillListParent = World.Find(PanelPath + "/SkillPanel/Popup/TopIcons/Panel/InPanel")?.Transform;
         skillUpEdgeImg = World.Find(PanelPath + "/SkillPanel/Popup/BuyReinforceBt/Edge")?.GetComponent<Image>();
         BindPets();
+        BindArtifacts(ddgm);
         StartRoutine(VisualTurmRoutine());
     }
 
