@@ -55,16 +55,21 @@ public partial class UpgradePossibleInHomeUI
     /// <summary>Marks normal artifact icon <paramref name="num"/> while its next level is newly affordable.</summary>
     public void NormalArtifactCheckAndSet(int num)
     {
-        if (artifactManager is null || normalArtListParent is null || num < 0 || num >= normalArtListParent.ChildCount)
+        if (artifactManager is { } artifacts)
+        {
+            MarkListChild(normalArtListParent, num, "Image", () => artifacts.PossibleUpgradeArtifact(num), ArtifactMat);
+        }
+    }
+
+    // Child num's named image of a list, marked with the material while the condition holds; nothing when either is missing.
+    private static void MarkListChild(Transform? list, int num, string child, Func<bool> condition, string? material)
+    {
+        if (list is null || num < 0 || num >= list.ChildCount || list.GetChild(num).Find(child)?.GameObject.GetComponent<Image>() is not { } image)
         {
             return;
         }
 
-        var image = normalArtListParent.GetChild(num).Find("Image")?.GameObject.GetComponent<Image>();
-        if (image is not null)
-        {
-            image.Material = artifactManager.PossibleUpgradeArtifact(num) ? ArtifactMat : null;
-        }
+        image.Material = condition() ? material : null;
     }
 
     // Normal first; the later families are asked only while none before them has a newly possible upgrade.

@@ -70,13 +70,10 @@ public partial class UpgradePossibleInHomeUI : Component
     /// <summary>Marks spell icon <paramref name="num"/> while that spell can be bought or reinforced.</summary>
     public void SkillsCheckAndSet(int num)
     {
-        if (pInfo is null || skillListParent is null || num < 0 || num >= skillListParent.ChildCount)
+        if (pInfo is { } player)
         {
-            return;
+            MarkListChild(skillListParent, num, "Img", () => player.PossibleUpgradeSkill(num), UIMat);
         }
-
-        var img = skillListParent.GetChild(num).Find("Img")?.GameObject.GetComponent<Image>();
-        Mark(img, pInfo.PossibleUpgradeSkill(num));
     }
 
     /// <summary>Marks the spell panel's buy and reinforce button when <paramref name="effOn"/> is set.</summary>
