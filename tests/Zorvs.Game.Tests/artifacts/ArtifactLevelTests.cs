@@ -23,6 +23,17 @@ public sealed class ArtifactLevelTests
     }
 
     [Fact]
+    public void The_artifact_loads_that_end_together_are_started_normal_then_boss_then_epic()
+    {
+        using var run = new GameRun();
+        run.Start();
+        var order = run.DataManagers.Components.Select(c => c.GetType()).ToList();
+
+        Assert.True(order.IndexOf(typeof(ArtifactManager)) < order.IndexOf(typeof(BossArtifactManager)));
+        Assert.True(order.IndexOf(typeof(BossArtifactManager)) < order.IndexOf(typeof(EpicArtifactManager)));
+    }
+
+    [Fact]
     public void A_level_up_from_the_current_level_writes_its_key_and_a_stale_one_changes_nothing()
     {
         using var home = ArtifactRun.Home((7, 6));
