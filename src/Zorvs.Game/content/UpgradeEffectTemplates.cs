@@ -12,6 +12,9 @@ internal static class UpgradeEffectTemplates
     /// <summary>The spell level-up burst's path without its tier suffix.</summary>
     public const string SkillUpgradePath = "Prefabs/Systems/SkillUpgradeEffect";
 
+    /// <summary>The burst over an artifact icon after a purchase or a reinforcement.</summary>
+    public const string ArtifactUpgradePath = "Prefabs/Systems/ArtifactEffect";
+
     /// <summary>The pet upgrade burst.</summary>
     public const string PetUpgradePath = "Prefabs/Systems/PetUpgradeEffect";
 
@@ -41,6 +44,7 @@ internal static class UpgradeEffectTemplates
         }
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
+        templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
     }
 
     // A burst centred on the element it is made under, gone once played.

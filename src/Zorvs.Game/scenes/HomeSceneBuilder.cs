@@ -19,7 +19,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<HomeUI>();
         managers.AddComponent<HiddenInfoPopup>();
         managers.AddComponent<FireBaseUI>();
-        managers.AddComponent<UpgradePossibleInHomeUI>();
+        managers.AddComponent<UpgradePossibleInHomeUI>().ArtifactMat = UpgradePossibleInHomeUI.UpPossibleMatPath;
         managers.AddComponent<HiddenPopup>().sceneNum = 1;
         managers.AddComponent<NewVidraRewardAdsHelper>();
         managers.AddComponent<RelayPopupUI>();

@@ -70,9 +70,10 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<FireBaseManager>();
         ddgm.AddComponent<GameEventChecker>();
         ddgm.AddComponent<EnvironmentSet>();
+        // The artifact loads all end at the same moment and resume in the order they were started: normal, boss, epic.
         ddgm.AddComponent<ArtifactManager>();
-        ddgm.AddComponent<EpicArtifactManager>();
         ddgm.AddComponent<BossArtifactManager>();
+        ddgm.AddComponent<EpicArtifactManager>();
         ddgm.AddComponent<ZorvStoneManager>();
         ddgm.AddComponent<TitleManager>();
         ddgm.AddComponent<ClothesManager>();

@@ -15,6 +15,11 @@ public class CharacterInfoUI : Component
     {
     }
 
+    /// <summary>Rewrites the critical chance and damage text.</summary>
+    public void SetCriticalStr()
+    {
+    }
+
     /// <summary>Rewrites the gold-gain text.</summary>
     public void SetGoldStr()
     {

@@ -83,7 +83,7 @@ internal static class HomeScreenBuilder
         [
             ("SkillBt", ScriptLocalization.HomeSkillMenu, () => home.SkillButton(true)),
             ("StaffBt", ScriptLocalization.Staff, () => home.ItemButton(true)),
-            ("ArtifactBt", ScriptLocalization.Artifact_Home, null),
+            ("ArtifactBt", ScriptLocalization.Artifact_Home, () => home.ClickSelectArtifactBt(true)),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
             ("PetBt", ScriptLocalization.CharInfoPet, null),
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, null),
@@ -101,5 +101,7 @@ internal static class HomeScreenBuilder
             button.Interactable = buttons[i].Click is not null;
             HomeMenuSprites.AddTo(button.GameObject);
         }
+
+        UiParts.Edge(menu.Transform.Find("ArtifactBt")!.GameObject.GetComponent<Button>()!);
     }
 }

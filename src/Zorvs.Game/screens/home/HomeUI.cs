@@ -73,6 +73,7 @@ public partial class HomeUI : Component
         BindAdsOffer();
         BindSkillPanel();
         BindStaffPanel();
+        BindArtifactPanel();
     }
 
     /// <inheritdoc />
@@ -84,6 +85,7 @@ public partial class HomeUI : Component
         }
 
         SetHomeSkillIcon();
+        SetArtifactList();
         if (pInfo is { firstPlayer: true })
         {
             World.Find("Canvas/FirstPlayPopup")?.SetActive(true);

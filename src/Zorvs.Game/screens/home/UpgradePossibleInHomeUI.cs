@@ -16,6 +16,7 @@ public partial class UpgradePossibleInHomeUI : Component
     public const string UpPossibleMatPath = "Materials/UpPossibleMat";
 
     private const string PanelPath = "Canvas/Panel";
+    private const string MenuPath = "Canvas/MenuPanel";
     private const float FirstRefreshSeconds = 1f;
 
     /// <summary>The highlight of buttons and edges, set when the component starts.</summary>
@@ -32,7 +33,17 @@ public partial class UpgradePossibleInHomeUI : Component
     public Image? skillUpEdgeImg;
 
     /// <summary>Rebuilds the main markers after something was spent or raised.</summary>
-    public void NeedResetAfterUpgrade() => SkillButtonSet();
+    public void NeedResetAfterUpgrade()
+    {
+        callSelectArtifactSet = 0;
+        if (artifactManager is null)
+        {
+            return;
+        }
+
+        MainArtifactButtonSet(AnyArtifactFamilyUpgradable());
+        SkillButtonSet();
+    }
 
     /// <summary>The spell menu's status edge: shown and marked while some spell can be bought or reinforced.</summary>
     public void SkillButtonSet()
@@ -59,13 +70,10 @@ public partial class UpgradePossibleInHomeUI : Component
     /// <summary>Marks spell icon <paramref name="num"/> while that spell can be bought or reinforced.</summary>
     public void SkillsCheckAndSet(int num)
     {
-        if (pInfo is null || skillListParent is null || num < 0 || num >= skillListParent.ChildCount)
+        if (pInfo is { } player)
         {
-            return;
+            MarkListChild(skillListParent, num, "Img", () => player.PossibleUpgradeSkill(num), UIMat);
         }
-
-        var img = skillListParent.GetChild(num).Find("Img")?.GameObject.GetComponent<Image>();
-        Mark(img, pInfo.PossibleUpgradeSkill(num));
     }
 
     /// <summary>Marks the spell panel's buy and reinforce button when <paramref name="effOn"/> is set.</summary>
@@ -75,10 +83,12 @@ public partial class UpgradePossibleInHomeUI : Component
     protected override void Start()
     {
         UIMat = UpPossibleMatPath;
-        pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        pInfo = ddgm?.GetComponent<PlayerInfo>();
         skillListParent = World.Find(PanelPath + "/SkillPanel/Popup/TopIcons/Panel/InPanel")?.Transform;
         skillUpEdgeImg = World.Find(PanelPath + "/SkillPanel/Popup/BuyReinforceBt/Edge")?.GetComponent<Image>();
         BindPets();
+        BindArtifacts(ddgm);
         StartRoutine(VisualTurmRoutine());
     }
 
