@@ -252,7 +252,8 @@ public class GradeHitTests
 
         var hit = Assert.Single(monster.Journal);
         Assert.Equal((1.0, target.X), (Math.Round(GradeCasts.Factor(hit.Damage), 6), hit.Px));
-        Assert.InRange(hit.Time - cast, 0.14, 0.2);
+        // Where the wait ends against the fixed steps moves the strike by up to a frame.
+        Assert.InRange(hit.Time - cast, 0.14, 0.21);
         Assert.Empty(late.Journal);
         Assert.False(fire.GameObject.ActiveSelf);
     }

@@ -72,7 +72,8 @@ public class LightRedGradeTests
         field.StepSeconds(1);
 
         Assert.All(logs, log => Assert.Equal(factor, GradeCasts.Factor(Assert.Single(log.Journal).Damage), 6));
-        Assert.All(logs, log => Assert.InRange(log.Journal[0].Time - cast, 0.14, 0.2));
+        // Where the wait ends against the fixed steps moves the strike by up to a frame.
+        Assert.All(logs, log => Assert.InRange(log.Journal[0].Time - cast, 0.14, 0.21));
     }
 
     /// <summary>Trait 2 and the strikes on a lone monster: the ray, then up to two self hits.</summary>
