@@ -17,10 +17,7 @@ public sealed class TimeEndpointClient : IDisposable
     /// <summary>A client for the server at <paramref name="serverUrl"/>; <paramref name="handler"/> stays the caller's to dispose.</summary>
     public TimeEndpointClient(Uri serverUrl, TimeSpan timeout, HttpMessageHandler? handler = null)
     {
-        client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
-        client.BaseAddress = serverUrl;
-        client.Timeout = timeout;
-        client.MaxResponseContentBufferSize = MaxAnswerBytes;
+        client = CappedHttpClient.Create(serverUrl, timeout, MaxAnswerBytes, handler);
     }
 
     /// <summary>One request; never throws, the outcome says what came back.</summary>

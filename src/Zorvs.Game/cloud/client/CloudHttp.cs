@@ -20,10 +20,7 @@ public sealed class CloudHttp : IDisposable
     /// <summary>A client for the server at <paramref name="serverUrl"/>; <paramref name="handler"/> stays the caller's to dispose.</summary>
     public CloudHttp(Uri serverUrl, TimeSpan timeout, HttpMessageHandler? handler = null)
     {
-        client = handler is null ? new HttpClient() : new HttpClient(handler, disposeHandler: false);
-        client.BaseAddress = serverUrl;
-        client.Timeout = timeout;
-        client.MaxResponseContentBufferSize = MaxBodyBytes;
+        client = CappedHttpClient.Create(serverUrl, timeout, MaxBodyBytes, handler);
     }
 
     /// <summary>Sends one request with an optional JSON body; the status and the parsed body (null when empty).</summary>
