@@ -19,9 +19,12 @@ internal static class DesktopApp
         var world = host.World;
         world.Log.Sink = ConsoleLog.Write;
         world.RethrowExceptions = false;
-        using var stores = OpenStores(options);
+        using var stores = OpenStores(options, out var profile);
         if (stores is null)
             return 2;
+        using var runLog = RunLog.Open(profile!.Folder);
+        runLog.WriteEarlier(world.Log.Entries.ToList());
+        world.Log.Sink = runLog.Write;
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
@@ -66,9 +69,9 @@ internal static class DesktopApp
         SpellTiersDemoScene.Register(world);
     }
 
-    private static ProfileStores? OpenStores(DesktopOptions options)
+    private static ProfileStores? OpenStores(DesktopOptions options, out StoreProfile? profile)
     {
-        StoreProfile profile;
+        profile = null;
         try
         {
             profile = new StoreProfile(options.DataFolder, options.Profile);

@@ -121,8 +121,11 @@ internal sealed class GameWindow : IDisposable
             return;
         }
         double milliseconds = renderer.DrawSeconds * 1000.0 / renderer.FramesDrawn;
-        world.Log.Info(string.Create(CultureInfo.InvariantCulture,
-            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads)."));
+        string written = string.Create(CultureInfo.InvariantCulture,
+            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads).");
+        world.Log.Info(written);
+        // The answer to --screenshot, so it is said on the console as well as in the run's log.
+        Console.Out.WriteLine(written);
     }
 
     private void UpdateLayout()

@@ -13,10 +13,12 @@ internal sealed class RunningGame : IDisposable
     private static readonly TimeSpan limit = TimeSpan.FromSeconds(90);
     private readonly Process process;
     private readonly StringBuilder output = new();
+    private readonly string? logFolder;
     private readonly TaskCompletionSource<int> pid = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private RunningGame(string xvfbRun, IEnumerable<string> arguments)
+    private RunningGame(string xvfbRun, IReadOnlyList<string> arguments)
     {
+        logFolder = LogFolder(arguments);
         var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var command = "echo \"game-pid $$\"; exec \"$0\" \"$@\"";
         foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", "sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath") }.Concat(arguments))
@@ -30,12 +32,15 @@ internal sealed class RunningGame : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>What the program printed, then its run logs (the console only hears warnings and errors).</summary>
     public string Output
     {
         get
         {
+            string printed;
             lock (output)
-                return output.ToString();
+                printed = output.ToString();
+            return printed + RunLogs();
         }
     }
 
@@ -116,5 +121,30 @@ internal sealed class RunningGame : IDisposable
     }
 
     private bool Printed(string mark) =>
-        output.ToString().Split('\n').Any(line => line.StartsWith(mark, StringComparison.Ordinal));
+        Output.Split('\n').Any(line => line.StartsWith(mark, StringComparison.Ordinal) || line.Contains(": " + mark, StringComparison.Ordinal));
+
+    // The run logs live in "<data>/<profile>/logs"; only runs started with --data can be read back.
+    private static string? LogFolder(IReadOnlyList<string> arguments)
+    {
+        string? Value(string name)
+        {
+            int at = arguments.ToList().IndexOf(name);
+            return at >= 0 && at + 1 < arguments.Count ? arguments[at + 1] : null;
+        }
+
+        return Value("--data") is { } data ? Path.Combine(data, Value("--profile") ?? "default", "logs") : null;
+    }
+
+    private string RunLogs()
+    {
+        if (logFolder is null || !Directory.Exists(logFolder))
+            return "";
+        var text = new StringBuilder();
+        foreach (var file in Directory.GetFiles(logFolder, "run-*.log").Order(StringComparer.Ordinal))
+        {
+            using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            text.Append(reader.ReadToEnd());
+        }
+        return text.ToString();
+    }
 }

@@ -31,8 +31,9 @@ public abstract class SceneScreenshot : IDisposable
             return;
         folder = Directory.CreateTempSubdirectory("zorvs-desktop-");
         ShotPath = Path.Combine(folder.FullName, "shot.png");
+        DataFolder = Path.Combine(folder.FullName, "data");
         (ExitCode, Output) = DesktopProcess.Run(xvfbRun,
-            ["--screenshot", ShotPath, "--frames", "30", "--scene", scene, "--size", $"{width}x{height}", "--data", Path.Combine(folder.FullName, "data")]);
+            ["--screenshot", ShotPath, "--frames", "30", "--scene", scene, "--size", $"{width}x{height}", "--data", DataFolder]);
         if (ExitCode == 0 && File.Exists(ShotPath))
             Picture = Screenshot.Load(ShotPath);
     }
@@ -41,6 +42,9 @@ public abstract class SceneScreenshot : IDisposable
     public World Layout { get; }
 
     public string? ShotPath { get; }
+
+    /// <summary>The --data folder of the run, holding its profile (and the profile's run logs).</summary>
+    public string? DataFolder { get; }
 
     public int ExitCode { get; }
 

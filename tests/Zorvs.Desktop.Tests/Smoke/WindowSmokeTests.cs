@@ -16,6 +16,19 @@ public class WindowSmokeTests(DemoScreenshot shot) : IClassFixture<DemoScreensho
     }
 
     [SkippableFact]
+    public void The_console_stays_quiet_and_the_run_log_in_the_profile_folder_holds_every_line()
+    {
+        shot.RequirePicture();
+
+        Assert.DoesNotContain("Cloud server:", shot.Output);
+        Assert.DoesNotContain("Running \"", shot.Output);
+        string log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(shot.DataFolder!, "default", "logs"), "run-*.log")));
+        Assert.Contains("info: Cloud server:", log);
+        Assert.Contains("info: Running \"" + DemoScene.Name + "\"", log);
+        Assert.Contains("info: Screenshot written", log);
+    }
+
+    [SkippableFact]
     public void The_three_languages_and_a_mixed_line_render_on_their_banners()
     {
         var picture = shot.RequirePicture();
