@@ -19,6 +19,10 @@ public sealed class TitleScreenTests
 
         home.Ui.Tap("Canvas/MenuPanel/TitleBt");
 
+        // The language is picked after the titles are created; the names follow it all the same.
+        Assert.Equal(LocalizationService.English, LocalizationService.CurrentLanguage);
+        Assert.Equal(ScriptLocalization.TitleSage, home.Titles.titles[0].tName);
+
         Assert.True(home.IsShown(TitleHome.Panel));
         Assert.Equal(Status.Title, home.Home.Back.nowStatus[home.Home.Back.nowNum]);
         for (int s = 0; s <= TitleManager.LastTitle; s++)

@@ -37,6 +37,7 @@ public partial class TitleManager : Component
     {
         pInfo = GetComponent<PlayerInfo>();
         titles = [.. TitleTable.rows.Select(NewTitle)];
+        TakeTexts();
         StartRoutine(OneSecLaterCheck());
     }
 
@@ -126,14 +127,25 @@ public partial class TitleManager : Component
         targetNums = [.. row.Thresholds, row.Thresholds[^1]],
         tEffect = row.Effect,
         tEffectValue = row.Value,
-        tName = Term(row.Name),
-        tMent = Term(row.Ment),
-        tHintMent = Term(row.Hint),
     };
+
+    // The language is picked from the system only after the managers are created, so the texts are taken again
+    // once it is known; later language changes leave them as they are.
+    private void TakeTexts()
+    {
+        for (int i = 0; i < titleCount; i++)
+        {
+            var row = TitleTable.rows[i];
+            titles[i].tName = Term(row.Name);
+            titles[i].tMent = Term(row.Ment);
+            titles[i].tHintMent = Term(row.Hint);
+        }
+    }
 
     private IEnumerator OneSecLaterCheck()
     {
         yield return new WaitSeconds(TempSaveData.loadingTimeLate);
+        TakeTexts();
         FirstCheckTitle();
     }
 }
