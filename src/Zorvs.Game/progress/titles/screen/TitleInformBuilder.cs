@@ -13,13 +13,13 @@ internal static class TitleInformBuilder
     /// <summary>Builds the banner near the top of <paramref name="canvas"/>.</summary>
     public static void Build(GameObject canvas)
     {
-        var banner = UiParts.Rect(canvas, "TitleInform", UiParts.Top, new Vector2(0f, -230f), new Vector2(620f, 150f), active: false);
+        var banner = UiParts.Rect(canvas, "TitleInform", UiParts.Top, new Vector2(-40f, -230f), new Vector2(540f, 150f), active: false);
         UiParts.AddImage(banner, bannerColor).RaycastTarget = false;
         banner.AddComponent<Animator>();
-        var name = UiParts.Label(banner, "NameTx", new Vector2(0f, 42f), new Vector2(590f, 50f), "", 34);
+        var name = UiParts.Label(banner, "NameTx", new Vector2(0f, 42f), new Vector2(520f, 50f), "", 34);
         name.Color = nameColor;
         name.RichText = true;
-        var hint = UiParts.Label(banner, "HintTx", new Vector2(0f, -22f), new Vector2(590f, 80f), "", 24);
+        var hint = UiParts.Label(banner, "HintTx", new Vector2(0f, -22f), new Vector2(520f, 80f), "", 24);
         hint.RichText = true;
         hint.Wrap = true;
     }
