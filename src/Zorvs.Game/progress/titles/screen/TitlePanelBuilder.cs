@@ -32,17 +32,8 @@ internal static class TitlePanelBuilder
 
     private static void BuildList(GameObject box, TitleUI ui)
     {
-        var window = UiParts.Rect(box, "InfoList", UiParts.Center, new Vector2(0f, 5f), new Vector2(630f, 890f));
-        UiParts.AddImage(window, new Rgba(0f, 0f, 0f, 0.25f));
-        window.AddComponent<RectMask>();
         int count = TitleManager.LastTitle + 1;
-        var list = UiParts.Rect(window, "InPanel", top, Vector2.Zero, new Vector2(620f, (BoxPitch * count) + 8f));
-        var listRect = list.GetComponent<RectTransform>()!;
-        listRect.Pivot = top;
-        var scroll = window.AddComponent<ScrollRect>();
-        scroll.Content = listRect;
-        scroll.Viewport = window.GetComponent<RectTransform>();
-        scroll.Horizontal = false;
+        var list = UiParts.ScrollList(box, "InfoList", new Vector2(0f, 5f), new Vector2(630f, 890f), "InPanel", new Vector2(620f, (BoxPitch * count) + 8f));
         for (int s = 0; s < count; s++)
         {
             BuildBox(list, ui, s);
