@@ -46,7 +46,9 @@ internal static class TitlePanelBuilder
         entry.GetComponent<RectTransform>()!.Pivot = top;
         UiParts.AddImage(entry, boxColor);
         entry.AddComponent<Button>().Click += () => ui.SetTitlePopupInfoPanel(slot);
-        UiParts.Label(entry, "TitleTx", new Vector2(-130f, 0f), new Vector2(320f, 90f), "", 34).RichText = true;
+        var name = UiParts.Label(entry, "TitleTx", new Vector2(-130f, 0f), new Vector2(320f, 90f), "", 32);
+        name.RichText = true;
+        name.Wrap = true;
         var contents = UiParts.Label(entry, "ContentsTx", new Vector2(160f, 0f), new Vector2(270f, 90f), "", 22);
         contents.Wrap = true;
     }
