@@ -26,6 +26,8 @@ public static class HomeSceneBuilder
         managers.AddComponent<HomeSetting>();
         managers.AddComponent<PetUI>();
         managers.AddComponent<InventoryUI>();
+        managers.AddComponent<TitleUI>();
+        managers.AddComponent<TitleInformPopup>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

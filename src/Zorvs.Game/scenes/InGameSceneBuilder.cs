@@ -99,6 +99,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<AltarUI>();
         managers.AddComponent<PlayAndUpInGameUI>();
         managers.AddComponent<OtherDungeonInform>();
+        managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<InGameOverLevelUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<InGameQuickButtonSet>();
@@ -172,6 +173,7 @@ public static class InGameSceneBuilder
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
         var popups = UiParts.Fill(UiParts.Fill(overlay, "NormalPanel"), "Popups");
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
+        TitleInformBuilder.Build(canvas);
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

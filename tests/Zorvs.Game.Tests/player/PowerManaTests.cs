@@ -122,8 +122,9 @@ public sealed class PowerManaTests : IDisposable
         Assert.False(player.explosion3);
         Assert.False(player.flameSword2);
 
+        // The power title reached on the way has recomputed the base from its parts, so the total is set again.
         player.spells[(int)PlayerInfo.Skill.FlameSword].lv = 1;
-        player.SetAmountPower();
+        SetTotalPower(player, 300_000);
 
         Assert.True(player.flameSword2);
         Assert.Equal(2, run.Base.GetInt("FlameSwordHidden2"));

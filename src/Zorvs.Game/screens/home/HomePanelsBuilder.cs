@@ -22,11 +22,13 @@ internal static class HomePanelsBuilder
         InventoryPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, ui => ui.TouchInvenWithHome());
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
+        TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
         BuildExitPanel(canvas, home);
         BuildRunResults(canvas, managers);
+        TitleInformBuilder.Build(canvas);
         var cover = UiParts.Fill(canvas, "DontTouch", active: false);
         UiParts.AddImage(cover, Rgba.Clear);
     }

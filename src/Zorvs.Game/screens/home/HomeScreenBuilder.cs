@@ -27,7 +27,7 @@ internal static class HomeScreenBuilder
         var inventory = managers.GetComponent<InventoryUI>()!;
         UiParts.Button(canvas, "InvenBt", new Vector2(250f, 440f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);
         BuildSkillIcons(canvas);
-        BuildMenu(canvas, home);
+        BuildMenu(canvas, home, managers.GetComponent<TitleUI>());
         HomePanelsBuilder.Build(canvas, managers);
     }
 
@@ -74,7 +74,7 @@ internal static class HomeScreenBuilder
     }
 
     // The main stage entry, then a grid of menu buttons; those whose screens are not here yet are shown disabled.
-    private static void BuildMenu(GameObject canvas, HomeUI home)
+    private static void BuildMenu(GameObject canvas, HomeUI home, TitleUI? titles)
     {
         HomeMenuSprites.AddTo(UiParts.Button(canvas, "StartBt", new Vector2(0f, -290f), new Vector2(420f, 100f), ScriptLocalization.Dungeon_Home, 42, home.StartMainStage).GameObject);
         var menu = UiParts.Rect(canvas, "MenuPanel", UiParts.Bottom, new Vector2(0f, 150f), new Vector2(700f, 280f));
@@ -87,7 +87,7 @@ internal static class HomeScreenBuilder
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
             ("PetBt", ScriptLocalization.CharInfoPet, null),
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, null),
-            ("TitleBt", ScriptLocalization.CharInfoTitle, null),
+            ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
             ("ShopBt", ScriptLocalization.HomeShopMenu, null),
             ("DayDungeonBt", ScriptLocalization.DayDungeon, null),
             ("ArenaBt", ScriptLocalization.Arena_Home, null),

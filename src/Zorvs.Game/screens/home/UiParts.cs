@@ -107,6 +107,25 @@ internal static class UiParts
         return root;
     }
 
+    /// <summary>
+    /// A vertically scrolling list: a masked, dimmed window <paramref name="name"/> and in it the list
+    /// <paramref name="listName"/> of <paramref name="listSize"/>, pinned at its top. Returns the list.
+    /// </summary>
+    public static GameObject ScrollList(GameObject parent, string name, Vector2 position, Vector2 size, string listName, Vector2 listSize)
+    {
+        var window = Rect(parent, name, Center, position, size);
+        AddImage(window, new Rgba(0f, 0f, 0f, 0.25f));
+        window.AddComponent<RectMask>();
+        var list = Rect(window, listName, Top, Vector2.Zero, listSize);
+        var listRect = list.GetComponent<RectTransform>()!;
+        listRect.Pivot = Top;
+        var scroll = window.AddComponent<ScrollRect>();
+        scroll.Content = listRect;
+        scroll.Viewport = window.GetComponent<RectTransform>();
+        scroll.Horizontal = false;
+        return list;
+    }
+
     /// <summary>The middle of a parent.</summary>
     public static Vector2 Center => new(0.5f, 0.5f);
 

@@ -1,0 +1,134 @@
+using Zorvs.Game.Tests.Core;
+
+namespace Zorvs.Game.Tests.Titles;
+
+/// <summary>Titles rise from their counters and feed the sums the player record pulls.</summary>
+[Collection(LanguageCollection.Name)]
+public sealed class TitleProgressTests
+{
+    [Theory]
+    [InlineData("KilledDevilBoss", 90, 19, 3, 24)]
+    [InlineData("KilledDevilBoss", 1000, 19, 7, 64)]
+    [InlineData("KilledGhostBoss", 1000, 18, 7, 64)]
+    [InlineData("OneTermMove", 7000, 1, 5, 20)]
+    public void The_start_up_recount_sets_the_level_and_the_stepped_sum(string key, int count, int title, int level, int sum)
+    {
+        using var home = new TitleHome(TitleHome.With((key, count)));
+
+        Assert.Equal(level, home.Titles.GetLevel(title));
+        Assert.Equal(sum, title is 18 ? home.Titles.amountPowerDia : home.Titles.amountManaDia);
+    }
+
+    [Fact]
+    public void Title_22_at_level_12_adds_315_percent_gold_and_says_so()
+    {
+        using var home = new TitleHome(TitleHome.With(("KilledGoldCityBoss", 3500)));
+
+        Assert.Equal(12, home.Titles.GetLevel(22));
+        Assert.Equal(315, home.Titles.GetAmountGoldDiaInt());
+        Assert.Equal(ScriptLocalization.Gold + " +315%", home.Titles.GetAdvancedTx(22));
+        Assert.Equal(3.15, home.Titles.GetAmountGoldDia(), 10);
+    }
+
+    [Fact]
+    public void Every_title_at_its_highest_level_gives_the_maximum_sums()
+    {
+        using var home = new TitleHome();
+        var titles = home.Titles;
+        for (int t = 0; t <= TitleManager.LastTitle; t++)
+        {
+            titles.titles[t].tLv = titles.titles[t].tMaxLv;
+        }
+
+        foreach (int t in new[] { 0, 1, 5, 13, 2, 20, 6, 14, 3, 27, 28 })
+        {
+            titles.SetPlayerInfoWithTitle(t);
+        }
+
+        Assert.Equal(
+            (585, 735, 750, 145, 500, 170, 200, 100, 24, 10, 2),
+            (titles.amountPowerDia, titles.amountManaDia, titles.amountGoldDia, titles.amountSkillDamMul, titles.amountCriDia,
+                titles.amountCriPer, titles.amountExpDia, titles.amountPetDamMul, titles.amountProtect, titles.amountGuardDelay,
+                titles.amountSkillUp));
+    }
+
+    [Fact]
+    public void Three_raid_failures_are_level_0_at_0_7_and_the_fourth_adds_15_percent_critical_damage()
+    {
+        using var home = new TitleHome(TitleHome.With(("BossFailCnt", 3)));
+        var player = home.Home.Player;
+        int before = player.criDiameterAmountInt;
+        Assert.Equal(0, home.Titles.GetLevel(2));
+        Assert.Equal(0.7f, home.Titles.titles[2].nowPer, 4);
+
+        home.Count(2, "BossFailCnt", 4);
+
+        Assert.Equal(1, home.Titles.GetLevel(2));
+        Assert.Equal(15, home.Titles.amountCriDia);
+        Assert.Equal(before + 15, player.criDiameterAmountInt);
+        Assert.Equal(home.Titles.titles[2].tName, home.ToastName);
+        Assert.Equal("Title level up! Lv.1", home.ToastHint);
+    }
+
+    [Fact]
+    public void A_counter_past_three_thresholds_rises_one_level_per_call_and_the_recount_catches_up()
+    {
+        using var home = new TitleHome();
+
+        home.Count(15, "KilledGoblinBoss", 100);
+        Assert.Equal(1, home.Titles.GetLevel(15));
+        home.Titles.ChangeCheckTitle(15, 1);
+        Assert.Equal(2, home.Titles.GetLevel(15));
+        Assert.Equal(10, home.Titles.amountPowerDia);
+
+        home.Titles.GetSetPPDatas();
+        Assert.Equal(3, home.Titles.GetLevel(15));
+        Assert.Equal(15, home.Titles.amountPowerDia);
+    }
+
+    [Fact]
+    public void A_silent_call_still_applies_the_level_and_an_unknown_index_changes_nothing()
+    {
+        using var home = new TitleHome();
+        home.Home.Run.Stores.Layered.SetInt("PerfectGuardCnt", 100);
+
+        home.Titles.ChangeCheckTitle(TitleManager.perfectGuardTitleNum, 0);
+        home.Titles.ChangeCheckTitle(29, 1);
+
+        Assert.Equal(1, home.Titles.amountGuardDelay);
+        Assert.False(home.IsShown(TitleHome.Toast));
+    }
+
+    [Theory]
+    [InlineData("SpBossHighLevel", 19, 1)]
+    [InlineData("Other", 19, 0)]
+    public void The_world_boss_title_counts_the_stored_high_level_plus_one(string key, int value, int level)
+    {
+        using var home = new TitleHome(TitleHome.With((key, value)));
+
+        Assert.Equal(level, home.Titles.GetLevel(TitleManager.jormungandTitleNum));
+        Assert.Equal(level, home.Titles.amountSkillUp);
+    }
+
+    [Fact]
+    public void Play_time_at_home_raises_the_time_title_and_its_critical_chance()
+    {
+        using var home = new TitleHome(stores: TitleHome.With(("PlayCount", 9990)));
+        Assert.Equal(0, home.Titles.GetLevel(4));
+
+        home.Home.Run.StepSeconds(12);
+
+        Assert.Equal(1, home.Titles.GetLevel(4));
+        Assert.Equal(10, home.Titles.amountCriPer);
+    }
+
+    [Fact]
+    public void The_cloud_record_carries_the_stored_counters()
+    {
+        using var home = new TitleHome(TitleHome.With(("OneTermMove", 7), ("KilledVikingBoss", 9), ("PerfectGuardCnt", 11)));
+
+        var data = home.Titles.GetTitleData();
+
+        Assert.Equal((7, 9, 11, 0), (data.oneTermMove, data.killedVikingBoss, data.perfectGuardCnt, data.bossFailCnt));
+    }
+}
