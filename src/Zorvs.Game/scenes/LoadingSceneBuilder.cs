@@ -30,7 +30,9 @@ public static class LoadingSceneBuilder
     {
         BuildCamera(world);
         BuildPicture(world);
-        _ = new GameObject(world, "LoadingScene").AddComponent<LoadingSceneCs>();
+        var loading = new GameObject(world, "LoadingScene");
+        loading.AddComponent<LoadingSceneCs>();
+        loading.AddComponent<LanguageManager>();
         BuildDataManagers(world);
         BuildSoundManager(world);
         _ = new GameObject(world, BackButtonName).AddComponent<AndroidBackButton>();
