@@ -30,9 +30,7 @@ public static class LoadingSceneBuilder
     {
         BuildCamera(world);
         BuildPicture(world);
-        var loading = new GameObject(world, "LoadingScene");
-        loading.AddComponent<LoadingSceneCs>();
-        loading.AddComponent<LanguageManager>();
+        _ = new GameObject(world, "LoadingScene").AddComponent<LoadingSceneCs>();
         BuildDataManagers(world);
         BuildSoundManager(world);
         _ = new GameObject(world, BackButtonName).AddComponent<AndroidBackButton>();
@@ -72,6 +70,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<FireBaseManager>();
         ddgm.AddComponent<GameEventChecker>();
         ddgm.AddComponent<EnvironmentSet>();
+        ddgm.AddComponent<LanguageManager>();
         ddgm.AddComponent<ArtifactManager>();
         ddgm.AddComponent<EpicArtifactManager>();
         ddgm.AddComponent<BossArtifactManager>();
