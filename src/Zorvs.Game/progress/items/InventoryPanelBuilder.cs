@@ -38,16 +38,7 @@ internal static class InventoryPanelBuilder
     // The list scrolls inside a masked window; its height is the screen's to set.
     private static void BuildList(GameObject panel, World world)
     {
-        var window = UiParts.Rect(panel, "TopIcons", UiParts.Center, new Vector2(0f, 120f), new Vector2(320f, 560f));
-        UiParts.AddImage(window, new Rgba(0f, 0f, 0f, 0.25f));
-        window.AddComponent<RectMask>();
-        var list = UiParts.Rect(window, "Panel", top, Vector2.Zero, new Vector2(296f, 290f));
-        var listRect = list.GetComponent<RectTransform>()!;
-        listRect.Pivot = top;
-        var scroll = window.AddComponent<ScrollRect>();
-        scroll.Content = listRect;
-        scroll.Viewport = window.GetComponent<RectTransform>();
-        scroll.Horizontal = false;
+        var list = UiParts.ScrollList(panel, "TopIcons", new Vector2(0f, 120f), new Vector2(320f, 560f), "Panel", new Vector2(296f, 290f));
         for (int i = 0; i < SlotCount; i++)
         {
             BuildSlot(list, world, i);

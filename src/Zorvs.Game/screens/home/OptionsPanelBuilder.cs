@@ -17,7 +17,10 @@ internal static class OptionsPanelBuilder
     private static readonly Vector2 top = new(0.5f, 1f);
     private static readonly Vector2 boxSize = new(660f, 1120f);
     private static readonly Vector2 listSize = new(620f, 920f);
-    private static readonly Rgba valueBack = Rgba.FromBytes(28, 22, 36);
+    private static readonly Rgba valueBack = Rgba.FromBytes(232, 222, 205);
+
+    // Dark enough on the light box, and apart from the grey that marks an option that is off.
+    private static readonly Rgba valueColor = Rgba.FromBytes(24, 40, 96);
 
     /// <summary>Builds the panel under <paramref name="parent"/>; <paramref name="home"/> adds the rows offered only at home.</summary>
     public static GameObject Build(GameObject parent, bool home)
@@ -26,7 +29,7 @@ internal static class OptionsPanelBuilder
         var panel = UiParts.Popup(parent, "DetailOptionPanel", boxSize);
         var box = panel.Transform.Find("Popup")!.GameObject;
         UiParts.Label(box, "Title", new Vector2(0f, 510f), new Vector2(600f, 70f), "", 40);
-        var content = BuildList(box);
+        var content = UiParts.ScrollList(box, "DetailList", Vector2.Zero, listSize, "InPanel", listSize);
         var rows = DetailOptionRows.All.Where(r => home || !r.HomeOnly).ToList();
         for (int i = 0; i < rows.Count; i++)
         {
@@ -45,32 +48,18 @@ internal static class OptionsPanelBuilder
         return panel;
     }
 
-    // The rows scroll inside a masked window.
-    private static GameObject BuildList(GameObject box)
-    {
-        var window = UiParts.Rect(box, "DetailList", UiParts.Center, new Vector2(0f, 0f), listSize);
-        UiParts.AddImage(window, new Rgba(0f, 0f, 0f, 0.25f));
-        window.AddComponent<RectMask>();
-        var content = UiParts.Rect(window, "InPanel", top, Vector2.Zero, listSize);
-        var contentRect = content.GetComponent<RectTransform>()!;
-        contentRect.Pivot = top;
-        var scroll = window.AddComponent<ScrollRect>();
-        scroll.Content = contentRect;
-        scroll.Viewport = window.GetComponent<RectTransform>();
-        scroll.Horizontal = false;
-        return content;
-    }
-
     private static void Row(GameObject content, string name, int index, Action click)
     {
         var row = UiParts.Rect(content, name, top, new Vector2(0f, -(RowGap / 2f) - (index * (RowHeight + RowGap))), new Vector2(600f, RowHeight));
         row.GetComponent<RectTransform>()!.Pivot = top;
         UiParts.AddImage(row, UiParts.ButtonColor);
         row.AddComponent<Button>().Click += click;
-        var label = UiParts.Label(row, "LabelTx", new Vector2(-130f, 0f), new Vector2(320f, 66f), "", 26, TextAnchor.MiddleLeft);
+        var label = UiParts.Label(row, "LabelTx", new Vector2(-140f, 0f), new Vector2(300f, 66f), "", 26, TextAnchor.MiddleLeft);
         label.Wrap = false;
         UiParts.Box(row, "ValueBack", new Vector2(155f, 0f), new Vector2(270f, 62f), valueBack).RaycastTarget = false;
-        UiParts.Label(row, "ValueTx", new Vector2(155f, 0f), new Vector2(260f, 62f), "", 26).Wrap = false;
+        var value = UiParts.Label(row, "ValueTx", new Vector2(155f, 0f), new Vector2(260f, 62f), "", 26);
+        value.Wrap = false;
+        value.Color = valueColor;
     }
 
     private static void Call(World world, Action<DetailOptionUI> action)

@@ -107,6 +107,25 @@ internal static class UiParts
         return root;
     }
 
+    /// <summary>
+    /// A vertical list that scrolls inside a masked, dimmed window centred at <paramref name="position"/>; returns the
+    /// list's content, anchored and pivoted at the window's top, for the rows to go in.
+    /// </summary>
+    public static GameObject ScrollList(GameObject parent, string name, Vector2 position, Vector2 size, string contentName, Vector2 contentSize)
+    {
+        var window = Rect(parent, name, Center, position, size);
+        AddImage(window, new Rgba(0f, 0f, 0f, 0.25f));
+        window.AddComponent<RectMask>();
+        var content = Rect(window, contentName, Top, Vector2.Zero, contentSize);
+        var contentRect = content.GetComponent<RectTransform>()!;
+        contentRect.Pivot = Top;
+        var scroll = window.AddComponent<ScrollRect>();
+        scroll.Content = contentRect;
+        scroll.Viewport = window.GetComponent<RectTransform>();
+        scroll.Horizontal = false;
+        return content;
+    }
+
     /// <summary>The middle of a parent.</summary>
     public static Vector2 Center => new(0.5f, 0.5f);
 
