@@ -24,6 +24,9 @@ public sealed class HeadlessDevice : IDeviceServices
     public SystemLanguage SystemLanguage { get; set; } = DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
 
     /// <inheritdoc />
+    public CultureInfo SystemCulture { get; set; } = CultureInfo.CurrentUICulture;
+
+    /// <inheritdoc />
     public bool IsInternetReachable { get; set; } = true;
 
     /// <summary>The local date and time: the one set, else the machine's clock.</summary>

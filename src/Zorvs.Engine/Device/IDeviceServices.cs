@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zorvs.Engine.Device;
 
 /// <summary>
@@ -17,6 +19,9 @@ public interface IDeviceServices
 
     /// <summary>The device's interface language.</summary>
     SystemLanguage SystemLanguage { get; }
+
+    /// <summary>The device's interface culture, for what needs the exact language; the process culture unless told otherwise.</summary>
+    CultureInfo SystemCulture => CultureInfo.CurrentUICulture;
 
     /// <summary>Whether the internet can be reached right now.</summary>
     bool IsInternetReachable { get; }

@@ -35,10 +35,14 @@ public sealed class OptionDefinition
     /// <summary>The stored value, or the default when absent; a value beyond the cycle is moved to its nearest end.</summary>
     public int Read(IKeyValueStore store) => store.GetIntInRange(Key, LoadDefault, cycle.Min(), cycle.Max());
 
-    /// <summary>The value after <paramref name="value"/> in the cycle; the first value when <paramref name="value"/> is not in it.</summary>
+    /// <summary>
+    /// The value a touch of the option's button gives: one step of the cycle further, or the first value once that
+    /// passes the last. A value between the cycle's steps (an old save) moves by the same step until it joins it.
+    /// </summary>
     public int Next(int value)
     {
-        int index = Array.IndexOf(cycle, value);
-        return cycle[(index + 1) % cycle.Length];
+        int step = cycle.Length > 1 ? cycle[1] - cycle[0] : 1;
+        long next = (long)value + step;
+        return next > cycle[^1] ? cycle[0] : (int)next;
     }
 }

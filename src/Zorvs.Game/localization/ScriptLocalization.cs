@@ -4205,6 +4205,102 @@ public static class ScriptLocalization
     /// <summary>The text of the term "SaveFailedMent".</summary>
     public static string? SaveFailedMent => Term("SaveFailedMent");
 
+    /// <summary>The text of the term "OptionTitle".</summary>
+    public static string? OptionTitle => Term("OptionTitle");
+
+    /// <summary>The text of the term "OptionDamageExType".</summary>
+    public static string? OptionDamageExType => Term("OptionDamageExType");
+
+    /// <summary>The text of the term "OptionDamageScale".</summary>
+    public static string? OptionDamageScale => Term("OptionDamageScale");
+
+    /// <summary>The text of the term "OptionMonsterHealth".</summary>
+    public static string? OptionMonsterHealth => Term("OptionMonsterHealth");
+
+    /// <summary>The text of the term "OptionDungeonStart".</summary>
+    public static string? OptionDungeonStart => Term("OptionDungeonStart");
+
+    /// <summary>The text of the term "OptionBossRaidStart".</summary>
+    public static string? OptionBossRaidStart => Term("OptionBossRaidStart");
+
+    /// <summary>The text of the term "OptionShake".</summary>
+    public static string? OptionShake => Term("OptionShake");
+
+    /// <summary>The text of the term "OptionLanguage".</summary>
+    public static string? OptionLanguage => Term("OptionLanguage");
+
+    /// <summary>The text of the term "OptionTip".</summary>
+    public static string? OptionTip => Term("OptionTip");
+
+    /// <summary>The text of the term "OptionAutoSave".</summary>
+    public static string? OptionAutoSave => Term("OptionAutoSave");
+
+    /// <summary>The text of the term "OptionQuickStart".</summary>
+    public static string? OptionQuickStart => Term("OptionQuickStart");
+
+    /// <summary>The text of the term "OptionHealthOrder".</summary>
+    public static string? OptionHealthOrder => Term("OptionHealthOrder");
+
+    /// <summary>The text of the term "OptionLevelZorvPack".</summary>
+    public static string? OptionLevelZorvPack => Term("OptionLevelZorvPack");
+
+    /// <summary>The text of the term "OptionBossPassPack".</summary>
+    public static string? OptionBossPassPack => Term("OptionBossPassPack");
+
+    /// <summary>The text of the term "OptionFixResolution".</summary>
+    public static string? OptionFixResolution => Term("OptionFixResolution");
+
+    /// <summary>The text of the term "OptionJumping".</summary>
+    public static string? OptionJumping => Term("OptionJumping");
+
+    /// <summary>The text of the term "OptionViewInform".</summary>
+    public static string? OptionViewInform => Term("OptionViewInform");
+
+    /// <summary>The text of the term "OptionBossManaBall".</summary>
+    public static string? OptionBossManaBall => Term("OptionBossManaBall");
+
+    /// <summary>The text of the term "OptionAutoChangeSkill".</summary>
+    public static string? OptionAutoChangeSkill => Term("OptionAutoChangeSkill");
+
+    /// <summary>The text of the term "OptionLowPower".</summary>
+    public static string? OptionLowPower => Term("OptionLowPower");
+
+    /// <summary>The text of the term "OptionVibrate".</summary>
+    public static string? OptionVibrate => Term("OptionVibrate");
+
+    /// <summary>The text of the term "OptionSkillAlpha".</summary>
+    public static string? OptionSkillAlpha => Term("OptionSkillAlpha");
+
+    /// <summary>The text of the term "OptionGetInformStyle".</summary>
+    public static string? OptionGetInformStyle => Term("OptionGetInformStyle");
+
+    /// <summary>The text of the term "OptionGetInformNum".</summary>
+    public static string? OptionGetInformNum => Term("OptionGetInformNum");
+
+    /// <summary>The text of the term "OptionOverExpView".</summary>
+    public static string? OptionOverExpView => Term("OptionOverExpView");
+
+    /// <summary>The text of the term "OptionInGamePopup".</summary>
+    public static string? OptionInGamePopup => Term("OptionInGamePopup");
+
+    /// <summary>The text of the term "OptionHomeSkillMent".</summary>
+    public static string? OptionHomeSkillMent => Term("OptionHomeSkillMent");
+
+    /// <summary>The text of the term "OptionBossIcon".</summary>
+    public static string? OptionBossIcon => Term("OptionBossIcon");
+
+    /// <summary>The text of the term "OptionBossRecommend".</summary>
+    public static string? OptionBossRecommend => Term("OptionBossRecommend");
+
+    /// <summary>The text of the term "OptionBossLvChange".</summary>
+    public static string? OptionBossLvChange => Term("OptionBossLvChange");
+
+    /// <summary>The text of the term "OptionSpBossReward".</summary>
+    public static string? OptionSpBossReward => Term("OptionSpBossReward");
+
+    /// <summary>The text of the term "OptionReset".</summary>
+    public static string? OptionReset => Term("OptionReset");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

@@ -28,6 +28,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<TitleUI>();
         managers.AddComponent<TitleInformPopup>();
+        managers.AddComponent<DetailOptionUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -189,9 +189,14 @@ internal static class InGameCanvasBuilder
     private static void BuildPausePanel(World world, GameObject overlay)
     {
         Panel(world, overlay, "PausePanel", out var popup);
-        VolumeRow(world, popup, "BGMBt", 300f, (ui, n) => ui.ChangeBGMVolume(n));
-        VolumeRow(world, popup, "FXBt", 180f, (ui, n) => ui.ChangeSoundEffectVolume(n));
+        VolumeRow(world, popup, "BGMBt", 380f, (ui, n) => ui.ChangeBGMVolume(n));
+        VolumeRow(world, popup, "FXBt", 280f, (ui, n) => ui.ChangeSoundEffectVolume(n));
         SymbolSprites.AddTo(Button(world, popup, "ResumeBt", new Vector2(190f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.ClickPauseButton(false)), SymbolSprites.ArrowRight);
+        var options = Element(world, popup, "DetailOptionBt", new Vector2(110f, 160f), new Vector2(380f, 80f));
+        options.AddComponent<Image>().Color = buttonBack;
+        options.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<DetailOptionUI>()?.DetailOptionButton(true);
+        Text(world, options, "Text", ScriptLocalization.OptionTitle.OrEmpty(), new Vector2(380f, 80f), 30);
+        OptionsPanelBuilder.Build(popup.Transform.Parent!.GameObject, home: false);
     }
 
     private static void VolumeRow(World world, GameObject popup, string name, float y, Action<InGameUI, int> change)

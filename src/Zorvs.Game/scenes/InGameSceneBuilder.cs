@@ -103,6 +103,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<InGameOverLevelUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<InGameQuickButtonSet>();
+        managers.AddComponent<DetailOptionUI>();
         BackgroundMusicManager.CreateObject(world, MainStageMusic);
     }
 

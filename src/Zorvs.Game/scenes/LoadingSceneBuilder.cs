@@ -70,6 +70,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<FireBaseManager>();
         ddgm.AddComponent<GameEventChecker>();
         ddgm.AddComponent<EnvironmentSet>();
+        ddgm.AddComponent<LanguageManager>();
         // The artifact loads all end at the same moment and resume in the order they were started: normal, boss, epic.
         ddgm.AddComponent<ArtifactManager>();
         ddgm.AddComponent<BossArtifactManager>();

@@ -9,4 +9,9 @@ public class BossRaidUI : Component
     public void ResetLeviathanBoss()
     {
     }
+
+    /// <summary>Drops the world-boss user record the panel holds, so the next check reads it afresh; the panel comes with the boss raid.</summary>
+    public void ResetSpUserInfoData()
+    {
+    }
 }

@@ -37,9 +37,9 @@ internal static class HomePanelsBuilder
     {
         var panels = UiParts.Fill(canvas, "Panel");
         BuildAdsButton(panels, home);
-        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 840f));
+        var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 980f));
         var box = Box(setting);
-        UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
+        UiParts.Label(box, "Title", new Vector2(0f, 380f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
         VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
         VolumeRow(box, "FXBt", 90f, ScriptLocalization.HomeEffectVolume, home.ChangeSoundEffectVolume);
         UiParts.Button(box, "RankingBt", new Vector2(-145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeRankingMenu, 30, () => home.RankingButton(true));
@@ -49,7 +49,9 @@ internal static class HomePanelsBuilder
         var cloud = UiParts.Button(box, "CloudBt", new Vector2(0f, -240f), new Vector2(560f, 80f), ScriptLocalization.CloudServerTitle, 30, () => home.GetComponent<FireBaseUI>()?.ServerBt(true));
         cloud.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-110f, 0f);
         UiParts.Label(cloud.GameObject, "DetailStatTx", new Vector2(150f, 0f), new Vector2(240f, 70f), "", 24);
-        CloseButton(box, -350f, () => home.ClickSettingButton(false));
+        UiParts.Button(box, "DetailOptionBt", new Vector2(0f, -340f), new Vector2(560f, 80f), ScriptLocalization.OptionTitle, 30, () => home.GetComponent<DetailOptionUI>()?.DetailOptionButton(true));
+        CloseButton(box, -440f, () => home.ClickSettingButton(false));
+        OptionsPanelBuilder.Build(setting, home: true);
 
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
         var rankingBox = Box(ranking);

@@ -37,7 +37,9 @@ internal static class HomeScreenBuilder
         camera.OrthographicSize = CameraSize;
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         _ = new GameObject(world, "AdvancedCamera");
-        _ = new GameObject(world, "TargetObj");
+        var target = new GameObject(world, HomeMoveSideView.TargetName);
+        camera.GameObject.AddComponent<CameraFollow>().Target = target.Transform;
+        camera.GameObject.AddComponent<HomeMoveSideView>();
         Scenery(world, "BackgroundSky", "Images/InHome/0Home-3BackSky", Vector3.Zero, -30);
         Scenery(world, "BackgroundMountain", "Images/InHome/0Home-3Mountain", new Vector3(0f, -3.2f, 0f), -20);
         Scenery(world, "BackgroundGround", "Images/InHome/0Home-3BackGround", new Vector3(0f, -8.2f, 0f), -10);
