@@ -21,6 +21,7 @@ internal static class HomePanelsBuilder
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         InventoryPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, ui => ui.TouchInvenWithHome());
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
+        ZorvStonePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ZorvStoneUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

@@ -86,7 +86,7 @@ internal static class HomeScreenBuilder
             ("ArtifactBt", ScriptLocalization.Artifact_Home, null),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
             ("PetBt", ScriptLocalization.CharInfoPet, null),
-            ("ZorvStoneBt", ScriptLocalization.ZorvStone, null),
+            ("ZorvStoneBt", ScriptLocalization.ZorvStone, home.OpenZorvStoneScreen),
             ("TitleBt", ScriptLocalization.CharInfoTitle, null),
             ("ShopBt", ScriptLocalization.HomeShopMenu, null),
             ("DayDungeonBt", ScriptLocalization.DayDungeon, null),
