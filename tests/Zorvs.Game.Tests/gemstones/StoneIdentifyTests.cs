@@ -112,7 +112,7 @@ public sealed class StoneIdentifyTests
             StoneScreen.Collected(entry, held)(store);
         }).Open();
         screen.ShowRank(rank);
-        screen.Random.Enqueue(0, 1, 0, 1, 0, 1, 0);
+        screen.Random.Enqueue(0);
         screen.Ui.Tap(StoneScreen.Box + "NormalBts/ScanBt");
         Assert.Equal(0, screen.Stones.GetTempzorvStoneMainType());
         string title = screen.Stones.GetTitleTempZorvStoneMainType();
