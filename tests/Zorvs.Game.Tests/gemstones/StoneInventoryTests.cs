@@ -149,7 +149,7 @@ public sealed class StoneInventoryTests
         screen.Ui.Tap(StoneScreen.Box + "NormalBts/DumpBt");
         Assert.Equal(Status.DumpZorvStones, screen.Home.Back.nowStatus[screen.Home.Back.nowNum]);
 
-        screen.Screen.DumpZorvStonePlusNum(1);
+        screen.Ui.PressAt(Engine.UI.UiLayout.ScreenRectOf(screen.Ui.Find(dump + "PlusBt")).Center);
         Assert.Equal(2, screen.Screen.selectDumpNum);
 
         // Waits 0.20, 0.19, … 0.05 sum to 2.00 s; after them the count is 18 and every 0.04 s adds one.
@@ -157,7 +157,7 @@ public sealed class StoneInventoryTests
         Assert.Equal(2, screen.Screen.selectDumpNum);
         screen.Home.Run.StepSeconds(0.1, Fine);
         Assert.Equal(3, screen.Screen.selectDumpNum);
-        screen.Home.Run.StepSeconds(1.77, Fine);
+        screen.Home.Run.StepSeconds(1.76, Fine);
         Assert.Equal(18, screen.Screen.selectDumpNum);
         screen.Home.Run.StepSeconds(0.2, Fine);
         Assert.Equal(23, screen.Screen.selectDumpNum);
@@ -166,9 +166,10 @@ public sealed class StoneInventoryTests
         Assert.False(screen.Screen.changing);
         Assert.Equal("30", screen.Ui.TextOf(dump + "DumpNumTx"));
 
-        screen.Screen.DumpZorvStonePlusNum(0);
+        screen.Ui.Release();
+        screen.Ui.PressAt(Engine.UI.UiLayout.ScreenRectOf(screen.Ui.Find(dump + "MinusBt")).Center);
         screen.Home.Run.StepSeconds(0.3);
-        screen.Screen.DumpPBtOff();
+        screen.Ui.Release();
         int held = screen.Screen.selectDumpNum;
         screen.Home.Run.StepSeconds(1);
         Assert.Equal((28, held), (held, screen.Screen.selectDumpNum));
