@@ -112,8 +112,9 @@ internal static class ZorvStonePopupsBuilder
         var stone = UiParts.Box(buy, "BuyZorvStone", new Vector2(0f, 20f), new Vector2(200f, 200f), Rgba.White, ZorvStoneLooks.Picture(0));
         stone.RaycastTarget = false;
         stone.GameObject.AddComponent<Animator>();
-        var retry = UiParts.Label(buy, "RetryTx", new Vector2(0f, -140f), new Vector2(300f, 50f), ScriptLocalization.Retry_Enter, 30);
-        UiParts.AddImage(retry.GameObject, UiParts.ButtonColor).RaycastTarget = false;
+        var retry = UiParts.Box(buy, "RetryTx", new Vector2(0f, -140f), new Vector2(300f, 50f), UiParts.ButtonColor);
+        retry.RaycastTarget = false;
+        UiParts.AddText(UiParts.Fill(retry.GameObject, "Text"), ScriptLocalization.Retry_Enter, 30);
         retry.GameObject.SetActive(false);
         UiParts.Button(inner, "CloseBt", new Vector2(0f, -330f), buttonSize, ScriptLocalization.Exit, 28, () => ui.ZorvStoneBuyTwoButton(-1));
     }

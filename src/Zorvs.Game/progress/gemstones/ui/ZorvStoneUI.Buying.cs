@@ -51,7 +51,7 @@ public partial class ZorvStoneUI
         buyTitleTx?.Value = LocalizationService.GetTranslation(StonePurchases.TitleTerm(bn)).OrEmpty();
         buyCostTx?.Value = ScriptLocalization.Cost + StonePurchases.CostText(bn);
         buyContentsTx?.Value = ScriptLocalization.ZorvStoneCreateMent.OrEmpty();
-        buyAnim?.SetTrigger(StonePurchases.Trigger(bn));
+        ArmPicture(bn);
         rareEffect?.SetActive(false);
         buyEffect?.SetActive(false);
         if (!wasShown)
@@ -73,7 +73,7 @@ public partial class ZorvStoneUI
         if (needsResetAni)
         {
             needsResetAni = false;
-            buyAnim?.SetTrigger(StonePurchases.Trigger(buyType));
+            ArmPicture(buyType);
         }
 
         if (pInfo?.CheckHaveZorv(StonePurchases.Price(buyType)) == true && !randomZorvStoneOn)
@@ -84,6 +84,13 @@ public partial class ZorvStoneUI
         {
             Toast(ScriptLocalization.ZorvErrorMent);
         }
+    }
+
+    // The type's trigger brings the picture back to the type's own stone.
+    private void ArmPicture(int type)
+    {
+        buyAnim?.SetTrigger(StonePurchases.Trigger(type));
+        buyAnim?.GetComponent<Engine.UI.Image>()?.SpritePath = UnidentifiedZorvStones[type];
     }
 
     private IEnumerator RandomZorvStoneRoutine()
