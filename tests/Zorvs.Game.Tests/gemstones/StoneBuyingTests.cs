@@ -18,9 +18,7 @@ public sealed class StoneBuyingTests
     {
         using var screen = new StoneScreen().Open();
         int price = new[] { 2000, 13000, 90000 }[type];
-        screen.Player.haveZorvs = price;
-        screen.Ui.Tap(StoneScreen.Box + "NormalBts/BuyBt");
-        screen.Ui.Tap(StoneScreen.Main + "/BuyZorvStoneOne/Popup/Type" + type);
+        screen.OpenPurchase(type, price);
         screen.Ui.Tap(StoneScreen.BuyTwo + "BuyBt");
 
         Assert.True(screen.IsShown("Canvas/DontTouch"));
@@ -44,9 +42,7 @@ public sealed class StoneBuyingTests
     public void During_a_roll_the_back_key_leaves_the_panel_open_and_the_next_buy_re_arms_the_picture()
     {
         using var screen = new StoneScreen().Open();
-        screen.Player.haveZorvs = 5000;
-        screen.Ui.Tap(StoneScreen.Box + "NormalBts/BuyBt");
-        screen.Ui.Tap(StoneScreen.Main + "/BuyZorvStoneOne/Popup/Type0");
+        screen.OpenPurchase(0, 5000);
         screen.Ui.Tap(StoneScreen.BuyTwo + "BuyBt");
 
         screen.Home.PressBack();
@@ -71,9 +67,7 @@ public sealed class StoneBuyingTests
     public void Gems_spent_before_the_result_refuse_the_stone_and_too_few_gems_start_no_roll()
     {
         using var screen = new StoneScreen().Open();
-        screen.Player.haveZorvs = 1999;
-        screen.Ui.Tap(StoneScreen.Box + "NormalBts/BuyBt");
-        screen.Ui.Tap(StoneScreen.Main + "/BuyZorvStoneOne/Popup/Type0");
+        screen.OpenPurchase(0, 1999);
         screen.Ui.Tap(StoneScreen.BuyTwo + "BuyBt");
         Assert.False(screen.Screen.randomZorvStoneOn);
         Assert.Equal(ScriptLocalization.ZorvErrorMent, screen.ToastText);

@@ -11,6 +11,13 @@ public sealed class StoneInventoryTests
     // Frames short enough that each wait ends within half a millisecond of its length.
     private const float Fine = 0.0005f;
 
+    // A HIGH stone in the inventory and a GOD stone in the staff's only open slot.
+    private static readonly Action<Engine.Storage.IKeyValueStore> godSlotAndHighStone = store =>
+    {
+        GemRun.StoreInventory(store, 0, 2, (0, 100), (1, 20), (2, 20));
+        GemRun.StoreSlot(store, 0, 0, 5, (1, 500), (0, 60), (3, 40));
+    };
+
     [Fact]
     public void Touching_the_selected_stone_again_deselects_it_and_brings_back_the_normal_buttons()
     {
@@ -88,11 +95,7 @@ public sealed class StoneInventoryTests
     [Fact]
     public void With_every_open_slot_filled_the_chooser_shows_them_and_a_trade_pays_by_the_leaving_stones_grade()
     {
-        using var screen = new StoneScreen(store =>
-        {
-            GemRun.StoreInventory(store, 0, 2, (0, 100), (1, 20), (2, 20));
-            GemRun.StoreSlot(store, 0, 0, 5, (1, 500), (0, 60), (3, 40));
-        }).Open();
+        using var screen = new StoneScreen(godSlotAndHighStone).Open();
         screen.Player.haveZorvs = 30000;
         screen.Ui.Tap(Place + "0");
         screen.Ui.Tap(StoneScreen.Box + "InventoryBts/EquipBt");
@@ -119,11 +122,7 @@ public sealed class StoneInventoryTests
     [Fact]
     public void A_replacement_with_too_few_gems_pays_nothing_and_keeps_the_how_to_change_popup()
     {
-        using var screen = new StoneScreen(store =>
-        {
-            GemRun.StoreInventory(store, 0, 2, (0, 100), (1, 20), (2, 20));
-            GemRun.StoreSlot(store, 0, 0, 5, (1, 500), (0, 60), (3, 40));
-        }).Open();
+        using var screen = new StoneScreen(godSlotAndHighStone).Open();
         screen.Player.haveZorvs = 99;
         screen.Ui.Tap(Place + "0");
         screen.Ui.Tap(StoneScreen.Box + "InventoryBts/EquipBt");

@@ -46,6 +46,14 @@ internal sealed class StoneScreen : IDisposable
         return this;
     }
 
+    /// <summary>Gives the player <paramref name="gems"/> and opens the purchase panel of buy type <paramref name="type"/>.</summary>
+    public void OpenPurchase(int type, int gems)
+    {
+        Player.haveZorvs = gems;
+        Ui.Tap(Box + "NormalBts/BuyBt");
+        Ui.Tap(Main + "/BuyZorvStoneOne/Popup/Type" + type);
+    }
+
     /// <summary>Shows rank <paramref name="rank"/> with the arrows.</summary>
     public void ShowRank(int rank)
     {
