@@ -4204,6 +4204,12 @@ public static class ScriptLocalization
     public static string? InventorySort => Term("InventorySort");
     /// <summary>The text of the term "SaveFailedMent".</summary>
     public static string? SaveFailedMent => Term("SaveFailedMent");
+    /// <summary>The text of the term "ZorvStoneIdentify".</summary>
+    public static string? ZorvStoneIdentify => Term("ZorvStoneIdentify");
+    /// <summary>The text of the term "ZorvStoneFusionMax".</summary>
+    public static string? ZorvStoneFusionMax => Term("ZorvStoneFusionMax");
+    /// <summary>The text of the term "ZorvStoneFullInvenMent".</summary>
+    public static string? ZorvStoneFullInvenMent => Term("ZorvStoneFullInvenMent");
 
     /// <summary>The text of the term "OptionTitle".</summary>
     public static string? OptionTitle => Term("OptionTitle");

@@ -29,6 +29,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<TitleUI>();
         managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<DetailOptionUI>();
+        managers.AddComponent<ZorvStoneUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

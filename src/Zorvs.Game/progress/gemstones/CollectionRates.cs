@@ -12,6 +12,8 @@ internal static class CollectionRates
     private static readonly double[] critical = [0.08, 0.16, 0.35];
     private static readonly double[] gold = [0.1, 0.2, 0.45];
     private static readonly double[] both = [0.05, 0.1, 0.25];
+    private static readonly int[] powerInt = [7, 15, 40];
+    private static readonly int[] bothInt = [5, 10, 25];
     private static readonly int[] criticalInt = [8, 16, 35];
     private static readonly int[] goldInt = [10, 20, 45];
     private static readonly int[] caps = [ZorvStoneManager.collectLegendMax, ZorvStoneManager.collectGodMax, ZorvStoneManager.collectFireGodMax];
@@ -33,6 +35,9 @@ internal static class CollectionRates
 
     /// <summary>Critical-damage whole percents per stone of entry <paramref name="c"/>.</summary>
     public static int CriticalInt(int c) => c % 6 is 2 or 3 ? criticalInt[c / 6] : 0;
+
+    /// <summary>Magic-power (or mana) whole percents per stone of entry <paramref name="c"/>; the all-spell-levels stone gives this of each.</summary>
+    public static int PowerInt(int c) => c % 6 == 5 ? bothInt[c / 6] : powerInt[c / 6];
 
     /// <summary>Gold whole percents per stone of entry <paramref name="c"/>.</summary>
     public static int GoldInt(int c) => c % 6 == 4 ? goldInt[c / 6] : 0;

@@ -10,6 +10,12 @@ internal static class ZorvStoneTexts
     private static readonly string[] stoneTerms = ["PowerZorvStone", "ManaZorvStone", "CriPerZorvStone", "CriDamZorvStone", "GoldZorvStone", "MagicZorvStone"];
     private static readonly string[] lineTerms = ["MagicPower", "Mana", "CriticalPer", "CriticalDamage", "Gold"];
 
+    /// <summary>The grade word of <paramref name="grade"/> (0 to 6); empty for another grade.</summary>
+    public static string GradeWord(int grade) => grade is >= 0 and <= ZorvStoneManager.FireGodGrade ? Term(gradeTerms[grade]) : "";
+
+    /// <summary>The stone word of main type <paramref name="type"/> (0 to 5).</summary>
+    public static string StoneWord(int type) => Term(stoneTerms[type]);
+
     /// <summary>The grade word, a blank and the main type's stone word, with "???" forms for unknown numbers.</summary>
     public static string Title(in ZorvStoneManager.ZorvStone stone)
     {

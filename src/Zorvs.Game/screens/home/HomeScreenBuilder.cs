@@ -88,7 +88,7 @@ internal static class HomeScreenBuilder
             ("ArtifactBt", ScriptLocalization.Artifact_Home, () => home.ClickSelectArtifactBt(true)),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
             ("PetBt", ScriptLocalization.CharInfoPet, null),
-            ("ZorvStoneBt", ScriptLocalization.ZorvStone, null),
+            ("ZorvStoneBt", ScriptLocalization.ZorvStone, home.OpenZorvStoneScreen),
             ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
             ("ShopBt", ScriptLocalization.HomeShopMenu, null),
             ("DayDungeonBt", ScriptLocalization.DayDungeon, null),

@@ -43,7 +43,15 @@ public partial class HomeUI
         {
             SetItemPanel();
         }
+        else if (useItems)
+        {
+            Markers?.NeedResetAfterUpgrade();
+            useItems = false;
+        }
     }
+
+    /// <summary>Opens the gem-stone screen; the staff panel's button to it and the home menu call it.</summary>
+    public void OpenZorvStoneScreen() => GetComponent<ZorvStoneUI>()?.ZorvStoneMainButton(true);
 
     /// <summary>Fills the panel for the equipped staff.</summary>
     public void SetItemPanel()

@@ -24,8 +24,7 @@ internal static class StaffPanelBuilder
         stone.GameObject.AddComponent<Animator>();
         stone.GameObject.SetActive(false);
 
-        // The gem-stone screen comes later; until then the way there is shown but cannot be used.
-        UiParts.Button(box, "ZorvStoneMove", new Vector2(0f, -120f), new Vector2(360f, 80f), ScriptLocalization.ZorvStone, 30).Interactable = false;
+        UiParts.Button(box, "ZorvStoneMove", new Vector2(0f, -120f), new Vector2(360f, 80f), ScriptLocalization.ZorvStone, 30, () => home.OpenZorvStoneScreen());
         var line = UiParts.Rect(box, "ZorvStone0", UiParts.Center, new Vector2(0f, -150f), new Vector2(560f, 260f), active: false);
         UiParts.AddText(UiParts.Fill(line, "Text"), "", 28);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -320f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.ItemButton(false));
