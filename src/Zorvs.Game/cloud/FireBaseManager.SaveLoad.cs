@@ -235,7 +235,8 @@ public partial class FireBaseManager
         return server.ver > (pInfo?.GetVerNum() ?? DefaultSaveVersion) ? LocalizationService.GetTranslation("ServerLoadVersionCheckMent") : null;
     }
 
-    private static string? CooldownRefusal(BasicInfoStr server, DateTime now)
+    /// <summary>The refusal while the account's load cooldown lasts at server time <paramref name="now"/>; null once it has run out.</summary>
+    internal static string? CooldownRefusal(BasicInfoStr server, DateTime now)
     {
         if (!long.TryParse(server.reLoadTime, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long packed) || packed is 0 or 1)
         {

@@ -40,7 +40,9 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
         using var b = SaveLoadRun.Open(second, server.Url);
         b.OpenServerPanel();
         b.Home.Ui.Tap(SaveLoadRun.LoadBt);
-        Assert.True(b.Home.Run.StepUntil(() => b.Home.World.Find("Canvas/DontTouch") is { ActiveInHierarchy: true }, 600));
+        Assert.True(b.Home.Run.StepUntil(() => second.Base.GetInt("PlayerLevel", 0) == 321, 600));
+        Assert.True(b.Home.IsShown("Canvas/DontTouch"));
+        Assert.True(b.Manager.nowUseTempLoadData);
         Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
         b.Settle(1);
 

@@ -36,6 +36,19 @@ public sealed class SaveLoadRulesTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(refusal is null ? null : LocalizationService.GetTranslation(refusal)!.Replace("{sec}", "5,000"), result);
     }
 
+    [Theory]
+    [InlineData(3903, "ServerLoadDelayErrorMent", "1", "5", "3")]
+    [InlineData(3540, "ServerLoadDelayErrorMent2", "0", "59", "0")]
+    [InlineData(0, null, "", "", "")]
+    public void The_accounts_cooldown_shows_its_hours_minutes_and_seconds(int secondsLeft, string? term, string hour, string min, string sec)
+    {
+        var now = new DateTime(2024, 1, 2, 12, 0, 0);
+        var record = new FireBaseManager.BasicInfoStr { reLoadTime = now.AddSeconds(secondsLeft).ToBinary().ToString() };
+
+        string? expected = term is null ? null : LocalizationService.GetTranslation(term)!.Replace("{hour}", hour).Replace("{min}", min).Replace("{sec}", sec);
+        Assert.Equal(expected, FireBaseManager.CooldownRefusal(record, now));
+    }
+
     [Fact]
     public async Task A_busy_second_request_is_refused_and_the_running_save_ends_well()
     {
