@@ -101,10 +101,10 @@ public partial class FireBaseManager
     }
 
     /// <summary>Appends a text member.</summary>
-    public void SetJsonStr(string key, string data) => tempJsonStr += JsonSerializer.Serialize(key) + ": " + JsonSerializer.Serialize(data);
+    public void SetJsonStr(string key, string data) => tempJsonStr += JsonMember(key, data);
 
     /// <summary>Appends a 32-bit member.</summary>
-    public void SetJsonStr(string key, int data) => tempJsonStr += JsonSerializer.Serialize(key) + ": " + data.ToString(CultureInfo.InvariantCulture);
+    public void SetJsonStr(string key, int data) => tempJsonStr += JsonMember(key, data);
 
     /// <summary>Appends a 64-bit member.</summary>
     public void SetJsonStr(string key, long data) => tempJsonStr += JsonSerializer.Serialize(key) + ": " + data.ToString(CultureInfo.InvariantCulture);
@@ -159,7 +159,7 @@ public partial class FireBaseManager
     {
         const string key = "FirstPlayDate";
         var store = World.Stores.Base;
-        if (!store.TryGetLong(key, out long packed) || DateTime.FromBinary(packed) == DateTime.MinValue)
+        if (store.GetDate(key) == DateTime.MinValue)
         {
             store.SetDate(key, timeCounter?.GetServerTime() ?? DateTime.MinValue);
         }

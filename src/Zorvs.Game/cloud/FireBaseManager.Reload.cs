@@ -25,6 +25,13 @@ public partial class FireBaseManager
 
         yield return new WaitSeconds(0.1f);
         CloudReload.Run(World);
+        if (PlayerInfo.GetNowScene() != 1)
+        {
+            // Left home meanwhile: the managers hold the loaded keys; the scene stays.
+            nowUseTempLoadData = false;
+            yield break;
+        }
+
         World.Stores.Base.SetInt(TimeCounter.PlayCountKey, LocalPlayCount() + 1);
         yield return WriteLoadChkBasicInfo();
         yield return new WaitSeconds(0.1f);

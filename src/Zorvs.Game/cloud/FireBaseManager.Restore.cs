@@ -142,9 +142,12 @@ public partial class FireBaseManager
             local.SetInt(LoadLvKey, basic.loadLv);
         }
 
-        local.SetText(TimeCounter.SaveLoadTimeKey, basic.reLoadTime ?? "0");
-        local.SetText("FirstAttendTime", basic.firstAttendTime ?? "0");
-        local.SetText("AttendTime", basic.attendTime ?? "0");
-        local.SetInt("AttendCount", basic.attendCount);
+        local.SetText(TimeCounter.SaveLoadTimeKey, DateText(basic.reLoadTime));
+        local.SetText("FirstAttendTime", DateText(basic.firstAttendTime));
+        local.SetText("AttendTime", DateText(basic.attendTime));
+        local.SetInt("AttendCount", Math.Max(0, basic.attendCount));
     }
+
+    // A packed date from the server as it is stored; "0" (no date) for anything that is no packed date.
+    private static string DateText(string? text) => PackedDate(text) is null ? "0" : text!;
 }

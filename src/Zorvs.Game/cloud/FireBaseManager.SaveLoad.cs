@@ -238,12 +238,7 @@ public partial class FireBaseManager
     /// <summary>The refusal while the account's load cooldown lasts at server time <paramref name="now"/>; null once it has run out.</summary>
     internal static string? CooldownRefusal(BasicInfoStr server, DateTime now)
     {
-        if (!long.TryParse(server.reLoadTime, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long packed) || packed is 0 or 1)
-        {
-            return null;
-        }
-
-        var left = DateTime.FromBinary(packed) - now;
+        var left = (PackedDate(server.reLoadTime) ?? now) - now;
         if (left <= TimeSpan.Zero)
         {
             return null;
@@ -252,6 +247,24 @@ public partial class FireBaseManager
         string? text = LocalizationService.GetTranslation(left.Hours == 0 ? "ServerLoadDelayErrorMent2" : "ServerLoadDelayErrorMent");
         return text?.Replace("{hour}", Whole(left.Hours), StringComparison.Ordinal).Replace("{min}", Whole(left.Minutes), StringComparison.Ordinal)
             .Replace("{sec}", Whole(left.Seconds), StringComparison.Ordinal);
+    }
+
+    /// <summary>The date a packed date's text holds; null for "0", "1", none or anything that is no packed date.</summary>
+    internal static DateTime? PackedDate(string? text)
+    {
+        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long packed) || packed is 0 or 1)
+        {
+            return null;
+        }
+
+        try
+        {
+            return DateTime.FromBinary(packed);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static string Whole(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -49,6 +49,13 @@ public sealed class SaveLoadRulesTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(expected, FireBaseManager.CooldownRefusal(record, now));
     }
 
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("9223372036854775807")]
+    [InlineData(null)]
+    public void A_cooldown_that_is_no_date_refuses_nothing(string? reLoadTime) =>
+        Assert.Null(FireBaseManager.CooldownRefusal(new FireBaseManager.BasicInfoStr { reLoadTime = reLoadTime }, new DateTime(2024, 1, 2)));
+
     [Fact]
     public async Task A_busy_second_request_is_refused_and_the_running_save_ends_well()
     {
