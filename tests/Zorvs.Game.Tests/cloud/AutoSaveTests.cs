@@ -42,6 +42,28 @@ public sealed class AutoSaveTests(CloudServerFixture server) : IClassFixture<Clo
         Assert.Equal("null", await server.DbAsync(HttpMethod.Get, "basicInfo/" + uid, token));
     }
 
+    [Fact]
+    public async Task An_automatic_save_in_a_battle_reports_in_the_battle_popup()
+    {
+        string email = AccountServerTests.Unique("battle");
+        var (_, token) = await server.SignUpAsync(email);
+        var stores = SaveLoadRun.SignedIn(email, token, 300);
+        var settings = GameSettings.Default with { ServerUrl = server.Url };
+        using var battle = new Zorvs.Game.Tests.Battle.BattleRun(run: new Zorvs.Game.Tests.Core.GameRun(stores, new SocketsHttpHandler(), settings)).Enter();
+        var manager = battle.Run.DataManagers.GetComponent<FireBaseManager>()!;
+        Assert.True(battle.Run.StepUntil(manager.LogInCheck, 600));
+
+        battle.Run.Device.LocalNow = new DateTime(2024, 3, 4, 13, 0, 0, DateTimeKind.Local);
+        Zorvs.Engine.Scene.World.Current = battle.World;
+        manager.StartRoutine(nameof(FireBaseManager.TryAutoSave));
+        Assert.Equal(LocalizationService.GetTranslation("ServerAutoSaveMent"), battle.Screen.nowPopupMent);
+        battle.Run.StepSeconds(0.5);
+        Assert.True(battle.Run.StepUntil(() => !manager.nowUseTempLoadData, 3000));
+
+        Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), battle.Screen.nowPopupMent);
+        Assert.False(manager.saveServerDataOk);
+    }
+
     private static void Trigger(CloudHome cloud)
     {
         Zorvs.Engine.Scene.World.Current = cloud.Home.World;
