@@ -20,6 +20,9 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
         first.Base.SetInt("PZAds", 55);
         first.Base.SetInt("ShakeType", 1);
         first.Layered.SetInt("FireBallLv", 20);
+        first.Layered.SetInt("OverPlayerLevel", 15);
+        first.Base.SetInt("NowCharNum", 1);
+        first.Base.SetInt("HaveCharNum1", 1);
 
         string saved;
         using (var a = SaveLoadRun.Open(first, server.Url))
@@ -48,6 +51,9 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
 
         Assert.Equal(321, second.Base.GetInt("PlayerLevel", 0));
         Assert.Equal(5001, second.Base.GetInt(TimeCounter.PlayCountKey, 0));
+        Assert.Equal(321, b.Home.Player.level);
+        Assert.Equal(15, b.Home.Run.DataManagers.GetComponent<OverLevelManager>()!.overLevel);
+        Assert.Equal(7, b.Home.Run.DataManagers.GetComponent<PetManager>()!.GetPetDatas()[2].level);
         Assert.Equal(JsonNode.Parse(saved)!.ToJsonString(), JsonNode.Parse(b.Manager.DetailInfoJson(withOptions: true))!.ToJsonString());
     }
 }

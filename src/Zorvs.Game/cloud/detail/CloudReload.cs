@@ -13,7 +13,7 @@ public static class CloudReload
     public static IReadOnlyList<(string Name, Action<World>? Run)> Steps { get; } =
     [
         ("TimeCounter.SaveLoadOk", w => Ddgm<TimeCounter>(w)?.SaveLoadOk()),
-        ("OverLevelManager.GetSetPPDatas", null),
+        ("OverLevelManager.GetSetPPDatas", w => Ddgm<OverLevelManager>(w)?.GetSetPPDatas()),
         ("PlayerInfo.GetSetPPDatas", w => Ddgm<PlayerInfo>(w)?.GetSetPPDatas()),
         ("SpecialStaffManager.GetSetPPDatas", null),
         ("ArtifactManager.GetSetPPDatas", null),
