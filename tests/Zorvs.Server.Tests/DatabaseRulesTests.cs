@@ -34,6 +34,22 @@ public class DatabaseRulesTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_root_update_writes_several_own_records_together_or_none(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        var other = await server.SignUpAsync();
+
+        Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Patch, "/db/",
+            $$$"""{"detailInfo/{{{player.Uid}}}":{"playerInfo":{"level":3}},"basicInfo/{{{player.Uid}}}/detailCnt":1}"""));
+        Json.Equal("""{"detailCnt":1}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/basicInfo/{player.Uid}"));
+        Assert.Equal(403, await player.Client.StatusAsync(HttpMethod.Patch, "/db/",
+            $$$"""{"detailInfo/{{{player.Uid}}}":{"playerInfo":{"level":4}},"basicInfo/{{{other.Uid}}}/detailCnt":2}"""));
+        Json.Equal("""{"playerInfo":{"level":3}}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/detailInfo/{player.Uid}"));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_player_writes_their_own_records_and_only_reads_the_shared_and_counted_ones(string engine)
     {
         await using var server = await TestServer.StartAsync(engine);

@@ -23,6 +23,9 @@ public partial class FireBaseManager
     /// <summary>The new record's text while it is built and written.</summary>
     public string tempJsonStr = "";
 
+    /// <summary>Whether the last read found a record with members.</summary>
+    public bool basicInfoFound;
+
     /// <summary>Set while a save or load owns the records.</summary>
     public bool nowUseTempLoadData;
 
@@ -32,14 +35,17 @@ public partial class FireBaseManager
         if (!nowUseTempLoadData)
         {
             ShowTerm("ServerReadDataErrorMent");
+            ActiveSaveLoadBts();
             yield break;
         }
 
         tempJsonStr = NewUserBasicInfoJson();
+        pendingSaveCnt = 1;
         if (auth?.CurrentUser is not { } current || databaseReference is null)
         {
             tempJsonStr = "";
             nowUseTempLoadData = false;
+            ActiveSaveLoadBts();
             yield break;
         }
 
@@ -55,15 +61,18 @@ public partial class FireBaseManager
         if (!nowUseTempLoadData)
         {
             ShowTerm("ServerReadDataErrorMent");
+            ActiveSaveLoadBts();
             yield break;
         }
 
         if (auth?.CurrentUser is not { } current || databaseReference is null)
         {
             nowUseTempLoadData = false;
+            ActiveSaveLoadBts();
             yield break;
         }
 
+        pendingSaveCnt = latestSaveCnt + 1;
         var write = databaseReference.Child(BasicInfoPath(current)).UpdateChildrenAsync(OldUserBasicInfoChildren());
         yield return write.YieldWait();
         BasicInfoWritten(write.IsCompletedSuccessfully);
@@ -83,6 +92,7 @@ public partial class FireBaseManager
         if (read.IsCompletedSuccessfully)
         {
             tempLoadData = BasicInfoOf(read.Result);
+            basicInfoFound = read.Result.Children.Any();
             latestSaveCnt = tempLoadData.saveCnt;
         }
 
@@ -104,6 +114,7 @@ public partial class FireBaseManager
                 case "playCount": record.playCount = number; break;
                 case "saveCnt": record.saveCnt = number; break;
                 case "attendCount": record.attendCount = number; break;
+                case DetailCntMember: record.detailCnt = number; break;
                 case "createTime": record.createTime = wide; break;
                 case "email": record.email = child.Text; break;
                 case "reLoadTime": record.reLoadTime = child.Text; break;
@@ -160,22 +171,19 @@ public partial class FireBaseManager
 
     private static string JsonMember(string key, int value) => JsonSerializer.Serialize(key) + ": " + value.ToString(CultureInfo.InvariantCulture);
 
-    // The save flow goes on with the detail record after a successful write.
-    partial void SaveFlowAfterBasicInfo(bool written);
-
     private void BasicInfoWritten(bool written)
     {
         if (written)
         {
             serverPlayTime = Math.Max(serverPlayTime, LocalPlayCount());
+            StartRoutine(nameof(WriteUserDetailInfo));
         }
         else
         {
             ShowTerm("ServerSaveFailMent");
+            ActiveSaveLoadBts();
             nowUseTempLoadData = false;
         }
-
-        SaveFlowAfterBasicInfo(written);
     }
 
     private int SaveVersion() => World.Stores.Layered.GetInt(PlayerKeys.VersionNumber, DefaultSaveVersion);

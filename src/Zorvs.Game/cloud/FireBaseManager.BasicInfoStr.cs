@@ -37,5 +37,8 @@ public partial class FireBaseManager
 
         /// <summary>Number of attendance claims.</summary>
         public int attendCount;
+
+        /// <summary>The save count of the detail record on the server; differs from <see cref="saveCnt"/> when a save stopped between its records.</summary>
+        public int detailCnt;
     }
 }

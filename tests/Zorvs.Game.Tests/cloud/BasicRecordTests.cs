@@ -35,6 +35,7 @@ public sealed class BasicRecordTests(CloudServerFixture server) : IClassFixture<
         stores.Base.SetInt(TimeCounter.PlayCountKey, 100);
         Run(cloud, manager.ReadBasicInfo(_ => { }));
         Assert.Equal(1, manager.latestSaveCnt);
+        manager.nowUseTempLoadData = true;
         Run(cloud, manager.WriteOldUserBasicInfo());
         var second = await Record(uid, token);
         Assert.Equal(2, (int)second["saveCnt"]!);
@@ -43,6 +44,7 @@ public sealed class BasicRecordTests(CloudServerFixture server) : IClassFixture<
 
         stores.Base.SetInt(TimeCounter.PlayCountKey, 101);
         Run(cloud, manager.ReadBasicInfo(_ => { }));
+        manager.nowUseTempLoadData = true;
         Run(cloud, manager.WriteOldUserBasicInfo());
         var third = await Record(uid, token);
         Assert.Equal(3, (int)third["saveCnt"]!);
@@ -63,7 +65,8 @@ public sealed class BasicRecordTests(CloudServerFixture server) : IClassFixture<
     private static void Run(CloudHome cloud, IEnumerator routine)
     {
         var running = cloud.Manager.StartRoutine(routine);
-        Assert.True(cloud.Home.Run.StepUntil(() => running!.IsDone, 600));
+        // A basic write goes on with the detail record, which ends the save.
+        Assert.True(cloud.Home.Run.StepUntil(() => running!.IsDone && !cloud.Manager.nowUseTempLoadData, 600));
     }
 
     private async Task<JsonObject> Record(string uid, string token) =>

@@ -15,11 +15,14 @@ public partial class OverLevelManager : Component
     /// <inheritdoc />
     protected override void Start() => StartRoutine(LaterSetter());
 
+    /// <summary>Re-reads the stored over level after a cloud load has written it.</summary>
+    public void GetSetPPDatas() => overLevel = Math.Clamp(World.Stores.Layered.GetInt(OverPlayerLevelKey, 0), 0, MaxOverLevel);
+
     private IEnumerator LaterSetter()
     {
         yield return new WaitSeconds(TempSaveData.loadingTimeLate);
 
         // The third wave: the over-level mission counters load here. The level itself is kept under its own key.
-        overLevel = Math.Clamp(World.Stores.Layered.GetInt(OverPlayerLevelKey, 0), 0, MaxOverLevel);
+        GetSetPPDatas();
     }
 }

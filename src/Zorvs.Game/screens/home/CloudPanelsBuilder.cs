@@ -30,9 +30,8 @@ internal static class CloudPanelsBuilder
         UiParts.Button(box, "ViewIDBt", new Vector2(0f, 60f), new Vector2(220f, 60f), ScriptLocalization.CloudViewId, 26, ui.ChangeViewAllID);
 
         var signedIn = UiParts.Rect(box, "LogInStatus", UiParts.Center, new Vector2(0f, -80f), new Vector2(580f, 200f));
-        // Saving and loading come with the save flow; until then they are shown disabled.
-        UiParts.Button(signedIn, "SaveBt", new Vector2(-135f, 0f), buttonSize, ScriptLocalization.Save, 30).Interactable = false;
-        UiParts.Button(signedIn, "LoadBt", new Vector2(135f, 0f), buttonSize, ScriptLocalization.CloudLoad, 30).Interactable = false;
+        UiParts.Button(signedIn, "SaveBt", new Vector2(-135f, 0f), buttonSize, ScriptLocalization.Save, 30, ui.SaveBt);
+        UiParts.Button(signedIn, "LoadBt", new Vector2(135f, 0f), buttonSize, ScriptLocalization.CloudLoad, 30, ui.LoadBt);
 
         var signedOut = UiParts.Rect(box, "LogOutStatus", UiParts.Center, new Vector2(0f, -80f), new Vector2(580f, 200f));
         UiParts.Button(signedOut, "SignUpBt", new Vector2(-135f, 45f), buttonSize, ScriptLocalization.CloudSignUp, 30, () => ui.SignUpBt(true));

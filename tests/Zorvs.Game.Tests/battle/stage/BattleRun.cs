@@ -13,7 +13,7 @@ namespace Zorvs.Game.Tests.Battle;
 /// </summary>
 internal sealed class BattleRun : IDisposable
 {
-    public BattleRun(ProfileStores? stores = null) => Run = new GameRun(stores);
+    public BattleRun(ProfileStores? stores = null, GameRun? run = null) => Run = run ?? new GameRun(stores);
 
     public GameRun Run { get; }
 

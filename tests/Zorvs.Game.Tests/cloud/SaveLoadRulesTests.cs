@@ -1,0 +1,117 @@
+using System.Text.Json.Nodes;
+
+namespace Zorvs.Game.Tests.Cloud;
+
+/// <summary>The rules that decide whether a save may overwrite the account's data and a load may replace the device's.</summary>
+public sealed class SaveLoadRulesTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
+{
+    public static TheoryData<string, int, int, int, int, string, int, string?> Cases => new()
+    {
+        // operation, local play, local load level, server play, server load level, server e-mail, server version, refusal
+        { "save", 4999, 0, 5000, 0, "me@x", 304, "ServerSavePlayTimeErrorMent" },
+        { "save", 5000, 0, 5000, 0, "me@x", 304, null },
+        { "save", 9000, 0, 5000, 1, "me@x", 304, "ServerSaveFailAfterLoadErrorMent" },
+        { "save", 9000, 0, 5000, 0, "other@x", 304, "ServerLoadDataCheckMent" },
+        { "load", 41000, 0, 5000, 1, "me@x", 304, null },
+        { "load", 41001, 0, 5000, 1, "me@x", 304, "ServerLoadFailCheckMent" },
+        { "load", 5001, 1, 5000, 1, "me@x", 304, "ServerLoadFailCheckMent2" },
+        { "load", 5000, 1, 5000, 1, "me@x", 304, null },
+        { "load", 10, 0, 5000, 0, "other@x", 304, "ServerLoadDataCheckMent" },
+        { "load", 10, 0, 5000, 0, "me@x", 305, "ServerLoadVersionCheckMent" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_rules_compare_play_time_load_level_email_and_version(string operation, int localPlay, int localLoadLv, int serverPlay, int serverLoadLv, string serverEmail, int ver, string? refusal)
+    {
+        using var cloud = new CloudHome(new RecordingHandler(new SocketsHttpHandler()));
+        var manager = cloud.Manager;
+        manager.email = "me@x";
+        cloud.Home.Run.Stores.Base.SetInt(TimeCounter.PlayCountKey, localPlay);
+        cloud.Home.Run.Stores.Base.SetInt(FireBaseManager.LoadLvKey, localLoadLv);
+        var record = new FireBaseManager.BasicInfoStr { playCount = serverPlay, loadLv = serverLoadLv, email = serverEmail, ver = ver };
+
+        string? result = operation == "save" ? manager.SaveRefusal(record) : manager.LoadRefusal(record);
+
+        Assert.Equal(refusal is null ? null : LocalizationService.GetTranslation(refusal)!.Replace("{sec}", "5,000"), result);
+    }
+
+    [Theory]
+    [InlineData(3903, "ServerLoadDelayErrorMent", "1", "5", "3")]
+    [InlineData(3540, "ServerLoadDelayErrorMent2", "0", "59", "0")]
+    [InlineData(0, null, "", "", "")]
+    public void The_accounts_cooldown_shows_its_hours_minutes_and_seconds(int secondsLeft, string? term, string hour, string min, string sec)
+    {
+        var now = new DateTime(2024, 1, 2, 12, 0, 0);
+        var record = new FireBaseManager.BasicInfoStr { reLoadTime = now.AddSeconds(secondsLeft).ToBinary().ToString() };
+
+        string? expected = term is null ? null : LocalizationService.GetTranslation(term)!.Replace("{hour}", hour).Replace("{min}", min).Replace("{sec}", sec);
+        Assert.Equal(expected, FireBaseManager.CooldownRefusal(record, now));
+    }
+
+    [Theory]
+    [InlineData("junk")]
+    [InlineData("9223372036854775807")]
+    [InlineData(null)]
+    public void A_cooldown_that_is_no_date_refuses_nothing(string? reLoadTime) =>
+        Assert.Null(FireBaseManager.CooldownRefusal(new FireBaseManager.BasicInfoStr { reLoadTime = reLoadTime }, new DateTime(2024, 1, 2)));
+
+    [Fact]
+    public async Task A_busy_second_request_is_refused_and_the_running_save_ends_well()
+    {
+        string email = AccountServerTests.Unique("busy");
+        var (uid, token) = await server.SignUpAsync(email);
+        using var cloud = SaveLoadRun.Open(SaveLoadRun.SignedIn(email, token, 300), server.Url);
+        cloud.OpenServerPanel();
+        cloud.Home.Ui.Tap(SaveLoadRun.SaveBt);
+        Assert.True(cloud.Manager.nowUseTempLoadData);
+
+        cloud.Manager.StartRoutine(cloud.Manager.LoadDatas());
+        Assert.Equal(LocalizationService.GetTranslation("ServerBusyErrorMent"), cloud.Toast);
+        cloud.Manager.StartRoutine(cloud.Manager.SaveDatas());
+        Assert.True(cloud.Manager.nowUseTempLoadData);
+
+        Assert.True(cloud.Home.Run.StepUntil(() => !cloud.Manager.nowUseTempLoadData, 3000));
+        Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), cloud.Toast);
+        var basic = JsonNode.Parse(await server.DbAsync(HttpMethod.Get, "basicInfo/" + uid, token))!.AsObject();
+        Assert.Equal(1, (int)basic["saveCnt"]!);
+        Assert.Equal(1, (int)basic[FireBaseManager.DetailCntMember]!);
+    }
+
+    [Fact]
+    public async Task A_save_stopped_between_its_two_records_is_never_loaded()
+    {
+        string email = AccountServerTests.Unique("half");
+        var (uid, token) = await server.SignUpAsync(email);
+        using (var saving = SaveLoadRun.Open(SaveLoadRun.SignedIn(email, token, 300), server.Url))
+        {
+            SaveLoadRun.Tap(saving, SaveLoadRun.SaveBt);
+        }
+
+        // The next save's basic record went out; its detail record never did.
+        await server.DbAsync(HttpMethod.Patch, "basicInfo/" + uid, token, """{"saveCnt": 2, "playCount": 900}""");
+        var stores = SaveLoadRun.SignedIn(email, token, 10);
+        stores.Base.SetInt("PlayerLevel", 77);
+        using var loading = SaveLoadRun.Open(stores, server.Url);
+        SaveLoadRun.Tap(loading, SaveLoadRun.LoadBt);
+
+        Assert.Equal(LocalizationService.GetTranslation("ServerFailLoadMent"), loading.Toast);
+        Assert.Equal(77, stores.Base.GetInt("PlayerLevel", 0));
+        Assert.Equal(0, stores.Base.GetInt(FireBaseManager.SavedServerKey, 0));
+        Assert.True(loading.Home.IsShown(SaveLoadRun.LoadBt));
+    }
+
+    [Fact]
+    public async Task A_first_save_from_a_device_bound_elsewhere_is_refused()
+    {
+        string email = AccountServerTests.Unique("bound");
+        var (uid, token) = await server.SignUpAsync(email);
+        var stores = SaveLoadRun.SignedIn(email, token, 300);
+        stores.Base.SetInt(FireBaseManager.SavedServerKey, 500);
+        using var cloud = SaveLoadRun.Open(stores, server.Url);
+        SaveLoadRun.Tap(cloud, SaveLoadRun.SaveBt);
+
+        Assert.Equal(LocalizationService.GetTranslation("ServerSameDataErrorMent"), cloud.Toast);
+        Assert.Equal("null", await server.DbAsync(HttpMethod.Get, "basicInfo/" + uid, token));
+    }
+}
