@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Zorvs.Server.Accounts;
 using Zorvs.Server.Endpoints;
+using Zorvs.Server.Games;
 using Zorvs.Server.Mail;
 using Zorvs.Server.Storage;
 
@@ -35,6 +36,9 @@ public static class ServerApp
         IdentityEndpoint.Map(app, IdentityKey.LoadOrCreate(app.Services.GetRequiredService<ServerSettings>().IdentityKeyFileOrDefault));
         AuthEndpoints.Map(app);
         DbEndpoints.Map(app);
+        LeaderboardEndpoints.Map(app);
+        AchievementEndpoints.Map(app);
+        AttendanceEndpoints.Map(app);
         return app;
     }
 
@@ -65,6 +69,7 @@ public static class ServerApp
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
         builder.Services.AddSingleton<AccountService>();
         builder.Services.AddSingleton<DbRequests>();
+        builder.Services.AddSingleton<SessionWork>();
     }
 
     private static void SetDefault(ConfigurationManager configuration, string key, string value)
