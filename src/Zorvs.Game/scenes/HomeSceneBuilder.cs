@@ -25,6 +25,9 @@ public static class HomeSceneBuilder
         managers.AddComponent<RelayPopupUI>();
         managers.AddComponent<HomeSetting>();
         managers.AddComponent<PetUI>();
+        managers.AddComponent<ArchivementUI>();
+        managers.AddComponent<AttendanceUI>();
+        managers.AddComponent<QuickNoticeIconSettingInHome>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -79,6 +79,7 @@ public partial class UpgradePossibleInHomeUI : Component
         skillListParent = World.Find(PanelPath + "/SkillPanel/Popup/TopIcons/Panel/InPanel")?.Transform;
         skillUpEdgeImg = World.Find(PanelPath + "/SkillPanel/Popup/BuyReinforceBt/Edge")?.GetComponent<Image>();
         BindPets();
+        BindAchievements();
         StartRoutine(VisualTurmRoutine());
     }
 
@@ -87,6 +88,11 @@ public partial class UpgradePossibleInHomeUI : Component
         yield return new WaitSeconds(FirstRefreshSeconds);
         if (PlayerInfo.GetNowScene() == 1)
         {
+            if (achManager?.CheckFinishedArchivement(-1) == true)
+            {
+                AchievementButtonSet(true);
+            }
+
             NeedResetAfterUpgrade();
         }
     }
