@@ -92,6 +92,7 @@ public partial class GamesServiceScreen : Component
             yield break;
         }
 
+        yield return center!.ReportsSent().YieldWait();
         var read = GamesServiceClient.AchievementsAsync(cloud);
         yield return read.YieldWait();
         if (!Answered(read, out var body))

@@ -25,6 +25,7 @@ public class MainGameCenter : Component
     /// <summary>The service has been configured in this run.</summary>
     public bool firstConnect;
 
+    private readonly List<Task> reports = [];
     private FireBaseManager? cloud;
 
     /// <summary>Posts <paramref name="score"/> to leaderboard <paramref name="dun"/>; a board outside 0 to 5 posts to 5.</summary>
@@ -76,7 +77,8 @@ public class MainGameCenter : Component
 
         if (SignedIn() is { } fireBase)
         {
-            Forget(GamesServiceClient.UnlockAsync(fireBase, (aType * Tiers) + lv));
+            reports.RemoveAll(t => t.IsCompleted);
+            reports.Add(Forget(GamesServiceClient.UnlockAsync(fireBase, (aType * Tiers) + lv)));
         }
     }
 
@@ -119,6 +121,9 @@ public class MainGameCenter : Component
         return cloud is not null && cloud.LogInCheck() ? cloud : null;
     }
 
+    /// <summary>Ends when the reports sent so far have been answered, so a screen reads them back afterwards.</summary>
+    internal Task ReportsSent() => Task.WhenAll(reports);
+
     /// <inheritdoc />
     protected override void Start() => StartRoutine(OneSecDelayRoutine());
 
@@ -146,5 +151,5 @@ public class MainGameCenter : Component
         }
     }
 
-    private static void Forget(Task task) => task.ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
+    private static Task Forget(Task task) => task.ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
 }
