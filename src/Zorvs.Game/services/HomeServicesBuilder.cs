@@ -14,7 +14,7 @@ internal static class HomeServicesBuilder
     public static void Build(GameObject panel, GameObject managers)
     {
         var achievements = managers.GetComponent<ArchivementUI>()!;
-        var archiveBt = UiParts.Button(panel, "ArchiveBt", new Vector2(-250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeAchievementMenu, 26, achievements.ClickArchivement);
+        var archiveBt = UiParts.Button(panel, "ArchiveBt", new Vector2(-250f, 330f), new Vector2(200f, 60f), ScriptLocalization.HomeAchievementMenu, 26, achievements.ClickArchivement);
         UiParts.Edge(archiveBt);
         BuildAchievementPanel(panel, achievements);
         BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!);

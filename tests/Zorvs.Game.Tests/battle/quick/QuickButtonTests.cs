@@ -183,7 +183,8 @@ public class QuickButtonTests
     {
         using var battle = new BattleRun().Enter();
 
-        Assert.All(Enumerable.Range(0, 10), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.All(Enumerable.Range(0, 9), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.True(Find(battle, MenuListPath + "/MenuBt9").GetComponent<Button>()!.Interactable);
         Assert.False(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, MenuListPath + "/MenuBt10").GetComponent<Button>()!.Interactable);
     }
