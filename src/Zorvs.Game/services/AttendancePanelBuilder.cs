@@ -20,6 +20,8 @@ internal static class AttendancePanelBuilder
         {
             var position = new Vector2(-248f + (124f * (k % 5)), 160f - (160f * (k / 5)));
             var cell = UiParts.Box(box, "Day" + Number(k + 1), position, cellSize, Rgba.White).GameObject;
+            // The cell's tint shows as its border around a dark face, so the day's texts stay readable.
+            UiParts.Box(cell, "Face", Vector2.Zero, cellSize - new Vector2(12f, 12f), UiParts.BoxColor).RaycastTarget = false;
             UiParts.Label(cell, "DayTx", new Vector2(0f, 55f), new Vector2(110f, 34f), "", 22);
             UiParts.Box(cell, "Image", new Vector2(0f, 5f), new Vector2(64f, 64f), Rgba.White);
             UiParts.Label(cell, "Text", new Vector2(0f, -50f), new Vector2(110f, 34f), "", 22);
