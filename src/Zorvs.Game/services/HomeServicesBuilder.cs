@@ -10,14 +10,18 @@ internal static class HomeServicesBuilder
 {
     private static readonly Vector2 quickIconSize = new(200f, 90f);
 
-    /// <summary>Builds them; buttons call the components on <paramref name="managers"/>.</summary>
-    public static void Build(GameObject panel, GameObject managers)
+    /// <summary>The achievement button and the quick icons, drawn below every popup; they call the components on <paramref name="managers"/>.</summary>
+    public static void BuildButtons(GameObject panel, GameObject managers)
     {
-        var achievements = managers.GetComponent<ArchivementUI>()!;
-        var archiveBt = UiParts.Button(panel, "ArchiveBt", new Vector2(-250f, 330f), new Vector2(200f, 60f), ScriptLocalization.HomeAchievementMenu, 26, achievements.ClickArchivement);
+        var archiveBt = UiParts.Button(panel, "ArchiveBt", new Vector2(-250f, 180f), new Vector2(200f, 60f), ScriptLocalization.HomeAchievementMenu, 26, managers.GetComponent<ArchivementUI>()!.ClickArchivement);
         UiParts.Edge(archiveBt);
-        BuildAchievementPanel(panel, achievements);
         BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!);
+    }
+
+    /// <summary>The achievement panel and the attendance popup, hidden.</summary>
+    public static void BuildPanels(GameObject panel, GameObject managers)
+    {
+        BuildAchievementPanel(panel, managers.GetComponent<ArchivementUI>()!);
         AttendancePanelBuilder.Build(panel, managers.GetComponent<AttendanceUI>()!);
     }
 

@@ -19,7 +19,7 @@ internal static class HomePanelsBuilder
         CloudPanelsBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<FireBaseUI>()!);
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
-        HomeServicesBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
+        HomeServicesBuilder.BuildPanels(canvas.Transform.Find("Panel")!.GameObject, managers);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
@@ -33,6 +33,7 @@ internal static class HomePanelsBuilder
     {
         var panels = UiParts.Fill(canvas, "Panel");
         BuildAdsButton(panels, home);
+        HomeServicesBuilder.BuildButtons(panels, home.GameObject);
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 840f));
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
