@@ -49,18 +49,6 @@ public partial class AchievementManager
         return line.overClear && line.needsNum > 0 ? line.nowCount / line.needsNum : 0;
     }
 
-    /// <summary>Whether line <paramref name="type"/> repeats at its top level with enough count for <paramref name="n"/> rewards.</summary>
-    public bool CheckArchiveRewardPossible(ArchiveType type, int n)
-    {
-        if (!IsLine(type))
-        {
-            return false;
-        }
-
-        var line = acheivements[(int)type];
-        return line.level >= line.maxLevel && line.overClear && line.nowCount >= (long)n * line.needsNum;
-    }
-
     /// <summary>Pays a claim of up to <paramref name="n"/> rewards on line <paramref name="type"/>; false when it pays nothing.</summary>
     public bool GetArchivementReward(ArchiveType type, int n)
     {

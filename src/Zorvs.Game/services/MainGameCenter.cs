@@ -93,15 +93,6 @@ public class MainGameCenter : Component
         GamesServiceScreen.ShowBoards(World, this, t is >= 0 and <= LastBoard ? t : -1);
     }
 
-    /// <summary>Connects again while the network is on and the service is not configured.</summary>
-    public void CheckAuthentication()
-    {
-        if (NetworkChecker.networkOn && !firstConnect)
-        {
-            StartRoutine(OneSecDelayRoutine());
-        }
-    }
-
     /// <summary>Signs in when not signed in.</summary>
     public void TryAuthenticateWithCloud()
     {
@@ -110,9 +101,6 @@ public class MainGameCenter : Component
             TryAuthenticateToSocial();
         }
     }
-
-    /// <summary>The service's id of the signed-in player.</summary>
-    public string GetUserID() => userID;
 
     /// <summary>The cloud manager while a player is signed in; the screens read the service through it.</summary>
     internal FireBaseManager? SignedIn()

@@ -71,7 +71,7 @@ public sealed class GamesServiceTests(CloudServerFixture server) : IClassFixture
         center.ShowRanking(6);
 
         Assert.Equal(ScriptLocalization.LogOutState, home.Ui.TextOf(Screen + "StatusTx"));
-        Assert.Equal(string.Empty, center.GetUserID());
+        Assert.Equal(string.Empty, center.userID);
     }
 
     private async Task<(CloudHome Cloud, string Token)> OpenAsync(string name)
