@@ -20,8 +20,6 @@ public static class AttendanceEndpoints
     {
         app.MapPost("/attendance/claim", (HttpRequest request, SessionWork work) =>
             work.RunAsync(request, write: true, (tx, uid) => ClaimAsync(tx, uid, work.Clock)));
-        app.MapGet("/attendance", (HttpRequest request, SessionWork work) =>
-            work.RunAsync(request, write: false, async (tx, uid) => Results.Json(Answer(await GameRecords.ReadObjectAsync(tx, PathOf(uid)), Today(work.Clock)))));
     }
 
     /// <summary>The server day of <paramref name="clock"/>'s now, "yyyy-MM-dd".</summary>
