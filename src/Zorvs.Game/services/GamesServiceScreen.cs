@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json.Nodes;
 using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -92,7 +93,7 @@ public partial class GamesServiceScreen : Component
             yield break;
         }
 
-        yield return center!.ReportsSent().YieldWait();
+        yield return new WaitUntil(center!.ReportsSent);
         var read = GamesServiceClient.AchievementsAsync(cloud);
         yield return read.YieldWait();
         if (!Answered(read, out var body))

@@ -77,8 +77,10 @@ public class MainGameCenter : Component
 
         if (SignedIn() is { } fireBase)
         {
+            var report = GamesServiceClient.UnlockAsync(fireBase, (aType * Tiers) + lv);
             reports.RemoveAll(t => t.IsCompleted);
-            reports.Add(Forget(GamesServiceClient.UnlockAsync(fireBase, (aType * Tiers) + lv)));
+            reports.Add(report);
+            Forget(report);
         }
     }
 
@@ -109,8 +111,8 @@ public class MainGameCenter : Component
         return cloud is not null && cloud.LogInCheck() ? cloud : null;
     }
 
-    /// <summary>Ends when the reports sent so far have been answered, so a screen reads them back afterwards.</summary>
-    internal Task ReportsSent() => Task.WhenAll(reports);
+    /// <summary>Whether the reports sent so far have been answered, so a screen reads them back afterwards.</summary>
+    internal bool ReportsSent() => reports.All(t => t.IsCompleted);
 
     /// <inheritdoc />
     protected override void Start() => StartRoutine(OneSecDelayRoutine());
