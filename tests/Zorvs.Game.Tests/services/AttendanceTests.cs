@@ -119,6 +119,21 @@ public sealed class AttendanceTests(CloudServerFixture server) : IClassFixture<C
     }
 
     [Fact]
+    public async Task A_stored_claim_count_beyond_any_calendar_is_bounded_and_the_calendar_still_opens()
+    {
+        var stores = await Profile("huge");
+        stores.Base.SetInt(AttendanceUI.AttendCountKey, int.MaxValue);
+        using var cloud = SignedInHome.Open(server, stores);
+        var attendance = Attendance(cloud);
+
+        attendance.AttendanceCheckAndSet(true);
+
+        Assert.Equal(AttendanceUI.MaxCount, attendance.attCount);
+        Assert.Equal(3, attendance.step);
+        Assert.Equal("Lv.3", cloud.Home.Ui.TextOf(Popup + "/LvTx"));
+    }
+
+    [Fact]
     public void Signed_out_the_calendar_stays_closed_with_its_message()
     {
         using var home = new Screens.HomeRun();
