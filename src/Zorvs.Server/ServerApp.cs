@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Zorvs.Server.Accounts;
 using Zorvs.Server.Endpoints;
+using Zorvs.Server.Games;
 using Zorvs.Server.Mail;
 using Zorvs.Server.Storage;
 
@@ -36,6 +37,9 @@ public static class ServerApp
         AuthEndpoints.Map(app);
         DbEndpoints.Map(app);
         SharedRecordEndpoints.Map(app);
+        LeaderboardEndpoints.Map(app);
+        AchievementEndpoints.Map(app);
+        AttendanceEndpoints.Map(app);
         return app;
     }
 
@@ -67,6 +71,7 @@ public static class ServerApp
         builder.Services.AddSingleton<AccountService>();
         builder.Services.AddSingleton<DbRequests>();
         builder.Services.AddSingleton<Records.RecordRequests>();
+        builder.Services.AddSingleton<SessionWork>();
     }
 
     private static void SetDefault(ConfigurationManager configuration, string key, string value)

@@ -30,6 +30,9 @@ public static class HomeSceneBuilder
         managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
+        managers.AddComponent<ArchivementUI>();
+        managers.AddComponent<AttendanceUI>();
+        managers.AddComponent<QuickNoticeIconSettingInHome>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -171,6 +171,7 @@ public static class InGameSceneBuilder
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 900f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
         LowPowerPanelBuilder.Build(world, overlay);
+        BattleAchievementPanelBuilder.Build(overlay, world.Find(ManagersName)!);
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
         var popups = UiParts.Fill(UiParts.Fill(overlay, "NormalPanel"), "Popups");
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());

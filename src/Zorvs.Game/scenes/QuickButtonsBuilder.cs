@@ -73,7 +73,7 @@ internal static class QuickButtonsBuilder
             var button = MenuEntry(menu, "MenuBt" + Number(a), QuickIcons.PicturePath((InGameQuickButtonSet.IconType)a));
             Caption(button, QuickIcons.Caption((InGameQuickButtonSet.IconType)a), 20);
             var menuButton = button.AddComponent<Button>();
-            menuButton.Click += () => Call(world, set => set.QuickButton(Array.IndexOf(set.quickTypes, (InGameQuickButtonSet.IconType)kind)));
+            menuButton.Click += () => Call(world, set => set.OpenScreen((InGameQuickButtonSet.IconType)kind));
             menuButton.Interactable = QuickIcons.Opens((InGameQuickButtonSet.IconType)kind);
             button.SetActive(false);
         }

@@ -39,6 +39,8 @@ internal sealed class CloudHome : IDisposable
         Home.Ui.Tap("Canvas/Panel/SettingPanel/Popup/CloudBt");
     }
 
+    public void OpenSettings() => Home.Ui.Tap("Canvas/MenuPanel/SettingBt");
+
     /// <summary>Fills the form's fields in order, then taps its button.</summary>
     public void Submit(string panel, string button, params (string Field, string Text)[] fields)
     {

@@ -81,6 +81,17 @@ public sealed class CloudServerFixture : IAsyncLifetime
         return await answer.Content.ReadAsStringAsync();
     }
 
+    /// <summary>Sends one request outside the database as the session <paramref name="token"/>; the answer's body.</summary>
+    public async Task<string> GamesAsync(HttpMethod method, string path, string token)
+    {
+        using var client = new HttpClient { BaseAddress = Url };
+        using var request = new HttpRequestMessage(method, path);
+        request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
+        using var answer = await client.SendAsync(request);
+        answer.EnsureSuccessStatusCode();
+        return await answer.Content.ReadAsStringAsync();
+    }
+
     public async Task DisposeAsync()
     {
         if (app is not null)

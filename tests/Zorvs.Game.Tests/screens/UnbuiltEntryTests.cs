@@ -9,16 +9,6 @@ public sealed class UnbuiltEntryTests
 {
     private const string Settings = "Canvas/Panel/SettingPanel/Popup/";
 
-    [Fact]
-    public void The_ranking_panels_arena_entry_is_disabled()
-    {
-        using var home = new HomeRun();
-        home.Home.ClickSettingButton(true);
-        home.Ui.Tap(Settings + "RankingBt");
-
-        Assert.False(home.Ui.Get<Button>("Canvas/Panel/RankingPanel/Popup/ArenaRankingBt").Interactable);
-    }
-
     [Theory]
     [InlineData(0, null, false)]
     [InlineData(0, "https://forum.example/zorvs", true)]

@@ -84,7 +84,13 @@ public partial class InGameQuickButtonSet : Component
             return;
         }
 
-        switch (quickTypes[n])
+        OpenScreen(quickTypes[n]);
+    }
+
+    /// <summary>Opens the screen of <paramref name="kind"/>: the side menu's entries call it for the kinds not on the bar.</summary>
+    public void OpenScreen(IconType kind)
+    {
+        switch (kind)
         {
             case IconType.inven: inventoryUI?.TouchInventory(); break;
             case IconType.altar: altarUI?.TouchAltar(); break;

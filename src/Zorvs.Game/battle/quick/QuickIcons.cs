@@ -30,7 +30,6 @@ internal static class QuickIcons
         InGameQuickButtonSet.IconType.arena,
         InGameQuickButtonSet.IconType.boss,
         InGameQuickButtonSet.IconType.over,
-        InGameQuickButtonSet.IconType.achieve,
     ];
 
     /// <summary>Whether a shortcut of <paramref name="kind"/> opens a screen; the others are shown disabled.</summary>

@@ -24,6 +24,7 @@ internal static class HomePanelsBuilder
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
         ZorvStonePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ZorvStoneUI>()!);
+        HomeServicesBuilder.BuildPanels(canvas.Transform.Find("Panel")!.GameObject, managers);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
@@ -38,13 +39,14 @@ internal static class HomePanelsBuilder
     {
         var panels = UiParts.Fill(canvas, "Panel");
         BuildAdsButton(panels, home);
+        HomeServicesBuilder.BuildButtons(panels, home.GameObject);
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 980f));
         var box = Box(setting);
         UiParts.Label(box, "Title", new Vector2(0f, 380f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
         VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
         VolumeRow(box, "FXBt", 90f, ScriptLocalization.HomeEffectVolume, home.ChangeSoundEffectVolume);
         UiParts.Button(box, "RankingBt", new Vector2(-145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeRankingMenu, 30, () => home.RankingButton(true));
-        UiParts.Button(box, "ArchivementBt", new Vector2(145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeAchievementMenu, 30).Interactable = false;
+        UiParts.Button(box, "ArchivementBt", new Vector2(145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeAchievementMenu, 30, home.ClickCallArchivementUI);
         UiParts.Button(box, "CafeBt", new Vector2(-145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeForumMenu, 30, home.ClickHomepageCafeLink);
         UiParts.Button(box, "AdsBt", new Vector2(145f, -140f), new Vector2(270f, 80f), ScriptLocalization.HomeFreeZorv, 30, home.HomeZorvRewardAdsButton);
         var cloud = UiParts.Button(box, "CloudBt", new Vector2(0f, -240f), new Vector2(560f, 80f), ScriptLocalization.CloudServerTitle, 30, () => home.GetComponent<FireBaseUI>()?.ServerBt(true));
@@ -54,17 +56,29 @@ internal static class HomePanelsBuilder
         CloseButton(box, -440f, () => home.ClickSettingButton(false));
         OptionsPanelBuilder.Build(setting, home: true);
 
-        var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 520f));
+        var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 620f));
         var rankingBox = Box(ranking);
-        UiParts.Label(rankingBox, "Title", new Vector2(0f, 190f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
-        // The arena leaderboard comes with the games service's rankings; until then its entry shows disabled.
-        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 40f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true)).Interactable = false;
-        CloseButton(rankingBox, -180f, () => home.RankingButton(false));
+        UiParts.Label(rankingBox, "Title", new Vector2(0f, 240f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
+        UiParts.Button(rankingBox, "HighLevelBt", new Vector2(0f, 120f), new Vector2(320f, 84f), ScriptLocalization.HighLevel, 32, () => home.ClickCallRankingUI(0));
+        UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 10f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true));
+        UiParts.Button(rankingBox, "AllRankingBt", new Vector2(0f, -100f), new Vector2(320f, 84f), ScriptLocalization.HomeRankingMenu, 32, () => home.ClickCallRankingUI(-1));
+        CloseButton(rankingBox, -230f, () => home.RankingButton(false));
 
-        var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 420f));
+        var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 720f));
         var arenaBox = Box(arena);
-        UiParts.Label(arenaBox, "Title", new Vector2(0f, 130f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
-        CloseButton(arenaBox, -130f, () => home.ArenaRankingButtonInRanking(false));
+        UiParts.Label(arenaBox, "Title", new Vector2(0f, 290f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
+        (string Name, string? Caption)[] boards =
+        [
+            ("VictoryPointBt", ScriptLocalization.ArenaRank), ("BeginnerBt", ScriptLocalization.Beginner),
+            ("IntermediateBt", ScriptLocalization.Intermediate), ("AdvancedBt", ScriptLocalization.Advanced), ("ChallengeBt", ScriptLocalization.Challenge),
+        ];
+        for (int i = 0; i < boards.Length; i++)
+        {
+            int board = i + 1;
+            UiParts.Button(arenaBox, boards[i].Name, new Vector2(0f, 180f - (95f * i)), new Vector2(320f, 80f), boards[i].Caption, 30, () => home.ClickCallRankingUI(board));
+        }
+
+        CloseButton(arenaBox, -290f, () => home.ArenaRankingButtonInRanking(false));
     }
 
     // The free-gem button: its caption, and under it the offer's rest counting down while the offer is not ready.

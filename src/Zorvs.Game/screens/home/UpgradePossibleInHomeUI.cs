@@ -89,6 +89,7 @@ public partial class UpgradePossibleInHomeUI : Component
         skillUpEdgeImg = World.Find(PanelPath + "/SkillPanel/Popup/BuyReinforceBt/Edge")?.GetComponent<Image>();
         BindPets();
         BindArtifacts(ddgm);
+        BindAchievements();
         StartRoutine(VisualTurmRoutine());
     }
 
@@ -97,6 +98,11 @@ public partial class UpgradePossibleInHomeUI : Component
         yield return new WaitSeconds(FirstRefreshSeconds);
         if (PlayerInfo.GetNowScene() == 1)
         {
+            if (achManager?.CheckFinishedArchivement(-1) == true)
+            {
+                AchievementButtonSet(true);
+            }
+
             NeedResetAfterUpgrade();
         }
     }

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>Builds the home screen's service panels under "Canvas/Panel": the achievement button and panel, the attendance popup and the quick icons.</summary>
+internal static class HomeServicesBuilder
+{
+    private static readonly Vector2 quickIconSize = new(200f, 90f);
+
+    /// <summary>The achievement button and the quick icons, drawn below every popup; they call the components on <paramref name="managers"/>.</summary>
+    public static void BuildButtons(GameObject panel, GameObject managers)
+    {
+        var archiveBt = UiParts.Button(panel, "ArchiveBt", new Vector2(-250f, 180f), new Vector2(200f, 60f), ScriptLocalization.HomeAchievementMenu, 26, managers.GetComponent<ArchivementUI>()!.ClickArchivement);
+        UiParts.Edge(archiveBt);
+        BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!);
+    }
+
+    /// <summary>The achievement panel and the attendance popup, hidden.</summary>
+    public static void BuildPanels(GameObject panel, GameObject managers)
+    {
+        BuildAchievementPanel(panel, managers.GetComponent<ArchivementUI>()!);
+        AttendancePanelBuilder.Build(panel, managers.GetComponent<AttendanceUI>()!);
+    }
+
+    private static void BuildAchievementPanel(GameObject panel, ArchivementUI ui)
+    {
+        var root = UiParts.Popup(panel, "ArchivePanel", new Vector2(680f, 1160f));
+        var box = root.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(box, "Title", new Vector2(0f, 530f), new Vector2(600f, 70f), ScriptLocalization.HomeAchievementMenu, 42);
+        var list = UiParts.Rect(box, "ArchivementList", UiParts.Center, new Vector2(0f, 0f), new Vector2(660f, 960f));
+        var inPanel = UiParts.Fill(list, "InPanel");
+        AchievementLineBuilder.Lines(inPanel, ui, 92f);
+        var social = UiParts.Rect(inPanel, "ArchiveSocial", UiParts.Center, new Vector2(0f, -458f), new Vector2(640f, 40f));
+        UiParts.Label(social, "TitleTx", Vector2.Zero, new Vector2(640f, 40f), "", 22);
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -530f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, ui.ClickArchivement);
+    }
+
+    // Hidden until their owners switch them on; the notice and post icons have no screen here yet.
+    private static void BuildQuickIcons(GameObject panel, AttendanceUI attendance)
+    {
+        (string Name, string? Caption, Action? Click)[] icons =
+        [
+            ("AttendanceBt", ScriptLocalization.AttendTicket, () => attendance.AttendanceCheckAndSet(true)),
+            ("NoticeBt", "", null),
+            ("PostBt", "", null),
+        ];
+        foreach (var (name, caption, click) in icons)
+        {
+            var button = UiParts.Button(panel, name, new Vector2(250f, 515f), quickIconSize, caption, 26, click);
+            button.Interactable = click is not null;
+            button.GameObject.AddComponent<Animator>();
+            button.GameObject.SetActive(false);
+        }
+    }
+}
