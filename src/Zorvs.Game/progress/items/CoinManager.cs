@@ -17,6 +17,6 @@ public class CoinManager : Component
     /// <summary>Final mana factor.</summary>
     public double GetMulManaPer() => 1.0;
 
-    /// <summary>Attendance tickets held; the tickets come with the coin upgrades.</summary>
-    public int GetHaveAttendTicket() => 0;
+    /// <summary>Attendance tickets held, as the attendance claim stores them.</summary>
+    public int GetHaveAttendTicket() => Math.Max(0, World.Stores.Base.GetInt("HaveAttendTicket"));
 }
