@@ -171,9 +171,10 @@ public static class InGameSceneBuilder
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 900f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
         LowPowerPanelBuilder.Build(world, overlay);
-        BattleAchievementPanelBuilder.Build(overlay, world.Find(ManagersName)!);
-        InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
+        // One "Canvas2/NormalPanel/Popups" holds every battle panel, so each path finds its own.
         var popups = UiParts.Fill(UiParts.Fill(overlay, "NormalPanel"), "Popups");
+        BattleAchievementPanelBuilder.Build(popups, world.Find(ManagersName)!);
+        InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
         TitleInformBuilder.Build(canvas);
     }
