@@ -26,6 +26,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<HomeSetting>();
         managers.AddComponent<PetUI>();
         managers.AddComponent<InventoryUI>();
+        managers.AddComponent<AltarUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -172,6 +172,7 @@ public static class InGameSceneBuilder
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
         var popups = UiParts.Fill(UiParts.Fill(overlay, "NormalPanel"), "Popups");
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
+        AltarPanelBuilder.Build(popups, home: false);
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

@@ -26,6 +26,7 @@ internal static class HomeScreenBuilder
         BuildTopBar(canvas, home);
         var inventory = managers.GetComponent<InventoryUI>()!;
         UiParts.Button(canvas, "InvenBt", new Vector2(250f, 440f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);
+        UiParts.Button(canvas, "AltarBt", new Vector2(250f, 370f), new Vector2(200f, 60f), ScriptLocalization.CharInfoAltar, 26, managers.GetComponent<AltarUI>()!.TouchAltar);
         BuildSkillIcons(canvas);
         BuildMenu(canvas, home);
         HomePanelsBuilder.Build(canvas, managers);
