@@ -27,6 +27,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<PetUI>();
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<AltarUI>();
+        managers.AddComponent<CoinUpgradeUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
