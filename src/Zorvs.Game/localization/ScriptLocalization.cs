@@ -4205,6 +4205,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "SaveFailedMent".</summary>
     public static string? SaveFailedMent => Term("SaveFailedMent");
 
+    /// <summary>The text of the term "CoinResetStats".</summary>
+    public static string? CoinResetStats => Term("CoinResetStats");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

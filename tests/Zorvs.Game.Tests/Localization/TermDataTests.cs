@@ -8,9 +8,9 @@ public sealed partial class TermDataTests
     private readonly TermTable data = TermResources.Load();
 
     [Fact]
-    public void The_key_list_has_1399_distinct_keys()
+    public void The_key_list_has_1400_distinct_keys()
     {
-        Assert.Equal(1399, TermKeys.All.Count);
+        Assert.Equal(1400, TermKeys.All.Count);
         Assert.Equal(TermKeys.All.Count, TermKeys.All.Distinct(StringComparer.Ordinal).Count());
     }
 

@@ -30,7 +30,7 @@ internal static class CoinUpgradePanelBuilder
             StatBox(box, CoinUpgradeUI.statBoxes[s], 200f - (120f * s), captions[s], steps[s], ui);
         }
 
-        UiParts.Button(box, "ResetBt", new Vector2(-200f, -330f), new Vector2(170f, 76f), ScriptLocalization.Reset, 30, ui.ResetAllStats);
+        UiParts.Button(box, "ResetBt", new Vector2(-200f, -330f), new Vector2(170f, 76f), ScriptLocalization.CoinResetStats, 30, ui.ResetAllStats);
         UiParts.Button(box, "OkBt", new Vector2(0f, -330f), new Vector2(170f, 76f), ScriptLocalization.HomeOk, 30, ui.SetChaingingStats);
         UiParts.Button(box, "CloseBt", new Vector2(200f, -330f), new Vector2(170f, 76f), ScriptLocalization.Exit, 30, () => ui.OnCoinUpgradeBt(false));
         UiParts.Button(box, "InfoBt", new Vector2(250f, 400f), new Vector2(60f, 60f), "?", 34, ui.ChangeCoinInfoPopupState);
