@@ -39,22 +39,12 @@ public partial class AltarUI
             return;
         }
 
-        if (row.status == 2)
+        if (ShowRatio(row, n))
         {
-            return;
+            row.status = 0;
+            row.BtImg1?.Color = normalColor;
+            SetRowMaterial(row, null);
         }
-
-        float ratio = altarManager.GetHaveAndNeedsMaterialPer(n);
-        if (ratio > FullRatio)
-        {
-            MarkReady(row);
-            return;
-        }
-
-        row.scroll?.Size = ratio;
-        row.status = 0;
-        row.BtImg1?.Color = normalColor;
-        SetRowMaterial(row, null);
     }
 
     /// <summary>Refreshes row <paramref name="n"/> after a grant or spend: its text and gauge, and the ready mark once the need is owned.</summary>
@@ -67,19 +57,26 @@ public partial class AltarUI
 
         var row = altarInfos[n];
         row.numTx?.Value = altarManager.GetHaveAndNeedsMaterialString(n);
+        ShowRatio(row, n);
+    }
+
+    // A done row stays as it is; a covered need marks the row ready. True when the gauge shows a short need.
+    private bool ShowRatio(AltarInfoSet row, int n)
+    {
         if (row.status == 2)
         {
-            return;
+            return false;
         }
 
-        float ratio = altarManager.GetHaveAndNeedsMaterialPer(n);
+        float ratio = altarManager!.GetHaveAndNeedsMaterialPer(n);
         if (ratio > FullRatio)
         {
             MarkReady(row);
-            return;
+            return false;
         }
 
         row.scroll?.Size = ratio;
+        return true;
     }
 
     /// <summary>Rewrites the altar's upgrade button from what it can do now.</summary>
