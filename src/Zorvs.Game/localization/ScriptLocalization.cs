@@ -4307,6 +4307,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "OptionReset".</summary>
     public static string? OptionReset => Term("OptionReset");
 
+    /// <summary>The text of the term "CoinResetStats".</summary>
+    public static string? CoinResetStats => Term("CoinResetStats");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

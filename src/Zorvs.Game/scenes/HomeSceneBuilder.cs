@@ -33,6 +33,8 @@ public static class HomeSceneBuilder
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
         managers.AddComponent<QuickNoticeIconSettingInHome>();
+        managers.AddComponent<AltarUI>();
+        managers.AddComponent<CoinUpgradeUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

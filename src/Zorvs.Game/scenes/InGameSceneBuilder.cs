@@ -177,6 +177,7 @@ public static class InGameSceneBuilder
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
         TitleInformBuilder.Build(canvas);
+        AltarPanelBuilder.Build(popups, home: false);
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

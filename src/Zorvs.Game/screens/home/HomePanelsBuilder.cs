@@ -20,6 +20,8 @@ internal static class HomePanelsBuilder
         SkillPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         InventoryPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, ui => ui.TouchInvenWithHome());
+        AltarPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home: true);
+        CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
