@@ -31,8 +31,8 @@ internal static class AttendancePanelBuilder
         UiParts.Label(box, "ContentsTx", new Vector2(-60f, -120f), new Vector2(480f, 60f), "", 26);
         UiParts.Box(box, "AttendTicketImg", new Vector2(230f, -120f), new Vector2(50f, 50f), Rgba.White, InventoryUI.GetItemImage(AttendanceRewards.AttendTicket));
         UiParts.Label(box, "AttendTicketNum", new Vector2(285f, -120f), new Vector2(60f, 50f), "", 26);
-        var coin = UiParts.Button(box, "CoinUpBt", new Vector2(-140f, -270f), new Vector2(240f, 80f), ScriptLocalization.AttendTicket, 26);
-        coin.Interactable = false;
+        UiParts.Button(box, "CoinUpBt", new Vector2(-140f, -270f), new Vector2(240f, 80f), ScriptLocalization.AttendTicket, 26,
+            () => ui.GetComponent<CoinUpgradeUI>()?.OnCoinUpgradeBt(true));
         var ok = UiParts.Button(box, "OkBt", new Vector2(140f, -270f), new Vector2(240f, 80f), "", 30, ui.TouchOkBt);
         ok.GameObject.Transform.Find("Text")!.GameObject.Name = "Tx";
     }

@@ -21,12 +21,13 @@ internal static class HomePanelsBuilder
         PetPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         InventoryPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, ui => ui.TouchInvenWithHome());
         AltarPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home: true);
-        CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
         ZorvStonePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ZorvStoneUI>()!);
         HomeServicesBuilder.BuildPanels(canvas.Transform.Find("Panel")!.GameObject, managers);
+        // After the attendance calendar, whose ticket button opens it on top.
+        CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
