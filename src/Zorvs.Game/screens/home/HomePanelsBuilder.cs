@@ -22,6 +22,7 @@ internal static class HomePanelsBuilder
         InventoryPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, ui => ui.TouchInvenWithHome());
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
+        ClothesPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ClothesUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

@@ -43,6 +43,7 @@ public partial class UpgradePossibleInHomeUI : Component
 
         MainArtifactButtonSet(AnyArtifactFamilyUpgradable());
         SkillButtonSet();
+        ClothesButtonSet();
     }
 
     /// <summary>The spell menu's status edge: shown and marked while some spell can be bought or reinforced.</summary>
