@@ -100,7 +100,7 @@ public sealed class ClothesScreenTests
     }
 
     [Fact]
-    public void At_109_the_button_reads_a_dash_the_popup_stays_shut_and_no_type_is_upgradable()
+    public void At_109_the_button_reads_a_dash_the_popup_stays_shut_and_only_the_unowned_type_is_marked()
     {
         using var home = Open(ClothesRun.Home(0, (0, 109, 22), (1, 109, 3)));
         Hold(home, gold: new BigLong(10_000, 60), gems: 1_000_000, souls: 100_000, runes0: 100_000);
@@ -114,6 +114,12 @@ public sealed class ClothesScreenTests
         home.Ui.Tap(Box + "UpgradeBt");
         Assert.False(home.IsShown("Canvas/Panel/ClothesBuyPopup"));
         Assert.Equal((false, false, true, false), (ui.PossibleUpgradeClothes(0), ui.PossibleUpgradeClothes(3), ui.PossibleUpgradeClothes(-1), ui.PossibleUpgradeClothes(1)));
+
+        home.PressBack();
+        Open(home);
+        home.Managers.GetComponent<UpgradePossibleInHomeUI>()!.NeedResetAfterUpgrade();
+        Assert.Equal((null, UpgradePossibleInHomeUI.UpPossibleMatPath), (home.Ui.Get<Image>(Box + "ClothesList/ClothesT1").Material, home.Ui.Get<Image>(Box + "ClothesList/ClothesT2").Material));
+        Assert.True(home.IsShown("Canvas/Panel/StatusPanelPos/ClothesEdge"));
     }
 
     // High clothes mana reaches the hidden steps, whose popups come first.
