@@ -25,6 +25,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<RelayPopupUI>();
         managers.AddComponent<HomeSetting>();
         managers.AddComponent<PetUI>();
+        managers.AddComponent<ClothesUI>();
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<TitleUI>();
         managers.AddComponent<TitleInformPopup>();

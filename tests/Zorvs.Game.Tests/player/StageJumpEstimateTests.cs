@@ -30,8 +30,8 @@ public sealed class StageJumpEstimateTests : IDisposable
             battle.Player.spells[FireBall].realDamage = new BigLong(99_999_999, 100);
         }
 
-        // A level-one FireBall's bar of about seven casts: counted, bracketed, but far too weak for stage 90.
-        Assert.InRange(battle.Player.GetJumpingPossibleNumberOfSkill(FireBall), 1d, 10d);
+        // A level-one FireBall's bar of about sixteen casts: counted, bracketed, but far too weak for stage 90.
+        Assert.InRange(battle.Player.GetJumpingPossibleNumberOfSkill(FireBall), 1d, 20d);
         stage.clear = true;
         stage.StopRoutine(nameof(StageManager.CheckStageFail));
         stage.StartRoutine(nameof(StageManager.DelayStageChange));

@@ -28,6 +28,7 @@ internal static class HomePanelsBuilder
         HomeServicesBuilder.BuildPanels(canvas.Transform.Find("Panel")!.GameObject, managers);
         // After the attendance calendar, whose ticket button opens it on top.
         CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
+        ClothesPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ClothesUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

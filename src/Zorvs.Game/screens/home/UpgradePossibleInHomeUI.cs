@@ -43,20 +43,11 @@ public partial class UpgradePossibleInHomeUI : Component
 
         MainArtifactButtonSet(AnyArtifactFamilyUpgradable());
         SkillButtonSet();
+        ClothesButtonSet();
     }
 
     /// <summary>The spell menu's status edge: shown and marked while some spell can be bought or reinforced.</summary>
-    public void SkillButtonSet()
-    {
-        if (World.Find(PanelPath + "/StatusPanelPos/SkillEdge") is not { } edge)
-        {
-            return;
-        }
-
-        bool on = pInfo?.PossibleUpgradeSkill(-1) ?? false;
-        edge.SetActive(on);
-        Mark(edge.GetComponent<Image>(), on);
-    }
+    public void SkillButtonSet() => StatusEdgeSet("SkillEdge", () => pInfo?.PossibleUpgradeSkill(-1) ?? false);
 
     /// <summary>Re-marks the ten spell icons of the spell panel.</summary>
     public void SkillAllReset()
@@ -105,6 +96,19 @@ public partial class UpgradePossibleInHomeUI : Component
 
             NeedResetAfterUpgrade();
         }
+    }
+
+    // A badge under "StatusPanelPos": shown and marked while the condition holds, hidden and cleared otherwise.
+    private void StatusEdgeSet(string name, Func<bool> condition)
+    {
+        if (World.Find(PanelPath + "/StatusPanelPos/" + name) is not { } edge)
+        {
+            return;
+        }
+
+        bool on = condition();
+        edge.SetActive(on);
+        Mark(edge.GetComponent<Image>(), on);
     }
 
     private void Mark(Image? image, bool on)

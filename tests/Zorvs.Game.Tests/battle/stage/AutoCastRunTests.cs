@@ -6,7 +6,7 @@ public sealed class AutoCastRunTests : IDisposable
 
     public void Dispose() => battle.Dispose();
 
-    // A fresh player has 93 mana, seven fire balls of 13: about ten hits on a wave of nine ordinary and four big
+    // A fresh player's own mana is 93 (the robe's 320 taken away here), seven fire balls of 13: about ten hits on a wave of nine ordinary and four big
     // monsters that take one hit and two. Too few for the wave, and too few kills for the 40 experience whose
     // level-up would refill the mana. The run ends; what it gained stays with the player for the next one.
     [Fact]
@@ -14,6 +14,7 @@ public sealed class AutoCastRunTests : IDisposable
     {
         battle.Enter();
         Assert.True(battle.Control.selectedMagic, "the battle selected no spell for a fresh player");
+        battle.Player.curMP = new BigLong(930_000, 0);
         battle.Control.ClickAutoAttack();
 
         Assert.True(battle.Run.StepUntil(() => battle.Stage.isFail, 60 * 60), "a fresh player's mana lasted a minute on stage 1");

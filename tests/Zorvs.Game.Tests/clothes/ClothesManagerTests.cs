@@ -1,0 +1,119 @@
+using Zorvs.Game.Tests.Core;
+
+namespace Zorvs.Game.Tests.Clothes;
+
+/// <summary>The clothes model: the option rule, the first start, wearing and levelling, the texts and the loads.</summary>
+[Collection(LanguageCollection.Name)]
+public sealed class ClothesManagerTests
+{
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(1, 1, 5, 15)]
+    [InlineData(5, 7, 30, 90)]
+    [InlineData(60, 378, 1990, 1080)]
+    [InlineData(108, 1686, 13210, 1317)]
+    [InlineData(109, 1716, 13510, 1318)]
+    public void The_option_rule_gives_the_three_types_their_values(int lv, int power, int gold, int useMana)
+    {
+        using var home = ClothesRun.Home();
+        var clothes = home.Clothes();
+
+        Assert.Equal((power, gold, useMana), (clothes.GetCharacteristicClothes(0, lv), clothes.GetCharacteristicClothes(1, lv), clothes.GetCharacteristicClothes(2, lv)));
+        Assert.Equal(0, clothes.GetCharacteristicClothes(3, lv));
+    }
+
+    [Fact]
+    public void A_first_start_wears_type_0_at_level_1_with_design_1_and_320_mana()
+    {
+        using var home = ClothesRun.Home();
+        var clothes = home.Clothes();
+        var store = home.Run.Stores.Base;
+
+        Assert.Equal((0, 1, 1), (clothes.GetNowSelectType(), clothes.GetNowHighestClothesLevel(0), clothes.GetSelectClothesDesignLevel(0)));
+        Assert.Equal((1, 1), (store.GetInt("ClothesT0Level"), store.GetInt("ClothesS0Design")));
+        Assert.Equal((0, 0), (clothes.GetNowHighestClothesLevel(1), clothes.GetSelectClothesDesignLevel(2)));
+        Assert.Equal(new BigLong(3_200_000, 0), clothes.GetClothesAmountMana());
+        Assert.Equal(new BigLong(3_200_000, 0), home.Player.GetClothesMana());
+        Assert.Equal((0.01f, 0f, 0f), (clothes.GetSkillDamageDiameterPer(), clothes.GetGoldPlus(), clothes.GetDecreaseSkillManaPer()));
+        Assert.Equal(0.01, home.Player.GetClothesSkillDamMul(), 6);
+    }
+
+    [Fact]
+    public void Wearing_type_1_at_level_20_gives_180_percent_gold_and_keeps_the_mana()
+    {
+        using var home = ClothesRun.Home(0, (0, 50, 3), (1, 20, 2));
+        var clothes = home.Clothes();
+        var mana = clothes.GetClothesAmountMana();
+
+        clothes.ChangeClothesType(1);
+        clothes.SettingChangeOptions();
+
+        Assert.Equal((0, 180), (clothes.GetSkillDamageDiameterInt(), clothes.GetGoldPlusInt()));
+        Assert.Equal((0f, 1.8f), (clothes.GetSkillDamageDiameterPer(), clothes.GetGoldPlus()));
+        Assert.Equal(mana, clothes.GetClothesAmountMana());
+        Assert.Equal(ClothesManager.readManaPlus[50] + ClothesManager.readManaPlus[20], mana);
+        Assert.Equal(1, home.Run.Stores.Base.GetInt("NowClothesType"));
+    }
+
+    [Fact]
+    public void Use_mana_is_written_with_one_decimal_on_a_multiple_of_ten_else_two()
+    {
+        using var home = ClothesRun.Home(2, (2, 60, 1));
+        var clothes = home.Clothes();
+
+        Assert.EndsWith(" -10.8%", clothes.ClothesOptionMents(2));
+        Assert.Equal(("10.8", "13.18"), (ClothesManager.UseManaText(1080), ClothesManager.UseManaText(1318)));
+        Assert.Equal(0.108f, clothes.GetDecreaseSkillManaPer(), 6);
+    }
+
+    [Fact]
+    public void A_level_up_needs_the_current_level_below_109_and_a_bought_type_gets_design_1()
+    {
+        using var home = ClothesRun.Home(0, (0, 109, 22));
+        var clothes = home.Clothes();
+        var store = home.Run.Stores.Base;
+
+        Assert.False(clothes.LevelUpClothes(0, 109));
+        Assert.False(clothes.LevelUpClothes(1, 3));
+        Assert.False(clothes.LevelUpClothes(3, 0));
+        Assert.True(clothes.LevelUpClothes(1, 0));
+
+        Assert.Equal((109, 1, 1), (clothes.GetNowHighestClothesLevel(0), store.GetInt("ClothesT1Level"), store.GetInt("ClothesS1Design")));
+        Assert.Equal(0, clothes.GetNowSelectType());
+        Assert.Equal(ClothesManager.readManaPlus[109] + ClothesManager.readManaPlus[1], clothes.GetClothesAmountMana());
+    }
+
+    [Fact]
+    public void The_gap_list_shows_the_next_level_below_109_and_no_change_at_109()
+    {
+        using var home = ClothesRun.Home(2, (2, 108, 1));
+        var clothes = home.Clothes();
+
+        var at108 = clothes.GetLevelUpClothesGapList();
+        Assert.Equal(ClothesManager.readManaPlus[109].ToString(), at108[1]);
+        Assert.Equal("(" + (ClothesManager.readManaPlus[109] - ClothesManager.readManaPlus[108]) + " ▲)", at108[2]);
+        Assert.Equal(("-13.18%", "(0.01% ▼)"), (at108[4], at108[5]));
+
+        clothes.LevelUpClothes(2, 108);
+        var at109 = clothes.GetLevelUpClothesGapList();
+        Assert.Equal(("(-)", "-13.18%", "(-)"), (at109[2], at109[4], at109[5]));
+    }
+
+    [Fact]
+    public void Stored_values_out_of_range_are_clamped_and_a_reload_makes_type_0_owned_again()
+    {
+        using var home = ClothesRun.Home(2, (0, 500, 99), (2, 0, 0));
+        var clothes = home.Clothes();
+        var store = home.Run.Stores.Base;
+
+        Assert.Equal((109, 22, 0), (clothes.GetNowHighestClothesLevel(0), clothes.GetSelectClothesDesignLevel(0), clothes.GetNowSelectType()));
+        Assert.Equal(ClothesManager.readManaPlus[109], clothes.GetClothesAmountMana());
+
+        store.SetInt("ClothesT0Level", 0);
+        store.SetInt("ClothesT1Level", 7);
+        clothes.GetSetPPDatas();
+
+        Assert.Equal((1, 1, 7, 0), (store.GetInt("ClothesT0Level"), store.GetInt("ClothesS0Design"), clothes.GetNowHighestClothesLevel(1), clothes.GetClothesData().clothesS1Design));
+        Assert.Equal(ClothesManager.readManaPlus[1] + ClothesManager.readManaPlus[7], clothes.GetClothesAmountMana());
+    }
+}
