@@ -58,6 +58,7 @@ public sealed class AltarScreenTests
         });
         var altar = home.Run.DataManagers.GetComponent<AltarManager>()!;
         home.Player.haveGolds = altar.AltarUpgradeNeedsGold();
+        home.CloseStartPopups();
         home.Ui.Tap("Canvas/AltarBt");
 
         home.Ui.Tap(Home + "AltarUpBt");

@@ -125,12 +125,7 @@ public sealed class ClothesScreenTests
     // High clothes mana reaches the hidden steps, whose popups come first.
     private static HomeRun Open(HomeRun home)
     {
-        for (int i = 0; i < 5 && home.IsShown("Canvas/PopupPanelInHidden"); i++)
-        {
-            home.Ui.Tap("Canvas/PopupPanelInHidden/Popup/CloseBt");
-            home.Run.StepSeconds(1);
-        }
-
+        home.CloseStartPopups();
         home.Ui.Tap("Canvas/Panel/StatusPanelPos/ClothesBt");
         return home;
     }

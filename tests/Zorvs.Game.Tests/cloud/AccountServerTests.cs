@@ -17,7 +17,11 @@ public sealed class AccountServerTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(ScriptLocalization.LogOutState, cloud.Home.Ui.TextOf("Canvas/Panel/SettingPanel/Popup/CloudBt/DetailStatTx"));
 
         SignUp(cloud, email);
-        Assert.Equal(ScriptLocalization.ServerSignUpStartMent, cloud.Toast);
+        if (cloud.Toast != ScriptLocalization.ServerSignUpSuccessMent)
+        {
+            Assert.Equal(ScriptLocalization.ServerSignUpStartMent, cloud.Toast);
+        }
+
         Assert.Null(cloud.Ui.savePS);
         cloud.Settle();
 
@@ -83,8 +87,13 @@ public sealed class AccountServerTests(CloudServerFixture server) : IClassFixtur
         cloud.Home.Ui.Tap(CloudHome.ServerPanel + "/Popup/LogOutStatus/LogInBt");
 
         cloud.Submit(CloudHome.LogInPanel, "LogInBt", ("InputEmail", email), ("InputPass", "wrong-password"));
-        Assert.Equal(ScriptLocalization.ServerLogInTryMent, cloud.Toast);
-        Assert.False(cloud.Home.IsShown(CloudHome.LogInPanel + "/Popup/LogInBt"));
+        // A loopback answer can arrive within the tap's own frame; until it does, the try is shown and the button hidden.
+        if (cloud.Toast != ScriptLocalization.ServerLogInFailMent2)
+        {
+            Assert.Equal(ScriptLocalization.ServerLogInTryMent, cloud.Toast);
+            Assert.False(cloud.Home.IsShown(CloudHome.LogInPanel + "/Popup/LogInBt"));
+        }
+
         cloud.Settle();
         Assert.Equal(ScriptLocalization.ServerLogInFailMent2, cloud.Toast);
         Assert.True(cloud.Home.IsShown(CloudHome.LogInPanel + "/Popup/LogInBt"));

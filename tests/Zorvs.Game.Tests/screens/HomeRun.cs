@@ -39,6 +39,24 @@ internal sealed class HomeRun : IDisposable
     /// <summary>Whether the object at a path is shown.</summary>
     public bool IsShown(string path) => World.Find(path) is { ActiveInHierarchy: true };
 
+    /// <summary>
+    /// Closes the hidden-step popups a strong profile raises at home and lets the reminder popup run out, since
+    /// both lie over buttons until then.
+    /// </summary>
+    public void CloseStartPopups()
+    {
+        for (int i = 0; i < 5 && IsShown("Canvas/PopupPanelInHidden"); i++)
+        {
+            Ui.Tap("Canvas/PopupPanelInHidden/Popup/CloseBt");
+            Run.StepSeconds(1);
+        }
+
+        for (int i = 0; i < 30 && IsShown("Canvas/RelayPopup"); i++)
+        {
+            Run.StepSeconds(1);
+        }
+    }
+
     /// <summary>One press of the back key.</summary>
     public void PressBack()
     {
