@@ -8,6 +8,9 @@ public partial class BossRaidManager
     /// <summary>The ledger of every boss point spent.</summary>
     public const string SpentLedgerKey = "BPUAmount";
 
+    /// <inheritdoc />
+    protected override void Start() => bossPoints = Math.Max(0, World.Stores.Layered.GetInt(BossPointsKey));
+
     /// <summary>Spends <paramref name="bp"/> boss points when held and not negative; false and nothing taken otherwise.</summary>
     public bool UseBossPointsInt(int bp)
     {
