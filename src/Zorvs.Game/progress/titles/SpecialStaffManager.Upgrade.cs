@@ -58,8 +58,14 @@ public partial class SpecialStaffManager
             return;
         }
 
-        nowEquipedSpecialStaff = Layered.GetInt(EquipedKey);
-        if (nowEquipedSpecialStaff is < 0 or (>= 3 and <= 5) or > LastStaff)
+        int stored = Layered.GetInt(EquipedKey);
+        if (stored is < 0 or > LastStaff)
+        {
+            return;
+        }
+
+        nowEquipedSpecialStaff = stored;
+        if (stored is >= 3 and <= 5)
         {
             return;
         }

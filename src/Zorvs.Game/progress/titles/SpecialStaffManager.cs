@@ -71,11 +71,10 @@ public partial class SpecialStaffManager : Component
         if (Layered.HasKey(EquipedKey))
         {
             nowEquipedSpecialStaff = Layered.GetInt(EquipedKey);
-            if (nowEquipedSpecialStaff is >= 0 and <= 2 or >= FirstHighStaff and <= LastStaff)
-            {
-                StartRoutine(DelayLoadStart());
-            }
         }
+
+        // The refresh itself does nothing for a staff without bonus levels.
+        StartRoutine(DelayLoadStart());
 
         if (nowEquipedSpecialStaff is < 0 or > LastStaff)
         {
