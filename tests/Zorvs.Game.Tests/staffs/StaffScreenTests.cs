@@ -117,4 +117,18 @@ public class StaffScreenTests
         Assert.Equal(45, Staffs(home).GetRatingLv(1));
         Assert.Equal(gems - 800, home.Player.haveZorvs);
     }
+
+    [Fact]
+    public void The_upgrade_marker_follows_what_the_next_step_costs()
+    {
+        using var home = Home(10, (0, 3));
+        var markers = home.Managers.GetComponent<UpgradePossibleInHomeUI>()!;
+        var edge = home.World.Find(Panels + "SpecialItemPanel/Popup/UpgradeBt/Edge")!.GetComponent<Zorvs.Engine.UI.Image>()!;
+        markers.StaffButtonSet();
+        Assert.Null(edge.Material);
+        Fund(home);
+        markers.StaffButtonSet();
+        Assert.NotNull(edge.Material);
+        Assert.Equal(markers.UIMat, edge.Material);
+    }
 }

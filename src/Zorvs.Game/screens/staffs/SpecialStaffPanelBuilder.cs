@@ -38,7 +38,7 @@ internal static class SpecialStaffPanelBuilder
         UiParts.Box(now, "Img", Vector2.Zero, new Vector2(200f, 260f), UiParts.BoxColor);
         UiParts.Label(box, "StatTx", new Vector2(0f, -30f), new Vector2(560f, 110f), "", 30);
         UiParts.Button(box, "RatingBt", new Vector2(-150f, -150f), new Vector2(260f, 70f), "", 30, () => ui.SetRatingPopup(true));
-        UiParts.Button(box, "UpgradeBt", new Vector2(150f, -150f), new Vector2(260f, 70f), ScriptLocalization.Enhance, 30, () => ui.SetUpgradePopup(true));
+        UiParts.Edge(UiParts.Button(box, "UpgradeBt", new Vector2(150f, -150f), new Vector2(260f, 70f), ScriptLocalization.Enhance, 30, () => ui.SetUpgradePopup(true)));
         UiParts.Button(box, "ChangeBt", new Vector2(0f, -250f), new Vector2(360f, 70f), ScriptLocalization.Staff, 30, () => ui.SpecialStaffChangeButton(true));
         UiParts.Button(box, "CloseBt", new Vector2(0f, -380f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, close);
     }
