@@ -24,18 +24,11 @@ public partial class SpecialStaffUI
             return Refuse("HighLevelStaffMent_Staff");
         }
 
-        if (!PayStep(sn, level))
+        if (!TakeStep(sn, level))
         {
             return false;
         }
 
-        if (level == 0)
-        {
-            m.ResetSpecial(sn, 100);
-        }
-
-        m.UpgradeSpecialStaff(sn);
-        AfterStep(sn);
         if (first)
         {
             GetComponent<HomeUI>()?.ItemButton(false);
@@ -76,21 +69,32 @@ public partial class SpecialStaffUI
             return Refuse("HighLevelStaffMent_Staff");
         }
 
-        if (!PayStep(t, level))
+        if (!TakeStep(t, level))
+        {
+            return false;
+        }
+
+        pInfo?.VirtualSkillUp();
+        SpecialStaffButton(false);
+        SpecialStaffButton2(true);
+        return true;
+    }
+
+    // Pays the step, raises the staff (a purchase marks its special first) and equips it.
+    private bool TakeStep(int sn, int level)
+    {
+        if (!PayStep(sn, level))
         {
             return false;
         }
 
         if (level == 0)
         {
-            m.ResetSpecial(t, 100);
+            staffs!.ResetSpecial(sn, 100);
         }
 
-        m.UpgradeSpecialStaff(t);
-        AfterStep(t);
-        pInfo?.VirtualSkillUp();
-        SpecialStaffButton(false);
-        SpecialStaffButton2(true);
+        staffs!.UpgradeSpecialStaff(sn);
+        AfterStep(sn);
         return true;
     }
 
