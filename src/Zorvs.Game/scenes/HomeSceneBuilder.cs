@@ -31,6 +31,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
+        managers.AddComponent<SpecialStaffUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
         managers.AddComponent<QuickNoticeIconSettingInHome>();

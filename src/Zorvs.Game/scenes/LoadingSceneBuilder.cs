@@ -78,6 +78,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<ZorvStoneManager>();
         ddgm.AddComponent<TitleManager>();
         ddgm.AddComponent<ClothesManager>();
+        ddgm.AddComponent<BossRaidManager>();
         ddgm.AddComponent<SpecialStaffManager>();
         ddgm.AddComponent<OverLevelManager>();
         ddgm.AddComponent<AltarManager>();

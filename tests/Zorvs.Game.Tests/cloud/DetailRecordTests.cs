@@ -62,7 +62,7 @@ public sealed class DetailRecordTests
         Assert.Equal(3, written["UZSNAmount"].Number);
         Assert.Equal(10, written["PZFirst"].Number);
         Assert.Equal(40, written["PZAmount"].Number);
-        Assert.False(written.ContainsKey("BPAmount"));
+        Assert.Equal(0, written["BPAmount"].Number);
         Assert.Equal(1, written["NowCheckState"].Number);
     }
 

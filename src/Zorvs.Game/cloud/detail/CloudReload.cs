@@ -15,7 +15,7 @@ public static class CloudReload
         ("TimeCounter.SaveLoadOk", w => Ddgm<TimeCounter>(w)?.SaveLoadOk()),
         ("OverLevelManager.GetSetPPDatas", w => Ddgm<OverLevelManager>(w)?.GetSetPPDatas()),
         ("PlayerInfo.GetSetPPDatas", w => Ddgm<PlayerInfo>(w)?.GetSetPPDatas()),
-        ("SpecialStaffManager.GetSetPPDatas", null),
+        ("SpecialStaffManager.GetSetPPDatas", w => Ddgm<SpecialStaffManager>(w)?.GetSetPPDatas()),
         ("ArtifactManager.GetSetPPDatas", null),
         ("BossArtifactManager.GetSetPPDatas", null),
         ("EpicArtifactManager.GetSetPPDatas", null),

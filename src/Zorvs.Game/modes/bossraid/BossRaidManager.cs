@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The boss raid, on the persistent object; here what the run results read of it.</summary>
-public class BossRaidManager : Component
+public partial class BossRaidManager : Component
 {
     /// <summary>Boss points held.</summary>
     public int bossPoints;

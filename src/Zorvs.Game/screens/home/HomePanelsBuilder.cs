@@ -22,6 +22,7 @@ internal static class HomePanelsBuilder
         InventoryPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, ui => ui.TouchInvenWithHome());
         AltarPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home: true);
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
+        SpecialStaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<SpecialStaffUI>()!);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
         ZorvStonePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ZorvStoneUI>()!);

@@ -33,6 +33,12 @@ public partial class HomeUI
     /// <summary>Opens or closes the staff panel; the home staff button and the back key call it.</summary>
     public void ItemButton(bool on)
     {
+        if (on && pInfo?.GetNowEquipStaff() >= StaffPowerTable.SpecialStaff && SpecialStaffs is { } special)
+        {
+            special.SpecialStaffButton(true);
+            return;
+        }
+
         PlayTouch();
         if (!AndroidBackButton.SetPanel(itemPanelObj, on, AndroidBackButton.Status.Staff))
         {
@@ -50,6 +56,20 @@ public partial class HomeUI
         }
     }
 
+    /// <summary>The staff panel's upgrade button: past the last normal staff it opens the special staffs' change list.</summary>
+    public void TouchUpgradeStaffBt()
+    {
+        if (pInfo?.GetNowEquipStaff() >= StaffPowerTable.LastNormalStaff && SpecialStaffs is { } special)
+        {
+            special.SpecialStaffChangeButton(true);
+            return;
+        }
+
+        PlayError();
+    }
+
+    private SpecialStaffUI? SpecialStaffs => GetComponent<SpecialStaffUI>();
+
     /// <summary>Opens the gem-stone screen; the staff panel's button to it and the home menu call it.</summary>
     public void OpenZorvStoneScreen() => GetComponent<ZorvStoneUI>()?.ZorvStoneMainButton(true);
 
@@ -61,6 +81,7 @@ public partial class HomeUI
             nowStaffPowerTx.Value = ScriptLocalization.MagicPower + " +" + pInfo.GetNowStaffPower();
         }
 
+        World.Find(StaffPopup + "UpgradeBt")?.SetActive(pInfo?.GetNowEquipStaff() >= StaffPowerTable.LastNormalStaff);
         ZorvStoneInfoSetter();
     }
 

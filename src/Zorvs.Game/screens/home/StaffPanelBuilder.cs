@@ -27,6 +27,7 @@ internal static class StaffPanelBuilder
         UiParts.Button(box, "ZorvStoneMove", new Vector2(0f, -120f), new Vector2(360f, 80f), ScriptLocalization.ZorvStone, 30, () => home.OpenZorvStoneScreen());
         var line = UiParts.Rect(box, "ZorvStone0", UiParts.Center, new Vector2(0f, -150f), new Vector2(560f, 260f), active: false);
         UiParts.AddText(UiParts.Fill(line, "Text"), "", 28);
+        UiParts.Edge(UiParts.Button(box, "UpgradeBt", new Vector2(0f, 250f), new Vector2(300f, 64f), ScriptLocalization.Enhance, 30, home.TouchUpgradeStaffBt));
         UiParts.Button(box, "CloseBt", new Vector2(0f, -320f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.ItemButton(false));
     }
 }

@@ -42,6 +42,7 @@ public partial class UpgradePossibleInHomeUI : Component
         }
 
         MainArtifactButtonSet(AnyArtifactFamilyUpgradable());
+        StaffButtonSet();
         SkillButtonSet();
         ClothesButtonSet();
     }

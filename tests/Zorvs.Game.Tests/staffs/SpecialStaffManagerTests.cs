@@ -1,0 +1,142 @@
+namespace Zorvs.Game.Tests.Staffs;
+
+public class SpecialStaffManagerTests
+{
+    private static BigLong Times(BigLong v, double f, int n)
+    {
+        for (int i = 0; i < n; i++)
+        {
+            v *= f;
+        }
+
+        return v;
+    }
+
+    [Fact]
+    public void Staff_zero_grows_by_its_steps_and_the_five_level_mark()
+    {
+        using var run = new StaffRun(s => StaffRun.Own(s, 0, 5));
+        var staffs = run.Staffs;
+        BigLong p = new(100000, 1), m = new(1360000, 1);
+        Assert.Equal(Times(p, 1.212, 4), staffs.GetPower(0));
+        Assert.Equal(Times(m, 1.258, 4) + new BigLong(600000, 1), staffs.GetMana(0));
+
+        staffs.staffs[0].level = 1;
+        staffs.SetStaffStat(0);
+        Assert.Equal(p, staffs.GetPower(0));
+        Assert.Equal(m, staffs.GetMana(0));
+
+        staffs.staffs[0].level = 2;
+        staffs.SetStaffStat(0);
+        Assert.Equal(p * 1.212, staffs.GetPower(0));
+        Assert.Equal(m * 1.258, staffs.GetMana(0));
+
+        staffs.staffs[0].level = 1;
+        staffs.staffs[0].ratingLv = 30;
+        staffs.SetStaffStat(0);
+        Assert.Equal(p + p * 0.1, staffs.GetPower(0));
+        Assert.Equal(m + m * 0.1, staffs.GetMana(0));
+    }
+
+    [Fact]
+    public void A_fresh_profile_owns_nothing_and_equips_nothing()
+    {
+        using var run = new StaffRun();
+        Assert.Equal(-1, run.Staffs.GetNowSpecialStaffNum());
+        Assert.False(run.Layered.HasKey(SpecialStaffManager.EquipedKey));
+        Assert.All(Enumerable.Range(0, 11), sn => Assert.Equal(20, run.Staffs.GetRatingLv(sn)));
+        Assert.Equal(new BigLong(100000, 1), run.Staffs.GetPower(0));
+        Assert.Equal(BigLong.zero, run.Staffs.GetPower(6));
+    }
+
+    [Fact]
+    public void Rerolls_never_give_the_skipped_ratings()
+    {
+        using var run = new StaffRun(s => StaffRun.Own(s, 1, 1));
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 20_000; i++)
+        {
+            run.Staffs.ResetRating(1);
+            seen.Add(run.Staffs.GetRatingLv(1));
+        }
+
+        Assert.DoesNotContain(seen, r => r is >= 41 and <= 43 or >= 47 and <= 51 or < 0 or > 55);
+        Assert.Equal(run.Staffs.GetRatingLv(1), run.Layered.GetInt("StaffOfBlazeRatingLv"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 70, 4, 55 }, 55)] // the rare god draw
+    [InlineData(new[] { 85, 919, 46 }, 46)]
+    [InlineData(new[] { 80, 918, 31 }, 31)]
+    [InlineData(new[] { 86, 6, 12 }, 12)] // a low first roll is rolled again
+    [InlineData(new[] { 99, 7 }, 7)]
+    [InlineData(new[] { 69, 15 }, 15)]
+    public void Scripted_rolls_pick_the_band(int[] draws, int rating)
+    {
+        using var run = new StaffRun(s => StaffRun.Own(s, 2, 1));
+        run.Random.Enqueue([.. draws.Cast<object>()]);
+        run.Staffs.ChangeRatingSpecialStaff(2);
+        Assert.Equal(rating, run.Staffs.GetRatingLv(2));
+        Assert.Equal(0, run.Random.Remaining);
+    }
+
+    [Fact]
+    public void The_top_rating_shows_god_in_apostrophes()
+    {
+        using var run = new StaffRun(s => { StaffRun.Own(s, 0, 1, 55); StaffRun.Own(s, 1, 1, 52); StaffRun.Own(s, 2, 1, 44); });
+        string god = LocalizationService.GetTranslation("GOD")!;
+        Assert.Equal("'" + god + "'", run.Staffs.GetRatingMent(0));
+        Assert.Equal(god, run.Staffs.GetRatingMent(1));
+        Assert.Equal(LocalizationService.GetTranslation("LEGEND"), run.Staffs.GetRatingMent(2));
+        Assert.Null(run.Staffs.GetRatingMent(-1));
+    }
+
+    [Theory]
+    [InlineData(0, 2300)]
+    [InlineData(8, 2300)]
+    [InlineData(9, 11000)]
+    [InlineData(13, 11000)]
+    [InlineData(14, 50000)]
+    public void First_group_gem_prices_step_up_by_level(int level, int gems) =>
+        Assert.Equal(gems, StaffStepPrice.Of(0, level).Zorv);
+
+    [Fact]
+    public void Second_group_reads_gems_by_fives_and_the_rest_by_level() =>
+        Assert.Equal(new StaffStepPrice(new BigLong(6100000, 11), 250000, 19000, 600), StaffStepPrice.Of(6, 5));
+
+    [Fact]
+    public void Without_an_equipped_staff_the_best_owned_one_is_picked()
+    {
+        using var run = new StaffRun(s => { StaffRun.Own(s, 0, 5); StaffRun.Own(s, 3, 3); });
+        Assert.Equal(0, run.Staffs.nowEquipedSpecialStaff); // the load's pick: the highest level
+        run.Staffs.nowEquipedSpecialStaff = -1;
+        Assert.Equal(3, run.Staffs.GetNowSpecialStaffNum());
+        Assert.Equal(3, run.Layered.GetInt(SpecialStaffManager.EquipedKey));
+    }
+
+    [Fact]
+    public void The_second_group_opens_only_after_every_earlier_staff_is_full()
+    {
+        using var run = new StaffRun(s => { for (int sn = 0; sn < 6; sn++) StaffRun.Own(s, sn, 19); });
+        Assert.True(run.Staffs.GetPossibleHighSpecialStaff(3));
+        Assert.False(run.Staffs.GetPossibleHighSpecialStaff(7));
+        Assert.False(run.Staffs.GetPossibleHighSpecialStaff(11));
+        run.Staffs.UpgradeSpecialStaff(6);
+        Assert.Equal(1, run.Staffs.GetStaffLevel(6));
+        Assert.Equal(20, run.Layered.GetInt("AllInOneStaffRatingLv"));
+        Assert.Equal(6, run.Staffs.nowEquipedSpecialStaff);
+    }
+
+    [Fact]
+    public void The_cloud_reload_takes_the_rewritten_keys()
+    {
+        using var run = new StaffRun();
+        StaffRun.Own(run.Layered, 4, 7, 33);
+        run.Layered.SetInt(SpecialStaffManager.EquipedKey, 4);
+        CloudReload.Run(run.Run.World);
+        Assert.Equal(7, run.Staffs.GetStaffLevel(4));
+        Assert.Equal(33, run.Staffs.GetRatingLv(4));
+        Assert.Equal(4, run.Staffs.GetNowSpecialStaffNum());
+        Assert.Equal(7, run.Staffs.GetSpecialStaffDatas()[4].level);
+    }
+}
