@@ -4307,6 +4307,15 @@ public static class ScriptLocalization
     /// <summary>The text of the term "OptionReset".</summary>
     public static string? OptionReset => Term("OptionReset");
 
+    /// <summary>The text of the term "HomeMailMenu".</summary>
+    public static string? HomeMailMenu => Term("HomeMailMenu");
+
+    /// <summary>The text of the term "HomeNoticeMenu".</summary>
+    public static string? HomeNoticeMenu => Term("HomeNoticeMenu");
+
+    /// <summary>The text of the term "NoPostMent".</summary>
+    public static string? NoPostMent => Term("NoPostMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

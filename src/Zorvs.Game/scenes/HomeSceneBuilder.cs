@@ -32,6 +32,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<ZorvStoneUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
+        managers.AddComponent<PostUI>();
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
