@@ -33,6 +33,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
         managers.AddComponent<PostUI>();
+        managers.AddComponent<ServerNoticeUI>();
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);

@@ -5,7 +5,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Builds the home screen's service panels under "Canvas/Panel": the achievement button and panel, the attendance popup, the mailbox and the quick icons.</summary>
+/// <summary>Builds the home screen's service panels under "Canvas/Panel": the achievement button and panel, the attendance popup, the notices, the mailbox and the quick icons.</summary>
 internal static class HomeServicesBuilder
 {
     private static readonly Vector2 quickIconSize = new(200f, 90f);
@@ -17,7 +17,9 @@ internal static class HomeServicesBuilder
         UiParts.Edge(archiveBt);
         var post = managers.GetComponent<PostUI>()!;
         UiParts.Button(panel, "PostMenuBt", new Vector2(-250f, 110f), new Vector2(200f, 60f), ScriptLocalization.HomeMailMenu, 26, () => post.TouchPostBt(true));
-        BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!, post);
+        var notice = managers.GetComponent<ServerNoticeUI>()!;
+        UiParts.Button(panel, "NoticeMenuBt", new Vector2(-250f, 40f), new Vector2(200f, 60f), ScriptLocalization.HomeNoticeMenu, 26, () => notice.TouchNoticeBt(true));
+        BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!, notice, post);
     }
 
     /// <summary>The achievement panel and the attendance popup, hidden.</summary>
@@ -26,6 +28,7 @@ internal static class HomeServicesBuilder
         BuildAchievementPanel(panel, managers.GetComponent<ArchivementUI>()!);
         AttendancePanelBuilder.Build(panel, managers.GetComponent<AttendanceUI>()!);
         PostPanelBuilder.Build(panel, managers.GetComponent<PostUI>()!);
+        NoticePanelBuilder.Build(panel, managers.GetComponent<ServerNoticeUI>()!);
     }
 
     private static void BuildAchievementPanel(GameObject panel, ArchivementUI ui)
@@ -41,13 +44,13 @@ internal static class HomeServicesBuilder
         UiParts.Button(box, "CloseBt", new Vector2(0f, -530f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, ui.ClickArchivement);
     }
 
-    // Hidden until their owners switch them on; the notice icon has no screen here yet.
-    private static void BuildQuickIcons(GameObject panel, AttendanceUI attendance, PostUI post)
+    // Hidden until their owners switch them on.
+    private static void BuildQuickIcons(GameObject panel, AttendanceUI attendance, ServerNoticeUI notice, PostUI post)
     {
         (string Name, string? Caption, Action? Click)[] icons =
         [
             ("AttendanceBt", ScriptLocalization.AttendTicket, () => attendance.AttendanceCheckAndSet(true)),
-            ("NoticeBt", "", null),
+            ("NoticeBt", ScriptLocalization.HomeNoticeMenu, () => notice.TouchNoticeBt(true)),
             ("PostBt", ScriptLocalization.HomeMailMenu, () => post.TouchPostBt(true)),
         ];
         foreach (var (name, caption, click) in icons)
