@@ -109,7 +109,7 @@ public partial class FireBaseManager
 
         if (auth?.CurrentUser is not { } current)
         {
-            Log.Error("auth ???");
+            Log.Info("auth ???");
             return null;
         }
 

@@ -62,14 +62,18 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Equal(11, first.posNum);
         Assert.Equal(0, PostDate.DaysLeft(first.date, cloud.Home.Run.Timer.GetServerTime()));
 
-        // Open the post of 3 May (a row scrolled out of view) and let the day turn to 17 May: it is still open, the one of 1 May is not.
-        post.TouchDetailPost(10);
-        Assert.Equal("<color='#C31515'>" + ScriptLocalization.PostDayCount.Fill("{num}", "2") + "</color>", cloud.Home.Ui.RawTextOf(Detail + "/PostTop/DateTx"));
+        // Open the post of 1 May (a row scrolled out of view) on its last day and claim it on 17 May: refused.
+        post.TouchDetailPost(11);
+        Assert.Equal("<color='#C31515'>" + ScriptLocalization.PostDayCount.Fill("{num}", "0") + "</color>", cloud.Home.Ui.RawTextOf(Detail + "/PostTop/DateTx"));
         server.Clock.Now = Noon(5, 17);
         SignedInHome.Resync(cloud);
-        Assert.Null(post.GetNowPost(11));
+        int souls = cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!.haveDarkSouls;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.PostGetItemErrorMent, cloud.Toast);
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/PostDetailPanel"));
+        Assert.Equal(souls, cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!.haveDarkSouls);
         Assert.True(post.IsPossibleUserPost(2));
-        cloud.Home.Ui.Tap(Detail + "/CloseBt");
         cloud.Home.Ui.Tap(List + "/CloseBt");
         cloud.Settle(61);
         cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
