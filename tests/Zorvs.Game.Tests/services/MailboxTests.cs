@@ -121,5 +121,35 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Equal(ScriptLocalization.Get_Post, cloud.Home.Ui.TextOf(Detail + "/OkBt/Tx"));
     }
 
+    [Fact]
+    public async Task A_boss_pass_post_past_the_holding_limit_is_refused_on_the_device_and_paid_once_there_is_room()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", "null");
+        string email = AccountServerTests.Unique("pass");
+        var (uid, token) = await server.SignUpAsync(email);
+        await server.SetAsync($"Post/UserCheckList/{uid}", """{"3":{"getItem":0,"date":20240515}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", """{"3":{"title":"Passes","contents":"c","itemType":4,"itemNum":300}}""");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var items = cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!;
+        items.GetBossPass(4800);
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.BossPassHaveNumErrorMent.Fill("{bosspass}", InventoryUI.GetItemName((int)InventoryUI.invenType.bossPasss))
+            .Fill("{num1}", "5000").Fill("{num2}", "4800"), cloud.Toast);
+        Assert.Equal(4800, items.GetHaveBossPasss());
+        Assert.Equal(3, Post(cloud).nowState);
+
+        items.haveBossPasss = 4700;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+        Assert.Equal(5000, items.GetHaveBossPasss());
+        Assert.Null(Post(cloud).userPostList);
+    }
+
     private static PostUI Post(CloudHome cloud) => cloud.Home.Managers.GetComponent<PostUI>()!;
 }
