@@ -40,6 +40,7 @@ public static class ServerApp
         LeaderboardEndpoints.Map(app);
         AchievementEndpoints.Map(app);
         AttendanceEndpoints.Map(app);
+        Posts.PostClaimEndpoints.Map(app);
         return app;
     }
 

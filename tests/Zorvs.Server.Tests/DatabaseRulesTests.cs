@@ -62,7 +62,7 @@ public class DatabaseRulesTests
             Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Get, $"/db/{counted}/{player.Uid}"));
             Assert.Equal(403, await player.Client.StatusAsync(HttpMethod.Patch, $"/db/{counted}/{player.Uid}", """{"enterNum":0}"""));
         }
-        foreach (var shared in new[] { "Version", "Notice", "Post", "SpBoss0/2024-01-07/Teams", "SpBoss0/2024-01-07/Ranks" })
+        foreach (var shared in new[] { "Version", "Notice", "Post/EveryCheckList", "Post/EveryContents", "SpBoss0/2024-01-07/Teams", "SpBoss0/2024-01-07/Ranks" })
         {
             Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Get, $"/db/{shared}"));
             Assert.Equal(403, await player.Client.StatusAsync(HttpMethod.Put, $"/db/{shared}", "1"));
@@ -73,13 +73,14 @@ public class DatabaseRulesTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task Only_the_published_version_is_read_without_signing_in(string engine)
+    public async Task Only_the_published_version_and_notices_are_read_without_signing_in(string engine)
     {
         await using var server = await TestServer.StartAsync(engine);
 
         Assert.Equal(200, await server.Client.StatusAsync(HttpMethod.Get, "/db/Version/android"));
         Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Put, "/db/Version/android", "305"));
-        Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Get, "/db/Notice"));
+        Assert.Equal(200, await server.Client.StatusAsync(HttpMethod.Get, "/db/Notice"));
+        Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Get, "/db/Post/EveryCheckList"));
         Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Get, "/db/"));
     }
 }

@@ -4309,6 +4309,14 @@ public static class ScriptLocalization
 
     /// <summary>The text of the term "CoinResetStats".</summary>
     public static string? CoinResetStats => Term("CoinResetStats");
+    /// <summary>The text of the term "HomeMailMenu".</summary>
+    public static string? HomeMailMenu => Term("HomeMailMenu");
+
+    /// <summary>The text of the term "HomeNoticeMenu".</summary>
+    public static string? HomeNoticeMenu => Term("HomeNoticeMenu");
+
+    /// <summary>The text of the term "NoPostMent".</summary>
+    public static string? NoPostMent => Term("NoPostMent");
 
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);

@@ -34,6 +34,8 @@ public static class HomeSceneBuilder
         managers.AddComponent<SpecialStaffUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
+        managers.AddComponent<PostUI>();
+        managers.AddComponent<ServerNoticeUI>();
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<CoinUpgradeUI>();

@@ -5,7 +5,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Builds the home screen's service panels under "Canvas/Panel": the achievement button and panel, the attendance popup and the quick icons.</summary>
+/// <summary>Builds the home screen's service panels under "Canvas/Panel": the achievement button and panel, the attendance popup, the notices, the mailbox and the quick icons.</summary>
 internal static class HomeServicesBuilder
 {
     private static readonly Vector2 quickIconSize = new(200f, 90f);
@@ -15,7 +15,11 @@ internal static class HomeServicesBuilder
     {
         var archiveBt = UiParts.Button(panel, "ArchiveBt", new Vector2(-250f, 180f), new Vector2(200f, 60f), ScriptLocalization.HomeAchievementMenu, 26, managers.GetComponent<ArchivementUI>()!.ClickArchivement);
         UiParts.Edge(archiveBt);
-        BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!);
+        var post = managers.GetComponent<PostUI>()!;
+        UiParts.Button(panel, "PostMenuBt", new Vector2(-250f, 110f), new Vector2(200f, 60f), ScriptLocalization.HomeMailMenu, 26, () => post.TouchPostBt(true));
+        var notice = managers.GetComponent<ServerNoticeUI>()!;
+        UiParts.Button(panel, "NoticeMenuBt", new Vector2(-250f, 40f), new Vector2(200f, 60f), ScriptLocalization.HomeNoticeMenu, 26, () => notice.TouchNoticeBt(true));
+        BuildQuickIcons(panel, managers.GetComponent<AttendanceUI>()!, notice, post);
     }
 
     /// <summary>The achievement panel and the attendance popup, hidden.</summary>
@@ -23,6 +27,8 @@ internal static class HomeServicesBuilder
     {
         BuildAchievementPanel(panel, managers.GetComponent<ArchivementUI>()!);
         AttendancePanelBuilder.Build(panel, managers.GetComponent<AttendanceUI>()!);
+        PostPanelBuilder.Build(panel, managers.GetComponent<PostUI>()!);
+        NoticePanelBuilder.Build(panel, managers.GetComponent<ServerNoticeUI>()!);
     }
 
     private static void BuildAchievementPanel(GameObject panel, ArchivementUI ui)
@@ -38,14 +44,14 @@ internal static class HomeServicesBuilder
         UiParts.Button(box, "CloseBt", new Vector2(0f, -530f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, ui.ClickArchivement);
     }
 
-    // Hidden until their owners switch them on; the notice and post icons have no screen here yet.
-    private static void BuildQuickIcons(GameObject panel, AttendanceUI attendance)
+    // Hidden until their owners switch them on.
+    private static void BuildQuickIcons(GameObject panel, AttendanceUI attendance, ServerNoticeUI notice, PostUI post)
     {
         (string Name, string? Caption, Action? Click)[] icons =
         [
             ("AttendanceBt", ScriptLocalization.AttendTicket, () => attendance.AttendanceCheckAndSet(true)),
-            ("NoticeBt", "", null),
-            ("PostBt", "", null),
+            ("NoticeBt", ScriptLocalization.HomeNoticeMenu, () => notice.TouchNoticeBt(true)),
+            ("PostBt", ScriptLocalization.HomeMailMenu, () => post.TouchPostBt(true)),
         ];
         foreach (var (name, caption, click) in icons)
         {

@@ -18,8 +18,12 @@ public static class AccessRules
         new("SpBoss0/*/Teams", PlayerRead: true, PlayerWrite: false),
         new("SpBoss0/*/Ranks", PlayerRead: true, PlayerWrite: false),
         new("Version", PlayerRead: true, PlayerWrite: false, SignedOutRead: true),
-        new("Notice", PlayerRead: true, PlayerWrite: false),
-        new("Post", PlayerRead: true, PlayerWrite: false),
+        // Notices are read before any sign-in; a player's own posts and claim marks are theirs alone to read.
+        new("Notice", PlayerRead: true, PlayerWrite: false, SignedOutRead: true),
+        new("Post/EveryCheckList", PlayerRead: true, PlayerWrite: false),
+        new("Post/EveryContents", PlayerRead: true, PlayerWrite: false),
+        new("Post/UserCheckList/$uid", PlayerRead: true, PlayerWrite: false),
+        new("Post/UserContents/$uid", PlayerRead: true, PlayerWrite: false),
     ];
 
     /// <summary>Whether user <paramref name="uid"/> may read <paramref name="path"/>.</summary>

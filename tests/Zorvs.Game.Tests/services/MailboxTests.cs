@@ -1,0 +1,155 @@
+using System.Globalization;
+using Zorvs.Game.Tests.Cloud;
+using Zorvs.Game.Tests.Core;
+
+namespace Zorvs.Game.Tests.Services;
+
+/// <summary>The mailbox from the home button to a claim that our server checks and marks before the device pays.</summary>
+[Collection(LanguageCollection.Name)]
+public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
+{
+    private const string List = "Canvas/Panel/PostPanel/Popup";
+    private const string Rows = List + "/BackPanel/List/Contents";
+    private const string Detail = "Canvas/Panel/PostDetailPanel/Popup";
+
+    // Game time 12:00 of the day.
+    private static DateTimeOffset Noon(int month, int day) => new(2024, month, day, 3, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public async Task Twelve_posts_show_ten_rows_bad_ones_are_dropped_and_a_post_of_1_May_closes_after_16_May()
+    {
+        server.Clock.Now = Noon(5, 16);
+        string email = AccountServerTests.Unique("mail");
+        var (uid, token) = await server.SignUpAsync(email);
+        var checks = new List<string>();
+        var contents = new List<string>();
+        for (int n = 1; n <= 15; n++)
+        {
+            // Posts 13 to 15 carry a kind below one, no amount and an impossible date.
+            string date = n == 15 ? "20240231" : n == 1 ? "20240501" : "202405" + (n + 1).ToString("00", CultureInfo.InvariantCulture);
+            string type = n == 13 ? "-1" : "3";
+            string num = n == 14 ? "-5" : "7";
+            checks.Add($$"""
+                "{{n}}":{"getItem":0,"date":{{date}}}
+                """);
+            contents.Add($$"""
+                "{{n}}":{"title":"<b>Post {{n}}</b>","contents":"c","itemType":{{type}},"itemNum":{{num}}}
+                """);
+        }
+
+        await server.SetAsync("Post/EveryCheckList", "null");
+        await server.SetAsync($"Post/UserCheckList/{uid}", "{" + string.Join(',', checks) + "}");
+        await server.SetAsync($"Post/UserContents/{uid}", "{" + string.Join(',', contents) + "}");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var post = Post(cloud);
+
+        // This home was entered before the sign-in ended, by a new player; a returning player's visit lights the icon.
+        cloud.Home.Player.SetNotFirst();
+        post.StartRoutine(nameof(PostUI.SetPostButton));
+        cloud.Settle(1);
+        Assert.True(cloud.Home.IsShown("Canvas/Panel/PostBt"));
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+
+        Assert.Equal(3, post.nowState);
+        Assert.Equal(12, post.userPostList!.Count);
+        Assert.Equal(10, Enumerable.Range(0, 10).Count(k => cloud.Home.IsShown(Rows + "/Post" + k)));
+        Assert.Equal(1040f, cloud.Home.World.Find(Rows)!.GetComponent<Zorvs.Engine.UI.RectTransform>()!.SizeDelta.Y);
+        Assert.False(cloud.Home.IsShown(List + "/NoPostTx"));
+        // Newest first: the post of 1 May is the last, beyond the ten rows; its tags are shown as written.
+        Assert.Equal("<b>Post 12</b>", cloud.Home.Ui.TextOf(Rows + "/Post0/TitleTx"));
+        var first = post.GetPossibleUserPost(1)!;
+        Assert.Equal(11, first.posNum);
+        Assert.Equal(0, PostDate.DaysLeft(first.date, cloud.Home.Run.Timer.GetServerTime()));
+
+        // Open the post of 1 May (a row scrolled out of view) on its last day and claim it on 17 May: refused.
+        post.TouchDetailPost(11);
+        Assert.Equal("<color='#C31515'>" + ScriptLocalization.PostDayCount.Fill("{num}", "0") + "</color>", cloud.Home.Ui.RawTextOf(Detail + "/PostTop/DateTx"));
+        server.Clock.Now = Noon(5, 17);
+        SignedInHome.Resync(cloud);
+        int souls = cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!.haveDarkSouls;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.PostGetItemErrorMent, cloud.Toast);
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/PostDetailPanel"));
+        Assert.Equal(souls, cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!.haveDarkSouls);
+        Assert.True(post.IsPossibleUserPost(2));
+        cloud.Home.Ui.Tap(List + "/CloseBt");
+        cloud.Settle(61);
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+        Assert.Null(post.GetPossibleUserPost(1));
+        Assert.Equal(11, post.userPostList!.Count);
+    }
+
+    [Fact]
+    public async Task A_claim_pays_the_servers_reward_once_and_a_claim_taken_on_another_device_pays_nothing()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", """{"100007":{"getItem":0,"date":20240510},"100008":{"getItem":0,"date":20240511}}""");
+        await server.SetAsync("Post/EveryContents", """{"100007":{"title":"Gems","contents":"For you","itemType":1,"itemNum":1234},"100008":{"title":"More","contents":"x","itemType":1,"itemNum":50}}""");
+        string email = AccountServerTests.Unique("claim");
+        var (_, token) = await server.SignUpAsync(email);
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var post = Post(cloud);
+        long gems = cloud.Home.Player.haveZorvs;
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+
+        // Newest first: 100008 is row 0.
+        cloud.Home.Ui.Tap(Rows + "/Post1");
+        Assert.Equal("1,234 Z", cloud.Home.Ui.TextOf(Detail + "/BackPanel/ItemTx"));
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+
+        Assert.Equal(gems + 1234, cloud.Home.Player.haveZorvs);
+        Assert.Equal(ScriptLocalization.PostRewardZorvMent.Fill("{item}", "1,234Z"), cloud.Toast);
+        Assert.Equal(ScriptLocalization.Exit, cloud.Home.Ui.TextOf(Detail + "/OkBt/Tx"));
+        Assert.Equal(5, post.nowState);
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/PostDetailPanel"));
+
+        // The same account claims 100008 on a second device while this one shows it.
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+        string second = await server.SignInAsync(email);
+        await server.GamesAsync(HttpMethod.Post, "/post/100008/claim", second);
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+
+        Assert.Equal(gems + 1234, cloud.Home.Player.haveZorvs);
+        Assert.Equal(5, post.nowState);
+        Assert.Equal(ScriptLocalization.Get_Post, cloud.Home.Ui.TextOf(Detail + "/OkBt/Tx"));
+    }
+
+    [Fact]
+    public async Task A_boss_pass_post_past_the_holding_limit_is_refused_on_the_device_and_paid_once_there_is_room()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", "null");
+        string email = AccountServerTests.Unique("pass");
+        var (uid, token) = await server.SignUpAsync(email);
+        await server.SetAsync($"Post/UserCheckList/{uid}", """{"3":{"getItem":0,"date":20240515}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", """{"3":{"title":"Passes","contents":"c","itemType":4,"itemNum":300}}""");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var items = cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!;
+        items.GetBossPass(4800);
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.BossPassHaveNumErrorMent.Fill("{bosspass}", InventoryUI.GetItemName((int)InventoryUI.invenType.bossPasss))
+            .Fill("{num1}", "5000").Fill("{num2}", "4800"), cloud.Toast);
+        Assert.Equal(4800, items.GetHaveBossPasss());
+        Assert.Equal(3, Post(cloud).nowState);
+
+        items.haveBossPasss = 4700;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+        Assert.Equal(5000, items.GetHaveBossPasss());
+        Assert.Null(Post(cloud).userPostList);
+    }
+
+    private static PostUI Post(CloudHome cloud) => cloud.Home.Managers.GetComponent<PostUI>()!;
+}
