@@ -295,7 +295,7 @@ public partial class HomeUI
             : ScriptLocalization.Cost + " : <color='#D500F9FF'>" + Num(ArtifactManager.artifactUpgradeCostZorv[lv - 1]) + "Z</color>, " + gold;
     }
 
-    private static void SetColor(Image? image, Rgba color)
+    internal static void SetColor(Image? image, Rgba color)
     {
         if (image is not null)
         {
