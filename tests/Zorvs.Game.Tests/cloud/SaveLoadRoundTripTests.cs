@@ -23,6 +23,7 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
         first.Layered.SetInt("OverPlayerLevel", 15);
         first.Base.SetInt("NowCharNum", 1);
         first.Base.SetInt("HaveCharNum1", 1);
+        first.Base.SetInt("EpicArtifact7Level", 3);
 
         string saved;
         using (var a = SaveLoadRun.Open(first, server.Url))
@@ -54,6 +55,8 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
         Assert.Equal(321, b.Home.Player.level);
         Assert.Equal(15, b.Home.Run.DataManagers.GetComponent<OverLevelManager>()!.overLevel);
         Assert.Equal(7, b.Home.Run.DataManagers.GetComponent<PetManager>()!.GetPetDatas()[2].level);
+        Assert.Equal(3, b.Home.Run.DataManagers.GetComponent<EpicArtifactManager>()!.GetArtifactLevel(7));
+        Assert.Equal(3, second.Base.GetInt("EpicArtifact7Level", 0));
         Assert.Equal(JsonNode.Parse(saved)!.ToJsonString(), JsonNode.Parse(b.Manager.DetailInfoJson(withOptions: true))!.ToJsonString());
     }
 }

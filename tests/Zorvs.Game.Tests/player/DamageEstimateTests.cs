@@ -80,7 +80,7 @@ public sealed class DamageEstimateTests : IDisposable
         BigAssert.Equal(11_129, 1, player.GetJumpingSkillAmountDamage(FireBall));
         BigAssert.Equal(30_000, 1, player.GetBossSkillAmountDamage(FireBall));
 
-        player.epicArtifactManager.artifactLevels[13] = 1;
+        player.epicArtifactManager.artifacts[13].lv = 1;
 
         BigAssert.Equal(13_355, 1, player.GetJumpingSkillAmountDamage(FireBall));
         BigAssert.Equal(36_000, 1, player.GetBossSkillAmountDamage(FireBall));

@@ -18,7 +18,7 @@ public static class CloudReload
         ("SpecialStaffManager.GetSetPPDatas", w => Ddgm<SpecialStaffManager>(w)?.GetSetPPDatas()),
         ("ArtifactManager.GetSetPPDatas", null),
         ("BossArtifactManager.GetSetPPDatas", null),
-        ("EpicArtifactManager.GetSetPPDatas", null),
+        ("EpicArtifactManager.GetSetPPDatas", w => Ddgm<EpicArtifactManager>(w)?.GetSetPPDatas()),
         ("ClothesManager.GetSetPPDatas", null),
         ("AudioManager.GetSetPPDatas", _ => AudioManager.Instance?.GetSetPPDatas()),
         ("AchievementManager.GetSetPPDatas", null),

@@ -16,7 +16,7 @@ public static partial class DetailRecordTable
         new("skills", 10, SkillFields) { Producer = w => Ddgm<PlayerInfo>(w)?.GetSkillDatas(), ItemName = (w, i) => Ddgm<PlayerInfo>(w)?.GetSkillEngName(i) },
         new("artifacts", 16, [Int("level", "<N>Level")]),
         new("bossArtifacts", 36, [Int("level", "<N>Level"), Int("partNum", "<N>PartNum")]),
-        new("epicArtifacts", 37, [Int("level", "<N>Level")]),
+        new("epicArtifacts", 37, [Int("level", "<N>Level")]) { Producer = w => Ddgm<EpicArtifactManager>(w)?.GetArtDatas(), ItemName = (w, i) => Ddgm<EpicArtifactManager>(w)?.GetArtifactName(i) },
         new("altarDatas", 0, Ints("altarLevel", "amountGetAltarMaterial", "amountUseAltarMaterial")),
         new("altarMatDatas", 8, [Int("altarMaterialsLevel", "AltarMaterial<i>Level"), Int("haveAltarMaterial", "HaveAltarMaterial<i>"), Int("accumAltarMaterial", "AccumAltarMaterial<i>")]),
         new("coinDatas", 0, Ints("totalAttendTicket", "haveAttendTicket", "coinPowerPlusLv", "coinPowerMulLv", "coinManaPlusLv", "coinManaMulLv")),

@@ -8,26 +8,7 @@ public partial class ArtifactManager
     /// affordable level is newly possible (1) unless already shown (2); true when a check set a flag to 1.
     /// An artifact at its maximum keeps its flag.
     /// </summary>
-    public bool PossibleUpgradeArtifact(int n)
-    {
-        if (n >= artifactCount)
-        {
-            return false;
-        }
-
-        if (n >= 0)
-        {
-            return CheckUpgradePossible(n);
-        }
-
-        bool any = false;
-        for (int i = 0; i < artifactCount; i++)
-        {
-            any |= CheckUpgradePossible(i);
-        }
-
-        return any;
-    }
+    public bool PossibleUpgradeArtifact(int n) => UpgradePossibleFlags.CheckOneOrAll(n, artifactCount, CheckUpgradePossible);
 
     /// <summary>The lowest artifact whose flag is 1 (newly possible), or −1.</summary>
     public int GetUpgradePossibleArtNum() => Array.FindIndex(artifacts, a => a.upgradePossible == 1);
@@ -59,19 +40,7 @@ public partial class ArtifactManager
             return false;
         }
 
-        if (!CanAfford(n))
-        {
-            artifact.upgradePossible = 0;
-            return false;
-        }
-
-        if (artifact.upgradePossible == 2)
-        {
-            return false;
-        }
-
-        artifact.upgradePossible = 1;
-        return true;
+        return UpgradePossibleFlags.Refresh(ref artifact.upgradePossible, CanAfford(n));
     }
 
     private bool CanAfford(int n) =>

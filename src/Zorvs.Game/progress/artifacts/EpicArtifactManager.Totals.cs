@@ -1,8 +1,23 @@
 namespace Zorvs;
 
-/// <summary>The epic artifacts' totals that the player record pulls; neutral until artifact levels apply.</summary>
+/// <summary>The epic artifacts' totals that the player record pulls; recomputed from the effect slots.</summary>
 public partial class EpicArtifactManager
 {
+    /// <summary>Sum of the magic-power percents.</summary>
+    public int mPowerDiameterAmountInt;
+
+    /// <summary>Sum of the mana percents.</summary>
+    public int manaDiameterAmountInt;
+
+    /// <summary>Sum of the gold percents.</summary>
+    public int goldPlusPerAmount;
+
+    /// <summary>Levels added to every spell.</summary>
+    public int skillUpAmount;
+
+    /// <summary>Mana-ball refill bonus in whole percent of maximum mana.</summary>
+    public int manaBallRecursivePlusIntAmount;
+
     /// <summary>Magic-power bonus as a fraction of the base.</summary>
     public double mPowerDiameterAmount;
 
@@ -63,8 +78,23 @@ public partial class EpicArtifactManager
     /// <summary>Gold bonus as a fraction.</summary>
     public float GetGoldPlus() => goldPlusPer;
 
-    /// <summary>Bonus spell levels the owned epic artifacts give every spell; none before artifact levels apply.</summary>
-    public virtual int GetSkillUpInt() => 0;
+    /// <summary>Levels the made epic artifacts add to every spell.</summary>
+    public virtual int GetSkillUpInt() => skillUpAmount;
+
+    /// <summary>Gold bonus in whole percent.</summary>
+    public int GetPlusGoldInt() => goldPlusPerAmount;
+
+    /// <summary>Spell-damage bonus in whole percent.</summary>
+    public int GetSkillDamMulInt() => skillDamageDiameterAmount;
+
+    /// <summary>Spell mana-cost reduction in tenths of a percent.</summary>
+    public int GetDecreaseSkillManaIntX() => decreaseSkillManaAmount;
+
+    /// <summary>Pet-damage bonus in whole percent.</summary>
+    public int GetPetDamMulInt() => petPowerDiameterAmount;
+
+    /// <summary>Mana-ball refill bonus in whole percent.</summary>
+    public int GetManaBallRecurcivePerInt() => manaBallRecursivePlusIntAmount;
 
     /// <summary>Spell-damage bonus as a fraction.</summary>
     public double GetSkillDamMul() => skillDamageDiameterAmount * 0.01;

@@ -18,12 +18,17 @@ internal static class ArtifactPanelBuilder
     public static void Build(GameObject panels, HomeUI home)
     {
         home.artifactEffect = UpgradeEffectTemplates.ArtifactUpgradePath;
-        BuildSelection(panels, home);
+        var epic = home.GetComponent<EpicArtifactUI>();
+        BuildSelection(panels, home, epic);
         BuildNormalPanel(panels, home);
+        if (epic is not null)
+        {
+            EpicArtifactPanelBuilder.Build(panels, epic);
+        }
     }
 
-    // The three families; the boss and epic panels are not here yet, so their buttons show disabled.
-    private static void BuildSelection(GameObject panels, HomeUI home)
+    // The three families; the boss panel is not here yet, so its button shows disabled.
+    private static void BuildSelection(GameObject panels, HomeUI home, EpicArtifactUI? epic)
     {
         var box = Box(UiParts.Popup(panels, "SelectArtifactPanel", new Vector2(600f, 620f)));
         UiParts.Label(box, "Title", new Vector2(0f, 240f), new Vector2(540f, 70f), ScriptLocalization.Artifact_Home, 42);
@@ -31,7 +36,7 @@ internal static class ArtifactPanelBuilder
         [
             ("NormalArtifact", ScriptLocalization.Artifact_Home, 0, () => home.ClickArtifactMenu(true)),
             ("BossArtifact", ScriptLocalization.BossArtifact, 1, null),
-            ("EpicArtifact", ScriptLocalization.EpicArtifact, 2, null),
+            ("EpicArtifact", ScriptLocalization.EpicArtifact, 2, epic is null ? null : () => epic.ClickArtifactWithSelectArtifactPanel(true)),
         ];
         for (int i = 0; i < families.Length; i++)
         {

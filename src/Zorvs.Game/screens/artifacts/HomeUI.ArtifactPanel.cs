@@ -188,19 +188,7 @@ public partial class HomeUI
     }
 
     /// <summary>Lights icon <paramref name="n"/> and plays the burst over it.</summary>
-    public void ArtifactIconColorOn(int n)
-    {
-        if (IconOf(n) is not { } icon)
-        {
-            return;
-        }
-
-        icon.Color = Rgba.White;
-        if (artifactEffect is not null && World.Templates.Has(artifactEffect))
-        {
-            Instantiate(artifactEffect, icon.Transform);
-        }
-    }
+    public void ArtifactIconColorOn(int n) => ArtifactListItems.LightIcon(this, artifactListParent, n, artifactEffect);
 
     private void BindArtifactPanel()
     {
@@ -218,7 +206,6 @@ public partial class HomeUI
         artifactListParent = World.Find(ArtifactPanelPath + "ArtifactList/InPanel")?.Transform;
     }
 
-    // The list as the owned artifacts look: a lit icon, the owned frame and the level past the first.
     private void SetArtifactList()
     {
         if (artifactListParent is null || artifactM is null)
@@ -226,23 +213,8 @@ public partial class HomeUI
             return;
         }
 
-        selectArtifactImg = Enumerable.Range(0, artifactListParent.ChildCount)
-            .Select(i => artifactListParent.GetChild(i).GameObject.GetComponent<Image>()).ToArray();
-        for (int n = 0; n < selectArtifactImg.Length; n++)
-        {
-            if (!artifactM.HaveArtifact(n))
-            {
-                SetColor(FrameOf(n), emptyColor);
-                continue;
-            }
-
-            SetColor(IconOf(n), Rgba.White);
-            SetColor(FrameOf(n), unselectColor);
-            if (artifactM.GetArtifactLevel(n) > 1)
-            {
-                SetText(LabelOf(n), "+" + Num(artifactM.GetArtifactLevel(n)));
-            }
-        }
+        selectArtifactImg = ArtifactListItems.Frames(artifactListParent);
+        ArtifactListItems.Paint(artifactListParent, selectArtifactImg, artifactM.HaveArtifact, artifactM.GetArtifactLevel, emptyColor, unselectColor);
     }
 
     private void ShowNoSelection()
@@ -276,12 +248,9 @@ public partial class HomeUI
 
     private Image? FrameOf(int n) => n >= 0 && n < selectArtifactImg.Length ? selectArtifactImg[n] : null;
 
-    private Image? IconOf(int n) => ItemChild(n, "Image")?.GetComponent<Image>();
+    private Image? IconOf(int n) => ArtifactListItems.Icon(artifactListParent, n);
 
-    private Text? LabelOf(int n) => ItemChild(n, "Text")?.GetComponent<Text>();
-
-    private GameObject? ItemChild(int n, string child) =>
-        artifactListParent is not null && n >= 0 && n < artifactListParent.ChildCount ? artifactListParent.GetChild(n).Find(child)?.GameObject : null;
+    private Text? LabelOf(int n) => ArtifactListItems.Label(artifactListParent, n);
 
     private Text? ArtifactTextAt(string path) => World.Find(ArtifactPanelPath + path)?.GetComponent<Text>();
 
@@ -295,7 +264,7 @@ public partial class HomeUI
             : ScriptLocalization.Cost + " : <color='#D500F9FF'>" + Num(ArtifactManager.artifactUpgradeCostZorv[lv - 1]) + "Z</color>, " + gold;
     }
 
-    private static void SetColor(Image? image, Rgba color)
+    internal static void SetColor(Image? image, Rgba color)
     {
         if (image is not null)
         {

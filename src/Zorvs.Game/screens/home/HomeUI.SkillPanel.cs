@@ -489,7 +489,7 @@ public partial class HomeUI
 
     private static Text? TextAt(Transform? root, string path) => root?.Find(path)?.GameObject.GetComponent<Text>();
 
-    private static void SetText(Text? text, string? value)
+    internal static void SetText(Text? text, string? value)
     {
         if (text is not null)
         {

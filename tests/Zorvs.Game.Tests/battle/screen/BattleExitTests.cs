@@ -80,7 +80,7 @@ public sealed class BattleExitTests : IDisposable
                 StepUntilFadeEnds();
                 break;
             default:
-                battle.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifactLevels[InGameUI.RetryArtifactNum] = 1;
+                battle.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifacts[InGameUI.RetryArtifactNum].lv = 1;
                 FailAndOpenRetryPanel(stage);
                 battle.Run.Host.StepSeconds(19.5);
                 HoldBattleState();

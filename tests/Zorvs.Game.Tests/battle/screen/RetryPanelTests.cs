@@ -13,7 +13,7 @@ public class RetryPanelTests
         {
             b.Base.SetInt(StageManager.HighLevelKey, highLevel);
             b.Base.SetInt(InGameUI.PastRetryOptionKey, storedOption);
-            b.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifactLevels[InGameUI.RetryArtifactNum] = artifactLevel;
+            b.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifacts[InGameUI.RetryArtifactNum].lv = artifactLevel;
         });
         battle.World.Time.TimeScale = 0f;
         battle.Screen.SetRetryPanel();

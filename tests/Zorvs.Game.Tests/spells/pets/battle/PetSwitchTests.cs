@@ -138,7 +138,7 @@ public class PetSwitchTests
 
     private static GameObject StaffOn(PetField field)
     {
-        field.Field.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifactLevels[13] = 1;
+        field.Field.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifacts[13].lv = 1;
         field.Player.SetEpicSoulMagic(StaffPicture(field.Field.World));
         Assert.True(field.Player.soulMagicOn);
         Assert.False(field.Player.soulMagicStaffObj!.ActiveSelf);
