@@ -17,6 +17,7 @@ public static class HomeSceneBuilder
         var managers = new GameObject(world, "GameManager");
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
+        managers.AddComponent<BossArtifactUI>();
         managers.AddComponent<HiddenInfoPopup>();
         managers.AddComponent<FireBaseUI>();
         managers.AddComponent<UpgradePossibleInHomeUI>().ArtifactMat = UpgradePossibleInHomeUI.UpPossibleMatPath;
