@@ -42,8 +42,8 @@ public partial class BossArtifactManager
     /// <summary>Gold gain in whole percent, one slot per feeding artifact.</summary>
     public int[] goldPlusPerInt = null!;
 
-    /// <summary>Gold bonus as a fraction; 1.0 until the first recompute.</summary>
-    public float goldPlusPer = 1f;
+    /// <summary>Gold bonus as a fraction, added to the player's multiplier; neutral (0) before the first load.</summary>
+    public float goldPlusPer;
 
     /// <summary>Guard cooldown reduction in tenths of a second, one slot per feeding artifact.</summary>
     public int[] guardDelayInt = null!;
