@@ -18,6 +18,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
         managers.AddComponent<EpicArtifactUI>();
+        managers.AddComponent<BossArtifactUI>();
         managers.AddComponent<HiddenInfoPopup>();
         managers.AddComponent<FireBaseUI>();
         managers.AddComponent<UpgradePossibleInHomeUI>().ArtifactMat = UpgradePossibleInHomeUI.UpPossibleMatPath;

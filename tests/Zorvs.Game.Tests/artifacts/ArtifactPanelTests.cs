@@ -20,7 +20,7 @@ public sealed class ArtifactPanelTests
     {
         using var home = Open();
 
-        Assert.False(home.Ui.Get<Button>(Select + "BossArtifact").Interactable);
+        Assert.True(home.Ui.Get<Button>(Select + "BossArtifact").Interactable);
         Assert.True(home.Ui.Get<Button>(Select + "EpicArtifact").Interactable);
         Assert.Equal(AndroidBackButton.Status.Artifact, home.Back.nowStatus[home.Back.nowNum]);
         Assert.Equal(AndroidBackButton.Status.SelectArtifact, home.Back.nowStatus[home.Back.nowNum - 1]);

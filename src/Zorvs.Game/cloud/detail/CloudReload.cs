@@ -17,7 +17,7 @@ public static class CloudReload
         ("PlayerInfo.GetSetPPDatas", w => Ddgm<PlayerInfo>(w)?.GetSetPPDatas()),
         ("SpecialStaffManager.GetSetPPDatas", w => Ddgm<SpecialStaffManager>(w)?.GetSetPPDatas()),
         ("ArtifactManager.GetSetPPDatas", null),
-        ("BossArtifactManager.GetSetPPDatas", null),
+        ("BossArtifactManager.GetSetPPDatas", w => Ddgm<BossArtifactManager>(w)?.GetSetPPDatas()),
         ("EpicArtifactManager.GetSetPPDatas", w => Ddgm<EpicArtifactManager>(w)?.GetSetPPDatas()),
         ("ClothesManager.GetSetPPDatas", null),
         ("AudioManager.GetSetPPDatas", _ => AudioManager.Instance?.GetSetPPDatas()),

@@ -15,7 +15,7 @@ public static partial class DetailRecordTable
         new("playerInfo", 0, PlayerInfoFields) { Producer = w => Ddgm<PlayerInfo>(w)?.GetPlayerInfoData() },
         new("skills", 10, SkillFields) { Producer = w => Ddgm<PlayerInfo>(w)?.GetSkillDatas(), ItemName = (w, i) => Ddgm<PlayerInfo>(w)?.GetSkillEngName(i) },
         new("artifacts", 16, [Int("level", "<N>Level")]),
-        new("bossArtifacts", 36, [Int("level", "<N>Level"), Int("partNum", "<N>PartNum")]),
+        new("bossArtifacts", 36, [Int("level", "<N>Level"), Int("partNum", "<N>PartNum")]) { Producer = w => Ddgm<BossArtifactManager>(w)?.GetArtDatas(), ItemName = (w, i) => Ddgm<BossArtifactManager>(w)?.GetArtifactName(i) },
         new("epicArtifacts", 37, [Int("level", "<N>Level")]) { Producer = w => Ddgm<EpicArtifactManager>(w)?.GetArtDatas(), ItemName = (w, i) => Ddgm<EpicArtifactManager>(w)?.GetArtifactName(i) },
         new("altarDatas", 0, Ints("altarLevel", "amountGetAltarMaterial", "amountUseAltarMaterial")),
         new("altarMatDatas", 8, [Int("altarMaterialsLevel", "AltarMaterial<i>Level"), Int("haveAltarMaterial", "HaveAltarMaterial<i>"), Int("accumAltarMaterial", "AccumAltarMaterial<i>")]),

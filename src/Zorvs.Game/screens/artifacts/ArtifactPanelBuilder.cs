@@ -25,9 +25,14 @@ internal static class ArtifactPanelBuilder
         {
             EpicArtifactPanelBuilder.Build(panels, epic);
         }
+
+        if (home.GetComponent<BossArtifactUI>() is { } boss)
+        {
+            BossArtifactPanelBuilder.Build(panels, boss);
+        }
     }
 
-    // The three families; the boss panel is not here yet, so its button shows disabled.
+    // The three families.
     private static void BuildSelection(GameObject panels, HomeUI home, EpicArtifactUI? epic)
     {
         var box = Box(UiParts.Popup(panels, "SelectArtifactPanel", new Vector2(600f, 620f)));
@@ -35,7 +40,7 @@ internal static class ArtifactPanelBuilder
         (string Name, string? Caption, int Kind, Action? Click)[] families =
         [
             ("NormalArtifact", ScriptLocalization.Artifact_Home, 0, () => home.ClickArtifactMenu(true)),
-            ("BossArtifact", ScriptLocalization.BossArtifact, 1, null),
+            ("BossArtifact", ScriptLocalization.BossArtifact, 1, BossEntry(home)),
             ("EpicArtifact", ScriptLocalization.EpicArtifact, 2, epic is null ? null : () => epic.ClickArtifactWithSelectArtifactPanel(true)),
         ];
         for (int i = 0; i < families.Length; i++)
@@ -51,17 +56,30 @@ internal static class ArtifactPanelBuilder
 
     private static void BuildNormalPanel(GameObject panels, HomeUI home)
     {
-        var box = Box(UiParts.Popup(panels, "ArtifactPanel", new Vector2(680f, 1080f)));
+        var box = ArtifactPopup(panels, "ArtifactPanel");
+        BuildList(box, home);
+        AddButtons(box, home.ClickArtifactBuyBt, () => home.ClickArtifactMenu(false), costHeight: 60f);
+    }
+
+    /// <summary>An artifact family's popup with its title box, level badge and description; returns the popup box.</summary>
+    internal static GameObject ArtifactPopup(GameObject panels, string name)
+    {
+        var box = Box(UiParts.Popup(panels, name, new Vector2(680f, 1080f)));
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 470f), new Vector2(620f, 80f));
         UiParts.Label(title, "TitleTx", Vector2.Zero, new Vector2(440f, 70f), "", 38);
         var badge = UiParts.Box(title, "PlusImg", new Vector2(260f, 0f), new Vector2(96f, 56f), UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(badge.GameObject, "Text"), "", 30);
         badge.GameObject.SetActive(false);
         UiParts.Label(box, "ContentsTx", new Vector2(0f, 320f), new Vector2(620f, 200f), "", 28);
-        BuildList(box, home);
-        UiParts.Label(box, "CostTx", new Vector2(0f, -300f), new Vector2(620f, 60f), "", 30);
-        UiParts.Button(box, "BuyBt", new Vector2(0f, -390f), new Vector2(300f, 90f), "", 34, home.ClickArtifactBuyBt);
-        UiParts.Button(box, "CloseBt", new Vector2(0f, -485f), buttonSize, ScriptLocalization.Exit, 32, () => home.ClickArtifactMenu(false));
+        return box;
+    }
+
+    /// <summary>The price text, the buy button and the close button at the foot of an artifact popup.</summary>
+    internal static void AddButtons(GameObject box, Action buy, Action close, float costHeight)
+    {
+        UiParts.Label(box, "CostTx", new Vector2(0f, -270f - (costHeight / 2f)), new Vector2(620f, costHeight), "", 30);
+        UiParts.Button(box, "BuyBt", new Vector2(0f, -390f), new Vector2(300f, 90f), "", 34, buy);
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -485f), buttonSize, ScriptLocalization.Exit, 32, close);
     }
 
     // Four rows of four: the frame takes the touch, the icon carries the upgrade marker, the label the level.
@@ -80,9 +98,12 @@ internal static class ArtifactPanelBuilder
         }
     }
 
+    private static Action? BossEntry(HomeUI home) =>
+        home.GetComponent<BossArtifactUI>() is { } boss ? () => boss.ClickArtifactWithSelectArtifactPanel(true) : null;
+
     private static string FamilyIcon(int kind) => "Images/Artifacts/" + (kind switch { 1 => "BossArtifact", 2 => "EpicArtifact", _ => "NormalArtifact" }) + "0";
 
-    private static GameObject Box(GameObject popup) => popup.Transform.Find("Popup")!.GameObject;
+    internal static GameObject Box(GameObject popup) => popup.Transform.Find("Popup")!.GameObject;
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
