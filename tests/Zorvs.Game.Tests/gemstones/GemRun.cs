@@ -1,4 +1,3 @@
-using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
 using Zorvs.Game.Tests.Core;
@@ -9,28 +8,14 @@ namespace Zorvs.Game.Tests.Gemstones;
 /// A headless game brought home with its gem stones loaded and their totals computed. Keys can be stored
 /// before the start; draws come from a script, falling back to a seeded source.
 /// </summary>
-internal sealed class GemRun : IDisposable
+internal sealed class GemRun : StoredHomeRun
 {
     public GemRun(Action<IKeyValueStore>? stored = null)
+        : base(stored, seed: 3)
     {
-        Run.Stores.Base.SetInt("PlayerLevel", 1);
-        stored?.Invoke(Layered);
-        Run.Start();
-        Assert.True(Run.RunToHome());
-        Run.World.Random = Random;
     }
 
-    public GameRun Run { get; } = new();
-
-    public ScriptedRandom Random { get; } = new(new SeededRandom(3));
-
-    public IKeyValueStore Layered => Run.Stores.Layered;
-
-    public IKeyValueStore Base => Run.Stores.Base;
-
     public ZorvStoneManager Stones => Run.DataManagers.GetComponent<ZorvStoneManager>()!;
-
-    public PlayerInfo Player => Run.DataManagers.GetComponent<PlayerInfo>()!;
 
     /// <summary>Stores a stone at inventory place <paramref name="n"/> (lines as type, value pairs), for a run about to start.</summary>
     public static void StoreInventory(IKeyValueStore store, int n, int grade, params (int Type, int Value)[] lines)
@@ -71,7 +56,6 @@ internal sealed class GemRun : IDisposable
         return manager;
     }
 
-    public void Dispose() => Run.Dispose();
 
     private sealed class OwnedStaffs : SpecialStaffManager
     {
