@@ -6,7 +6,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the home screen's upgrade bursts: one per spell tier, and the pet one.</summary>
+/// <summary>Code-built templates of the home screen's upgrade bursts: one per spell tier, the pet one, the artifact one and the gem gain.</summary>
 internal static class UpgradeEffectTemplates
 {
     /// <summary>The spell level-up burst's path without its tier suffix.</summary>
@@ -45,6 +45,7 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
+        templates.Register(GemGainEffect.TemplatePath, w => Burst(w, "PlusZorvEffectWithIcon", Rgba.FromBytes(120, 230, 140)));
     }
 
     // A burst centred on the element it is made under, gone once played.

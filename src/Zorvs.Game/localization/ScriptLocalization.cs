@@ -4318,6 +4318,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "NoPostMent".</summary>
     public static string? NoPostMent => Term("NoPostMent");
 
+    /// <summary>The text of the term "SandboxStoreMent".</summary>
+    public static string? SandboxStoreMent => Term("SandboxStoreMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

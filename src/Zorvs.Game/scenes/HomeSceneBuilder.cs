@@ -41,6 +41,8 @@ public static class HomeSceneBuilder
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<CoinUpgradeUI>();
+        managers.AddComponent<InAppShopUI>();
+        managers.AddComponent<PurchaseInHomeUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -91,6 +91,8 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<MainGameCenter>();
         ddgm.AddComponent<TipMents>();
         ddgm.AddComponent<SaveFailureNotice>();
+        ddgm.AddComponent<SandboxStore>();
+        ddgm.AddComponent<InAppPurchaseManager>();
     }
 
     private static void BuildSoundManager(World world)

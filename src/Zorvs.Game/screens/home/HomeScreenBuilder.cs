@@ -92,7 +92,7 @@ internal static class HomeScreenBuilder
             ("PetBt", ScriptLocalization.CharInfoPet, null),
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, home.OpenZorvStoneScreen),
             ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
-            ("ShopBt", ScriptLocalization.HomeShopMenu, null),
+            ("ShopBt", ScriptLocalization.HomeShopMenu, home.GetComponent<InAppShopUI>() is { } shop ? () => shop.ClickShopButton(true) : null),
             ("DayDungeonBt", ScriptLocalization.DayDungeon, null),
             ("ArenaBt", ScriptLocalization.Arena_Home, null),
             ("BossRaidBt", ScriptLocalization.BossRaid_Home, null),
