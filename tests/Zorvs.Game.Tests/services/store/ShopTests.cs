@@ -136,4 +136,36 @@ public sealed class ShopTests
         Assert.Equal(expected, shop.ItemText("Item6"));
         Assert.Equal(state != LevelPackDay.SoldOut, shop.ItemEnabled("Item6"));
     }
+
+    [Theory]
+    [InlineData("Item6", "BuyZorvOthers", 0, "levelzorvs")]
+    [InlineData("Item6", "BuyZorvOthers", 5, "levelzorvs_3")]
+    [InlineData("Item8", "BuyBossPassOthers", 1, "bosspassset_2")]
+    [InlineData("Item9", "BuyBossPassOthers", 2, "bosspasssetandset_3")]
+    public void The_purchase_option_picks_which_id_of_a_pack_is_bought(string item, string option, int value, string productId)
+    {
+        using var shop = new ShopHome(before: stores => stores.Base.SetInt(option, value));
+        shop.Open();
+
+        shop.TapBuy(item);
+        shop.Home.Ui.Tap(ShopHome.Dialog + "CancelBt");
+        shop.Home.Run.Host.StepFrame();
+
+        Assert.Contains(shop.Home.World.Log.Entries, e => e.Text.Contains("Product: '" + productId + "'", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_shop_and_pops_its_status_once()
+    {
+        using var shop = new ShopHome();
+        int depth = shop.Home.Back.nowNum;
+        shop.Open();
+        shop.Home.Managers.GetComponent<InAppShopUI>()!.ClickShopButton(true);
+        Assert.Equal(depth + 1, shop.Home.Back.nowNum);
+
+        shop.Home.PressBack();
+
+        Assert.False(shop.Home.IsShown(InAppShopUI.PanelPath));
+        Assert.Equal(depth, shop.Home.Back.nowNum);
+    }
 }
