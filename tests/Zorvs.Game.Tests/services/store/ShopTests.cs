@@ -41,8 +41,9 @@ public sealed class ShopTests
         Assert.Equal(gems + 200, shop.Home.Player.haveZorvs);
         Assert.Equal(gems + 200, shop.Home.Run.Stores.Layered.GetInt(PlayerKeys.HaveZorvs));
         Assert.Equal(ScriptLocalization.ShopBuyZorvsMent.Fill("{num}", "200"), shop.Toast);
-        Assert.Empty(shop.Store.Pending);
+        Assert.True(shop.Home.IsShown("Canvas/CountPopup"));
         Assert.True(shop.Home.IsShown("Canvas/TopBar/ZorvTx/PlusZorvEffectWithIcon(Clone)"));
+        Assert.Empty(shop.Store.Pending);
     }
 
     [Fact]
