@@ -68,7 +68,7 @@ public partial class InAppPurchaseManager : Component, IPurchaseReceiver
     public void OnPurchaseFailed(string productId, string reason)
     {
         m_PurchaseInProgress = false;
-        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", productId, reason));
+        Log.Info("OnPurchaseFailed: FAIL. Product: '" + productId + "', PurchaseFailureReason: " + reason);
     }
 
     /// <inheritdoc />
