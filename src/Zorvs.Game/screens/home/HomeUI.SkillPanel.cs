@@ -422,7 +422,7 @@ public partial class HomeUI
             return;
         }
 
-        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count);
+        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count, pInfo.GetSkillLevel(n));
         if (tier == 1 && count == 5)
         {
             ShowHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
@@ -475,6 +475,11 @@ public partial class HomeUI
         {
             skillHiddenCnts[i] = box?.Find("SkillIconImg/hidden" + i.ToString(CultureInfo.InvariantCulture))?.GameObject;
         }
+
+        BindSkillSort();
+        BindSkillSeal();
+        BindSkillTraits();
+        BindSkillBooks();
     }
 
     private static string TierColored(int tier, string? text) => tier switch
