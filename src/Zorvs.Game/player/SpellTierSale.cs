@@ -2,23 +2,21 @@ namespace Zorvs;
 
 /// <summary>
 /// A bought spell tier, sold the same way at home and in a battle: the checks in their order, the whole price,
-/// and the steps the sale writes before the player record changes the tier.
+/// and the steps the sale writes before the player record changes the tier. <paramref name="OfferSteps"/> is the
+/// step count at which the tier is offered.
 /// </summary>
-public sealed record SpellTierSale(HiddenTierUpgrade Upgrade, StaffStepPrice Price, string TypeErrorTerm)
+public sealed record SpellTierSale(HiddenTierUpgrade Upgrade, StaffStepPrice Price, string TypeErrorTerm, int OfferSteps)
 {
     /// <summary>The ledger of boss points spent on spell tiers.</summary>
     public const string LedgerKey = "BPUSkill";
 
     /// <summary>The over tier: 400,000 gems and 4,000 boss points.</summary>
     public static readonly SpellTierSale over =
-        new(HiddenTierUpgrade.over, new StaffStepPrice(BigLong.zero, 400_000, 4_000, 0), "OverSkillTypeErrorMent");
+        new(HiddenTierUpgrade.over, new StaffStepPrice(BigLong.zero, 400_000, 4_000, 0), "OverSkillTypeErrorMent", 5);
 
     /// <summary>The mythic tier: 3 × 10^39 gold, 400,000 gems, 25,000 boss points and 2,000 dark souls.</summary>
     public static readonly SpellTierSale mythic =
-        new(HiddenTierUpgrade.mythic, new StaffStepPrice(new BigLong(30_000_000, 9), 400_000, 25_000, 2_000), "MythicSkillTypeErrorMent");
-
-    /// <summary>The step count the spell needs before the offer's confirmation does anything.</summary>
-    public int OfferSteps => Upgrade.MinSteps - 1;
+        new(HiddenTierUpgrade.mythic, new StaffStepPrice(new BigLong(30_000_000, 9), 400_000, 25_000, 2_000), "MythicSkillTypeErrorMent", 7);
 
     /// <summary>The first check spell <paramref name="sn"/> fails, as its message term; null when it can be bought.</summary>
     public string? Refusal(PlayerInfo player, BossRaidManager? raid, ItemManager? items, int sn)

@@ -215,14 +215,15 @@ public sealed class SkillPanelTests
     }
 
     [Fact]
-    public void The_seal_and_detail_buttons_show_disabled_until_their_panels_exist()
+    public void The_seal_and_detail_buttons_open_their_panels()
     {
         using var home = Open(Spell, 2, 5);
 
-        Assert.True(home.IsShown(Box + "SealBt"));
-        Assert.True(home.IsShown(Box + "DetailBt"));
-        Assert.False(home.Ui.Get<Button>(Box + "SealBt").Interactable);
-        Assert.False(home.Ui.Get<Button>(Box + "DetailBt").Interactable);
+        home.Ui.Tap(Box + "SealBt");
+        Assert.True(home.IsShown(Box + "SealPopup"));
+        home.PressBack();
+        home.Ui.Tap(Box + "DetailBt");
+        Assert.True(home.IsShown(Box + "DetailSkillPopup"));
     }
 
     // The home screen with the spell panel open on spell sn at a tier and level, with plenty of gold.
