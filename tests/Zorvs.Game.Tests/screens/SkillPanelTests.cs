@@ -215,6 +215,22 @@ public sealed class SkillPanelTests
     }
 
     [Fact]
+    public void A_spell_priced_at_no_gems_is_bought_for_nothing()
+    {
+        using var home = Open(1);
+        home.Player.spells[1].lv = 0;
+        home.Player.spells[1].selectLv = 0;
+        home.Player.haveZorvs = 0;
+        home.Home.SetSkillPanel(1);
+        Assert.Equal(0, home.Player.GetZorvCost(1));
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        Assert.Equal(1, home.Player.GetSkillLevel(1));
+        Assert.Equal(ScriptLocalization.Reinforce, home.Ui.TextOf(Box + "BuyReinforceBt/Text"));
+    }
+
+    [Fact]
     public void The_seal_and_detail_buttons_open_their_panels()
     {
         using var home = Open(Spell, 2, 5);

@@ -295,7 +295,9 @@ public partial class HomeUI
 
     private void BuySkill(int n)
     {
-        if (!pInfo!.UseZorvs(pInfo.GetZorvCost(n)))
+        // A spell priced at no gems is bought for nothing.
+        int price = pInfo!.GetZorvCost(n);
+        if (price > 0 && !pInfo.UseZorvs(price))
         {
             popup?.SetPopup(ScriptLocalization.ZorvErrorMent);
             PlayError();

@@ -10,7 +10,7 @@ namespace Zorvs;
 internal static class SpellToolsBuilder
 {
     private static readonly Rgba slotColor = Rgba.FromBytes(30, 24, 40);
-    private static readonly Rgba edgeColor = Rgba.FromBytes(255, 210, 80);
+    private static readonly Rgba dimColor = new(0f, 0f, 0f, 0.45f);
     private static readonly Rgba gaugeBack = Rgba.FromBytes(20, 16, 28);
     private static readonly Vector2 buttonSize = new(220f, 76f);
 
@@ -77,9 +77,8 @@ internal static class SpellToolsBuilder
             var position = new Vector2((float)(160 * Math.Cos(angle)), (float)(160 * Math.Sin(angle)));
             var icon = UiParts.Box(circle, "Char" + Num(i), position, new Vector2(96f, 96f), Rgba.White);
             icon.GameObject.AddComponent<Button>().Click += () => home.TouchSkillCharIcon(n);
-            var edge = UiParts.Box(icon.GameObject, "Edge", Vector2.Zero, new Vector2(108f, 108f), edgeColor);
-            edge.RaycastTarget = false;
-            edge.GameObject.Transform.SetAsFirstSibling();
+            // Every trait but the chosen one is dimmed.
+            UiParts.Box(icon.GameObject, "Edge", Vector2.Zero, new Vector2(96f, 96f), dimColor).RaycastTarget = false;
             var level = UiParts.Box(icon.GameObject, "Box", new Vector2(0f, -58f), new Vector2(60f, 32f), slotColor);
             level.RaycastTarget = false;
             UiParts.AddText(UiParts.Fill(level.GameObject, "Text"), "0", 24);
@@ -88,7 +87,7 @@ internal static class SpellToolsBuilder
         SymbolSprites.AddTo(UiParts.Button(inner, "CharPlusBt", Vector2.Zero, new Vector2(64f, 64f), null, 40, () => home.TouchSkillCharPlusMinusBt(1)).GameObject, SymbolSprites.Plus);
         SymbolSprites.AddTo(UiParts.Button(inner, "CharMinusBt", Vector2.Zero, new Vector2(64f, 64f), null, 40, () => home.TouchSkillCharPlusMinusBt(-1)).GameObject, SymbolSprites.Minus);
         Rich(UiParts.Label(inner, "ContentsTx", new Vector2(0f, -210f), new Vector2(600f, 220f), "", 28));
-        UiParts.Button(inner, "ResetBt", new Vector2(-130f, -420f), buttonSize, ScriptLocalization.Reset, 30, home.TouchResetCharBt);
+        UiParts.Button(inner, "ResetBt", new Vector2(-130f, -420f), buttonSize, ScriptLocalization.CoinResetStats, 30, home.TouchResetCharBt);
         UiParts.Button(inner, "CloseBt", new Vector2(130f, -420f), buttonSize, ScriptLocalization.Exit, 30, () => home.SetDetailBtOn(false));
     }
 
@@ -105,7 +104,7 @@ internal static class SpellToolsBuilder
         UiParts.Label(inner, "FireNumTx", new Vector2(0f, -160f), new Vector2(600f, 50f), "", 28);
         Gauge(inner);
         Rich(UiParts.Button(inner, "OkBt", new Vector2(-150f, -330f), new Vector2(260f, 110f), "", 30, home.TryUpgradeSkillBookBt).GameObject.Transform.Find("Text")!.GameObject.GetComponent<Text>()!);
-        UiParts.Button(inner, "ResetBt", new Vector2(150f, -310f), new Vector2(220f, 70f), ScriptLocalization.Reset, 30, () => home.TouchResetSkillBookUpBt(true));
+        UiParts.Button(inner, "ResetBt", new Vector2(150f, -310f), new Vector2(220f, 70f), ScriptLocalization.CoinResetStats, 30, () => home.TouchResetSkillBookUpBt(true));
         UiParts.Button(inner, "CloseBt", new Vector2(150f, -390f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, () => home.TouchSkillBook(-1));
     }
 
@@ -113,9 +112,9 @@ internal static class SpellToolsBuilder
     {
         var back = UiParts.Box(inner, "Gauge", new Vector2(0f, -210f), new Vector2(520f, 24f), gaugeBack);
         back.RaycastTarget = false;
-        var area = UiParts.Fill(back.GameObject, "Sliding Area");
-        var handle = UiParts.Box(area, "Handle", Vector2.Zero, new Vector2(520f, 24f), Rgba.White);
+        var handle = UiParts.Box(back.GameObject, "Handle", Vector2.Zero, new Vector2(520f, 24f), Rgba.White);
         handle.RaycastTarget = false;
+        handle.GameObject.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
         var bar = back.GameObject.AddComponent<Scrollbar>();
         bar.HandleRect = handle.GameObject.GetComponent<RectTransform>();
         bar.Size = 0f;
@@ -127,7 +126,7 @@ internal static class SpellToolsBuilder
         UiParts.Label(inner, "TitleTx", new Vector2(0f, 170f), new Vector2(560f, 70f), "", 34);
         UiParts.Label(UiParts.Rect(inner, "Panel", UiParts.Center, new Vector2(0f, 60f), new Vector2(560f, 70f)), "FireOrbTx", Vector2.Zero, new Vector2(560f, 70f), "", 30);
         Rich(UiParts.Label(UiParts.Rect(inner, "Panel2", UiParts.Center, new Vector2(0f, -30f), new Vector2(560f, 70f)), "CostTx", Vector2.Zero, new Vector2(560f, 70f), "", 30));
-        UiParts.Button(inner, "OkBt", new Vector2(-130f, -180f), buttonSize, ScriptLocalization.Reset, 30, home.TryResetSkillBookUp);
+        UiParts.Button(inner, "OkBt", new Vector2(-130f, -180f), buttonSize, ScriptLocalization.CoinResetStats, 30, home.TryResetSkillBookUp);
         UiParts.Button(inner, "CancelBt", new Vector2(130f, -180f), buttonSize, ScriptLocalization.Cancel2, 30, () => home.TouchResetSkillBookUpBt(false));
     }
 
