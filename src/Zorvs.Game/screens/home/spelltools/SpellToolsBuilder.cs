@@ -102,22 +102,10 @@ internal static class SpellToolsBuilder
         UiParts.Label(UiParts.Rect(inner, "Panel2", UiParts.Center, new Vector2(0f, -20f), new Vector2(600f, 80f)), "NextTx", Vector2.Zero, new Vector2(600f, 80f), "", 28);
         UiParts.Label(inner, "ExpLvTx", new Vector2(0f, -110f), new Vector2(600f, 50f), "", 28);
         UiParts.Label(inner, "FireNumTx", new Vector2(0f, -160f), new Vector2(600f, 50f), "", 28);
-        Gauge(inner);
+        UiParts.Gauge(inner, "Gauge", new Vector2(0f, -210f), new Vector2(520f, 24f), gaugeBack, Rgba.White);
         Rich(UiParts.Button(inner, "OkBt", new Vector2(-150f, -330f), new Vector2(260f, 110f), "", 30, home.TryUpgradeSkillBookBt).GameObject.Transform.Find("Text")!.GameObject.GetComponent<Text>()!);
         UiParts.Button(inner, "ResetBt", new Vector2(150f, -310f), new Vector2(220f, 70f), ScriptLocalization.CoinResetStats, 30, () => home.TouchResetSkillBookUpBt(true));
         UiParts.Button(inner, "CloseBt", new Vector2(150f, -390f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, () => home.TouchSkillBook(-1));
-    }
-
-    private static void Gauge(GameObject inner)
-    {
-        var back = UiParts.Box(inner, "Gauge", new Vector2(0f, -210f), new Vector2(520f, 24f), gaugeBack);
-        back.RaycastTarget = false;
-        var handle = UiParts.Box(back.GameObject, "Handle", Vector2.Zero, new Vector2(520f, 24f), Rgba.White);
-        handle.RaycastTarget = false;
-        handle.GameObject.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
-        var bar = back.GameObject.AddComponent<Scrollbar>();
-        bar.HandleRect = handle.GameObject.GetComponent<RectTransform>();
-        bar.Size = 0f;
     }
 
     private static void BuildBookReset(GameObject box, HomeUI home)
