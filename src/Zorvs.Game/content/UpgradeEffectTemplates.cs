@@ -46,6 +46,9 @@ internal static class UpgradeEffectTemplates
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
         templates.Register(GemGainEffect.TemplatePath, w => Burst(w, "PlusZorvEffectWithIcon", Rgba.FromBytes(120, 230, 140)));
+        templates.Register("Prefabs/Systems/DamSkillBookUp", w => Burst(w, "DamSkillBookUp", Rgba.FromBytes(230, 60, 50)));
+        templates.Register("Prefabs/Systems/ManaSkillBookUp", w => Burst(w, "ManaSkillBookUp", Rgba.FromBytes(60, 110, 240)));
+        templates.Register(StaffPanelBuilder.StaffUpgradeEffectPath, w => Burst(w, "StaffUpgradeEffect", Rgba.FromBytes(255, 214, 64)));
     }
 
     // A burst centred on the element it is made under, gone once played.
