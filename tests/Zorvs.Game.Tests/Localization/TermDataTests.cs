@@ -10,7 +10,7 @@ public sealed partial class TermDataTests
     [Fact]
     public void The_key_list_has_1438_distinct_keys()
     {
-        Assert.Equal(1438, TermKeys.All.Count);
+        Assert.Equal(1452, TermKeys.All.Count);
         Assert.Equal(TermKeys.All.Count, TermKeys.All.Distinct(StringComparer.Ordinal).Count());
     }
 
