@@ -42,6 +42,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<AltarUI>();
         managers.AddComponent<CoinUpgradeUI>();
         managers.AddComponent<CreateItemUI>();
+        managers.AddComponent<DamageSkinUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
