@@ -49,7 +49,7 @@ public partial class HomeSetting
         relay?.ViewRelayPopup();
     }
 
-    private bool EventBossItemWanted()
+    internal bool EventBossItemWanted()
     {
         var level = FindObject(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>()?.GetPlayerLevel() ?? 0;
         return ThemeEvent() == ChristmasTheme && level > EventBossLevel
