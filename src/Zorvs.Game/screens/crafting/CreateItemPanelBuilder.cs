@@ -89,7 +89,7 @@ internal static class CreateItemPanelBuilder
 
     private static string EntryName(int g, int n) => g switch
     {
-        0 => "",
+        0 => LocalizationService.GetTranslation("EpicArtifact" + Num(n)) ?? "",
         1 => InventoryUI.GetItemName((int)(n == 0 ? Kind.petEgg : Kind.darkSoul)),
         2 => InventoryUI.GetItemName((int)Kind.bossPart0 + n),
         _ => InventoryUI.GetItemName((int)Kind.rune0 + n),
@@ -103,7 +103,7 @@ internal static class CreateItemPanelBuilder
         UiParts.Box(item, "Img", Vector2.Zero, new Vector2(120f, 120f), Rgba.White).RaycastTarget = false;
         UiParts.Label(item, "Text", new Vector2(60f, -50f), new Vector2(110f, 44f), "", 30);
         var lines = UiParts.Rect(popup, "ListPanel", UiParts.Center, new Vector2(0f, -40f), new Vector2(600f, 420f));
-        UiParts.Label(lines, "ListTx", Vector2.Zero, new Vector2(600f, 420f), "", 22, TextAnchor.UpperCenter);
+        UiParts.Label(lines, "ListTx", Vector2.Zero, new Vector2(600f, 420f), "", 27, TextAnchor.UpperCenter);
         var mul = UiParts.Button(popup, "ChangeMulBt", new Vector2(220f, 260f), new Vector2(120f, 70f), "X1", 30, ui.ChangeMulButton);
         mul.GameObject.SetActive(false);
         UiParts.Button(popup, "CreateBt", new Vector2(-120f, -385f), buttonSize, ScriptLocalization.Create, 32, ui.CreateItem);
