@@ -38,29 +38,14 @@ public partial class CreateItemUI : Component
     /// <summary>The home screen beside this panel, for its toasts.</summary>
     public HomeUI? homeUI;
 
-    /// <summary>The holders on "DDGM".</summary>
-    public PlayerInfo? pInfo;
-
-    /// <summary>The item stock.</summary>
-    public ItemManager? itemManager;
-
-    /// <summary>The boss artifacts and their parts.</summary>
-    public BossArtifactManager? bossArtifactManager;
-
-    /// <summary>The pets.</summary>
-    public PetManager? petManager;
-
-    /// <summary>The epic artifacts.</summary>
-    public EpicArtifactManager? epicArtifactManager;
-
-    /// <summary>The boss raid and its points.</summary>
-    public BossRaidManager? bossRaidManager;
-
-    /// <summary>The crafting rule book.</summary>
+    /// <summary>The crafting rule book on "DDGM"; every holding is read through it.</summary>
     public CreateItemManager? createItemManager;
 
-    /// <summary>The altar and its materials.</summary>
-    public AltarManager? altarManager;
+    /// <summary>The pets on "DDGM", for the egg recipe.</summary>
+    public PetManager? petManager;
+
+    /// <summary>The epic artifacts on "DDGM", for their texts and ownership.</summary>
+    public EpicArtifactManager? epicArtifactManager;
 
     /// <summary>The panel, the home inventory it hides, and its two popups.</summary>
     public GameObject? createItemPanel, inventoryPanel, createDetailPanel, howToGetItemPanel;
@@ -141,14 +126,9 @@ public partial class CreateItemUI : Component
         highLv = Math.Max(0, World.Stores.Base.GetInt(RunKeys.HighLevel, 0));
         homeUI = GetComponent<HomeUI>();
         var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
-        pInfo = ddgm?.GetComponent<PlayerInfo>();
-        itemManager = ddgm?.GetComponent<ItemManager>();
-        bossArtifactManager = ddgm?.GetComponent<BossArtifactManager>();
+        createItemManager = ddgm?.GetComponent<CreateItemManager>();
         petManager = ddgm?.GetComponent<PetManager>();
         epicArtifactManager = ddgm?.GetComponent<EpicArtifactManager>();
-        bossRaidManager = ddgm?.GetComponent<BossRaidManager>();
-        createItemManager = ddgm?.GetComponent<CreateItemManager>();
-        altarManager = ddgm?.GetComponent<AltarManager>();
         inventoryPanel = World.Find("Canvas/Panel/InventoryPanel");
         createItemPanel = World.Find(PanelPath);
         listParent = World.Find(BoxPath + "CreateList/InPanel")?.GetComponent<RectTransform>();
