@@ -10,7 +10,7 @@ public partial class DamageSkinUI
     private const string EventButtonPath = "Popup/EventSkinBt";
     private const string CreatePopupPath = "Popup/CreateEventSkin";
 
-    // By seasonal skin: the items it takes and how many of each.
+    // By seasonal skin: the items it takes and how many of each; skin 0 comes with its days alone.
     private static readonly (Kind First, Kind? Second, int Need)[] eventMaterials =
     [
         (Kind.halloweenObj, null, 0),
