@@ -81,6 +81,31 @@ public sealed class CraftingScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pet_eggs_are_crafted_only_for_a_player_with_a_pet(bool hasPet)
+    {
+        using var home = Open();
+        var pets = home.Run.DataManagers.GetComponent<PetManager>()!;
+        pets.pets[2].level = hasPet ? 1 : 0;
+        int eggs = pets.haveEggNum;
+        home.HoldRecipe(1, 0);
+        OpenDetail(home, 1, "ItemUI0");
+
+        Assert.Equal(hasPet, home.IsShown(Panel + "/CreateDetail"));
+        if (!hasPet)
+        {
+            Assert.Equal(ScriptLocalization.SpiritEggCreateLimitError, home.Ui.TextOf(Toast));
+            return;
+        }
+
+        Assert.True(home.IsShown(Detail + "ChangeMulBt"));
+        home.Ui.Tap(Detail + "CreateBt");
+        Assert.Equal(eggs + 1, pets.haveEggNum);
+        Assert.EndsWith("\n( " + eggs + " -> " + (eggs + 1) + " )", home.Ui.TextOf(Toast), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(7000, false)]
     [InlineData(7001, true)]
     public void Rune_three_opens_only_from_its_stage_gate(int highLevel, bool opens)
