@@ -43,6 +43,8 @@ public static class HomeSceneBuilder
         managers.AddComponent<CoinUpgradeUI>();
         managers.AddComponent<InAppShopUI>();
         managers.AddComponent<PurchaseInHomeUI>();
+        managers.AddComponent<CreateItemUI>();
+        managers.AddComponent<DamageSkinUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -192,11 +192,16 @@ internal static class InGameCanvasBuilder
         VolumeRow(world, popup, "BGMBt", 380f, (ui, n) => ui.ChangeBGMVolume(n));
         VolumeRow(world, popup, "FXBt", 280f, (ui, n) => ui.ChangeSoundEffectVolume(n));
         SymbolSprites.AddTo(Button(world, popup, "ResumeBt", new Vector2(190f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.ClickPauseButton(false)), SymbolSprites.ArrowRight);
-        var options = Element(world, popup, "DetailOptionBt", new Vector2(110f, 160f), new Vector2(380f, 80f));
+        var options = Element(world, popup, "DetailOptionBt", new Vector2(20f, 160f), new Vector2(270f, 80f));
         options.AddComponent<Image>().Color = buttonBack;
         options.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<DetailOptionUI>()?.DetailOptionButton(true);
-        Text(world, options, "Text", ScriptLocalization.OptionTitle.OrEmpty(), new Vector2(380f, 80f), 30);
+        Text(world, options, "Text", ScriptLocalization.OptionTitle.OrEmpty(), new Vector2(270f, 80f), 30);
+        var skins = Element(world, popup, "DamageSkinBt", new Vector2(310f, 160f), new Vector2(270f, 80f));
+        skins.AddComponent<Image>().Color = buttonBack;
+        skins.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<DamageSkinUI>()?.DamageSkinPanel(true);
+        Text(world, skins, "Text", ScriptLocalization.DamageSkinTitle.OrEmpty(), new Vector2(270f, 80f), 30);
         OptionsPanelBuilder.Build(popup.Transform.Parent!.GameObject, home: false);
+        DamageSkinPanelBuilder.Build(popup.Transform.Parent!.GameObject);
     }
 
     private static void VolumeRow(World world, GameObject popup, string name, float y, Action<InGameUI, int> change)

@@ -93,6 +93,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<HiddenPopup>();
         managers.AddComponent<BossManaBallManager>();
         managers.AddComponent<DamageExpression>();
+        managers.AddComponent<DamageSkinUI>();
         managers.AddComponent<DropItemManager>();
         managers.AddComponent<LowPowerModeManager>();
         managers.AddComponent<InventoryUI>();

@@ -88,6 +88,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<ArenaManager>();
         ddgm.AddComponent<AchievementManager>();
         ddgm.AddComponent<ItemManager>();
+        ddgm.AddComponent<CreateItemManager>();
         ddgm.AddComponent<MainGameCenter>();
         ddgm.AddComponent<TipMents>();
         ddgm.AddComponent<SaveFailureNotice>();

@@ -31,6 +31,7 @@ internal static class HomePanelsBuilder
         CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
         ClothesPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ClothesUI>()!);
         ShopPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
+        CreateItemPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CreateItemUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
@@ -58,9 +59,11 @@ internal static class HomePanelsBuilder
         var cloud = UiParts.Button(box, "CloudBt", new Vector2(0f, -240f), new Vector2(560f, 80f), ScriptLocalization.CloudServerTitle, 30, () => home.GetComponent<FireBaseUI>()?.ServerBt(true));
         cloud.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-110f, 0f);
         UiParts.Label(cloud.GameObject, "DetailStatTx", new Vector2(150f, 0f), new Vector2(240f, 70f), "", 24);
-        UiParts.Button(box, "DetailOptionBt", new Vector2(0f, -340f), new Vector2(560f, 80f), ScriptLocalization.OptionTitle, 30, () => home.GetComponent<DetailOptionUI>()?.DetailOptionButton(true));
+        UiParts.Button(box, "DetailOptionBt", new Vector2(-145f, -340f), new Vector2(270f, 80f), ScriptLocalization.OptionTitle, 30, () => home.GetComponent<DetailOptionUI>()?.DetailOptionButton(true));
+        UiParts.Button(box, "DamageSkinBt", new Vector2(145f, -340f), new Vector2(270f, 80f), ScriptLocalization.DamageSkinTitle, 30, () => home.GetComponent<DamageSkinUI>()?.DamageSkinPanel(true));
         CloseButton(box, -440f, () => home.ClickSettingButton(false));
         OptionsPanelBuilder.Build(setting, home: true);
+        DamageSkinPanelBuilder.Build(setting);
 
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 620f));
         var rankingBox = Box(ranking);
