@@ -70,7 +70,11 @@ public partial class BossMonsterManager : MonsterManager
             return;
         }
 
-        PlaceBoss(folder);
+        if (!PlaceBoss(folder))
+        {
+            return;
+        }
+
         for (int i = 1; i < monsNum; i++)
         {
             PlaceJunior(i);
@@ -155,9 +159,17 @@ public partial class BossMonsterManager : MonsterManager
         return "Prefabs" + eventFolder;
     }
 
-    private void PlaceBoss(string folder)
+    // A boss whose template is not there leaves the field empty, as a boss outside the raid does.
+    private bool PlaceBoss(string folder)
     {
-        var boss = Instantiate(folder + BossFamilies.bossTemplates[bossNum], monsParent);
+        string path = folder + BossFamilies.bossTemplates[bossNum];
+        if (!World.Templates.Has(path))
+        {
+            Log.Error($"No boss template at '{path}'.");
+            return false;
+        }
+
+        var boss = Instantiate(path, monsParent);
         boss.GetComponent<SpriteIndexSetter>()?.SetIndex(-50);
         boss.Transform.Position = bossPosition;
         Hold(0, boss);
@@ -168,6 +180,8 @@ public partial class BossMonsterManager : MonsterManager
             record.monNum = 0;
             record.SetMonsterInfo(0);
         }
+
+        return true;
     }
 
     // Kinds come up 1/3, 4/9 and 2/9.
