@@ -77,7 +77,13 @@ public partial class BossStageManager
 
         inGameUI?.SetPopup(reason + "\n" + WayOutText(), 3);
         yield return Cover(0.025f, 2f);
-        CountFail();
+
+        // Closing the run record on the way home counts the lost fight itself; counting it here too would count it twice.
+        if (tData is not { changeToDungeon: false })
+        {
+            CountFail();
+        }
+
         LeaveScene();
     }
 
