@@ -23,6 +23,18 @@ public sealed class RaidFightTests
     }
 
     [Fact]
+    public void The_start_up_entry_stores_the_first_goblin_and_starts_a_raid_run_in_its_scene()
+    {
+        using var run = new Zorvs.Game.Tests.Core.GameRun();
+        run.Host.StartScene(InBossSceneBuilder.FromStartSceneName);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InBossSceneBuilder.SceneName, 60 * 10));
+        run.Host.StepFrames(2);
+        var monsters = run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<BossMonsterManager>()!;
+        Assert.Equal((0, true, 2), (monsters.bossNum, monsters.CheckAliveBoss(), run.DataManagers.GetComponent<TempSaveData>()!.indunType));
+        Assert.Equal((0, 0, 0), (run.Stores.Layered.GetInt("BossMode"), run.Stores.Layered.GetInt("BossNum"), run.Stores.Base.GetInt("LevelOfBoss0")));
+    }
+
+    [Fact]
     public void The_fifth_junior_warns_with_its_count_and_an_eleventh_call_finds_no_slot()
     {
         using var raid = new RaidRun();
