@@ -9,12 +9,19 @@ public sealed class RaidBossRecordTests
         using var raid = StillBoss();
         var boss = raid.Boss;
         boss.hpLine = 10;
+        boss.pastLine = 10;
         Hit(raid, boss.GetMaxHealth() * 2.5);
         Assert.Equal((8, 2), (boss.hpLine, boss.delHpLine));
         Assert.InRange(boss.curHealth % boss.GetMaxHealth(), 0.49f, 0.51f);
         var balls = raid.Managers.GetComponent<BossManaBallManager>()!;
         int dropped = balls.bossManaBallPool.Count(b => b.obj is { ActiveSelf: true }) + balls.moveBossManaBallPool.Count(b => b is { ActiveSelf: true });
         Assert.Equal(2, dropped);
+
+        raid.Run.Host.StepSeconds(3);
+        var bar = raid.World.Find(InBossSceneBuilder.BarPath)!.Transform;
+        Assert.Equal("X8", bar.Find("LineTx")!.GameObject.GetComponent<Zorvs.Engine.UI.Text>()!.Value);
+        Assert.Equal(boss.curHealth + " / " + boss.GetMaxHealth(), bar.Find("HpTx")!.GameObject.GetComponent<Zorvs.Engine.UI.Text>()!.Value);
+        Assert.InRange(bar.Find("Current")!.LocalScale.X, 0.49f, 0.51f);
     }
 
     [Theory]
