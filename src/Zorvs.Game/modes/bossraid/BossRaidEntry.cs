@@ -6,7 +6,7 @@ namespace Zorvs;
 /// The way straight into a raid fight for play-testing until the raid page offers one: once start-up reaches the
 /// home scene it stores the page, place and difficulty, starts a boss-raid run and loads "InBossScene".
 /// </summary>
-public class BossRaidEntry : Component
+public class BossRaidEntry : StartUpEntry
 {
     /// <summary>The page of the boss, 0 to 3.</summary>
     public int page;
@@ -18,27 +18,11 @@ public class BossRaidEntry : Component
     public int difficulty;
 
     /// <summary>Puts a kept-alive entry into the world for boss 0 at its first difficulty.</summary>
-    public static BossRaidEntry Create(World world)
-    {
-        var obj = new GameObject(world, nameof(BossRaidEntry));
-        world.DontDestroyOnLoad(obj);
-        return obj.AddComponent<BossRaidEntry>();
-    }
+    public static BossRaidEntry Create(World world) => Create<BossRaidEntry>(world);
 
     /// <inheritdoc />
-    protected override void Awake() => World.Scenes.SceneLoaded += OnSceneLoaded;
-
-    /// <inheritdoc />
-    protected override void OnDestroy() => World.Scenes.SceneLoaded -= OnSceneLoaded;
-
-    private void OnSceneLoaded(string sceneName)
+    protected override void Enter()
     {
-        if (sceneName != HomeSceneBuilder.SceneName)
-        {
-            return;
-        }
-
-        World.Scenes.SceneLoaded -= OnSceneLoaded;
         int bn = (page * BossRaidManager.BossNum) + place;
         World.Stores.Layered.SetInt(RunKeys.BossMode, page);
         World.Stores.Layered.SetInt(RunKeys.BossNum, place);
@@ -50,6 +34,5 @@ public class BossRaidEntry : Component
         }
 
         World.Scenes.LoadScene(InBossSceneBuilder.SceneName);
-        World.Destroy(GameObject);
     }
 }
