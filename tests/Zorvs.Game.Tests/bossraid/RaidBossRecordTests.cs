@@ -98,6 +98,20 @@ public sealed class RaidBossRecordTests
     }
 
     [Fact]
+    public void A_pickup_that_never_lands_does_not_hold_the_win_in_the_scene()
+    {
+        using var raid = StillBoss(quickStart: 2);
+        raid.Boss.hpLine = 1;
+        Hit(raid, raid.Boss.GetMaxHealth() * 2.0);
+        var effects = raid.Managers.GetComponent<EffectManager>()!;
+        Assert.True(raid.Run.StepUntil(() =>
+        {
+            effects.aliveBallNum = Math.Max(effects.aliveBallNum, 1);
+            return raid.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName;
+        }, 60 * 20));
+    }
+
+    [Fact]
     public void A_lower_difficulty_fought_again_leaves_the_clears_alone()
     {
         using var raid = StillBoss(stored: (b, _) =>
