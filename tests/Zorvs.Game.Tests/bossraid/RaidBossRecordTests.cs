@@ -98,9 +98,9 @@ public sealed class RaidBossRecordTests
     }
 
     [Fact]
-    public void A_pickup_that_never_lands_does_not_hold_the_win_in_the_scene()
+    public void A_pickup_that_never_lands_does_not_hold_the_win_in_a_scene_without_a_next_boss_panel()
     {
-        using var raid = StillBoss(quickStart: 2);
+        using var raid = StillBoss();
         raid.Boss.hpLine = 1;
         Hit(raid, raid.Boss.GetMaxHealth() * 2.0);
         var effects = raid.Managers.GetComponent<EffectManager>()!;
