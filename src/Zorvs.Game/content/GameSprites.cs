@@ -37,6 +37,7 @@ public static class GameSprites
             .Concat(RewardSprites.All())
             .Concat(EventUiSprites.All())
             .Concat(BossUiSprites.All())
+            .Concat(BossSprites.All())
             .Concat(MonsterBodySprites.All())
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())

@@ -27,10 +27,13 @@ public static class GameSetup
         NoticeTemplates.Register(world.Templates);
         UpgradeEffectTemplates.Register(world.Templates);
         ClothesTemplates.Register(world.Templates);
+        BossTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.FromStartSceneName, InGameSceneBuilder.BuildFromStart);
+        world.Scenes.Register(InBossSceneBuilder.SceneName, InBossSceneBuilder.Build);
+        world.Scenes.Register(InBossSceneBuilder.FromStartSceneName, InBossSceneBuilder.BuildFromStart);
     }
 
     /// <summary>

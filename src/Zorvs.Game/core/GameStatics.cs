@@ -67,6 +67,7 @@ internal static class GameStatics
     private static void ResetBattle()
     {
         MonsterInfo.ResetStatics();
+        BossNormalMonsterInfo.bossManager = null;
         BossManaBallManager.tData = null;
         MoveBossManaBall.pInfo = null;
         MoveBossManaBall.eManager = null;

@@ -40,11 +40,17 @@ public static class InGameSceneBuilder
     }
 
     /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
-    public static void Build(World world)
+    public static void Build(World world) => BuildBattle(world, MainStageManagers, MainStageMusic);
+
+    /// <summary>
+    /// Builds a battle scene whose stage and monster managers <paramref name="modeManagers"/> puts on "GameManager"
+    /// first, with music of kind <paramref name="music"/>.
+    /// </summary>
+    public static void BuildBattle(World world, Action<GameObject> modeManagers, int music)
     {
         BuildCamera(world);
         BuildField(world);
-        BuildManagers(world);
+        BuildManagers(world, modeManagers, music);
         _ = new GameObject(world, "Monsters");
         _ = new GameObject(world, "Effects");
         _ = new GameObject(world, "Numbers");
@@ -76,11 +82,16 @@ public static class InGameSceneBuilder
         new GameObject(world, "MagicStartPos").Transform.Position = casterPos;
     }
 
-    private static void BuildManagers(World world)
+    private static void MainStageManagers(GameObject managers)
     {
-        var managers = new GameObject(world, ManagersName);
         managers.AddComponent<StageManager>().lowPowerModePossible = true;
         managers.AddComponent<MonsterManager>();
+    }
+
+    private static void BuildManagers(World world, Action<GameObject> modeManagers, int music)
+    {
+        var managers = new GameObject(world, ManagersName);
+        modeManagers(managers);
         managers.AddComponent<EffectManager>();
         managers.AddComponent<SkillManager>();
         var controller = managers.AddComponent<GameContoroller>();
@@ -105,7 +116,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<InGameQuickButtonSet>();
         managers.AddComponent<DetailOptionUI>();
-        BackgroundMusicManager.CreateObject(world, MainStageMusic);
+        BackgroundMusicManager.CreateObject(world, music);
     }
 
     // Each receiver is the "Player" collider that takes its kind of ball; z tells them apart.

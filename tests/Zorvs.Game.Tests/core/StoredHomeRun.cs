@@ -9,11 +9,12 @@ namespace Zorvs.Game.Tests.Core;
 /// </summary>
 internal abstract class StoredHomeRun : IDisposable
 {
-    protected StoredHomeRun(Action<IKeyValueStore>? stored, int seed)
+    protected StoredHomeRun(Action<IKeyValueStore>? stored, int seed, Action<GameRun>? before = null)
     {
         Random = new ScriptedRandom(new SeededRandom(seed));
         Run.Stores.Base.SetInt("PlayerLevel", 1);
         stored?.Invoke(Layered);
+        before?.Invoke(Run);
         Run.Start();
         Assert.True(Run.RunToHome());
         Run.World.Random = Random;

@@ -131,18 +131,21 @@ public partial class MonsterInfo
     }
 
     /// <summary>The body stops simulating and its circle stops taking contacts.</summary>
-    protected void StopBody()
+    protected void StopBody() => SetBodyOn(false);
+
+    /// <summary>Switches the body's simulation and its circle's contacts on or off together.</summary>
+    protected void SetBodyOn(bool on)
     {
         var body = GetComponent<Rigidbody2D>();
         if (body is not null)
         {
-            body.Simulated = false;
+            body.Simulated = on;
         }
 
         var circle = GetComponent<CircleCollider2D>();
         if (circle is not null)
         {
-            circle.Enabled = false;
+            circle.Enabled = on;
         }
     }
 

@@ -35,7 +35,8 @@ public partial class MonsterInfo
         curHealthBarTf.LocalScale = new Vector3(share, 1f, 1f);
     }
 
-    private void HideBar()
+    /// <summary>Stops the timed viewer and hides the bar when it shows.</summary>
+    protected void HideBar()
     {
         if (!nowHealthBarOn)
         {

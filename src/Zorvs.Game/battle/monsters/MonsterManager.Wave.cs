@@ -47,7 +47,7 @@ public partial class MonsterManager
 
     private static int BackgroundNumber(int lv) => (lv - 1) / 10 % BackgroundCount;
 
-    private void DestroyWave()
+    protected void DestroyWave()
     {
         foreach (var obj in monObj)
         {

@@ -67,6 +67,20 @@ public partial class InGameUI
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
         Time.TimeScale = 1f;
+        if (tData is { changeToDungeon: false, indunType: not 0 })
+        {
+            tData.arenaClear = false;
+        }
+
+        LeaveRun();
+    }
+
+    /// <summary>
+    /// Ends the run's scene: back to the main stage at the block it was left from when the mode was entered there,
+    /// else home with the run record closed.
+    /// </summary>
+    public void LeaveRun()
+    {
         if (tData is { changeToDungeon: true })
         {
             tData.changeToDungeon = false;
@@ -74,11 +88,6 @@ public partial class InGameUI
             World.Stores.Base.SetInt(StageManager.NowLevelKey, ReturnStage(tData.tempSaveStage));
             LeaveBattleFor(InGameSceneBuilder.SceneName);
             return;
-        }
-
-        if (tData is not null && tData.indunType != 0)
-        {
-            tData.arenaClear = false;
         }
 
         tData?.TempSaveEnd();

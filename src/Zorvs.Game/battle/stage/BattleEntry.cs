@@ -2,35 +2,12 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>
-/// The way into the main stage when the game is started on it directly: the loading scene runs first so the
-/// data managers exist, and the battle is loaded in place of the home scene it switches to.
-/// </summary>
-public class BattleEntry : Component
+/// <summary>The way into the main stage when the game is started on it directly, in place of the home scene.</summary>
+public class BattleEntry : StartUpEntry
 {
     /// <summary>Puts a kept-alive entry into the world that waits for the end of start-up.</summary>
-    public static void Create(World world)
-    {
-        var obj = new GameObject(world, nameof(BattleEntry));
-        world.DontDestroyOnLoad(obj);
-        obj.AddComponent<BattleEntry>();
-    }
+    public static void Create(World world) => Create<BattleEntry>(world);
 
     /// <inheritdoc />
-    protected override void Awake() => World.Scenes.SceneLoaded += OnSceneLoaded;
-
-    /// <inheritdoc />
-    protected override void OnDestroy() => World.Scenes.SceneLoaded -= OnSceneLoaded;
-
-    private void OnSceneLoaded(string sceneName)
-    {
-        if (sceneName != HomeSceneBuilder.SceneName)
-        {
-            return;
-        }
-
-        World.Scenes.SceneLoaded -= OnSceneLoaded;
-        World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
-        World.Destroy(GameObject);
-    }
+    protected override void Enter() => World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
 }

@@ -27,13 +27,13 @@ public partial class StageManager
             {
                 charSpellUseCnt = 0;
             }
-            else if (charSpellUseCnt <= CharSpellReprieves && (charSpellManager?.NowUseCharSpell() ?? false))
+            else if (charSpellUseCnt <= CharSpellReprieveLimit && (charSpellManager?.NowUseCharSpell() ?? false))
             {
                 charSpellUseCnt += 1;
             }
             else if (!SomethingStillActive())
             {
-                DeclareFail();
+                OnManaRunOut();
                 stageChecking = false;
                 yield break;
             }
@@ -41,6 +41,12 @@ public partial class StageManager
             yield return new WaitSeconds(1f);
         }
     }
+
+    /// <summary>Reprieves in a row that a character spell in use grants a run out of mana.</summary>
+    protected virtual int CharSpellReprieveLimit => CharSpellReprieves;
+
+    /// <summary>The fail check found the player out of mana with nothing left that could bring mana back.</summary>
+    protected virtual void OnManaRunOut() => DeclareFail();
 
     /// <summary>The immediate failure after too many unaffordable casts; a second call is ignored.</summary>
     public virtual void SetStageFail()

@@ -230,7 +230,8 @@ public partial class StageManager : Component, IStageLevelSource
         }
     }
 
-    private void FetchReferences()
+    /// <summary>Finds the data managers on "DDGM" and the battle components beside this one.</summary>
+    protected void FetchReferences()
     {
         DDGM = World.Find(LoadingSceneBuilder.DataManagersName);
         pInfo = DDGM?.GetComponent<PlayerInfo>();

@@ -24,7 +24,7 @@ public static class CloudReload
         ("AchievementManager.GetSetPPDatas", null),
         ("TimeCounter.GetSetPPDatas", w => Ddgm<TimeCounter>(w)?.GetSetPPDatas()),
         ("ArenaManager.GetSetPPDatas", null),
-        ("BossRaidManager.GetSetPPDatas", null),
+        ("BossRaidManager.GetSetPPDatas", w => Ddgm<BossRaidManager>(w)?.GetSetPPDatas()),
         ("TempSaveData.showClearView", w => ClearShowClearView(w)),
         ("TimeCounter.ResetTimers", w => Ddgm<TimeCounter>(w)?.ResetTimers()),
         ("ZorvStoneManager.GetSetPPDatas", w => Ddgm<ZorvStoneManager>(w)?.GetSetPPDatas()),

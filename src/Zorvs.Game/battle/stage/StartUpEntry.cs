@@ -1,0 +1,40 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// A way straight into one scene when the game is started on it: the loading scene runs first so the data managers
+/// exist, and once start-up reaches the home scene the entry leaves it for its own and goes away.
+/// </summary>
+public abstract class StartUpEntry : Component
+{
+    /// <inheritdoc />
+    protected override void Awake() => World.Scenes.SceneLoaded += OnSceneLoaded;
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => World.Scenes.SceneLoaded -= OnSceneLoaded;
+
+    /// <summary>Puts a kept-alive entry of kind <typeparamref name="T"/> into the world.</summary>
+    protected static T Create<T>(World world)
+        where T : StartUpEntry, new()
+    {
+        var obj = new GameObject(world, typeof(T).Name);
+        world.DontDestroyOnLoad(obj);
+        return obj.AddComponent<T>();
+    }
+
+    /// <summary>Loads the entry's scene in place of the home scene.</summary>
+    protected abstract void Enter();
+
+    private void OnSceneLoaded(string sceneName)
+    {
+        if (sceneName != HomeSceneBuilder.SceneName)
+        {
+            return;
+        }
+
+        World.Scenes.SceneLoaded -= OnSceneLoaded;
+        Enter();
+        World.Destroy(GameObject);
+    }
+}
