@@ -18,6 +18,15 @@ internal static class UpgradeEffectTemplates
     /// <summary>The pet upgrade burst.</summary>
     public const string PetUpgradePath = "Prefabs/Systems/PetUpgradeEffect";
 
+    /// <summary>The glow that marks waiting over-level points at home; it stays until taken away.</summary>
+    public const string OverPossibleGlowPath = "Prefabs/Systems/OverPossibeEffect";
+
+    /// <summary>The burst at an over-level plus button after one point (or ten).</summary>
+    public const string OverPointPath = "Prefabs/Systems/OverPointEffect";
+
+    /// <summary>The burst at the over-level hundred button.</summary>
+    public const string OverTenPointPath = "Prefabs/Systems/OverTenPointEffect";
+
     private const float BurstSeconds = 0.8f;
 
     // Gold for the normal tier, then the tiers' own colours.
@@ -45,6 +54,22 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
+        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255)));
+        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255)));
+        templates.Register(OverPossibleGlowPath, OverGlow);
+    }
+
+    // A soft ring that keeps pulsing over the over-level shrine.
+    private static GameObject OverGlow(World world)
+    {
+        var obj = new GameObject(world, "OverPossibeEffect");
+        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
+        var effect = obj.AddComponent<ParticleEffect>();
+        effect.StartColor = Rgba.FromBytes(198, 68, 255);
+        effect.Radius = 3f;
+        effect.Lifetime = BurstSeconds;
+        effect.Loop = true;
+        return obj;
     }
 
     // A burst centred on the element it is made under, gone once played.

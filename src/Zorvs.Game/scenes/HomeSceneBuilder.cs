@@ -41,6 +41,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<CoinUpgradeUI>();
+        managers.AddComponent<OverLevelUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -30,6 +30,7 @@ internal static class HomePanelsBuilder
         // After the attendance calendar, whose ticket button opens it on top.
         CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
         ClothesPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ClothesUI>()!);
+        OverLevelPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<OverLevelUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
