@@ -42,11 +42,9 @@ public partial class OverLevelManager
 
         if (curExp > MostLevelsAtOnce * (long)maxExp)
         {
-            // Refused as the game always did, but the surplus is cut so the next count can level again.
+            // Refusing here would refuse every later count too; the surplus is dropped and the level taken.
             Log.Warning("??");
             curExp = MostLevelsAtOnce * maxExp;
-            Base.SetInt(OverLevelExpKey, curExp);
-            return;
         }
 
         curExp -= maxExp;
