@@ -34,12 +34,12 @@ internal static class OverLevelPanelBuilder
     {
         var canvasSp = new GameObject(world, "CanvasSp");
         canvasSp.AddComponent<Canvas>().SortOrder = -1;
-        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, 380f), new Vector2(170f, 170f));
+        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, 240f), new Vector2(140f, 140f));
         UiParts.AddImage(shrine, Rgba.White);
         shrine.AddComponent<Button>().Click += () => ui.OverLevelButton(true);
-        var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 40f), new Vector2(60f, 60f));
+        var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 30f), new Vector2(60f, 60f));
         UiParts.Rect(fire, "Glow", UiParts.Center, Vector2.Zero, new Vector2(40f, 40f));
-        UiParts.Label(shrine, "Caption", new Vector2(0f, -100f), new Vector2(200f, 36f), ScriptLocalization.CharInfoOver, 26);
+        UiParts.Label(shrine, "Caption", new Vector2(0f, -52f), new Vector2(200f, 36f), ScriptLocalization.CharInfoOver, 24);
     }
 
     private static void BuildHead(GameObject box, OverLevelUI ui)
