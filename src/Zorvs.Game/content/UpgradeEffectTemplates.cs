@@ -29,6 +29,9 @@ internal static class UpgradeEffectTemplates
 
     private const float BurstSeconds = 0.8f;
 
+    // The over-level effects live on the screen, where a radius counts in reference pixels.
+    private const float CanvasRadius = 36f;
+
     // Gold for the normal tier, then the tiers' own colours.
     private static readonly Rgba[] tierColors =
     [
@@ -54,8 +57,8 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
-        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255)));
-        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255)));
+        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255), CanvasRadius));
+        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255), CanvasRadius));
         templates.Register(OverPossibleGlowPath, OverGlow);
     }
 
@@ -66,20 +69,20 @@ internal static class UpgradeEffectTemplates
         obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
         var effect = obj.AddComponent<ParticleEffect>();
         effect.StartColor = Rgba.FromBytes(198, 68, 255);
-        effect.Radius = 3f;
+        effect.Radius = 2f * CanvasRadius;
         effect.Lifetime = BurstSeconds;
         effect.Loop = true;
         return obj;
     }
 
     // A burst centred on the element it is made under, gone once played.
-    private static GameObject Burst(World world, string name, Rgba color)
+    private static GameObject Burst(World world, string name, Rgba color, float radius = 2f)
     {
         var obj = new GameObject(world, name);
         obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
         var effect = obj.AddComponent<ParticleEffect>();
         effect.StartColor = color;
-        effect.Radius = 2f;
+        effect.Radius = radius;
         effect.Lifetime = BurstSeconds;
         var lifetime = obj.AddComponent<EffectLifetime>();
         lifetime.lifeTime = BurstSeconds;

@@ -27,18 +27,18 @@ internal static class InGameOverLevelPanelBuilder
             Row(panel, world, t);
         }
 
-        var ok = UiParts.Button(panel, "OverStatOk", new Vector2(-150f, -280f), new Vector2(200f, 76f), ScriptLocalization.HomeOk, 32, () => Call(world, ui => ui.PointSetOkButton()));
-        var cancel = UiParts.Button(panel, "OverStatCancel", new Vector2(150f, -280f), new Vector2(200f, 76f), ScriptLocalization.Cancel2, 32, () => Call(world, ui => ui.CancelButton()));
+        var ok = UiParts.Button(panel, "OverStatOk", new Vector2(-150f, -265f), new Vector2(200f, 76f), ScriptLocalization.HomeOk, 32, () => Call(world, ui => ui.PointSetOkButton()));
+        var cancel = UiParts.Button(panel, "OverStatCancel", new Vector2(150f, -265f), new Vector2(200f, 76f), ScriptLocalization.Cancel2, 32, () => Call(world, ui => ui.CancelButton()));
         ok.GameObject.SetActive(false);
         cancel.GameObject.SetActive(false);
-        UiParts.Button(panel, "CloseBt", new Vector2(0f, -350f), new Vector2(200f, 60f), ScriptLocalization.Exit, 28, () => Call(world, ui => ui.OverLevelButton()));
+        UiParts.Button(panel, "CloseBt", new Vector2(0f, -340f), new Vector2(200f, 60f), ScriptLocalization.Exit, 28, () => Call(world, ui => ui.OverLevelButton()));
         panel.SetActive(false);
         return panel;
     }
 
     private static void Row(GameObject panel, World world, int t)
     {
-        var row = UiParts.Rect(panel, "OverStat" + t.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(0f, 160f - (95f * t)), new Vector2(580f, 84f));
+        var row = UiParts.Rect(panel, "OverStat" + t.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(0f, 170f - (88f * t)), new Vector2(580f, 80f));
         UiParts.AddImage(row, new Rgba(0f, 0f, 0f, 0.25f));
         UiParts.Label(row, "NameTx", new Vector2(-190f, 0f), new Vector2(190f, 70f), OverStatTexts.Label(t), 26);
         UiParts.Label(row, "LvTx", new Vector2(-10f, 0f), new Vector2(150f, 70f), "", 28).RichText = true;

@@ -34,7 +34,7 @@ internal static class OverLevelPanelBuilder
     {
         var canvasSp = new GameObject(world, "CanvasSp");
         canvasSp.AddComponent<Canvas>().SortOrder = -1;
-        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, 240f), new Vector2(140f, 140f));
+        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, -75f), new Vector2(130f, 130f));
         UiParts.AddImage(shrine, Rgba.White);
         shrine.AddComponent<Button>().Click += () => ui.OverLevelButton(true);
         var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 30f), new Vector2(60f, 60f));
@@ -53,6 +53,7 @@ internal static class OverLevelPanelBuilder
         back.RaycastTarget = false;
         var handle = UiParts.Box(back.GameObject, "Handle", Vector2.Zero, new Vector2(560f, 24f), Rgba.FromBytes(198, 68, 255));
         handle.RaycastTarget = false;
+        handle.GameObject.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
         var bar = back.GameObject.AddComponent<Scrollbar>();
         bar.HandleRect = handle.GameObject.GetComponent<RectTransform>();
         bar.Size = 0f;
