@@ -45,6 +45,15 @@ internal static class UpgradeEffectTemplates
     public static string[] SkillUpgradePaths() =>
         Enumerable.Range(0, tierColors.Length).Select(t => SkillUpgradePath + t.ToString(CultureInfo.InvariantCulture)).ToArray();
 
+    /// <summary>Plays the effect <paramref name="path"/> on the screen element <paramref name="at"/>, when both are there.</summary>
+    public static void PlayAt(string path, GameObject? at)
+    {
+        if (at is not null && at.World.Templates.Has(path))
+        {
+            at.World.Templates.Instantiate(path, at.Transform);
+        }
+    }
+
     /// <summary>Registers the templates.</summary>
     public static void Register(TemplateRegistry templates)
     {

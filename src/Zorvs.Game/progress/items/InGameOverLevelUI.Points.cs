@@ -34,10 +34,7 @@ public partial class InGameOverLevelUI
 
         plan.Add(typeNum, 1);
         SetStatMents(typeNum, true);
-        if (plusBt[typeNum] is { } at && World.Templates.Has(UpgradeEffectTemplates.OverPointPath))
-        {
-            Instantiate(UpgradeEffectTemplates.OverPointPath, at.Transform);
-        }
+        UpgradeEffectTemplates.PlayAt(UpgradeEffectTemplates.OverPointPath, plusBt[typeNum]);
 
         ShowConfirm(true);
         SetHavePoint(u - plan.VirUsePoint);

@@ -49,14 +49,7 @@ internal static class OverLevelPanelBuilder
         var exp = UiParts.Label(box, "ExpTx", new Vector2(0f, 360f), new Vector2(600f, 48f), "", 30);
         exp.RaycastTarget = true;
         exp.GameObject.AddComponent<Button>().Click += ui.ChangeExpExpressionType;
-        var back = UiParts.Box(box, "Gauge", new Vector2(0f, 315f), new Vector2(560f, 24f), new Rgba(0.1f, 0.1f, 0.14f, 0.9f));
-        back.RaycastTarget = false;
-        var handle = UiParts.Box(back.GameObject, "Handle", Vector2.Zero, new Vector2(560f, 24f), Rgba.FromBytes(198, 68, 255));
-        handle.RaycastTarget = false;
-        handle.GameObject.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
-        var bar = back.GameObject.AddComponent<Scrollbar>();
-        bar.HandleRect = handle.GameObject.GetComponent<RectTransform>();
-        bar.Size = 0f;
+        UiParts.Gauge(box, "Gauge", new Vector2(0f, 315f), new Vector2(560f, 24f), new Rgba(0.1f, 0.1f, 0.14f, 0.9f), Rgba.FromBytes(198, 68, 255));
     }
 
     private static void BuildStats(GameObject box, OverLevelUI ui)

@@ -48,7 +48,7 @@ public partial class OverLevelUI
         WriteRow(row);
         if (typeNum == TenPlus || typeNum == HundredPlus)
         {
-            PlayEffect(typeNum == TenPlus ? UpgradeEffectTemplates.OverPointPath : UpgradeEffectTemplates.OverTenPointPath, typeNum == TenPlus ? tenPlusBt : hundredPlusBt);
+            UpgradeEffectTemplates.PlayAt(typeNum == TenPlus ? UpgradeEffectTemplates.OverPointPath : UpgradeEffectTemplates.OverTenPointPath, typeNum == TenPlus ? tenPlusBt : hundredPlusBt);
         }
         else
         {
@@ -146,7 +146,7 @@ public partial class OverLevelUI
     // The effect at the row, and the multi-plus buttons offered beside it while enough points remain.
     private void AfterSinglePlus(int row, int u, bool rowChanged, bool clipped)
     {
-        PlayEffect(UpgradeEffectTemplates.OverPointPath, Row(row)?.Find("PlusBt")?.GameObject);
+        UpgradeEffectTemplates.PlayAt(UpgradeEffectTemplates.OverPointPath, Row(row)?.Find("PlusBt")?.GameObject);
         if (!clipped)
         {
             Offer(tenPlusBt, row, rowChanged, plan.VirUsePoint + 9 < u, tenShift);
@@ -167,14 +167,6 @@ public partial class OverLevelUI
         {
             PlaceAt(button, row, shift);
             button.SetActive(true);
-        }
-    }
-
-    private void PlayEffect(string path, Engine.Scene.GameObject? at)
-    {
-        if (at is not null && World.Templates.Has(path))
-        {
-            Instantiate(path, at.Transform);
         }
     }
 }

@@ -126,6 +126,21 @@ internal static class UiParts
         return list;
     }
 
+    /// <summary>A gauge: a scroll bar whose handle's size shows a share, empty at first.</summary>
+    public static Scrollbar Gauge(GameObject parent, string name, Vector2 position, Vector2 size, Rgba back, Rgba fill)
+    {
+        var backImage = Box(parent, name, position, size, back);
+        backImage.RaycastTarget = false;
+        var handle = Box(backImage.GameObject, "Handle", Vector2.Zero, size, fill);
+        handle.RaycastTarget = false;
+        var handleRect = handle.GameObject.GetComponent<RectTransform>()!;
+        handleRect.SizeDelta = Vector2.Zero;
+        var bar = backImage.GameObject.AddComponent<Scrollbar>();
+        bar.HandleRect = handleRect;
+        bar.Size = 0f;
+        return bar;
+    }
+
     /// <summary>The middle of a parent.</summary>
     public static Vector2 Center => new(0.5f, 0.5f);
 
