@@ -98,6 +98,10 @@ public sealed class OverLevelScreenTests
         Assert.Contains("30,000", ment, StringComparison.Ordinal);
         Assert.DoesNotContain("{", ment, StringComparison.Ordinal);
 
+        home.Home.PressBack();
+        Assert.False(home.IsShown(Reset));
+        Assert.True(home.IsShown(OverLevelHome.Panel));
+        home.Ui.Tap(OverLevelHome.Box + "ResetBt");
         home.Ui.Tap(Reset + "/Popup/PrevBt");
         Assert.Equal(5, home.Screen.nowSelectResetType);
         Assert.Equal(ScriptLocalization.DecreaseMana, home.Ui.RawTextOf(Reset + "/Popup/NowTypeTx"));
@@ -113,6 +117,28 @@ public sealed class OverLevelScreenTests
 
         home.Home.PressBack();
         Assert.False(home.IsShown(OverLevelHome.Panel));
+    }
+
+    [Fact]
+    public void The_info_popup_offers_each_missions_description_with_the_experience_it_pays()
+    {
+        using var home = new OverLevelHome(1, 2);
+        home.Open();
+        home.Ui.Tap(OverLevelHome.Box + "InfoBt");
+        Assert.Equal(ScriptLocalization.OverExp + " +25,000", home.Ui.RawTextOf(OverLevelHome.Panel + "/InfoPopup/Quest5/Text"));
+
+        home.Ui.Tap(OverLevelHome.Panel + "/InfoPopup/Quest5");
+        Assert.Equal(ScriptLocalization.JormungandMent_Over, home.Ui.RawTextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+        home.Ui.Tap("Canvas/PopupPanelInHome/Popup/CloseBt");
+        home.Ui.Tap(OverLevelHome.Panel + "/InfoPopup/CloseBt");
+        home.Ui.Tap(OverLevelHome.Box + "ExpTx");
+        Assert.Equal("0.00%", home.Ui.RawTextOf(OverLevelHome.Box + "ExpTx"));
+
+        home.Ui.Tap(OverLevelHome.Box + "InfoBt");
+        home.Home.PressBack();
+        Assert.False(home.IsShown(OverLevelHome.Panel));
+        home.Open();
+        Assert.False(home.IsShown(OverLevelHome.Panel + "/InfoPopup"));
     }
 
     [Fact]

@@ -92,7 +92,7 @@ internal static class OverLevelPanelBuilder
             int mn = i;
             string exp = manager?.GetOverQuestExpStr(OverLevelUI.questMission[i]) ?? "?";
             var position = new Vector2(-150f + (300f * (i % 2)), 230f - (105f * (i / 2)));
-            UiParts.Button(info, "Quest" + i.ToString(CultureInfo.InvariantCulture), position, new Vector2(280f, 90f), "EXP +" + exp, 28, () => ui.QuestInfoPopup(mn));
+            UiParts.Button(info, "Quest" + i.ToString(CultureInfo.InvariantCulture), position, new Vector2(280f, 90f), ScriptLocalization.OverExp + " +" + exp, 26, () => ui.QuestInfoPopup(mn));
         }
 
         UiParts.Button(info, "CloseBt", new Vector2(0f, -320f), buttonSize, ScriptLocalization.Exit, 32, () => ui.OverLevelInfoButton(false));
