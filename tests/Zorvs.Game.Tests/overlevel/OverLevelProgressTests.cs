@@ -22,6 +22,7 @@ public sealed class OverLevelProgressTests
         Assert.Equal((1, 0, 2), (over.overLevel, over.curExp, over.haveOverPoint));
         Assert.Equal((1, 2, 0), (home.Layered.GetInt("OverPlayerLevel"), home.Layered.GetInt("HaveOverPoint"), home.Base.GetInt("OverLevelExp")));
         Assert.Equal(38_020, over.GetMaxExp());
+        Assert.True(home.Home.World.Find(UpgradePossibleInHomeUI.OverGlowPath)!.Transform.ChildCount > 0);
 
         over.curExp = 95_040;
         over.CountMissionPoint(12, 1);
