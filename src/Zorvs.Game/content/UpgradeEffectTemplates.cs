@@ -57,6 +57,9 @@ internal static class UpgradeEffectTemplates
     /// <summary>Registers the templates.</summary>
     public static void Register(TemplateRegistry templates)
     {
+        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255), CanvasRadius));
+        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255), CanvasRadius));
+        templates.Register(OverPossibleGlowPath, OverGlow);
         var paths = SkillUpgradePaths();
         for (int tier = 0; tier < paths.Length; tier++)
         {
@@ -66,22 +69,6 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
-        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255), CanvasRadius));
-        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255), CanvasRadius));
-        templates.Register(OverPossibleGlowPath, OverGlow);
-    }
-
-    // A soft ring that keeps pulsing over the over-level shrine.
-    private static GameObject OverGlow(World world)
-    {
-        var obj = new GameObject(world, "OverPossibeEffect");
-        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
-        var effect = obj.AddComponent<ParticleEffect>();
-        effect.StartColor = Rgba.FromBytes(198, 68, 255);
-        effect.Radius = 2f * CanvasRadius;
-        effect.Lifetime = BurstSeconds;
-        effect.Loop = true;
-        return obj;
     }
 
     // A burst centred on the element it is made under, gone once played.
@@ -96,6 +83,19 @@ internal static class UpgradeEffectTemplates
         var lifetime = obj.AddComponent<EffectLifetime>();
         lifetime.lifeTime = BurstSeconds;
         lifetime.destroyAtEnd = true;
+        return obj;
+    }
+
+    // A soft ring that keeps pulsing over the over-level shrine.
+    private static GameObject OverGlow(World world)
+    {
+        var obj = new GameObject(world, "OverPossibeEffect");
+        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
+        var effect = obj.AddComponent<ParticleEffect>();
+        effect.StartColor = Rgba.FromBytes(198, 68, 255);
+        effect.Radius = 2f * CanvasRadius;
+        effect.Lifetime = BurstSeconds;
+        effect.Loop = true;
         return obj;
     }
 }
