@@ -31,6 +31,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<TitleUI>();
         managers.AddComponent<TitleInformPopup>();
+        managers.AddComponent<OverLevelUI>();
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
         managers.AddComponent<SpecialStaffUI>();
@@ -41,7 +42,6 @@ public static class HomeSceneBuilder
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<CoinUpgradeUI>();
-        managers.AddComponent<OverLevelUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
