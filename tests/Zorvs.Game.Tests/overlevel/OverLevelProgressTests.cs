@@ -80,7 +80,8 @@ public sealed class OverLevelProgressTests
 
         over.SetOverStat(3, 2);
         over.SetOverStat(7, 1);
-        Assert.Equal((1_000, 1), (over.GetGoldStatPoint(), over.GetHaveOverPoint()));
+        over.SetOverStat(1, -3);
+        Assert.Equal((1_000, 4_000, 1), (over.GetGoldStatPoint(), over.GetManaStatPoint(), over.GetHaveOverPoint()));
         over.SetOverStat(4, 1);
         Assert.Equal(0.003, home.Home.Player.overSkillDamMul, 9);
     }
