@@ -18,7 +18,19 @@ internal static class UpgradeEffectTemplates
     /// <summary>The pet upgrade burst.</summary>
     public const string PetUpgradePath = "Prefabs/Systems/PetUpgradeEffect";
 
+    /// <summary>The glow that marks waiting over-level points at home; it stays until taken away.</summary>
+    public const string OverPossibleGlowPath = "Prefabs/Systems/OverPossibeEffect";
+
+    /// <summary>The burst at an over-level plus button after one point (or ten).</summary>
+    public const string OverPointPath = "Prefabs/Systems/OverPointEffect";
+
+    /// <summary>The burst at the over-level hundred button.</summary>
+    public const string OverTenPointPath = "Prefabs/Systems/OverTenPointEffect";
+
     private const float BurstSeconds = 0.8f;
+
+    // The over-level effects live on the screen, where a radius counts in reference pixels.
+    private const float CanvasRadius = 36f;
 
     // Gold for the normal tier, then the tiers' own colours.
     private static readonly Rgba[] tierColors =
@@ -33,9 +45,21 @@ internal static class UpgradeEffectTemplates
     public static string[] SkillUpgradePaths() =>
         Enumerable.Range(0, tierColors.Length).Select(t => SkillUpgradePath + t.ToString(CultureInfo.InvariantCulture)).ToArray();
 
+    /// <summary>Plays the effect <paramref name="path"/> on the screen element <paramref name="at"/>, when both are there.</summary>
+    public static void PlayAt(string path, GameObject? at)
+    {
+        if (at is not null && at.World.Templates.Has(path))
+        {
+            at.World.Templates.Instantiate(path, at.Transform);
+        }
+    }
+
     /// <summary>Registers the templates.</summary>
     public static void Register(TemplateRegistry templates)
     {
+        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255), CanvasRadius));
+        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255), CanvasRadius));
+        templates.Register(OverPossibleGlowPath, OverGlow);
         var paths = SkillUpgradePaths();
         for (int tier = 0; tier < paths.Length; tier++)
         {
@@ -52,17 +76,30 @@ internal static class UpgradeEffectTemplates
     }
 
     // A burst centred on the element it is made under, gone once played.
-    private static GameObject Burst(World world, string name, Rgba color)
+    private static GameObject Burst(World world, string name, Rgba color, float radius = 2f)
     {
         var obj = new GameObject(world, name);
         obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
         var effect = obj.AddComponent<ParticleEffect>();
         effect.StartColor = color;
-        effect.Radius = 2f;
+        effect.Radius = radius;
         effect.Lifetime = BurstSeconds;
         var lifetime = obj.AddComponent<EffectLifetime>();
         lifetime.lifeTime = BurstSeconds;
         lifetime.destroyAtEnd = true;
+        return obj;
+    }
+
+    // A soft ring that keeps pulsing over the over-level shrine.
+    private static GameObject OverGlow(World world)
+    {
+        var obj = new GameObject(world, "OverPossibeEffect");
+        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
+        var effect = obj.AddComponent<ParticleEffect>();
+        effect.StartColor = Rgba.FromBytes(198, 68, 255);
+        effect.Radius = 2f * CanvasRadius;
+        effect.Lifetime = BurstSeconds;
+        effect.Loop = true;
         return obj;
     }
 }

@@ -31,6 +31,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<TitleUI>();
         managers.AddComponent<TitleInformPopup>();
+        managers.AddComponent<OverLevelUI>();
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
         managers.AddComponent<SpecialStaffUI>();

@@ -190,6 +190,7 @@ public static class InGameSceneBuilder
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
         TitleInformBuilder.Build(canvas);
         AltarPanelBuilder.Build(popups, home: false);
+        InGameOverLevelPanelBuilder.Build(popups);
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

@@ -15,6 +15,16 @@ public class CharacterInfoUI : Component
     {
     }
 
+    /// <summary>Rewrites the spells' mana-cost reduction text.</summary>
+    public void SetDecreaseStr()
+    {
+    }
+
+    /// <summary>Rewrites the spell-damage text.</summary>
+    public void SetSkillDamMulStr()
+    {
+    }
+
     /// <summary>Rewrites the critical chance and damage text.</summary>
     public void SetCriticalStr()
     {

@@ -25,6 +25,7 @@ internal static class HomePanelsBuilder
         SpecialStaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<SpecialStaffUI>()!);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
+        OverLevelPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<OverLevelUI>()!);
         ZorvStonePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ZorvStoneUI>()!);
         HomeServicesBuilder.BuildPanels(canvas.Transform.Find("Panel")!.GameObject, managers);
         // After the attendance calendar, whose ticket button opens it on top.
