@@ -68,9 +68,10 @@ public sealed class ShopTests
     [InlineData(301, 0, "8,000")]
     [InlineData(2700, 0, "46,000")]
     [InlineData(2701, 0, "55,000")]
-    [InlineData(2701, 99, "66,000")]
-    [InlineData(2701, 100, "77,000")]
-    [InlineData(2701, 1000, "170,000")]
+    // an over level exists only from player level 3000
+    [InlineData(3000, 99, "66,000")]
+    [InlineData(3000, 100, "77,000")]
+    [InlineData(3000, 1000, "170,000")]
     public void The_level_pack_shows_and_pays_the_gems_of_the_players_level_and_over_level(int level, int overLevel, string zorvs)
     {
         using var shop = new ShopHome(level, overLevel);
