@@ -6,7 +6,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the home screen's upgrade bursts: one per spell tier, and the pet one.</summary>
+/// <summary>Code-built templates of the home screen's upgrade bursts: one per spell tier, the pet, artifact and special-staff ones.</summary>
 internal static class UpgradeEffectTemplates
 {
     /// <summary>The spell level-up burst's path without its tier suffix.</summary>
@@ -17,6 +17,12 @@ internal static class UpgradeEffectTemplates
 
     /// <summary>The pet upgrade burst.</summary>
     public const string PetUpgradePath = "Prefabs/Systems/PetUpgradeEffect";
+
+    /// <summary>The burst over a special staff after a purchase or an upgrade.</summary>
+    public const string StaffUpgradePath = "Prefabs/Systems/SpecialStaffUpgradeEffect";
+
+    /// <summary>The burst over a special staff after a rating reroll.</summary>
+    public const string StaffRatingPath = "Prefabs/Systems/SpecialStaffRatingEffect";
 
     private const float BurstSeconds = 0.8f;
 
@@ -45,6 +51,8 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
+        templates.Register(StaffUpgradePath, w => Burst(w, "SpecialStaffUpgradeEffect", Rgba.FromBytes(255, 179, 0)));
+        templates.Register(StaffRatingPath, w => Burst(w, "SpecialStaffRatingEffect", Rgba.FromBytes(213, 0, 249)));
     }
 
     // A burst centred on the element it is made under, gone once played.

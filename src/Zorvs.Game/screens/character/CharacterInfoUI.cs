@@ -29,4 +29,9 @@ public class CharacterInfoUI : Component
     public void SetManaHealStr()
     {
     }
+
+    /// <summary>Rewrites the spell-level-bonus text.</summary>
+    public void SetSkillUpStr()
+    {
+    }
 }
