@@ -97,26 +97,37 @@ public class StaffScreenTests
     {
         using var home = Home(10, (1, 3));
         Fund(home);
-        var ui = home.Managers.GetComponent<SpecialStaffUI>()!;
-        ui.SetStaffInfo(1);
-        home.Run.World.Random = new IntScript(70, 4, 53, 70, 919, 45);
+        home.Run.World.Random = new IntScript(70, 4, 55, 70, 919, 45);
         int gems = home.Player.haveZorvs;
-        ui.SetRatingPopup(true);
-        ui.ChangeRatingStaff();
-        Assert.Equal(53, Staffs(home).GetRatingLv(1));
+        OpenFromHome(home);
+        home.Ui.Tap(First + "RatingBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
+        Assert.Equal(55, Staffs(home).GetRatingLv(1));
         Assert.Equal(gems - 400, home.Player.haveZorvs);
+        string god = "'" + LocalizationService.GetTranslation("GOD") + "'";
+        Assert.Equal(god, Text(home, First + "RatingBt/Text"));
+        Assert.Contains("<color='#F700BDFF'><size=48>'" + god + "'</size></color>", Text(home, "Canvas/CountPopup/Ment"), StringComparison.Ordinal);
 
-        ui.SetRatingPopup(true);
-        ui.ChangeRatingStaff();
+        home.Ui.Tap(First + "RatingBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
         Assert.True(home.IsShown(Panels + "SpecialItemRatingPopup/RatingWarningPopup"));
         home.PressBack();
         Assert.True(home.IsShown(Panels + "SpecialItemRatingPopup"));
         Assert.False(home.IsShown(Panels + "SpecialItemRatingPopup/RatingWarningPopup"));
-        ui.ChangeRatingStaff();
-        ui.WarningRatingOk();
+        Assert.Equal(55, Staffs(home).GetRatingLv(1));
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/RatingWarningPopup/Popup/OkBt");
         Assert.Equal(45, Staffs(home).GetRatingLv(1));
         Assert.Equal(gems - 800, home.Player.haveZorvs);
+        Assert.False(home.IsShown(Panels + "SpecialItemRatingPopup"));
     }
+
+    [Theory]
+    [InlineData(43, "'x'")]
+    [InlineData(44, "<color='#8E0ED2FF'><size=42>'x'</size></color>")]
+    [InlineData(51, "<color='#8E0ED2FF'><size=42>'x'</size></color>")]
+    [InlineData(52, "<color='#F700BDFF'><size=48>'x'</size></color>")]
+    public void The_result_toast_frames_the_top_bands(int rating, string framed) => Assert.Equal(framed, SpecialStaffUI.FramedRating(rating, "x"));
 
     [Fact]
     public void The_upgrade_marker_follows_what_the_next_step_costs()
