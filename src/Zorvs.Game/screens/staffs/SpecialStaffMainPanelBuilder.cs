@@ -10,7 +10,7 @@ internal static class SpecialStaffMainPanelBuilder
 {
     private const int SlotCount = 4;
 
-    private static readonly Rgba glowColor = new(1f, 0.75f, 0.2f, 0.35f);
+    private static readonly Rgba glowColor = new(1f, 0.75f, 0.2f, 0.16f);
     private static readonly Rgba frameColor = Rgba.FromBytes(90, 76, 110);
 
     /// <summary>Fills the panel's box.</summary>
@@ -21,10 +21,10 @@ internal static class SpecialStaffMainPanelBuilder
         var plus = UiParts.Rect(title, "PlusImg", UiParts.Center, new Vector2(260f, 0f), new Vector2(80f, 56f), active: false);
         UiParts.AddImage(plus, UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(plus, "Text"), "", 30);
-        var latest = UiParts.Button(box, "LatestStaffIcon", new Vector2(-250f, 330f), new Vector2(100f, 110f), "", 20, ui.ChangeQuickLatestStaff);
-        UiParts.Box(latest.GameObject, "Image", Vector2.Zero, new Vector2(40f, 100f), Rgba.White).RaycastTarget = false;
+        Staff(UiParts.Rect(box, "NowStaff", UiParts.Center, new Vector2(-140f, 200f), new Vector2(260f, 360f)), ui);
+        var latest = UiParts.Button(box, "LatestStaffIcon", new Vector2(-265f, 330f), new Vector2(90f, 110f), "", 20, ui.ChangeQuickLatestStaff);
+        UiParts.Box(latest.GameObject, "Image", Vector2.Zero, new Vector2(36f, 96f), Rgba.White).RaycastTarget = false;
         latest.GameObject.SetActive(false);
-        Staff(UiParts.Rect(box, "NowStaff", UiParts.Center, new Vector2(-90f, 200f), new Vector2(300f, 360f)), ui);
         UiParts.Label(box, "StatTx", new Vector2(0f, -60f), new Vector2(600f, 160f), "", 28);
         UiParts.Button(box, "RatingBt", new Vector2(-150f, -190f), new Vector2(260f, 70f), "", 30, () => ui.SetRatingPopup(true));
         UiParts.Edge(UiParts.Button(box, "UpgradeBt", new Vector2(150f, -190f), new Vector2(260f, 70f), ScriptLocalization.Enhance, 30, () => ui.SetUpgradePopup(true)));
@@ -37,31 +37,32 @@ internal static class SpecialStaffMainPanelBuilder
     {
         for (int i = 0; i < SlotCount; i++)
         {
-            var ability = UiParts.Box(box, "ZorvStone" + i, AbilityAt(i), new Vector2(250f, 62f), frameColor).GameObject;
+            var ability = UiParts.Box(box, "ZorvStone" + i, AbilityAt(i), new Vector2(240f, 70f), frameColor).GameObject;
             UiParts.AddText(UiParts.Fill(ability, "Text"), "-", 20);
             ability.SetActive(false);
         }
 
-        UiParts.Button(box, "ZorvStoneMove", AbilityAt(0), new Vector2(250f, 62f), ScriptLocalization.ZorvStone, 26, () => home?.OpenZorvStoneScreen());
-        UiParts.Button(box, "ZorvStoneExpansion", AbilityAt(1), new Vector2(250f, 62f), "+", 34, () => gems?.TouchExpansionButton()).GameObject.SetActive(false);
+        UiParts.Button(box, "ZorvStoneMove", AbilityAt(0), new Vector2(240f, 70f), ScriptLocalization.ZorvStone, 26, () => home?.OpenZorvStoneScreen());
+        UiParts.Button(box, "ZorvStoneExpansion", AbilityAt(1), new Vector2(240f, 70f), "+", 34, () => gems?.TouchExpansionButton()).GameObject.SetActive(false);
         SpecialStaffPanelBuilder.Popup(box, "PopupInExpansion", () => gems?.ExpansionOkButton(), () => gems?.ExpansionCancelButton(), new Vector2(580f, 460f));
     }
 
-    private static Vector2 AbilityAt(int i) => new(175f, 330f - (80f * i));
+    private static Vector2 AbilityAt(int i) => new(190f, 330f - (80f * i));
 
     // The staff picture (its touch whirls it) over its glow, and the four slot frames beside it.
     private static void Staff(GameObject now, SpecialStaffUI ui)
     {
-        UiParts.Box(now, "MainSpecialStaffEffect", Vector2.Zero, new Vector2(220f, 340f), glowColor).GameObject.AddComponent<Animator>();
+        UiParts.Box(now, "MainSpecialStaffEffect", Vector2.Zero, new Vector2(160f, 340f), glowColor).GameObject.AddComponent<Animator>();
         var force = UiParts.Box(now, "ForeceEffectImg", Vector2.Zero, new Vector2(130f, 330f), new Rgba(1f, 1f, 1f, 0.35f));
         force.RaycastTarget = false;
         force.GameObject.AddComponent<Animator>();
         var img = UiParts.Box(now, "Img", Vector2.Zero, new Vector2(110f, 290f), Rgba.White);
         img.GameObject.AddComponent<Animator>();
+        img.GameObject.AddComponent<StaffWhirlLook>();
         img.GameObject.AddComponent<Button>().Click += ui.SetStaffAni;
         for (int i = 0; i < SlotCount; i++)
         {
-            var frame = UiParts.Box(now, "Slot" + i, new Vector2(120f, 130f - (80f * i)), new Vector2(60f, 60f), frameColor).GameObject;
+            var frame = UiParts.Box(now, "Slot" + i, new Vector2(170f, 130f - (80f * i)), new Vector2(60f, 60f), frameColor).GameObject;
             var stone = UiParts.Box(frame, "ZorvStoneImg", Vector2.Zero, new Vector2(50f, 50f), Rgba.White);
             stone.GameObject.AddComponent<Animator>();
             stone.GameObject.SetActive(false);
