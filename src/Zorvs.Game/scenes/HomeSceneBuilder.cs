@@ -34,6 +34,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
         managers.AddComponent<SpecialStaffUI>();
+        managers.AddComponent<CharacterInfoUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
         managers.AddComponent<PostUI>();
