@@ -20,9 +20,11 @@ public partial class SpecialStaffUI
         }
 
         bool first = p.GetNowEquipStaff() < StaffPowerTable.SpecialStaff;
+        int chosen = nowSelectStaffUI;
         if (first)
         {
             FirstFill();
+            nowSelectStaffUI = chosen < 0 ? nowSelectStaffUI : chosen;
         }
 
         int sn = Math.Max(0, nowSelectStaffUI);

@@ -40,6 +40,7 @@ public partial class SpecialStaffUI
         SetText(p + "TitleBox/PlusImg/Text", "+" + level);
         SetImage(p + "NowStaff/Img", LevelImage(s));
         SetImage(p + "NowStaff/ForeceEffectImg", LevelImage(s));
+        GetComponent<StaffSpriteSetter>()?.SetStaff();
         World.Find(p + "LatestStaffIcon")?.SetActive(latestSelectStaffNum >= 0);
         if (latestSelectStaffNum >= 0)
         {
