@@ -58,4 +58,19 @@ public class StaffSpriteTests
         Assert.Equal((10, 1, 1), (setter.thisSN, setter.staffNum, setter.lv));
         Assert.Equal("Images/Staffs/StaffOfBlaze_1", home.World.Find("PlayerSpecialStaffInHome(Clone)/Img")!.GetComponent<SpriteRenderer>()!.SpritePath);
     }
+
+    [Fact]
+    public void In_battle_the_held_staff_gets_its_soul_copy_when_epic_artifact_13_is_owned()
+    {
+        using var battle = new Zorvs.Game.Tests.Battle.BattleRun().Enter(b =>
+        {
+            b.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifacts[13].lv = 1;
+            b.Player.UpgradeStaff(0);
+        });
+        var setter = battle.Managers.GetComponent<StaffSpriteSetter>()!;
+        Assert.Equal("Images/Staffs/staff1", setter.staffSR!.SpritePath);
+        Assert.True(battle.Player.soulMagicOn);
+        Assert.Equal("Images/Staffs/staff1", battle.Player.soulMagicStaffObj!.GetComponentInChildren<SpriteRenderer>(true)!.SpritePath);
+        Assert.Same(setter.staffSR.GetComponent<Animator>(), battle.Control.playerAni);
+    }
 }
