@@ -57,7 +57,7 @@ public class CharacterScreenTests
         home.Run.DataManagers.GetComponent<TitleManager>()!.amountProtect = 3;
         home.Run.DataManagers.GetComponent<SpecialStaffManager>()!.staffs[3].level = 4;
         Open(home);
-        Assert.True(home.IsShown(Panel));
+        Assert.True(home.IsShown(Panel + "Popup"));
         Assert.Equal("+350%", Text(home, Tabs + "GoldTab/InfoTx")); // 200 + 20 × 5 + 30 for staff 6, 5 × 4 for staff 3
         Assert.Equal("+3%", Text(home, Tabs + "ProtectTab/InfoTx"));
         Assert.Equal("5", Text(home, Tabs + "SkillUpTab/InfoTx"));
@@ -193,7 +193,7 @@ public class CharacterScreenTests
         Assert.Equal("<color='#FFB300FF'>0%</color>", Text(home, Panel + "DetailInInfo/Popup/MainTx"));
         home.PressBack();
         Assert.False(home.IsShown(Panel + "DetailInInfo"));
-        Assert.True(home.IsShown(Panel));
+        Assert.True(home.IsShown(Panel + "Popup"));
 
         var ui = Screen(home);
         ui.SetDetailInInfo(0);
@@ -201,6 +201,6 @@ public class CharacterScreenTests
         ui.SetDetailInInfo(3);
         Assert.False(home.IsShown(Panel + "DetailInInfo"));
         home.PressBack();
-        Assert.False(home.IsShown(Panel));
+        Assert.False(home.IsShown(Panel + "Popup"));
     }
 }

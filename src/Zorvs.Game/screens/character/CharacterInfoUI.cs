@@ -29,7 +29,7 @@ public partial class CharacterInfoUI : Component
     /// <summary>The arena, whose class colour marks the arena parts.</summary>
     public ArenaManager? aManager;
 
-    /// <summary>The screen's panel.</summary>
+    /// <summary>The screen's stat sheet, which opening shows; its container also holds the title screen.</summary>
     public GameObject? infoPanelObj;
 
     /// <summary>The explanation popup.</summary>
@@ -55,7 +55,7 @@ public partial class CharacterInfoUI : Component
         stones = ddgm?.GetComponent<ZorvStoneManager>();
         clothes = ddgm?.GetComponent<ClothesManager>();
         specialStaffs = ddgm?.GetComponent<SpecialStaffManager>();
-        infoPanelObj = World.Find("Canvas/Panel/InfoPanel");
+        infoPanelObj = World.Find("Canvas/Panel/InfoPanel/Popup");
         infoInfoObj = World.Find("Canvas/Panel/InfoPanel/InfoPopup");
         saveGradeLevel = pInfo?.GetGradeLevel() ?? 0;
         SetText(Sheet + "LevelTx", LevelLine());

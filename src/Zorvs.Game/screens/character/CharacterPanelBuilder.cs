@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>Builds the character screen "InfoPanel": the stat sheet with its tabs, the explanation, buy and detail popups.</summary>
+/// <summary>Builds the character screen in "InfoPanel": the stat sheet "Popup" with its tabs, the explanation, buy and detail popups.</summary>
 internal static class CharacterPanelBuilder
 {
     private const float TabHeight = 150f;
@@ -19,8 +19,10 @@ internal static class CharacterPanelBuilder
     /// <summary>Builds the screen; its controls call <paramref name="ui"/>.</summary>
     public static void Build(GameObject panels, CharacterInfoUI ui)
     {
-        var root = UiParts.Popup(panels, "InfoPanel", new Vector2(700f, 1200f));
-        var box = root.Transform.Find("Popup")!.GameObject;
+        // The title screen lives in the same container, so the container stays shown and the sheet is what opens.
+        var root = panels.Transform.Find("InfoPanel")?.GameObject ?? UiParts.Fill(panels, "InfoPanel");
+        var box = UiParts.Fill(root, "Popup", active: false);
+        UiParts.AddImage(box, UiParts.BoxColor);
         UiParts.Label(box, "LevelTx", new Vector2(-200f, 550f), new Vector2(260f, 60f), "", 38);
         UiParts.Label(box, "GradeTx", new Vector2(120f, 550f), new Vector2(360f, 60f), "", 34);
         UiParts.Button(box, "QBt", new Vector2(310f, 550f), new Vector2(60f, 60f), "?", 34, () => ui.CharacterInfoQButton(true));
