@@ -203,4 +203,35 @@ public class CharacterScreenTests
         home.PressBack();
         Assert.False(home.IsShown(Panel + "Popup"));
     }
+
+    [Fact]
+    public void A_reduction_from_clothes_alone_is_shown_and_listed()
+    {
+        using var home = Home();
+        home.Run.DataManagers.GetComponent<ClothesManager>()!.decreaseSkillMana = 50;
+        Open(home);
+        Assert.Equal("-0.5%", Text(home, Tabs + "DecreaseTab/InfoTx"));
+        home.Ui.Tap(Tabs + "DecreaseTab/DetailBt");
+        Assert.Equal("<color='#2979FFFF'>- 0.5%</color>", Text(home, Panel + "DetailInInfo/Popup/MainTx"));
+        Assert.Equal("= <color='#BE0D2A'>- 0.5% " + T("CharInfoClothes") + "</color>", Text(home, Panel + "DetailInInfo/Popup/SubTx"));
+    }
+
+    [Fact]
+    public void Details_list_each_source_and_a_stat_without_any_reads_zero()
+    {
+        using var home = Home(s => s.Layered.SetInt(PlayerKeys.Grade, 3));
+        home.Run.DataManagers.GetComponent<ClothesManager>()!.skillDamageDiameter = 0;
+        Open(home);
+        var ui = Screen(home);
+        ui.SetDetailInInfo(10);
+        Assert.Equal("<color='#B71C1CFF'>0</color>", Text(home, Panel + "DetailInInfo/Popup/MainTx"));
+        Assert.Equal("", Text(home, Panel + "DetailInInfo/Popup/SubTx"));
+        ui.SetDetailInInfo(6);
+        int grade = (int)(home.Player.GetGradeSkillDamMul() * 100);
+        Assert.True(grade > 0);
+        Assert.Equal("= <color='#F700BDFF'>" + grade + "% " + T("CharInfoMagician") + "</color>", Text(home, Panel + "DetailInInfo/Popup/SubTx"));
+        ui.SetDetailInInfo(0);
+        Assert.StartsWith("= " + home.Player.GetAdvPower() + " " + T("CharInfoBasic"), Text(home, Panel + "DetailInInfo/Popup/SubTx"), StringComparison.Ordinal);
+        Assert.DoesNotContain(" )", Text(home, Panel + "DetailInInfo/Popup/SubTx"), StringComparison.Ordinal);
+    }
 }
