@@ -234,4 +234,20 @@ public class CharacterScreenTests
         Assert.StartsWith("= " + home.Player.GetAdvPower() + " " + T("CharInfoBasic"), Text(home, Panel + "DetailInInfo/Popup/SubTx"), StringComparison.Ordinal);
         Assert.DoesNotContain(" )", Text(home, Panel + "DetailInInfo/Popup/SubTx"), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(13, 700, 690, 14)] // the catch-up asks only 680 mana for grade 14
+    [InlineData(13, 900, 899, 15)]
+    [InlineData(7, 900, 900, 7)] // a low grade waits for the next purchase
+    public void The_start_up_catch_up_raises_a_high_grade_to_what_the_levels_reach(int grade, int power, int mana, int reached)
+    {
+        using var home = Home(s =>
+        {
+            s.Layered.SetInt(PlayerKeys.Grade, grade);
+            s.Base.SetInt(PlayerKeys.AdvPowerLevel, power);
+            s.Base.SetInt(PlayerKeys.AdvManaLevel, mana);
+        });
+        Assert.Equal(reached, home.Player.GetGradeLevel());
+        Assert.Equal(reached, Screen(home).saveGradeLevel);
+    }
 }
