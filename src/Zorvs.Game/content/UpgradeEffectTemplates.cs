@@ -6,7 +6,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the home screen's upgrade bursts: one per spell tier, the pet one, the artifact one and the gem gain.</summary>
+/// <summary>Code-built templates of the upgrade bursts: one per spell tier, the pet, artifact and special-staff ones, the gem gain and the over-level glows.</summary>
 internal static class UpgradeEffectTemplates
 {
     /// <summary>The spell level-up burst's path without its tier suffix.</summary>
@@ -26,6 +26,11 @@ internal static class UpgradeEffectTemplates
 
     /// <summary>The burst at the over-level hundred button.</summary>
     public const string OverTenPointPath = "Prefabs/Systems/OverTenPointEffect";
+    /// <summary>The burst over a special staff after a purchase or an upgrade.</summary>
+    public const string StaffUpgradePath = "Prefabs/Systems/SpecialStaffUpgradeEffect";
+
+    /// <summary>The burst over a special staff after a rating reroll.</summary>
+    public const string StaffRatingPath = "Prefabs/Systems/SpecialStaffRatingEffect";
 
     private const float BurstSeconds = 0.8f;
 
@@ -73,6 +78,8 @@ internal static class UpgradeEffectTemplates
         templates.Register("Prefabs/Systems/DamSkillBookUp", w => Burst(w, "DamSkillBookUp", Rgba.FromBytes(230, 60, 50)));
         templates.Register("Prefabs/Systems/ManaSkillBookUp", w => Burst(w, "ManaSkillBookUp", Rgba.FromBytes(60, 110, 240)));
         templates.Register(StaffPanelBuilder.StaffUpgradeEffectPath, w => Burst(w, "StaffUpgradeEffect", Rgba.FromBytes(255, 214, 64)));
+        templates.Register(StaffUpgradePath, w => Burst(w, "SpecialStaffUpgradeEffect", Rgba.FromBytes(255, 179, 0)));
+        templates.Register(StaffRatingPath, w => Burst(w, "SpecialStaffRatingEffect", Rgba.FromBytes(213, 0, 249)));
     }
 
     // A burst centred on the element it is made under, gone once played.

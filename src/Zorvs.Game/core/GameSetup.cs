@@ -26,6 +26,7 @@ public static class GameSetup
         SpellTemplates.Register(world.Templates);
         NoticeTemplates.Register(world.Templates);
         UpgradeEffectTemplates.Register(world.Templates);
+        StaffObjectTemplates.Register(world.Templates);
         ClothesTemplates.Register(world.Templates);
         BossTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);

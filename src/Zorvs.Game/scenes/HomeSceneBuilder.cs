@@ -35,6 +35,8 @@ public static class HomeSceneBuilder
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
         managers.AddComponent<SpecialStaffUI>();
+        managers.AddComponent<CharacterInfoUI>();
+        managers.AddComponent<StaffSpriteSetter>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
         managers.AddComponent<PostUI>();

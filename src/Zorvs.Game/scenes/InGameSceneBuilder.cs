@@ -110,6 +110,7 @@ public static class InGameSceneBuilder
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<PlayAndUpInGameUI>();
+        managers.AddComponent<StaffSpriteSetter>();
         managers.AddComponent<OtherDungeonInform>();
         managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<InGameOverLevelUI>();

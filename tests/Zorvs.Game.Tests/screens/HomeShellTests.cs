@@ -111,7 +111,7 @@ public sealed class HomeShellTests
         Assert.Equal(ScriptLocalization.HomeLevel + " 1", home.Ui.TextOf("Canvas/TopBar/LevelTx"));
         Assert.Equal(home.Player.haveGolds.ToDotThreeStringSize() + " G", home.Ui.TextOf("Canvas/TopBar/GoldTx"));
         Assert.Equal("10 Z", home.Ui.TextOf("Canvas/TopBar/ZorvTx"));
-        Assert.False(home.Ui.Get<Button>("Canvas/MenuPanel/InfoBt").Interactable);
+        Assert.False(home.Ui.Get<Button>("Canvas/MenuPanel/PetBt").Interactable);
         Assert.True(home.Ui.Get<Button>("Canvas/MenuPanel/SettingBt").Interactable);
     }
 

@@ -11,6 +11,9 @@ public class ArenaManager : Component
     /// <summary>The player's arena class.</summary>
     public int GetMyArenaClass() => arenaClass;
 
+    /// <summary>The current class's colour literal; the arena screen sets it with the class.</summary>
+    public string nowClassColorStr = "#FFFFFFFF";
+
     /// <summary>Arena victory points held.</summary>
     public int arenaAmountPoint;
 

@@ -23,6 +23,7 @@ internal static class HomePanelsBuilder
         AltarPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home: true);
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         SpecialStaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<SpecialStaffUI>()!);
+        CharacterPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CharacterInfoUI>()!);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
         OverLevelPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<OverLevelUI>()!);

@@ -88,7 +88,7 @@ internal static class HomeScreenBuilder
             ("SkillBt", ScriptLocalization.HomeSkillMenu, () => home.SkillButton(true)),
             ("StaffBt", ScriptLocalization.Staff, () => home.ItemButton(true)),
             ("ArtifactBt", ScriptLocalization.Artifact_Home, () => home.ClickSelectArtifactBt(true)),
-            ("InfoBt", ScriptLocalization.HomeCharacterMenu, null),
+            ("InfoBt", ScriptLocalization.HomeCharacterMenu, () => home.GetComponent<CharacterInfoUI>()?.ClickInfo(true)),
             ("PetBt", ScriptLocalization.CharInfoPet, null),
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, home.OpenZorvStoneScreen),
             ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
