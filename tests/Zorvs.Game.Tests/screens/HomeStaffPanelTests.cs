@@ -73,6 +73,8 @@ public sealed class HomeStaffPanelTests
         using var home = Staff(0);
         home.Player.haveGolds = new BigLong(15_000, 1);
         home.Player.haveZorvs = 0;
+        var held = home.Home.GetComponent<StaffSpriteSetter>()!;
+        home.Run.StepUntil(() => held.staffSR is not null);
         home.Home.ItemButton(true);
 
         home.Ui.Tap(Popup + "UpgradeBt");
@@ -81,6 +83,7 @@ public sealed class HomeStaffPanelTests
         Assert.Equal(1, home.Player.GetNowEquipStaff());
         Assert.Equal("Whirl", home.Ui.Get<Animator>(Popup + "NowStaff/Image").LastTrigger);
         Assert.Equal("Images/Staffs/staff1", home.Ui.Get<Engine.UI.Image>(Popup + "NowStaff/Image").SpritePath);
+        Assert.Equal("Images/Staffs/staff1", held.staffSR!.SpritePath);
     }
 
     // A played profile (a first run starts with staff 0) carrying the given staff.

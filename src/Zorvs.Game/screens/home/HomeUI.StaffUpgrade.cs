@@ -81,6 +81,8 @@ public partial class HomeUI
         }
 
         pInfo.UpgradeStaff(s);
+        GetComponent<StaffSpriteSetter>()?.SetStaff();
+        SpecialStaffs?.SetStartImgs();
 
         PlayStaffEffect("NowStaff/Image");
         PlayStaffEffect("UpgradeStaff/Image");
@@ -125,14 +127,8 @@ public partial class HomeUI
         }
     }
 
-    // The staff pictures stand in for the staff image setter until it draws them itself.
-    private static void ShowStaff(Transform popup, string path, int s)
-    {
-        if (popup.Find(path)?.GameObject.GetComponent<Image>() is { } image)
-        {
-            image.SpritePath = "Images/Staffs/staff" + s.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    private static void ShowStaff(Transform popup, string path, int s) =>
+        popup.Find(path)?.GameObject.GetComponent<StaffImageSetter>()?.SetResize(s);
 
     private void BindStaffImages()
     {

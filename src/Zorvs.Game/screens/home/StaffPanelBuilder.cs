@@ -57,6 +57,7 @@ internal static class StaffPanelBuilder
         var column = UiParts.Rect(box, name, UiParts.Center, new Vector2(x, 180f), new Vector2(260f, 520f));
         var image = UiParts.Box(column, "Image", new Vector2(0f, 40f), new Vector2(90f, 270f), Rgba.White);
         image.GameObject.AddComponent<Animator>();
+        image.GameObject.AddComponent<StaffImageSetter>();
         image.GameObject.AddComponent<Button>().Click += whirl;
         UiParts.Label(column, "mPowerTx", new Vector2(0f, -130f), new Vector2(260f, 56f), "", 28);
         return column;
