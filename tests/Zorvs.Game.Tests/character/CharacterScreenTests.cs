@@ -79,7 +79,7 @@ public class CharacterScreenTests
     }
 
     [Fact]
-    public void The_gold_staff_alone_still_counts_as_a_source()
+    public void The_gold_staffs_own_share_alone_is_no_source_and_reads_zero()
     {
         using var home = Home(s =>
         {
@@ -89,14 +89,14 @@ public class CharacterScreenTests
             s.Layered.SetInt(SpecialStaffManager.EquipedKey, 0);
         });
         Open(home);
-        Assert.Equal("+20%", Text(home, Tabs + "GoldTab/InfoTx"));
+        Assert.Equal("0%", Text(home, Tabs + "GoldTab/InfoTx"));
     }
 
     [Theory]
-    [InlineData(157, 15, "15.7% (15%")] // the tenths stay when the whole part matches the bought one
+    [InlineData(157, 15, "15%")] // the tenths are dropped when the whole part matches the bought one
     [InlineData(150, 15, "15%")]
     [InlineData(165, 15, "16.5% (15%")]
-    public void The_critical_chance_shows_its_tenths(int total, int bought, string start)
+    public void The_critical_chance_shows_its_tenths_only_beside_a_breakdown(int total, int bought, string start)
     {
         using var home = Home(s => s.Base.SetInt(PlayerKeys.AdvCriticalLevel, (bought - 10) * 2));
         Open(home);
@@ -205,15 +205,15 @@ public class CharacterScreenTests
     }
 
     [Fact]
-    public void A_reduction_from_clothes_alone_is_shown_and_listed()
+    public void A_reduction_from_clothes_alone_reads_zero_on_the_tab_and_in_the_details()
     {
         using var home = Home();
         home.Run.DataManagers.GetComponent<ClothesManager>()!.decreaseSkillMana = 50;
         Open(home);
-        Assert.Equal("-0.5%", Text(home, Tabs + "DecreaseTab/InfoTx"));
+        Assert.Equal("0%", Text(home, Tabs + "DecreaseTab/InfoTx"));
         home.Ui.Tap(Tabs + "DecreaseTab/DetailBt");
-        Assert.Equal("<color='#2979FFFF'>- 0.5%</color>", Text(home, Panel + "DetailInInfo/Popup/MainTx"));
-        Assert.Equal("= <color='#BE0D2A'>- 0.5% " + T("CharInfoClothes") + "</color>", Text(home, Panel + "DetailInInfo/Popup/SubTx"));
+        Assert.Equal("<color='#2979FFFF'>0%</color>", Text(home, Panel + "DetailInInfo/Popup/MainTx"));
+        Assert.Equal("", Text(home, Panel + "DetailInInfo/Popup/SubTx"));
     }
 
     [Fact]

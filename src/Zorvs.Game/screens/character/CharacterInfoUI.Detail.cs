@@ -39,7 +39,7 @@ public partial class CharacterInfoUI
         0 => BigDetail(power: true),
         1 => BigDetail(power: false),
         2 => CriticalDetail(),
-        3 => ListDetail("#FFB300FF", "IncreaseGold", GoldParts(), "% "),
+        3 => GoldDetail(),
         4 => ListDetail("#D81B60FF", "ResistMagic", ProtectParts(), "% "),
         5 => DecreaseDetail(),
         6 => ListDetail("#2246F2FF", "IncreaseSkillPower", SkillDamParts(), "% "),
@@ -85,11 +85,17 @@ public partial class CharacterInfoUI
     private static (string, string, string) ListDetail(string color, string title, List<StatPart> parts, string unit) =>
         (Colored(color, T(title)), Colored(color, parts.Count == 0 ? "0%" : N0(parts.Sum(x => x.Value)) + "%"), Lines(parts.Select(x => (x.Color, N0(x.Value), x.Label)), "+ ", unit));
 
+    private (string, string, string) GoldDetail()
+    {
+        var (parts, sources) = GoldParts();
+        return ListDetail("#FFB300FF", "IncreaseGold", sources == 0 ? [] : parts, "% ");
+    }
+
     private (string, string, string) DecreaseDetail()
     {
         const string color = "#2979FFFF";
         var (a, c, d) = DecreaseParts();
-        if (a < 1 && c < 1 && d < 1)
+        if (a < 1 && c < 1)
         {
             return (Colored(color, T("DecreaseMana")), Colored(color, "0%"), "");
         }

@@ -17,8 +17,11 @@ public partial class CharacterInfoUI
 
     private string ArenaColor => aManager?.nowClassColorStr ?? "#FFFFFFFF";
 
-    /// <summary>The gold sources in display order: staff, clothes, artifacts, titles, arena, over-level, collection.</summary>
-    internal List<StatPart> GoldParts()
+    /// <summary>
+    /// The gold parts in display order (staff, clothes, artifacts, titles, arena, over-level, collection) and how many
+    /// of them count as sources: the gold staff's own share, owned but not equipped, adds gold but no source.
+    /// </summary>
+    internal (List<StatPart> Parts, int Sources) GoldParts()
     {
         int a = (artifacts?.GetPlusGoldInt() ?? 0) + (bossArtifacts?.GetPlusGoldInt() ?? 0) + (epicArtifacts?.GetPlusGoldInt() ?? 0);
         int t = titles?.amountGoldDia ?? 0;
@@ -26,9 +29,10 @@ public partial class CharacterInfoUI
         int o = 4 * (overLevel?.GetGoldStatPoint() ?? 0);
         int c = stones?.GetCollectionGoldInt() ?? 0;
         int k = clothes?.GetGoldPlusInt() ?? 0;
-        int p = StaffGold(a + r + o + k + c + t);
-        return Positive([new(StatText.StaffColor, p, "CharInfoStaff"), new(StatText.ClothesColor, k, "CharInfoClothes"), new(StatText.ArtifactColor, a, "CharInfoArtifact"),
-            new(StatText.TitleColor, t, "CharInfoTitle"), new(ArenaColor, r, "CharInfoArena"), new(StatText.OverColor, o, "CharInfoOver"), new(StatText.CollectionColor, c, "CharInfoCollect")]);
+        var (p, staffSource) = StaffGold(a + r + o + k + c + t);
+        int sources = (staffSource ? 1 : 0) + new[] { k, a, t, r, o, c }.Count(x => x > 0);
+        return (Positive([new(StatText.StaffColor, p, "CharInfoStaff"), new(StatText.ClothesColor, k, "CharInfoClothes"), new(StatText.ArtifactColor, a, "CharInfoArtifact"),
+            new(StatText.TitleColor, t, "CharInfoTitle"), new(ArenaColor, r, "CharInfoArena"), new(StatText.OverColor, o, "CharInfoOver"), new(StatText.CollectionColor, c, "CharInfoCollect")]), sources);
     }
 
     /// <summary>The protection sources: artifacts, titles.</summary>
@@ -76,8 +80,8 @@ public partial class CharacterInfoUI
     internal (int Artifacts, int OverPoints, int Clothes) DecreaseParts() =>
         ((bossArtifacts?.GetDecreaseSkillManaIntX() ?? 0) + (epicArtifacts?.GetDecreaseSkillManaIntX() ?? 0), overLevel?.GetDecreaseStatPoint() ?? 0, clothes?.GetDecreaseSkillManaIntX() ?? 0);
 
-    // The equipped staff's gold, with the gold staff's own share whichever staff is equipped.
-    private int StaffGold(int others)
+    // The equipped staff's gold and whether it counts as a source, with the gold staff's own share whichever staff is equipped.
+    private (int Gold, bool Source) StaffGold(int others)
     {
         int s = specialStaffs?.GetNowSpecialStaffNum() ?? -1;
         int level = specialStaffs?.GetStaffLevel(s) ?? 0;
@@ -89,8 +93,9 @@ public partial class CharacterInfoUI
             >= 6 and <= 10 => SpecialStaffGoldTable.Percent(s, level) + g,
             _ => gemGold > 0.01 ? g : 0,
         };
+        bool source = s is GoldStaff or (>= 6 and <= 10) || gemGold > 0.01;
         int goldStaffLevel = specialStaffs?.GetStaffLevel(GoldStaff) ?? 0;
-        return p + (goldStaffLevel > 0 ? 5 * goldStaffLevel : 0);
+        return (p + (goldStaffLevel > 0 ? 5 * goldStaffLevel : 0), source);
     }
 
     private static List<StatPart> Positive(StatPart[] parts) => [.. parts.Where(part => part.Value > 0)];

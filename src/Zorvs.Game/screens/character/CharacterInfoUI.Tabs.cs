@@ -43,14 +43,18 @@ public partial class CharacterInfoUI
 
         SetTab("CriticalTab/LevelTx", "Lv." + Plain(p.GetAdvCriticalLevel()));
         int t = p.GetAmountCriticalPer(), b = p.GetAdvCriticalPer();
-        string chance = t == b * 10 ? N0(b) + "%" : Tenths(t) + "% (" + N0(b) + "%" + string.Concat(CriticalChanceParts().Select(c => " + " + Colored(c.Color, Tenths(c.Value) + "%"))) + ")";
+        string chance = t / 10 == b ? N0(t / 10) + "%" : Tenths(t) + "% (" + N0(b) + "%" + string.Concat(CriticalChanceParts().Select(c => " + " + Colored(c.Color, Tenths(c.Value) + "%"))) + ")";
         int d = p.GetAmountCriticalDiameter(), a = p.GetAdvCriticalDiameter();
         string damage = d == a ? "\n" + Colored("#FF800DFF", N0(d) + "%") : "\n" + N0(d) + "% (" + N0(a) + "%" + string.Concat(CriticalDamageParts().Select(c => " + " + Colored(c.Color, N0(c.Value) + "%"))) + ")";
         SetTab("CriticalTab/InfoTx", chance + damage);
     }
 
     /// <summary>Rewrites the gold tab.</summary>
-    public void SetGoldStr() => SetTab("GoldTab/InfoTx", PercentTotal(GoldParts(), "+"));
+    public void SetGoldStr()
+    {
+        var (parts, sources) = GoldParts();
+        SetTab("GoldTab/InfoTx", sources == 0 ? "0%" : "+" + N0(parts.Sum(x => x.Value)) + "%" + (sources < 2 ? "" : Breakdown(parts, v => N0(v) + "%")));
+    }
 
     /// <summary>Rewrites the mana-recovery tab: the mana-ball chance, then its refill.</summary>
     public void SetManaHealStr()
@@ -68,7 +72,7 @@ public partial class CharacterInfoUI
     public void SetDecreaseStr()
     {
         var (a, c, d) = DecreaseParts();
-        if (a < 1 && c < 1 && d < 1)
+        if (a < 1 && c < 1)
         {
             SetTab("DecreaseTab/InfoTx", "0%");
             return;
