@@ -119,7 +119,8 @@ internal static class InGameCanvasBuilder
     {
         var manaBack = Element(world, bottom, "ManaBar", new Vector2(8f, 84f), new Vector2(704f, 26f));
         manaBack.AddComponent<Image>().Color = new Rgba(0.08f, 0.1f, 0.25f, 0.9f);
-        var handle = Element(world, manaBack, "Handle", Vector2.Zero, new Vector2(704f, 26f));
+        // The bar's anchors size the handle; a size of its own would add to theirs.
+        var handle = Element(world, manaBack, "Handle", Vector2.Zero, Vector2.Zero);
         var fill = handle.AddComponent<Image>();
         fill.Color = new Rgba(0.25f, 0.5f, 1f, 1f);
         fill.RaycastTarget = false;
