@@ -56,6 +56,30 @@ internal static class LayoutCheck
         return problems;
     }
 
+    /// <summary>
+    /// The buttons of <paramref name="canvas"/> that a shown overlay without buttons of its own (a tooltip, a
+    /// notice) lies over, hiding them while it is up.
+    /// </summary>
+    public static List<string> Covered(GameObject panel, GameObject canvas)
+    {
+        float unit = CanvasScaling.Factor(panel.World.Screen);
+        if (Visible<Selectable>(panel).Count > 0)
+            return [];
+        var shown = Visible<Graphic>(panel).Select(Shown).Where(r => !r.IsEmpty).ToList();
+        return Visible<Selectable>(canvas)
+            .Where(b => !b.GameObject.Transform.IsChildOf(panel.Transform) && b.GetComponent<Graphic>() is { RaycastTarget: true })
+            .Where(b => shown.Any(r => Covers(b, panel, r, unit)))
+            .Select(b => $"'{Path(panel)}' lies over the button '{Path(b.GameObject)}'")
+            .ToList();
+    }
+
+    /// <summary>Whether an object covers the whole surface, as a popup's dim layer does.</summary>
+    public static bool CoversSurface(GameObject obj)
+    {
+        var screen = obj.World.Screen;
+        return Inside(CanvasScaling.Area(screen), UiLayout.ScreenRectOf(obj), CanvasScaling.Factor(screen));
+    }
+
     /// <summary>The path of an object from its root, as the scene finds it.</summary>
     public static string Path(GameObject obj) =>
         obj.Transform.Parent is { } parent ? Path(parent.GameObject) + "/" + obj.Name : obj.Name;

@@ -17,7 +17,8 @@ internal static class ScreenWalk
     public static ITextMeasurer Fonts => fonts.Value;
 
     /// <summary>
-    /// The problems of every canvas of the world and of each hidden panel in it, each named by where it was seen.
+    /// The problems of every canvas of the world and of each hidden panel in it, each named by where it was seen;
+    /// an overlay shown over the screen itself (not inside a popup) must leave the screen's buttons clear.
     /// <paramref name="open"/> may open a panel through its own operation (one that arranges its content as it
     /// opens) and say so; the others are switched on for a frame.
     /// </summary>
@@ -28,18 +29,18 @@ internal static class ScreenWalk
         foreach (var canvas in world.Roots.Where(r => r.ActiveInHierarchy && r.GetComponent<Canvas>() is not null).ToList())
         {
             problems.AddRange(LayoutCheck.Problems(canvas).Select(p => $"{size} screen: {p}"));
-            WalkHidden(canvas, step, open, problems, size);
+            WalkHidden(canvas, canvas, onScreen: true, step, open, problems, size);
         }
         return problems;
     }
 
-    private static void WalkHidden(GameObject parent, Action step, Func<GameObject, bool>? open, List<string> problems, string size)
+    private static void WalkHidden(GameObject canvas, GameObject parent, bool onScreen, Action step, Func<GameObject, bool>? open, List<string> problems, string size)
     {
         foreach (var child in parent.Transform.Children.Select(c => c.GameObject).ToList())
         {
             if (child.ActiveSelf)
             {
-                WalkHidden(child, step, open, problems, size);
+                WalkHidden(canvas, child, onScreen && !LayoutCheck.CoversSurface(child), step, open, problems, size);
                 continue;
             }
             if (child.GetComponentsInChildren<Text>(includeInactive: true).Count == 0)
@@ -49,8 +50,10 @@ internal static class ScreenWalk
             step();
             if (child.ActiveInHierarchy)
             {
-                problems.AddRange(LayoutCheck.Problems(child).Select(p => $"{size} {LayoutCheck.Path(child)}: {p}"));
-                WalkHidden(child, step, open, problems, size);
+                bool overScreen = onScreen && !LayoutCheck.CoversSurface(child);
+                var found = LayoutCheck.Problems(child).Concat(overScreen ? LayoutCheck.Covered(child, canvas) : []);
+                problems.AddRange(found.Select(p => $"{size} {LayoutCheck.Path(child)}: {p}"));
+                WalkHidden(canvas, child, overScreen, step, open, problems, size);
             }
             child.SetActive(false);
             step();
