@@ -1,18 +1,32 @@
+using Zorvs.Engine.Device;
 using Zorvs.Engine.Scene;
 using Zorvs.Game.Tests.Battle;
+using Zorvs.Game.Tests.Core;
 using Zorvs.Game.Tests.Screens;
 
 namespace Zorvs.Game.Tests.Layout;
 
+/// <summary>Every screen and panel built so far, in the three languages at three window sizes.</summary>
+[Collection(LanguageCollection.Name)]
 public class ScreenLayoutTests
 {
-    public static TheoryData<int, int> Sizes => new() { { 450, 800 }, { 360, 640 }, { 720, 1280 } };
+    public static TheoryData<SystemLanguage, int, int> Sizes
+    {
+        get
+        {
+            var data = new TheoryData<SystemLanguage, int, int>();
+            foreach (var language in new[] { SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese })
+                foreach (var (width, height) in new[] { (450, 800), (360, 640), (720, 1280) })
+                    data.Add(language, width, height);
+            return data;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void Home_screen_and_its_panels_read_cleanly(int width, int height)
+    public void Home_screen_and_its_panels_read_cleanly(SystemLanguage language, int width, int height)
     {
-        using var home = new HomeRun(run => { run.World.Screen.Width = width; run.World.Screen.Height = height; });
+        using var home = new HomeRun(run => Prepare(run, language, width, height));
         home.Ui.Ui.TextMeasurer = ScreenWalk.Fonts;
         home.CloseStartPopups();
 
@@ -23,11 +37,10 @@ public class ScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void Battle_screen_and_its_panels_read_cleanly(int width, int height)
+    public void Battle_screen_and_its_panels_read_cleanly(SystemLanguage language, int width, int height)
     {
         using var battle = new BattleRun();
-        battle.World.Screen.Width = width;
-        battle.World.Screen.Height = height;
+        Prepare(battle.Run, language, width, height);
         battle.Enter();
         new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
         battle.Run.StepSeconds(3);
@@ -35,6 +48,13 @@ public class ScreenLayoutTests
         var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), OpenBattlePanel);
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    private static void Prepare(GameRun run, SystemLanguage language, int width, int height)
+    {
+        run.Device.SystemLanguage = language;
+        run.World.Screen.Width = width;
+        run.World.Screen.Height = height;
     }
 
     // Panels that arrange what they show as they open are opened through their own operation.
