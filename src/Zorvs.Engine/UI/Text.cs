@@ -16,6 +16,8 @@ public sealed class Text : Graphic
     private RichTextResult? parsed;
     private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer, float MinScale)? layoutKey;
     private TextLayout? layout;
+    private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer, float MinScale)? fitKey;
+    private float fitScale = 1f;
 
     /// <summary>The text as set, tags included.</summary>
     public string Value
@@ -73,7 +75,13 @@ public sealed class Text : Graphic
             var key = (Parsed: Parsed, Settings: settings, Measurer: Measurer, MinScale: BestFit ? MinFontScale : 1f);
             if (layout is null || layoutKey != key)
             {
-                layout = TextFitter.Fit(key.Parsed.Runs, key.Settings, key.Measurer, key.MinScale);
+                // The colour plays no part in the fit: a text that only fades keeps its scale and lays out once.
+                var fit = key with { Settings = settings with { Color = default } };
+                if (fit == fitKey)
+                    layout = TextLayouter.Build(key.Parsed.Runs, fitScale == 1f ? settings : settings.Scaled(fitScale), key.Measurer);
+                else
+                    (layout, fitScale) = TextFitter.Fit(key.Parsed.Runs, key.Settings, key.Measurer, key.MinScale);
+                fitKey = fit;
                 layoutKey = key;
             }
             return layout;

@@ -66,6 +66,9 @@ public class TextLayoutTests
         var tooLong = Label(20, "Achievements", 20, 40);
         Assert.All(tooLong.Layout.Runs, r => Assert.Equal(8f, r.FontSize, 3));
 
+        tooLong.Color = new Rgba(1f, 1f, 1f, 0.5f);
+        Assert.All(tooLong.Layout.Runs, r => Assert.Equal((8f, 0.5f), (r.FontSize, r.Color.A)));
+
         tooLong.BestFit = false;
         Assert.All(tooLong.Layout.Runs, r => Assert.Equal(20f, r.FontSize));
     }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Zorvs.Engine.UI.Typography;
 
 /// <summary>
@@ -22,18 +24,22 @@ internal static class LineClasses
         "\u3008\u300A\u300C\u300E\u3010\u3014\u3016\u3018\u301A\u301D" +
         "\uFF08\uFF3B\uFF5B\uFF5F\uFF62\uFF1C";
 
+    private static readonly FrozenDictionary<char, LineClass> marks =
+        ClosingChars.Select(c => (c, LineClass.Closing))
+            .Concat(KanaMarkChars.Select(c => (c, LineClass.KanaMark)))
+            .Concat(OpeningChars.Select(c => (c, LineClass.Opening)))
+            .ToFrozenDictionary(p => p.c, p => p.Item2);
+
     public static LineClass Of(char c)
     {
         if (c == '\n')
             return LineClass.Break;
         if (char.IsWhiteSpace(c))
             return LineClass.Space;
-        if (ClosingChars.Contains(c))
-            return LineClass.Closing;
-        if (KanaMarkChars.Contains(c) || c is >= '\u31F0' and <= '\u31FF')
+        if (marks.TryGetValue(c, out var mark))
+            return mark;
+        if (c is >= '\u31F0' and <= '\u31FF')
             return LineClass.KanaMark;
-        if (OpeningChars.Contains(c))
-            return LineClass.Opening;
         if (c is >= '\u30A0' and <= '\u30FF' or >= '\uFF66' and <= '\uFF9F')
             return LineClass.Katakana;
         if (IsHangul(c) || !CjkText.IsWide(c))

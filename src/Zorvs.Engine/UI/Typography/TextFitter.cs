@@ -8,14 +8,15 @@ internal static class TextFitter
 {
     private const int Steps = 7;
 
-    public static TextLayout Fit(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings, ITextMeasurer measurer, float minScale)
+    /// <summary>The layout at the largest scale that fits, and that scale.</summary>
+    public static (TextLayout Layout, float Scale) Fit(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings, ITextMeasurer measurer, float minScale)
     {
         var full = TextLayouter.Build(runs, settings, measurer);
         if (minScale >= 1f || settings.Width <= 0f || settings.Height <= 0f || full.Fits(settings.Width, settings.Height))
-            return full;
+            return (full, 1f);
         var smallest = TextLayouter.Build(runs, settings.Scaled(minScale), measurer);
         if (!smallest.Fits(settings.Width, settings.Height))
-            return smallest;
+            return (smallest, minScale);
         float low = minScale, high = 1f;
         var best = smallest;
         for (int i = 0; i < Steps; i++)
@@ -31,6 +32,6 @@ internal static class TextFitter
                 high = middle;
             }
         }
-        return best;
+        return (best, low);
     }
 }
