@@ -172,7 +172,8 @@ public static class InGameSceneBuilder
         stageButton.AddComponent<Animator>();
         Label(world, stageButton, "Text", "STAGE 1", 40);
         stageButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<InGameUI>()?.ClickStageBt();
-        var autoButton = UiElement(world, canvas, "AutoBt", new Vector2(560f, 40f), new Vector2(140f, 90f));
+        // Above the level line and the bands over the spell bar, clear of the spell and mana bars.
+        var autoButton = UiElement(world, canvas, "AutoBt", new Vector2(572f, 174f), new Vector2(140f, 76f));
         autoButton.AddComponent<Image>().Color = new Rgba(0.2f, 0.25f, 0.4f, 0.85f);
         autoButton.AddComponent<Animator>();
         autoButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<GameContoroller>()?.ClickAutoAttack();

@@ -30,6 +30,7 @@ public static class LoadingSceneBuilder
     {
         BuildCamera(world);
         BuildPicture(world);
+        LoadingProgressBuilder.Build(world);
         _ = new GameObject(world, "LoadingScene").AddComponent<LoadingSceneCs>();
         BuildDataManagers(world);
         BuildSoundManager(world);

@@ -92,13 +92,13 @@ internal static class HomePanelsBuilder
         CloseButton(arenaBox, -290f, () => home.ArenaRankingButtonInRanking(false));
     }
 
-    // The free-gem button: its caption, and under it the offer's rest counting down while the offer is not ready.
+    // The free-gem button: its caption, and beside it the offer's rest counting down while the offer is not ready.
     private static void BuildAdsButton(GameObject panels, HomeUI home)
     {
         var button = UiParts.Button(panels, "AdsZorvBt", new Vector2(250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeFreeZorv, 26, home.HomeZorvRewardAdsButton);
         button.GameObject.AddComponent<Animator>();
         button.GameObject.Transform.Find("Text")!.GameObject.Name = "Caption";
-        var count = UiParts.Label(button.GameObject, "Text", new Vector2(0f, -48f), new Vector2(200f, 36f), "", 26);
+        var count = UiParts.Label(button.GameObject, "Text", new Vector2(-175f, 0f), new Vector2(140f, 36f), "", 26);
         count.GameObject.SetActive(false);
     }
 

@@ -84,8 +84,13 @@ internal static class SpellToolsBuilder
             UiParts.AddText(UiParts.Fill(level.GameObject, "Text"), "0", 24);
         }
 
-        SymbolSprites.AddTo(UiParts.Button(inner, "CharPlusBt", Vector2.Zero, new Vector2(64f, 64f), null, 40, () => home.TouchSkillCharPlusMinusBt(1)).GameObject, SymbolSprites.Plus);
-        SymbolSprites.AddTo(UiParts.Button(inner, "CharMinusBt", Vector2.Zero, new Vector2(64f, 64f), null, 40, () => home.TouchSkillCharPlusMinusBt(-1)).GameObject, SymbolSprites.Minus);
+        // Plus and minus wait hidden until a trait is chosen; then they stand beside it.
+        foreach (var (name, step, symbol) in new[] { ("CharPlusBt", 1, SymbolSprites.Plus), ("CharMinusBt", -1, SymbolSprites.Minus) })
+        {
+            var button = UiParts.Button(inner, name, Vector2.Zero, new Vector2(64f, 64f), null, 40, () => home.TouchSkillCharPlusMinusBt(step)).GameObject;
+            SymbolSprites.AddTo(button, symbol);
+            button.SetActive(false);
+        }
         Rich(UiParts.Label(inner, "ContentsTx", new Vector2(0f, -210f), new Vector2(600f, 220f), "", 28));
         UiParts.Button(inner, "ResetBt", new Vector2(-130f, -420f), buttonSize, ScriptLocalization.CoinResetStats, 30, home.TouchResetCharBt);
         UiParts.Button(inner, "CloseBt", new Vector2(130f, -420f), buttonSize, ScriptLocalization.Exit, 30, () => home.SetDetailBtOn(false));
