@@ -4,8 +4,8 @@ using Zorvs.Engine.Storage;
 namespace Zorvs.Benchmarks;
 
 /// <summary>
-/// A burst of store writes on a profile file, as a busy battle makes them: a cast count and its save, an
-/// achievement count, the mana, each on its own; and one save point after the burst.
+/// Store writes on a profile file as a busy battle makes them: a cast count and its save, an achievement
+/// count, the mana, each committed on its own; and a save point (a scene or stage change) after a write.
 /// </summary>
 [MemoryDiagnoser]
 public class StoreWriteBenchmarks
@@ -22,7 +22,7 @@ public class StoreWriteBenchmarks
         stores = new StoreProfile(folder, "bench").Open();
     }
 
-    /// <summary>One hundred single writes, each committed on its own, then one save point.</summary>
+    /// <summary>One hundred single writes, each committed on its own; the time is per write.</summary>
     [Benchmark(OperationsPerInvoke = Burst)]
     public void WriteBurst()
     {
@@ -32,7 +32,14 @@ public class StoreWriteBenchmarks
             stores.Layered.SetInt("SkillUseCount" + (i % 10), round + i);
             stores.Layered.Save();
         }
+    }
 
+    /// <summary>A write and the save point that follows it.</summary>
+    [Benchmark]
+    public void WriteAndSavePoint()
+    {
+        round++;
+        stores.Base.SetInt("NowLevel", round);
         stores.Save();
     }
 

@@ -78,6 +78,9 @@ public sealed partial class World
         set => stores = value;
     }
 
+    /// <summary>The stores when they have been opened or set, else null (nothing to save).</summary>
+    internal ProfileStores? OpenedStores => stores;
+
     /// <summary>Root objects in order.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
 

@@ -100,10 +100,16 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public void DeleteKey(string key) => Stage(cipher.KeyId(key), null);
 
-    /// <summary>A save point: commits what is written so far, even inside a scope (a save comes after a group of writes), then folds the log in.</summary>
-    public bool Save()
+    /// <summary>Commits what is written so far, even inside a scope (a save comes after a group of writes); the commit survives a killed process.</summary>
+    public bool Save() => Commit(force: true);
+
+    /// <summary>
+    /// A save point of the game (a scene change, a stage change, the quit): commits what is written so far and
+    /// syncs it to the disk, so it survives a power loss as well.
+    /// </summary>
+    public bool SavePoint()
     {
-        if (!Commit(force: true))
+        if (!Save())
         {
             return false;
         }
@@ -114,7 +120,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         }
         catch (StoreWriteException)
         {
-            // The values are committed to the log; folding it in waits for the next save.
+            // The values are committed to the log; syncing it waits for the next save point.
         }
 
         return true;
