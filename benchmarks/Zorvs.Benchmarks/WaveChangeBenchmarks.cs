@@ -1,7 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Zorvs.Engine.Hosting;
-using Zorvs.Engine.Random;
-using Zorvs.Engine.Storage;
 
 namespace Zorvs.Benchmarks;
 
@@ -18,16 +16,8 @@ public class WaveChangeBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new EngineHost(new SeededRandom(5));
-        host.World.Stores = ProfileStores.OpenInMemory();
-        host.World.Screen.Width = 450;
-        host.World.Screen.Height = 800;
-        GameSetup.Configure(host.World);
-        host.StartScene(InGameSceneBuilder.FromStartSceneName);
-        for (int i = 0; i < 3600 && host.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<MonsterManager>() is null; i++)
-            host.StepFrame();
-        monsters = host.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<MonsterManager>()
-            ?? throw new InvalidOperationException("the main stage never came up");
+        host = BenchScenes.Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<MonsterManager>() is not null, seed: 5);
+        monsters = host.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<MonsterManager>()!;
         host.StepFrames(120);
     }
 
