@@ -22,7 +22,6 @@ internal sealed class StoreDatabase : IDisposable
     private static readonly byte[] sqliteHeader = "SQLite format 3\0"u8.ToArray();
 
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand select;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand checkpoint;
@@ -33,7 +32,6 @@ internal sealed class StoreDatabase : IDisposable
     {
         this.connection = connection;
         Location = location;
-        select = Prepare("SELECT value FROM kv WHERE id = $id", "$id");
         upsert = Prepare("INSERT INTO kv (id, value) VALUES ($id, $value) ON CONFLICT (id) DO UPDATE SET value = excluded.value", "$id", "$value");
         delete = Prepare("DELETE FROM kv WHERE id = $id", "$id");
         checkpoint = Prepare("PRAGMA wal_checkpoint(FULL)");
@@ -98,13 +96,6 @@ internal sealed class StoreDatabase : IDisposable
     /// <summary>Opens a private database that lives as long as this object.</summary>
     public static StoreDatabase OpenInMemory() => Open("Data Source=:memory:", ":memory:");
 
-    /// <summary>The sealed value stored under <paramref name="id"/>, or null.</summary>
-    public byte[]? Read(byte[] id)
-    {
-        select.Parameters["$id"].Value = id;
-        return Guard(() => select.ExecuteScalar() as byte[]);
-    }
-
     /// <summary>Stores or replaces the value under <paramref name="id"/>; only inside <see cref="InTransaction"/>.</summary>
     public void Write(byte[] id, byte[] value)
     {
@@ -166,7 +157,6 @@ internal sealed class StoreDatabase : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        select.Dispose();
         upsert.Dispose();
         delete.Dispose();
         checkpoint.Dispose();
