@@ -31,6 +31,7 @@ public static class GameSetup
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.FromStartSceneName, InGameSceneBuilder.BuildFromStart);
+        world.Scenes.Register(InArenaSceneBuilder.SceneName, InArenaSceneBuilder.Build);
     }
 
     /// <summary>

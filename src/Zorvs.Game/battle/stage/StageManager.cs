@@ -230,7 +230,8 @@ public partial class StageManager : Component, IStageLevelSource
         }
     }
 
-    private void FetchReferences()
+    /// <summary>Takes the data managers from "DDGM" and the battle services from its own object.</summary>
+    protected void FetchReferences()
     {
         DDGM = World.Find(LoadingSceneBuilder.DataManagersName);
         pInfo = DDGM?.GetComponent<PlayerInfo>();
