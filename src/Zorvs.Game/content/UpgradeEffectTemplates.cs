@@ -18,6 +18,9 @@ internal static class UpgradeEffectTemplates
     /// <summary>The pet upgrade burst.</summary>
     public const string PetUpgradePath = "Prefabs/Systems/PetUpgradeEffect";
 
+    /// <summary>The burst of an arena class upgrade, tinted in the new class's colour.</summary>
+    public const string ArenaUpgradePath = "Prefabs/Systems/ArenaUpSuccessEffect";
+
     private const float BurstSeconds = 0.8f;
 
     // Gold for the normal tier, then the tiers' own colours.
@@ -45,6 +48,7 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
+        templates.Register(ArenaUpgradePath, w => Burst(w, "ArenaUpSuccessEffect", Rgba.White));
         templates.Register(GemGainEffect.TemplatePath, w => Burst(w, "PlusZorvEffectWithIcon", Rgba.FromBytes(120, 230, 140)));
     }
 

@@ -43,6 +43,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<CoinUpgradeUI>();
         managers.AddComponent<InAppShopUI>();
         managers.AddComponent<PurchaseInHomeUI>();
+        managers.AddComponent<ArenaUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
