@@ -32,6 +32,7 @@ public static class GameSetup
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.FromStartSceneName, InGameSceneBuilder.BuildFromStart);
         world.Scenes.Register(InArenaSceneBuilder.SceneName, InArenaSceneBuilder.Build);
+        world.Scenes.Register(ArenaEntry.FromStartSceneName, ArenaEntry.BuildFromStart);
     }
 
     /// <summary>
