@@ -98,6 +98,59 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Equal(leaves ? HomeSceneBuilder.SceneName : InArenaSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
     }
 
+    [Fact]
+    public void The_challenge_dark_magician_falling_first_wins_the_fight_and_takes_every_opponent_with_it()
+    {
+        run.EnterFight(challenge: true);
+        Assert.Equal(140, run.Fight.nowLevel);
+        int dark = run.Wave.darkMagicianNum;
+        Assert.Equal(3, run.Wave.monObj[dark]!.GetComponent<MonsterInfo>()!.GetGrade());
+
+        run.Wave.monObj[dark]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
+
+        Assert.True(run.Record.arenaClear);
+        Assert.Equal(6, run.Arena.GetArenaPoint(3));
+        Assert.All(run.Wave.monAlive, Assert.False);
+        Assert.True(run.World.Find("Canvas2/RewardPanel/Popup/Item1") is null or { ActiveSelf: false });
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find("Canvas2/RewardPanel/Popup/Item1") is { ActiveSelf: true }, 300));
+    }
+
+    [Fact]
+    public void Leaving_for_the_main_stage_after_a_fight_entered_from_there_resumes_at_the_start_of_its_block_of_five()
+    {
+        run.EnterFight();
+        run.Record.changeToDungeon = true;
+        run.Record.tempSaveStage = 1234;
+        run.Home.Run.StepSeconds(41);
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 300));
+        Assert.Equal(ScriptLocalization.GoToTheDungeon, run.Text(ArenaStageManager.SelectPanelPath + "/HomeBt/Text"));
+
+        run.Home.Ui.Tap(ArenaStageManager.SelectPanelPath + "/HomeBt");
+        run.Home.Run.Host.StepFrames(2);
+
+        Assert.Equal(InGameSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+        Assert.Equal(1231, run.World.Stores.Base.GetInt(StageManager.NowLevelKey));
+        Assert.Equal((0, false), (run.Record.indunType, run.Record.changeToDungeon));
+    }
+
+    [Fact]
+    public void The_selector_starts_the_next_fight_in_the_same_run_with_a_fresh_entry_spent()
+    {
+        run.EnterFight(entries: 3);
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        Assert.Equal("2", run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"));
+        int kills = run.Record.killMonsters;
+
+        run.Home.Ui.Tap(ArenaStageManager.SelectPanelPath + "/StartBt");
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<ArenaStageManager>() is { arenaLevel: 2, clear: false }, 300));
+
+        Assert.Equal(1, run.Home.Run.Timer.accumArenaEnterNum);
+        Assert.Equal(96, run.Fight.nowLevel);
+        Assert.Equal(kills, run.Record.killMonsters);
+    }
+
     private sealed class KillerOnUpdate : Component
     {
         public ArenaRun? run;

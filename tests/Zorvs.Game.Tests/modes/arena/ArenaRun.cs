@@ -24,11 +24,16 @@ internal sealed class ArenaRun : IDisposable
     public string? Text(string path) => World.Find(path)?.GetComponent<Text>()?.Value;
 
     /// <summary>Taps the home arena button and the panel's start, then steps until the fight has built its wave.</summary>
-    public ArenaRun EnterFight(int levelSteps = 0, int entries = 3)
+    public ArenaRun EnterFight(int levelSteps = 0, int entries = 3, bool challenge = false)
     {
         Home.CloseStartPopups();
         Home.Run.Timer.accumArenaEnterNum = entries;
         Home.Ui.Tap("Canvas/MenuPanel/ArenaBt");
+        if (challenge)
+        {
+            Home.Ui.Tap(ArenaUI.PanelPath + "/Popup/TypeLeftBt");
+        }
+
         for (int i = 0; i < levelSteps; i++)
         {
             Home.Ui.Tap(ArenaUI.PanelPath + "/Popup/LevelRightBt");
