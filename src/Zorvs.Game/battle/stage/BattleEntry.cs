@@ -9,11 +9,14 @@ namespace Zorvs;
 public class BattleEntry : Component
 {
     /// <summary>Puts a kept-alive entry into the world that waits for the end of start-up.</summary>
-    public static void Create(World world)
+    public static void Create(World world) => Create<BattleEntry>(world);
+
+    /// <summary>Puts a kept-alive entry of kind <typeparamref name="T"/> into the world that waits for the end of start-up.</summary>
+    public static void Create<T>(World world) where T : BattleEntry, new()
     {
-        var obj = new GameObject(world, nameof(BattleEntry));
+        var obj = new GameObject(world, typeof(T).Name);
         world.DontDestroyOnLoad(obj);
-        obj.AddComponent<BattleEntry>();
+        obj.AddComponent<T>();
     }
 
     /// <inheritdoc />
@@ -30,6 +33,12 @@ public class BattleEntry : Component
         }
 
         World.Scenes.SceneLoaded -= OnSceneLoaded;
+        AtHome();
+    }
+
+    /// <summary>What the entry does once start-up has reached the home scene: here, the main stage replaces it.</summary>
+    protected virtual void AtHome()
+    {
         World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
         World.Destroy(GameObject);
     }

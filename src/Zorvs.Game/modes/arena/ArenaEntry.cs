@@ -6,7 +6,7 @@ namespace Zorvs;
 /// The way into the arena when the game is started on it directly: start-up runs, and at home the arena panel is
 /// opened and its start pressed, as a player would, with the last selection.
 /// </summary>
-public class ArenaEntry : Component
+public class ArenaEntry : BattleEntry
 {
     /// <summary>The scene that starts the game straight into an arena fight.</summary>
     public const string FromStartSceneName = "InArenaSceneFromStart";
@@ -15,27 +15,11 @@ public class ArenaEntry : Component
     public static void BuildFromStart(World world)
     {
         LoadingSceneBuilder.Build(world);
-        var obj = new GameObject(world, nameof(ArenaEntry));
-        world.DontDestroyOnLoad(obj);
-        obj.AddComponent<ArenaEntry>();
+        Create<ArenaEntry>(world);
     }
 
-    /// <inheritdoc />
-    protected override void Awake() => World.Scenes.SceneLoaded += OnSceneLoaded;
-
-    /// <inheritdoc />
-    protected override void OnDestroy() => World.Scenes.SceneLoaded -= OnSceneLoaded;
-
-    private void OnSceneLoaded(string sceneName)
-    {
-        if (sceneName != HomeSceneBuilder.SceneName)
-        {
-            return;
-        }
-
-        World.Scenes.SceneLoaded -= OnSceneLoaded;
-        StartRoutine(PressStart());
-    }
+    /// <summary>Presses the home panel's start instead of going to the main stage.</summary>
+    protected override void AtHome() => StartRoutine(PressStart());
 
     // The home panel's own components wake in the frame after the load.
     private System.Collections.IEnumerator PressStart()

@@ -9,28 +9,20 @@ namespace Zorvs;
 /// The home arena panel: the player's class with its picture, bonus and victory points, the class upgrade, the
 /// type and level pick with what a win pays and which stage it matches, the entry counter, and the start of a run.
 /// </summary>
-public partial class ArenaUI : Component
+public partial class ArenaUI : ArenaPickerUI
 {
     /// <summary>The panel's path.</summary>
     public const string PanelPath = "Canvas/Panel/ArenaPanel";
 
     public GameObject? arenaPanelObj;
     public GameObject? arenaInfoObj;
-    public Image? typeImg;
-    public Text? typeTx;
     public Text? typeMentTx;
     public Text? typeSupTx;
-    public Text? levelTx;
-    public Image? rLevelBtImg;
-    public Image? lLevelBtImg;
 
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The panel's own name for it.")]
     public Text? InArenaCountTx;
 
     public Text? enterNumTx;
-
-    /// <summary>The four top levels, read when the panel is created.</summary>
-    public int[] arenaHighLevels = new int[ArenaRules.TypeCount];
 
     /// <summary>The last level and reward text.</summary>
     public string tempStr = string.Empty;
@@ -44,11 +36,6 @@ public partial class ArenaUI : Component
     /// <summary>The fade to the arena scene has begun.</summary>
     public bool onlyOneCheck;
 
-    private ArenaSelection? selection;
-
-    /// <summary>The selection; none before the first opening.</summary>
-    public ArenaSelection? Selection => selection;
-
     /// <summary>Opens (<paramref name="on"/>) or closes the panel; the first opening fills it.</summary>
     public void ArenaButton(bool on)
     {
@@ -56,8 +43,7 @@ public partial class ArenaUI : Component
         if (on && !firstSetOk)
         {
             FillClass();
-            selection = new ArenaSelection(World.Stores.Base, arenaHighLevels);
-            SetText(levelTx, Invariant(selection.Level));
+            RestoreSelection();
             SetArenaLevel();
             SetButtonTextColorArenaLevel();
             SetArenaLevelAndVigtoryPointMent();
@@ -99,7 +85,6 @@ public partial class ArenaUI : Component
         }
 
         selection.StepType(n);
-        SetText(levelTx, Invariant(selection.Level));
         SetArenaLevel();
         SetArenaLevelAndVigtoryPointMent();
         SetNowArenaDifWithStageLevel();
@@ -109,48 +94,18 @@ public partial class ArenaUI : Component
     /// <summary>One level down (−1) or up (1); the error sound where the level cannot move.</summary>
     public void NextArenaLevelBt(int n)
     {
-        if (selection is null)
+        if (!StepLevel(n))
         {
             return;
         }
 
-        if (!selection.StepLevel(n))
-        {
-            SoundEffectManager.Instance?.UseErrorSound();
-            return;
-        }
-
-        SoundEffectManager.Instance?.UseTouchButtonSound();
-        SetButtonTextColorArenaLevel();
         SetArenaLevel();
-        SetText(levelTx, Invariant(selection.Level));
         SetArenaLevelAndVigtoryPointMent();
         SetNowArenaDifWithStageLevel();
     }
 
-    /// <summary>The type's name and picture.</summary>
-    public void SetArenaLevel()
-    {
-        int type = selection?.Type ?? 0;
-        SetText(typeTx, ArenaSelection.TypeName(type) ?? ScriptLocalization.Challenge);
-        if (typeImg is not null && selection is not null)
-        {
-            typeImg.SpritePath = selection.TypePicture;
-        }
-    }
-
-    /// <summary>Colours the level buttons by whether they can move the level.</summary>
-    public void SetButtonTextColorArenaLevel()
-    {
-        if (selection is null)
-        {
-            return;
-        }
-
-        var (left, right) = selection.ButtonColors;
-        SetColor(lLevelBtImg, left);
-        SetColor(rLevelBtImg, right);
-    }
+    /// <summary>The type's name and picture and the level.</summary>
+    public void SetArenaLevel() => ShowTypeAndLevel();
 
     /// <summary>The level text and what winning the selected level pays.</summary>
     public void SetArenaLevelAndVigtoryPointMent()
@@ -205,32 +160,11 @@ public partial class ArenaUI : Component
         InArenaCountTx = Part<Text>("InArenaBt/Text");
         enterNumTx = Part<Text>("EnterNumTx");
         arenaManager = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<ArenaManager>();
-        for (int t = 0; t < ArenaRules.TypeCount; t++)
-        {
-            arenaHighLevels[t] = arenaManager?.GetArenaLevel(t) ?? 1;
-        }
+        ReadTopLevels(arenaManager);
     }
 
     /// <inheritdoc />
     protected override void Start() => StartRoutine(nameof(ArenaEnterCounting));
 
     private T? Part<T>(string path) where T : Component => arenaPanelObj?.Transform.Find("Popup/" + path)?.GameObject.GetComponent<T>();
-
-    private static void SetText(Text? text, string? value)
-    {
-        if (text is not null)
-        {
-            text.Value = value ?? string.Empty;
-        }
-    }
-
-    private static void SetColor(Image? image, Rgba color)
-    {
-        if (image is not null)
-        {
-            image.Color = color;
-        }
-    }
-
-    private static string Invariant(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -8,7 +8,7 @@ namespace Zorvs;
 /// The arena selector on "ArenaSelectPanel": picks the next fight's type and level and goes straight into it, or
 /// leaves. In the arena scene it leaves by itself after 60 seconds unless the quick-start option says to wait.
 /// </summary>
-public partial class SelectArenaInArenaSceneUI : Component
+public partial class SelectArenaInArenaSceneUI : ArenaPickerUI
 {
     private const int CountSeconds = 60;
     private const int SwapChanceBelow = 4;
@@ -26,17 +26,9 @@ public partial class SelectArenaInArenaSceneUI : Component
     public TempSaveData? tData;
 
     public Text? countTx;
-    public Text? levelTx;
-    public Text? typeTx;
-    public Image? typeImg;
-    public Image? lLevelBtImg;
-    public Image? rLevelBtImg;
 
     /// <summary>Seconds left before the selector leaves by itself.</summary>
     public int countTime;
-
-    /// <summary>The four top levels, read at the first showing.</summary>
-    public int[] arenaHighLevels = new int[ArenaRules.TypeCount];
 
     /// <summary>True for the arena scene's selector, false for the main stage's popup.</summary>
     public bool dungeonType;
@@ -44,51 +36,20 @@ public partial class SelectArenaInArenaSceneUI : Component
     /// <summary>The fade into the arena has begun.</summary>
     public bool onlyOneCheck;
 
-    private ArenaSelection? selection;
-
-    /// <summary>The selection; none before the first showing.</summary>
-    public ArenaSelection? Selection => selection;
-
     /// <summary>The previous (−1) or next (1) arena type.</summary>
     public void NextArenaTypeBt(int n)
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
         selection?.StepType(n);
-        ShowSelection();
+        ShowTypeAndLevel();
+        SetButtonTextColorArenaLevel();
     }
 
     /// <summary>One level down (−1) or up (1); the error sound where the level cannot move.</summary>
     public void NextArenaLevelBt(int n)
     {
-        if (selection is null)
-        {
-            return;
-        }
-
-        if (!selection.StepLevel(n))
-        {
-            SoundEffectManager.Instance?.UseErrorSound();
-        }
-        else
-        {
-            SoundEffectManager.Instance?.UseTouchButtonSound();
-            SetButtonTextColorArenaLevel();
-        }
-
-        SetText(levelTx, Invariant(selection.Level));
-    }
-
-    /// <summary>Colours the level buttons by whether they can move the level.</summary>
-    public void SetButtonTextColorArenaLevel()
-    {
-        if (selection is null)
-        {
-            return;
-        }
-
-        var (left, right) = selection.ButtonColors;
-        SetColor(lLevelBtImg, left);
-        SetColor(rLevelBtImg, right);
+        StepLevel(n);
+        SetText(levelTx, Invariant(selection?.Level ?? 1));
     }
 
     /// <summary>Shows the selector; the first showing in a scene reads the records and the last selection.</summary>
@@ -105,14 +66,11 @@ public partial class SelectArenaInArenaSceneUI : Component
         timer = ddgm?.GetComponent<TimeCounter>();
         pInfo = ddgm?.GetComponent<PlayerInfo>();
         FindParts();
-        for (int t = 0; t < ArenaRules.TypeCount; t++)
-        {
-            arenaHighLevels[t] = arenaManager?.GetArenaLevel(t) ?? 1;
-        }
-
-        selection = new ArenaSelection(World.Stores.Base, arenaHighLevels);
+        ReadTopLevels(arenaManager);
+        RestoreSelection();
         SetText(Transform.Find("HomeBt/Text")?.GameObject.GetComponent<Text>(), HomeCaption());
-        ShowSelection();
+        ShowTypeAndLevel();
+        SetButtonTextColorArenaLevel();
         if (Random.Range(0, 10) < SwapChanceBelow)
         {
             SwapButtons();
@@ -139,29 +97,6 @@ public partial class SelectArenaInArenaSceneUI : Component
 
     private T? Part<T>(string path) where T : Component => Transform.Find(path)?.GameObject.GetComponent<T>();
 
-    private void ShowSelection()
-    {
-        if (selection is null)
-        {
-            return;
-        }
-
-        string? name = ArenaSelection.TypeName(selection.Type);
-        if (name is null)
-        {
-            Log.Error("????");
-        }
-
-        SetText(typeTx, name ?? "????");
-        if (typeImg is not null)
-        {
-            typeImg.SpritePath = selection.TypePicture;
-        }
-
-        SetText(levelTx, Invariant(selection.Level));
-        SetButtonTextColorArenaLevel();
-    }
-
     private void SwapButtons()
     {
         var start = Transform.Find("StartBt")?.GameObject.GetComponent<RectTransform>();
@@ -171,22 +106,4 @@ public partial class SelectArenaInArenaSceneUI : Component
             (start.AnchoredPosition, home.AnchoredPosition) = (home.AnchoredPosition, start.AnchoredPosition);
         }
     }
-
-    private static void SetText(Text? text, string? value)
-    {
-        if (text is not null)
-        {
-            text.Value = value ?? string.Empty;
-        }
-    }
-
-    private static void SetColor(Image? image, Zorvs.Engine.Rendering.Rgba color)
-    {
-        if (image is not null)
-        {
-            image.Color = color;
-        }
-    }
-
-    private static string Invariant(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
