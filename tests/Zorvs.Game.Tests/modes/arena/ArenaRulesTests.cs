@@ -132,5 +132,17 @@ public class ArenaRulesTests
     public void The_top_spell_level_rises_with_the_stage_level(int s, int spellLevel) =>
         Assert.Equal(spellLevel, ArenaMagicians.For(3, 30, s, Draws(0))!.Value.Level);
 
+    // Boss b stands at stage level 1000 × (b + 1): the fight's level picks the rows of bosses it may pay parts of.
+    [Theory]
+    [InlineData(9_999, 0, 8)]
+    [InlineData(10_000, 0, 17)]
+    [InlineData(18_001, 9, 17)]
+    [InlineData(19_001, 9, 26)]
+    [InlineData(27_001, 18, 26)]
+    [InlineData(28_001, 18, 35)]
+    [InlineData(36_001, 27, 35)]
+    public void Boss_parts_come_from_the_rows_the_stage_level_has_reached(int s, int from, int to) =>
+        Assert.Equal((from, to), ArenaRewardRules.BossRange(s, b => 1000 * (b + 1)));
+
     private static ScriptedRandom Draws(params int[] draws) => new(null, [.. draws.Cast<object>()]);
 }
