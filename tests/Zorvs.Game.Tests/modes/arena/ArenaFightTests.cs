@@ -46,6 +46,32 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void With_every_gold_ball_in_flight_the_chest_still_pays_its_whole_gold()
+    {
+        run.EnterFight();
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        var chest = run.Fight.clearTreasureChest!.GetComponent<ArenaTreasureChest>()!;
+        Assert.True(run.Home.Run.StepUntil(() => chest.set, 600));
+        var effects = run.Fight.eManager!;
+        for (int i = 0; i < effects.goldBalls.Length; i++)
+        {
+            effects.CreateGoldBall(new System.Numerics.Vector3(50f, 50f, 0f), new BigLong(1));
+        }
+
+        var tenth = chest.GetHaveGolds() * 0.1;
+        var expected = run.Home.Player.haveGolds;
+        for (int i = 0; i < TreasureChest.GoldBalls; i++)
+        {
+            expected += tenth * run.Home.Player.GetGoldDiameter();
+        }
+
+        chest.GetTreasureChestReward();
+
+        Assert.Equal(expected, run.Home.Player.haveGolds);
+    }
+
+    [Fact]
     public void A_paused_game_holds_the_forty_second_timer()
     {
         run.EnterFight();
