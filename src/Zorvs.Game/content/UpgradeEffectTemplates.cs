@@ -26,11 +26,15 @@ internal static class UpgradeEffectTemplates
 
     /// <summary>The burst at the over-level hundred button.</summary>
     public const string OverTenPointPath = "Prefabs/Systems/OverTenPointEffect";
+
     /// <summary>The burst over a special staff after a purchase or an upgrade.</summary>
     public const string StaffUpgradePath = "Prefabs/Systems/SpecialStaffUpgradeEffect";
 
     /// <summary>The burst over a special staff after a rating reroll.</summary>
     public const string StaffRatingPath = "Prefabs/Systems/SpecialStaffRatingEffect";
+
+    /// <summary>The burst of an arena class upgrade, tinted in the new class's colour.</summary>
+    public const string ArenaUpgradePath = "Prefabs/Systems/ArenaUpSuccessEffect";
 
     private const float BurstSeconds = 0.8f;
 
@@ -74,6 +78,7 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
+        templates.Register(ArenaUpgradePath, w => Burst(w, "ArenaUpSuccessEffect", Rgba.White));
         templates.Register(GemGainEffect.TemplatePath, w => Burst(w, "PlusZorvEffectWithIcon", Rgba.FromBytes(120, 230, 140)));
         templates.Register("Prefabs/Systems/DamSkillBookUp", w => Burst(w, "DamSkillBookUp", Rgba.FromBytes(230, 60, 50)));
         templates.Register("Prefabs/Systems/ManaSkillBookUp", w => Burst(w, "ManaSkillBookUp", Rgba.FromBytes(60, 110, 240)));

@@ -48,6 +48,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<PurchaseInHomeUI>();
         managers.AddComponent<CreateItemUI>();
         managers.AddComponent<DamageSkinUI>();
+        managers.AddComponent<ArenaUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -40,6 +40,7 @@ internal static class HomePanelsBuilder
         BuildExitPanel(canvas, home);
         BuildRunResults(canvas, managers);
         TitleInformBuilder.Build(canvas);
+        ArenaPanelBuilder.Build(canvas, managers);
         var cover = UiParts.Fill(canvas, "DontTouch", active: false);
         UiParts.AddImage(cover, Rgba.Clear);
     }

@@ -94,7 +94,7 @@ internal static class HomeScreenBuilder
             ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
             ("ShopBt", ScriptLocalization.HomeShopMenu, home.GetComponent<InAppShopUI>() is { } shop ? () => shop.ClickShopButton(true) : null),
             ("DayDungeonBt", ScriptLocalization.DayDungeon, null),
-            ("ArenaBt", ScriptLocalization.Arena_Home, null),
+            ("ArenaBt", ScriptLocalization.Arena_Home, home.GetComponent<ArenaUI>() is { } arena ? () => arena.ArenaButton(true) : null),
             ("BossRaidBt", ScriptLocalization.BossRaid_Home, null),
             ("SettingBt", ScriptLocalization.HomeSettingMenu, () => home.ClickSettingButton(true)),
         ];
