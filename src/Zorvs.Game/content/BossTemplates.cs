@@ -23,6 +23,7 @@ internal static class BossTemplates
             Effect(boss.World, boss, "DoubleMonsterEffect1", BossSprites.DoubleEffect);
             Effect(boss.World, boss, "DoubleMonsterEffect2", BossSprites.DoubleEffect);
         });
+        RaidBossTemplates.Register(templates);
         string[] effects = ["CreateGoblinEffect", "CreateDarkMagicianEffect", "CreateZombieEffect", "CreateGhostEffect", "CreateDemonEffect", "CreateAnimalEffect"];
         for (int family = 0; family < BossLooks.FamilyCount; family++)
         {
@@ -39,7 +40,7 @@ internal static class BossTemplates
         }
     }
 
-    private static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
+    internal static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new()
     {
         string name = BossFamilies.bossTemplates[bn];
@@ -97,7 +98,7 @@ internal static class BossTemplates
     }
 
     // A child effect that shows for a moment each time it is switched on.
-    private static GameObject Effect(World world, GameObject parent, string name, string sprite)
+    internal static GameObject Effect(World world, GameObject parent, string name, string sprite)
     {
         var effect = TemplateParts.Child(world, parent, name, active: false);
         TemplateParts.AddSprite(effect, sprite, 25);

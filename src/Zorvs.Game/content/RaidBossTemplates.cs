@@ -1,0 +1,121 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// Code-built templates of raid bosses 1 to 17 with the children their spells use, and of their healers. A child
+/// name ending in "!" is an effect that stays until its spell switches it off; a name with "@" only marks a place.
+/// </summary>
+internal static class RaidBossTemplates
+{
+    /// <summary>The ghost magician of bosses 2, 3 and 7.</summary>
+    public const string Healer = "Prefabs/HealGhostMagician";
+
+    /// <summary>The ghost magician of boss 15.</summary>
+    public const string Healer2 = "Prefabs/HealGhostMagician2";
+
+    /// <summary>The shield man.</summary>
+    public const string ShieldMan = "Prefabs/ShieldMan";
+
+    private const float EffectTime = 0.6f;
+
+    private static readonly Dictionary<int, string[]> children = new()
+    {
+        [1] = ["@setStealPos"],
+        [2] = ["HeallerEffect", "DivineEffect"],
+        [3] = ["HeallerEffect"],
+        [4] = ["DivineEffect", "ShieldEffect!", "ShieldEndEffect"],
+        [5] = ["MonstersHealEffect", "FieldUpEffect"],
+    };
+
+    /// <summary>Registers the bosses and the healers.</summary>
+    public static void Register(TemplateRegistry templates)
+    {
+        BossTemplates.RegisterBoss<CannonGoblinMonsterAction>(templates, 1, Dress(1));
+        BossTemplates.RegisterBoss<CaptainGoblinMonsterAction>(templates, 2, Dress(2));
+        BossTemplates.RegisterBoss<LowDarkMagicianMonsterAction>(templates, 3, Dress(3));
+        BossTemplates.RegisterBoss<MidDarkMagicianMonsterAction>(templates, 4, Dress(4));
+        BossTemplates.RegisterBoss<HighDarkMagicianMonsterAction>(templates, 5, boss =>
+        {
+            Dress(5)(boss);
+            for (int i = 1; i <= 3; i++)
+            {
+                var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i));
+                weapon.Transform.LocalPosition = new Vector3(-1.2f + (i * 0.6f), -0.6f, 0f);
+                TemplateParts.TriggerCircle(weapon, 0.5f);
+            }
+        });
+        templates.Register(Healer, w => HealerBody<HealGhostMagicianMonsterAction, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician", 1));
+        templates.Register(Healer2, w => HealerBody<HealGhostMagicianMonsterAction2, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician2", 2));
+        templates.Register(ShieldMan, w => HealerBody<HealAndShieldMonsterAction, HealAndShieldMonsterInfo>(w, "ShieldMan", 0));
+    }
+
+    /// <summary>The boss's crest and the named children of its spells.</summary>
+    internal static Action<GameObject> Dress(int bn) => boss =>
+    {
+        var crest = TemplateParts.Child(boss.World, boss, "Crest", RaidMinionSprites.Crest(bn));
+        crest.Transform.LocalPosition = new Vector3(0f, 1.1f, 0f);
+        crest.GetComponent<SpriteRenderer>()!.SortingOrder = 11;
+        foreach (string name in children.GetValueOrDefault(bn, []))
+        {
+            AddChild(boss, name);
+        }
+    };
+
+    // A path's last name is the child; the names before it are made as plain parents.
+    private static void AddChild(GameObject boss, string spec)
+    {
+        bool place = spec.StartsWith('@');
+        bool lasting = spec.EndsWith('!');
+        string path = spec.Trim('@', '!');
+        var parent = boss;
+        string[] parts = path.Split('/');
+        foreach (string part in parts[..^1])
+        {
+            parent = parent.Transform.Find(part)?.GameObject ?? TemplateParts.Child(boss.World, parent, part);
+        }
+
+        string name = parts[^1];
+        if (place)
+        {
+            TemplateParts.Child(boss.World, parent, name).Transform.LocalPosition = new Vector3(0.9f, 0.3f, 0f);
+            return;
+        }
+
+        string sprite = name.Contains("Shield", StringComparison.Ordinal) || name.Contains("Half", StringComparison.Ordinal)
+            ? RaidMinionSprites.Shield
+            : name.Contains("Heal", StringComparison.Ordinal) || name.Contains("Recovery", StringComparison.Ordinal) ? RaidMinionSprites.Heal : BossSprites.CallEffect;
+        var effect = TemplateParts.Child(boss.World, parent, name, active: false);
+        TemplateParts.AddSprite(effect, sprite, 25);
+        if (!lasting)
+        {
+            effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
+        }
+    }
+
+    private static GameObject HealerBody<TBehaviour, TRecord>(World world, string name, int look)
+        where TBehaviour : OtherNormalMonsterAction, new()
+        where TRecord : MonsterInfo, new()
+    {
+        var healer = new GameObject(world, name) { Tag = "Monster" };
+        TemplateParts.AddSprite(healer, RaidMinionSprites.Healer(look), 5);
+        healer.AddComponent<Animator>();
+        TemplateParts.FloatingBody(healer);
+        TemplateParts.TriggerCircle(healer, 0.55f);
+        var health = TemplateParts.Child(world, healer, "Health", BattleSprites.HealthBarBack);
+        health.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
+        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        health.SetActive(false);
+        foreach (string effect in new[] { "CallMonsterEffect", "HealEffect" })
+        {
+            TemplateParts.Child(world, healer, effect, RaidMinionSprites.Heal, active: false);
+        }
+
+        healer.AddComponent<SpriteIndexSetter>();
+        healer.AddComponent<TRecord>();
+        healer.AddComponent<TBehaviour>();
+        return healer;
+    }
+}
