@@ -28,6 +28,12 @@ internal static class RaidBossTemplates
         [3] = ["HeallerEffect"],
         [4] = ["DivineEffect", "ShieldEffect!", "ShieldEndEffect"],
         [5] = ["MonstersHealEffect", "FieldUpEffect"],
+        [6] = ["HeallerEffect", "SelfHealEffect"],
+        [7] = ["HeallerEffect"],
+        [8] = ["lowerbody/body/shoulder1/elbow1/arm1/hand1/WeaponEffect", "ShieldEffect!", "ShieldEndEffect!", "@setStealPos11", "@setStealPos12", "@setStealPos21", "@setStealPos22"],
+        [9] = ["SelfHealEffect", "ChainingEffect0", "ChainingEffect1", "ChainingEffect2"],
+        [10] = ["SelfHealEffect", "MonDisableEffect", "lowerbody/body/weapon/SwingEffect!", "@SetStealPos1"],
+        [11] = ["DivineEffect", "ShieldEffect!", "ShieldEndEffect!", "HeallerEffect", "@StealPos1", "@StealPos2", "@StealPos3"],
     };
 
     /// <summary>Registers the bosses and the healers.</summary>
@@ -47,6 +53,12 @@ internal static class RaidBossTemplates
                 TemplateParts.TriggerCircle(weapon, 0.5f);
             }
         });
+        BossTemplates.RegisterBoss<BigSkeletonMonsterAction>(templates, 6, Dress(6));
+        BossTemplates.RegisterBoss<NecromancerMonsterAction>(templates, 7, Dress(7));
+        BossTemplates.RegisterBoss<DeathKningtMonsterAction>(templates, 8, Dress(8));
+        BossTemplates.RegisterBoss<JackOLanternMonsterAction>(templates, 9, Dress(9));
+        BossTemplates.RegisterBoss<PsycoPumpMonsterAction>(templates, 10, Dress(10));
+        BossTemplates.RegisterBoss<DevilMonsterAction>(templates, 11, Dress(11));
         templates.Register(Healer, w => HealerBody<HealGhostMagicianMonsterAction, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician", 1));
         templates.Register(Healer2, w => HealerBody<HealGhostMagicianMonsterAction2, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician2", 2));
         templates.Register(ShieldMan, w => HealerBody<HealAndShieldMonsterAction, HealAndShieldMonsterInfo>(w, "ShieldMan", 0));
