@@ -34,6 +34,12 @@ internal static class RaidBossTemplates
         [9] = ["SelfHealEffect", "ChainingEffect0", "ChainingEffect1", "ChainingEffect2"],
         [10] = ["SelfHealEffect", "MonDisableEffect", "lowerbody/body/weapon/SwingEffect!", "@SetStealPos1"],
         [11] = ["DivineEffect", "ShieldEffect!", "ShieldEndEffect!", "HeallerEffect", "@StealPos1", "@StealPos2", "@StealPos3"],
+        [12] = ["CallTroopEffect", "DisappearEffect"],
+        [13] = ["ManaStealEffect", "SpecUpEffect", "SilenceEffect"],
+        [14] = ["CallTroopEffect0", "CallTroopEffect1", "SelfHealEffect", "ManaStealEffect", "@StealPos"],
+        [15] = ["HeallerEffect", "AllHealEffectKenta", "AllHealEffectMap"],
+        [16] = ["HalfDamageEffect!", "ManaStealEffect", "@StealPos"],
+        [17] = ["@ManaStealPos1", "@ManaStealPos2", "MagicShield!", "ManaStealEffect", "AllManaStealEffect", "SetShieldEffect", "MagicRecovery1", "MagicRecovery2"],
     };
 
     /// <summary>Registers the bosses and the healers.</summary>
@@ -59,6 +65,14 @@ internal static class RaidBossTemplates
         BossTemplates.RegisterBoss<JackOLanternMonsterAction>(templates, 9, Dress(9));
         BossTemplates.RegisterBoss<PsycoPumpMonsterAction>(templates, 10, Dress(10));
         BossTemplates.RegisterBoss<DevilMonsterAction>(templates, 11, Dress(11));
+        BossTemplates.RegisterBoss<SoulGemMonsterAction, SoulGemMonsterInfo>(templates, 12, Dress(12));
+        BossTemplates.RegisterBoss<SuccubusMonsterAction>(templates, 13, Dress(13));
+        BossTemplates.RegisterBoss<HugeDemonMonsterAction>(templates, 14, Dress(14));
+        BossTemplates.RegisterBoss<KentaMonsterAction>(templates, 15, Dress(15));
+        BossTemplates.RegisterBoss<MinoMonsterAction, MinoMonsterInfo>(templates, 16, Dress(16));
+        BossTemplates.RegisterBoss<QueenMonsterAction, QueenMonsterInfo>(templates, 17, Dress(17));
+        templates.Register(SoulGemMonsterAction.MirrorTemplate, Mirror);
+        templates.Register(SuccubusMonsterAction.SilenceTemplate, Silence);
         templates.Register(Healer, w => HealerBody<HealGhostMagicianMonsterAction, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician", 1));
         templates.Register(Healer2, w => HealerBody<HealGhostMagicianMonsterAction2, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician2", 2));
         templates.Register(ShieldMan, w => HealerBody<HealAndShieldMonsterAction, HealAndShieldMonsterInfo>(w, "ShieldMan", 0));
@@ -105,6 +119,24 @@ internal static class RaidBossTemplates
         {
             effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
         }
+    }
+
+    // The copy looks like boss 12 but carries the copy's record and an inert behaviour.
+    private static GameObject Mirror(World world)
+    {
+        var copy = BossTemplates.Boss<FakeBossMonsterAction, FakeBossMonsterInfo>(world, 12);
+        copy.Name = "SoulGemMirror";
+        Dress(12)(copy);
+        return copy;
+    }
+
+    private static GameObject Silence(World world)
+    {
+        var silence = new GameObject(world, "DontUseMagicEffect");
+        TemplateParts.AddSprite(silence, RaidMinionSprites.Shield, 30, new Rgba(0.6f, 0.2f, 0.8f, 0.5f));
+        silence.Transform.Position = new Vector3(0f, -5.5f, 0f);
+        silence.AddComponent<ParticleEffect>();
+        return silence;
     }
 
     private static GameObject HealerBody<TBehaviour, TRecord>(World world, string name, int look)

@@ -1,0 +1,28 @@
+namespace Zorvs.Game.Tests.BossRaid;
+
+// Each raid boss in a real fight: it acts, and its death leaves nothing of it running.
+public sealed class RaidBossFightTests
+{
+    public static TheoryData<int> Bosses() => [.. Enumerable.Range(0, 18)];
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_boss_fought_to_its_end_leaves_no_routine_behind(int bn)
+    {
+        using var lab = new BossLab(bn);
+        lab.Raid.Stage.clear = true;
+        var boss = lab.Behaviour;
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 900; i++)
+        {
+            lab.Step(0.05);
+            seen.Add(boss.patternStyle);
+        }
+
+        Assert.Contains(seen, s => s >= RaidBossSpellAction.Style3);
+        lab.Boss.DeathBoss();
+        lab.Raid.Run.Host.StepFrames(2);
+        Assert.Equal(0, lab.RoutinesOf(boss));
+        Assert.True(boss.death);
+    }
+}
