@@ -75,6 +75,7 @@ internal static class RaidBossTemplates
         templates.Register(SuccubusMonsterAction.SilenceTemplate, Silence);
         templates.Register(Healer, w => HealerBody<HealGhostMagicianMonsterAction, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician", 1));
         templates.Register(Healer2, w => HealerBody<HealGhostMagicianMonsterAction2, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician2", 2));
+        templates.Register(BossMonsterManager.DarkSoulTemplate, DarkSoul);
         templates.Register(ShieldMan, w => HealerBody<HealAndShieldMonsterAction, HealAndShieldMonsterInfo>(w, "ShieldMan", 0));
     }
 
@@ -128,6 +129,16 @@ internal static class RaidBossTemplates
         copy.Name = "SoulGemMirror";
         Dress(12)(copy);
         return copy;
+    }
+
+    private static GameObject DarkSoul(World world)
+    {
+        var soul = HealerBody<DarkSoulMonsterAction, DarkSoulMonsterInfo>(world, "DarkSoulMonster", 3);
+        soul.Transform.Find("CallMonsterEffect")!.GameObject.Name = "OnEffect";
+        var shield = TemplateParts.Child(world, soul, "ShieldEffect", RaidMinionSprites.Shield);
+        shield.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        shield.AddComponent<ParticleEffect>();
+        return soul;
     }
 
     private static GameObject Silence(World world)

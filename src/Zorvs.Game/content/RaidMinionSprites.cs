@@ -7,7 +7,7 @@ namespace Zorvs;
 /// Pictures of the raid bosses' helpers and spell effects:
 /// <code>
 /// path                               look
-/// Sprites/Bosses/Healer&lt;n&gt;           violet ghost labelled "H" (shield man "S")
+/// Sprites/Bosses/Healer&lt;n&gt;           violet ghost labelled "H" (shield man "S", dark soul "D")
 /// Sprites/Bosses/Crest&lt;bn&gt;           each boss's own mark over its body: triangle, diamond or star in a shade of its own
 /// Sprites/Bosses/Shield              blue ring while a boss is shielded
 /// Sprites/Bosses/Heal                green cross-like star where a heal lands
@@ -32,11 +32,11 @@ internal static class RaidMinionSprites
     /// <summary>Every picture.</summary>
     public static IEnumerable<Sprite> All()
     {
-        for (int n = 0; n <= 2; n++)
+        for (int n = 0; n <= 3; n++)
         {
-            var color = Rgba.FromBytes((byte)(150 - (n * 30)), 90, (byte)(200 + (n * 20)));
+            var color = Rgba.FromBytes((byte)(150 - (n * 30)), 90, (byte)(200 + (n * 15)));
             yield return new Sprite(Healer(n), SpriteShape.RoundedRectangle, new Vector2(1f, 1.2f), color)
-            { Outline = SpriteKit.Shade(color, 0.5f), Label = n == 0 ? "S" : "H", LabelColor = Rgba.White };
+            { Outline = SpriteKit.Shade(color, 0.5f), Label = n == 0 ? "S" : n == 3 ? "D" : "H", LabelColor = Rgba.White };
         }
 
         for (int bn = 0; bn < BossLooks.BossCount; bn++)

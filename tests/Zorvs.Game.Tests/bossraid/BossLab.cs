@@ -8,14 +8,17 @@ namespace Zorvs.Game.Tests.BossRaid;
 /// </summary>
 internal sealed class BossLab : IDisposable
 {
-    public BossLab(int bn, Action<Engine.Storage.IKeyValueStore>? baseStore = null)
+    /// <param name="setUpDraws">Answers the fight's set-up draws (junior kinds, the dark soul's chance).</param>
+    public BossLab(int bn, Action<Engine.Storage.IKeyValueStore>? baseStore = null, Engine.Random.IRandomSource? setUpDraws = null)
     {
-        Raid = new RaidRun((b, l) =>
-        {
-            l.SetInt(RunKeys.BossMode, bn / 9);
-            l.SetInt(RunKeys.BossNum, bn % 9);
-            baseStore?.Invoke(b);
-        });
+        Raid = new RaidRun(
+            (b, l) =>
+            {
+                l.SetInt(RunKeys.BossMode, bn / 9);
+                l.SetInt(RunKeys.BossNum, bn % 9);
+                baseStore?.Invoke(b);
+            },
+            setUpDraws: setUpDraws);
     }
 
     public RaidRun Raid { get; }
