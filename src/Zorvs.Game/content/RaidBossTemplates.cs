@@ -45,38 +45,58 @@ internal static class RaidBossTemplates
     /// <summary>Registers the bosses and the healers.</summary>
     public static void Register(TemplateRegistry templates)
     {
-        BossTemplates.RegisterBoss<CannonGoblinMonsterAction>(templates, 1, Dress(1));
-        BossTemplates.RegisterBoss<CaptainGoblinMonsterAction>(templates, 2, Dress(2));
-        BossTemplates.RegisterBoss<LowDarkMagicianMonsterAction>(templates, 3, Dress(3));
-        BossTemplates.RegisterBoss<MidDarkMagicianMonsterAction>(templates, 4, Dress(4));
-        BossTemplates.RegisterBoss<HighDarkMagicianMonsterAction>(templates, 5, boss =>
-        {
-            Dress(5)(boss);
-            for (int i = 1; i <= 3; i++)
-            {
-                var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i));
-                weapon.Transform.LocalPosition = new Vector3(-1.2f + (i * 0.6f), -0.6f, 0f);
-                TemplateParts.TriggerCircle(weapon, 0.5f);
-            }
-        });
-        BossTemplates.RegisterBoss<BigSkeletonMonsterAction>(templates, 6, Dress(6));
-        BossTemplates.RegisterBoss<NecromancerMonsterAction>(templates, 7, Dress(7));
-        BossTemplates.RegisterBoss<DeathKningtMonsterAction>(templates, 8, Dress(8));
-        BossTemplates.RegisterBoss<JackOLanternMonsterAction>(templates, 9, Dress(9));
-        BossTemplates.RegisterBoss<PsycoPumpMonsterAction>(templates, 10, Dress(10));
-        BossTemplates.RegisterBoss<DevilMonsterAction>(templates, 11, Dress(11));
-        BossTemplates.RegisterBoss<SoulGemMonsterAction, SoulGemMonsterInfo>(templates, 12, Dress(12));
-        BossTemplates.RegisterBoss<SuccubusMonsterAction>(templates, 13, Dress(13));
-        BossTemplates.RegisterBoss<HugeDemonMonsterAction>(templates, 14, Dress(14));
-        BossTemplates.RegisterBoss<KentaMonsterAction>(templates, 15, Dress(15));
-        BossTemplates.RegisterBoss<MinoMonsterAction, MinoMonsterInfo>(templates, 16, Dress(16));
-        BossTemplates.RegisterBoss<QueenMonsterAction, QueenMonsterInfo>(templates, 17, Dress(17));
+        Raid<CannonGoblinMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 1);
+        Raid<CaptainGoblinMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 2);
+        Raid<LowDarkMagicianMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 3);
+        Raid<MidDarkMagicianMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 4);
+        Raid<HighDarkMagicianMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 5, Weapons);
+        Raid<BigSkeletonMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 6);
+        Raid<NecromancerMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 7);
+        Raid<DeathKningtMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 8);
+        Raid<JackOLanternMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 9);
+        Raid<PsycoPumpMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 10);
+        Raid<DevilMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 11);
+        Raid<SoulGemMonsterAction, SoulGemMonsterInfo, ChristmasCandySoulGemBossMonsterInfo>(templates, 12);
+        Raid<SuccubusMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 13);
+        Raid<HugeDemonMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 14);
+        Raid<KentaMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 15);
+        Raid<MinoMonsterAction, MinoMonsterInfo, ChristmasTearsMinoBossMonsterInfo>(templates, 16);
+        Raid<QueenMonsterAction, QueenMonsterInfo, ChristmasTearsQueenBossMonsterInfo>(templates, 17);
         templates.Register(SoulGemMonsterAction.MirrorTemplate, Mirror);
         templates.Register(SuccubusMonsterAction.SilenceTemplate, Silence);
         templates.Register(Healer, w => HealerBody<HealGhostMagicianMonsterAction, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician", 1));
         templates.Register(Healer2, w => HealerBody<HealGhostMagicianMonsterAction2, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician2", 2));
         templates.Register(BossMonsterManager.DarkSoulTemplate, DarkSoul);
         templates.Register(ShieldMan, w => HealerBody<HealAndShieldMonsterAction, HealAndShieldMonsterInfo>(w, "ShieldMan", 0));
+    }
+
+    // The plain template and the winter event's, whose record hands out the event's item on the kill.
+    private static void Raid<TBehaviour, TRecord, TSeasonal>(TemplateRegistry templates, int bn, Action<GameObject>? more = null)
+        where TBehaviour : OtherNormalMonsterAction, new()
+        where TRecord : BossMonsterInfo, new()
+        where TSeasonal : BossMonsterInfo, new()
+    {
+        string name = BossFamilies.bossTemplates[bn];
+        templates.Register("Prefabs" + name, w => Dressed(BossTemplates.Boss<TBehaviour, TRecord>(w, bn), bn, more));
+        templates.Register("Prefabs" + GameEventChecker.ChristmasEventStr + name, w => Dressed(BossTemplates.Boss<TBehaviour, TSeasonal>(w, bn), bn, more));
+    }
+
+    private static GameObject Dressed(GameObject boss, int bn, Action<GameObject>? more)
+    {
+        Dress(bn)(boss);
+        more?.Invoke(boss);
+        return boss;
+    }
+
+    // Boss 5's weapon colliders, on only while it swings.
+    private static void Weapons(GameObject boss)
+    {
+        for (int i = 1; i <= 3; i++)
+        {
+            var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i));
+            weapon.Transform.LocalPosition = new Vector3(-1.2f + (i * 0.6f), -0.6f, 0f);
+            TemplateParts.TriggerCircle(weapon, 0.5f);
+        }
     }
 
     /// <summary>The boss's crest and the named children of its spells.</summary>

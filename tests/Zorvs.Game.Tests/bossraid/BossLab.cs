@@ -9,7 +9,8 @@ namespace Zorvs.Game.Tests.BossRaid;
 internal sealed class BossLab : IDisposable
 {
     /// <param name="setUpDraws">Answers the fight's set-up draws (junior kinds, the dark soul's chance).</param>
-    public BossLab(int bn, Action<Engine.Storage.IKeyValueStore>? baseStore = null, Engine.Random.IRandomSource? setUpDraws = null)
+    /// <param name="beforeFight">Runs at home, just before the fight is loaded.</param>
+    public BossLab(int bn, Action<Engine.Storage.IKeyValueStore>? baseStore = null, Engine.Random.IRandomSource? setUpDraws = null, Action<Core.GameRun>? beforeFight = null)
     {
         Raid = new RaidRun(
             (b, l) =>
@@ -18,7 +19,8 @@ internal sealed class BossLab : IDisposable
                 l.SetInt(RunKeys.BossNum, bn % 9);
                 baseStore?.Invoke(b);
             },
-            setUpDraws: setUpDraws);
+            setUpDraws: setUpDraws,
+            beforeFight: beforeFight);
     }
 
     public RaidRun Raid { get; }
