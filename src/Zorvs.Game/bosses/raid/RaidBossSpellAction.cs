@@ -97,6 +97,7 @@ public abstract partial class RaidBossSpellAction : RaidBossMonsterAction
             manaStealBallEffects.Add(Instantiate(SpellBallTemplate));
         }
 
+        ResetBigSpellGate();
         MakeMorePools();
     }
 

@@ -68,19 +68,7 @@ public class MinoMonsterAction : RaidBossSpellAction
     protected override IEnumerator CallJuniors() => CallTwo();
 
     /// <summary>Three balls at once.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("skill2", 1.4f);
-        yield return new WaitSeconds(0.77f);
-        manaStealEffect?.SetActive(true);
-        for (int i = 0; i < 3; i++)
-        {
-            SpellBallFrom(manaStealTf1, 1.2f);
-        }
-
-        yield return new WaitSeconds(0.71f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("skill2", 1.4f, 0.77f, manaStealEffect, manaStealTf1, 3, 1f, 1.2f, 0.71f);
 
     /// <summary>The defence, with its own timer beside the spell.</summary>
     protected IEnumerator HalfDamagedPattern()

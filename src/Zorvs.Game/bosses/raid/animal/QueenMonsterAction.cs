@@ -41,12 +41,6 @@ public class QueenMonsterAction : RaidBossSpellAction
     /// <summary>The shield turns damage to health; its record reads it on every hit.</summary>
     public bool healOn;
 
-    /// <summary>Choices made so far.</summary>
-    public int patternCnt;
-
-    /// <summary>The choice count the big spell waits for.</summary>
-    public int bigSpellNeeds;
-
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
 
@@ -69,17 +63,6 @@ public class QueenMonsterAction : RaidBossSpellAction
     }
 
     /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (!death)
-        {
-            patternCnt++;
-        }
-
-        base.SelectPattern();
-    }
-
-    /// <inheritdoc />
     protected override void Awake()
     {
         base.Awake();
@@ -94,11 +77,7 @@ public class QueenMonsterAction : RaidBossSpellAction
     }
 
     /// <inheritdoc />
-    protected override void MakeMorePools()
-    {
-        patternCnt = 0;
-        bigSpellNeeds = 20;
-    }
+    protected override int BigSpellGap => 20;
 
     /// <inheritdoc />
     protected override void CallBall() => SpellBallFrom(basicManaStealTf, 1.2f);
@@ -115,14 +94,13 @@ public class QueenMonsterAction : RaidBossSpellAction
         {
             StartFlagged(nameof(BigManaStealPattern), Style5);
         }
-        else if (patternCnt <= bigSpellNeeds || patternStyle == Style4)
+        else if (!BigSpellReady || patternStyle == Style4)
         {
             SetCreateOrWaitPattern();
         }
         else
         {
-            StartAlways(nameof(ChangeDamageToHealth), Style4);
-            bigSpellNeeds = patternCnt + 20;
+            StartBigSpell(nameof(ChangeDamageToHealth), Style4);
         }
 
         return true;
@@ -132,31 +110,10 @@ public class QueenMonsterAction : RaidBossSpellAction
     protected override IEnumerator CallJuniors() => CallTwo();
 
     /// <summary>Two balls.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("steal");
-        yield return new WaitSeconds(1f);
-        manaStealEffect?.SetActive(true);
-        SpellBallFrom(manaStealTf1, 1.2f);
-        SpellBallFrom(manaStealTf1, 1.2f);
-        yield return new WaitSeconds(1.2f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("steal", 0f, 1f, manaStealEffect, manaStealTf1, 2, 1f, 1.2f, 1.2f);
 
     /// <summary>Three balls.</summary>
-    protected IEnumerator BigManaStealPattern()
-    {
-        BeginSpell("skill1", 2.2f);
-        yield return new WaitSeconds(1.64f);
-        allManaStealEffect?.SetActive(true);
-        for (int i = 0; i < 3; i++)
-        {
-            SpellBallFrom(manaStealTf2, 1.25f);
-        }
-
-        yield return new WaitSeconds(1f);
-        yield return EndSpell();
-    }
+    protected IEnumerator BigManaStealPattern() => Volley("skill1", 2.2f, 1.64f, allManaStealEffect, manaStealTf2, 3, 1f, 1.25f, 1f);
 
     /// <summary>The big spell: everything the player has running ends, then for 4.5 s spells heal the boss.</summary>
     protected IEnumerator ChangeDamageToHealth()

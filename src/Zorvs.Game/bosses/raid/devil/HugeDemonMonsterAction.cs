@@ -22,12 +22,6 @@ public class HugeDemonMonsterAction : RaidBossSpellAction
     /// <summary>Where its balls leave.</summary>
     public Transform? manaStealTf1;
 
-    /// <summary>Choices made so far.</summary>
-    public int patternCnt;
-
-    /// <summary>The choice count the big spell waits for.</summary>
-    public int bigSpellNeeds;
-
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
 
@@ -36,17 +30,6 @@ public class HugeDemonMonsterAction : RaidBossSpellAction
 
     /// <inheritdoc />
     protected override int Effects => 6;
-
-    /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (!death)
-        {
-            patternCnt++;
-        }
-
-        base.SelectPattern();
-    }
 
     /// <inheritdoc />
     protected override void Awake()
@@ -59,11 +42,7 @@ public class HugeDemonMonsterAction : RaidBossSpellAction
     }
 
     /// <inheritdoc />
-    protected override void MakeMorePools()
-    {
-        patternCnt = 0;
-        bigSpellNeeds = 8;
-    }
+    protected override int BigSpellGap => 8;
 
     /// <inheritdoc />
     protected override void CallBall() => SpellBallFrom(manaStealTf1, 1.15f);
@@ -74,7 +53,7 @@ public class HugeDemonMonsterAction : RaidBossSpellAction
         int r = Random.Range(0, 100);
         if (r >= 70)
         {
-            if (patternCnt <= bigSpellNeeds)
+            if (!BigSpellReady)
             {
                 SetCreateOrWaitPattern();
             }
@@ -85,8 +64,7 @@ public class HugeDemonMonsterAction : RaidBossSpellAction
             }
             else
             {
-                StartAlways(nameof(CallTroopPattern), Style5);
-                bigSpellNeeds = patternCnt + 8;
+                StartBigSpell(nameof(CallTroopPattern), Style5);
             }
         }
         else if (r >= 40 && bmInfo?.PossibleHealBossPattern() == true)
@@ -105,19 +83,7 @@ public class HugeDemonMonsterAction : RaidBossSpellAction
     protected override IEnumerator CallJuniors() => CallList();
 
     /// <summary>Three balls at once.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("skill2", 0.4f);
-        yield return new WaitSeconds(2.1f);
-        manaStealEffect?.SetActive(true);
-        for (int i = 0; i < 3; i++)
-        {
-            SpellBallFrom(manaStealTf1, 1.3f);
-        }
-
-        yield return new WaitSeconds(1.18f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("skill2", 0.4f, 2.1f, manaStealEffect, manaStealTf1, 3, 1f, 1.3f, 1.18f);
 
     /// <summary>The big spell: three juniors, then two more.</summary>
     protected IEnumerator CallTroopPattern()

@@ -35,12 +35,6 @@ public class DevilMonsterAction : RaidBossSpellAction
     /// <summary>Start point of the right ball.</summary>
     public Transform? manaStealTf3;
 
-    /// <summary>Choices made so far.</summary>
-    public int patternCnt;
-
-    /// <summary>The choice count the big spell waits for.</summary>
-    public int bigSpellNeeds;
-
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
 
@@ -60,17 +54,6 @@ public class DevilMonsterAction : RaidBossSpellAction
     protected override int Facing() => nowScale.X < 0f ? 1 : -1;
 
     /// <inheritdoc />
-    protected override void SelectPattern()
-    {
-        if (!death)
-        {
-            patternCnt++;
-        }
-
-        base.SelectPattern();
-    }
-
-    /// <inheritdoc />
     protected override void Awake()
     {
         base.Awake();
@@ -84,11 +67,7 @@ public class DevilMonsterAction : RaidBossSpellAction
     }
 
     /// <inheritdoc />
-    protected override void MakeMorePools()
-    {
-        patternCnt = 0;
-        bigSpellNeeds = 12;
-    }
+    protected override int BigSpellGap => 12;
 
     /// <inheritdoc />
     protected override void CallBall() => SpellBallFrom(basicManaStealTf, 1.1f);
@@ -99,10 +78,9 @@ public class DevilMonsterAction : RaidBossSpellAction
         int r = Random.Range(0, 100);
         if (r < 30)
         {
-            if (patternCnt > bigSpellNeeds && patternStyle != Style5)
+            if (BigSpellReady && patternStyle != Style5)
             {
-                StartAlways(nameof(MakesMonstersAndManaStealPattern), Style5);
-                bigSpellNeeds = patternCnt + 12;
+                StartBigSpell(nameof(MakesMonstersAndManaStealPattern), Style5);
             }
             else
             {
@@ -136,17 +114,7 @@ public class DevilMonsterAction : RaidBossSpellAction
     }
 
     /// <summary>Two balls at 1.1 × the standard strength.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("skill2", 2f);
-        yield return new WaitSeconds(2.5f);
-        heallerEffect?.SetActive(true);
-        var from = heallerEffect?.Transform.Position ?? Transform.Position;
-        SetManaStealBall(from, 1.1f * manaStealStand, 1.45f);
-        SetManaStealBall(from, 1.1f * manaStealStand, 1.45f);
-        yield return new WaitSeconds(0.6f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("skill2", 2f, 2.5f, heallerEffect, heallerEffect?.Transform, 2, 1.1f, 1.45f, 0.6f);
 
     /// <summary>The big spell: three juniors, then three balls fanned whatever its facing.</summary>
     protected IEnumerator MakesMonstersAndManaStealPattern()

@@ -36,9 +36,6 @@ public class PsycoPumpMonsterAction : RaidBossSpellAction
     /// <inheritdoc />
     protected override string WalkRoutine => nameof(BackMovePattern);
 
-    /// <summary>One spell ball at three quarters of the standard strength.</summary>
-    public void SetManaStealBall(Vector3 pos) => SetManaStealBall(pos, 0.75f * manaStealStand, 1.15f);
-
     /// <inheritdoc />
     protected override void Awake()
     {
@@ -86,19 +83,7 @@ public class PsycoPumpMonsterAction : RaidBossSpellAction
     protected override IEnumerator CallJuniors() => CallTwo();
 
     /// <summary>Three balls at once.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("skill1", 1f);
-        yield return new WaitSeconds(1.6f);
-        var from = manaStealTf1?.Position ?? Transform.Position;
-        for (int i = 0; i < 3; i++)
-        {
-            SetManaStealBall(from);
-        }
-
-        yield return new WaitSeconds(1f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("skill1", 1f, 1.6f, null, manaStealTf1, 3, 0.75f, 1.15f, 1f);
 
     /// <summary>The swing: one junior leaves the field without a death and the boss heals 70 % of a line.</summary>
     protected IEnumerator SwingAndHealPattern()

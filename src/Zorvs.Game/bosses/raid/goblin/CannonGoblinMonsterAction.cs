@@ -50,13 +50,5 @@ public class CannonGoblinMonsterAction : RaidBossSpellAction
     protected override IEnumerator CallJuniors() => CallOneJunior(createMonsterEffect);
 
     /// <summary>The cannon: two balls leave together.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("skill1", 2.4f);
-        yield return new WaitSeconds(2.25f);
-        SpellBallFrom(manaStealTf1, 1.1f);
-        SpellBallFrom(manaStealTf1, 1.1f);
-        yield return new WaitSeconds(0.7f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("skill1", 2.4f, 2.25f, null, manaStealTf1, 2, 1f, 1.1f, 0.7f);
 }

@@ -65,18 +65,7 @@ public class CaptainGoblinMonsterAction : RaidBossSpellAction
     protected override IEnumerator CallJuniors() => CallTwo();
 
     /// <summary>Two balls at 1.1 × the standard strength.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        BeginSpell("skill3");
-        yield return new WaitSeconds(0.6f);
-        skillEffect?.SetActive(true);
-        float per = 1.1f * manaStealStand;
-        var from = skillEffect?.Transform.Position ?? Transform.Position;
-        SetManaStealBall(from, per, 1.1f);
-        SetManaStealBall(from, per, 1.1f);
-        yield return new WaitSeconds(0.9f);
-        yield return EndSpell();
-    }
+    protected IEnumerator ManaStealPattern() => Volley("skill3", 0f, 0.6f, skillEffect, skillEffect?.Transform, 2, 1.1f, 1.1f, 0.9f);
 
     /// <summary>A healer above the field.</summary>
     protected IEnumerator MakeHeallerPattern()
