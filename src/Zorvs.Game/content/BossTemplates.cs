@@ -79,19 +79,26 @@ internal static class BossTemplates
 
     private static GameObject Junior(World world, string name)
     {
-        var junior = new GameObject(world, name) { Tag = "Monster" };
-        TemplateParts.AddSprite(junior, BossSprites.Junior(name), 5);
-        junior.AddComponent<Animator>();
-        TemplateParts.FloatingBody(junior);
-        TemplateParts.TriggerCircle(junior, 0.6f);
-        var health = TemplateParts.Child(world, junior, "Health", BattleSprites.HealthBarBack);
-        health.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
-        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
-        health.SetActive(false);
+        var junior = SmallBody(world, name, BossSprites.Junior(name), 0.6f);
         junior.AddComponent<SpriteIndexSetter>();
         junior.AddComponent<BossNormalMonsterInfo>();
         junior.AddComponent<OtherNormalMonsterAction>().moveSpeed = 0.02f;
         return junior;
+    }
+
+    /// <summary>A small monster of the fight: its body, its collider and its hidden health bar.</summary>
+    internal static GameObject SmallBody(World world, string name, string sprite, float radius)
+    {
+        var body = new GameObject(world, name) { Tag = "Monster" };
+        TemplateParts.AddSprite(body, sprite, 5);
+        body.AddComponent<Animator>();
+        TemplateParts.FloatingBody(body);
+        TemplateParts.TriggerCircle(body, radius);
+        var health = TemplateParts.Child(world, body, "Health", BattleSprites.HealthBarBack);
+        health.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
+        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        health.SetActive(false);
+        return body;
     }
 
     private static GameObject Appearance(World world, string name, int family)

@@ -174,15 +174,7 @@ internal static class RaidBossTemplates
         where TBehaviour : OtherNormalMonsterAction, new()
         where TRecord : MonsterInfo, new()
     {
-        var healer = new GameObject(world, name) { Tag = "Monster" };
-        TemplateParts.AddSprite(healer, RaidMinionSprites.Healer(look), 5);
-        healer.AddComponent<Animator>();
-        TemplateParts.FloatingBody(healer);
-        TemplateParts.TriggerCircle(healer, 0.55f);
-        var health = TemplateParts.Child(world, healer, "Health", BattleSprites.HealthBarBack);
-        health.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f);
-        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
-        health.SetActive(false);
+        var healer = BossTemplates.SmallBody(world, name, RaidMinionSprites.Healer(look), 0.55f);
         foreach (string effect in new[] { "CallMonsterEffect", "HealEffect" })
         {
             TemplateParts.Child(world, healer, effect, RaidMinionSprites.Heal, active: false);

@@ -41,6 +41,9 @@ public class SuccubusMonsterAction : RaidBossSpellAction
     /// <summary>Where the two heal balls start, left and right of the player's mana point.</summary>
     public Vector3[] manaStealPos = new Vector3[2];
 
+    /// <summary>The player is silenced by this boss now.</summary>
+    public bool silencing;
+
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
 
@@ -137,11 +140,12 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         silenceEffect?.SetActive(true);
         dontUseMagicEffect?.SetActive(true);
         control?.SetUseMagicPossible(false);
+        silencing = true;
         yield return new WaitSeconds(3.4f);
         StopEmitting(dontUseMagicEffect);
         yield return new WaitSeconds(1.6f);
         dontUseMagicEffect?.SetActive(false);
-        control?.SetUseMagicPossible(true);
+        Unsilence();
         yield return EndSpell();
     }
 
@@ -153,6 +157,21 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         specUpEffect?.SetActive(true);
         bossManager?.RandomNormalMonsterSpecUp(3);
         yield return EndSpell();
+    }
+
+    /// <summary>A boss killed during its silence lifts it: its death stops the routine that would have.</summary>
+    protected override void LateUpdate()
+    {
+        if (death && silencing)
+        {
+            Unsilence();
+        }
+    }
+
+    private void Unsilence()
+    {
+        silencing = false;
+        control?.SetUseMagicPossible(true);
     }
 
     private static void StopEmitting(GameObject? effect) => effect?.GetComponent<ParticleEffect>()?.Stop();
