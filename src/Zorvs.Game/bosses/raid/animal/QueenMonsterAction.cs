@@ -6,7 +6,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>Boss 17, the queen: two or three balls at once, and as its big spell a shield that turns the player's spells into heals.</summary>
-public class QueenMonsterAction : RaidBossSpellAction
+public class QueenMonsterAction : RaidBossSpellAction, IHealPhaseAction
 {
     private static readonly RaidBossProfile profile =
         new(0.14f, 0.007f, 0.09f, 7.4f, 0, 1f, [StyleCall], 2.2f, "create", 1f, 1.4f, BandsInFront: true);
@@ -49,6 +49,9 @@ public class QueenMonsterAction : RaidBossSpellAction
 
     /// <inheritdoc />
     protected override int Effects => 2;
+
+    /// <inheritdoc />
+    public bool HealOn => healOn;
 
     /// <summary>Plays the next recovery effect from its start.</summary>
     public void HealEffect()

@@ -3,30 +3,35 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>The winter event's item a seasonal boss hands out on its kill, up to a holding of 50.</summary>
+/// <summary>The event item a seasonal boss hands out on its kill, up to a holding of 50 (winter) or 100 (autumn).</summary>
 internal sealed record SeasonalGift(
+    int EventType,
+    int MostHeldBeforeGift,
+    bool NoticeFirst,
     InventoryUI.invenType Kind,
     Func<ItemManager, int> Held,
     Func<ItemManager, bool> Grant,
     Action<DropItemManager, Vector3> Drop,
     Action<TempSaveData> Count)
 {
-    private const int MostHeldBeforeGift = 49;
-
     /// <summary>The candy cane.</summary>
     public static readonly SeasonalGift candyCane = new(
-        InventoryUI.invenType.candyCane, i => i.GetHaveCandyCane(), i => i.GetCandyCane(), (d, at) => d.SetEffectCandyCaneDrop(at), t => t.getCandyCane++);
+        GameEventChecker.ChristmasEventType, 49, false, InventoryUI.invenType.candyCane, i => i.GetHaveCandyCane(), i => i.GetCandyCane(), (d, at) => d.SetEffectCandyCaneDrop(at), t => t.getCandyCane++);
 
     /// <summary>The tears crystal.</summary>
     public static readonly SeasonalGift tearsCrystal = new(
-        InventoryUI.invenType.tearsCrystal, i => i.GetHaveTearsCrystal(), i => i.GetTearsCrystal(), (d, at) => d.SetEffectTearsCrystalDrop(at), t => t.getTearsCrystal++);
+        GameEventChecker.ChristmasEventType, 49, false, InventoryUI.invenType.tearsCrystal, i => i.GetHaveTearsCrystal(), i => i.GetTearsCrystal(), (d, at) => d.SetEffectTearsCrystalDrop(at), t => t.getTearsCrystal++);
 
-    /// <summary>While the winter event is on, one item for the kill of <paramref name="boss"/>, shown where the killing hit landed.</summary>
+    /// <summary>The autumn event's object.</summary>
+    public static readonly SeasonalGift halloweenObj = new(
+        1, 99, true, InventoryUI.invenType.halloweenObj, i => i.GetHaveHalloweenObj(), i => i.GetHalloweenObj(), (d, at) => d.SetEffectHalloweenObjDrop(at), t => t.getHalloweenObj++);
+
+    /// <summary>While the gift's event is on, one item for the kill of <paramref name="boss"/>, shown where the killing hit landed.</summary>
     public void Give(MonsterInfo boss)
     {
         var world = boss.World;
         var ddgm = world.Find(LoadingSceneBuilder.DataManagersName);
-        if (ddgm?.GetComponent<GameEventChecker>() is not { eventOn: true } || GameEventChecker.NowEventType() != GameEventChecker.ChristmasEventType)
+        if (ddgm?.GetComponent<GameEventChecker>() is not { eventOn: true } || GameEventChecker.NowEventType() != EventType)
         {
             return;
         }
@@ -35,6 +40,12 @@ internal sealed record SeasonalGift(
         if (managers is null || ddgm.GetComponent<ItemManager>() is not { } items || Held(items) > MostHeldBeforeGift || !Grant(items))
         {
             return;
+        }
+
+        var notices = managers.GetComponent<GetInformManager>();
+        if (NoticeFirst)
+        {
+            notices?.SetInform((int)Kind, 1);
         }
 
         if (MonsterInfo.dropItemManager is { } drops)
@@ -47,6 +58,9 @@ internal sealed record SeasonalGift(
             Count(run);
         }
 
-        managers.GetComponent<GetInformManager>()?.SetInform((int)Kind, 1);
+        if (!NoticeFirst)
+        {
+            notices?.SetInform((int)Kind, 1);
+        }
     }
 }

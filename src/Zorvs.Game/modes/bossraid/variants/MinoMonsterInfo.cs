@@ -10,7 +10,7 @@ public class MinoMonsterInfo : BossMonsterInfo
     public override void TakenDamage(BigLong d, float px)
     {
         RollBossHit(d);
-        if (mAct is { defenceOn: true })
+        if ((mAct ??= GetComponent<MinoMonsterAction>()) is { defenceOn: true })
         {
             curDam = curDam * 0.5;
         }
@@ -26,16 +26,9 @@ public class MinoMonsterInfo : BossMonsterInfo
     public override void DeathBoss()
     {
         base.DeathBoss();
-        if (mAct is { defenceOn: true })
+        if ((mAct ??= GetComponent<MinoMonsterAction>()) is { defenceOn: true } mino)
         {
-            mAct.DisableDefenceEffect();
+            mino.DisableDefenceEffect();
         }
-    }
-
-    /// <inheritdoc />
-    protected override void Awake()
-    {
-        base.Awake();
-        mAct = GetComponent<MinoMonsterAction>();
     }
 }
