@@ -16,6 +16,12 @@ internal static class RaidBossTemplates
     /// <summary>The ghost magician of boss 15.</summary>
     public const string Healer2 = "Prefabs/HealGhostMagician2";
 
+    /// <summary>The ghost magician of bosses 20, 21, 24 and 25.</summary>
+    public const string Healer3 = "Prefabs/HealGhostMagician3";
+
+    /// <summary>The ghost magician of boss 29.</summary>
+    public const string Healer4 = "Prefabs/HealGhostMagician4";
+
     /// <summary>The shield man.</summary>
     public const string ShieldMan = "Prefabs/ShieldMan";
 
@@ -66,6 +72,8 @@ internal static class RaidBossTemplates
         templates.Register(SuccubusMonsterAction.SilenceTemplate, Silence);
         templates.Register(Healer, w => HealerBody<HealGhostMagicianMonsterAction, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician", 1));
         templates.Register(Healer2, w => HealerBody<HealGhostMagicianMonsterAction2, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician2", 2));
+        templates.Register(Healer3, w => HealerBody<HealGhostMagicianMonsterAction3, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician3", 2));
+        templates.Register(Healer4, w => HealerBody<HealGhostMagicianMonsterAction4, HealGhostMagicianMonsterInfo>(w, "HealGhostMagician4", 2));
         templates.Register(BossMonsterManager.DarkSoulTemplate, DarkSoul);
         templates.Register(ShieldMan, w => HealerBody<HealAndShieldMonsterAction, HealAndShieldMonsterInfo>(w, "ShieldMan", 0));
     }

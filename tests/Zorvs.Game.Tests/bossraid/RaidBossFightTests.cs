@@ -3,15 +3,25 @@ namespace Zorvs.Game.Tests.BossRaid;
 // Each raid boss in a real fight: it acts, and its death leaves nothing of it running.
 public sealed class RaidBossFightTests
 {
-    [Fact]
-    public void The_succubus_killed_during_its_silence_gives_the_player_casting_back()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_silence_cut_short_by_the_boss_dying_or_the_fight_ending_gives_the_player_casting_back(bool dies)
     {
         using var lab = new BossLab(13);
         var control = lab.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<GameContoroller>()!;
         lab.Cast("ImpossibleUseMagic");
         lab.Step(2.86 + 0.1);
         Assert.False(control.useMagicPossible);
-        lab.Boss.DeathBoss();
+        if (dies)
+        {
+            lab.Boss.DeathBoss();
+        }
+        else
+        {
+            lab.Raid.Still();
+        }
+
         lab.Raid.Run.Host.StepFrames(2);
         Assert.True(control.useMagicPossible);
     }

@@ -25,6 +25,21 @@ public sealed class RaidHealerTests
         Assert.Equal(0, lab.RoutinesOf(boss.monObj![0].GetComponent<HealGhostMagicianMonsterAction>()!));
     }
 
+    [Theory]
+    [InlineData(RaidBossTemplates.Healer, 0.07f)]
+    [InlineData(RaidBossTemplates.Healer2, 0.08f)]
+    [InlineData(RaidBossTemplates.Healer3, 0.09f)]
+    [InlineData(RaidBossTemplates.Healer4, 0.10f)]
+    public void Each_ghost_magician_heals_its_share_of_a_line(string template, float share)
+    {
+        using var lab = new BossLab(0);
+        lab.Raid.Still();
+        lab.Boss.curHealth = lab.Boss.maxHealth * 0.1;
+        lab.World.Templates.Instantiate(template).GetComponent<MonsterInfo>()!.SetMonsterInfo(0);
+        lab.Step(3);
+        Assert.Equal(0.1f + share, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
+    }
+
     [Fact]
     public void Two_shield_men_give_two_guards_and_killing_one_takes_exactly_one_away()
     {

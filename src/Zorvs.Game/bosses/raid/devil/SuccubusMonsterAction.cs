@@ -159,10 +159,10 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         yield return EndSpell();
     }
 
-    /// <summary>A boss killed during its silence lifts it: its death stops the routine that would have.</summary>
+    /// <summary>A silence whose routine was cut short (the boss died or the fight ended) is lifted all the same.</summary>
     protected override void LateUpdate()
     {
-        if (death && silencing)
+        if (silencing && !World.Routines.Of(this).Any(r => r.Name == nameof(ImpossibleUseMagic) && !r.IsDone))
         {
             Unsilence();
         }
