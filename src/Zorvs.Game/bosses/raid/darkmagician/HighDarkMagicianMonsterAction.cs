@@ -33,6 +33,7 @@ public class HighDarkMagicianMonsterAction : RaidBossSpellAction
     protected override void Awake()
     {
         base.Awake();
+        callMonsterEffect = null;
         for (int i = 1; i <= 3; i++)
         {
             if (Child("weapon_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))?.GetComponent<CircleCollider2D>() is { } col)
