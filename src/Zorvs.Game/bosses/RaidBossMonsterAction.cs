@@ -140,7 +140,7 @@ public abstract partial class RaidBossMonsterAction : OtherNormalMonsterAction
     }
 
     /// <summary>+1 while the boss faces right, else −1.</summary>
-    protected int Facing() => nowScale.X > 0f ? 1 : -1;
+    protected virtual int Facing() => nowScale.X > 0f ? 1 : -1;
 
     /// <summary>A junior's place in the appearance rectangle and its drawing band (the lower, the more in front).</summary>
     protected (Vector3 Pos, int Index) DrawJuniorPlace()

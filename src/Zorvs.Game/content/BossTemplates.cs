@@ -23,6 +23,7 @@ internal static class BossTemplates
             Effect(boss.World, boss, "DoubleMonsterEffect1", BossSprites.DoubleEffect);
             Effect(boss.World, boss, "DoubleMonsterEffect2", BossSprites.DoubleEffect);
         });
+        RaidBossTemplates.Register(templates);
         string[] effects = ["CreateGoblinEffect", "CreateDarkMagicianEffect", "CreateZombieEffect", "CreateGhostEffect", "CreateDemonEffect", "CreateAnimalEffect"];
         for (int family = 0; family < BossLooks.FamilyCount; family++)
         {
@@ -39,15 +40,19 @@ internal static class BossTemplates
         }
     }
 
-    private static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
+    internal static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
+        where TBehaviour : OtherNormalMonsterAction, new() => RegisterBoss<TBehaviour, BossMonsterInfo>(templates, bn, children);
+
+    internal static void RegisterBoss<TBehaviour, TRecord>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new()
+        where TRecord : BossMonsterInfo, new()
     {
         string name = BossFamilies.bossTemplates[bn];
         foreach (string folder in new[] { "Prefabs", SeasonalFolder })
         {
             templates.Register(folder + name, w =>
             {
-                var boss = Boss<TBehaviour>(w, bn);
+                var boss = Boss<TBehaviour, TRecord>(w, bn);
                 children(boss);
                 return boss;
             });
@@ -55,8 +60,9 @@ internal static class BossTemplates
     }
 
     // The body is centred on its position, the call effect above its head.
-    private static GameObject Boss<TBehaviour>(World world, int bn)
+    internal static GameObject Boss<TBehaviour, TRecord>(World world, int bn)
         where TBehaviour : OtherNormalMonsterAction, new()
+        where TRecord : BossMonsterInfo, new()
     {
         var boss = new GameObject(world, BossFamilies.bossTemplates[bn][1..]) { Tag = "Monster" };
         TemplateParts.AddSprite(boss, BossSprites.Body(bn), 10);
@@ -66,26 +72,33 @@ internal static class BossTemplates
         Effect(world, boss, "CallMonsterEffect", BossSprites.CallEffect).Transform.LocalPosition = new Vector3(0f, 1.9f, 0f);
         TemplateParts.Child(world, boss, "BasicManaStealTf").Transform.LocalPosition = stealPoint;
         boss.AddComponent<SpriteIndexSetter>();
-        boss.AddComponent<BossMonsterInfo>().bossNum = bn;
+        boss.AddComponent<TRecord>().bossNum = bn;
         boss.AddComponent<TBehaviour>().moveSpeed = 0.03f;
         return boss;
     }
 
     private static GameObject Junior(World world, string name)
     {
-        var junior = new GameObject(world, name) { Tag = "Monster" };
-        TemplateParts.AddSprite(junior, BossSprites.Junior(name), 5);
-        junior.AddComponent<Animator>();
-        TemplateParts.FloatingBody(junior);
-        TemplateParts.TriggerCircle(junior, 0.6f);
-        var health = TemplateParts.Child(world, junior, "Health", BattleSprites.HealthBarBack);
-        health.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
-        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
-        health.SetActive(false);
+        var junior = SmallBody(world, name, BossSprites.Junior(name), 0.6f);
         junior.AddComponent<SpriteIndexSetter>();
         junior.AddComponent<BossNormalMonsterInfo>();
         junior.AddComponent<OtherNormalMonsterAction>().moveSpeed = 0.02f;
         return junior;
+    }
+
+    /// <summary>A small monster of the fight: its body, its collider and its hidden health bar.</summary>
+    internal static GameObject SmallBody(World world, string name, string sprite, float radius)
+    {
+        var body = new GameObject(world, name) { Tag = "Monster" };
+        TemplateParts.AddSprite(body, sprite, 5);
+        body.AddComponent<Animator>();
+        TemplateParts.FloatingBody(body);
+        TemplateParts.TriggerCircle(body, radius);
+        var health = TemplateParts.Child(world, body, "Health", BattleSprites.HealthBarBack);
+        health.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
+        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        health.SetActive(false);
+        return body;
     }
 
     private static GameObject Appearance(World world, string name, int family)
@@ -97,7 +110,7 @@ internal static class BossTemplates
     }
 
     // A child effect that shows for a moment each time it is switched on.
-    private static GameObject Effect(World world, GameObject parent, string name, string sprite)
+    internal static GameObject Effect(World world, GameObject parent, string name, string sprite)
     {
         var effect = TemplateParts.Child(world, parent, name, active: false);
         TemplateParts.AddSprite(effect, sprite, 25);
