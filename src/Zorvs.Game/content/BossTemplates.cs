@@ -37,9 +37,12 @@ internal static class BossTemplates
                 templates.Register("Prefabs/MonstersEffect/" + effects[f], w => Appearance(w, effects[f], f));
             }
         }
+
+        LaterBossTemplates.Register(templates);
     }
 
-    private static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
+    /// <summary>Registers boss <paramref name="bn"/>'s template, in both folders, with its own <paramref name="children"/>.</summary>
+    internal static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new()
     {
         string name = BossFamilies.bossTemplates[bn];
@@ -88,7 +91,8 @@ internal static class BossTemplates
         return junior;
     }
 
-    private static GameObject Appearance(World world, string name, int family)
+    /// <summary>An appearance effect in <paramref name="family"/>'s colour that switches itself off.</summary>
+    internal static GameObject Appearance(World world, string name, int family)
     {
         var effect = new GameObject(world, name);
         TemplateParts.AddSprite(effect, BossSprites.Create(family), 20);
@@ -96,8 +100,8 @@ internal static class BossTemplates
         return effect;
     }
 
-    // A child effect that shows for a moment each time it is switched on.
-    private static GameObject Effect(World world, GameObject parent, string name, string sprite)
+    /// <summary>A child effect that shows for a moment each time it is switched on.</summary>
+    internal static GameObject Effect(World world, GameObject parent, string name, string sprite)
     {
         var effect = TemplateParts.Child(world, parent, name, active: false);
         TemplateParts.AddSprite(effect, sprite, 25);

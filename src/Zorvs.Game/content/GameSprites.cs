@@ -38,6 +38,7 @@ public static class GameSprites
             .Concat(EventUiSprites.All())
             .Concat(BossUiSprites.All())
             .Concat(BossSprites.All())
+            .Concat(LaterBossSprites.All())
             .Concat(MonsterBodySprites.All())
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())

@@ -1,0 +1,15 @@
+namespace Zorvs;
+
+/// <summary>
+/// The later raid bosses' own numbers beside the shared ones: the big-spell gate (its first value, −1 for none, and
+/// its step), the appearance effect and its pool, the steal-ball pool, and the boss's own monsters (healers or shield
+/// men) with their pool size.
+/// </summary>
+public sealed record LaterBossProfile(
+    int FirstBigSpellNeeds,
+    int BigSpellStep,
+    string CreateEffect,
+    int CreateEffects,
+    int StealBalls,
+    string? OwnMonster = null,
+    int OwnMonsters = 0);

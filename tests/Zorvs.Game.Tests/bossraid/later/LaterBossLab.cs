@@ -1,0 +1,62 @@
+using Zorvs.Engine.Random;
+
+namespace Zorvs.Game.Tests.BossRaid.Later;
+
+/// <summary>
+/// A raid fight against one of the later bosses, reached as the raid page sends it (stored page 2 and place), with
+/// the boss's own patterns stopped so that a test drives it alone: draws come from a script, time from the manual clock.
+/// </summary>
+internal sealed class LaterBossLab : IDisposable
+{
+    public LaterBossLab(int bossNum)
+    {
+        Raid = new RaidRun((_, layered) =>
+        {
+            layered.SetInt(RunKeys.BossMode, 2);
+            layered.SetInt(RunKeys.BossNum, bossNum - (2 * BossRaidManager.BossNum));
+        });
+        Raid.Run.Host.StepFrames(5);
+        Raid.Still();
+        Raid.Stage.clear = true;
+    }
+
+    public RaidRun Raid { get; }
+
+    public ScriptedRandom Script => Raid.Random;
+
+    public LaterRaidBossMonsterAction Boss => (LaterRaidBossMonsterAction)Raid.Behaviour;
+
+    public BossMonsterInfo Record => Raid.Boss;
+
+    public int Juniors => Raid.Monsters.juniorMons;
+
+    /// <summary>Starts the boss's pattern loop again from set-up, as the record's set-up does.</summary>
+    public void SetUp()
+    {
+        Boss.patternStyle = -1;
+        Boss.callMonster = false;
+        Boss.SetInit();
+        Boss.StopRoutine("CallMonsterCounter");
+    }
+
+    /// <summary>Starts one named routine of the boss.</summary>
+    public void Start(string routine, int lastStyle = -1)
+    {
+        Boss.patternStyle = lastStyle;
+        Boss.StartRoutine(routine);
+    }
+
+    public bool Running(string routine) => Raid.World.Routines.Of(Boss).Any(r => r.Name == routine && !r.IsDone);
+
+    public void Step(double seconds) => Raid.Run.Host.StepSeconds(seconds);
+
+    public void FillJuniors(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Raid.CallJunior();
+        }
+    }
+
+    public void Dispose() => Raid.Dispose();
+}
