@@ -58,5 +58,18 @@ internal sealed class LaterBossLab : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the boss's own-monster template a stand-in of a junior of its family and builds the pool again, so that
+    /// the placements can be watched without the minion's own behaviour.
+    /// </summary>
+    public void WithOwnMonsters(string template)
+    {
+        string junior = "Prefabs/" + BossFamilies.juniors[Raid.Monsters.bossNum / 3][0];
+        Raid.World.Templates.Register(template, w => w.Templates.Instantiate(junior));
+        Boss.monObj = [];
+        Boss.SetInit();
+        Raid.Still();
+    }
+
     public void Dispose() => Raid.Dispose();
 }

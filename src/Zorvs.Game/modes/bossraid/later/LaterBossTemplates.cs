@@ -14,7 +14,27 @@ internal static class LaterBossTemplates
             Point(boss, "ManaStealPos", new Vector3(0.6f, 0.9f, 0f));
             Shown(boss, "ShieldEffect", LaterBossSprites.Shield);
         });
+        BossTemplates.RegisterBoss<ZizMonsterAction>(templates, 26, ZizChildren);
         Appearance(templates, "CreateUndeadMonsterEffect3", 6);
+        Appearance(templates, "CreateSkyMonEffect", 8);
+    }
+
+    private static void ZizChildren(GameObject boss)
+    {
+        Flash(boss, "HealEffect", LaterBossSprites.Heal, new Vector3(0f, 0.4f, 0f));
+        Point(boss, "StealPos", new Vector3(0.8f, 0.8f, 0f));
+        string[] hands = ["lowerbody/body/shoulder1/arm1/hand/1/1", "lowerbody/body/shoulder1/arm1/hand/1/2", "lowerbody/body/shoulder1/arm1/hand/1/3", "lowerbody/body/shoulder2/arm2/hand/1/2"];
+        for (int i = 0; i < hands.Length; i++)
+        {
+            var hand = Point(boss, hands[i], new Vector3(i < 3 ? 1.1f : -1.1f, 0.2f + (0.35f * (i % 3)), 0f));
+            Shown(hand, "SwingEffect", LaterBossSprites.Swing);
+        }
+
+        for (int i = 0; i < 3; i++)
+        {
+            var weapon = Point(boss, "weapon/" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(-0.9f + (0.9f * i), 1.6f, 0f));
+            Shown(weapon, "Effect", LaterBossSprites.Throw);
+        }
     }
 
     /// <summary>A place on the boss that balls or effects start from.</summary>
