@@ -14,6 +14,16 @@ internal static class LaterBossTemplates
             Point(boss, "ManaStealPos", new Vector3(0.6f, 0.9f, 0f));
             Shown(boss, "ShieldEffect", LaterBossSprites.Shield);
         });
+        BossTemplates.RegisterBoss<Vampires3MonsterAction>(templates, 19, boss =>
+        {
+            Point(boss, "ManaStealPos", new Vector3(0.7f, 0.6f, 0f));
+            for (int k = 2; k <= 4; k++)
+            {
+                Point(boss, "ManaStealPos" + k.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(-0.8f + (0.8f * (k - 2)), 1.5f, 0f));
+            }
+
+            Shown(boss, "MovingEffect", LaterBossSprites.Dash);
+        });
         BossTemplates.RegisterBoss<ZizMonsterAction>(templates, 26, ZizChildren);
         Appearance(templates, "CreateUndeadMonsterEffect3", 6);
         Appearance(templates, "CreateSkyMonEffect", 8);
