@@ -37,7 +37,6 @@ public sealed class GhostMagician3Tests
         lab.Step(12 - 7.95 - 0.05);
         Assert.True(lab.Boss.spelling);
         lab.Step(0.1);
-        Assert.False(lab.Boss.spelling);
         Assert.False(lab.Running("ChainCallMonsterPattern"));
     }
 

@@ -50,11 +50,17 @@ internal sealed class LaterBossLab : IDisposable
 
     public void Step(double seconds) => Raid.Run.Host.StepSeconds(seconds);
 
+    /// <summary>Calls juniors that stand still, so that only the boss draws from the script.</summary>
     public void FillJuniors(int count)
     {
         for (int i = 0; i < count; i++)
         {
             Raid.CallJunior();
+        }
+
+        for (int i = 1; i < BossMonsterManager.PoolSize; i++)
+        {
+            Raid.Monsters.GetMonsterObj(i)?.GetComponent<OtherNormalMonsterAction>()?.StopAllRoutines();
         }
     }
 

@@ -24,9 +24,18 @@ internal static class LaterBossTemplates
 
             Shown(boss, "MovingEffect", LaterBossSprites.Dash);
         });
+        BossTemplates.RegisterBoss<DemonSauro3MonsterAction>(templates, 22, boss =>
+        {
+            Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, new Vector3(0.9f, 0.7f, 0f));
+            Point(boss, "StealPos", new Vector3(0.8f, 1f, 0f));
+            Shown(boss, "StealAndCreateEffect", LaterBossSprites.Throw, new Vector3(0f, 1.7f, 0f));
+            Flash(boss, "PlusMonsterEffect", BossSprites.CallEffect, new Vector3(0f, 2.2f, 0f));
+            Flash(boss, "DevineEffect", LaterBossSprites.Shield);
+        });
         BossTemplates.RegisterBoss<ZizMonsterAction>(templates, 26, ZizChildren);
         Appearance(templates, "CreateUndeadMonsterEffect3", 6);
         Appearance(templates, "CreateSkyMonEffect", 8);
+        Appearance(templates, "CreateDemonMonsterEffect3", 7);
     }
 
     private static void ZizChildren(GameObject boss)

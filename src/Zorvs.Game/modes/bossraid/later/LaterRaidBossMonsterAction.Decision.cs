@@ -82,6 +82,27 @@ public abstract partial class LaterRaidBossMonsterAction
         return true;
     }
 
+    /// <summary>The later bosses' call: the turn, the trigger, the call effect, the juniors, the rest, then the next choice.</summary>
+    protected new IEnumerator CallMonsterPattern()
+    {
+        spelling = true;
+        TurnToMiddle(Profile.TurnDistance);
+        anim?.SetTrigger(Profile.CallTrigger);
+        yield return new WaitSeconds(Profile.CallWait);
+        callMonsterEffect?.SetActive(true);
+        yield return new WaitSeconds(Later.CallEffectWait);
+        yield return CallJuniors();
+        yield return new WaitSeconds(Profile.AfterCallWait);
+        if (Later.CallRests)
+        {
+            yield return StartRoutine(nameof(WaitAfterNormalSpell));
+        }
+
+        callMonster = false;
+        spelling = false;
+        SelectPattern();
+    }
+
     /// <summary>
     /// The shared call form: <paramref name="count"/> places drawn, an appearance effect at each, the call ball by
     /// <paramref name="fireBall"/>, <paramref name="wait"/> s, then the juniors called in order.

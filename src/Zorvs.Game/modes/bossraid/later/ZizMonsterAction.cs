@@ -35,7 +35,7 @@ public partial class ZizMonsterAction : LaterRaidBossMonsterAction
         new(0.2f, 0.008f, 0.11f, 8.4f, 0, 1.32f, [StyleCall], 0f, "skill1", 1.26f, 1.13f, BandsInFront: true);
 
     private static readonly LaterBossProfile later =
-        new(20, 20, "Prefabs/MonstersEffect/CreateSkyMonEffect", 4, 3, "Prefabs/ShieldMan", 4);
+        new(20, 20, "Prefabs/MonstersEffect/CreateSkyMonEffect", 4, 3, "Prefabs/ShieldMan", 4, CallEffectWait: 0.15f);
 
     private static readonly string[] swingPaths =
     [
@@ -109,9 +109,8 @@ public partial class ZizMonsterAction : LaterRaidBossMonsterAction
     /// <inheritdoc />
     protected override IEnumerator CallJuniors()
     {
-        yield return new WaitSeconds(0.05f);
         var from = basicManaStealTf?.Position ?? Transform.Position;
-        yield return CallJuniorsAt(ThreeOrFill(), () => SetManaStealBall(from, manaStealStand, 1.32f), 0.45f);
+        return CallJuniorsAt(ThreeOrFill(), () => SetManaStealBall(from, manaStealStand, 1.32f), 0.45f);
     }
 
     /// <summary>A shield man's place above the field and its band behind Ziz.</summary>
