@@ -32,6 +32,14 @@ internal static class LaterBossTemplates
             Flash(boss, "PlusMonsterEffect", BossSprites.CallEffect, new Vector3(0f, 2.2f, 0f));
             Flash(boss, "DevineEffect", LaterBossSprites.Shield);
         });
+        BossTemplates.RegisterBoss<DemonElf3MonsterAction>(templates, 23, boss =>
+        {
+            Flash(boss, "DevineEffect", LaterBossSprites.Shield);
+            Point(boss, "weapon_1", new Vector3(1f, 0.9f, 0f));
+            Point(boss, "weapon_3", new Vector3(-1f, 0.9f, 0f));
+            boss.GetComponent<DemonElf3MonsterAction>()!.allwaysBallEffects =
+                [Shown(boss, "AllwaysBallEffect1", LaterBossSprites.Heal, new Vector3(-0.9f, 1.6f, 0f)), Shown(boss, "AllwaysBallEffect2", LaterBossSprites.Heal, new Vector3(0.9f, 1.6f, 0f))];
+        });
         BossTemplates.RegisterBoss<ZizMonsterAction>(templates, 26, ZizChildren);
         Appearance(templates, "CreateUndeadMonsterEffect3", 6);
         Appearance(templates, "CreateSkyMonEffect", 8);
