@@ -77,5 +77,14 @@ internal sealed class LaterBossLab : IDisposable
         Raid.Still();
     }
 
+    /// <summary>Stops the stand-ins' own routines, so that only the boss draws from the script.</summary>
+    public void StillOwnMonsters()
+    {
+        foreach (var own in Boss.monObj)
+        {
+            own.GetComponent<OtherNormalMonsterAction>()?.StopAllRoutines();
+        }
+    }
+
     public void Dispose() => Raid.Dispose();
 }

@@ -24,6 +24,13 @@ internal static class LaterBossTemplates
 
             Shown(boss, "MovingEffect", LaterBossSprites.Dash);
         });
+        BossTemplates.RegisterBoss<UndeadGeneral3MonsterAction>(templates, 20, boss =>
+        {
+            Flash(boss, "FullFieldEffect", LaterBossSprites.Shield);
+            Flash(boss, "SelfHealEffect", LaterBossSprites.Heal, new Vector3(0f, 0.4f, 0f));
+            Point(boss, "ManaStealPos", new Vector3(0.8f, 0.6f, 0f));
+            Point(boss, "ManaStealPos2", new Vector3(0f, 1.6f, 0f));
+        });
         BossTemplates.RegisterBoss<DemonSauro3MonsterAction>(templates, 22, boss =>
         {
             Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, new Vector3(0.9f, 0.7f, 0f));

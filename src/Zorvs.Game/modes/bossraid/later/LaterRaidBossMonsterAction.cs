@@ -96,6 +96,17 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
         own.GetComponent<SpriteIndexSetter>()?.SetIndex(index);
     }
 
+    /// <summary>An own monster's place floating above the field, and its band behind the boss.</summary>
+    public (Vector3 Pos, int Index) DrawOwnPlace()
+    {
+        float x = Random.Range(createMinPos.X, createMaxPos.X);
+        float y = Random.Range(createMinPos.Y + 8f, createMaxPos.Y + 6.3f);
+        return (new Vector3(x, y, 0f), (int)((createMinPos.Y + 9f - y) / 0.05f) - 101);
+    }
+
+    /// <summary>Own monsters not on the field.</summary>
+    public int FreeOwnMonsters() => monObj.Count(m => m.IsAlive() && !m.ActiveSelf);
+
     /// <inheritdoc />
     protected override void MakeOwnPools()
     {

@@ -149,7 +149,7 @@ public partial class ZizMonsterAction
         yield return new WaitSeconds(3f);
         Swing(0, true);
         yield return new WaitSeconds(0.2f);
-        var (at, index) = DrawShieldManPlace();
+        var (at, index) = DrawOwnPlace();
         CreateMonsterEffect(at);
         yield return new WaitSeconds(0.05f + 0.35f);
         CallOwnMonster(at, index);
@@ -221,7 +221,7 @@ public partial class ZizMonsterAction
         (Vector3 Pos, int Index)? place = null;
         if (HealOpen())
         {
-            place = DrawShieldManPlace();
+            place = DrawOwnPlace();
             CreateMonsterEffect(place.Value.Pos);
         }
 
@@ -230,7 +230,7 @@ public partial class ZizMonsterAction
         pInfo?.StealedMana(stealMul * DirectTheft);
         if (HealOpen())
         {
-            var (at, index) = place ?? DrawShieldManPlace();
+            var (at, index) = place ?? DrawOwnPlace();
             CallOwnMonster(at, index);
         }
 

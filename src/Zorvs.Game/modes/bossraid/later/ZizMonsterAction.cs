@@ -113,14 +113,6 @@ public partial class ZizMonsterAction : LaterRaidBossMonsterAction
         return CallJuniorsAt(ThreeOrFill(), () => SetManaStealBall(from, manaStealStand, 1.32f), 0.45f);
     }
 
-    /// <summary>A shield man's place above the field and its band behind Ziz.</summary>
-    public (Vector3 Pos, int Index) DrawShieldManPlace()
-    {
-        float x = Random.Range(createMinPos.X, createMaxPos.X);
-        float y = Random.Range(createMinPos.Y + 8f, createMaxPos.Y + 6.3f);
-        return (new Vector3(x, y, 0f), (int)((createMinPos.Y + 9f - y) / 0.05f) - 101);
-    }
-
     private void Swing(int hand, bool on) => swingEffects[hand]?.SetActive(on);
 
     private Vector3 StealFrom() => manaStealTf1?.Position ?? Transform.Position;
