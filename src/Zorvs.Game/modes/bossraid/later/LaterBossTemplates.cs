@@ -31,6 +31,14 @@ internal static class LaterBossTemplates
             Point(boss, "ManaStealPos", new Vector3(0.8f, 0.6f, 0f));
             Point(boss, "ManaStealPos2", new Vector3(0f, 1.6f, 0f));
         });
+        BossTemplates.RegisterBoss<CorruptMagician3MonsterAction>(templates, 21, boss =>
+        {
+            Flash(boss, "CallTroopEffect", BossSprites.CallEffect, new Vector3(0.9f, 1.2f, 0f));
+            Flash(boss, "AllHealEffectStaff", LaterBossSprites.Heal, new Vector3(1f, 1f, 0f));
+            Flash(boss, "AllHealEffectMap", LaterBossSprites.Heal);
+            Flash(boss, "DevineEffect", LaterBossSprites.Shield);
+            Point(boss, "ManaStealTf", new Vector3(0f, 1.5f, 0f));
+        });
         BossTemplates.RegisterBoss<DemonSauro3MonsterAction>(templates, 22, boss =>
         {
             Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, new Vector3(0.9f, 0.7f, 0f));

@@ -105,9 +105,9 @@ public abstract partial class LaterRaidBossMonsterAction
 
     /// <summary>
     /// The shared call form: <paramref name="count"/> places drawn, an appearance effect at each, the call ball by
-    /// <paramref name="fireBall"/>, <paramref name="wait"/> s, then the juniors called in order.
+    /// <paramref name="fireBall"/>, <paramref name="wait"/> s, then <paramref name="before"/> and the juniors called in order.
     /// </summary>
-    protected IEnumerator CallJuniorsAt(int count, Action fireBall, float wait)
+    protected IEnumerator CallJuniorsAt(int count, Action fireBall, float wait, Action? before = null)
     {
         count = Math.Clamp(count, 0, randPoses.Length);
         for (int i = 0; i < count; i++)
@@ -122,6 +122,7 @@ public abstract partial class LaterRaidBossMonsterAction
 
         fireBall();
         yield return new WaitSeconds(wait);
+        before?.Invoke();
         for (int i = 0; i < count; i++)
         {
             bossManager?.CallMonster(randPoses[i], indexNums[i]);

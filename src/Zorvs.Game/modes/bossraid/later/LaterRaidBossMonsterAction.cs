@@ -75,8 +75,18 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
     }
 
     /// <summary>Fires the first free spell ball from <paramref name="at"/> toward the side the boss faces; none when all fly.</summary>
-    public void SetManaStealBall(Vector3 at, float share, float speed) =>
-        ManaStealBall.Shoot(manaStealBallEffects.FirstOrDefault(b => b.IsAlive() && !b.ActiveSelf), at, Facing(), share, speed);
+    public void SetManaStealBall(Vector3 at, float share, float speed) => SetManaStealBall(at, share, speed, Facing());
+
+    /// <summary>Fires the first free spell ball from <paramref name="at"/> in direction <paramref name="direc"/> (−1 left, 0 up, +1 right).</summary>
+    public void SetManaStealBall(Vector3 at, float share, float speed, int direc) =>
+        ManaStealBall.Shoot(manaStealBallEffects.FirstOrDefault(b => b.IsAlive() && !b.ActiveSelf), at, direc, share, speed);
+
+    /// <summary>Heals the field: every living junior, and the first own monster on the field, to full.</summary>
+    protected void HealField()
+    {
+        bossManager?.AllNormalMonsterHeal();
+        monObj.FirstOrDefault(m => m.IsAlive() && m.ActiveSelf)?.GetComponent<MonsterInfo>()?.HealMonster(1);
+    }
 
     /// <summary>The first own monster not on the field, or null.</summary>
     public GameObject? FreeOwnMonster() => monObj.FirstOrDefault(m => m.IsAlive() && !m.ActiveSelf);

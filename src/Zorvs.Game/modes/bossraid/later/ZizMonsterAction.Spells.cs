@@ -234,8 +234,7 @@ public partial class ZizMonsterAction
             CallOwnMonster(at, index);
         }
 
-        bossManager?.AllNormalMonsterHeal();
-        monObj.FirstOrDefault(m => m.IsAlive() && m.ActiveSelf)?.GetComponent<MonsterInfo>()?.HealMonster(1);
+        HealField();
         if (HealOpen())
         {
             yield return HealSteps(4, 0.25, 0.05f);
