@@ -59,8 +59,7 @@ public class DemonSauro3MonsterAction : LaterRaidBossMonsterAction
         patternChk = Random.Range(0, 100);
         if (patternChk < 60)
         {
-            StartSpell(nameof(ManaStealPattern), StealStyle);
-            callMonster |= patternStyle == StealStyle;
+            StartSteal(nameof(ManaStealPattern), StealStyle);
         }
         else if (BigSpellOpen() && patternStyle != BigStyle)
         {

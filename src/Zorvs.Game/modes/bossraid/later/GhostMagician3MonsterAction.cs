@@ -50,14 +50,9 @@ public class GhostMagician3MonsterAction : LaterRaidBossMonsterAction
         {
             StartSpell(nameof(ChainCallMonsterPattern), ChainStyle);
         }
-        else if (patternStyle != StealStyle)
-        {
-            StartSpell(nameof(ManaStealPattern), StealStyle);
-            callMonster = true;
-        }
         else
         {
-            SetCreateOrWaitPattern();
+            StartSteal(nameof(ManaStealPattern), StealStyle);
         }
 
         return true;

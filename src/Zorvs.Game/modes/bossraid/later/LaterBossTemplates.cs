@@ -55,6 +55,13 @@ internal static class LaterBossTemplates
             boss.GetComponent<DemonElf3MonsterAction>()!.allwaysBallEffects =
                 [Shown(boss, "AllwaysBallEffect1", LaterBossSprites.Heal, new Vector3(-0.9f, 1.6f, 0f)), Shown(boss, "AllwaysBallEffect2", LaterBossSprites.Heal, new Vector3(0.9f, 1.6f, 0f))];
         });
+        BossTemplates.RegisterBoss<BeheMonsterAction>(templates, 24, boss =>
+        {
+            Flash(boss, "HeallerEffect", LaterBossSprites.Heal, new Vector3(0f, 1.8f, 0f));
+            Flash(boss, "TroopEffect", BossSprites.CallEffect, new Vector3(0f, 2.2f, 0f));
+            Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, new Vector3(0.9f, 0.8f, 0f));
+            Point(boss, "StealPos", new Vector3(0.9f, 0.8f, 0f));
+        });
         BossTemplates.RegisterBoss<ZizMonsterAction>(templates, 26, ZizChildren);
         Appearance(templates, "CreateUndeadMonsterEffect3", 6);
         Appearance(templates, "CreateSkyMonEffect", 8);

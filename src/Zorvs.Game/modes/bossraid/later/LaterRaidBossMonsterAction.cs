@@ -27,11 +27,11 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
     /// <summary>The boss's own monsters.</summary>
     public List<GameObject> monObj = [];
 
-    /// <summary>Scratch places of a call of up to three.</summary>
-    public Vector3[] randPoses = new Vector3[3];
+    /// <summary>Scratch places of a call of up to five.</summary>
+    public Vector3[] randPoses = new Vector3[5];
 
-    /// <summary>Scratch drawing bands of a call of up to three.</summary>
-    public int[] indexNums = new int[3];
+    /// <summary>Scratch drawing bands of a call of up to five.</summary>
+    public int[] indexNums = new int[5];
 
     /// <summary>The later frame's numbers of this boss.</summary>
     protected abstract LaterBossProfile Later { get; }
@@ -59,6 +59,23 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
         patternStyle = style;
         bigSpellNeeds = patternCnt + Later.BigSpellStep;
         StartRoutine(routine);
+    }
+
+    /// <summary>
+    /// Starts steal spell <paramref name="routine"/> of style <paramref name="style"/> and makes the next decision a
+    /// call; a repeat falls back unless <paramref name="repeatAllowed"/>.
+    /// </summary>
+    protected void StartSteal(string routine, int style, bool repeatAllowed = false)
+    {
+        if (!repeatAllowed && patternStyle == style)
+        {
+            SetCreateOrWaitPattern();
+            return;
+        }
+
+        patternStyle = style;
+        StartRoutine(routine);
+        callMonster = true;
     }
 
     /// <summary>Shows the first free appearance effect at <paramref name="at"/>; none when all show.</summary>

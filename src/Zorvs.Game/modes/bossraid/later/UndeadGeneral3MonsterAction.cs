@@ -79,8 +79,7 @@ public class UndeadGeneral3MonsterAction : LaterRaidBossMonsterAction
         }
         else
         {
-            StartSpell(nameof(ManaStealAndSelfHeal), StealHealStyle);
-            callMonster |= patternStyle == StealHealStyle;
+            StartSteal(nameof(ManaStealAndSelfHeal), StealHealStyle);
         }
 
         return true;

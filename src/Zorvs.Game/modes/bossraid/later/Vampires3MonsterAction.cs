@@ -70,15 +70,15 @@ public class Vampires3MonsterAction : LaterRaidBossMonsterAction
         patternChk = Random.Range(0, 100);
         if (patternChk < 45)
         {
-            Steal(nameof(NormalManaStealPattern), NormalStealStyle);
+            StartSteal(nameof(NormalManaStealPattern), NormalStealStyle);
         }
         else if (patternChk < 75)
         {
-            Steal(nameof(ThreeManaStealPattern), ThreeStealStyle);
+            StartSteal(nameof(ThreeManaStealPattern), ThreeStealStyle);
         }
         else if (!HealOpen())
         {
-            Steal(nameof(NormalManaStealPattern), NormalStealStyle);
+            StartSteal(nameof(NormalManaStealPattern), NormalStealStyle);
         }
         else if (BigSpellOpen() && patternStyle != DashStyle)
         {
@@ -162,15 +162,5 @@ public class Vampires3MonsterAction : LaterRaidBossMonsterAction
         yield return new WaitSeconds(1f);
         movingEffect?.SetActive(false);
         yield return EndSpell(big: true);
-    }
-
-    // A steal that may not repeat itself; the next decision calls juniors.
-    private void Steal(string routine, int style)
-    {
-        StartSpell(routine, style);
-        if (patternStyle == style)
-        {
-            callMonster = true;
-        }
     }
 }

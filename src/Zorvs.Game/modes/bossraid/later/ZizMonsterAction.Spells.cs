@@ -17,7 +17,7 @@ public partial class ZizMonsterAction
         bool free = FreeOwnMonster() is not null;
         if (r < 35)
         {
-            Steal(repeatAllowed: false);
+            StartSteal(nameof(ManaStealPattern), StealStyle);
         }
         else if (r < 50)
         {
@@ -60,7 +60,7 @@ public partial class ZizMonsterAction
         }
         else
         {
-            Steal(repeatAllowed: false);
+            StartSteal(nameof(ManaStealPattern), StealStyle);
         }
     }
 
@@ -76,7 +76,7 @@ public partial class ZizMonsterAction
         }
         else
         {
-            Steal(repeatAllowed: false);
+            StartSteal(nameof(ManaStealPattern), StealStyle);
         }
     }
 
@@ -84,30 +84,12 @@ public partial class ZizMonsterAction
     {
         if (!heal)
         {
-            Steal(repeatAllowed: true);
-        }
-        else if (patternStyle == StealHealStyle)
-        {
-            SetCreateOrWaitPattern();
+            StartSteal(nameof(ManaStealPattern), StealStyle, repeatAllowed: true);
         }
         else
         {
-            StartSpell(nameof(ManaStealAndSelfHealPattern), StealHealStyle);
-            callMonster = true;
+            StartSteal(nameof(ManaStealAndSelfHealPattern), StealHealStyle);
         }
-    }
-
-    private void Steal(bool repeatAllowed)
-    {
-        if (!repeatAllowed && patternStyle == StealStyle)
-        {
-            SetCreateOrWaitPattern();
-            return;
-        }
-
-        patternStyle = StealStyle;
-        StartRoutine(nameof(ManaStealPattern));
-        callMonster = true;
     }
 
     /// <summary>Three balls from the hand.</summary>
