@@ -62,6 +62,15 @@ internal static class LaterBossTemplates
             Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, new Vector3(0.9f, 0.8f, 0f));
             Point(boss, "StealPos", new Vector3(0.9f, 0.8f, 0f));
         });
+        BossTemplates.RegisterBoss<LeviMonsterAction>(templates, 25, boss =>
+        {
+            Flash(boss, "HealEffect", LaterBossSprites.Heal, new Vector3(0f, 0.4f, 0f));
+            var weapon = Point(boss, "lowerbody/body/shoulder2/arm2/hand/weapon", new Vector3(-1f, 0.6f, 0f));
+            Flash(weapon, "WeaponEffect", LaterBossSprites.Swing);
+            Flash(weapon, "WeaponBigEffect", LaterBossSprites.Throw);
+            Point(boss, "StealPos", new Vector3(-1f, 0.6f, 0f));
+            Point(boss, "StealPos2", new Vector3(0f, 1.6f, 0f));
+        });
         BossTemplates.RegisterBoss<ZizMonsterAction>(templates, 26, ZizChildren);
         Appearance(templates, "CreateUndeadMonsterEffect3", 6);
         Appearance(templates, "CreateSkyMonEffect", 8);
