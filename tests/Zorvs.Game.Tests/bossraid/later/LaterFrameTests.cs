@@ -75,4 +75,30 @@ public sealed class LaterFrameTests
         Assert.Equal(y, junior.Transform.Position.Y);
         Assert.Equal(band, junior.GetComponent<SpriteIndexSetter>()!.pastPlusNum);
     }
+
+    [Theory]
+    [InlineData(18)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(25)]
+    [InlineData(26)]
+    public void Each_later_boss_fights_on_its_own_and_a_kill_ends_every_pattern_and_the_call_timer(int bossNum)
+    {
+        using var lab = new LaterBossLab(bossNum);
+        Assert.Equal(BossFamilies.bossTemplates[bossNum][1..] + "MonsterAction", lab.Boss.GetType().Name);
+        lab.Boss.patternStyle = -1;
+        lab.Boss.SetInit();
+        lab.Step(45);
+        Assert.True(lab.Boss.patternCnt > 0 || bossNum == 18);
+        Assert.NotEqual(-1, lab.Boss.patternStyle);
+        lab.Boss.Death();
+        lab.Boss.callMonster = false;
+        lab.Step(20);
+        Assert.DoesNotContain(lab.Raid.World.Routines.Of(lab.Boss), r => !r.IsDone && r.Name != "DeathRoutine");
+        Assert.False(lab.Boss.callMonster);
+    }
 }

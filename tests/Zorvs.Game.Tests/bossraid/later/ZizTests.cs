@@ -121,17 +121,4 @@ public sealed class ZizTests
         Assert.True(lab.Record.hpLine >= line + 1);
         Assert.False(lab.Record.PossibleHealBossPattern());
     }
-
-    [Fact]
-    public void A_killed_boss_ends_its_patterns_and_its_call_timer()
-    {
-        using var lab = new LaterBossLab(26);
-        lab.SetUp();
-        lab.Boss.StartRoutine("CallMonsterCounter");
-        lab.Step(2);
-        lab.Boss.Death();
-        lab.Step(10);
-        Assert.DoesNotContain(lab.Raid.World.Routines.Of(lab.Boss), r => !r.IsDone && r.Name != "DeathRoutine");
-        Assert.False(lab.Boss.callMonster);
-    }
 }
