@@ -12,10 +12,7 @@ public sealed class DemonSauro3Tests
     public void The_big_spell_opens_from_the_sixteenth_decision(int roll, int decisions, int lastStyle, int style)
     {
         using var lab = new LaterBossLab(22);
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue(0, roll, 7);
-        lab.Start("SetPattern", lastStyle);
-        lab.Step(1.01);
+        lab.Decide([0, roll, 7], lastStyle, decisions: decisions);
         Assert.Equal(style, lab.Boss.patternStyle);
         if (style == DemonSauro3MonsterAction.BigStyle)
         {

@@ -46,6 +46,20 @@ internal sealed class LaterBossLab : IDisposable
         Boss.StartRoutine(routine);
     }
 
+    /// <summary>One decision from the set-up loop, with heals closed when asked, the decision count and the scripted draws.</summary>
+    public void Decide(object[] draws, int lastStyle = -1, bool healOpen = true, int decisions = 0)
+    {
+        if (!healOpen)
+        {
+            Record.SetHealLimitLine(Record.hpLine);
+        }
+
+        Boss.patternCnt = decisions;
+        Script.Enqueue(draws);
+        Start("SetPattern", lastStyle);
+        Step(1.01);
+    }
+
     public bool Running(string routine) => Raid.World.Routines.Of(Boss).Any(r => r.Name == routine && !r.IsDone);
 
     public void Step(double seconds) => Raid.Run.Host.StepSeconds(seconds);

@@ -14,15 +14,7 @@ public sealed class LeviTests
     {
         using var lab = new LaterBossLab(25);
         lab.WithOwnMonsters(Healer);
-        if (!healOpen)
-        {
-            lab.Record.SetHealLimitLine(lab.Record.hpLine);
-        }
-
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue(0, roll, 7);
-        lab.Start("SetPattern");
-        lab.Step(1.01);
+        lab.Decide([0, roll, 7], healOpen: healOpen, decisions: decisions);
         Assert.Equal(style, lab.Boss.patternStyle);
         Assert.Equal(style == LeviMonsterAction.BigStealStyle, lab.Boss.callMonster);
     }

@@ -17,15 +17,7 @@ public sealed class Vampires3Tests
     public void The_spell_table_follows_the_roll_the_heal_limit_and_the_gate(int roll, bool healOpen, int lastStyle, int decisions, int style, bool callDue)
     {
         using var lab = new LaterBossLab(19);
-        if (!healOpen)
-        {
-            lab.Record.SetHealLimitLine(lab.Record.hpLine);
-        }
-
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue(0, roll, 7);
-        lab.Start("SetPattern", lastStyle);
-        lab.Step(1.01);
+        lab.Decide([0, roll, 7], lastStyle, healOpen, decisions);
         Assert.Equal(style, lab.Boss.patternStyle);
         Assert.Equal(callDue, lab.Boss.callMonster);
     }

@@ -33,15 +33,7 @@ public sealed class ZizTests
     {
         using var lab = new LaterBossLab(26);
         lab.WithOwnMonsters("Prefabs/ShieldMan");
-        if (!healOpen)
-        {
-            lab.Record.SetHealLimitLine(lab.Record.hpLine);
-        }
-
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue(0, roll, 7);
-        lab.Start("SetPattern", lastStyle);
-        lab.Step(1.01);
+        lab.Decide([0, roll, 7], lastStyle, healOpen, decisions);
         Assert.Equal(style, lab.Boss.patternStyle);
         Assert.Equal(callDue, lab.Boss.callMonster);
         if (style == ZizMonsterAction.BigStyle)

@@ -121,9 +121,9 @@ public class BeheMonsterAction : LaterRaidBossMonsterAction
         anim?.SetTrigger("skill3");
         yield return new WaitSeconds(2.133f);
         heallerEffect?.SetActive(true);
-        var places = TwoHealerPlaces();
+        var places = DrawOwnPlaces(2);
         yield return new WaitSeconds(0.4f);
-        PlaceHealers(places);
+        CallOwnMonsters(places);
         yield return new WaitSeconds(2.8f);
         yield return EndSpell(big: false);
     }
@@ -137,34 +137,15 @@ public class BeheMonsterAction : LaterRaidBossMonsterAction
         troopEffect?.SetActive(true);
         int n = Juniors() < 6 ? 5 : Math.Max(0, FullField - Juniors());
         (Vector3 Pos, int Index)[]? healers = null;
-        yield return CallJuniorsAt(n, () => healers = HealOpen() ? TwoHealerPlaces() : null, 0.3f, () =>
+        yield return CallJuniorsAt(n, () => healers = HealOpen() ? DrawOwnPlaces(2) : null, 0.3f, () =>
         {
             if (HealOpen())
             {
-                PlaceHealers(healers ?? TwoHealerPlaces());
+                CallOwnMonsters(healers ?? DrawOwnPlaces(2));
                 bmInfo?.SetHealLimitLine(bmInfo.GetHpLine());
             }
         });
         yield return new WaitSeconds(1.8f);
         yield return EndSpell(big: true);
-    }
-
-    private (Vector3 Pos, int Index)[] TwoHealerPlaces()
-    {
-        var places = new[] { DrawOwnPlace(), DrawOwnPlace() };
-        foreach (var (pos, _) in places)
-        {
-            CreateMonsterEffect(pos);
-        }
-
-        return places;
-    }
-
-    private void PlaceHealers((Vector3 Pos, int Index)[] places)
-    {
-        foreach (var (pos, index) in places)
-        {
-            CallOwnMonster(pos, index);
-        }
     }
 }

@@ -131,6 +131,32 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
         return (new Vector3(x, y, 0f), (int)((createMinPos.Y + 9f - y) / 0.05f) - 101);
     }
 
+    /// <summary>Draws <paramref name="count"/> own-monster places and shows an appearance effect at each.</summary>
+    protected (Vector3 Pos, int Index)[] DrawOwnPlaces(int count)
+    {
+        var places = new (Vector3 Pos, int Index)[count];
+        for (int i = 0; i < count; i++)
+        {
+            places[i] = DrawOwnPlace();
+        }
+
+        foreach (var (pos, _) in places)
+        {
+            CreateMonsterEffect(pos);
+        }
+
+        return places;
+    }
+
+    /// <summary>Places a free own monster at each of <paramref name="places"/>, in order.</summary>
+    protected void CallOwnMonsters((Vector3 Pos, int Index)[] places)
+    {
+        foreach (var (pos, index) in places)
+        {
+            CallOwnMonster(pos, index);
+        }
+    }
+
     /// <summary>Own monsters not on the field.</summary>
     public int FreeOwnMonsters() => monObj.Count(m => m.IsAlive() && !m.ActiveSelf);
 

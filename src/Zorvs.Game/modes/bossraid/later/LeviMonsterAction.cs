@@ -141,13 +141,9 @@ public class LeviMonsterAction : LaterRaidBossMonsterAction
 
         yield return new WaitSeconds(0.06f + 0.59f);
         manaStealEffect?.SetActive(true);
-        var first = DrawOwnPlace();
-        var second = DrawOwnPlace();
-        CreateMonsterEffect(first.Pos);
-        CreateMonsterEffect(second.Pos);
+        var places = DrawOwnPlaces(2);
         yield return new WaitSeconds(0.3f);
-        CallOwnMonster(first.Pos, first.Index);
-        CallOwnMonster(second.Pos, second.Index);
+        CallOwnMonsters(places);
         yield return new WaitSeconds(1.75f);
         yield return EndSpell(big: false);
     }

@@ -121,13 +121,9 @@ public class UndeadGeneral3MonsterAction : LaterRaidBossMonsterAction
         spelling = true;
         anim?.SetTrigger("attack2");
         yield return new WaitSeconds(0.95f);
-        var first = DrawOwnPlace();
-        var second = DrawOwnPlace();
-        CreateMonsterEffect(first.Pos);
-        CreateMonsterEffect(second.Pos);
+        var places = DrawOwnPlaces(2);
         yield return new WaitSeconds(0.2f);
-        CallOwnMonster(first.Pos, first.Index);
-        CallOwnMonster(second.Pos, second.Index);
+        CallOwnMonsters(places);
         bmInfo?.SetHealLimitLine(bmInfo.GetHpLine());
         yield return new WaitSeconds(0.8f);
         yield return EndSpell(big: false);
