@@ -113,4 +113,21 @@ public sealed class ZizTests
         Assert.True(lab.Record.hpLine >= line + 1);
         Assert.False(lab.Record.PossibleHealBossPattern());
     }
+
+    [Fact]
+    public void A_heal_that_opens_during_the_big_spell_places_its_shield_man_at_a_place_drawn_then()
+    {
+        using var lab = new LaterBossLab(26);
+        lab.WithOwnMonsters("Prefabs/ShieldMan");
+        var record = lab.Record;
+        int open = record.healthLineWithHeal;
+        record.healthLineWithHeal = record.hpLine;
+        lab.Start("ManaStealAndHealAndShieldManPattern");
+        lab.Step(3.8 + 0.2 + 0.05);
+        record.healthLineWithHeal = open;
+        lab.Step(0.2);
+        var man = Assert.Single(lab.Boss.monObj, m => m.ActiveSelf);
+        Assert.InRange(man.Transform.Position.Y, 4.25f, 6.35f);
+        Assert.InRange(man.GetComponent<SpriteIndexSetter>()!.pastPlusNum, -123, -81);
+    }
 }
