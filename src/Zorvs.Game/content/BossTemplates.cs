@@ -38,11 +38,15 @@ internal static class BossTemplates
                 templates.Register("Prefabs/MonstersEffect/" + effects[f], w => Appearance(w, effects[f], f));
             }
         }
+
+        LaterBossTemplates.Register(templates);
     }
 
+    /// <summary>Registers boss <paramref name="bn"/>'s template, in both folders, with its own <paramref name="children"/>.</summary>
     internal static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new() => RegisterBoss<TBehaviour, BossMonsterInfo>(templates, bn, children);
 
+    /// <summary>Registers boss <paramref name="bn"/>'s template with a record of its own kind <typeparamref name="TRecord"/>.</summary>
     internal static void RegisterBoss<TBehaviour, TRecord>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new()
         where TRecord : BossMonsterInfo, new()
@@ -101,7 +105,8 @@ internal static class BossTemplates
         return body;
     }
 
-    private static GameObject Appearance(World world, string name, int family)
+    /// <summary>An appearance effect in <paramref name="family"/>'s colour that switches itself off.</summary>
+    internal static GameObject Appearance(World world, string name, int family)
     {
         var effect = new GameObject(world, name);
         TemplateParts.AddSprite(effect, BossSprites.Create(family), 20);
@@ -109,7 +114,7 @@ internal static class BossTemplates
         return effect;
     }
 
-    // A child effect that shows for a moment each time it is switched on.
+    /// <summary>A child effect that shows for a moment each time it is switched on.</summary>
     internal static GameObject Effect(World world, GameObject parent, string name, string sprite)
     {
         var effect = TemplateParts.Child(world, parent, name, active: false);
