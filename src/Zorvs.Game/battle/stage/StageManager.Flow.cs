@@ -123,13 +123,14 @@ public partial class StageManager
         inGameUI?.SetPopup(ScriptLocalization.StageClearMent.Fill("{stage}", Invariant(nowLevel - 1)), 2);
     }
 
-    private IEnumerator WaitForBalls()
+    /// <summary>Waits, looking every <paramref name="step"/> seconds, until no pickup is in flight, at most <see cref="BallWaitBound"/> seconds.</summary>
+    protected IEnumerator WaitForBalls(float step = 0.1f)
     {
         float waited = 0f;
         while (eManager is { aliveBallNum: >= 1 } && waited < BallWaitBound)
         {
-            yield return new WaitSeconds(0.1f);
-            waited += 0.1f;
+            yield return new WaitSeconds(step);
+            waited += step;
         }
     }
 
