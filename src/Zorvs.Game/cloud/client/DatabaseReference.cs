@@ -37,11 +37,8 @@ public sealed class DatabaseReference
     public DatabaseReference LimitToLast(int count) => new(app, Path, orderBy, count);
 
     /// <summary>Reads the value at this path; a path without a value gives a snapshot that does not exist.</summary>
-    public async Task<DataSnapshot> GetValueAsync()
-    {
-        var answer = (await app.SendAsync(HttpMethod.Get, Address(withQuery: true)).ConfigureAwait(false)).EnsureSuccess();
-        return new DataSnapshot(Key, answer.Body);
-    }
+    /// <remarks>The whole read is tracked as pending, not only its request, so its end is known to whoever waits.</remarks>
+    public Task<DataSnapshot> GetValueAsync() => app.Track(ReadAsync());
 
     /// <summary>Replaces the value at this path with the JSON text <paramref name="json"/>.</summary>
     public Task SetRawJsonValueAsync(string json) => WriteAsync(HttpMethod.Put, json);
@@ -52,7 +49,15 @@ public sealed class DatabaseReference
     /// <summary>Removes the value at this path.</summary>
     public Task RemoveValueAsync() => WriteAsync(HttpMethod.Delete, null);
 
-    private async Task WriteAsync(HttpMethod method, string? body) =>
+    private async Task<DataSnapshot> ReadAsync()
+    {
+        var answer = (await app.SendAsync(HttpMethod.Get, Address(withQuery: true)).ConfigureAwait(false)).EnsureSuccess();
+        return new DataSnapshot(Key, answer.Body);
+    }
+
+    private Task WriteAsync(HttpMethod method, string? body) => app.Track(SendWriteAsync(method, body));
+
+    private async Task SendWriteAsync(HttpMethod method, string? body) =>
         (await app.SendAsync(method, Address(withQuery: false), body).ConfigureAwait(false)).EnsureSuccess();
 
     private string Address(bool withQuery)
