@@ -45,6 +45,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<PurchaseInHomeUI>();
         managers.AddComponent<CreateItemUI>();
         managers.AddComponent<DamageSkinUI>();
+        managers.AddComponent<BossRaidUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }
