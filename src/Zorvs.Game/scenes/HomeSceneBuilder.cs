@@ -46,6 +46,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<CreateItemUI>();
         managers.AddComponent<DamageSkinUI>();
         managers.AddComponent<BossRaidUI>();
+        managers.AddComponent<BossRewardSet>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -24,6 +24,7 @@ internal static class BossRaidPanelBuilder
         }
 
         BuildSetPanel(page, ui);
+        BuildPassPanels(page, ui);
         var info = UiParts.Popup(page, "InfoPopup", new Vector2(600f, 700f));
         var infoBox = info.Transform.Find("Popup")!.GameObject;
         UiParts.Label(infoBox, "Text", new Vector2(0f, 60f), new Vector2(540f, 520f), ScriptLocalization.BossRaid_Home, 30);
@@ -87,7 +88,24 @@ internal static class BossRaidPanelBuilder
             BuildEntry(inPanel, i, ui);
         }
 
+        UiParts.Button(box, "UseBossPass", new Vector2(-230f, 440f), new Vector2(180f, 56f), ScriptLocalization.BossPass, 24, ui.ClickUseBossPassBt);
+        UiParts.Button(box, "UseAllBossPass", new Vector2(0f, 440f), new Vector2(200f, 56f), ScriptLocalization.AllBossPass, 24, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -500f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => ui.SelectBossButton(-1));
+    }
+
+    // The use-all list with its confirm, and the result popup whose closing runs the next pass.
+    private static void BuildPassPanels(GameObject page, BossRaidUI ui)
+    {
+        var all = UiParts.Popup(page, "UseAllBossPassPanel", new Vector2(620f, 760f));
+        var allBox = all.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(allBox, "Ment", new Vector2(0f, 60f), new Vector2(580f, 600f), "", 26);
+        UiParts.Button(allBox, "OkBt", new Vector2(-130f, -320f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, ui.FirstTryUseAllBossPassBt);
+        UiParts.Button(allBox, "CloseBt", new Vector2(130f, -320f), new Vector2(220f, 76f), ScriptLocalization.Exit, 30, () => ui.SetUseAllBossPassPanel(false));
+        var result = UiParts.Popup(page, "BossPassPopup", new Vector2(620f, 860f));
+        result.AddComponent<Animator>();
+        var resultBox = result.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(resultBox, "Ment", new Vector2(0f, 50f), new Vector2(580f, 720f), "", 24);
+        UiParts.Button(resultBox, "CloseBt", new Vector2(0f, -370f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, () => ui.SetBossPassPopup(false));
     }
 
     // Illustration on the left, title and difficulty badge over it, the chooser on top when open.

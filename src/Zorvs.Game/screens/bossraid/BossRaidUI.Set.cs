@@ -199,6 +199,12 @@ public partial class BossRaidUI
         }
 
         tempBossName = BossRaidManager.GetBossName(bn);
+        if (nowBossPassSet)
+        {
+            TryPassFromButton(bn);
+            return;
+        }
+
         Toast(ScriptLocalization.EnterTheBossRaidMent.Fill("{boss}", tempBossName));
         if (ddgm?.GetComponent<TempSaveData>() is { } run)
         {
@@ -246,6 +252,7 @@ public partial class BossRaidUI
     private void FillSetHeader()
     {
         SetText(SetPanel("BossPassNum"), (itemManager?.GetHaveBossPasss() ?? 0).ToString("N0", System.Globalization.CultureInfo.InvariantCulture));
+        SetPanel("UseAllBossPass")?.SetActive(nowBossPassSet && SetEntries() > 0);
         SetText(SetPanel("TitleBox/TitleTx"), LocalizationService.GetTranslation("BossStageName" + Num((3 * pastSelectWorldNum) + pastSelectSetNum + 1)));
         if (SetPanel("BossList/InPanel")?.GetComponent<RectTransform>() is { } rect)
         {
@@ -278,6 +285,7 @@ public partial class BossRaidUI
         Entry(i, "NumIcon")?.SetActive(open);
         Entry(i, "HardLevel")?.SetActive(open);
         Entry(i, "Title/BossArt")?.SetActive(open);
+        Entry(i, "NumIcon/BossPass")?.SetActive(nowBossPassSet);
         if (!open)
         {
             SetText(Entry(i, "Title/Text"), "<color='#841210'>" + ScriptLocalization.LimitLevel.Fill("{level}", Num(BossRaidManager.GetBosLevelInt(bn))) + "</color>");

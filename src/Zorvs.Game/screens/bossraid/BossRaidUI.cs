@@ -295,6 +295,7 @@ public partial class BossRaidUI : Component
         bossSelectPanelObj = bossPanelObj?.Transform.Find("SelectPanel")?.GameObject;
         bossInfoObj = bossPanelObj?.Transform.Find("InfoPopup")?.GameObject;
         bossPopupAni = bossPanelObj?.GetComponent<Animator>();
+        FindPassObjects();
     }
 
     private GameObject? PagePopup(int p) =>
