@@ -50,6 +50,7 @@ public static class InBossSceneBuilder
     {
         managers.AddComponent<BossStageManager>();
         managers.AddComponent<BossMonsterManager>();
+        managers.AddComponent<BossRewardSet>();
     }
 
     // The line count sits right of the fill, the health over it.

@@ -79,6 +79,39 @@ public sealed class BossSelectionTests
         Assert.Equal(string.Empty, TextAt(raid, Panel + "/Popup/BSBts/BS0/HardLevel/Tx"));
     }
 
+    [Fact]
+    public void Use_all_in_the_raid_scene_passes_each_listed_entry_and_ends_pass_mode_when_none_is_left()
+    {
+        using var raid = Lost(stored: (b, _) =>
+        {
+            b.SetInt("ClearLevelOfBoss0", 3);
+            b.SetInt("ClearLevelOfBoss2", 1);
+        });
+        raid.Run.DataManagers.GetComponent<ItemManager>()!.haveBossPasss = 10;
+        var timer = raid.Run.DataManagers.GetComponent<TimeCounter>()!;
+        timer.accumBossRaidEnterNum[0] = 2;
+        timer.accumBossRaidEnterNum[2] = 1;
+        var ui = Ui(raid);
+        ui.ClickUseBossPassBt();
+        raid.Run.Host.StepSeconds(10);
+        Assert.Equal(60, ui.countTime);
+        ui.SetUseAllBossPassPopupAndMent();
+        Assert.StartsWith(BossRaidManager.GetBossName(0) + "(" + ScriptLocalization.Extreme + ") X 2\n" + BossRaidManager.GetBossName(2) + " X 1\n", TextAt(raid, Panel + "/UseAllBossPassPanel/Popup/Ment"), StringComparison.Ordinal);
+
+        int popups = 0;
+        ui.FirstTryUseAllBossPassBt();
+        while (raid.World.Find(Panel + "/BossPassPopup")!.ActiveSelf && popups < 10)
+        {
+            popups++;
+            ui.SetBossPassPopup(false);
+        }
+
+        Assert.Equal(3, popups);
+        Assert.Equal(7, raid.Run.DataManagers.GetComponent<ItemManager>()!.haveBossPasss);
+        Assert.False(ui.nowBossPassSet);
+        Assert.False(ui.enterOk[0]);
+    }
+
     private const string BossSelectPanelPathDelay = SelectBossInBossSceneUI.DelayPanelPath;
 
     // A fight lost to ten juniors with place 0 reached and three entries left opens the panel.

@@ -29,11 +29,33 @@ internal static class BossSelectPanelBuilder
         Arrow(box, "PastBossSet", new Vector2(-270f, -360f), "<", () => ui.TouchHellBt(-1));
         Arrow(box, "NextBossSet", new Vector2(270f, -360f), ">", () => ui.TouchHellBt(1));
         UiParts.Button(box, "ChangeLevel", new Vector2(-150f, -360f), new Vector2(170f, 76f), ScriptLocalization.Difficulty, 26, ui.ChangeLevelBt);
-        UiParts.Button(box, "UseBossPass", new Vector2(150f, -360f), new Vector2(170f, 76f), ScriptLocalization.BossPass, 26).Interactable = false;
-        UiParts.Button(box, "UseAllBossPass", new Vector2(150f, -280f), new Vector2(170f, 60f), ScriptLocalization.AllBossPass, 24).GameObject.SetActive(false);
+        UiParts.Button(box, "UseBossPass", new Vector2(150f, -360f), new Vector2(170f, 76f), ScriptLocalization.BossPass, 26, ui.ClickUseBossPassBt);
+        UiParts.Button(box, "UseAllBossPass", new Vector2(150f, -280f), new Vector2(170f, 60f), ScriptLocalization.AllBossPass, 24, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
+        UiParts.Label(box, "BossPassNum", new Vector2(260f, 470f), new Vector2(140f, 44f), "0", 26);
         UiParts.Button(box, "HomeBt", new Vector2(0f, -460f), new Vector2(260f, 80f), "", 30, ui.TouchHomeBt);
+        BuildPassPanels(panel, ui);
         var delay = UiParts.Fill(overlay, "DelayPanel", active: false);
         UiParts.AddImage(delay, new Rgba(0f, 0f, 0f, 0f));
+    }
+
+    private static void BuildPassPanels(GameObject panel, SelectBossInBossSceneUI ui)
+    {
+        var points = UiParts.Box(panel, "HaveBossPoint", new Vector2(0f, 580f), new Vector2(300f, 56f), new Rgba(0.1f, 0.2f, 0.4f, 0.85f)).GameObject;
+        points.AddComponent<Animator>();
+        UiParts.AddText(UiParts.Fill(points, "Text"), "", 28);
+        var all = UiParts.Popup(panel, "UseAllBossPassPanel", new Vector2(620f, 800f));
+        var allBox = all.Transform.Find("Popup")!.GameObject;
+        var title = UiParts.Rect(allBox, "TitleBox", UiParts.Center, new Vector2(0f, 350f), new Vector2(560f, 60f));
+        UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 34);
+        UiParts.Button(allBox, "AllBoss", new Vector2(0f, 270f), new Vector2(260f, 60f), "", 26, ui.ChangeAllBossPassType);
+        UiParts.Label(allBox, "Ment", new Vector2(0f, -20f), new Vector2(580f, 480f), "", 24);
+        UiParts.Button(allBox, "OkBt", new Vector2(-130f, -340f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, ui.FirstTryUseAllBossPassBt);
+        UiParts.Button(allBox, "CloseBt", new Vector2(130f, -340f), new Vector2(220f, 76f), ScriptLocalization.Exit, 30, () => ui.SetUseAllBossPassPanel(false));
+        var result = UiParts.Popup(panel, "BossPassPopup", new Vector2(620f, 860f));
+        result.AddComponent<Animator>();
+        var resultBox = result.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(resultBox, "Ment", new Vector2(0f, 50f), new Vector2(580f, 720f), "", 24);
+        UiParts.Button(resultBox, "CloseBt", new Vector2(0f, -370f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, () => ui.SetBossPassPopup(false));
     }
 
     private static void BuildPlace(GameObject buttons, int q, SelectBossInBossSceneUI ui)

@@ -99,6 +99,12 @@ public partial class SelectBossInBossSceneUI
             SetCountTx();
         }
 
+        if (setChangeLevel && nowBossPassSet)
+        {
+            nowBossPassSet = false;
+            Find("Popup/UseAllBossPass")?.SetActive(false);
+        }
+
         for (int q = 0; q < BossRaidManager.BossNum; q++)
         {
             if (setChangeLevel)

@@ -61,6 +61,7 @@ public partial class SelectBossInBossSceneUI : Component
     protected override void OnEnable()
     {
         Create();
+        ShowPassCount();
         if (World.Random.Range(0, 10) <= 3)
         {
             SwapPassButtons();
@@ -103,6 +104,12 @@ public partial class SelectBossInBossSceneUI : Component
         int bn = i + (BossRaidManager.BossNum * hellMode);
         if (Gate() is not { } gate || !gate.Open(bn) || onlyOneCheck)
         {
+            return;
+        }
+
+        if (nowBossPassSet)
+        {
+            TryPassFromButton(bn);
             return;
         }
 
@@ -182,7 +189,7 @@ public partial class SelectBossInBossSceneUI : Component
         while (countTime > 0)
         {
             yield return new WaitSeconds(1f);
-            if (!setChangeLevel)
+            if (!setChangeLevel && !nowBossPassSet)
             {
                 countTime--;
                 SetCountTx();
@@ -293,6 +300,7 @@ public partial class SelectBossInBossSceneUI : Component
         }
 
         hellMode = Math.Clamp(World.Stores.Layered.GetInt(RunKeys.BossMode, 0), 0, BossRaidManager.BossTypeSetNum - 1);
+        allBossPassType = World.Stores.Base.GetInt(AllBossPassTypeKey, 0) == 1 ? 1 : 0;
     }
 
     // The place buttons and the home button change sides now and then, so the same tap does not always land on the same thing.
