@@ -147,6 +147,30 @@ public sealed class RaidPageTests
         Assert.StartsWith(ScriptLocalization.Recommend!, TextAt(home, Set + "0/Recommend"), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void The_entry_strip_warns_of_unreached_bosses_and_the_set_panel_counts_entries()
+    {
+        using var home = Opened(level: 2300);
+        var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
+        timer.accumBossRaidEnterNum[0] = 1;
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        ui.ChangeBossPopup(1);
+        home.Run.StepSeconds(1.1);
+        string strip = Page + "/Popup2/BossList/InPanel/Set0/UndeadBt/Place";
+        Assert.Equal(ScriptLocalization.EntranceOk + "!<size=26>(" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")</size>", TextAt(home, strip + "0/Tx"));
+        Assert.Equal(ScriptLocalization.LevelLimitFail, TextAt(home, strip + "1/Tx"));
+        Assert.Equal(ScriptLocalization.LevelLimitFail, TextAt(home, Page + "/Popup2/BossList/InPanel/Set1/DemonBt/Place0/Tx"));
+        timer.accumBossRaidEnterNum[0] = 0;
+        home.Run.StepSeconds(1.1);
+        Assert.Equal(ScriptLocalization.Enter + " (" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")", TextAt(home, strip + "0/Tx"));
+        timer.accumBossRaidEnterNum[0] = 1;
+
+        ui.SelectBossButton(0);
+        home.Run.StepSeconds(1.1);
+        Assert.Equal("1", TextAt(home, Set + "0/NumIcon/NumTx"));
+        Assert.Equal(timer.GetNeedsBossRaidEnterTimeStr(0), TextAt(home, Set + "0/NumIcon/TimeTx"));
+    }
+
     private static HomeRun Opened(int level)
     {
         var home = new HomeRun();

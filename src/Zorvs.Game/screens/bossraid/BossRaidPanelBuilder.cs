@@ -41,6 +41,8 @@ internal static class BossRaidPanelBuilder
         UiParts.Label(popup, "BossPointTx", new Vector2(0f, 370f), new Vector2(600f, 50f), "0 BP", 32);
         var list = UiParts.Rect(popup, "BossList", UiParts.Center, new Vector2(0f, 20f), new Vector2(600f, 620f));
         var inPanel = UiParts.Rect(list, "InPanel", UiParts.Center, Vector2.Zero, new Vector2(600f, 620f));
+        var strip = popup.AddComponent<PastBossCountViewerUI>();
+        strip.countTxs = new Text?[BossRaidManager.BossNum];
         for (int k = 0; k < setButtons.Length; k++)
         {
             int set = k;
@@ -50,6 +52,13 @@ internal static class BossRaidPanelBuilder
             glow.AddComponent<Animator>();
             var button = UiParts.Button(slot, setButtons[k], Vector2.Zero, new Vector2(540f, 170f), LocalizationService.GetTranslation("BossStageName" + ((3 * p) + k + 1).ToString(CultureInfo.InvariantCulture)), 34, () => ui.SelectBossButton(set));
             button.GameObject.GetComponent<Image>()!.SpritePath = null;
+            button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 35f);
+            for (int i = 0; i < 3; i++)
+            {
+                var entry = UiParts.Rect(button.GameObject, "Place" + i.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(-175f + (175f * i), -40f), new Vector2(170f, 70f));
+                UiParts.Label(entry, "LevelChkTx", new Vector2(0f, 20f), new Vector2(170f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
+                strip.countTxs[(3 * k) + i] = UiParts.Label(entry, "Tx", new Vector2(0f, -12f), new Vector2(170f, 40f), "", 18);
+            }
         }
 
         if (p < pageNames.Length - 1)
@@ -77,6 +86,7 @@ internal static class BossRaidPanelBuilder
     private static void BuildSetPanel(GameObject page, BossRaidUI ui)
     {
         var panel = UiParts.Popup(page, "SelectPanel", new Vector2(680f, 1100f));
+        panel.AddComponent<BossCountViewerUI>();
         var box = panel.Transform.Find("Popup")!.GameObject;
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 500f), new Vector2(600f, 70f));
         UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 40);
@@ -123,7 +133,9 @@ internal static class BossRaidPanelBuilder
         UiParts.AddText(UiParts.Fill(detail, "Text"), "", 22);
         detail.SetActive(false);
         var numIcon = UiParts.Rect(entry, "NumIcon", UiParts.Center, new Vector2(-250f, 100f), new Vector2(80f, 60f));
-        UiParts.Box(numIcon, "BossPass", Vector2.Zero, new Vector2(60f, 40f), new Rgba(0.3f, 0.6f, 1f, 1f)).GameObject.SetActive(false);
+        UiParts.Box(numIcon, "BossPass", new Vector2(0f, 40f), new Vector2(60f, 30f), new Rgba(0.3f, 0.6f, 1f, 1f)).GameObject.SetActive(false);
+        UiParts.Label(numIcon, "NumTx", new Vector2(0f, 0f), new Vector2(80f, 34f), "", 28);
+        UiParts.Label(numIcon, "TimeTx", new Vector2(0f, -30f), new Vector2(120f, 28f), "", 20);
         var hard = UiParts.Box(entry, "HardLevel", new Vector2(-240f, -80f), new Vector2(120f, 90f), new Rgba(0.2f, 0.15f, 0.25f, 0.9f)).GameObject;
         hard.AddComponent<Button>().Click += () => ui.TouchChangeBossLevelIcon(i);
         UiParts.Box(hard, "Img", new Vector2(0f, 10f), new Vector2(56f, 56f), Rgba.White);

@@ -32,6 +32,7 @@ public partial class BossRaidUI
 
             DisableChangeBossLevel();
             bossSelectPanelObj.SetActive(false);
+            bossSelectPanelObj.GetComponent<BossCountViewerUI>()?.OnBossCountView(false);
             AndroidBackButton.Instance?.CancelStatus();
             return;
         }
@@ -45,6 +46,7 @@ public partial class BossRaidUI
 
         SetRecommendBossSetDetailInfo();
         bossSelectPanelObj.SetActive(true);
+        bossSelectPanelObj.GetComponent<BossCountViewerUI>()?.OnBossCountView(true);
         AndroidBackButton.Instance?.SetStatus(AndroidBackButton.Status.BossSelectPanel);
     }
 
