@@ -45,8 +45,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<PurchaseInHomeUI>();
         managers.AddComponent<CreateItemUI>();
         managers.AddComponent<DamageSkinUI>();
-        managers.AddComponent<BossRaidUI>();
-        managers.AddComponent<BossRewardSet>();
+        BossRaidScreens.AddTo(managers);
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -252,6 +252,10 @@ public partial class BossRaidUI
         if (GetComponent<BossRewardSet>()?.GetSetBossRewards(level) == true)
         {
             SetBossPassPopup(bn, level);
+            if (GetComponent<BossPointShopUI>() is { } shop)
+            {
+                shop.allReset = true;
+            }
         }
     }
 
