@@ -6,15 +6,6 @@ namespace Zorvs;
 /// <summary>The result text of one boss pass, the same on the home page and in the battle scenes.</summary>
 public static class BossPassResult
 {
-    private const int DarkSoulKind = 0;
-    private const int MiracleKind = 30;
-    private const int StoneKind = 31;
-    private const int EggKind = 38;
-    private const int PartKind = 39;
-    private const int FireOrbKind = 97;
-    private const int RedBookKind = 98;
-    private const int BlueBookKind = 108;
-
     /// <summary>Boss <paramref name="bn"/> cleared at difficulty <paramref name="level"/>, then gold, gems, points and every item with a count.</summary>
     public static string Text(BossRewardSet reward, int bn, int level)
     {
@@ -30,22 +21,22 @@ public static class BossPassResult
             .Append(ScriptLocalization.GetItem.Fill("{item}", Num(reward.getBossPoint) + " BP")).Append("</color>\n");
         for (int b = 0; b < reward.getBossParts.Length; b++)
         {
-            Item(text, PartKind + b, reward.getBossParts[b]);
+            Item(text, BossRewardSet.PartKind + b, reward.getBossParts[b]);
         }
 
-        Item(text, DarkSoulKind, reward.getDarkSoul);
-        Item(text, FireOrbKind, reward.getFireOrbs);
+        Item(text, BossRewardSet.DarkSoulKind, reward.getDarkSoul);
+        Item(text, BossRewardSet.FireOrbKind, reward.getFireOrbs);
         for (int r = 0; r < reward.getZorvStones.Length; r++)
         {
-            Item(text, StoneKind + r, reward.getZorvStones[r]);
+            Item(text, BossRewardSet.StoneKind + r, reward.getZorvStones[r]);
         }
 
-        Item(text, EggKind, reward.getEgg);
-        Item(text, MiracleKind, reward.getMiraclePiece);
+        Item(text, BossRewardSet.EggKind, reward.getEgg);
+        Item(text, BossRewardSet.MiracleKind, reward.getMiraclePiece);
         for (int k = 0; k < reward.getRedSkillBooks.Length; k++)
         {
-            Item(text, RedBookKind + k, reward.getRedSkillBooks[k]);
-            Item(text, BlueBookKind + k, reward.getBlueSkillBooks[k]);
+            Item(text, BossRewardSet.RedBookKind + k, reward.getRedSkillBooks[k]);
+            Item(text, BossRewardSet.BlueBookKind + k, reward.getBlueSkillBooks[k]);
         }
 
         return text.ToString();

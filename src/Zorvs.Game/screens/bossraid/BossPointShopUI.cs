@@ -192,21 +192,9 @@ public partial class BossPointShopUI : Component
 
     private void Toast(string? ment) => GetComponent<HomeUI>()?.SetCountPopup(ment);
 
-    private static void SetText(GameObject? obj, string? value)
-    {
-        if (obj?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value ?? string.Empty;
-        }
-    }
+    private static void SetText(GameObject? obj, string? value) => RaidScreenParts.SetText(obj, value);
 
-    private static void SetSprite(GameObject? obj, string path)
-    {
-        if (obj?.GetComponent<Image>() is { } image)
-        {
-            image.SpritePath = path;
-        }
-    }
+    private static void SetSprite(GameObject? obj, string path) => RaidScreenParts.SetSprite(obj, path);
 
     private static void Touch() => SoundEffectManager.Instance?.UseTouchButtonSound();
 

@@ -104,20 +104,8 @@ internal static class BossRaidPanelBuilder
         UiParts.Button(box, "CloseBt", new Vector2(0f, -500f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => ui.SelectBossButton(-1));
     }
 
-    // The use-all list with its confirm, and the result popup whose closing runs the next pass.
-    private static void BuildPassPanels(GameObject page, BossRaidUI ui)
-    {
-        var all = UiParts.Popup(page, "UseAllBossPassPanel", new Vector2(620f, 760f));
-        var allBox = all.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(allBox, "Ment", new Vector2(0f, 60f), new Vector2(580f, 600f), "", 26);
-        UiParts.Button(allBox, "OkBt", new Vector2(-130f, -320f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, ui.FirstTryUseAllBossPassBt);
-        UiParts.Button(allBox, "CloseBt", new Vector2(130f, -320f), new Vector2(220f, 76f), ScriptLocalization.Exit, 30, () => ui.SetUseAllBossPassPanel(false));
-        var result = UiParts.Popup(page, "BossPassPopup", new Vector2(620f, 860f));
-        result.AddComponent<Animator>();
-        var resultBox = result.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(resultBox, "Ment", new Vector2(0f, 50f), new Vector2(580f, 720f), "", 24);
-        UiParts.Button(resultBox, "CloseBt", new Vector2(0f, -370f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, () => ui.SetBossPassPopup(false));
-    }
+    private static void BuildPassPanels(GameObject page, BossRaidUI ui) =>
+        BossPassPanelsBuilder.Build(page, ui.FirstTryUseAllBossPassBt, () => ui.SetUseAllBossPassPanel(false), () => ui.SetBossPassPopup(false));
 
     // Illustration on the left, title and difficulty badge over it, the chooser on top when open.
     private static void BuildEntry(GameObject list, int i, BossRaidUI ui)

@@ -201,11 +201,7 @@ public partial class BossRaidUI
             return;
         }
 
-        while (useAllBossPassCnt <= 2 && bossCnts[useAllBossPassCnt] < 1)
-        {
-            useAllBossPassCnt++;
-        }
-
+        useAllBossPassCnt = RaidScreenParts.NextListed(bossCnts, useAllBossPassCnt);
         if (useAllBossPassCnt > 2)
         {
             FinishUseAll();
@@ -232,15 +228,7 @@ public partial class BossRaidUI
             needsBossPass--;
         }
 
-        if (bossCnts[useAllBossPassCnt] > 0)
-        {
-            bossCnts[useAllBossPassCnt]--;
-        }
-
-        if (bossCnts[useAllBossPassCnt] <= 0)
-        {
-            useAllBossPassCnt++;
-        }
+        useAllBossPassCnt = RaidScreenParts.Used(bossCnts, useAllBossPassCnt);
     }
 
     // Spends the place's entry, then the pass and its rewards, then shows what it paid.

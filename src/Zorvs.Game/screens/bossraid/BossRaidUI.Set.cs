@@ -227,25 +227,7 @@ public partial class BossRaidUI
         }
 
         onlyOneCheck = true;
-        var panel = World.Find(DelayPanelPath);
-        panel?.SetActive(true);
-        var image = panel?.GetComponent<Image>();
-        var colour = image?.Color ?? Rgba.Black;
-        yield return new WaitSeconds(0.5f);
-        while (colour.A < 0.99f)
-        {
-            yield return new WaitSeconds(0.02f);
-            colour = colour with { A = colour.A + 0.03f };
-            if (image is not null)
-            {
-                image.Color = colour;
-            }
-        }
-
-        if (image is not null)
-        {
-            image.Color = colour with { A = 1f };
-        }
+        yield return RaidScreenParts.FadeIn(World.Find(DelayPanelPath), realTime: false);
 
         timer?.BossRaidEnterOk(World.Stores.Layered.GetInt(RunKeys.BossNum, 0));
         World.Scenes.LoadScene(InBossSceneBuilder.SceneName);
@@ -310,19 +292,7 @@ public partial class BossRaidUI
     private GameObject? Entry(int i, string path) =>
         SetPanel("BossList/InPanel/Boss" + Num(i) + (path.Length > 0 ? "/" + path : string.Empty));
 
-    private static void SetText(GameObject? obj, string? value)
-    {
-        if (obj?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value ?? string.Empty;
-        }
-    }
+    private static void SetText(GameObject? obj, string? value) => RaidScreenParts.SetText(obj, value);
 
-    private static void SetSprite(GameObject? obj, string path)
-    {
-        if (obj?.GetComponent<Image>() is { } image)
-        {
-            image.SpritePath = path;
-        }
-    }
+    private static void SetSprite(GameObject? obj, string path) => RaidScreenParts.SetSprite(obj, path);
 }

@@ -11,14 +11,14 @@ public partial class BossRewardSet : Component
     /// <summary>The boss whose rewards the next pass pays, written by the caller.</summary>
     public const string RewardBossNumKey = "RewardBossNum";
 
-    private const int DarkSoulKind = 0;
-    private const int MiracleKind = 30;
-    private const int StoneKind = 31;
-    private const int EggKind = 38;
-    private const int PartKind = 39;
-    private const int FireOrbKind = 97;
-    private const int RedBookKind = 98;
-    private const int BlueBookKind = 108;
+    internal const int DarkSoulKind = 0;
+    internal const int MiracleKind = 30;
+    internal const int StoneKind = 31;
+    internal const int EggKind = 38;
+    internal const int PartKind = 39;
+    internal const int FireOrbKind = 97;
+    internal const int RedBookKind = 98;
+    internal const int BlueBookKind = 108;
     private const int GemCap = 3000;
     private const int KillTitleBase = 15;
 

@@ -43,19 +43,10 @@ internal static class BossSelectPanelBuilder
         var points = UiParts.Box(panel, "HaveBossPoint", new Vector2(0f, 580f), new Vector2(300f, 56f), new Rgba(0.1f, 0.2f, 0.4f, 0.85f)).GameObject;
         points.AddComponent<Animator>();
         UiParts.AddText(UiParts.Fill(points, "Text"), "", 28);
-        var all = UiParts.Popup(panel, "UseAllBossPassPanel", new Vector2(620f, 800f));
-        var allBox = all.Transform.Find("Popup")!.GameObject;
+        var allBox = BossPassPanelsBuilder.Build(panel, ui.FirstTryUseAllBossPassBt, () => ui.SetUseAllBossPassPanel(false), () => ui.SetBossPassPopup(false));
         var title = UiParts.Rect(allBox, "TitleBox", UiParts.Center, new Vector2(0f, 350f), new Vector2(560f, 60f));
         UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 34);
         UiParts.Button(allBox, "AllBoss", new Vector2(0f, 270f), new Vector2(260f, 60f), "", 26, ui.ChangeAllBossPassType);
-        UiParts.Label(allBox, "Ment", new Vector2(0f, -20f), new Vector2(580f, 480f), "", 24);
-        UiParts.Button(allBox, "OkBt", new Vector2(-130f, -340f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, ui.FirstTryUseAllBossPassBt);
-        UiParts.Button(allBox, "CloseBt", new Vector2(130f, -340f), new Vector2(220f, 76f), ScriptLocalization.Exit, 30, () => ui.SetUseAllBossPassPanel(false));
-        var result = UiParts.Popup(panel, "BossPassPopup", new Vector2(620f, 860f));
-        result.AddComponent<Animator>();
-        var resultBox = result.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(resultBox, "Ment", new Vector2(0f, 50f), new Vector2(580f, 720f), "", 24);
-        UiParts.Button(resultBox, "CloseBt", new Vector2(0f, -370f), new Vector2(220f, 76f), ScriptLocalization.HomeOk, 30, () => ui.SetBossPassPopup(false));
     }
 
     private static void BuildPlace(GameObject buttons, int q, SelectBossInBossSceneUI ui)

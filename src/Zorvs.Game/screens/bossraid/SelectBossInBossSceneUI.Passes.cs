@@ -239,11 +239,7 @@ public partial class SelectBossInBossSceneUI
             return;
         }
 
-        while (useAllBossPassCnt < BossRaidManager.BossNum && bossCnts[useAllBossPassCnt] < 1)
-        {
-            useAllBossPassCnt++;
-        }
-
+        useAllBossPassCnt = RaidScreenParts.NextListed(bossCnts, useAllBossPassCnt);
         if (useAllBossPassCnt >= BossRaidManager.BossNum)
         {
             WindDown();
@@ -265,15 +261,7 @@ public partial class SelectBossInBossSceneUI
             needsBossPass--;
         }
 
-        if (bossCnts[useAllBossPassCnt] > 0)
-        {
-            bossCnts[useAllBossPassCnt]--;
-        }
-
-        if (bossCnts[useAllBossPassCnt] <= 0)
-        {
-            useAllBossPassCnt++;
-        }
+        useAllBossPassCnt = RaidScreenParts.Used(bossCnts, useAllBossPassCnt);
     }
 
     // A pass started from a place button: an entry, a pass and a beaten difficulty above the selected one are needed.

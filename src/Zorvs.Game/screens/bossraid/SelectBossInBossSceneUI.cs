@@ -229,25 +229,7 @@ public partial class SelectBossInBossSceneUI : Component
 
         onlyOneCheck = true;
         StopRoutine(nameof(Counting));
-        var panel = World.Find(DelayPanelPath);
-        panel?.SetActive(true);
-        var image = panel?.GetComponent<Image>();
-        var colour = image?.Color ?? Rgba.Black;
-        yield return new WaitRealSeconds(0.5f);
-        while (colour.A < 0.99f)
-        {
-            yield return new WaitRealSeconds(0.02f);
-            colour = colour with { A = colour.A + 0.03f };
-            if (image is not null)
-            {
-                image.Color = colour;
-            }
-        }
-
-        if (image is not null)
-        {
-            image.Color = colour with { A = 1f };
-        }
+        yield return RaidScreenParts.FadeIn(World.Find(DelayPanelPath), realTime: true);
 
         timer?.BossRaidEnterOk(World.Stores.Layered.GetInt(RunKeys.BossNum, 0));
         pInfo?.TempSetNowSceneIsHome();
@@ -343,13 +325,7 @@ public partial class SelectBossInBossSceneUI : Component
 
     private GameObject? Place(int q, string path) => Find("Popup/BSBts/BS" + BossRaidGate.Num(q) + (path.Length > 0 ? "/" + path : string.Empty));
 
-    private static void SetText(GameObject? obj, string? value)
-    {
-        if (obj?.GetComponent<Text>() is { } text)
-        {
-            text.Value = value ?? string.Empty;
-        }
-    }
+    private static void SetText(GameObject? obj, string? value) => RaidScreenParts.SetText(obj, value);
 
     private static void Touch() => SoundEffectManager.Instance?.UseTouchButtonSound();
 }
