@@ -109,28 +109,14 @@ public class BossHealBallItem : Component, IContactHandler
         }
 
         StopAllRoutines();
-        attackEffObj?.SetActive(true);
-        beAttackedEffObj?.SetActive(false);
+        FlyingBallLinks.RestoreEffects(attackEffObj, beAttackedEffObj);
     }
 
     private IEnumerator MoveToTarget()
     {
         while (moveOn)
         {
-            var at = Transform.Position;
-            var towards = new Vector2(goalPos.X - at.X, goalPos.Y - at.Y);
-            var pull = towards == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(towards) * plusValue;
-            if (plusValue < 150f)
-            {
-                plusValue += 10f;
-            }
-
-            if (thisRig is not null)
-            {
-                thisRig.Velocity *= 0.77f;
-                thisRig.AddForce(pull);
-            }
-
+            BallHoming.Step(thisRig, Transform.Position, goalPos, ref plusValue, 10f, 150f, BallHoming.StealDamping);
             yield return new WaitSeconds(0.12f);
         }
     }
