@@ -39,6 +39,7 @@ public static class InBossSceneBuilder
 
         world.Find("Background")!.GetComponent<SpriteRenderer>()!.SortingLayer = BackgroundLayer;
         BuildBar(world);
+        BossSelectPanelBuilder.Build(world, dungeonType: 1);
     }
 
     /// <summary>Builds the loading scene with an entry that takes the game into the stored raid fight once start-up has finished.</summary>
@@ -52,6 +53,7 @@ public static class InBossSceneBuilder
     {
         managers.AddComponent<BossStageManager>();
         managers.AddComponent<BossMonsterManager>();
+        managers.AddComponent<BossRewardSet>();
     }
 
     // The line count sits right of the fill, the health over it.

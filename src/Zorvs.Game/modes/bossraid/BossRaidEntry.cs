@@ -3,8 +3,8 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// The way straight into a raid fight for play-testing until the raid page offers one: once start-up reaches the
-/// home scene it stores the page, place and difficulty, starts a boss-raid run and loads "InBossScene".
+/// A way straight into a raid fight for play-testing and screenshots (players enter through the home raid page):
+/// once start-up reaches the home scene it stores the page, place and difficulty, starts a boss-raid run and loads "InBossScene".
 /// </summary>
 public class BossRaidEntry : StartUpEntry
 {

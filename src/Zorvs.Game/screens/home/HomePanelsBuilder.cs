@@ -34,6 +34,7 @@ internal static class HomePanelsBuilder
         ClothesPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ClothesUI>()!);
         ShopPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
         CreateItemPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CreateItemUI>()!);
+        BossRaidScreens.Build(canvas, managers);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);

@@ -95,7 +95,7 @@ internal static class HomeScreenBuilder
             ("ShopBt", ScriptLocalization.HomeShopMenu, home.GetComponent<InAppShopUI>() is { } shop ? () => shop.ClickShopButton(true) : null),
             ("DayDungeonBt", ScriptLocalization.DayDungeon, null),
             ("ArenaBt", ScriptLocalization.Arena_Home, home.GetComponent<ArenaUI>() is { } arena ? () => arena.ArenaButton(true) : null),
-            ("BossRaidBt", ScriptLocalization.BossRaid_Home, null),
+            ("BossRaidBt", ScriptLocalization.BossRaid_Home, home.GetComponent<BossRaidUI>() is { } raid ? () => raid.BossRaidButton(true) : null),
             ("SettingBt", ScriptLocalization.HomeSettingMenu, () => home.ClickSettingButton(true)),
         ];
         for (int i = 0; i < buttons.Length; i++)

@@ -1,0 +1,151 @@
+using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>Builds the home raid page under "Canvas/Panel": four page popups, the set panel, the help panel, and the fade under "Canvas".</summary>
+internal static class BossRaidPanelBuilder
+{
+    private static readonly string[] pageNames = ["Popup", "Popup2", "Popup3", "Popup4"];
+    private static readonly string[] setButtons = ["UndeadBt", "DemonBt", "EvilBt"];
+
+    /// <summary>Builds the page; its buttons call <paramref name="ui"/>.</summary>
+    public static void Build(GameObject canvas, BossRaidUI ui)
+    {
+        var page = UiParts.Fill(canvas.Transform.Find("Panel")!.GameObject, "BossRaidPanel", active: false);
+        UiParts.AddImage(page, UiParts.DimColor);
+        page.AddComponent<Animator>();
+        for (int p = 0; p < pageNames.Length; p++)
+        {
+            BuildPage(page, p, ui);
+        }
+
+        BuildSetPanel(page, ui);
+        BuildPassPanels(page, ui);
+        var info = UiParts.Popup(page, "InfoPopup", new Vector2(600f, 700f));
+        var infoBox = info.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(infoBox, "Text", new Vector2(0f, 60f), new Vector2(540f, 520f), ScriptLocalization.BossRaid_Home, 30);
+        UiParts.Button(infoBox, "CloseBt", new Vector2(0f, -290f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => ui.BossInfoButton(false));
+        var delay = UiParts.Fill(canvas, "DelayPanel", active: false);
+        UiParts.AddImage(delay, new Rgba(0f, 0f, 0f, 0f));
+    }
+
+    private static void BuildPage(GameObject page, int p, BossRaidUI ui)
+    {
+        var popup = UiParts.Box(page, pageNames[p], Vector2.Zero, new Vector2(680f, 1000f), UiParts.BoxColor).GameObject;
+        popup.SetActive(p == 0);
+        UiParts.Label(popup, "TitleTx", new Vector2(0f, 440f), new Vector2(600f, 70f), ScriptLocalization.BossRaid_Home + " " + (p + 1).ToString(CultureInfo.InvariantCulture), 44);
+        UiParts.Label(popup, "BossPointTx", new Vector2(0f, 370f), new Vector2(600f, 50f), "0 BP", 32);
+        var list = UiParts.Rect(popup, "BossList", UiParts.Center, new Vector2(0f, 20f), new Vector2(600f, 620f));
+        var inPanel = UiParts.Rect(list, "InPanel", UiParts.Center, Vector2.Zero, new Vector2(600f, 620f));
+        var strip = popup.AddComponent<PastBossCountViewerUI>();
+        strip.countTxs = new Text?[BossRaidManager.BossNum];
+        for (int k = 0; k < setButtons.Length; k++)
+        {
+            int set = k;
+            var slot = UiParts.Rect(inPanel, "Set" + k.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(0f, 210f - (210f * k)), new Vector2(560f, 190f));
+            var glow = UiParts.Fill(slot, "GameObject");
+            UiParts.AddImage(glow, new Rgba(0.95f, 0.75f, 0.3f, 0.35f)).RaycastTarget = false;
+            glow.AddComponent<Animator>();
+            var button = UiParts.Button(slot, setButtons[k], Vector2.Zero, new Vector2(540f, 170f), LocalizationService.GetTranslation("BossStageName" + ((3 * p) + k + 1).ToString(CultureInfo.InvariantCulture)), 34, () => ui.SelectBossButton(set));
+            button.GameObject.GetComponent<Image>()!.SpritePath = null;
+            button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 35f);
+            for (int i = 0; i < 3; i++)
+            {
+                var entry = UiParts.Rect(button.GameObject, "Place" + i.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(-175f + (175f * i), -40f), new Vector2(170f, 70f));
+                UiParts.Label(entry, "LevelChkTx", new Vector2(0f, 20f), new Vector2(170f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
+                strip.countTxs[(3 * k) + i] = UiParts.Label(entry, "Tx", new Vector2(0f, -12f), new Vector2(170f, 40f), "", 18);
+            }
+        }
+
+        if (p < pageNames.Length - 1)
+        {
+            Arrow(popup, "NextBossSet", new Vector2(250f, -380f), ">", () => ui.ChangeBossPopup(1));
+        }
+
+        if (p > 0)
+        {
+            Arrow(popup, "PastBossSet", new Vector2(-250f, -380f), "<", () => ui.ChangeBossPopup(-1));
+        }
+
+        UiParts.Button(popup, "BPShopBt", new Vector2(0f, -365f), new Vector2(220f, 60f), ScriptLocalization.BPShop, 26, () => ui.GetComponent<BossPointShopUI>()?.SetBossPointShopPanel(true));
+        UiParts.Button(popup, "InfoBt", new Vector2(270f, 440f), new Vector2(80f, 70f), "?", 36, () => ui.BossInfoButton(true));
+        UiParts.Button(popup, "CloseBt", new Vector2(0f, -440f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => ui.BossRaidButton(false));
+    }
+
+    private static void Arrow(GameObject popup, string name, Vector2 position, string caption, Action click)
+    {
+        var button = UiParts.Button(popup, name, position, new Vector2(120f, 90f), caption, 44, click);
+        var glow = UiParts.Fill(button.GameObject, "GameObject");
+        UiParts.AddImage(glow, new Rgba(1f, 1f, 1f, 0.15f)).RaycastTarget = false;
+        glow.Transform.SetAsFirstSibling();
+    }
+
+    private static void BuildSetPanel(GameObject page, BossRaidUI ui)
+    {
+        var panel = UiParts.Popup(page, "SelectPanel", new Vector2(680f, 1100f));
+        panel.AddComponent<BossCountViewerUI>();
+        var box = panel.Transform.Find("Popup")!.GameObject;
+        var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 500f), new Vector2(600f, 70f));
+        UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 40);
+        UiParts.Label(box, "BossPassNum", new Vector2(230f, 440f), new Vector2(180f, 44f), "0", 28);
+        var list = UiParts.Rect(box, "BossList", UiParts.Center, new Vector2(0f, -20f), new Vector2(640f, 900f));
+        var inPanel = UiParts.Rect(list, "InPanel", UiParts.Center, Vector2.Zero, new Vector2(640f, 900f));
+        for (int i = 0; i < 3; i++)
+        {
+            BuildEntry(inPanel, i, ui);
+        }
+
+        UiParts.Button(box, "UseBossPass", new Vector2(-230f, 440f), new Vector2(180f, 56f), ScriptLocalization.BossPass, 24, ui.ClickUseBossPassBt);
+        UiParts.Button(box, "UseAllBossPass", new Vector2(0f, 440f), new Vector2(200f, 56f), ScriptLocalization.AllBossPass, 24, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -500f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => ui.SelectBossButton(-1));
+    }
+
+    private static void BuildPassPanels(GameObject page, BossRaidUI ui) =>
+        BossPassPanelsBuilder.Build(page, ui.FirstTryUseAllBossPassBt, () => ui.SetUseAllBossPassPanel(false), () => ui.SetBossPassPopup(false));
+
+    // Illustration on the left, title and difficulty badge over it, the chooser on top when open.
+    private static void BuildEntry(GameObject list, int i, BossRaidUI ui)
+    {
+        var entry = UiParts.Box(list, "Boss" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 300f - (300f * i)), new Vector2(620f, 280f), Rgba.White).GameObject;
+        var titleImage = UiParts.Box(entry, "Title", new Vector2(90f, 80f), new Vector2(420f, 100f), new Rgba(0.1f, 0.08f, 0.14f, 0.85f));
+        titleImage.GameObject.AddComponent<Button>().Click += () => ui.TouchBossTitleDetail(i);
+        var title = titleImage.GameObject;
+        UiParts.Label(title, "BossNumTx", new Vector2(-170f, 0f), new Vector2(60f, 60f), "", 34);
+        UiParts.Label(title, "Text", new Vector2(20f, 0f), new Vector2(300f, 80f), "", 30);
+        var art = UiParts.Rect(title, "BossArt", UiParts.Center, new Vector2(170f, 0f), new Vector2(70f, 70f));
+        UiParts.Box(art, "Img", Vector2.Zero, new Vector2(64f, 64f), Rgba.White);
+        var detail = UiParts.Box(title, "DetailInfo", new Vector2(0f, -120f), new Vector2(420f, 150f), new Rgba(0f, 0f, 0f, 0.85f)).GameObject;
+        UiParts.AddText(UiParts.Fill(detail, "Text"), "", 22);
+        detail.SetActive(false);
+        var numIcon = UiParts.Rect(entry, "NumIcon", UiParts.Center, new Vector2(-250f, 100f), new Vector2(80f, 60f));
+        UiParts.Box(numIcon, "BossPass", new Vector2(0f, 40f), new Vector2(60f, 30f), new Rgba(0.3f, 0.6f, 1f, 1f)).GameObject.SetActive(false);
+        UiParts.Label(numIcon, "NumTx", new Vector2(0f, 0f), new Vector2(80f, 34f), "", 28);
+        UiParts.Label(numIcon, "TimeTx", new Vector2(0f, -30f), new Vector2(120f, 28f), "", 20);
+        var hard = UiParts.Box(entry, "HardLevel", new Vector2(-240f, -80f), new Vector2(120f, 90f), new Rgba(0.2f, 0.15f, 0.25f, 0.9f)).GameObject;
+        hard.AddComponent<Button>().Click += () => ui.TouchChangeBossLevelIcon(i);
+        UiParts.Box(hard, "Img", new Vector2(0f, 10f), new Vector2(56f, 56f), Rgba.White);
+        UiParts.Label(hard, "Tx", new Vector2(0f, -32f), new Vector2(110f, 30f), "", 22);
+        UiParts.Label(entry, "Recommend", new Vector2(90f, 0f), new Vector2(420f, 44f), "", 26);
+        UiParts.Button(entry, "EnterBt", new Vector2(200f, -90f), new Vector2(180f, 76f), ScriptLocalization.Enter, 30, () => ui.BossEnterButton(i));
+        BuildChooser(entry, ui);
+    }
+
+    private static void BuildChooser(GameObject entry, BossRaidUI ui)
+    {
+        var chooser = UiParts.Box(entry, "SelectLevelUI", Vector2.Zero, new Vector2(620f, 280f), new Rgba(0.05f, 0.04f, 0.08f, 0.95f)).GameObject;
+        chooser.AddComponent<Animator>();
+        var levelBox = UiParts.Rect(chooser, "LevelBox", UiParts.Center, new Vector2(0f, 50f), new Vector2(360f, 110f));
+        UiParts.Box(levelBox, "Img", new Vector2(-130f, 0f), new Vector2(80f, 80f), Rgba.White);
+        UiParts.Label(levelBox, "Text", new Vector2(40f, 0f), new Vector2(260f, 80f), "", 32);
+        var bottom = UiParts.Rect(chooser, "BottomBlack", UiParts.Center, new Vector2(0f, -50f), new Vector2(600f, 50f));
+        UiParts.AddText(UiParts.Fill(bottom, "Text"), "", 24);
+        UiParts.Button(chooser, "MinusBt", new Vector2(-250f, 50f), new Vector2(90f, 90f), "-", 44, () => ui.ChangeBossLevel(-1));
+        UiParts.Button(chooser, "PlusBt", new Vector2(250f, 50f), new Vector2(90f, 90f), "+", 44, () => ui.ChangeBossLevel(1));
+        UiParts.Button(chooser, "CloseBt", new Vector2(0f, -110f), new Vector2(180f, 50f), ScriptLocalization.Exit, 26, ui.DisableChangeBossLevel);
+        chooser.SetActive(false);
+    }
+}

@@ -1,0 +1,187 @@
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.UI;
+using Zorvs.Game.Tests.Screens;
+
+namespace Zorvs.Game.Tests.BossRaid;
+
+/// <summary>The home raid page: pages, the set panel, the difficulty chooser, and the way into a raid fight.</summary>
+public sealed class RaidPageTests
+{
+    private const string Page = BossRaidUI.PagePath;
+    private const string Set = Page + "/SelectPanel/Popup/BossList/InPanel/Boss";
+
+    [Theory]
+    [InlineData(0, "Normal", "", "")]
+    [InlineData(1, "Difficult", "", "")]
+    [InlineData(2, "Extreme", "", "")]
+    [InlineData(3, "Extreme", " Lv.2", "Lv.2")]
+    [InlineData(4, "Extreme", " Lv.3", "Lv.3")]
+    public void Difficulties_read_extreme_with_a_level_from_three(int level, string term, string suffix, string shortLabel)
+    {
+        using var home = new HomeRun();
+        Assert.Equal(Term(term) + suffix, BossRaidLabels.Full(level));
+        Assert.Equal(shortLabel, BossRaidLabels.Short(level));
+        Assert.Equal("Images/UIs/Icons/BossLevel" + Math.Min(level, 2), BossRaidLabels.Icon(level));
+    }
+
+    [Fact]
+    public void The_home_button_opens_the_page_and_a_set_shows_its_three_bosses()
+    {
+        using var home = Opened(level: 60);
+        Assert.True(home.IsShown(Page + "/Popup"));
+        Assert.Equal(AndroidBackButton.Status.BossRaid, home.Back.nowStatus[home.Back.nowNum]);
+
+        home.Ui.Tap(Page + "/Popup/BossList/InPanel/Set0/UndeadBt");
+        Assert.True(home.IsShown(Page + "/SelectPanel"));
+        Assert.Equal(BossRaidManager.GetBossName(0), TextAt(home, Set + "0/Title/Text"));
+        Assert.Equal("Images/UIs/BossIllust0", home.World.Find(Set + "0")!.GetComponent<Image>()!.SpritePath);
+        Assert.Contains("200", TextAt(home, Set + "1/Title/Text"), StringComparison.Ordinal);
+        Assert.False(home.IsShown(Set + "1/HardLevel"));
+
+        home.PressBack();
+        Assert.False(home.IsShown(Page + "/SelectPanel"));
+        home.PressBack();
+        Assert.False(home.IsShown(Page));
+    }
+
+    [Fact]
+    public void Pages_stop_at_both_ends_and_are_remembered()
+    {
+        using var home = Opened(level: 60);
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        ui.ChangeBossPopup(-1);
+        Assert.Equal(0, home.World.Stores.Layered.GetInt(RunKeys.BossMode, -1));
+        for (int i = 0; i < 5; i++)
+        {
+            ui.ChangeBossPopup(1);
+        }
+
+        Assert.Equal(3, home.World.Stores.Layered.GetInt(RunKeys.BossMode, -1));
+        Assert.True(home.IsShown(Page + "/Popup4"));
+        Assert.False(home.IsShown(Page + "/Popup"));
+        ui.ChangeBossPopup(-1);
+        Assert.Equal("BossPopup3P4", home.World.Find(Page)!.GetComponent<Animator>()!.LastTrigger);
+    }
+
+    [Fact]
+    public void The_chooser_stays_between_zero_and_one_above_the_highest_beaten()
+    {
+        using var home = Opened(level: 60);
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        ui.SelectBossButton(0);
+        ui.TouchChangeBossLevelIcon(0);
+        ui.ChangeBossLevel(1);
+        ui.ChangeBossLevel(-1);
+        Assert.Equal(0, home.World.Stores.Base.GetInt("LevelOfBoss0", 0));
+        Assert.Equal(["change", "shake", "shake"], home.World.Find(Set + "0/SelectLevelUI")!.GetComponent<Animator>()!.TriggerHistory);
+
+        home.World.Stores.Base.SetInt("ClearLevelOfBoss0", 4);
+        for (int i = 0; i < 6; i++)
+        {
+            ui.ChangeBossLevel(1);
+        }
+
+        Assert.Equal(4, home.World.Stores.Base.GetInt("LevelOfBoss0", -1));
+        Assert.Equal(Term("Extreme") + " Lv.3", TextAt(home, Set + "0/SelectLevelUI/LevelBox/Text"));
+        Assert.Equal("Lv.3", TextAt(home, Set + "0/HardLevel/Tx"));
+    }
+
+    [Fact]
+    public void Entering_spends_the_place_entry_only_once_the_fade_ends()
+    {
+        using var home = Opened(level: 60);
+        var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
+        int before = timer.GetBossEnterNum(0);
+        home.Ui.Tap(Page + "/Popup/BossList/InPanel/Set0/UndeadBt");
+        home.Ui.Tap(Set + "0/EnterBt");
+        home.Ui.Tap(Set + "0/EnterBt");
+        Assert.Equal(before, timer.GetBossEnterNum(0));
+        Assert.Equal(ScriptLocalization.EnterTheBossRaidMent.Fill("{boss}", BossRaidManager.GetBossName(0)), home.Home.countPopupMent!.Value);
+
+        home.Run.StepSeconds(3);
+        Assert.Equal(InBossSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);
+        Assert.Equal(before - 1, timer.GetBossEnterNum(0));
+        Assert.Equal(0, home.World.Stores.Layered.GetInt(RunKeys.BossNum, -1));
+        Assert.Equal(2, home.Run.DataManagers.GetComponent<TempSaveData>()!.indunType);
+    }
+
+    [Fact]
+    public void Four_bosses_share_a_place_entry_and_a_low_level_is_refused()
+    {
+        using var home = Opened(level: 3000);
+        var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
+        while (timer.BossRaidEnterOk(4))
+        {
+        }
+
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        ui.ChangeBossPopup(1);
+        ui.SelectBossButton(1);
+        ui.BossEnterButton(1);
+        Assert.Equal(ScriptLocalization.BossTimeErrorMent.Fill("{time}", timer.GetNeedsBossRaidEnterTimeStr(4)), home.Home.countPopupMent!.Value);
+
+        home.Player.level = 100;
+        ui.BossEnterButton(0);
+        Assert.Equal(ScriptLocalization.LevelErrorMent.Fill("{level}", "2400"), home.Home.countPopupMent!.Value);
+        Assert.False(home.World.Find(BossRaidUI.DelayPanelPath)!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Opening_the_page_raises_a_recommended_boss_to_its_first_unbeaten_difficulty()
+    {
+        using var home = new HomeRun();
+        home.Player.level = 60;
+        EnvironmentSet.current!.setAutoChangeBossLv = 0;
+        home.World.Stores.Base.SetInt("ClearLevelOfBoss0", 3);
+        home.Run.DataManagers.GetComponent<TimeCounter>()!.accumBossRaidEnterNum[0] = 1;
+        var raid = home.Run.DataManagers.GetComponent<BossRaidManager>()!;
+        raid.bossNextHealths[0] = BigLong.zero;
+        raid.bossNextSets[0] = 0;
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        ui.BossRaidButton(true);
+        home.Run.StepSeconds(0.2);
+
+        Assert.Equal(3, home.World.Stores.Base.GetInt("LevelOfBoss0", -1));
+        Assert.Equal(BossRaidUI.UpMatPath, home.World.Find(Page + "/Popup/BossList/InPanel/Set0/GameObject")!.GetComponent<Image>()!.Material);
+        ui.SelectBossButton(0);
+        Assert.StartsWith(ScriptLocalization.Recommend!, TextAt(home, Set + "0/Recommend"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_entry_strip_warns_of_unreached_bosses_and_the_set_panel_counts_entries()
+    {
+        using var home = Opened(level: 2300);
+        var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
+        timer.accumBossRaidEnterNum[0] = 1;
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        ui.ChangeBossPopup(1);
+        home.Run.StepSeconds(1.1);
+        string strip = Page + "/Popup2/BossList/InPanel/Set0/UndeadBt/Place";
+        Assert.Equal(ScriptLocalization.EntranceOk + "!<size=26>(" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")</size>", TextAt(home, strip + "0/Tx"));
+        Assert.Equal(ScriptLocalization.LevelLimitFail, TextAt(home, strip + "1/Tx"));
+        Assert.Equal(ScriptLocalization.LevelLimitFail, TextAt(home, Page + "/Popup2/BossList/InPanel/Set1/DemonBt/Place0/Tx"));
+        timer.accumBossRaidEnterNum[0] = 0;
+        home.Run.StepSeconds(1.1);
+        Assert.Equal(ScriptLocalization.Enter + " (" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")", TextAt(home, strip + "0/Tx"));
+        timer.accumBossRaidEnterNum[0] = 1;
+
+        ui.SelectBossButton(0);
+        home.Run.StepSeconds(1.1);
+        Assert.Equal("1", TextAt(home, Set + "0/NumIcon/NumTx"));
+        Assert.Equal(timer.GetNeedsBossRaidEnterTimeStr(0), TextAt(home, Set + "0/NumIcon/TimeTx"));
+    }
+
+    private static HomeRun Opened(int level)
+    {
+        var home = new HomeRun();
+        home.Player.level = level;
+        home.Run.DataManagers.GetComponent<TimeCounter>()!.accumBossRaidEnterNum[0] = 2;
+        home.CloseStartPopups();
+        home.Ui.Tap("Canvas/MenuPanel/BossRaidBt");
+        return home;
+    }
+
+    private static string TextAt(HomeRun home, string path) => home.World.Find(path)!.GetComponent<Text>()!.Value;
+
+    private static string Term(string key) => LocalizationService.GetTranslation(key).OrEmpty();
+}
