@@ -71,7 +71,7 @@ internal static class BossRaidPanelBuilder
             Arrow(popup, "PastBossSet", new Vector2(-250f, -380f), "<", () => ui.ChangeBossPopup(-1));
         }
 
-        UiParts.Button(popup, "BPShopBt", new Vector2(0f, -365f), new Vector2(220f, 60f), ScriptLocalization.BPShop, 26, () => ui.GetComponent<BossPointShopUI>()?.SetBossPointShopPanel(true));
+        UiParts.Button(popup, "BPShopBt", new Vector2(0f, -365f), new Vector2(300f, 60f), ScriptLocalization.BPShop, 26, () => ui.GetComponent<BossPointShopUI>()?.SetBossPointShopPanel(true));
         UiParts.Button(popup, "InfoBt", new Vector2(270f, 440f), new Vector2(80f, 70f), "?", 36, () => ui.BossInfoButton(true));
         UiParts.Button(popup, "CloseBt", new Vector2(0f, -440f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => ui.BossRaidButton(false));
     }
