@@ -175,7 +175,7 @@ public abstract partial class RaidBossMonsterAction
     protected void TurnToMiddle(float distance)
     {
         float x = Transform.Position.X;
-        if (distance > 0f && ((x > distance && nowScale.X > 0f) || (x < -distance && nowScale.X < 0f)))
+        if (distance > 0f && ((x > distance && Facing() > 0) || (x < -distance && Facing() < 0)))
         {
             nowScale.X = -nowScale.X;
             Transform.LocalScale = nowScale;

@@ -39,18 +39,25 @@ internal static class BossTemplates
         }
 
         LaterBossTemplates.Register(templates);
+        LastBossTemplates.Register(templates);
     }
 
     /// <summary>Registers boss <paramref name="bn"/>'s template, in both folders, with its own <paramref name="children"/>.</summary>
     internal static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
+        where TBehaviour : OtherNormalMonsterAction, new() =>
+        RegisterBoss<TBehaviour, BossMonsterInfo>(templates, bn, children);
+
+    /// <summary>As above, for a boss whose record <typeparamref name="TRecord"/> reacts to hits itself.</summary>
+    internal static void RegisterBoss<TBehaviour, TRecord>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new()
+        where TRecord : BossMonsterInfo, new()
     {
         string name = BossFamilies.bossTemplates[bn];
         foreach (string folder in new[] { "Prefabs", SeasonalFolder })
         {
             templates.Register(folder + name, w =>
             {
-                var boss = Boss<TBehaviour>(w, bn);
+                var boss = Boss<TBehaviour, TRecord>(w, bn);
                 children(boss);
                 return boss;
             });
@@ -58,8 +65,9 @@ internal static class BossTemplates
     }
 
     // The body is centred on its position, the call effect above its head.
-    private static GameObject Boss<TBehaviour>(World world, int bn)
+    private static GameObject Boss<TBehaviour, TRecord>(World world, int bn)
         where TBehaviour : OtherNormalMonsterAction, new()
+        where TRecord : BossMonsterInfo, new()
     {
         var boss = new GameObject(world, BossFamilies.bossTemplates[bn][1..]) { Tag = "Monster" };
         TemplateParts.AddSprite(boss, BossSprites.Body(bn), 10);
@@ -69,7 +77,7 @@ internal static class BossTemplates
         Effect(world, boss, "CallMonsterEffect", BossSprites.CallEffect).Transform.LocalPosition = new Vector3(0f, 1.9f, 0f);
         TemplateParts.Child(world, boss, "BasicManaStealTf").Transform.LocalPosition = stealPoint;
         boss.AddComponent<SpriteIndexSetter>();
-        boss.AddComponent<BossMonsterInfo>().bossNum = bn;
+        boss.AddComponent<TRecord>().bossNum = bn;
         boss.AddComponent<TBehaviour>().moveSpeed = 0.03f;
         return boss;
     }

@@ -1,0 +1,200 @@
+using System.Collections;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// Boss 27: wipes out everything the player has in flight, and behind its big shield turns every spell hit into a
+/// heal of a quarter line (its record asks <see cref="healOn"/> on each hit).
+/// </summary>
+public class GuardHeimMonsterAction : LastRaidBossMonsterAction
+{
+    /// <summary>Two balls from the hand.</summary>
+    public const int StealStyle = 3;
+
+    /// <summary>Three balls from the staff.</summary>
+    public const int BigStealStyle = 4;
+
+    /// <summary>The healing shield.</summary>
+    public const int ShieldStyle = 5;
+
+    /// <summary>The dispel.</summary>
+    public const int DeleteStyle = 6;
+
+    private static readonly RaidBossProfile profile =
+        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 3.3f, "skill1", 1.66f, 1.2f, BandsInFront: true);
+
+    private static readonly LaterBossProfile later = new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 3, 8);
+
+    /// <summary>The player whose pets the dispel stops.</summary>
+    public PlayerInfo? pInfo;
+
+    /// <summary>Where the two-ball steal leaves from.</summary>
+    public Transform? manaStealTf1;
+
+    /// <summary>Where the three-ball steal leaves from.</summary>
+    public Transform? manaStealTf2;
+
+    /// <summary>Shown by the two-ball steal.</summary>
+    public GameObject? manaStealEffect;
+
+    /// <summary>Shown by the dispel.</summary>
+    public GameObject? allSkillDeleteEffect;
+
+    /// <summary>The healing shield.</summary>
+    public GameObject? magicShield;
+
+    /// <summary>The shield's sparkle, stopped before the shield fades.</summary>
+    public ParticleEffect? magicShieldPS;
+
+    /// <summary>The two heal effects shown in turn per healing hit.</summary>
+    public GameObject?[] magicRecovery = new GameObject?[2];
+
+    /// <summary>Hits heal the boss while set.</summary>
+    public bool healOn;
+
+    /// <summary>Which heal effect shows next.</summary>
+    public int cnt;
+
+    /// <inheritdoc />
+    protected override RaidBossProfile Profile => profile;
+
+    /// <inheritdoc />
+    protected override LaterBossProfile Later => later;
+
+    /// <inheritdoc />
+    protected override bool Mirrored => false;
+
+    /// <summary>Shows the next heal effect from its start.</summary>
+    public void HealEffect()
+    {
+        Replay(magicRecovery[cnt]);
+        cnt = (cnt + 1) % 2;
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        base.Awake();
+        pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+        manaStealTf1 = Transform.Find("ManaStealPos1");
+        manaStealTf2 = Transform.Find("ManaStealPos2");
+        magicShield = Transform.Find("MagicShield")?.GameObject;
+        manaStealEffect = Transform.Find("ManaStealEffect")?.GameObject;
+        allSkillDeleteEffect = Transform.Find("AllSkillDeleteEffect")?.GameObject;
+        magicShieldPS = magicShield?.GetComponent<ParticleEffect>();
+        magicRecovery = [Transform.Find("MagicRecovery1")?.GameObject, Transform.Find("MagicRecovery2")?.GameObject];
+    }
+
+    /// <inheritdoc />
+    protected override bool ChooseSpell()
+    {
+        patternChk = Random.Range(0, 100);
+        if (patternChk < 38)
+        {
+            StartSpell(nameof(ManaStealPattern), StealStyle);
+        }
+        else if (patternChk < 60)
+        {
+            StartSpell(nameof(BigManaStealPattern), BigStealStyle);
+        }
+        else if (patternChk < 85)
+        {
+            if (BigSpellOpen() && patternStyle != ShieldStyle)
+            {
+                StartBigSpell(nameof(ChangeDamageToHealth), ShieldStyle);
+            }
+            else
+            {
+                SetCreateOrWaitPattern();
+            }
+        }
+        else
+        {
+            StartSpell(nameof(AllSkillDelete), DeleteStyle);
+        }
+
+        callMonster = true;
+        return true;
+    }
+
+    /// <inheritdoc />
+    protected override IEnumerator CallJuniors() =>
+        CallJuniorsAt(ThreeOrFill(), () => Volley(basicManaStealTf, 1, manaStealStand, Profile.StandardSpeed), 0.45f);
+
+    /// <summary>Two balls at once from the hand.</summary>
+    protected IEnumerator ManaStealPattern()
+    {
+        spelling = true;
+        TurnToMiddle(1.1f);
+        anim?.SetTrigger("skill2");
+        yield return new WaitSeconds(1.8f);
+        manaStealEffect?.SetActive(true);
+        Volley(manaStealTf1, 2, manaStealStand, 1.42f);
+        yield return new WaitSeconds(1.9f);
+        yield return EndSpell(big: false);
+    }
+
+    /// <summary>Three balls at once from the staff.</summary>
+    protected IEnumerator BigManaStealPattern()
+    {
+        spelling = true;
+        TurnToMiddle(1.1f);
+        anim?.SetTrigger("skill4");
+        yield return new WaitSeconds(2.6f);
+        Volley(manaStealTf2, 3, manaStealStand, 1.45f);
+        yield return new WaitSeconds(2.2f);
+        yield return EndSpell(big: false);
+    }
+
+    /// <summary>The dispel on its own.</summary>
+    protected IEnumerator AllSkillDelete()
+    {
+        spelling = true;
+        anim?.SetTrigger("skill5");
+        yield return new WaitSeconds(1.16f);
+        allSkillDeleteEffect?.SetActive(true);
+        DeleteAllSkills();
+        yield return new WaitSeconds(1.8f);
+        yield return EndSpell(big: false);
+    }
+
+    /// <summary>The dispel, then 4.9 s in which hits heal the boss.</summary>
+    protected IEnumerator ChangeDamageToHealth()
+    {
+        spelling = true;
+        anim?.SetTrigger("skill3");
+        yield return new WaitSeconds(1.56f);
+        DeleteAllSkills();
+        magicShield?.SetActive(true);
+        magicShieldPS?.Play();
+        healOn = true;
+        try
+        {
+            yield return new WaitSeconds(3.9f);
+            magicShieldPS?.Stop();
+            yield return new WaitSeconds(1f);
+        }
+        finally
+        {
+            healOn = false;
+        }
+
+        yield return new WaitSeconds(0.6f);
+        magicShield?.SetActive(false);
+        yield return new WaitSeconds(0.2f);
+        yield return EndSpell(big: true);
+    }
+
+    /// <summary>Switches off every spell, secondary effect, the current character's first spell and the pets' attacks.</summary>
+    public void DeleteAllSkills()
+    {
+        var managers = World.Find(PlayerInfo.SceneManagerObjectName);
+        managers?.GetComponent<SkillManager>()?.DisableAllEffect();
+        managers?.GetComponent<EffectManager>()?.DisableAllOverEffect();
+        World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>()?.ForceSkillOff(1);
+        pInfo?.DisablePetSkill();
+    }
+}

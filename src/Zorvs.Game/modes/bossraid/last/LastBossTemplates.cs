@@ -1,0 +1,40 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>Code-built templates of the last raid bosses (27 to 35), each with its own children, and their appearance effects.</summary>
+internal static class LastBossTemplates
+{
+    private static readonly Vector3 hand = new(0.9f, 0.6f, 0f);
+    private static readonly Vector3 staff = new(-0.8f, 1.2f, 0f);
+
+    /// <summary>Registers the last bosses and their appearance effects.</summary>
+    public static void Register(TemplateRegistry templates)
+    {
+        BossTemplates.RegisterBoss<GuardHeimMonsterAction, GuardHeimMonsterInfo>(templates, 27, GuardHeim);
+        Appearance(templates, "CreateKnightMonEffect", 9);
+    }
+
+    private static void GuardHeim(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+        LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
+        LaterBossTemplates.Flash(boss, "AllSkillDeleteEffect", LaterBossSprites.Dash);
+        var shield = LaterBossTemplates.Shown(boss, "MagicShield", LaterBossSprites.Shield);
+        shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
+        LaterBossTemplates.Flash(boss, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
+        LaterBossTemplates.Flash(boss, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+    }
+
+    private static void Appearance(TemplateRegistry templates, string name, int family)
+    {
+        string path = "Prefabs/MonstersEffect/" + name;
+        if (!templates.Has(path))
+        {
+            templates.Register(path, w => BossTemplates.Appearance(w, name, family));
+        }
+    }
+}
