@@ -14,6 +14,7 @@ internal static class LastBossTemplates
     public static void Register(TemplateRegistry templates)
     {
         BossTemplates.RegisterBoss<GuardHeimMonsterAction, GuardHeimMonsterInfo>(templates, 27, GuardHeim);
+        BossTemplates.RegisterBoss<KnightWriteMonsterAction>(templates, 28, KnightWrite);
         Appearance(templates, "CreateKnightMonEffect", 9);
     }
 
@@ -27,6 +28,22 @@ internal static class LastBossTemplates
         shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
         LaterBossTemplates.Flash(boss, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
         LaterBossTemplates.Flash(boss, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+    }
+
+    private static void KnightWrite(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+        LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
+        LaterBossTemplates.Flash(boss, "BigManaStealEffect", LaterBossSprites.Throw, staff);
+        var weapon = LaterBossTemplates.Point(boss, "body-/body/shoulder2/arm2-1/arm2-2/hand2/weapon", new Vector3(-0.9f, 0.2f, 0f));
+        LaterBossTemplates.Point(weapon, "ManaStealPos3", Vector3.Zero);
+        LaterBossTemplates.Point(weapon, "weapon1", Vector3.Zero);
+        LaterBossTemplates.Point(weapon, "weapon2", Vector3.Zero);
+        LaterBossTemplates.Flash(weapon, "1", LaterBossSprites.Swing);
+        LaterBossTemplates.Shown(weapon, "2", LaterBossSprites.Throw, new Vector3(0f, 0.5f, 0f));
+        var trail = LaterBossTemplates.Shown(weapon, "Effect", LaterBossSprites.Dash);
+        trail.AddComponent<ParticleEffect>().PlayOnAwake = false;
     }
 
     private static void Appearance(TemplateRegistry templates, string name, int family)
