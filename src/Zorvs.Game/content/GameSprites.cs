@@ -39,6 +39,7 @@ public static class GameSprites
             .Concat(BossUiSprites.All())
             .Concat(BossSprites.All())
             .Concat(LaterBossSprites.All())
+            .Concat(LastBossSprites.All())
             .Concat(MonsterBodySprites.All())
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())

@@ -28,8 +28,13 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction
 
     private static readonly LaterBossProfile later = new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 3, 8);
 
-    /// <summary>The player whose pets the dispel stops.</summary>
-    public PlayerInfo? pInfo;
+    private static readonly SpellRow[] spells =
+    [
+        new(38, nameof(ManaStealPattern), StealStyle),
+        new(60, nameof(BigManaStealPattern), BigStealStyle),
+        new(85, nameof(ChangeDamageToHealth), ShieldStyle, Big: true),
+        new(100, nameof(AllSkillDelete), DeleteStyle),
+    ];
 
     /// <summary>Where the two-ball steal leaves from.</summary>
     public Transform? manaStealTf1;
@@ -78,7 +83,6 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction
     protected override void Awake()
     {
         base.Awake();
-        pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
         manaStealTf1 = Transform.Find("ManaStealPos1");
         manaStealTf2 = Transform.Find("ManaStealPos2");
         magicShield = Transform.Find("MagicShield")?.GameObject;
@@ -89,36 +93,7 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction
     }
 
     /// <inheritdoc />
-    protected override bool ChooseSpell()
-    {
-        patternChk = Random.Range(0, 100);
-        if (patternChk < 38)
-        {
-            StartSpell(nameof(ManaStealPattern), StealStyle);
-        }
-        else if (patternChk < 60)
-        {
-            StartSpell(nameof(BigManaStealPattern), BigStealStyle);
-        }
-        else if (patternChk < 85)
-        {
-            if (BigSpellOpen() && patternStyle != ShieldStyle)
-            {
-                StartBigSpell(nameof(ChangeDamageToHealth), ShieldStyle);
-            }
-            else
-            {
-                SetCreateOrWaitPattern();
-            }
-        }
-        else
-        {
-            StartSpell(nameof(AllSkillDelete), DeleteStyle);
-        }
-
-        callMonster = true;
-        return true;
-    }
+    protected override bool ChooseSpell() => ChooseFromTable(spells);
 
     /// <inheritdoc />
     protected override IEnumerator CallJuniors() =>
@@ -186,15 +161,5 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction
         magicShield?.SetActive(false);
         yield return new WaitSeconds(0.2f);
         yield return EndSpell(big: true);
-    }
-
-    /// <summary>Switches off every spell, secondary effect, the current character's first spell and the pets' attacks.</summary>
-    public void DeleteAllSkills()
-    {
-        var managers = World.Find(PlayerInfo.SceneManagerObjectName);
-        managers?.GetComponent<SkillManager>()?.DisableAllEffect();
-        managers?.GetComponent<EffectManager>()?.DisableAllOverEffect();
-        World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>()?.ForceSkillOff(1);
-        pInfo?.DisablePetSkill();
     }
 }

@@ -131,7 +131,7 @@ public class KnightWriteMonsterAction : LastRaidBossMonsterAction
     /// <inheritdoc />
     protected override IEnumerator CallJuniors()
     {
-        int count = up ? ThreeOrFill() : (Juniors() < 9 ? 2 : Math.Max(0, FullField - Juniors()));
+        int count = up ? ThreeOrFill() : TwoOrFill();
         return CallJuniorsAt(count, () => Volley(basicManaStealTf, up ? 2 : 1, manaStealStand, up ? 1.43f : 1.4f), 0.45f);
     }
 

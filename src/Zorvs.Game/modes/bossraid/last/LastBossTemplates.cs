@@ -15,7 +15,10 @@ internal static class LastBossTemplates
     {
         BossTemplates.RegisterBoss<GuardHeimMonsterAction, GuardHeimMonsterInfo>(templates, 27, GuardHeim);
         BossTemplates.RegisterBoss<KnightWriteMonsterAction>(templates, 28, KnightWrite);
+        BossTemplates.RegisterBoss<BattleBuffVikingMonsterAction, BattleBuffVikingMonsterInfo>(templates, 33, BattleBuffViking);
         Appearance(templates, "CreateKnightMonEffect", 9);
+        Appearance(templates, "CreateVikingMonEffect", 11);
+        templates.Register(ManaStealMonsterAction.Template, VikingBall);
     }
 
     private static void GuardHeim(GameObject boss)
@@ -44,6 +47,36 @@ internal static class LastBossTemplates
         LaterBossTemplates.Shown(weapon, "2", LaterBossSprites.Throw, new Vector3(0f, 0.5f, 0f));
         var trail = LaterBossTemplates.Shown(weapon, "Effect", LaterBossSprites.Dash);
         trail.AddComponent<ParticleEffect>().PlayOnAwake = false;
+    }
+
+    private static void BattleBuffViking(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+        LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
+        LaterBossTemplates.Flash(boss, "ManaStealEffect2", LaterBossSprites.Throw, staff);
+        var guardHand = LaterBossTemplates.Point(boss, "bdoy-/hand2", Vector3.Zero);
+        var shield = LaterBossTemplates.Shown(guardHand, "DefenceOnEffect", LaterBossSprites.Shield);
+        shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
+        LaterBossTemplates.Flash(guardHand, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
+        LaterBossTemplates.Flash(guardHand, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+    }
+
+    // A hovering target with its own bar; its number lies outside the wave's slots.
+    private static GameObject VikingBall(World world)
+    {
+        var ball = new GameObject(world, "VikingManaStealBall") { Tag = "Untagged" };
+        TemplateParts.FloatingBody(ball);
+        TemplateParts.TriggerCircle(ball, 0.45f);
+        TemplateParts.AddSprite(TemplateParts.Child(world, ball, "AttackedEffect"), LastBossSprites.VikingBall, 28);
+        TemplateParts.AddSprite(TemplateParts.Child(world, ball, "BeAttackedEffect", active: false), LastBossSprites.VikingBurst, 28);
+        var health = TemplateParts.Child(world, ball, "Health", BattleSprites.HealthBarBack);
+        health.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
+        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        health.SetActive(false);
+        ball.AddComponent<ManaStealMonsterInfo>().SetMonsterNumber(-1);
+        ball.AddComponent<ManaStealMonsterAction>();
+        return ball;
     }
 
     private static void Appearance(TemplateRegistry templates, string name, int family)

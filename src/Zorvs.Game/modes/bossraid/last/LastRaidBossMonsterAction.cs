@@ -15,6 +15,9 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
     /// <summary>Seconds between later calls.</summary>
     public const float CallEvery = 9.9f;
 
+    /// <summary>The player whose pets a dispel stops.</summary>
+    public PlayerInfo? pInfo;
+
     /// <summary>True for a boss whose picture faces right at a negative horizontal scale.</summary>
     protected virtual bool Mirrored => true;
 
@@ -23,6 +26,52 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
 
     /// <inheritdoc />
     protected override int Facing() => Mirrored ? -base.Facing() : base.Facing();
+
+    /// <summary>Switches off every spell, secondary effect, the current character's first spell and the pets' attacks.</summary>
+    public void DeleteAllSkills()
+    {
+        var managers = World.Find(PlayerInfo.SceneManagerObjectName);
+        managers?.GetComponent<SkillManager>()?.DisableAllEffect();
+        managers?.GetComponent<EffectManager>()?.DisableAllOverEffect();
+        World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>()?.ForceSkillOff(1);
+        pInfo?.DisablePetSkill();
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        base.Awake();
+        pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+    }
+
+    /// <summary>
+    /// Rolls the spell and starts the first row the roll is below; a refused row (a repeat, or the big spell before
+    /// its count) falls back. Any spell makes the next decision a call.
+    /// </summary>
+    protected bool ChooseFromTable(IReadOnlyList<SpellRow> table)
+    {
+        nowPattern = Pattern.Spell;
+        patternChk = Random.Range(0, 100);
+        var row = table.FirstOrDefault(r => patternChk < r.Below) ?? table[^1];
+        if (!row.Big)
+        {
+            StartSpell(row.Routine, row.Style);
+        }
+        else if (BigSpellOpen() && patternStyle != row.Style)
+        {
+            StartBigSpell(row.Routine, row.Style);
+        }
+        else
+        {
+            SetCreateOrWaitPattern();
+        }
+
+        callMonster = true;
+        return true;
+    }
+
+    /// <summary>2 juniors while fewer than 9 live, else as many as the field has room for.</summary>
+    protected int TwoOrFill() => Juniors() < 9 ? 2 : Math.Max(0, FullField - Juniors());
 
     /// <summary>Raises the call flag after 5 s, then every 9.9 s for the whole fight.</summary>
     protected new IEnumerator CallMonsterCounter()
