@@ -16,6 +16,7 @@ internal static class LastBossTemplates
         BossTemplates.RegisterBoss<GuardHeimMonsterAction, GuardHeimMonsterInfo>(templates, 27, GuardHeim);
         BossTemplates.RegisterBoss<KnightWriteMonsterAction>(templates, 28, KnightWrite);
         BossTemplates.RegisterBoss<BattleBuffVikingMonsterAction, BattleBuffVikingMonsterInfo>(templates, 33, BattleBuffViking);
+        BossTemplates.RegisterBoss<LegendBerserkerMonsterAction, LegendBerserkerMonsterInfo>(templates, 35, LegendBerserker);
         Appearance(templates, "CreateKnightMonEffect", 9);
         Appearance(templates, "CreateVikingMonEffect", 11);
         templates.Register(ManaStealMonsterAction.Template, VikingBall);
@@ -60,6 +61,24 @@ internal static class LastBossTemplates
         shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
         LaterBossTemplates.Flash(guardHand, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
         LaterBossTemplates.Flash(guardHand, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+    }
+
+    private static void LegendBerserker(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+        var shield = LaterBossTemplates.Shown(boss, "DefenceOnEffect", LaterBossSprites.Shield);
+        shield.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1f);
+        LaterBossTemplates.Flash(boss, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
+        LaterBossTemplates.Flash(boss, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+        Swing(LaterBossTemplates.Point(boss, "body-/body/shoulder/arm1/arm2-1/hand1-1", hand));
+        Swing(LaterBossTemplates.Point(boss, "body-/body/arm1/arm2-2/hand2-1", staff));
+    }
+
+    private static void Swing(GameObject hand)
+    {
+        var swing = LaterBossTemplates.Shown(hand, "Effect", LaterBossSprites.Swing);
+        swing.AddComponent<ParticleEffect>().PlayOnAwake = false;
     }
 
     // A hovering target with its own bar; its number lies outside the wave's slots.
