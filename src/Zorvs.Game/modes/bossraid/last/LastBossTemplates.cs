@@ -17,6 +17,7 @@ internal static class LastBossTemplates
         BossTemplates.RegisterBoss<KnightWriteMonsterAction>(templates, 28, KnightWrite);
         BossTemplates.RegisterBoss<BattleBuffVikingMonsterAction, BattleBuffVikingMonsterInfo>(templates, 33, BattleBuffViking);
         BossTemplates.RegisterBoss<LegendBerserkerMonsterAction, LegendBerserkerMonsterInfo>(templates, 35, LegendBerserker);
+        BossTemplates.RegisterBoss<GuideValkyrieMonsterAction>(templates, 34, GuideValkyrie);
         Appearance(templates, "CreateKnightMonEffect", 9);
         Appearance(templates, "CreateVikingMonEffect", 11);
         templates.Register(ManaStealMonsterAction.Template, VikingBall);
@@ -61,6 +62,14 @@ internal static class LastBossTemplates
         shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
         LaterBossTemplates.Flash(guardHand, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
         LaterBossTemplates.Flash(guardHand, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+    }
+
+    private static void GuideValkyrie(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+        LaterBossTemplates.Flash(boss, "TroopEffect", BossSprites.DoubleEffect);
+        LaterBossTemplates.Flash(boss, "SelfHealEffect", LaterBossSprites.Heal, new Vector3(0f, 1.5f, 0f));
     }
 
     private static void LegendBerserker(GameObject boss)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Zorvs.Engine.Routines;
 
 namespace Zorvs;
@@ -68,6 +69,37 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
 
         callMonster = true;
         return true;
+    }
+
+    /// <summary>A troop: 5 juniors while fewer than 6 live, else as many as the field has room for, each with its appearance.</summary>
+    protected void SummonTroop()
+    {
+        int count = Juniors() < 6 ? 5 : Math.Max(0, FullField - Juniors());
+        var places = new (Vector3 Pos, int Index)[count];
+        for (int i = 0; i < count; i++)
+        {
+            places[i] = DrawJuniorPlace();
+        }
+
+        foreach (var (pos, index) in places)
+        {
+            CreateMonsterEffect(pos);
+            bossManager?.CallMonster(pos, index);
+        }
+    }
+
+    /// <summary>Balls falling from above the screen, <paramref name="gap"/> s apart; an attempt whose pool entry still flies drops none.</summary>
+    protected IEnumerator FallingBalls(int count, float share, float speed, float gap)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (i < manaStealBallEffects.Count && !manaStealBallEffects[i].ActiveSelf)
+            {
+                SetManaStealBall(new Vector3(Random.Range(createMinPos.X, createMaxPos.X), 18f, 0f), share, speed);
+            }
+
+            yield return new WaitSeconds(gap);
+        }
     }
 
     /// <summary>2 juniors while fewer than 9 live, else as many as the field has room for.</summary>
