@@ -9,7 +9,7 @@ namespace Zorvs;
 /// Boss 27: wipes out everything the player has in flight, and behind its big shield turns every spell hit into a
 /// heal of a quarter line (its record asks <see cref="healOn"/> on each hit).
 /// </summary>
-public class GuardHeimMonsterAction : LastRaidBossMonsterAction
+public class GuardHeimMonsterAction : LastRaidBossMonsterAction, IHealPhaseAction
 {
     /// <summary>Two balls from the hand.</summary>
     public const int StealStyle = 3;
@@ -71,6 +71,9 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction
 
     /// <inheritdoc />
     protected override bool Mirrored => false;
+
+    /// <inheritdoc />
+    public bool HealOn => healOn;
 
     /// <summary>Shows the next heal effect from its start.</summary>
     public void HealEffect()

@@ -10,7 +10,7 @@ namespace Zorvs;
 /// more viking ball that hovers high above the field as a target before it flies; a counter-attack sends every
 /// hovering ball off at once.
 /// </summary>
-public abstract class VikingRaidBossMonsterAction : LastRaidBossMonsterAction
+public abstract class VikingRaidBossMonsterAction : LastRaidBossMonsterAction, IGuardAction
 {
     /// <summary>Seconds a viking ball hovers before it flies.</summary>
     public const float HoverTime = 9f;
@@ -41,6 +41,9 @@ public abstract class VikingRaidBossMonsterAction : LastRaidBossMonsterAction
 
     /// <summary>The viking-ball pool's size.</summary>
     protected abstract int VikingBalls { get; }
+
+    /// <inheritdoc />
+    public bool GuardOn => guardOn;
 
     /// <summary>The guard's answer to one spell hit: the next guard-hit effect and one more viking ball.</summary>
     public void GuardEffect()
