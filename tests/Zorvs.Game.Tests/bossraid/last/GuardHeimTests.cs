@@ -32,15 +32,8 @@ public sealed class GuardHeimTests
     [InlineData(GuardHeimMonsterAction.StealStyle, 0, new[] { 10, 0, 2 }, RaidBossMonsterAction.StyleCall, "CallMonsterPattern")]
     public void Every_spell_chosen_makes_the_next_decision_a_call(int lastStyle, int decisions, int[] draws, int style, string started)
     {
-        using var lab = new LaterBossLab(27);
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue([.. draws.Cast<object>()]);
-        lab.Start("SetPattern", lastStyle);
-        lab.Step(1.01);
-        Assert.Equal(style, lab.Boss.patternStyle);
-        Assert.True(lab.Running(started));
+        using var lab = LastBossDecision.Decide(27, lastStyle, decisions, draws, style, started);
         Assert.True(lab.Boss.callMonster);
-        Assert.Equal(0, lab.Script.Remaining);
         Assert.Equal(style == GuardHeimMonsterAction.ShieldStyle ? 41 : 20, lab.Boss.bigSpellNeeds);
     }
 

@@ -16,14 +16,7 @@ public sealed class GuideValkyrieTests
     public void The_spell_table_follows_the_roll_the_count_and_the_juniors(
         int lastStyle, int decisions, int juniors, int[] draws, int style, string started, bool callDue, int gate)
     {
-        using var lab = new LaterBossLab(34);
-        lab.Raid.Monsters.juniorMons = juniors;
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue([.. draws.Cast<object>()]);
-        lab.Start("SetPattern", lastStyle);
-        lab.Step(1.01);
-        Assert.Equal(style, lab.Boss.patternStyle);
-        Assert.True(lab.Running(started));
+        using var lab = LastBossDecision.Decide(34, lastStyle, decisions, draws, style, started, juniors);
         Assert.Equal(callDue, lab.Boss.callMonster);
         Assert.Equal(gate, lab.Boss.bigSpellNeeds);
     }

@@ -74,14 +74,7 @@ public sealed class LegendBerserkerTests
     [InlineData(LegendBerserkerMonsterAction.GuardStyle, 0, new[] { 10, 99, 7 }, RaidBossMonsterAction.StyleWait, "WaitPattern")]
     public void The_spell_table_starts_each_spell_or_falls_back(int lastStyle, int decisions, int[] draws, int style, string started)
     {
-        using var lab = new LaterBossLab(35);
-        lab.Boss.patternCnt = decisions;
-        lab.Script.Enqueue([.. draws.Cast<object>()]);
-        lab.Start("SetPattern", lastStyle);
-        lab.Step(1.01);
-        Assert.Equal(style, lab.Boss.patternStyle);
-        Assert.True(lab.Running(started));
+        using var lab = LastBossDecision.Decide(35, lastStyle, decisions, draws, style, started);
         Assert.True(lab.Boss.callMonster);
-        Assert.Equal(0, lab.Script.Remaining);
     }
 }

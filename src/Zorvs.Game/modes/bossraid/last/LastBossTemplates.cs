@@ -29,10 +29,7 @@ internal static class LastBossTemplates
         LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
         LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
         LaterBossTemplates.Flash(boss, "AllSkillDeleteEffect", LaterBossSprites.Dash);
-        var shield = LaterBossTemplates.Shown(boss, "MagicShield", LaterBossSprites.Shield);
-        shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
-        LaterBossTemplates.Flash(boss, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
-        LaterBossTemplates.Flash(boss, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+        ShieldAndRecovery(boss, "MagicShield").AddComponent<ParticleEffect>().PlayOnAwake = false;
     }
 
     private static void KnightWrite(GameObject boss)
@@ -58,10 +55,7 @@ internal static class LastBossTemplates
         LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
         LaterBossTemplates.Flash(boss, "ManaStealEffect2", LaterBossSprites.Throw, staff);
         var guardHand = LaterBossTemplates.Point(boss, "bdoy-/hand2", Vector3.Zero);
-        var shield = LaterBossTemplates.Shown(guardHand, "DefenceOnEffect", LaterBossSprites.Shield);
-        shield.AddComponent<ParticleEffect>().PlayOnAwake = false;
-        LaterBossTemplates.Flash(guardHand, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
-        LaterBossTemplates.Flash(guardHand, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+        ShieldAndRecovery(guardHand, "DefenceOnEffect").AddComponent<ParticleEffect>().PlayOnAwake = false;
     }
 
     private static void GuideValkyrie(GameObject boss)
@@ -76,12 +70,17 @@ internal static class LastBossTemplates
     {
         LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
         LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
-        var shield = LaterBossTemplates.Shown(boss, "DefenceOnEffect", LaterBossSprites.Shield);
-        shield.Transform.LocalScale = new Vector3(1.15f, 1.15f, 1f);
-        LaterBossTemplates.Flash(boss, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
-        LaterBossTemplates.Flash(boss, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+        ShieldAndRecovery(boss, "DefenceOnEffect").Transform.LocalScale = new Vector3(1.15f, 1.15f, 1f);
         Swing(LaterBossTemplates.Point(boss, "body-/body/shoulder/arm1/arm2-1/hand1-1", hand));
         Swing(LaterBossTemplates.Point(boss, "body-/body/arm1/arm2-2/hand2-1", staff));
+    }
+
+    // The shield a boss raises and the two effects it shows in turn for each hit the shield takes.
+    private static GameObject ShieldAndRecovery(GameObject parent, string shieldName)
+    {
+        LaterBossTemplates.Flash(parent, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.5f, 1.4f, 0f));
+        LaterBossTemplates.Flash(parent, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.5f, 1.4f, 0f));
+        return LaterBossTemplates.Shown(parent, shieldName, LaterBossSprites.Shield);
     }
 
     private static void Swing(GameObject hand)

@@ -24,13 +24,7 @@ public class ManaStealMonsterInfo : MonsterInfo
         SetNowStandardNum();
         maxHealth = GetGradeLevelInfo(level, 0, 0) * HealthShare;
         curHealth = maxHealth;
-        if (curHealthBarTf is not null)
-        {
-            curHealthBarTf.LocalScale = System.Numerics.Vector3.One;
-        }
-
-        SetHealthBarBaseOption();
-        SetHealthBarExOrderOption();
+        ReadyHealthBar();
         isDead = false;
         attackable = true;
         GameObject.Tag = "Monster";
