@@ -79,4 +79,19 @@ public sealed class GuardHeimTests
         boss.StopAllRoutines();
         Assert.False(boss.healOn);
     }
+
+    [Fact]
+    public void The_dispel_switches_off_the_players_spells_in_flight()
+    {
+        using var lab = new LaterBossLab(27);
+        var skills = lab.Raid.Managers.GetComponent<SkillManager>()!;
+        lab.Start("AllSkillDelete");
+        lab.Step(1.1);
+        skills.UseSkill(0, new System.Numerics.Vector3(-3f, 4f, 0f));
+        lab.Step(0.03);
+        Assert.True(skills.IsNowActiveSkill());
+        lab.Step(0.06);
+        Assert.False(skills.IsNowActiveSkill());
+        Assert.True(((GuardHeimMonsterAction)lab.Boss).allSkillDeleteEffect!.ActiveSelf);
+    }
 }
