@@ -65,7 +65,7 @@ public sealed class BattleBuffVikingTests
     }
 
     [Fact]
-    public void A_ball_shot_down_while_it_hovers_never_flies_and_goes_back_to_the_pool()
+    public void A_ball_shot_down_while_it_hovers_never_flies_goes_back_to_the_pool_and_leaves_the_boss_alive()
     {
         using var lab = new LaterBossLab(33);
         var boss = (BattleBuffVikingMonsterAction)lab.Boss;
@@ -75,7 +75,7 @@ public sealed class BattleBuffVikingTests
         record.TakenDamage(record.GetCurHealth() * 2.0, 0f);
         Assert.True(record.IsDead());
         Assert.False(ball.GetComponent<ManaStealMonsterAction>()!.GetStealPossible());
-        Assert.True(lab.Record.hpLine > 0 && !lab.Record.isDead);
+        Assert.True(lab.Raid.Monsters.CheckAliveBoss());
         lab.Step(1.3);
         Assert.False(ball.ActiveSelf);
         Assert.False(ball.GetComponent<ManaStealMonsterAction>()!.IsMove());
