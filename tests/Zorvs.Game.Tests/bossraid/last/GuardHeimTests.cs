@@ -30,10 +30,10 @@ public sealed class GuardHeimTests
     [InlineData(-1, 20, new[] { 10, 84 }, GuardHeimMonsterAction.ShieldStyle, "ChangeDamageToHealth")]
     [InlineData(-1, 0, new[] { 10, 85 }, GuardHeimMonsterAction.DeleteStyle, "AllSkillDelete")]
     [InlineData(GuardHeimMonsterAction.StealStyle, 0, new[] { 10, 0, 2 }, RaidBossMonsterAction.StyleCall, "CallMonsterPattern")]
-    public void Every_spell_chosen_makes_the_next_decision_a_call(int lastStyle, int decisions, int[] draws, int style, string started)
+    public void Every_spell_started_makes_the_next_decision_a_call(int lastStyle, int decisions, int[] draws, int style, string started)
     {
         using var lab = LastBossDecision.Decide(27, lastStyle, decisions, draws, style, started);
-        Assert.True(lab.Boss.callMonster);
+        Assert.Equal(style >= 3, lab.Boss.callMonster);
         Assert.Equal(style == GuardHeimMonsterAction.ShieldStyle ? 41 : 20, lab.Boss.bigSpellNeeds);
     }
 

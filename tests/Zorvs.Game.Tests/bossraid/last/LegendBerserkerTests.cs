@@ -75,6 +75,6 @@ public sealed class LegendBerserkerTests
     public void The_spell_table_starts_each_spell_or_falls_back(int lastStyle, int decisions, int[] draws, int style, string started)
     {
         using var lab = LastBossDecision.Decide(35, lastStyle, decisions, draws, style, started);
-        Assert.True(lab.Boss.callMonster);
+        Assert.Equal(style >= 3, lab.Boss.callMonster);
     }
 }

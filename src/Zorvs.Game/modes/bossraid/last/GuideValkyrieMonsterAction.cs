@@ -23,7 +23,7 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
     public const int TroopStyle = 7;
 
     private static readonly RaidBossProfile profile =
-        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill2", 2.23f, 1.45f, BandsInFront: true);
+        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill2", 2.13f, 1.45f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateVikingMonEffect", 3, 8);
 
@@ -62,11 +62,11 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
         patternChk = Random.Range(0, 100);
         if (patternChk < 40)
         {
-            StartSteal(nameof(ManaStealPattern), StealStyle);
+            StartSpellAndCall(nameof(ManaStealPattern), StealStyle);
         }
         else if (patternChk < 65)
         {
-            StartSteal(nameof(BigManaStealPattern), BigStealStyle);
+            StartSpellAndCall(nameof(BigManaStealPattern), BigStealStyle);
         }
         else if (patternChk < 85)
         {
@@ -74,7 +74,7 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
         }
         else if (HealOpen())
         {
-            StartSteal(nameof(BossHealPattern), HealStyle);
+            StartSpellAndCall(nameof(BossHealPattern), HealStyle);
         }
         else
         {
@@ -162,16 +162,6 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
         {
             patternStyle = BigStealStyle;
             StartRoutine(nameof(BigManaStealPattern));
-            callMonster = true;
-        }
-    }
-
-    private void StartSteal(string routine, int style)
-    {
-        bool refused = patternStyle == style;
-        StartSpell(routine, style);
-        if (!refused)
-        {
             callMonster = true;
         }
     }

@@ -47,7 +47,7 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
 
     /// <summary>
     /// Rolls the spell and starts the first row the roll is below; a refused row (a repeat, or the big spell before
-    /// its count) falls back. Any spell makes the next decision a call.
+    /// its count) falls back. A spell that starts makes the next decision a call.
     /// </summary>
     protected bool ChooseFromTable(IReadOnlyList<SpellRow> table)
     {
@@ -56,19 +56,29 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
         var row = table.FirstOrDefault(r => patternChk < r.Below) ?? table[^1];
         if (!row.Big)
         {
-            StartSpell(row.Routine, row.Style);
+            StartSpellAndCall(row.Routine, row.Style);
         }
         else if (BigSpellOpen() && patternStyle != row.Style)
         {
             StartBigSpell(row.Routine, row.Style);
+            callMonster = true;
         }
         else
         {
             SetCreateOrWaitPattern();
         }
 
-        callMonster = true;
         return true;
+    }
+
+    /// <summary>Starts a spell that makes the next decision a call; a repeat falls back and leaves the call alone.</summary>
+    protected void StartSpellAndCall(string routine, int style)
+    {
+        StartSpell(routine, style);
+        if (patternStyle == style)
+        {
+            callMonster = true;
+        }
     }
 
     /// <summary>A troop: 5 juniors while fewer than 6 live, else as many as the field has room for, each with its appearance.</summary>
