@@ -5,9 +5,7 @@ using Zorvs.Desktop.Art;
 using Zorvs.Desktop.Text;
 using Zorvs.Desktop.Window;
 using Zorvs.Engine.Hosting;
-using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
-using Zorvs.Engine.Storage;
 
 namespace Zorvs.Benchmarks;
 
@@ -36,8 +34,8 @@ public class ArtDrawBenchmarks
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(450, 800, "Zorvs benchmark");
-        home = Scene(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName);
-        battle = Scene(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
+        home = BenchScenes.Start(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName);
+        battle = BenchScenes.Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
         skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
         for (int i = 0; i < 120; i++)
             battle.StepFrame();
@@ -81,19 +79,5 @@ public class ArtDrawBenchmarks
         home.World.Stores.Dispose();
         battle.World.Stores.Dispose();
         Raylib.CloseWindow();
-    }
-
-    // Runs the scene until it is up (the loading scene hands over to the next one after its checks).
-    private static EngineHost Scene(string name, Func<World, bool> up)
-    {
-        var host = new EngineHost(new SeededRandom(7));
-        host.World.Stores = ProfileStores.OpenInMemory();
-        host.World.Screen.Width = 450;
-        host.World.Screen.Height = 800;
-        GameSetup.Configure(host.World);
-        host.StartScene(name);
-        for (int i = 0; i < 3600 && !up(host.World); i++)
-            host.StepFrame();
-        return up(host.World) ? host : throw new InvalidOperationException($"{name} never came up; at {host.World.Scenes.ActiveSceneName}.");
     }
 }

@@ -25,7 +25,7 @@ public class BattleFrameBenchmarks
     private int frame;
 
     /// <summary>Monsters on the field; a full wave is 13.</summary>
-    [Params(13, 52, 156)]
+    [Params(13, 156, 500, 2000)]
     public int Monsters { get; set; }
 
     /// <summary>Never hurt, so the wave stays whole.</summary>

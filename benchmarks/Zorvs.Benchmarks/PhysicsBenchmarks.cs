@@ -6,18 +6,22 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs.Benchmarks;
 
-/// <summary>One physics step over a battlefield of 300 moving trigger circles with contact handlers.</summary>
+/// <summary>
+/// One physics step over <see cref="Objects"/> moving trigger circles with contact handlers, packed as densely
+/// as a crowded battlefield: the field grows with the crowd so each circle keeps about the same neighbours.
+/// </summary>
 [MemoryDiagnoser]
 public class PhysicsBenchmarks
 {
-    private const int CircleCount = 300;
-    private const float HalfField = 6f;
-
-    private readonly List<Transform> moving = new();
+    private readonly List<Transform> moving = [];
     private World world = null!;
     private PhysicsWorld2D physics = null!;
+    private float halfField;
 
-    /// <summary>Counts contacts so the handlers do a little real work.</summary>
+    /// <summary>Trigger circles on the field.</summary>
+    [Params(13, 100, 500, 2000)]
+    public int Objects { get; set; }
+
     private sealed class Counter : Component, IContactHandler
     {
         public int contacts;
@@ -34,11 +38,12 @@ public class PhysicsBenchmarks
     {
         world = new World(new SeededRandom(7));
         physics = PhysicsWorld2D.Of(world);
+        halfField = MathF.Sqrt(Objects) * 0.6f;
         var random = world.Random;
-        for (int i = 0; i < CircleCount; i++)
+        for (int i = 0; i < Objects; i++)
         {
-            var obj = new GameObject(world, $"Ball{i}");
-            obj.Transform.Position = new Vector3(random.Range(-HalfField, HalfField), random.Range(-HalfField, HalfField), 0f);
+            var obj = new GameObject(world, "Ball");
+            obj.Transform.Position = new Vector3(random.Range(-halfField, halfField), random.Range(-halfField, halfField), 0f);
             var circle = obj.AddComponent<CircleCollider2D>();
             circle.IsTrigger = true;
             circle.Radius = random.Range(0.2f, 0.4f);
@@ -58,10 +63,10 @@ public class PhysicsBenchmarks
             t.Position = Wrap(t.Position);
     }
 
-    /// <summary>Keeps the balls on the field so the crowd, and the contact count, stays the same.</summary>
-    private static Vector3 Wrap(Vector3 p)
+    private Vector3 Wrap(Vector3 p)
     {
-        static float Around(float v) => v > HalfField ? v - 2f * HalfField : v < -HalfField ? v + 2f * HalfField : v;
+        float h = halfField;
+        float Around(float v) => v > h ? v - 2f * h : v < -h ? v + 2f * h : v;
         return new Vector3(Around(p.X), Around(p.Y), p.Z);
     }
 }

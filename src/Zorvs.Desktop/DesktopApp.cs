@@ -28,9 +28,9 @@ internal static class DesktopApp
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
-        using var embeddedServer = EmbeddedServer.StartIfNeeded(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
-        var settings = GameSettings.Default with { ServerUrl = embeddedServer?.Url ?? configuredServer };
-        world.AddSystem(new GameServices { Settings = settings });
+        using var server = new BackgroundServer(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
+        var settings = GameSettings.Default with { ServerUrl = configuredServer };
+        world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler });
         RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))

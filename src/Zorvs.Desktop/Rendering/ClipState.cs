@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Zorvs.Engine.UI;
 
 namespace Zorvs.Desktop.Rendering;
@@ -16,15 +15,14 @@ internal sealed class ClipState(QuadBatch batch)
     {
         if (current == clip)
             return;
-        batch.Flush();
         if (current is not null)
-            Raylib.EndScissorMode();
+            batch.EndScissor();
         current = clip;
         if (clip is not { } r)
             return;
         int left = (int)MathF.Floor(MathF.Max(r.X, 0f)), top = (int)MathF.Floor(MathF.Max(r.Y, 0f));
         int right = (int)MathF.Ceiling(MathF.Max(r.Right, left)), bottom = (int)MathF.Ceiling(MathF.Max(r.Bottom, top));
-        Raylib.BeginScissorMode(left, top, right - left, bottom - top);
+        batch.Scissor(left, top, right - left, bottom - top);
     }
 
     /// <summary>Ends any clipping.</summary>

@@ -4,20 +4,19 @@ using Raylib_cs;
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Emits every shape and glyph as textured quads into raylib's vertex batch. Shapes sample a white texel of
-/// the glyph atlas, so sprites, labels and texts on one atlas page share a single draw call. Quads of one
-/// texture go into one open primitive; <see cref="Flush"/> closes it before anything else draws.
+/// Records every shape and glyph as textured quads into a <see cref="DrawList"/>. Shapes sample a white texel of
+/// the glyph atlas, so sprites, labels and texts on one atlas page share a single draw call when played.
 /// </summary>
 internal sealed class QuadBatch
 {
     private uint whiteTexture;
     private Vector2 whiteUv;
-    private bool open;
-    private uint openTexture;
-    private Color lastColor;
 
-    /// <summary>Number of quads emitted since the last <see cref="ResetCount"/>.</summary>
-    public int QuadCount { get; private set; }
+    /// <summary>What has been recorded since the last <see cref="Begin"/>.</summary>
+    public DrawList List { get; private set; } = new();
+
+    /// <summary>Number of quads recorded since the last <see cref="Begin"/>.</summary>
+    public int QuadCount => List.QuadCount;
 
     /// <summary>Makes shapes sample the centre of <paramref name="texel"/> on <paramref name="texture"/>.</summary>
     public void UseWhiteTexel(Texture2D texture, Rectangle texel)
@@ -27,16 +26,18 @@ internal sealed class QuadBatch
         Raylib.SetShapesTexture(texture, texel);
     }
 
-    /// <summary>Starts counting quads again (once a frame).</summary>
-    public void ResetCount() => QuadCount = 0;
-
-    /// <summary>Closes the open primitive; call before other raylib drawing and before the surface ends.</summary>
-    public void Flush()
+    /// <summary>Starts recording a frame into <paramref name="list"/>, which is cleared.</summary>
+    public void Begin(DrawList list)
     {
-        if (open)
-            Rlgl.End();
-        open = false;
+        list.Clear();
+        List = list;
     }
+
+    /// <summary>Clips what follows to the rectangle (surface pixels).</summary>
+    public void Scissor(int x, int y, int width, int height) => List.Scissor(x, y, width, height);
+
+    /// <summary>Ends the clipping.</summary>
+    public void EndScissor() => List.EndScissor();
 
     /// <summary>A solid triangle.</summary>
     public void Triangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Quad(whiteTexture, a, b, c, c, whiteUv, whiteUv, whiteUv, whiteUv, color);
@@ -63,31 +64,7 @@ internal sealed class QuadBatch
     {
         if (color.A == 0)
             return;
-        if (!open || texture != openTexture)
-        {
-            Flush();
-            Rlgl.SetTexture(texture);
-            Rlgl.Begin(DrawMode.Quads);
-            (open, openTexture) = (true, texture);
-            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-            lastColor = color;
-        }
-        Rlgl.CheckRenderBatchLimit(4);
-        if (!SameColor(color, lastColor))
-        {
-            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-            lastColor = color;
-        }
-        Rlgl.TexCoord2f(ta.X, ta.Y);
-        Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(tb.X, tb.Y);
-        Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(tc.X, tc.Y);
-        Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.TexCoord2f(td.X, td.Y);
-        Rlgl.Vertex2f(d.X, d.Y);
-        QuadCount++;
+        uint rgba = color.R | ((uint)color.G << 8) | ((uint)color.B << 16) | ((uint)color.A << 24);
+        List.AddQuad(texture, new(a.X, a.Y, ta.X, ta.Y, rgba), new(b.X, b.Y, tb.X, tb.Y, rgba), new(c.X, c.Y, tc.X, tc.Y, rgba), new(d.X, d.Y, td.X, td.Y, rgba));
     }
-
-    private static bool SameColor(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
 }

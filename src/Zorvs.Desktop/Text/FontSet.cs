@@ -17,20 +17,16 @@ namespace Zorvs.Desktop.Text;
 internal sealed class FontSet : ITextMeasurer, IDisposable
 {
     /// <summary>Distance between the tops of two lines, as a multiple of the text size.</summary>
-    public const float LineSpacing = 1.2f;
+    public const float LineSpacing = FontMeasure.LineSpacing;
 
     /// <summary>How far bold text is drawn a second time to the right, as a share of the size.</summary>
-    public const float BoldShift = 1f / 24f;
-
-    /// <summary>Advance of a code point no font has.</summary>
-    private const float MissingAdvance = 0.5f;
+    public const float BoldShift = FontMeasure.BoldShift;
 
     private static readonly int[] pixelSizes = [12, 16, 22, 30, 40, 54, 72, 96, 128];
 
     private readonly List<TrueTypeFont> fonts = new();
     private readonly Dictionary<long, Glyph> glyphs = new();
-    private readonly Dictionary<int, float> advances = new();
-    private readonly Dictionary<int, int> fontOfCodePoint = new();
+    private readonly FontMeasure measure;
     private readonly HashSet<int> reported = new();
     private readonly List<int> pending = new();
     private readonly EngineLog log;
@@ -59,36 +55,20 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         {
             log.Info($"Fonts not found: {string.Join(", ", missing)}; using {string.Join(", ", fonts.Select(f => Path.GetFileName(f.Path)))}.");
         }
+        measure = new FontMeasure(fonts, builtIn is null ? null : builtIn.Advance);
     }
 
     /// <summary>The atlas the glyphs live in; its first page also holds the white texel shapes draw with.</summary>
     public GlyphAtlas Atlas { get; }
 
     /// <summary>The size of a text: the widest line, and the height from the first line's top to the last line's bottom.</summary>
-    public Vector2 Measure(ReadOnlySpan<char> text, float size)
-    {
-        float width = 0f, line = 0f;
-        int lines = 1;
-        for (int i = 0; i < text.Length;)
-        {
-            int codePoint = Next(text, ref i);
-            if (codePoint == '\n')
-            {
-                width = MathF.Max(width, line);
-                line = 0f;
-                lines++;
-                continue;
-            }
-            line += AdvanceOf(codePoint) * size;
-        }
-        return new Vector2(MathF.Max(width, line), size + (lines - 1) * size * LineSpacing);
-    }
+    public Vector2 Measure(ReadOnlySpan<char> text, float size) => measure.Measure(text, size);
 
     /// <inheritdoc />
-    public float MeasureWidth(string text, float fontSize, bool bold) => Measure(text, fontSize).X + (bold ? fontSize * BoldShift : 0f);
+    public float MeasureWidth(string text, float fontSize, bool bold) => measure.MeasureWidth(text, fontSize, bold);
 
     /// <inheritdoc />
-    public float LineHeight(float fontSize) => fontSize * LineSpacing;
+    public float LineHeight(float fontSize) => measure.LineHeight(fontSize);
 
     /// <summary>
     /// Draws a text whose first line's top left is at the local origin (x right, y down);
@@ -101,7 +81,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         float x = 0f, y = 0f, boldShift = MathF.Max(1f, size * BoldShift);
         for (int i = 0; i < text.Length;)
         {
-            int codePoint = Next(text, ref i);
+            int codePoint = FontMeasure.Next(text, ref i);
             if (codePoint == '\n')
             {
                 x = 0f;
@@ -112,7 +92,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
             DrawGlyph(batch, glyph, new Vector2(x, y), size, color, toScreen);
             if (bold)
                 DrawGlyph(batch, glyph, new Vector2(x + boldShift, y), size, color, toScreen);
-            x += AdvanceOf(codePoint) * size;
+            x += measure.AdvanceOf(codePoint) * size;
         }
     }
 
@@ -141,25 +121,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         return pixelSizes.Length - 1;
     }
 
-    private static int Next(ReadOnlySpan<char> text, ref int index)
-    {
-        if (Rune.DecodeFromUtf16(text[index..], out var rune, out int consumed) != System.Buffers.OperationStatus.Done)
-            rune = Rune.ReplacementChar;
-        index += Math.Max(consumed, 1);
-        return rune.Value;
-    }
-
     private static long Key(int codePoint, int bucket) => ((long)codePoint << 8) | (uint)bucket;
-
-    private float AdvanceOf(int codePoint)
-    {
-        if (advances.TryGetValue(codePoint, out float advance))
-            return advance;
-        int font = builtIn is null ? FontOf(codePoint) : -1;
-        advance = builtIn?.Advance(codePoint) ?? (font >= 0 ? fonts[font].Advance(codePoint) : MissingAdvance);
-        advances[codePoint] = advance;
-        return advance;
-    }
 
     /// <summary>Rasterises the glyphs of <paramref name="text"/> that this size has not seen yet.</summary>
     private void Prepare(ReadOnlySpan<char> text, int bucket)
@@ -167,7 +129,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
         pending.Clear();
         for (int i = 0; i < text.Length;)
         {
-            int codePoint = Next(text, ref i);
+            int codePoint = FontMeasure.Next(text, ref i);
             if (codePoint != '\n' && !glyphs.ContainsKey(Key(codePoint, bucket)) && !pending.Contains(codePoint))
                 pending.Add(codePoint);
         }
@@ -186,7 +148,7 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
     {
         for (int f = -1; f < fonts.Count; f++)
         {
-            var points = pending.Where(cp => FontOf(cp) == f).ToArray();
+            var points = pending.Where(cp => measure.FontOf(cp) == f).ToArray();
             if (points.Length == 0)
                 continue;
             var loaded = new Glyph[points.Length];
@@ -197,19 +159,6 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
             for (int i = 0; i < points.Length; i++)
                 glyphs[Key(points[i], bucket)] = loaded[i];
         }
-    }
-
-    private int FontOf(int codePoint)
-    {
-        if (fontOfCodePoint.TryGetValue(codePoint, out int index))
-            return index;
-        // Korean fonts carry kana and kanji too, but Japanese text reads better in a Japanese font.
-        bool japanese = JapaneseScript.Prefers(codePoint);
-        index = fonts.FindIndex(f => f.IsJapanese == japanese && f.Has(codePoint));
-        if (index < 0)
-            index = fonts.FindIndex(f => f.Has(codePoint));
-        fontOfCodePoint[codePoint] = index;
-        return index;
     }
 
     private void ReportMissing(int[] codePoints)

@@ -38,6 +38,9 @@ internal sealed class GlyphAtlas : IDisposable
     /// <summary>The white block on <see cref="FirstPage"/>.</summary>
     public Rectangle WhiteTexel => new(1, 1, WhiteSize - 2, WhiteSize - 2);
 
+    /// <summary>Counts the bitmaps copied into the pages, so a renderer knows when a page's picture changed.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>Number of pages in use.</summary>
     public int PageCount => pages.Count;
 
@@ -52,6 +55,7 @@ internal sealed class GlyphAtlas : IDisposable
         var source = new Rectangle(shelf.X, shelf.Y, paddedWidth, paddedHeight);
         Raylib.UpdateTextureRec(pages[shelf.Page], source, Expand(coverage, width, height));
         shelf.X += paddedWidth;
+        Uploads++;
         return (pages[shelf.Page], source);
     }
 

@@ -7,7 +7,11 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs.Desktop.Window;
 
-/// <summary>Draws one frame of the world onto the surface and the surface into the window between black bars.</summary>
+/// <summary>
+/// Draws one frame of the world onto the surface and the surface into the window between black bars. A frame
+/// is recorded first and sent to the GPU only when it differs from the one the surface holds: a still screen
+/// then costs its recording and one copy into the window, not a full redraw under a software renderer.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color background = new(30, 36, 48, 255);
@@ -17,10 +21,16 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer worldRenderer;
     private readonly UiRenderer uiRenderer;
     private readonly Stopwatch watch = new();
+    private readonly GlyphAtlas atlas;
+    private DrawList recording = new();
+    private DrawList shown = new();
+    private int shownAtlasUploads = -1;
+    private int shownSurfaceVersion = -1;
 
     /// <summary>Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes only).</summary>
     public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons)
     {
+        atlas = fonts.Atlas;
         Icons = icons is null ? null : new IconAtlas(fonts.Atlas, icons);
         var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons));
         var particles = new ParticlePainter(batch);
@@ -41,21 +51,25 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Seconds spent issuing the surface's draw calls, over all frames.</summary>
     public double DrawSeconds { get; private set; }
 
-    /// <summary>Quads emitted in the last frame.</summary>
+    /// <summary>Frames that had to be drawn again because something on the surface changed.</summary>
+    public int SurfaceRedraws { get; private set; }
+
+    /// <summary>Quads recorded in the last frame.</summary>
     public int LastQuadCount => batch.QuadCount;
 
-    /// <summary>Draws the world on the surface (call <see cref="Present"/> afterwards).</summary>
-    public void DrawSurface(World world)
+    /// <summary>Draws the world on the surface unless the surface already shows it; returns whether it drew.</summary>
+    public bool DrawSurface(World world)
     {
         watch.Restart();
-        batch.ResetCount();
-        Surface.Begin(background);
+        batch.Begin(recording);
         worldRenderer.Draw(world, Surface.Size);
         uiRenderer.Draw(world);
-        batch.Flush();
-        Surface.End();
+        bool redraw = !ShowsRecording();
+        if (redraw)
+            Redraw();
         DrawSeconds += watch.Elapsed.TotalSeconds;
         FramesDrawn++;
+        return redraw;
     }
 
     /// <summary>Shows the surface in the window between the bars.</summary>
@@ -65,6 +79,21 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(bars);
         Surface.Present(box);
         Raylib.EndDrawing();
+    }
+
+    // Glyphs and icons are uploaded while a frame records, so the atlas is compared after the recording.
+    private bool ShowsRecording() =>
+        shownSurfaceVersion == Surface.Version && shownAtlasUploads == atlas.Uploads && recording.SameAs(shown);
+
+    private void Redraw()
+    {
+        Surface.Begin(background);
+        DrawListPlayer.Play(recording);
+        Surface.End();
+        (shown, recording) = (recording, shown);
+        shownSurfaceVersion = Surface.Version;
+        shownAtlasUploads = atlas.Uploads;
+        SurfaceRedraws++;
     }
 
     /// <inheritdoc />

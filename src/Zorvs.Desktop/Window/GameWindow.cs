@@ -24,6 +24,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FontSet fonts;
     private readonly FrameRenderer renderer;
     private readonly DeviceAudio audio;
+    private readonly FramePacer pacer = new();
     private Letterbox box;
     private bool focused = true;
     private bool exitRequested;
@@ -84,7 +85,7 @@ internal sealed class GameWindow : IDisposable
             {
                 UpdateLayout();
                 TrackFocus();
-                host.StepFrame(Raylib.GetFrameTime());
+                host.StepFrame(pacer.NextDelta());
             }
         }
         finally
@@ -105,10 +106,16 @@ internal sealed class GameWindow : IDisposable
 
     private void OnDraw(World world)
     {
-        renderer.DrawSurface(world);
+        bool redrawn = renderer.DrawSurface(world);
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
+        if (!pacer.MustPresent(redrawn, box))
+        {
+            pacer.SkipPresent((world.Device as WindowDevice)?.FrameRate ?? WindowDevice.DefaultFrameRate);
+            return;
+        }
         renderer.Present(box);
+        pacer.Presented(box);
     }
 
     private void WriteScreenshot(World world, string path)
@@ -122,7 +129,7 @@ internal sealed class GameWindow : IDisposable
         }
         double milliseconds = renderer.DrawSeconds * 1000.0 / renderer.FramesDrawn;
         string written = string.Create(CultureInfo.InvariantCulture,
-            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads).");
+            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads, {renderer.SurfaceRedraws} frames redrawn).");
         world.Log.Info(written);
         // The answer to --screenshot, so it is said on the console as well as in the run's log.
         Console.Out.WriteLine(written);

@@ -14,6 +14,9 @@ internal sealed class SurfaceTarget : IDisposable
     /// <summary>The surface size in pixels.</summary>
     public Vector2 Size => new(target.Texture.Width, target.Texture.Height);
 
+    /// <summary>Changes whenever the surface is made anew, its picture lost.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Makes the surface <paramref name="width"/> × <paramref name="height"/>, recreating it when the size changed.</summary>
     public void Resize(int width, int height)
     {
@@ -22,6 +25,7 @@ internal sealed class SurfaceTarget : IDisposable
         if (target.Id != 0)
             Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(width, height);
+        Version++;
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 

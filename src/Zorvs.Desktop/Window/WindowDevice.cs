@@ -45,6 +45,9 @@ internal sealed class WindowDevice(EngineLog log) : IDeviceServices
         }
     }
 
+    /// <summary>The frame rate the window runs at: the one asked for, or the default.</summary>
+    public int FrameRate => targetFrameRate > 0 ? targetFrameRate : DefaultFrameRate;
+
     /// <inheritdoc />
     public SystemLanguage SystemLanguage { get; } = DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture);
 
@@ -68,7 +71,7 @@ internal sealed class WindowDevice(EngineLog log) : IDeviceServices
     {
         if (!Raylib.IsWindowReady())
             return;
-        Raylib.SetTargetFPS(targetFrameRate > 0 ? targetFrameRate : DefaultFrameRate);
+        Raylib.SetTargetFPS(FrameRate);
         if (verticalSync)
             Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else

@@ -2,12 +2,14 @@ namespace Zorvs.Engine.Diagnostics;
 
 /// <summary>
 /// The debug log of the engine and the game. Lines are kept (the newest few thousand) so tests can read
-/// them, and passed to an optional sink such as the console.
+/// them, and passed to an optional sink such as the console. Workers (the pictures' parse, the embedded
+/// server's start) write to it too, so lines go in one at a time.
 /// </summary>
 public sealed class EngineLog
 {
     private const int Capacity = 4096;
     private readonly Queue<LogEntry> entries = new();
+    private readonly Lock writing = new();
 
     /// <summary>Receives every line as it is written.</summary>
     public Action<LogEntry>? Sink { get; set; }
@@ -30,9 +32,12 @@ public sealed class EngineLog
     private void Write(LogLevel level, string text)
     {
         var entry = new LogEntry(level, text);
-        if (entries.Count == Capacity)
-            entries.Dequeue();
-        entries.Enqueue(entry);
-        Sink?.Invoke(entry);
+        lock (writing)
+        {
+            if (entries.Count == Capacity)
+                entries.Dequeue();
+            entries.Enqueue(entry);
+            Sink?.Invoke(entry);
+        }
     }
 }

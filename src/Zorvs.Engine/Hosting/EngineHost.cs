@@ -47,7 +47,7 @@ public sealed class EngineHost
         using var frameWrites = World.Stores.BeginTransaction();
         var time = World.Time;
         time.BeginFrame(delta);
-        foreach (var system in World.Systems.ToArray())
+        foreach (var system in World.SystemsSnapshot)
             system.BeginFrame(World);
 
         World.RunPendingStarts();
@@ -61,7 +61,7 @@ public sealed class EngineHost
         World.Scenes.ApplyPending();
         World.Routines.ResumeEndOfFrame();
         World.ProcessDestroys();
-        foreach (var system in World.Systems.ToArray())
+        foreach (var system in World.SystemsSnapshot)
             system.EndFrame(World);
         Draw?.Invoke(World);
     }
@@ -108,7 +108,7 @@ public sealed class EngineHost
             try
             {
                 World.RunFixedUpdates();
-                foreach (var system in World.Systems.ToArray())
+                foreach (var system in World.SystemsSnapshot)
                     system.FixedStep(World);
                 World.Routines.ResumeAfterFixedStep();
             }

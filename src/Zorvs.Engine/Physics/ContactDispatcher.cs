@@ -11,7 +11,13 @@ namespace Zorvs.Engine.Physics;
 internal sealed class ContactDispatcher
 {
     private readonly List<Component> handlers = new();
+    private readonly Action<Component> callHandler;
     private ContactTracker tracker = null!;
+    private Collider2D? deliveredOther;
+    private ContactPhase deliveredPhase;
+
+    // One delegate for every delivery: a contact-heavy step makes thousands of them.
+    public ContactDispatcher() => callHandler = c => Call((IContactHandler)c, deliveredOther!, deliveredPhase);
 
     public void Dispatch(World world, List<ContactEvent> events, ContactTracker stepTracker)
     {
@@ -84,7 +90,8 @@ internal sealed class ContactDispatcher
         {
             if (c.IsDestroyed || c.IsDestroyPending || !target.ActiveInHierarchy)
                 continue;
-            world.Invoke(c, x => Call((IContactHandler)x, other, phase));
+            (deliveredOther, deliveredPhase) = (other, phase);
+            world.Invoke(c, callHandler);
         }
     }
 

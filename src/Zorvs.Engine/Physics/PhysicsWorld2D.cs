@@ -14,7 +14,7 @@ public sealed partial class PhysicsWorld2D : IEngineSystem
 {
     private readonly List<Collider2D> colliders = new();
     private readonly List<Rigidbody2D> bodies = new();
-    private readonly SweepBroadPhase broadPhase = new();
+    private readonly GridBroadPhase broadPhase = new();
     private readonly List<FoundContact> found = new();
     private readonly List<ContactEvent> events = new();
     private readonly ContactTracker tracker = new();

@@ -15,9 +15,19 @@ public sealed class RoutineScheduler
     private readonly World world;
     private readonly List<Routine> running = new();
     private readonly Dictionary<Component, List<Routine>> byOwner = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Routine> resumeBatch = new();
+    private readonly Func<Routine, bool> fixedStepOver;
+    private readonly Func<Routine, bool> frameWaitOver;
+    private readonly Func<Routine, bool> endOfFrame = static r => r.Wait == WaitKind.EndOfFrame;
     private long fixedSteps;
+    private long resumeFrame;
 
-    internal RoutineScheduler(World world) => this.world = world;
+    internal RoutineScheduler(World world)
+    {
+        this.world = world;
+        fixedStepOver = r => r.Wait == WaitKind.FixedStep && r.WaitFixedSteps < fixedSteps;
+        frameWaitOver = r => IsFrameWaitOver(r, resumeFrame);
+    }
 
     /// <summary>Number of routines not yet finished.</summary>
     public int RunningCount => running.Count;
@@ -72,16 +82,16 @@ public sealed class RoutineScheduler
     internal void ResumeAfterFixedStep()
     {
         fixedSteps++;
-        Resume(r => r.Wait == WaitKind.FixedStep && r.WaitFixedSteps < fixedSteps);
+        Resume(fixedStepOver);
     }
 
     internal void ResumeFrame()
     {
-        long frame = world.Time.FrameCount;
-        Resume(r => IsFrameWaitOver(r, frame));
+        resumeFrame = world.Time.FrameCount;
+        Resume(frameWaitOver);
     }
 
-    internal void ResumeEndOfFrame() => Resume(r => r.Wait == WaitKind.EndOfFrame);
+    internal void ResumeEndOfFrame() => Resume(endOfFrame);
 
     private bool IsFrameWaitOver(Routine r, long frame)
     {
@@ -100,12 +110,22 @@ public sealed class RoutineScheduler
 
     private void Resume(Func<Routine, bool> isReady)
     {
-        foreach (var routine in running.ToArray())
+        // The routines running when the phase began; one list is reused, a nested resume gets its own.
+        var batch = resumeBatch.Count == 0 ? resumeBatch : new List<Routine>(running.Count);
+        batch.AddRange(running);
+        try
         {
-            if (routine.IsDone || !isReady(routine))
-                continue;
-            routine.ClearWait();
-            Advance(routine);
+            foreach (var routine in batch)
+            {
+                if (routine.IsDone || !isReady(routine))
+                    continue;
+                routine.ClearWait();
+                Advance(routine);
+            }
+        }
+        finally
+        {
+            batch.Clear();
         }
     }
 

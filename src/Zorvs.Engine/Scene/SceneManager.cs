@@ -55,6 +55,8 @@ public sealed class SceneManager
         foreach (var system in world.Systems.ToArray())
             system.SceneLoaded(world, sceneName);
         SceneLoaded?.Invoke(sceneName);
+        // A scene change is a save point: what the old scene wrote on its way out reaches the disk.
+        world.OpenedStores?.Save();
     }
 
     internal void ApplyPending()

@@ -5,6 +5,12 @@ public sealed partial class World
     internal void OnComponentAdded(Component component)
     {
         components.Add(component);
+        var type = component.GetType();
+        for (int kind = 0; kind < handlerLists.Length; kind++)
+        {
+            if (HandlerOverrides.Has(type, (HandlerKind)kind))
+                handlerLists[kind].Add(component);
+        }
         if (constructionDepth > 0)
             pendingAwakes.Add(component);
         else
@@ -96,9 +102,11 @@ public sealed partial class World
     /// <summary>Runs the start handler of every component enabled since the last call.</summary>
     internal void RunPendingStarts()
     {
+        // A start handler that runs the starts itself gets its own copy; the frame reuses one list.
+        var batch = startBatch.Count == 0 ? startBatch : new List<Component>();
         while (pendingStarts.Count > 0)
         {
-            var batch = pendingStarts.ToArray();
+            batch.AddRange(pendingStarts);
             pendingStarts.Clear();
             foreach (var c in batch)
             {
@@ -107,6 +115,7 @@ public sealed partial class World
                 c.Started = true;
                 Invoke(c, static x => x.Start());
             }
+            batch.Clear();
         }
     }
 
@@ -118,22 +127,36 @@ public sealed partial class World
 
     private void RunHandlers(HandlerKind kind)
     {
-        foreach (var c in components.ToArray())
+        // Components added by a handler wait for the next pass; destroyed ones leave the lists only between passes.
+        var list = handlerLists[(int)kind];
+        int count = list.Count;
+        handlerPasses++;
+        try
         {
-            if (!c.Started || !c.EnableState || c.IsDestroyed || !HandlerOverrides.Has(c.GetType(), kind))
-                continue;
-            switch (kind)
-            {
-                case HandlerKind.FixedUpdate:
-                    Invoke(c, static x => x.FixedUpdate());
-                    break;
-                case HandlerKind.Update:
-                    Invoke(c, static x => x.Update());
-                    break;
-                default:
-                    Invoke(c, static x => x.LateUpdate());
-                    break;
-            }
+            for (int i = 0; i < count; i++)
+                RunHandler(list[i], kind);
+        }
+        finally
+        {
+            handlerPasses--;
+        }
+    }
+
+    private void RunHandler(Component c, HandlerKind kind)
+    {
+        if (!c.Started || !c.EnableState || c.IsDestroyed)
+            return;
+        switch (kind)
+        {
+            case HandlerKind.FixedUpdate:
+                Invoke(c, static x => x.FixedUpdate());
+                break;
+            case HandlerKind.Update:
+                Invoke(c, static x => x.Update());
+                break;
+            default:
+                Invoke(c, static x => x.LateUpdate());
+                break;
         }
     }
 
@@ -152,6 +175,18 @@ public sealed partial class World
                     DestroyComponentNow(c);
             }
         }
+        DropDestroyedComponents();
+    }
+
+    /// <summary>Takes destroyed components out of the world's lists in one sweep, rather than one search each.</summary>
+    private void DropDestroyedComponents()
+    {
+        if (destroyedComponents == 0 || handlerPasses > 0)
+            return;
+        components.RemoveAll(static c => c.IsDestroyed);
+        foreach (var list in handlerLists)
+            list.RemoveAll(static c => c.IsDestroyed);
+        destroyedComponents = 0;
     }
 
     internal void DestroyNow(GameObject obj)
@@ -182,7 +217,7 @@ public sealed partial class World
         c.IsDestroyed = true;
         c.IsDestroyPending = false;
         c.GameObject.RemoveComponent(c);
-        components.Remove(c);
+        destroyedComponents++;
         pendingStarts.Remove(c);
     }
 

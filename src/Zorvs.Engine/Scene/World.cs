@@ -23,6 +23,13 @@ public sealed partial class World
     private readonly List<Component> pendingAwakes = new();
     private readonly List<EngineObject> destroyQueue = new();
     private readonly List<IEngineSystem> systems = new();
+
+    // The components whose type overrides each per-frame handler, in creation order, so a pass visits only those.
+    private readonly List<Component>[] handlerLists = [new(), new(), new()];
+    private readonly List<Component> startBatch = new();
+    private IEngineSystem[]? systemsSnapshot;
+    private int destroyedComponents;
+    private int handlerPasses;
     private int constructionDepth;
     private ProfileStores? stores;
 
@@ -78,6 +85,9 @@ public sealed partial class World
         set => stores = value;
     }
 
+    /// <summary>The stores when they have been opened or set, else null (nothing to save).</summary>
+    internal ProfileStores? OpenedStores => stores;
+
     /// <summary>Root objects in order.</summary>
     public IReadOnlyList<GameObject> Roots => roots;
 
@@ -91,6 +101,7 @@ public sealed partial class World
     public T AddSystem<T>(T system) where T : IEngineSystem
     {
         systems.Add(system);
+        systemsSnapshot = null;
         return system;
     }
 
@@ -213,6 +224,9 @@ public sealed partial class World
     }
 
     internal IReadOnlyList<Component> AllComponents => components;
+
+    /// <summary>The systems as an array the frame can walk while a system adds another.</summary>
+    internal IEngineSystem[] SystemsSnapshot => systemsSnapshot ??= [.. systems];
 
     private static GameObject? FindActive(GameObject obj, string name)
     {

@@ -8,7 +8,9 @@ namespace Zorvs.Engine.Storage;
 /// every row must authenticate and a keyed digest over all rows, kept in the same commit as every
 /// write, must match, so a damaged, deleted, moved or replayed row stops the open. Writes inside a
 /// <see cref="BeginTransaction"/> scope commit together; a write the file cannot take stays in memory,
-/// readable, and is written with the next commit. Not thread-safe; the game uses one thread.
+/// readable, and is written with the next commit. The rows read at the open are kept with every commit, so
+/// reads and writes never query the file (the profile's lock keeps other writers out). Not thread-safe;
+/// the game uses one thread.
 /// </summary>
 public sealed class EncryptedStore : IKeyValueStore, IDisposable
 {
@@ -25,6 +27,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     private readonly StoreDatabase database;
     private readonly StoreCipher cipher;
     private readonly Dictionary<string, KeyValuePair<byte[], byte[]?>> unsaved = [];
+    private readonly Dictionary<string, byte[]> rows = [];
     private byte[] digest = new byte[StoreCipher.DigestSize];
     private int depth;
     private bool failing;
@@ -100,10 +103,16 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public void DeleteKey(string key) => Stage(cipher.KeyId(key), null);
 
-    /// <summary>A save point: commits what is written so far, even inside a scope (a save comes after a group of writes), then folds the log in.</summary>
-    public bool Save()
+    /// <summary>Commits what is written so far, even inside a scope (a save comes after a group of writes); the commit survives a killed process.</summary>
+    public bool Save() => Commit(force: true);
+
+    /// <summary>
+    /// A save point of the game (a scene change, a stage change, the quit): commits what is written so far and
+    /// syncs it to the disk, so it survives a power loss as well.
+    /// </summary>
+    public bool SavePoint()
     {
-        if (!Commit(force: true))
+        if (!Save())
         {
             return false;
         }
@@ -114,7 +123,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         }
         catch (StoreWriteException)
         {
-            // The values are committed to the log; folding it in waits for the next save.
+            // The values are committed to the log; syncing it waits for the next save point.
         }
 
         return true;
@@ -190,7 +199,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
             throw new StoreCorruptException(path, "has rows that were deleted, moved or put back from an older copy");
         }
 
-        return new VerifiedStore(computed, undigested);
+        return new VerifiedStore(computed, undigested, rows);
     }
 
     private static bool IsCheck(byte[] check) =>
@@ -201,6 +210,14 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     private void Start(VerifiedStore? verified)
     {
         digest = verified?.Digest ?? new byte[StoreCipher.DigestSize];
+        foreach (var (id, sealedValue) in verified?.Rows ?? [])
+        {
+            if (!id.AsSpan().SequenceEqual(checkId))
+            {
+                rows[Convert.ToBase64String(id)] = sealedValue;
+            }
+        }
+
         if (verified is { Undigested: false })
         {
             return;
@@ -217,7 +234,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         }
     }
 
-    private sealed record VerifiedStore(byte[] Digest, bool Undigested);
+    private sealed record VerifiedStore(byte[] Digest, bool Undigested, List<KeyValuePair<byte[], byte[]>> Rows);
 
     private byte[] SealCheck(byte[] digestValue) => cipher.Seal(checkId, [.. digestedCheck, .. digestValue]);
 
@@ -239,7 +256,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     }
 
     private byte[]? ReadSealed(byte[] id) =>
-        unsaved.TryGetValue(Convert.ToBase64String(id), out var held) ? held.Value : database.Read(id);
+        unsaved.TryGetValue(Convert.ToBase64String(id), out var held) ? held.Value : rows.GetValueOrDefault(Convert.ToBase64String(id));
 
     private void Write(string key, byte[] plain)
     {
@@ -281,6 +298,18 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         }
 
         digest = next;
+        foreach (var (name, (_, sealedValue)) in unsaved)
+        {
+            if (sealedValue is null)
+            {
+                rows.Remove(name);
+            }
+            else
+            {
+                rows[name] = sealedValue;
+            }
+        }
+
         unsaved.Clear();
         if (failing)
         {
@@ -295,7 +324,7 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     {
         foreach (var (id, sealedValue) in unsaved.Values)
         {
-            if (database.Read(id) is { } old)
+            if (rows.GetValueOrDefault(Convert.ToBase64String(id)) is { } old)
             {
                 cipher.ToggleRow(next, id, old);
             }

@@ -35,8 +35,8 @@ public interface IKeyValueStore
     void DeleteKey(string key);
 
     /// <summary>
-    /// Writes any value held in memory after a failed write, and folds recent writes into the main file.
-    /// Writes are durable without it; it keeps the log short. False when some value is still not on disk.
+    /// Commits what is written so far, even inside a transaction scope, with any value held in memory after a
+    /// failed write; a commit survives a killed process. False when some value is still not in the file.
     /// </summary>
     bool Save();
 

@@ -60,8 +60,11 @@ public sealed class ProfileStores : IDisposable
     /// </summary>
     public StoreTransaction BeginTransaction() => baseStore.BeginTransaction();
 
-    /// <summary>Saves both stores (they share one file); false when some value is still not on disk.</summary>
-    public bool Save() => baseStore.Save();
+    /// <summary>
+    /// A save point for both stores (they share one file): everything written so far is committed and synced to
+    /// the disk; false when some value is still not in the file. Scene loads make one.
+    /// </summary>
+    public bool Save() => baseStore.SavePoint();
 
     /// <summary>Opens the layer over an open base store; the base store is closed again if that fails.</summary>
     internal static ProfileStores Open(EncryptedStore baseStore, ProfileSettings settings, IDisposable? profileLock)

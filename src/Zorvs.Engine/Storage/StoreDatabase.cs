@@ -3,9 +3,11 @@ using Microsoft.Data.Sqlite;
 namespace Zorvs.Engine.Storage;
 
 /// <summary>
-/// The SQLite file under an encrypted store: one table of opaque ids and sealed values. Commits are
-/// synchronous in WAL mode, so a write is on disk when its call returns. A file that is not ours is
-/// refused before anything is written to it.
+/// The SQLite file under an encrypted store: one table of opaque ids and sealed values. In WAL mode with
+/// synchronous NORMAL a commit is in the log when its call returns, so it survives a killed process without
+/// waiting for the disk; only a power loss can take the newest commits back, never damage the file. A
+/// <see cref="Checkpoint"/> syncs the log and folds it in, making everything before it durable. A file that
+/// is not ours is refused before anything is written to it.
 /// </summary>
 internal sealed class StoreDatabase : IDisposable
 {
@@ -14,22 +16,27 @@ internal sealed class StoreDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const int SqliteFull = 13;
+
+    /// <summary>Log pages between the checkpoints SQLite makes on its own (each syncs the disk); save points make the rest.</summary>
+    private const int AutoCheckpointPages = 4000;
     private static readonly byte[] sqliteHeader = "SQLite format 3\0"u8.ToArray();
 
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand select;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly SqliteCommand checkpoint;
+    private readonly SqliteCommand begin;
+    private readonly SqliteCommand commit;
 
     private StoreDatabase(SqliteConnection connection, string location)
     {
         this.connection = connection;
         Location = location;
-        select = Prepare("SELECT value FROM kv WHERE id = $id", "$id");
         upsert = Prepare("INSERT INTO kv (id, value) VALUES ($id, $value) ON CONFLICT (id) DO UPDATE SET value = excluded.value", "$id", "$value");
         delete = Prepare("DELETE FROM kv WHERE id = $id", "$id");
         checkpoint = Prepare("PRAGMA wal_checkpoint(FULL)");
+        begin = Prepare("BEGIN IMMEDIATE");
+        commit = Prepare("COMMIT");
     }
 
     /// <summary>The file path, or ":memory:".</summary>
@@ -89,13 +96,6 @@ internal sealed class StoreDatabase : IDisposable
     /// <summary>Opens a private database that lives as long as this object.</summary>
     public static StoreDatabase OpenInMemory() => Open("Data Source=:memory:", ":memory:");
 
-    /// <summary>The sealed value stored under <paramref name="id"/>, or null.</summary>
-    public byte[]? Read(byte[] id)
-    {
-        select.Parameters["$id"].Value = id;
-        return Guard(() => select.ExecuteScalar() as byte[]);
-    }
-
     /// <summary>Stores or replaces the value under <paramref name="id"/>; only inside <see cref="InTransaction"/>.</summary>
     public void Write(byte[] id, byte[] value)
     {
@@ -119,14 +119,14 @@ internal sealed class StoreDatabase : IDisposable
     {
         try
         {
-            Run("BEGIN IMMEDIATE");
+            Guard(begin.ExecuteNonQuery);
             if (DiskFull)
             {
                 throw new SqliteException("database or disk is full", SqliteFull);
             }
 
             writes();
-            Run("COMMIT");
+            Guard(commit.ExecuteNonQuery);
         }
         catch (SqliteException exception) when (!IsDamage(exception))
         {
@@ -140,7 +140,7 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
-    /// <summary>Copies the write-ahead log into the main file.</summary>
+    /// <summary>Syncs the write-ahead log and copies it into the main file: every commit before it survives a power loss.</summary>
     /// <exception cref="StoreWriteException">The file could not take it.</exception>
     public void Checkpoint()
     {
@@ -157,10 +157,11 @@ internal sealed class StoreDatabase : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        select.Dispose();
         upsert.Dispose();
         delete.Dispose();
         checkpoint.Dispose();
+        begin.Dispose();
+        commit.Dispose();
         connection.Dispose();
     }
 
@@ -172,7 +173,8 @@ internal sealed class StoreDatabase : IDisposable
             connection.Open();
             PrepareSchema(connection, location);
             Execute(connection, "PRAGMA journal_mode = WAL");
-            Execute(connection, "PRAGMA synchronous = FULL");
+            Execute(connection, "PRAGMA synchronous = NORMAL");
+            Execute(connection, $"PRAGMA wal_autocheckpoint = {AutoCheckpointPages}");
             return new StoreDatabase(connection, location);
         }
         catch (SqliteException exception) when (!IsDamage(exception))
@@ -280,8 +282,6 @@ internal sealed class StoreDatabase : IDisposable
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
-
-    private void Run(string sql) => Guard(() => Execute(connection, sql));
 
     /// <summary>SQLite may already have rolled back after a full disk; a second rollback then fails harmlessly.</summary>
     private void RollBack()

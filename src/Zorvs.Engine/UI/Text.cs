@@ -6,15 +6,18 @@ namespace Zorvs.Engine.UI;
 /// <summary>
 /// A text in its rect. With <see cref="RichText"/> on, well-formed colour, size and bold tags style it and every
 /// other tag shows as written. The renderer draws <see cref="ScreenRuns"/>: each run at its screen position,
-/// pixel size and final colour. Lines that do not fit the rect still draw; there is no best fit.
+/// pixel size and final colour. A text that does not fit its rect, or fits only by breaking a word, is shrunk
+/// whole (tagged sizes too) until it fits, down to <see cref="MinFontScale"/>; past that its lines still draw.
 /// </summary>
 public sealed class Text : Graphic
 {
     private string value = "";
     private bool richText = true;
     private RichTextResult? parsed;
-    private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer)? layoutKey;
+    private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer, float MinScale)? layoutKey;
     private TextLayout? layout;
+    private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer, float MinScale)? fitKey;
+    private float fitScale = 1f;
 
     /// <summary>The text as set, tags included.</summary>
     public string Value
@@ -50,6 +53,12 @@ public sealed class Text : Graphic
     /// <summary>Whether long lines wrap at the rect's width.</summary>
     public bool Wrap { get; set; } = true;
 
+    /// <summary>Whether a text too big for its rect is shrunk to fit it.</summary>
+    public bool BestFit { get; set; } = true;
+
+    /// <summary>The smallest share of its sizes a text is shrunk to.</summary>
+    public float MinFontScale { get; set; } = 0.4f;
+
     /// <summary>The styled runs, from the tags that took effect.</summary>
     public IReadOnlyList<TextRun> Runs => Parsed.Runs;
 
@@ -62,10 +71,17 @@ public sealed class Text : Graphic
         get
         {
             var size = UiLayout.Resolve(GameObject)?.LocalSize ?? Vector2.Zero;
-            var key = (Parsed: Parsed, Settings: new TextLayoutSettings(size.X, size.Y, FontSize, Color, Alignment, LineSpacing, Wrap), Measurer: Measurer);
+            var settings = new TextLayoutSettings(size.X, size.Y, FontSize, Color, Alignment, LineSpacing, Wrap);
+            var key = (Parsed: Parsed, Settings: settings, Measurer: Measurer, MinScale: BestFit ? MinFontScale : 1f);
             if (layout is null || layoutKey != key)
             {
-                layout = TextLayouter.Build(key.Parsed.Runs, key.Settings, key.Measurer);
+                // The colour plays no part in the fit: a text that only fades keeps its scale and lays out once.
+                var fit = key with { Settings = settings with { Color = default } };
+                if (fit == fitKey)
+                    layout = TextLayouter.Build(key.Parsed.Runs, fitScale == 1f ? settings : settings.Scaled(fitScale), key.Measurer);
+                else
+                    (layout, fitScale) = TextFitter.Fit(key.Parsed.Runs, key.Settings, key.Measurer, key.MinScale);
+                fitKey = fit;
                 layoutKey = key;
             }
             return layout;

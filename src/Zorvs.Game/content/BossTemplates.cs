@@ -23,6 +23,7 @@ internal static class BossTemplates
             Effect(boss.World, boss, "DoubleMonsterEffect1", BossSprites.DoubleEffect);
             Effect(boss.World, boss, "DoubleMonsterEffect2", BossSprites.DoubleEffect);
         });
+        RaidBossTemplates.Register(templates);
         string[] effects = ["CreateGoblinEffect", "CreateDarkMagicianEffect", "CreateZombieEffect", "CreateGhostEffect", "CreateDemonEffect", "CreateAnimalEffect"];
         for (int family = 0; family < BossLooks.FamilyCount; family++)
         {
@@ -42,12 +43,9 @@ internal static class BossTemplates
         LastBossTemplates.Register(templates);
     }
 
-    /// <summary>Registers boss <paramref name="bn"/>'s template, in both folders, with its own <paramref name="children"/>.</summary>
     internal static void RegisterBoss<TBehaviour>(TemplateRegistry templates, int bn, Action<GameObject> children)
-        where TBehaviour : OtherNormalMonsterAction, new() =>
-        RegisterBoss<TBehaviour, BossMonsterInfo>(templates, bn, children);
+        where TBehaviour : OtherNormalMonsterAction, new() => RegisterBoss<TBehaviour, BossMonsterInfo>(templates, bn, children);
 
-    /// <summary>As above, for a boss whose record <typeparamref name="TRecord"/> reacts to hits itself.</summary>
     internal static void RegisterBoss<TBehaviour, TRecord>(TemplateRegistry templates, int bn, Action<GameObject> children)
         where TBehaviour : OtherNormalMonsterAction, new()
         where TRecord : BossMonsterInfo, new()
@@ -65,7 +63,7 @@ internal static class BossTemplates
     }
 
     // The body is centred on its position, the call effect above its head.
-    private static GameObject Boss<TBehaviour, TRecord>(World world, int bn)
+    internal static GameObject Boss<TBehaviour, TRecord>(World world, int bn)
         where TBehaviour : OtherNormalMonsterAction, new()
         where TRecord : BossMonsterInfo, new()
     {
@@ -84,19 +82,26 @@ internal static class BossTemplates
 
     private static GameObject Junior(World world, string name)
     {
-        var junior = new GameObject(world, name) { Tag = "Monster" };
-        TemplateParts.AddSprite(junior, BossSprites.Junior(name), 5);
-        junior.AddComponent<Animator>();
-        TemplateParts.FloatingBody(junior);
-        TemplateParts.TriggerCircle(junior, 0.6f);
-        var health = TemplateParts.Child(world, junior, "Health", BattleSprites.HealthBarBack);
-        health.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
-        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
-        health.SetActive(false);
+        var junior = SmallBody(world, name, BossSprites.Junior(name), 0.6f);
         junior.AddComponent<SpriteIndexSetter>();
         junior.AddComponent<BossNormalMonsterInfo>();
         junior.AddComponent<OtherNormalMonsterAction>().moveSpeed = 0.02f;
         return junior;
+    }
+
+    /// <summary>A small monster of the fight: its body, its collider and its hidden health bar.</summary>
+    internal static GameObject SmallBody(World world, string name, string sprite, float radius)
+    {
+        var body = new GameObject(world, name) { Tag = "Monster" };
+        TemplateParts.AddSprite(body, sprite, 5);
+        body.AddComponent<Animator>();
+        TemplateParts.FloatingBody(body);
+        TemplateParts.TriggerCircle(body, radius);
+        var health = TemplateParts.Child(world, body, "Health", BattleSprites.HealthBarBack);
+        health.Transform.LocalPosition = new Vector3(0f, 0.95f, 0f);
+        TemplateParts.Child(world, health, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        health.SetActive(false);
+        return body;
     }
 
     /// <summary>An appearance effect in <paramref name="family"/>'s colour that switches itself off.</summary>

@@ -40,6 +40,7 @@ public static class GameSprites
             .Concat(BossSprites.All())
             .Concat(LaterBossSprites.All())
             .Concat(LastBossSprites.All())
+            .Concat(RaidMinionSprites.All())
             .Concat(MonsterBodySprites.All())
             .Concat(MonsterHeadSprites.All())
             .Concat(MonsterWeaponSprites.All())

@@ -6,7 +6,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the home screen's upgrade bursts: one per spell tier, and the pet one.</summary>
+/// <summary>Code-built templates of the upgrade bursts: one per spell tier, the pet, artifact and special-staff ones, the gem gain and the over-level glows.</summary>
 internal static class UpgradeEffectTemplates
 {
     /// <summary>The spell level-up burst's path without its tier suffix.</summary>
@@ -18,7 +18,28 @@ internal static class UpgradeEffectTemplates
     /// <summary>The pet upgrade burst.</summary>
     public const string PetUpgradePath = "Prefabs/Systems/PetUpgradeEffect";
 
+    /// <summary>The glow that marks waiting over-level points at home; it stays until taken away.</summary>
+    public const string OverPossibleGlowPath = "Prefabs/Systems/OverPossibeEffect";
+
+    /// <summary>The burst at an over-level plus button after one point (or ten).</summary>
+    public const string OverPointPath = "Prefabs/Systems/OverPointEffect";
+
+    /// <summary>The burst at the over-level hundred button.</summary>
+    public const string OverTenPointPath = "Prefabs/Systems/OverTenPointEffect";
+
+    /// <summary>The burst over a special staff after a purchase or an upgrade.</summary>
+    public const string StaffUpgradePath = "Prefabs/Systems/SpecialStaffUpgradeEffect";
+
+    /// <summary>The burst over a special staff after a rating reroll.</summary>
+    public const string StaffRatingPath = "Prefabs/Systems/SpecialStaffRatingEffect";
+
+    /// <summary>The burst of an arena class upgrade, tinted in the new class's colour.</summary>
+    public const string ArenaUpgradePath = "Prefabs/Systems/ArenaUpSuccessEffect";
+
     private const float BurstSeconds = 0.8f;
+
+    // The over-level effects live on the screen, where a radius counts in reference pixels.
+    private const float CanvasRadius = 36f;
 
     // Gold for the normal tier, then the tiers' own colours.
     private static readonly Rgba[] tierColors =
@@ -33,9 +54,21 @@ internal static class UpgradeEffectTemplates
     public static string[] SkillUpgradePaths() =>
         Enumerable.Range(0, tierColors.Length).Select(t => SkillUpgradePath + t.ToString(CultureInfo.InvariantCulture)).ToArray();
 
+    /// <summary>Plays the effect <paramref name="path"/> on the screen element <paramref name="at"/>, when both are there.</summary>
+    public static void PlayAt(string path, GameObject? at)
+    {
+        if (at is not null && at.World.Templates.Has(path))
+        {
+            at.World.Templates.Instantiate(path, at.Transform);
+        }
+    }
+
     /// <summary>Registers the templates.</summary>
     public static void Register(TemplateRegistry templates)
     {
+        templates.Register(OverPointPath, w => Burst(w, "OverPointEffect", Rgba.FromBytes(228, 164, 255), CanvasRadius));
+        templates.Register(OverTenPointPath, w => Burst(w, "OverTenPointEffect", Rgba.FromBytes(198, 68, 255), CanvasRadius));
+        templates.Register(OverPossibleGlowPath, OverGlow);
         var paths = SkillUpgradePaths();
         for (int tier = 0; tier < paths.Length; tier++)
         {
@@ -45,20 +78,40 @@ internal static class UpgradeEffectTemplates
 
         templates.Register(PetUpgradePath, w => Burst(w, "PetUpgradeEffect", Rgba.FromBytes(255, 160, 60)));
         templates.Register(ArtifactUpgradePath, w => Burst(w, "ArtifactEffect", Rgba.White));
+        templates.Register(ArenaUpgradePath, w => Burst(w, "ArenaUpSuccessEffect", Rgba.White));
+        templates.Register(GemGainEffect.TemplatePath, w => Burst(w, "PlusZorvEffectWithIcon", Rgba.FromBytes(120, 230, 140)));
+        templates.Register("Prefabs/Systems/DamSkillBookUp", w => Burst(w, "DamSkillBookUp", Rgba.FromBytes(230, 60, 50)));
+        templates.Register("Prefabs/Systems/ManaSkillBookUp", w => Burst(w, "ManaSkillBookUp", Rgba.FromBytes(60, 110, 240)));
+        templates.Register(StaffPanelBuilder.StaffUpgradeEffectPath, w => Burst(w, "StaffUpgradeEffect", Rgba.FromBytes(255, 214, 64)));
+        templates.Register(StaffUpgradePath, w => Burst(w, "SpecialStaffUpgradeEffect", Rgba.FromBytes(255, 179, 0)));
+        templates.Register(StaffRatingPath, w => Burst(w, "SpecialStaffRatingEffect", Rgba.FromBytes(213, 0, 249)));
     }
 
     // A burst centred on the element it is made under, gone once played.
-    private static GameObject Burst(World world, string name, Rgba color)
+    private static GameObject Burst(World world, string name, Rgba color, float radius = 2f)
     {
         var obj = new GameObject(world, name);
         obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
         var effect = obj.AddComponent<ParticleEffect>();
         effect.StartColor = color;
-        effect.Radius = 2f;
+        effect.Radius = radius;
         effect.Lifetime = BurstSeconds;
         var lifetime = obj.AddComponent<EffectLifetime>();
         lifetime.lifeTime = BurstSeconds;
         lifetime.destroyAtEnd = true;
+        return obj;
+    }
+
+    // A soft ring that keeps pulsing over the over-level shrine.
+    private static GameObject OverGlow(World world)
+    {
+        var obj = new GameObject(world, "OverPossibeEffect");
+        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
+        var effect = obj.AddComponent<ParticleEffect>();
+        effect.StartColor = Rgba.FromBytes(198, 68, 255);
+        effect.Radius = 2f * CanvasRadius;
+        effect.Lifetime = BurstSeconds;
+        effect.Loop = true;
         return obj;
     }
 }

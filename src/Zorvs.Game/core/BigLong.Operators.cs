@@ -68,8 +68,37 @@ public partial struct BigLong
     }
 
     /// <summary>Product of two big numbers, to eight significant digits.</summary>
+    /// <remarks>Mantissas in the normal range multiply exactly in integers; others go through doubles.</remarks>
     public static BigLong operator *(BigLong a, BigLong b) =>
-        Normalized((long)(a.RealMantissa * b.RealMantissa * Step), (long)a.lv + b.lv);
+        InMantissaRange(a.num) && InMantissaRange(b.num)
+            ? NormalizedProduct(a.num * b.num / Step, (long)a.lv + b.lv)
+            : Normalized((long)(a.RealMantissa * b.RealMantissa * Step), (long)a.lv + b.lv);
+
+    private static bool InMantissaRange(long n) => (ulong)(n + MantissaLimit) < 2 * MantissaLimit;
+
+    /// <summary><see cref="Normalized"/> for a product of two normal mantissas (below 10^12), in one step.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    private static BigLong NormalizedProduct(long n, long l)
+    {
+        if (n < 0 || l <= int.MinValue + 1 || l >= int.MaxValue - 1)
+        {
+            return Normalized(n, l);
+        }
+
+        int level = (int)l;
+        if (n >= MantissaLimit)
+        {
+            n /= Step;
+            level++;
+        }
+
+        if (n >= Step)
+        {
+            return new BigLong { num = n, lv = level };
+        }
+
+        return level <= 0 || n == 0 ? zero : new BigLong { num = n * Step, lv = level - 1 };
+    }
 
     /// <summary>
     /// Quotient. A dividend on a lower level gives zero, and so does a zero divisor. The level gap counts at

@@ -26,6 +26,7 @@ public static class GameSetup
         SpellTemplates.Register(world.Templates);
         NoticeTemplates.Register(world.Templates);
         UpgradeEffectTemplates.Register(world.Templates);
+        StaffObjectTemplates.Register(world.Templates);
         ClothesTemplates.Register(world.Templates);
         BossTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
@@ -34,6 +35,8 @@ public static class GameSetup
         world.Scenes.Register(InGameSceneBuilder.FromStartSceneName, InGameSceneBuilder.BuildFromStart);
         world.Scenes.Register(InBossSceneBuilder.SceneName, InBossSceneBuilder.Build);
         world.Scenes.Register(InBossSceneBuilder.FromStartSceneName, InBossSceneBuilder.BuildFromStart);
+        world.Scenes.Register(InArenaSceneBuilder.SceneName, InArenaSceneBuilder.Build);
+        world.Scenes.Register(ArenaEntry.FromStartSceneName, ArenaEntry.BuildFromStart);
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ internal static class GameStatics
         PlayerInfo.specialDay = false;
         PlayerInfo.nowSceneNum = 0;
         NetworkChecker.networkOn = false;
+        InAppPurchaseManager.Instance = null;
         GameEventChecker.eventType = -1;
         SoundEffectHelper.aManager = null;
         SingletonState.ResetAll();

@@ -4318,6 +4318,50 @@ public static class ScriptLocalization
     /// <summary>The text of the term "NoPostMent".</summary>
     public static string? NoPostMent => Term("NoPostMent");
 
+    /// <summary>The text of the term "SandboxStoreMent".</summary>
+    public static string? SandboxStoreMent => Term("SandboxStoreMent");
+    /// <summary>The text of the term "DamageSkinTitle".</summary>
+    public static string? DamageSkinTitle => Term("DamageSkinTitle");
+
+    /// <summary>The text of the term "DamSkinHangulGet".</summary>
+    public static string? DamSkinHangulGet => Term("DamSkinHangulGet");
+
+    /// <summary>The text of the term "DamSkinHalloweenGet".</summary>
+    public static string? DamSkinHalloweenGet => Term("DamSkinHalloweenGet");
+
+    /// <summary>The text of the term "DamSkinChristmasGet".</summary>
+    public static string? DamSkinChristmasGet => Term("DamSkinChristmasGet");
+
+    /// <summary>The text of the term "DamSkinLunarGet".</summary>
+    public static string? DamSkinLunarGet => Term("DamSkinLunarGet");
+
+    /// <summary>The text of the term "DamSkinHalloweenNeeds".</summary>
+    public static string? DamSkinHalloweenNeeds => Term("DamSkinHalloweenNeeds");
+
+    /// <summary>The text of the term "DamSkinChristmasNeeds".</summary>
+    public static string? DamSkinChristmasNeeds => Term("DamSkinChristmasNeeds");
+
+    /// <summary>The text of the term "DamSkinLunarNeeds".</summary>
+    public static string? DamSkinLunarNeeds => Term("DamSkinLunarNeeds");
+
+    /// <summary>The text of the term "DamSkinHalloweenOwned".</summary>
+    public static string? DamSkinHalloweenOwned => Term("DamSkinHalloweenOwned");
+
+    /// <summary>The text of the term "DamSkinChristmasOwned".</summary>
+    public static string? DamSkinChristmasOwned => Term("DamSkinChristmasOwned");
+
+    /// <summary>The text of the term "DamSkinLunarOwned".</summary>
+    public static string? DamSkinLunarOwned => Term("DamSkinLunarOwned");
+
+    /// <summary>The text of the term "DamSkinHalloweenShort".</summary>
+    public static string? DamSkinHalloweenShort => Term("DamSkinHalloweenShort");
+
+    /// <summary>The text of the term "DamSkinChristmasShort".</summary>
+    public static string? DamSkinChristmasShort => Term("DamSkinChristmasShort");
+
+    /// <summary>The text of the term "DamSkinLunarShort".</summary>
+    public static string? DamSkinLunarShort => Term("DamSkinLunarShort");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

@@ -84,8 +84,14 @@ public partial class PlayerInfo
 
         int gems = SkillBookUpgradeTable.UpgradeGems(u);
         int orbs = SkillBookUpgradeTable.UpgradeFireOrbs(u);
-        if (!CheckHaveZorv(gems) || items.GetHaveFireOrbs() < orbs || !UseZorvs(gems) || !items.UseFireOrbs(orbs))
+        if (!CheckHaveZorv(gems) || items.GetHaveFireOrbs() < orbs || !UseZorvs(gems))
         {
+            return false;
+        }
+
+        if (!items.UseFireOrbs(orbs))
+        {
+            GetZorvsHidden(gems);
             return false;
         }
 
@@ -104,8 +110,16 @@ public partial class PlayerInfo
             return false;
         }
 
-        if (!UseZorvs(SkillBookUpgradeTable.ResetGems(u)) || !items.ResetFireOrbs(SkillBookUpgradeTable.ResetFireOrbs(u)))
+        int gems = SkillBookUpgradeTable.ResetGems(u);
+        if (!UseZorvs(gems))
         {
+            return false;
+        }
+
+        // The fee is given back when the orbs cannot be.
+        if (!items.ResetFireOrbs(SkillBookUpgradeTable.ResetFireOrbs(u)))
+        {
+            GetZorvsHidden(gems);
             return false;
         }
 

@@ -148,7 +148,7 @@ public partial class PlayerInfo
         haveZorvs = 10;
         BaseStore.SetBigLong(PlayerKeys.PlayerExp, PlayerKeys.PlayerExpLvBL, BigLong.zero);
         layered.SetInt(PlayerKeys.VersionNumber, verNum);
-        layered.Save();
+        World.Stores.Save();
     }
 
     private void LoadGold()

@@ -82,9 +82,20 @@ public partial class PlayerInfo
         return true;
     }
 
-    private bool HasTierMarks(SpellKeys keys, HiddenTierUpgrade upgrade)
+    /// <summary>
+    /// Whether spell <paramref name="sn"/> would take the paid step of <paramref name="upgrade"/> once it is
+    /// written: the tier and level hold and every earlier step is marked, so a sale takes no price for nothing.
+    /// </summary>
+    public bool TierStepReady(int sn, HiddenTierUpgrade upgrade) =>
+        SpellTable.IsSpell(sn) && SpellTiers.Of(spells[sn].hidden) == upgrade.From && spells[sn].lv >= upgrade.MinLevel
+        && HasMarks(KeysOf(sn), Math.Min(upgrade.Marks, upgrade.MinSteps - 1));
+
+    private bool HasTierMarks(SpellKeys keys, HiddenTierUpgrade upgrade) =>
+        HasMarks(keys, upgrade.Marks) && (upgrade.OverMark == 0 || BaseStore.GetInt(keys.Over, 0) == upgrade.OverMark);
+
+    private bool HasMarks(SpellKeys keys, int last)
     {
-        for (int k = 1; k <= upgrade.Marks; k++)
+        for (int k = 1; k <= last; k++)
         {
             if (BaseStore.GetInt(keys.Hidden(k), 0) != k)
             {
@@ -92,7 +103,7 @@ public partial class PlayerInfo
             }
         }
 
-        return upgrade.OverMark == 0 || BaseStore.GetInt(keys.Over, 0) == upgrade.OverMark;
+        return true;
     }
 
     private void RestartInNextTier(int sn, SpellKeys keys, HiddenTierUpgrade upgrade)

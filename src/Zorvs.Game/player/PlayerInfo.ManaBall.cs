@@ -39,7 +39,7 @@ public partial class PlayerInfo
         int staffLevel = staffManager.GetStaffLevel(staff);
         if (staffLevel >= 1)
         {
-            manaGetChance += ManaBallChanceRaise(staff, staffLevel);
+            manaGetChance += SpecialStaffManaBallTable.Of(staff, staffLevel);
         }
 
         int refillLevel = staffManager.GetStaffLevel(RefillStaff);
@@ -66,15 +66,4 @@ public partial class PlayerInfo
 
     /// <summary>The automatic-cast interval reduction in percent.</summary>
     public int GetAutoMagicTermMinusPer() => autoMagicTermMinus;
-
-    /// <summary>What the equipped special staff at <paramref name="staffLevel"/> adds to the mana-ball chance.</summary>
-    private static int ManaBallChanceRaise(int staff, int staffLevel) => staff switch
-    {
-        5 => 2 * staffLevel + 8,
-        6 => staffLevel + 12,
-        7 => 32,
-        8 => 34,
-        9 or 10 => 35,
-        _ => 0,
-    };
 }

@@ -32,4 +32,18 @@ public static class SpecialStaffGoldTable
 
         return goldDia;
     }
+
+    /// <summary>The gold percent staff <paramref name="staff"/> at <paramref name="level"/> adds, as its texts state it; 0 for a staff that adds none.</summary>
+    public static int Percent(int staff, int level)
+    {
+        foreach (var term in terms)
+        {
+            if (term.Staff == staff)
+            {
+                return (int)Math.Round((term.Base + term.PerLevel * level + term.PerFive * (level / 5)) * 100);
+            }
+        }
+
+        return 0;
+    }
 }

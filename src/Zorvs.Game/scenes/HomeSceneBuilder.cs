@@ -31,9 +31,12 @@ public static class HomeSceneBuilder
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<TitleUI>();
         managers.AddComponent<TitleInformPopup>();
+        managers.AddComponent<OverLevelUI>();
         managers.AddComponent<DetailOptionUI>();
         managers.AddComponent<ZorvStoneUI>();
         managers.AddComponent<SpecialStaffUI>();
+        managers.AddComponent<CharacterInfoUI>();
+        managers.AddComponent<StaffSpriteSetter>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<AttendanceUI>();
         managers.AddComponent<PostUI>();
@@ -41,6 +44,11 @@ public static class HomeSceneBuilder
         managers.AddComponent<QuickNoticeIconSettingInHome>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<CoinUpgradeUI>();
+        managers.AddComponent<InAppShopUI>();
+        managers.AddComponent<PurchaseInHomeUI>();
+        managers.AddComponent<CreateItemUI>();
+        managers.AddComponent<DamageSkinUI>();
+        managers.AddComponent<ArenaUI>();
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);
     }

@@ -25,10 +25,13 @@ public static class InBossSceneBuilder
 
     private const int BossMusic = 3;
 
+    // The raid keeps the main stage's chest; its own managers run the fight.
+    private static readonly BattleSceneKind raid = new(RaidManagers, chest => chest.AddComponent<TreasureChest>(), BossMusic);
+
     /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
     public static void Build(World world)
     {
-        InGameSceneBuilder.BuildBattle(world, RaidManagers, BossMusic);
+        InGameSceneBuilder.Build(world, raid);
         if (!world.SortingLayers.Contains(BackgroundLayer))
         {
             world.SortingLayers.Insert(0, BackgroundLayer);

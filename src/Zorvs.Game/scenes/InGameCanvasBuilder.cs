@@ -10,7 +10,8 @@ namespace Zorvs;
 internal static class InGameCanvasBuilder
 {
     private static readonly Vector2 full = new(720f, 1280f);
-    private static readonly Rgba panelBack = new(0.05f, 0.04f, 0.03f, 0.85f);
+    // Nearly opaque: the battle goes on behind the panels and must not show through their texts.
+    private static readonly Rgba panelBack = new(0.05f, 0.04f, 0.03f, 0.97f);
     private static readonly Rgba buttonBack = new(0.3f, 0.25f, 0.15f, 0.95f);
 
     /// <summary>Adds the spell bar, panels, retry and reward panels.</summary>
@@ -75,7 +76,7 @@ internal static class InGameCanvasBuilder
     public static GameObject Panel(World world, GameObject overlay, string name, out GameObject popup)
     {
         var panel = Element(world, overlay, name, Vector2.Zero, full);
-        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
+        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.75f);
         popup = Element(world, panel, "Popup", new Vector2(60f, 400f), new Vector2(600f, 480f));
         popup.AddComponent<Image>().Color = panelBack;
         panel.SetActive(false);
@@ -119,7 +120,8 @@ internal static class InGameCanvasBuilder
     {
         var manaBack = Element(world, bottom, "ManaBar", new Vector2(8f, 84f), new Vector2(704f, 26f));
         manaBack.AddComponent<Image>().Color = new Rgba(0.08f, 0.1f, 0.25f, 0.9f);
-        var handle = Element(world, manaBack, "Handle", Vector2.Zero, new Vector2(704f, 26f));
+        // The bar's anchors size the handle; a size of its own would add to theirs.
+        var handle = Element(world, manaBack, "Handle", Vector2.Zero, Vector2.Zero);
         var fill = handle.AddComponent<Image>();
         fill.Color = new Rgba(0.25f, 0.5f, 1f, 1f);
         fill.RaycastTarget = false;
@@ -164,7 +166,8 @@ internal static class InGameCanvasBuilder
 
     private static void BuildSkillInfo(World world, GameObject canvas)
     {
-        var info = Element(world, canvas, "PopupSelectSkillInfo", new Vector2(110f, 170f), new Vector2(500f, 200f));
+        // Right of the inventory and altar buttons, above the guard and the character spells.
+        var info = Element(world, canvas, "PopupSelectSkillInfo", new Vector2(230f, 470f), new Vector2(480f, 200f));
         var back = info.AddComponent<Image>();
         back.Color = panelBack;
         back.RaycastTarget = false;
@@ -172,7 +175,7 @@ internal static class InGameCanvasBuilder
         string[] names = ["NameTx", "DamageTx", "ManaTx", "ContentsTx"];
         for (int i = 0; i < names.Length; i++)
         {
-            Text(world, info, names[i], string.Empty, new Vector2(480f, 45f), 26, new Vector2(10f, 150f - (i * 45f)));
+            Text(world, info, names[i], string.Empty, new Vector2(460f, 45f), 26, new Vector2(10f, 150f - (i * 45f)));
         }
 
         info.SetActive(false);
@@ -189,18 +192,25 @@ internal static class InGameCanvasBuilder
     private static void BuildPausePanel(World world, GameObject overlay)
     {
         Panel(world, overlay, "PausePanel", out var popup);
-        VolumeRow(world, popup, "BGMBt", 380f, (ui, n) => ui.ChangeBGMVolume(n));
-        VolumeRow(world, popup, "FXBt", 280f, (ui, n) => ui.ChangeSoundEffectVolume(n));
-        SymbolSprites.AddTo(Button(world, popup, "ResumeBt", new Vector2(190f, 40f), new Vector2(220f, 90f), string.Empty, ui => ui.ClickPauseButton(false)), SymbolSprites.ArrowRight);
-        var options = Element(world, popup, "DetailOptionBt", new Vector2(110f, 160f), new Vector2(380f, 80f));
+        VolumeRow(world, popup, "BGMBt", 360f, ScriptLocalization.HomeMusicVolume, (ui, n) => ui.ChangeBGMVolume(n));
+        VolumeRow(world, popup, "FXBt", 240f, ScriptLocalization.HomeEffectVolume, (ui, n) => ui.ChangeSoundEffectVolume(n));
+        SymbolSprites.AddTo(Button(world, popup, "ResumeBt", new Vector2(190f, 24f), new Vector2(220f, 90f), string.Empty, ui => ui.ClickPauseButton(false)), SymbolSprites.ArrowRight);
+        var options = Element(world, popup, "DetailOptionBt", new Vector2(20f, 130f), new Vector2(270f, 80f));
         options.AddComponent<Image>().Color = buttonBack;
         options.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<DetailOptionUI>()?.DetailOptionButton(true);
-        Text(world, options, "Text", ScriptLocalization.OptionTitle.OrEmpty(), new Vector2(380f, 80f), 30);
+        Text(world, options, "Text", ScriptLocalization.OptionTitle.OrEmpty(), new Vector2(270f, 80f), 30);
+        var skins = Element(world, popup, "DamageSkinBt", new Vector2(310f, 130f), new Vector2(270f, 80f));
+        skins.AddComponent<Image>().Color = buttonBack;
+        skins.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<DamageSkinUI>()?.DamageSkinPanel(true);
+        Text(world, skins, "Text", ScriptLocalization.DamageSkinTitle.OrEmpty(), new Vector2(270f, 80f), 30);
         OptionsPanelBuilder.Build(popup.Transform.Parent!.GameObject, home: false);
+        DamageSkinPanelBuilder.Build(popup.Transform.Parent!.GameObject);
     }
 
-    private static void VolumeRow(World world, GameObject popup, string name, float y, Action<InGameUI, int> change)
+    // The slider's name over its five marks, between its minus and plus buttons.
+    private static void VolumeRow(World world, GameObject popup, string name, float y, string? label, Action<InGameUI, int> change)
     {
+        Text(world, popup, name + "Label", label.OrEmpty(), new Vector2(600f, 44f), 30, new Vector2(0f, y + 64f));
         var row = Element(world, popup, name, new Vector2(110f, y), new Vector2(380f, 60f));
         for (int i = 0; i < 5; i++)
         {

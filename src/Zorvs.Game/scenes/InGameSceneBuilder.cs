@@ -21,9 +21,6 @@ public static class InGameSceneBuilder
     /// <summary>Half the visible height: the field (x ±6.26, y −5.63 to 9.03) and the counters fit a portrait screen.</summary>
     private const float CameraSize = 11.5f;
 
-    /// <summary>The music kind of the main stage.</summary>
-    private const int MainStageMusic = 1;
-
     private static readonly Vector3 casterPos = new(0f, -5f, 0f);
 
     /// <summary>The tap marker's picture.</summary>
@@ -40,22 +37,19 @@ public static class InGameSceneBuilder
     }
 
     /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
-    public static void Build(World world) => BuildBattle(world, MainStageManagers, MainStageMusic);
+    public static void Build(World world) => Build(world, BattleSceneKind.MainStage);
 
-    /// <summary>
-    /// Builds a battle scene whose stage and monster managers <paramref name="modeManagers"/> puts on "GameManager"
-    /// first, with music of kind <paramref name="music"/>.
-    /// </summary>
-    public static void BuildBattle(World world, Action<GameObject> modeManagers, int music)
+    /// <summary>Builds a battle scene of <paramref name="kind"/>: the mode decides its stage flow, its wave, its chest and its music.</summary>
+    internal static void Build(World world, BattleSceneKind kind)
     {
         BuildCamera(world);
         BuildField(world);
-        BuildManagers(world, modeManagers, music);
+        BuildManagers(world, kind);
         _ = new GameObject(world, "Monsters");
         _ = new GameObject(world, "Effects");
         _ = new GameObject(world, "Numbers");
         BuildReceivers(world);
-        BuildStageObjects(world);
+        BuildStageObjects(world, kind);
         BuildCanvases(world);
     }
 
@@ -82,16 +76,10 @@ public static class InGameSceneBuilder
         new GameObject(world, "MagicStartPos").Transform.Position = casterPos;
     }
 
-    private static void MainStageManagers(GameObject managers)
-    {
-        managers.AddComponent<StageManager>().lowPowerModePossible = true;
-        managers.AddComponent<MonsterManager>();
-    }
-
-    private static void BuildManagers(World world, Action<GameObject> modeManagers, int music)
+    private static void BuildManagers(World world, BattleSceneKind kind)
     {
         var managers = new GameObject(world, ManagersName);
-        modeManagers(managers);
+        kind.AddFlow(managers);
         managers.AddComponent<EffectManager>();
         managers.AddComponent<SkillManager>();
         var controller = managers.AddComponent<GameContoroller>();
@@ -104,18 +92,20 @@ public static class InGameSceneBuilder
         managers.AddComponent<HiddenPopup>();
         managers.AddComponent<BossManaBallManager>();
         managers.AddComponent<DamageExpression>();
+        managers.AddComponent<DamageSkinUI>();
         managers.AddComponent<DropItemManager>();
         managers.AddComponent<LowPowerModeManager>();
         managers.AddComponent<InventoryUI>();
         managers.AddComponent<AltarUI>();
         managers.AddComponent<PlayAndUpInGameUI>();
+        managers.AddComponent<StaffSpriteSetter>();
         managers.AddComponent<OtherDungeonInform>();
         managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<InGameOverLevelUI>();
         managers.AddComponent<ArchivementUI>();
         managers.AddComponent<InGameQuickButtonSet>();
         managers.AddComponent<DetailOptionUI>();
-        BackgroundMusicManager.CreateObject(world, music);
+        BackgroundMusicManager.CreateObject(world, kind.Music);
     }
 
     // Each receiver is the "Player" collider that takes its kind of ball; z tells them apart.
@@ -133,13 +123,13 @@ public static class InGameSceneBuilder
         TemplateParts.TriggerCircle(receiver, 0.4f);
     }
 
-    private static void BuildStageObjects(World world)
+    private static void BuildStageObjects(World world, BattleSceneKind kind)
     {
         var chest = new GameObject(world, "TreasureChest") { Tag = "TreasureChest" };
         chest.Transform.Position = new Vector3(0f, 1.5f, 0f);
         TemplateParts.AddSprite(chest, "Images/UIs/TreasureChest0", 60);
         TemplateParts.TriggerCircle(chest, 0.8f);
-        chest.AddComponent<TreasureChest>();
+        kind.AddChest(chest);
         TemplateParts.AddSprite(new GameObject(world, "ClearEffect"), "Sprites/Hits/Clear", 70);
         TemplateParts.AddSprite(new GameObject(world, "HardStageEffect"), "Sprites/Hits/HardStage", -90);
     }
@@ -170,7 +160,8 @@ public static class InGameSceneBuilder
         stageButton.AddComponent<Animator>();
         Label(world, stageButton, "Text", "STAGE 1", 40);
         stageButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<InGameUI>()?.ClickStageBt();
-        var autoButton = UiElement(world, canvas, "AutoBt", new Vector2(560f, 40f), new Vector2(140f, 90f));
+        // Above the level line and the bands over the spell bar, clear of the spell and mana bars.
+        var autoButton = UiElement(world, canvas, "AutoBt", new Vector2(572f, 174f), new Vector2(140f, 76f));
         autoButton.AddComponent<Image>().Color = new Rgba(0.2f, 0.25f, 0.4f, 0.85f);
         autoButton.AddComponent<Animator>();
         autoButton.AddComponent<Button>().Click += () => world.Find(ManagersName)?.GetComponent<GameContoroller>()?.ClickAutoAttack();
@@ -189,6 +180,7 @@ public static class InGameSceneBuilder
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
         TitleInformBuilder.Build(canvas);
         AltarPanelBuilder.Build(popups, home: false);
+        InGameOverLevelPanelBuilder.Build(popups);
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

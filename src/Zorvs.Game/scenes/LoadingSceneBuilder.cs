@@ -30,6 +30,7 @@ public static class LoadingSceneBuilder
     {
         BuildCamera(world);
         BuildPicture(world);
+        LoadingProgressBuilder.Build(world);
         _ = new GameObject(world, "LoadingScene").AddComponent<LoadingSceneCs>();
         BuildDataManagers(world);
         BuildSoundManager(world);
@@ -88,9 +89,12 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<ArenaManager>();
         ddgm.AddComponent<AchievementManager>();
         ddgm.AddComponent<ItemManager>();
+        ddgm.AddComponent<CreateItemManager>();
         ddgm.AddComponent<MainGameCenter>();
         ddgm.AddComponent<TipMents>();
         ddgm.AddComponent<SaveFailureNotice>();
+        ddgm.AddComponent<SandboxStore>();
+        ddgm.AddComponent<InAppPurchaseManager>();
     }
 
     private static void BuildSoundManager(World world)

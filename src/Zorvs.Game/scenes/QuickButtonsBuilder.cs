@@ -62,7 +62,8 @@ internal static class QuickButtonsBuilder
         UiParts.AddImage(toggle, new Rgba(0.3f, 0.25f, 0.15f, 0.95f));
         toggle.AddComponent<Button>().Click += () =>
             world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<PlayAndUpInGameUI>()?.ClickMenuButton();
-        SymbolSprites.AddTo(toggle, SymbolSprites.Menu);
+        // "Icon": the screens light it while their shortcut waits in the closed side menu.
+        SymbolSprites.AddTo(toggle, SymbolSprites.Menu).GameObject.Name = "Icon";
 
         var menu = InGameCanvasBuilder.Element(world, normalPanel, "MenuList", new Vector2(595f, 1040f), new Vector2(110f, 120f));
         menu.GetComponent<RectTransform>()!.Pivot = new Vector2(0f, 1f);

@@ -189,11 +189,7 @@ public partial class ArchivementUI
 
     private void ShowGemEffect()
     {
-        if (World.Templates.Has(ZorvEffectPath) && zorvIconTf is not null)
-        {
-            Instantiate(ZorvEffectPath).Transform.Position = zorvIconTf.Position;
-        }
-
+        GemGainEffect.At(World, zorvIconTf);
         SoundEffectManager.Instance?.UseGetZorvSound();
     }
 

@@ -13,7 +13,7 @@ namespace Zorvs;
 public partial class ArchivementUI : Component
 {
     /// <summary>The gem effect shown after a paid claim.</summary>
-    public const string ZorvEffectPath = "Prefabs/Systems/PlusZorvEffectWithIcon";
+    public const string ZorvEffectPath = GemGainEffect.TemplatePath;
 
     /// <summary>How often the play-time line is rewritten, in seconds.</summary>
     public const float PlayTimeRefreshSeconds = 5.1f;
@@ -151,7 +151,7 @@ public partial class ArchivementUI : Component
         parentTf = World.Find(home ? "Canvas/Panel" : "Canvas2/NormalPanel/Popups")?.Transform;
         archivePanelObj = parentTf?.Find("ArchivePanel")?.GameObject;
         InPanelTf = archivePanelObj?.Transform.Find(home ? "Popup/ArchivementList/InPanel" : "ArchivementList/InPanel");
-        zorvIconTf = home ? World.Find("Canvas/Panel/StatusPanel/ZorvBox/Icon")?.Transform : World.Find("ZorvPoint")?.Transform;
+        zorvIconTf = home ? GemGainEffect.HomeIcon(World) : World.Find("ZorvPoint")?.Transform;
         if (InPanelTf is null || achieveManager is null)
         {
             return;

@@ -39,6 +39,13 @@ public partial class NewVidraRewardAdsHelper : Component
     /// <summary>Shows the advert of reward kind <paramref name="type"/> (0 the stage chest, 1 the gem reward) for <paramref name="placement"/>; ignored while one shows.</summary>
     public void ShowRewardedAd(int type, string placement = "")
     {
+        if (type is not (ChestAdvertType or GemAdvertType))
+        {
+            // An unknown offer shows no advert: a finished one would have nothing to pay.
+            Log.Error("??");
+            return;
+        }
+
         if (overlay.IsAlive())
         {
             return;
@@ -93,11 +100,13 @@ public partial class NewVidraRewardAdsHelper : Component
 
     private void PayReward(int type)
     {
-        switch (type)
+        if (type == ChestAdvertType)
         {
-            case ChestAdvertType: SuccessAdsTreasue(); break;
-            case GemAdvertType: SuccessAdsZorv(); break;
-            default: Log.Error("??"); break;
+            SuccessAdsTreasue();
+        }
+        else
+        {
+            SuccessAdsZorv();
         }
     }
 

@@ -6,9 +6,6 @@ namespace Zorvs;
 // The claim: the device's checks, then our server's check-and-mark, then the grant; the local record changes last.
 public partial class PostUI
 {
-    /// <summary>The most boss passes a player may hold.</summary>
-    public const int MaxBossPasses = 5000;
-
     /// <summary>The player level from which spirit eggs are paid.</summary>
     public const int PetEggLevel = 2000;
 
@@ -101,11 +98,8 @@ public partial class PostUI
                 return ScriptLocalization.PostVersionErrorMent;
             case ItemType.petEgg when level < PetEggLevel || ddgm?.GetComponent<PetManager>()?.HasPet() != true:
                 return ScriptLocalization.PostGetSpiritEggErrorMent.Fill("{level}", level.ToString(CultureInfo.InvariantCulture));
-            case ItemType.bossPass when (ddgm?.GetComponent<ItemManager>()?.GetHaveBossPasss() ?? 0) > MaxBossPasses - post.itemNum:
-                return ScriptLocalization.BossPassHaveNumErrorMent
-                    .Fill("{bosspass}", InventoryUI.GetItemName((int)InventoryUI.invenType.bossPasss))
-                    .Fill("{num1}", MaxBossPasses.ToString(CultureInfo.InvariantCulture))
-                    .Fill("{num2}", (ddgm?.GetComponent<ItemManager>()?.GetHaveBossPasss() ?? 0).ToString(CultureInfo.InvariantCulture));
+            case ItemType.bossPass when !BossPassLimit.Allows(ddgm?.GetComponent<ItemManager>()?.GetHaveBossPasss() ?? 0, post.itemNum):
+                return BossPassLimit.Refusal(ddgm?.GetComponent<ItemManager>()?.GetHaveBossPasss() ?? 0);
             default:
                 return null;
         }

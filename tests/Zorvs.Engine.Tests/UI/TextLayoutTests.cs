@@ -23,13 +23,61 @@ public class TextLayoutTests
     public void Lines_wrap_at_spaces_around_cjk_characters_and_inside_overlong_words(string value, float width, string[] lines)
     {
         var text = Label(width, value);
+        text.BestFit = false;
         Assert.Equal(lines, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData("Stage clear, well done", 100f, new[] { "Stage", "clear,", "well done" })]
+    [InlineData("마법사의 지팡이", 130f, new[] { "마법사의", "지팡이" })]
+    [InlineData("あいうえお。", 100f, new[] { "あいうえ", "お。" })]
+    [InlineData("あいう「えお」", 80f, new[] { "あいう", "「えお」" })]
+    [InlineData("あいうえきょ", 100f, new[] { "あいうえ", "きょ" })]
+    [InlineData("あいうえオレンジ", 100f, new[] { "あいうえ", "オレンジ" })]
+    [InlineData("あいうゴールド", 100f, new[] { "あいうゴー", "ルド" })]
+    [InlineData("金貨1,000枚", 80f, new[] { "金貨", "1,000枚" })]
+    public void Lines_break_by_the_rules_of_each_script(string value, float width, string[] lines)
+    {
+        var text = Label(width, value);
+        Assert.Equal(lines, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData("Achievements", 100f, 40f, 1)]
+    [InlineData("Power Surge", 40f, 60f, 2)]
+    [InlineData("<size=30>Mana</size> Burst", 60f, 20f, 1)]
+    public void A_text_too_big_for_its_box_shrinks_whole_until_it_fits_without_breaking_a_word(string value, float width, float height, int lineCount)
+    {
+        var text = Label(width, value, 20, height);
+        var layout = text.Layout;
+
+        Assert.Equal(lineCount, layout.Lines.Count);
+        Assert.Equal(text.PlainText.Replace(" ", ""), string.Concat(layout.Lines.Select(l => l.Text)).Replace(" ", ""));
+        Assert.True(layout.Fits(width, height));
+        Assert.InRange(layout.Width, width * 0.9f, width);
+    }
+
+    [Fact]
+    public void A_text_that_fits_keeps_its_size_and_one_that_cannot_fit_stops_at_the_smallest_share()
+    {
+        var fits = Label(200, "Gold", 20, 40);
+        Assert.Equal(20f, Assert.Single(fits.Layout.Runs).FontSize);
+
+        var tooLong = Label(20, "Achievements", 20, 40);
+        Assert.All(tooLong.Layout.Runs, r => Assert.Equal(8f, r.FontSize, 3));
+
+        tooLong.Color = new Rgba(1f, 1f, 1f, 0.5f);
+        Assert.All(tooLong.Layout.Runs, r => Assert.Equal((8f, 0.5f), (r.FontSize, r.Color.A)));
+
+        tooLong.BestFit = false;
+        Assert.All(tooLong.Layout.Runs, r => Assert.Equal(20f, r.FontSize));
     }
 
     [Fact]
     public void With_wrapping_off_only_line_breaks_split_lines()
     {
         var text = Label(50, "hello world\nagain");
+        text.BestFit = false;
         text.Wrap = false;
         Assert.Equal(new[] { "hello world", "again" }, text.Layout.Lines.Select(l => l.Text));
     }

@@ -24,7 +24,7 @@ public sealed class EpicArtifactPanelTests
         Assert.True(home.IsShown(Panel));
         Assert.Equal(ScriptLocalization.EpicArtifact, home.Ui.TextOf(Box + "TitleBox/TitleTx"));
         Assert.False(home.IsShown(Box + "UpgradeBt"));
-        Assert.False(home.Ui.Get<Button>(Box + "CreateBt").Interactable);
+        Assert.True(home.Ui.Get<Button>(Box + "CreateBt").Interactable);
         Assert.Equal("+2", Raw(home, List + "7/Text"));
 
         home.Ui.Tap(List + "7");

@@ -13,19 +13,23 @@ internal sealed class RaidRun : IDisposable
 {
     /// <param name="stored">Writes the base and layered keys before start-up reads them.</param>
     /// <param name="quickStart">The option that, at 2, sends every ending straight out of the scene.</param>
-    public RaidRun(Action<IKeyValueStore, IKeyValueStore>? stored = null, int quickStart = 1)
+    /// <param name="setUpDraws">Answers the draws of the fight's set-up in place of the script.</param>
+    /// <param name="beforeFight">Runs at home, just before the fight is loaded.</param>
+    public RaidRun(Action<IKeyValueStore, IKeyValueStore>? stored = null, int quickStart = 1, IRandomSource? setUpDraws = null, Action<GameRun>? beforeFight = null)
     {
         stored?.Invoke(Run.Stores.Base, Run.Stores.Layered);
         Run.Start();
         Assert.True(Run.RunToHome(), "start-up never reached the home scene");
         EnvironmentSet.current!.quickStartModeNew = quickStart;
-        Run.World.Random = Random;
+        Run.World.Random = setUpDraws ?? Random;
         var record = Run.DataManagers.GetComponent<TempSaveData>()!;
         record.indunType = 2;
         record.Init();
+        beforeFight?.Invoke(Run);
         World.Scenes.LoadScene(InBossSceneBuilder.SceneName);
         Assert.True(Run.StepUntil(() => World.Scenes.ActiveSceneName == InBossSceneBuilder.SceneName, 5));
         Run.Host.StepFrames(2);
+        Run.World.Random = Random;
     }
 
     public GameRun Run { get; } = new();

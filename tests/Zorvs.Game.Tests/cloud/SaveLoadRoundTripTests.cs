@@ -53,7 +53,8 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
         Assert.Equal(321, second.Base.GetInt("PlayerLevel", 0));
         Assert.Equal(5001, second.Base.GetInt(TimeCounter.PlayCountKey, 0));
         Assert.Equal(321, b.Home.Player.level);
-        Assert.Equal(15, b.Home.Run.DataManagers.GetComponent<OverLevelManager>()!.overLevel);
+        // Below player level 3000 the over level stays closed, whatever its stored key says.
+        Assert.Equal(0, b.Home.Run.DataManagers.GetComponent<OverLevelManager>()!.overLevel);
         Assert.Equal(7, b.Home.Run.DataManagers.GetComponent<PetManager>()!.GetPetDatas()[2].level);
         Assert.Equal(3, b.Home.Run.DataManagers.GetComponent<EpicArtifactManager>()!.GetArtifactLevel(7));
         Assert.Equal(3, second.Base.GetInt("EpicArtifact7Level", 0));

@@ -57,6 +57,21 @@ public class BigLongArithmeticTests
     public void Product_of_two_big_numbers(long aNum, int aLv, long bNum, int bLv, long expectedNum, int expectedLv) =>
         AssertValue(expectedNum, expectedLv, new BigLong(aNum, aLv) * new BigLong(bNum, bLv));
 
+    [Fact]
+    public void A_product_is_the_mantissas_product_cut_to_eight_digits_for_any_normal_operands()
+    {
+        var random = new System.Random(5);
+        for (int i = 0; i < 20_000; i++)
+        {
+            long a = random.NextInt64(10_000, 100_000_000), b = random.NextInt64(10_000, 100_000_000);
+            long exact = a * b / 10_000;
+            var (num, up) = exact >= 100_000_000 ? (exact / 10_000, 1) : (exact, 0);
+            AssertValue(num, 3 + up, new BigLong(a, 1) * new BigLong(b, 2));
+        }
+
+        AssertValue(12_345_678, 2, new BigLong(12_345_678, 1) * new BigLong(10_000, 1));
+    }
+
     [Theory]
     [InlineData(30_000L, 1, 20_000L, 1, 15_000L, 0)]
     [InlineData(30_000L, 2, 20_000L, 1, 15_000L, 1)]

@@ -61,6 +61,9 @@ public sealed class RunResultTests : IDisposable
     public void A_lost_arena_run_names_the_class_and_the_level_selected_for_the_stored_class(int arenaType, string line)
     {
         LocalizationService.CurrentLanguage = LocalizationService.English;
+        // The arena keeps the levels offered first only for types it has records of.
+        run.Layered.SetInt("ArenaLevel1", 4);
+        run.Layered.SetInt("ArenaLevel2", 7);
         run.Base.SetInt("LastSelectArenaLevel1", 4);
         run.Base.SetInt("LastSelectArenaLevel2", 7);
         run.Base.SetInt("LastSelectArenaType", 2);
@@ -81,6 +84,7 @@ public sealed class RunResultTests : IDisposable
     [InlineData(3, 1)]
     public void The_arena_start_level_is_the_one_selected_for_the_class_and_a_missing_one_is_level_1(int arenaType, int level)
     {
+        run.Layered.SetInt("ArenaLevel1", 4);
         run.Base.SetInt("LastSelectArenaLevel1", 4);
         var record = Started();
 

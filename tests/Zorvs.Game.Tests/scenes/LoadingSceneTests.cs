@@ -63,6 +63,36 @@ public sealed class LoadingSceneTests : IDisposable
         Assert.False(run.DataManagers.GetComponent<TimeCounter>()!.loadingDelay);
     }
 
+    [Fact]
+    public void The_progress_bar_reaches_each_wave_as_it_runs_and_is_full_as_home_loads()
+    {
+        run.Start();
+        var progress = run.World.Find(LoadingProgressBuilder.CanvasName)!.GetComponent<LoadingProgressUI>()!;
+        var fill = run.World.Find(LoadingProgressBuilder.CanvasName + "/ProgressBar/Fill")!.GetComponent<Engine.UI.Image>()!;
+        string Percent() => run.World.Find(LoadingProgressBuilder.CanvasName + "/PercentTx")!.GetComponent<Engine.UI.Text>()!.Value;
+        Assert.Equal("0%", Percent());
+
+        run.Host.StepSeconds(TempSaveData.loadingTime1 + 0.01f);
+        Assert.Equal(1, progress.WavesDone);
+        Assert.Equal(fill.FillAmount, progress.Share);
+        Assert.Equal("75%", Percent());
+
+        run.Host.StepSeconds(TempSaveData.loadingTimeLate - TempSaveData.loadingTime1);
+        Assert.Equal(3, progress.WavesDone);
+
+        float last = 0f;
+        bool Home()
+        {
+            bool home = run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName;
+            last = home ? last : fill.FillAmount;
+            return home;
+        }
+
+        Assert.True(run.StepUntil(Home, 60));
+        Assert.InRange(last, 0.99f, 1f);
+        Assert.Null(run.World.Find(LoadingProgressBuilder.CanvasName));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

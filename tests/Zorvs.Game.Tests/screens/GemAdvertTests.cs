@@ -40,6 +40,24 @@ public sealed class GemAdvertTests
         Assert.True(home.IsShown(Offer));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    public void An_unknown_offer_type_shows_no_advert_and_pays_nothing(int type)
+    {
+        using var home = new HomeRun();
+        home.Run.Timer.rewardable = true;
+        long gems = home.Player.haveZorvs;
+
+        home.Managers.GetComponent<NewVidraRewardAdsHelper>()!.ShowRewardedAd(type);
+
+        Assert.False(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
+        Assert.Equal(1f, home.World.Time.TimeScale);
+        Assert.Equal(gems, home.Player.haveZorvs);
+        Assert.True(home.Run.Timer.rewardable);
+        Assert.Contains(home.World.Log.Entries, e => e.Text == "??");
+    }
+
     // The offer ready, opened from its button and its advert started.
     private static void StartAdvert(HomeRun home)
     {

@@ -35,11 +35,14 @@ public sealed class HomeShellTests
 
     [Theory]
     [InlineData(199, 0, 25)]
+    [InlineData(200, 0, 40)]
+    [InlineData(1199, 0, 60)]
     [InlineData(2399, 0, 80)]
     [InlineData(2400, 0, 95)]
     [InlineData(3000, 1, 100)]
     [InlineData(3000, 99, 100)]
     [InlineData(3000, 250, 110)]
+    [InlineData(2400, 1000, 150)]
     public void The_advert_offer_grows_with_level_and_over_level(int level, int overLevel, int zorvs)
     {
         Assert.Equal(zorvs, AdsZorvOffer.For(level, overLevel));
@@ -108,7 +111,7 @@ public sealed class HomeShellTests
         Assert.Equal(ScriptLocalization.HomeLevel + " 1", home.Ui.TextOf("Canvas/TopBar/LevelTx"));
         Assert.Equal(home.Player.haveGolds.ToDotThreeStringSize() + " G", home.Ui.TextOf("Canvas/TopBar/GoldTx"));
         Assert.Equal("10 Z", home.Ui.TextOf("Canvas/TopBar/ZorvTx"));
-        Assert.False(home.Ui.Get<Button>("Canvas/MenuPanel/InfoBt").Interactable);
+        Assert.False(home.Ui.Get<Button>("Canvas/MenuPanel/PetBt").Interactable);
         Assert.True(home.Ui.Get<Button>("Canvas/MenuPanel/SettingBt").Interactable);
     }
 

@@ -215,14 +215,31 @@ public sealed class SkillPanelTests
     }
 
     [Fact]
-    public void The_seal_and_detail_buttons_show_disabled_until_their_panels_exist()
+    public void A_spell_priced_at_no_gems_is_bought_for_nothing()
+    {
+        using var home = Open(1);
+        home.Player.spells[1].lv = 0;
+        home.Player.spells[1].selectLv = 0;
+        home.Player.haveZorvs = 0;
+        home.Home.SetSkillPanel(1);
+        Assert.Equal(0, home.Player.GetZorvCost(1));
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+
+        Assert.Equal(1, home.Player.GetSkillLevel(1));
+        Assert.Equal(ScriptLocalization.Reinforce, home.Ui.TextOf(Box + "BuyReinforceBt/Text"));
+    }
+
+    [Fact]
+    public void The_seal_and_detail_buttons_open_their_panels()
     {
         using var home = Open(Spell, 2, 5);
 
-        Assert.True(home.IsShown(Box + "SealBt"));
-        Assert.True(home.IsShown(Box + "DetailBt"));
-        Assert.False(home.Ui.Get<Button>(Box + "SealBt").Interactable);
-        Assert.False(home.Ui.Get<Button>(Box + "DetailBt").Interactable);
+        home.Ui.Tap(Box + "SealBt");
+        Assert.True(home.IsShown(Box + "SealPopup"));
+        home.PressBack();
+        home.Ui.Tap(Box + "DetailBt");
+        Assert.True(home.IsShown(Box + "DetailSkillPopup"));
     }
 
     // The home screen with the spell panel open on spell sn at a tier and level, with plenty of gold.

@@ -97,26 +97,37 @@ public class StaffScreenTests
     {
         using var home = Home(10, (1, 3));
         Fund(home);
-        var ui = home.Managers.GetComponent<SpecialStaffUI>()!;
-        ui.SetStaffInfo(1);
-        home.Run.World.Random = new IntScript(70, 4, 53, 70, 919, 45);
+        home.Run.World.Random = new IntScript(70, 4, 55, 70, 919, 45);
         int gems = home.Player.haveZorvs;
-        ui.SetRatingPopup(true);
-        ui.ChangeRatingStaff();
-        Assert.Equal(53, Staffs(home).GetRatingLv(1));
+        OpenFromHome(home);
+        home.Ui.Tap(First + "RatingBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
+        Assert.Equal(55, Staffs(home).GetRatingLv(1));
         Assert.Equal(gems - 400, home.Player.haveZorvs);
+        string god = "'" + LocalizationService.GetTranslation("GOD") + "'";
+        Assert.Equal(god, Text(home, First + "RatingBt/Text"));
+        Assert.Contains("<color='#F700BDFF'><size=48>'" + god + "'</size></color>", Text(home, "Canvas/CountPopup/Ment"), StringComparison.Ordinal);
 
-        ui.SetRatingPopup(true);
-        ui.ChangeRatingStaff();
+        home.Ui.Tap(First + "RatingBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
         Assert.True(home.IsShown(Panels + "SpecialItemRatingPopup/RatingWarningPopup"));
         home.PressBack();
         Assert.True(home.IsShown(Panels + "SpecialItemRatingPopup"));
         Assert.False(home.IsShown(Panels + "SpecialItemRatingPopup/RatingWarningPopup"));
-        ui.ChangeRatingStaff();
-        ui.WarningRatingOk();
+        Assert.Equal(55, Staffs(home).GetRatingLv(1));
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/RatingWarningPopup/Popup/OkBt");
         Assert.Equal(45, Staffs(home).GetRatingLv(1));
         Assert.Equal(gems - 800, home.Player.haveZorvs);
+        Assert.False(home.IsShown(Panels + "SpecialItemRatingPopup"));
     }
+
+    [Theory]
+    [InlineData(43, "'x'")]
+    [InlineData(44, "<color='#8E0ED2FF'><size=42>'x'</size></color>")]
+    [InlineData(51, "<color='#8E0ED2FF'><size=42>'x'</size></color>")]
+    [InlineData(52, "<color='#F700BDFF'><size=48>'x'</size></color>")]
+    public void The_result_toast_frames_the_top_bands(int rating, string framed) => Assert.Equal(framed, SpecialStaffUI.FramedRating(rating, "x"));
 
     [Fact]
     public void The_upgrade_marker_follows_what_the_next_step_costs()
@@ -130,5 +141,182 @@ public class StaffScreenTests
         markers.StaffButtonSet();
         Assert.NotNull(edge.Material);
         Assert.Equal(markers.UIMat, edge.Material);
+    }
+
+    private const string First = Panels + "SpecialItemPanel/Popup/";
+    private const string Second = Panels + "SpecialItemPanel2/Popup/";
+    private const string List = Panels + "SpecialItemChangePanel/Popup/";
+
+    private static string Sprite(HomeRun home, string path) => home.World.Find(path)!.GetComponent<Zorvs.Engine.UI.Image>()!.SpritePath!;
+
+    private static string Text(HomeRun home, string path) => home.World.Find(path)!.GetComponent<Zorvs.Engine.UI.Text>()!.Value;
+
+    private static void OpenFromHome(HomeRun home)
+    {
+        home.CloseStartPopups();
+        home.Ui.Tap("Canvas/MenuPanel/StaffBt");
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(4, 1)]
+    [InlineData(5, 2)]
+    [InlineData(9, 2)]
+    [InlineData(10, 3)]
+    [InlineData(19, 3)]
+    public void Staff_pictures_step_with_the_level(int level, int step) => Assert.Equal(step, SpecialStaffUI.ImageStep(level));
+
+    [Theory]
+    [InlineData(0, 1540f, 0f)]
+    [InlineData(1, 730f, -40f)]
+    [InlineData(10, 2845f, -2155f)]
+    public void The_list_scrolls_the_selection_near_its_left_edge(int sn, float width, float x) => Assert.Equal(x, SpecialStaffUI.ScrollFor(sn, width));
+
+    [Fact]
+    public void The_panel_draws_the_equipped_staff_its_level_picture_badge_and_effect_texts()
+    {
+        using var home = Home(10, (1, 5), (0, 1));
+        OpenFromHome(home);
+        var staffs = Staffs(home);
+        Assert.True(home.IsShown(First + "NowStaff/MainSpecialStaffEffect"));
+        Assert.Equal("Images/Staffs/StaffOfBlaze_2", Sprite(home, First + "NowStaff/Img"));
+        Assert.Equal("Images/Staffs/StaffOfBlaze_2", Sprite(home, First + "NowStaff/ForeceEffectImg"));
+        Assert.Equal("+5", Text(home, First + "TitleBox/PlusImg/Text"));
+        Assert.StartsWith(staffs.GetStaffSpecialMent(1) + "\n<color='#EF1E00FF'>", Text(home, First + "StatTx"), StringComparison.Ordinal);
+        Assert.False(home.IsShown(First + "LatestStaffIcon"));
+
+        home.Ui.Tap(First + "ChangeBt");
+        Assert.Equal("Images/Staffs/AgniStaff_1", Sprite(home, List + "TopIcons/InPanel/Staff0/Img"));
+        Assert.Equal("Images/Staffs/StaffOfFireDragon_0", Sprite(home, List + "TopIcons/InPanel/Staff2/Img"));
+        home.Ui.Tap(List + "TopIcons/InPanel/Staff0");
+        Assert.Equal(staffs.GetStaffNameMent(0), Text(home, List + "NameTx"));
+        Assert.Equal(staffs.GetStaffPassiveMent(0), Text(home, List + "PassiveTx"));
+        Assert.Equal(staffs.GetStaffSpecialMent(0), Text(home, List + "SpecialTx"));
+        Assert.False(home.IsShown(First + "NowStaff/MainSpecialStaffEffect"));
+    }
+
+    [Fact]
+    public void Changing_to_the_other_group_switches_panels_and_the_quick_icon_swaps_back()
+    {
+        using var home = Home(10, [.. Enumerable.Range(0, 6).Select(sn => (sn, 19)), (6, 2)]);
+        Staffs(home).EquipStaff(2);
+        OpenFromHome(home);
+        Assert.True(home.IsShown(Panels + "SpecialItemPanel"));
+        home.Ui.Tap(First + "ChangeBt");
+        var window = home.Ui.Get<Zorvs.Engine.UI.RectTransform>(List + "TopIcons").ScreenRect;
+        home.Ui.Drag(new(window.Right - 5f, window.Center.Y), new(window.X + 5f, window.Center.Y));
+        home.Ui.Tap(List + "TopIcons/InPanel/Staff6");
+        home.Ui.Tap(List + "CloseBt");
+
+        Assert.Equal(6, Staffs(home).nowEquipedSpecialStaff);
+        Assert.Equal(2, home.Run.Stores.Base.GetInt(SpecialStaffUI.LatestKey));
+        Assert.False(home.IsShown(Panels + "SpecialItemPanel"));
+        Assert.True(home.IsShown(Panels + "SpecialItemPanel2"));
+        Assert.Equal("Images/Staffs/StaffOfFireDragon_3", Sprite(home, Second + "LatestStaffIcon/Image"));
+
+        home.Ui.Tap(Second + "LatestStaffIcon");
+        Assert.Equal(2, Staffs(home).nowEquipedSpecialStaff);
+        Assert.Equal(6, home.Run.Stores.Base.GetInt(SpecialStaffUI.LatestKey));
+        Assert.True(home.IsShown(Panels + "SpecialItemPanel"));
+        Assert.False(home.IsShown(Panels + "SpecialItemPanel2"));
+    }
+
+    [Fact]
+    public void Closing_the_list_on_a_staff_not_owned_or_before_any_special_staff_equips_nothing()
+    {
+        using var home = Home(10, (0, 3));
+        var ui = home.Managers.GetComponent<SpecialStaffUI>()!;
+        OpenFromHome(home);
+        home.Ui.Tap(First + "ChangeBt");
+        home.Ui.Tap(List + "TopIcons/InPanel/Staff4");
+        home.Ui.Tap(List + "CloseBt");
+        Assert.Equal(0, Staffs(home).nowEquipedSpecialStaff);
+        Assert.Equal(0, ui.nowSelectStaffUI);
+        Assert.Equal(-1, home.Run.Stores.Base.GetInt(SpecialStaffUI.LatestKey, -1));
+
+        using var early = Home(9, (0, 3), (1, 2));
+        var earlyUi = early.Managers.GetComponent<SpecialStaffUI>()!;
+        earlyUi.SpecialStaffChangeButton(true);
+        earlyUi.SetStaffInfo(1);
+        earlyUi.SpecialStaffChangeButton(false);
+        Assert.NotEqual(1, Staffs(early).nowEquipedSpecialStaff);
+        Assert.Equal(9, early.Player.GetNowEquipStaff());
+    }
+
+    [Fact]
+    public void A_latest_staff_no_longer_owned_is_forgotten_by_the_quick_change()
+    {
+        using var home = Home(10, (0, 3));
+        home.Run.Stores.Base.SetInt(SpecialStaffUI.LatestKey, 4);
+        var ui = home.Managers.GetComponent<SpecialStaffUI>()!;
+        ui.latestSelectStaffNum = 4;
+        ui.ChangeQuickLatestStaff();
+        Assert.Equal(-1, ui.latestSelectStaffNum);
+        Assert.Equal(-1, home.Run.Stores.Base.GetInt(SpecialStaffUI.LatestKey));
+        Assert.Equal(0, Staffs(home).nowEquipedSpecialStaff);
+    }
+
+    [Fact]
+    public void The_top_of_the_first_group_reads_max_only_once_the_second_group_began()
+    {
+        using var before = Home(10, (0, 19));
+        OpenFromHome(before);
+        Assert.Equal(LocalizationService.GetTranslation("Upgrade"), Text(before, First + "UpgradeBt/Text"));
+
+        using var after = Home(10, [.. Enumerable.Range(0, 6).Select(sn => (sn, 19)), (6, 1)]);
+        Staffs(after).EquipStaff(0);
+        OpenFromHome(after);
+        Assert.Equal("'" + ScriptLocalization.MaxLevel + "'", Text(after, First + "UpgradeBt/Text"));
+    }
+
+    [Fact]
+    public void A_touch_on_the_staff_whirls_it_once_for_its_time()
+    {
+        using var home = Home(10, (0, 3));
+        OpenFromHome(home);
+        var img = home.World.Find(First + "NowStaff/Img")!.GetComponent<Zorvs.Engine.Rendering.Animator>()!;
+        var force = home.World.Find(First + "NowStaff/ForeceEffectImg")!.GetComponent<Zorvs.Engine.Rendering.Animator>()!;
+        home.Ui.Tap(First + "NowStaff/Img");
+        home.Ui.Tap(First + "NowStaff/Img");
+        Assert.Single(img.TriggerHistory, "Whirl");
+        Assert.True(force.GetBool("None"));
+        home.Run.StepSeconds(SpecialStaffUI.WhirlSeconds);
+        Assert.False(force.GetBool("None"));
+        home.Ui.Tap(First + "NowStaff/Img");
+        Assert.Equal(2, img.TriggerHistory.Count(t => t == "Whirl"));
+    }
+
+    [Fact]
+    public void The_gem_slots_show_each_open_slot_and_a_paid_expansion_opens_the_next()
+    {
+        using var home = new HomeRun(run =>
+        {
+            run.Stores.Base.SetInt("PlayerLevel", 1);
+            run.Stores.Layered.SetInt(PlayerKeys.EquipStaff, 10);
+            StaffRun.Own(run.Stores.Layered, 1, 4);
+            run.Stores.Layered.SetInt("StaffSlotNum1", 2);
+            GemRun.StoreSlot(run.Stores.Layered, 1, 0, 2, (0, 5));
+        });
+        Fund(home);
+        OpenFromHome(home);
+        Assert.False(home.IsShown(First + "ZorvStoneMove"));
+        Assert.True(home.IsShown(First + "NowStaff/Slot1"));
+        Assert.False(home.IsShown(First + "NowStaff/Slot2"));
+        Assert.True(home.IsShown(First + "NowStaff/Slot0/ZorvStoneImg"));
+        Assert.False(home.IsShown(First + "NowStaff/Slot1/ZorvStoneImg"));
+        Assert.Equal("-", Text(home, First + "ZorvStone1/Text"));
+        var expansion = home.World.Find(First + "ZorvStoneExpansion")!.GetComponent<Zorvs.Engine.UI.RectTransform>()!;
+        Assert.Equal(home.World.Find(First + "ZorvStone2")!.GetComponent<Zorvs.Engine.UI.RectTransform>()!.AnchoredPosition, expansion.AnchoredPosition);
+
+        int gems = home.Player.haveZorvs;
+        home.Ui.Tap(First + "ZorvStoneExpansion");
+        Assert.True(home.IsShown(First + "PopupInExpansion"));
+        Assert.False(home.IsShown(First + "NowStaff/MainSpecialStaffEffect"));
+        home.Ui.Tap(First + "PopupInExpansion/Popup/OkBt");
+        Assert.Equal(gems - 25000, home.Player.haveZorvs);
+        Assert.True(home.IsShown(First + "NowStaff/Slot2"));
+        Assert.True(home.IsShown(First + "NowStaff/MainSpecialStaffEffect"));
+        Assert.True(home.Managers.GetComponent<SpecialStaffUI>()!.useItems);
     }
 }

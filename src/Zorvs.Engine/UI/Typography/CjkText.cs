@@ -1,9 +1,9 @@
 namespace Zorvs.Engine.UI.Typography;
 
-/// <summary>Character classes that matter to line breaking and width.</summary>
+/// <summary>Characters that are set a full size wide.</summary>
 internal static class CjkText
 {
-    /// <summary>Hangul, kana, CJK ideographs and punctuation, full-width forms: wide, and a line may break on either side.</summary>
+    /// <summary>Hangul, kana, CJK ideographs and punctuation, full-width forms: set a full size wide.</summary>
     public static bool IsWide(char c) =>
         c is (>= '\u1100' and <= '\u11FF')
             or (>= '\u2E80' and <= '\u9FFF')

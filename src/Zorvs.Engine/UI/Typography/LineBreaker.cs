@@ -22,6 +22,9 @@ internal sealed class LineBreaker
         limit = settings.Width + Slack;
     }
 
+    /// <summary>Whether a word wider than the box had to be split between characters.</summary>
+    public bool SplitWord { get; private set; }
+
     public List<List<TextPiece>> Run(List<TextUnit> units)
     {
         foreach (var unit in units)
@@ -57,6 +60,7 @@ internal sealed class LineBreaker
 
     private void AddByCharacters(TextUnit unit)
     {
+        SplitWord = true;
         foreach (var piece in unit.Pieces)
         {
             for (int i = 0; i < piece.Text.Length; i++)

@@ -2,7 +2,10 @@ using Zorvs.Engine.Rendering;
 
 namespace Zorvs.Engine.UI.Typography;
 
-/// <summary>What a layout depends on besides its runs: the box, the defaults of unstyled runs and the paragraph options.</summary>
+/// <summary>
+/// What a layout depends on besides its runs: the box, the defaults of unstyled runs and the paragraph options;
+/// <see cref="Scale"/> multiplies every size, tagged or not, so a text can be shrunk whole to fit its box.
+/// </summary>
 public readonly record struct TextLayoutSettings(
     float Width,
     float Height,
@@ -10,4 +13,9 @@ public readonly record struct TextLayoutSettings(
     Rgba Color,
     TextAnchor Alignment,
     float LineSpacing,
-    bool Wrap);
+    bool Wrap,
+    float Scale = 1f)
+{
+    /// <summary>The same settings with every size multiplied by <paramref name="scale"/>.</summary>
+    public TextLayoutSettings Scaled(float scale) => this with { Scale = scale };
+}

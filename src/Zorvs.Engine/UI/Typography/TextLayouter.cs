@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Zorvs.Engine.UI.Typography;
 
 /// <summary>
-/// Lays styled runs out in a box: forced breaks at "\n"; with wrapping, lines break at spaces and around CJK
-/// characters (see <see cref="LineBreaker"/>). Lines stack by the tallest run's line
+/// Lays styled runs out in a box: forced breaks at "\n"; with wrapping, lines break at spaces and where
+/// <see cref="LineClasses"/> allows between CJK characters (see <see cref="LineBreaker"/>). Lines stack by the tallest run's line
 /// height times the line spacing; the block is aligned in the box, and runs of a line share its bottom.
 /// Lines that overflow the box are kept.
 /// </summary>
@@ -12,14 +12,16 @@ internal static class TextLayouter
 {
     public static TextLayout Build(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings, ITextMeasurer measurer)
     {
-        var lines = new LineBreaker(settings, measurer).Run(Segment(runs, settings));
-        return Place(lines, settings, measurer);
+        var breaker = new LineBreaker(settings, measurer);
+        var lines = breaker.Run(Segment(runs, settings));
+        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord };
     }
 
     private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings)
     {
         var units = new List<TextUnit>();
-        TextUnit? word = null;
+        var cells = new List<(string Text, TextStyle Style)>();
+        var classes = new List<LineClass>();
         foreach (var run in runs)
         {
             var style = TextStyle.Of(run, settings);
@@ -29,30 +31,41 @@ internal static class TextLayouter
                 char c = text[i];
                 if (c == '\r')
                     continue;
-                var kind = c == '\n' ? TextUnitKind.Break
-                    : char.IsWhiteSpace(c) ? TextUnitKind.Space
-                    : CjkText.IsWide(c) ? TextUnitKind.Wide
-                    : TextUnitKind.Word;
-                if (kind == TextUnitKind.Word)
+                var kind = LineClasses.Of(c);
+                if (kind is LineClass.Space or LineClass.Break)
                 {
-                    if (word is null)
-                        units.Add(word = new TextUnit(TextUnitKind.Word));
-                    word.Append(char.IsHighSurrogate(c) && i + 1 < text.Length ? text.Substring(i++, 2) : c.ToString(), style);
+                    Flush(cells, classes, units);
+                    var unit = new TextUnit(kind == LineClass.Space ? TextUnitKind.Space : TextUnitKind.Break);
+                    if (kind == LineClass.Space)
+                        unit.Append(c.ToString(), style);
+                    units.Add(unit);
                     continue;
                 }
-                word = null;
-                var unit = new TextUnit(kind);
-                if (kind != TextUnitKind.Break)
-                    unit.Append(c.ToString(), style);
-                units.Add(unit);
+                cells.Add((char.IsHighSurrogate(c) && i + 1 < text.Length ? text.Substring(i++, 2) : c.ToString(), style));
+                classes.Add(kind);
             }
         }
+        Flush(cells, classes, units);
         return units;
+    }
+
+    /// <summary>Turns a run of characters without spaces into words, split where a line may break.</summary>
+    private static void Flush(List<(string Text, TextStyle Style)> cells, List<LineClass> classes, List<TextUnit> units)
+    {
+        TextUnit? word = null;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            if (word is null || LineClasses.MayBreakBefore(classes, i))
+                units.Add(word = new TextUnit(TextUnitKind.Word));
+            word.Append(cells[i].Text, cells[i].Style);
+        }
+        cells.Clear();
+        classes.Clear();
     }
 
     private static TextLayout Place(List<List<TextPiece>> pieceLines, in TextLayoutSettings settings, ITextMeasurer measurer)
     {
-        float defaultHeight = measurer.LineHeight(settings.FontSize);
+        float defaultHeight = measurer.LineHeight(settings.FontSize * settings.Scale);
         var heights = pieceLines.Select(l => l.Count == 0 ? defaultHeight : l.Max(p => measurer.LineHeight(p.Style.Size))).ToList();
         float total = heights.Take(heights.Count - 1).Sum() * settings.LineSpacing + heights[^1];
         float y = VerticalStart(settings, total);

@@ -3,11 +3,8 @@ namespace Zorvs.Engine.UI.Typography;
 /// <summary>The kinds of units a paragraph is broken into.</summary>
 internal enum TextUnitKind
 {
-    /// <summary>Characters that stay together (a word, a number).</summary>
+    /// <summary>Characters that stay together (a word, a number, a kana with its closing mark).</summary>
     Word,
-
-    /// <summary>One CJK character: a line may break before or after it.</summary>
-    Wide,
 
     /// <summary>One space: a line may break on it, and the space is dropped there.</summary>
     Space,

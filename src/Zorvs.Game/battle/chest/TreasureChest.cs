@@ -117,7 +117,8 @@ public partial class TreasureChest : Component
         }
     }
 
-    private void CountTaken()
+    /// <summary>Counts the chest taken and refreshes the chest title.</summary>
+    protected void CountTaken()
     {
         var store = World.Stores.Layered;
         store.CountUp(TakenCountKey);

@@ -241,17 +241,5 @@ internal sealed class MagicianDrops
         }
     }
 
-    private void CountStone(int rank) => Count(t =>
-    {
-        switch (rank)
-        {
-            case 0: t.getZorvStone0++; break;
-            case 1: t.getZorvStone1++; break;
-            case 2: t.getZorvStone2++; break;
-            case 3: t.getZorvStone3++; break;
-            case 4: t.getZorvStone4++; break;
-            case 5: t.getZorvStone5++; break;
-            default: t.getZorvStone6++; break;
-        }
-    });
+    private void CountStone(int rank) => Count(t => t.CountZorvStone(rank));
 }

@@ -98,8 +98,8 @@ public partial class MonsterManager
 
     private Sprite? FindSprite(string path) => World.Sprites.Has(path) ? World.Sprites.Get(path) : null;
 
-    // Moves the staging look into look set 0 or 1 and clears the staging look.
-    private void StoreLookSet(int set)
+    /// <summary>Moves the staging look into look set 0 or 1 and clears the staging look.</summary>
+    protected void StoreLookSet(int set)
     {
         if (set == 0)
         {

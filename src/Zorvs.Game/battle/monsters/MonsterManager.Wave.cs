@@ -137,8 +137,8 @@ public partial class MonsterManager
 
     private static void SetScale(GameObject monster, float scale) => monster.Transform.LocalScale = new Vector3(scale, scale, 1f);
 
-    // The record before the body picture: the picture shows the wave's type and the monster's grade.
-    private void SetRecord(GameObject monster, int monsterGrade)
+    /// <summary>Sets the monster's record for <paramref name="monsterGrade"/>, then its body picture, which shows the wave's type and that grade.</summary>
+    protected void SetRecord(GameObject monster, int monsterGrade)
     {
         monster.GetComponent<MonsterInfo>()?.SetMonsterInfo(monsterGrade);
         var renderer = monster.GetComponent<SpriteRenderer>();
@@ -148,7 +148,8 @@ public partial class MonsterManager
         }
     }
 
-    private void PlaceMonster(GameObject monster, int i)
+    /// <summary>Puts <paramref name="monster"/> into wave slot <paramref name="i"/> at its row and starts it.</summary>
+    protected void PlaceMonster(GameObject monster, int i)
     {
         monsParent ??= World.Find("Monsters")?.Transform;
         monster.Transform.SetParent(monsParent, worldPositionStays: false);

@@ -28,7 +28,6 @@ internal static class QuickIcons
         InGameQuickButtonSet.IconType.artifact,
         InGameQuickButtonSet.IconType.arena,
         InGameQuickButtonSet.IconType.boss,
-        InGameQuickButtonSet.IconType.over,
     ];
 
     /// <summary>Whether a shortcut of <paramref name="kind"/> opens a screen; the others are shown disabled.</summary>

@@ -23,6 +23,9 @@ public partial class StageManager
         (0, "Images/UIs/TreasureChest0"),
     ];
 
+    /// <summary>The chest picture of stage <paramref name="level"/>.</summary>
+    protected static string ChestPicturePath(int level) => chestPictures.First(p => level >= p.FromLevel).Path;
+
     /// <summary>Opens the chest 2.3 s after it shows (auto-cast on), if it still exists.</summary>
     public IEnumerator AutoOpen() => OpenChestLater(2.3f);
 

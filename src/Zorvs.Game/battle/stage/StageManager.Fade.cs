@@ -78,7 +78,7 @@ public partial class StageManager
         monsterManager?.StageSetter();
         gControl?.SetStageChange();
         clearCnt += 1;
-        World.Stores.Layered.Save();
+        World.Stores.Save();
         if (clearCnt > 4)
         {
             DDGM?.GetComponent<FireBaseManager>()?.StartRoutine("TryAutoSave");

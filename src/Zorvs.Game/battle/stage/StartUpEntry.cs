@@ -26,6 +26,9 @@ public abstract class StartUpEntry : Component
     /// <summary>Loads the entry's scene in place of the home scene.</summary>
     protected abstract void Enter();
 
+    /// <summary>Whether the entry waits one frame after the home scene loads, for home panels that wake in that frame.</summary>
+    protected virtual bool WaitsAFrame => false;
+
     private void OnSceneLoaded(string sceneName)
     {
         if (sceneName != HomeSceneBuilder.SceneName)
@@ -34,6 +37,19 @@ public abstract class StartUpEntry : Component
         }
 
         World.Scenes.SceneLoaded -= OnSceneLoaded;
+        if (WaitsAFrame)
+        {
+            StartRoutine(EnterNextFrame());
+            return;
+        }
+
+        Enter();
+        World.Destroy(GameObject);
+    }
+
+    private System.Collections.IEnumerator EnterNextFrame()
+    {
+        yield return null;
         Enter();
         World.Destroy(GameObject);
     }

@@ -23,7 +23,7 @@ public static class CloudReload
         ("AudioManager.GetSetPPDatas", _ => AudioManager.Instance?.GetSetPPDatas()),
         ("AchievementManager.GetSetPPDatas", null),
         ("TimeCounter.GetSetPPDatas", w => Ddgm<TimeCounter>(w)?.GetSetPPDatas()),
-        ("ArenaManager.GetSetPPDatas", null),
+        ("ArenaManager.GetSetPPDatas", w => Ddgm<ArenaManager>(w)?.GetSetPPDatas()),
         ("BossRaidManager.GetSetPPDatas", w => Ddgm<BossRaidManager>(w)?.GetSetPPDatas()),
         ("TempSaveData.showClearView", w => ClearShowClearView(w)),
         ("TimeCounter.ResetTimers", w => Ddgm<TimeCounter>(w)?.ResetTimers()),

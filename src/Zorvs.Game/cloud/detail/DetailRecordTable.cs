@@ -30,7 +30,7 @@ public static partial class DetailRecordTable
         new("runes", 29, [Int("num", "HaveRunes<i>", true)]) { Producer = w => Ddgm<ItemManager>(w)?.GetRuneDatas() },
         new("bossOverLevelData", 36, [Int("levelOfBoss", "LevelOfBoss<i>"), Int("clearNormalLevelOfBoss", "ClearNormalLevelOfBoss<i>"), Int("clearLevelOfBoss", "ClearLevelOfBoss<i>"), Int("selectVeryHardLevelOfBoss", "SelectVeryHardLevelOfBoss<i>")]),
         new("specialStaffData", 11, [Int("level", "<N>Lv", true), Int("ratingLv", "<N>RatingLv", true), Int("special", "<N>Special", true)]) { Producer = w => Ddgm<SpecialStaffManager>(w)?.GetSpecialStaffDatas(), ItemName = (w, i) => Ddgm<SpecialStaffManager>(w)?.GetEngName(i) },
-        new("overLevelData", 0, OverLevelFields),
+        new("overLevelData", 0, OverLevelFields) { Producer = w => Ddgm<OverLevelManager>(w)?.GetOverLevelData() },
         new("titleData", 0, Ints(true, TitleFieldNames)),
         new("achievementData", 10, [Int("level", "<N>Lv"), Int("count", "<N>Count")]),
         new("timeData", 0, TimeFields) { Producer = w => Ddgm<TimeCounter>(w)?.GetTimeData() },

@@ -3,8 +3,16 @@ namespace Zorvs;
 // Hits and heals on the stack of health lines: damage carries over from one line to the next.
 public partial class BossMonsterInfo
 {
-    /// <summary>One hit of base damage <paramref name="d"/>; <paramref name="px"/> below 9999 marks a spell of the player.</summary>
+    /// <summary>One hit: the roll, the attackable rule, then the landing on the lines.</summary>
     public override void TakenDamage(BigLong d, float px)
+    {
+        RollBossHit(d);
+        ApplyAttackable();
+        LandBossHit();
+    }
+
+    /// <summary>The critical roll, the spread, the boss factor and the shield guards, into <see cref="MonsterInfo.curDam"/>.</summary>
+    protected void RollBossHit(BigLong d)
     {
         criOn = Random.Range(0, 1000) < criPer;
         if (criOn)
@@ -23,13 +31,21 @@ public partial class BossMonsterInfo
         {
             curDam = curDam * (1.0 - (0.25 * shieldCnt));
         }
+    }
 
+    /// <summary>While unattackable every hit is the smallest damage and never critical.</summary>
+    protected void ApplyAttackable()
+    {
         if (!attackable)
         {
             curDam = BigLong.one;
             criOn = false;
         }
+    }
 
+    /// <summary>The number, the loss over the lines with their mana balls, and the bar.</summary>
+    protected void LandBossHit()
+    {
         if (EnvironmentSet.current?.damExType != 2)
         {
             tempThisPos = Raised(1.5f * thisScaleY);

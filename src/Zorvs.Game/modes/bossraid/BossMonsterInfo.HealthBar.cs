@@ -103,7 +103,7 @@ public partial class BossMonsterInfo
 
     private bool OwnsBar() => bossManager is null || bossManager.nowBossHealth == monNum;
 
-    private void ShowBar(BigLong shown)
+    protected void ShowBar(BigLong shown)
     {
         if (bossBarFill is not null)
         {
@@ -121,7 +121,7 @@ public partial class BossMonsterInfo
         }
     }
 
-    private void WriteLines(long lines)
+    protected void WriteLines(long lines)
     {
         if (lineTx is not null)
         {

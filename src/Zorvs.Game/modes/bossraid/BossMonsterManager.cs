@@ -80,6 +80,7 @@ public partial class BossMonsterManager : MonsterManager
             PlaceJunior(i);
         }
 
+        PlaceDarkSoul();
         nowCount = 1;
         juniorMons = 0;
     }

@@ -6,7 +6,7 @@ namespace Zorvs;
 /// The record of a junior the raid boss summons: weaker than a stage monster of its level, knocked back by strong
 /// hits, and on death it pays and leaves the pool quietly, never counting towards the fight's end.
 /// </summary>
-public class BossNormalMonsterInfo : MonsterInfo
+public partial class BossNormalMonsterInfo : MonsterInfo
 {
     private const double HealthShare = 0.32;
     private const double ExpShare = 0.032;

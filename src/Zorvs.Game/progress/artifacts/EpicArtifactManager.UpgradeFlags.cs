@@ -25,9 +25,16 @@ public partial class EpicArtifactManager
     private bool CheckUpgradePossible(int n)
     {
         ref var artifact = ref artifacts[n];
-        if (artifact.lv >= artifact.maxLv || artifact.lv <= 0)
+        if (artifact.lv >= artifact.maxLv || artifact.lv < 0)
         {
             return false;
+        }
+
+        // A level 0 artifact is made by crafting, so it is possible when its recipe is held.
+        if (artifact.lv == 0)
+        {
+            return GetComponent<CreateItemManager>() is { } crafting
+                && UpgradePossibleFlags.Refresh(ref artifact.upgradePossible, crafting.PossibleCreateItem(0, n, 1));
         }
 
         return UpgradePossibleFlags.Refresh(ref artifact.upgradePossible, CanAffordStep(n, artifact.lv));

@@ -80,17 +80,7 @@ internal static class AltarPanelBuilder
         UiParts.Box(bt.GameObject, "Img", Vector2.Zero, new Vector2(48f, 48f), Rgba.White, "Images/UIs/Icons/AltarUp").RaycastTarget = false;
     }
 
-    private static void Gauge(GameObject row)
-    {
-        var back = UiParts.Box(row, "Gauge", new Vector2(-20f, -18f), new Vector2(400f, 16f), gaugeBack);
-        back.RaycastTarget = false;
-        var handle = UiParts.Box(back.GameObject, "Handle", Vector2.Zero, new Vector2(400f, 16f), gaugeFill);
-        handle.RaycastTarget = false;
-        handle.GameObject.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
-        var bar = back.GameObject.AddComponent<Scrollbar>();
-        bar.HandleRect = handle.GameObject.GetComponent<RectTransform>();
-        bar.Size = 0f;
-    }
+    private static void Gauge(GameObject row) => UiParts.Gauge(row, "Gauge", new Vector2(-20f, -18f), new Vector2(400f, 16f), gaugeBack, gaugeFill);
 
     private static void UpPanel(GameObject content, World world)
     {

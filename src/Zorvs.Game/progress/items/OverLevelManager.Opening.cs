@@ -2,16 +2,18 @@ namespace Zorvs;
 
 public partial class OverLevelManager
 {
-    /// <summary>Over-levels are possible: the player has reached the level cap.</summary>
-    public bool overPossible;
+    /// <summary>Whether the over-level is open.</summary>
+    public bool IsOverPossible() => overPossible;
 
-    /// <summary>Marks the over-level as possible once the stored player level is the cap.</summary>
-    public void SetOverPossible()
-    {
-    }
+    /// <summary>Opens the over-level when the stored player level is the cap, closes it otherwise.</summary>
+    public void SetOverPossible() => overPossible = Base.GetInt(PlayerKeys.PlayerLevel, 0) == OpeningPlayerLevel;
 
-    /// <summary>Sets the first over level's experience requirement once the stored player level is the cap.</summary>
+    /// <summary>On reaching the cap: the need of the current over level (38,000 on the first opening).</summary>
     public void FirstSetMaxLevel()
     {
+        if (Base.GetInt(PlayerKeys.PlayerLevel, 0) == OpeningPlayerLevel)
+        {
+            maxExp = OverLevelCurve.MaxExp(overLevel);
+        }
     }
 }

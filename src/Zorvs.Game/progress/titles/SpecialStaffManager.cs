@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
@@ -172,6 +171,4 @@ public partial class SpecialStaffManager : Component
             Layered.SetInt(EquipedKey, pick);
         }
     }
-
-    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

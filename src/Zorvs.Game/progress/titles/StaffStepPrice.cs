@@ -1,6 +1,6 @@
 namespace Zorvs;
 
-/// <summary>The price of one special-staff step: gold, gems, boss points and dark souls, tested and paid whole.</summary>
+/// <summary>A price in gold, gems, boss points and dark souls (a special-staff step, a spell tier, a staff upgrade), tested and paid whole.</summary>
 public readonly record struct StaffStepPrice(BigLong Gold, int Zorv, int BossPoint, int DarkSoul)
 {
     /// <summary>The step of staff <paramref name="sn"/> (0–5 for −1) leaving level <paramref name="level"/> (0 buys it).</summary>
@@ -44,11 +44,11 @@ public readonly record struct StaffStepPrice(BigLong Gold, int Zorv, int BossPoi
 
     /// <summary>
     /// Takes the whole price, or nothing: the refundable parts go first and are given back when a later one
-    /// refuses; gold, which cannot be given back as it was, is taken last.
+    /// refuses; gold, which cannot be given back as it was, is taken last. A part of zero is not taken.
     /// </summary>
     public bool Pay(PlayerInfo player, BossRaidManager raid, ItemManager? items)
     {
-        if (Shortage(player, raid, items) is not null || !player.UseZorvs(Zorv))
+        if (Shortage(player, raid, items) is not null || (Zorv > 0 && !player.UseZorvs(Zorv)))
         {
             return false;
         }
@@ -66,7 +66,7 @@ public readonly record struct StaffStepPrice(BigLong Gold, int Zorv, int BossPoi
             return false;
         }
 
-        if (!player.UseGolds(Gold))
+        if (Gold > BigLong.zero && !player.UseGolds(Gold))
         {
             items?.GetDarkSoul(DarkSoul);
             raid.RefundBossPoints(BossPoint);

@@ -51,6 +51,7 @@ public partial class TitleManager
             case 6:
                 amountExpDia = TitleShare(6);
                 pInfo?.SetExpDiameter();
+                GetComponent<OverLevelManager>()?.SetOverExpDiameter();
                 break;
             case 14:
                 amountPetDamMul = TitleShare(14);

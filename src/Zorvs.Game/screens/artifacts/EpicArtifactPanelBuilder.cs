@@ -26,9 +26,7 @@ internal static class EpicArtifactPanelBuilder
         var upgrade = UiParts.Button(box, "UpgradeBt", new Vector2(-160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Reinforce, 34, () => epic.UpgradeEpicArtifact(true));
         upgrade.GameObject.SetActive(false);
 
-        // Crafting is not in the game yet, so its button shows disabled.
-        var create = UiParts.Button(box, "CreateBt", new Vector2(160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Create, 34);
-        create.Interactable = false;
+        UiParts.Button(box, "CreateBt", new Vector2(160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Create, 34, epic.TouchCreateBt);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -515f), buttonSize, ScriptLocalization.Exit, 32, () => epic.ClickArtifactWithSelectArtifactPanel(false));
         BuildUpgradeDetail(box, epic);
     }

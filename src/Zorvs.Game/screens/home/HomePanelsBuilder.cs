@@ -23,19 +23,24 @@ internal static class HomePanelsBuilder
         AltarPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home: true);
         StaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         SpecialStaffPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<SpecialStaffUI>()!);
+        CharacterPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CharacterInfoUI>()!);
         ArtifactPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, home);
         TitlePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<TitleUI>()!);
+        OverLevelPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<OverLevelUI>()!);
         ZorvStonePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ZorvStoneUI>()!);
         HomeServicesBuilder.BuildPanels(canvas.Transform.Find("Panel")!.GameObject, managers);
         // After the attendance calendar, whose ticket button opens it on top.
         CoinUpgradePanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CoinUpgradeUI>()!);
         ClothesPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<ClothesUI>()!);
+        ShopPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers);
+        CreateItemPanelBuilder.Build(canvas.Transform.Find("Panel")!.GameObject, managers.GetComponent<CreateItemUI>()!);
         BuildCountPopup(canvas, home);
         BuildOffers(canvas, home);
         BuildMessagePanels(canvas, managers);
         BuildExitPanel(canvas, home);
         BuildRunResults(canvas, managers);
         TitleInformBuilder.Build(canvas);
+        ArenaPanelBuilder.Build(canvas, managers);
         var cover = UiParts.Fill(canvas, "DontTouch", active: false);
         UiParts.AddImage(cover, Rgba.Clear);
     }
@@ -57,9 +62,11 @@ internal static class HomePanelsBuilder
         var cloud = UiParts.Button(box, "CloudBt", new Vector2(0f, -240f), new Vector2(560f, 80f), ScriptLocalization.CloudServerTitle, 30, () => home.GetComponent<FireBaseUI>()?.ServerBt(true));
         cloud.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-110f, 0f);
         UiParts.Label(cloud.GameObject, "DetailStatTx", new Vector2(150f, 0f), new Vector2(240f, 70f), "", 24);
-        UiParts.Button(box, "DetailOptionBt", new Vector2(0f, -340f), new Vector2(560f, 80f), ScriptLocalization.OptionTitle, 30, () => home.GetComponent<DetailOptionUI>()?.DetailOptionButton(true));
+        UiParts.Button(box, "DetailOptionBt", new Vector2(-145f, -340f), new Vector2(270f, 80f), ScriptLocalization.OptionTitle, 30, () => home.GetComponent<DetailOptionUI>()?.DetailOptionButton(true));
+        UiParts.Button(box, "DamageSkinBt", new Vector2(145f, -340f), new Vector2(270f, 80f), ScriptLocalization.DamageSkinTitle, 30, () => home.GetComponent<DamageSkinUI>()?.DamageSkinPanel(true));
         CloseButton(box, -440f, () => home.ClickSettingButton(false));
         OptionsPanelBuilder.Build(setting, home: true);
+        DamageSkinPanelBuilder.Build(setting);
 
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 620f));
         var rankingBox = Box(ranking);
@@ -86,13 +93,13 @@ internal static class HomePanelsBuilder
         CloseButton(arenaBox, -290f, () => home.ArenaRankingButtonInRanking(false));
     }
 
-    // The free-gem button: its caption, and under it the offer's rest counting down while the offer is not ready.
+    // The free-gem button: its caption, and beside it the offer's rest counting down while the offer is not ready.
     private static void BuildAdsButton(GameObject panels, HomeUI home)
     {
         var button = UiParts.Button(panels, "AdsZorvBt", new Vector2(250f, 515f), new Vector2(200f, 60f), ScriptLocalization.HomeFreeZorv, 26, home.HomeZorvRewardAdsButton);
         button.GameObject.AddComponent<Animator>();
         button.GameObject.Transform.Find("Text")!.GameObject.Name = "Caption";
-        var count = UiParts.Label(button.GameObject, "Text", new Vector2(0f, -48f), new Vector2(200f, 36f), "", 26);
+        var count = UiParts.Label(button.GameObject, "Text", new Vector2(-175f, 0f), new Vector2(140f, 36f), "", 26);
         count.GameObject.SetActive(false);
     }
 

@@ -6,10 +6,6 @@ namespace Zorvs;
 // The reminders queued on entering home and shown one after another by the relay popup.
 public partial class HomeSetting
 {
-    /// <summary>The layered-store value that marks an event damage skin as owned.</summary>
-    public const int EventSkinOwned = 1;
-
-    private const string ChristmasSkinKey = "HaveEventDamSkin2";
     private const int EventBossLevel = 39;
     private const int CandyCaneKind = 78;
     private const int TearsCrystalKind = 77;
@@ -53,11 +49,10 @@ public partial class HomeSetting
         relay?.ViewRelayPopup();
     }
 
-    private bool EventBossItemWanted()
+    internal bool EventBossItemWanted()
     {
         var level = FindObject(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>()?.GetPlayerLevel() ?? 0;
-        var store = World.Stores.Layered;
         return ThemeEvent() == ChristmasTheme && level > EventBossLevel
-            && (!store.HasKey(ChristmasSkinKey) || store.GetInt(ChristmasSkinKey) != EventSkinOwned);
+            && !EventDamageSkinMarks.IsOwned(World.Stores.Layered, EventDamageSkinMarks.Christmas);
     }
 }

@@ -295,7 +295,9 @@ public partial class HomeUI
 
     private void BuySkill(int n)
     {
-        if (!pInfo!.UseZorvs(pInfo.GetZorvCost(n)))
+        // A spell priced at no gems is bought for nothing.
+        int price = pInfo!.GetZorvCost(n);
+        if (price > 0 && !pInfo.UseZorvs(price))
         {
             popup?.SetPopup(ScriptLocalization.ZorvErrorMent);
             PlayError();
@@ -422,7 +424,7 @@ public partial class HomeUI
             return;
         }
 
-        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count);
+        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count, pInfo.GetSkillLevel(n));
         if (tier == 1 && count == 5)
         {
             ShowHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
@@ -475,6 +477,11 @@ public partial class HomeUI
         {
             skillHiddenCnts[i] = box?.Find("SkillIconImg/hidden" + i.ToString(CultureInfo.InvariantCulture))?.GameObject;
         }
+
+        BindSkillSort();
+        BindSkillSeal();
+        BindSkillTraits();
+        BindSkillBooks();
     }
 
     private static string TierColored(int tier, string? text) => tier switch

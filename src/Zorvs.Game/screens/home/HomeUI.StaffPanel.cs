@@ -28,8 +28,6 @@ public partial class HomeUI
 
     private Image? zorvStoneSlotImg;
 
-    private Text? nowStaffPowerTx;
-
     /// <summary>Opens or closes the staff panel; the home staff button and the back key call it.</summary>
     public void ItemButton(bool on)
     {
@@ -56,34 +54,10 @@ public partial class HomeUI
         }
     }
 
-    /// <summary>The staff panel's upgrade button: past the last normal staff it opens the special staffs' change list.</summary>
-    public void TouchUpgradeStaffBt()
-    {
-        if (pInfo?.GetNowEquipStaff() >= StaffPowerTable.LastNormalStaff && SpecialStaffs is { } special)
-        {
-            special.SpecialStaffChangeButton(true);
-            return;
-        }
-
-        PlayError();
-    }
-
     private SpecialStaffUI? SpecialStaffs => GetComponent<SpecialStaffUI>();
 
     /// <summary>Opens the gem-stone screen; the staff panel's button to it and the home menu call it.</summary>
     public void OpenZorvStoneScreen() => GetComponent<ZorvStoneUI>()?.ZorvStoneMainButton(true);
-
-    /// <summary>Fills the panel for the equipped staff.</summary>
-    public void SetItemPanel()
-    {
-        if (pInfo is not null && nowStaffPowerTx is not null)
-        {
-            nowStaffPowerTx.Value = ScriptLocalization.MagicPower + " +" + pInfo.GetNowStaffPower();
-        }
-
-        World.Find(StaffPopup + "UpgradeBt")?.SetActive(pInfo?.GetNowEquipStaff() >= StaffPowerTable.LastNormalStaff);
-        ZorvStoneInfoSetter();
-    }
 
     /// <summary>Shows the stone in the staff's first slot, or the way to the gem-stone screen when there is none, then recomputes the stones' bonuses.</summary>
     public void ZorvStoneInfoSetter()
@@ -136,6 +110,6 @@ public partial class HomeUI
         var slot = World.Find(StaffPopup + "NowStaff/Slot0/ZorvStoneImg");
         zorvStoneSlotAnim = slot?.GetComponent<Animator>();
         zorvStoneSlotImg = slot?.GetComponent<Image>();
-        nowStaffPowerTx = World.Find(StaffPopup + "NowStaff/mPowerTx")?.GetComponent<Text>();
+        BindStaffImages();
     }
 }

@@ -7,6 +7,8 @@ namespace Zorvs;
 // The status bar (level, gold, gems) and the row of spell icons.
 public partial class HomeUI
 {
+    private const string HomeSkillRowPath = "Canvas/SkillIcons";
+
     private int shownLevel = -1;
     private (long Num, int Lv) shownGolds = (-1, -1);
     private int shownZorvs = -1;
@@ -18,13 +20,23 @@ public partial class HomeUI
     /// </summary>
     public void SetHomeSkillIcon()
     {
-        var homeRow = World.Find("Canvas/SkillIcons")?.Transform;
+        var homeRow = World.Find(HomeSkillRowPath)?.Transform;
         for (int i = 0; i < SpellTable.Count; i++)
         {
             DrawSkillIcon(homeRow, i);
             DrawSkillIcon(skillIconParent, i);
+            DrawSortIcon(i);
         }
     }
+
+    /// <summary>The picture suffix of tier <paramref name="tier"/>: none for the normal tier.</summary>
+    public static string TierSuffix(int tier) => tier switch
+    {
+        1 => "Hidden",
+        2 => "Hidden2",
+        3 => "Hidden3",
+        _ => "",
+    };
 
     private void DrawSkillIcon(Transform? row, int i)
     {
@@ -37,16 +49,14 @@ public partial class HomeUI
 
         // A redraw after a purchase keeps the spell panel's selection lit.
         icon.Color = row == skillIconParent && i == nowSelectSkill ? selectColor : owned ? unselectSkillColor : emptyColor;
-        string suffix = !owned ? "" : pInfo.GetSkillIsHidden(i) switch
-        {
-            1 => "Hidden",
-            2 => "Hidden2",
-            3 => "Hidden3",
-            _ => "",
-        };
+        string suffix = owned ? TierSuffix(pInfo.GetSkillIsHidden(i)) : "";
         icon.SpritePath = SpriteSheets.MemberPath(SkillSprites.IconSheet, "Skill" + SpellTable.NameOf(i) + suffix);
         bool locked = pInfo.GetSkillLocked(i);
-        row!.GetChild(i).Find("Lock")?.GameObject.SetActive(locked);
+        var lockObj = row!.GetChild(i).Find("Lock")?.GameObject;
+
+        // A sealed spell's lock must not hide itself.
+        lockObj?.GetComponent<AutoDisableWithTime>()?.Enabled = !locked;
+        lockObj?.SetActive(locked);
     }
 
     // An icon is the child's own image or, when it has one, its child "Img".

@@ -13,6 +13,9 @@ internal static class SkillPanelBuilder
     private static readonly Rgba markerColor = Rgba.FromBytes(247, 0, 189);
     private static readonly Rgba edgeColor = Rgba.FromBytes(255, 210, 80);
 
+    // How long a released spell's lock stays up while its end plays.
+    private const float LockHideSeconds = 0.6f;
+
     /// <summary>Builds the panel; its buttons call <paramref name="home"/>.</summary>
     public static void Build(GameObject panels, HomeUI home)
     {
@@ -22,15 +25,10 @@ internal static class SkillPanelBuilder
         BuildIcons(box, home);
         BuildLargeIcon(box);
         UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
-        // The tier details and the seal come with their own panels; until then both show disabled.
-        var detail = UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30);
-        detail.Interactable = false;
-        detail.GameObject.SetActive(false);
-        var seal = UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26);
-        seal.Interactable = false;
-        seal.GameObject.SetActive(false);
+        UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30, () => home.SetDetailBtOn(true)).GameObject.SetActive(false);
+        UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26, () => home.SkillSealButton(true)).GameObject.SetActive(false);
         UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
-        BuildBooks(box);
+        BuildBooks(box, home);
         UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28);
         SymbolSprites.AddTo(UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), null, 48, () => home.PlusSkillLevel(-1)).GameObject, SymbolSprites.Minus);
         BuildBuyButton(box, home);
@@ -40,6 +38,7 @@ internal static class SkillPanelBuilder
         UiParts.Label(box, "Hidden3SkillTx", new Vector2(0f, 100f), new Vector2(620f, 50f), ScriptLocalization.MythicGrade, 30).GameObject.SetActive(false);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -480f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.SkillButton(false));
         BuildHiddenInfo(box, home.GetComponent<HiddenInfoPopup>()!);
+        SpellToolsBuilder.Build(box, home);
         BuildStatusEdge(panels);
     }
 
@@ -58,6 +57,8 @@ internal static class SkillPanelBuilder
             var lockImage = UiParts.Box(frame.GameObject, "Lock", Vector2.Zero, new Vector2(84f, 84f), new Rgba(0f, 0f, 0f, 0.55f));
             lockImage.RaycastTarget = false;
             UiParts.AddText(lockImage.GameObject, ScriptLocalization.Seal, 22);
+            lockImage.GameObject.AddComponent<Animator>();
+            lockImage.GameObject.AddComponent<AutoDisableWithTime>().playTime = LockHideSeconds;
             lockImage.GameObject.SetActive(false);
         }
     }
@@ -90,12 +91,13 @@ internal static class SkillPanelBuilder
         UiParts.Button(inner, "CloseBt", new Vector2(0f, -270f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => info.SetHiddenInfoPopup(false));
     }
 
-    private static void BuildBooks(GameObject box)
+    // The two book counters open their book's panel.
+    private static void BuildBooks(GameObject box, HomeUI home)
     {
         var books = UiParts.Rect(box, "SkillBook", UiParts.Center, new Vector2(0f, -135f), new Vector2(620f, 70f));
-        UiParts.Box(books, "Img1", new Vector2(-150f, 0f), new Vector2(60f, 60f), Rgba.White).RaycastTarget = false;
+        UiParts.Box(books, "Img1", new Vector2(-150f, 0f), new Vector2(60f, 60f), Rgba.White).GameObject.AddComponent<Button>().Click += () => home.TouchSkillBook(0);
         UiParts.Label(books, "Tx1", new Vector2(-80f, 0f), new Vector2(80f, 60f), "0", 30);
-        UiParts.Box(books, "Img2", new Vector2(80f, 0f), new Vector2(60f, 60f), Rgba.White).RaycastTarget = false;
+        UiParts.Box(books, "Img2", new Vector2(80f, 0f), new Vector2(60f, 60f), Rgba.White).GameObject.AddComponent<Button>().Click += () => home.TouchSkillBook(1);
         UiParts.Label(books, "Tx2", new Vector2(150f, 0f), new Vector2(80f, 60f), "0", 30);
     }
 

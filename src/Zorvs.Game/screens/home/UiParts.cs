@@ -94,6 +94,20 @@ internal static class UiParts
         return image;
     }
 
+    /// <summary>A bar <paramref name="name"/> of colour <paramref name="back"/> whose handle "Handle" of <paramref name="fill"/> shows the scrollbar's size, empty at first.</summary>
+    public static Scrollbar Gauge(GameObject parent, string name, Vector2 position, Vector2 size, Rgba back, Rgba fill)
+    {
+        var bar = Box(parent, name, position, size, back);
+        bar.RaycastTarget = false;
+        var handle = Box(bar.GameObject, "Handle", Vector2.Zero, size, fill);
+        handle.RaycastTarget = false;
+        handle.GameObject.GetComponent<RectTransform>()!.SizeDelta = Vector2.Zero;
+        var scrollbar = bar.GameObject.AddComponent<Scrollbar>();
+        scrollbar.HandleRect = handle.GameObject.GetComponent<RectTransform>();
+        scrollbar.Size = 0f;
+        return scrollbar;
+    }
+
     /// <summary>
     /// A hidden full-screen popup: a dim layer catching touches and, centred, the box "Popup" of <paramref name="size"/>.
     /// Returns the popup's root; the box is its child "Popup".

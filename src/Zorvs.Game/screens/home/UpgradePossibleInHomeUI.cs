@@ -96,6 +96,7 @@ public partial class UpgradePossibleInHomeUI : Component
             }
 
             NeedResetAfterUpgrade();
+            MarkWaitingOverPoints();
         }
     }
 

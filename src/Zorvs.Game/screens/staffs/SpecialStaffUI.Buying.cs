@@ -5,6 +5,12 @@ public partial class SpecialStaffUI
     /// <summary>The base-store ledger of boss points spent on special staffs.</summary>
     public const string StaffLedgerKey = "BPUStaff";
 
+    /// <summary>The buy popup's OK, as <see cref="UpgradeStaff"/>.</summary>
+    public bool BuyStaff() => UpgradeStaff();
+
+    /// <summary>The second buy popup's OK, as <see cref="UpgradeStaff2"/>.</summary>
+    public bool BuyStaff2() => UpgradeStaff2();
+
     /// <summary>Buys or upgrades the selected staff of 0–5; the buy popup's OK. True on success.</summary>
     public bool UpgradeStaff()
     {
@@ -13,10 +19,15 @@ public partial class SpecialStaffUI
             return false;
         }
 
-        int sn = Math.Max(0, nowSelectStaffUI);
         bool first = p.GetNowEquipStaff() < StaffPowerTable.SpecialStaff;
-        FirstFill();
-        nowSelectStaffUI = sn;
+        int chosen = nowSelectStaffUI;
+        if (first)
+        {
+            FirstFill();
+            nowSelectStaffUI = chosen < 0 ? nowSelectStaffUI : chosen;
+        }
+
+        int sn = Math.Max(0, nowSelectStaffUI);
         SetUpgradePopup(false);
         int level = m.GetStaffLevel(sn);
         if (level >= SpecialStaffManager.staffMaxLv)
@@ -24,11 +35,12 @@ public partial class SpecialStaffUI
             return Refuse("HighLevelStaffMent_Staff");
         }
 
-        if (!TakeStep(sn, level))
+        if (!PayStep(sn, level, "AccessErrorMent"))
         {
             return false;
         }
 
+        RaiseAndEquip(sn, level, FirstPanel);
         if (first)
         {
             GetComponent<HomeUI>()?.ItemButton(false);
@@ -36,13 +48,14 @@ public partial class SpecialStaffUI
             stones?.ChangeStaffLevelHelper(sn);
         }
 
+        FinishStep();
         return true;
     }
 
     /// <summary>Creates the next staff of 6–10 or upgrades the selected one; the second buy popup's OK. True on success.</summary>
     public bool UpgradeStaff2()
     {
-        if (staffs is not { } m || nowSelectStaffUI < 0)
+        if (staffs is not { } m || pInfo is null || raid is null || nowSelectStaffUI < 0)
         {
             return false;
         }
@@ -69,37 +82,53 @@ public partial class SpecialStaffUI
             return Refuse("HighLevelStaffMent_Staff");
         }
 
-        if (!TakeStep(t, level))
-        {
-            return false;
-        }
-
-        pInfo?.VirtualSkillUp();
-        SpecialStaffButton(false);
-        SpecialStaffButton2(true);
-        return true;
-    }
-
-    // Pays the step, raises the staff (a purchase marks its special first) and equips it.
-    private bool TakeStep(int sn, int level)
-    {
-        if (!PayStep(sn, level))
+        if (!PayStep(t, level, null))
         {
             return false;
         }
 
         if (level == 0)
         {
+            ShowListEntry(t);
+        }
+
+        RaiseAndEquip(t, level, SecondPanel);
+        pInfo?.VirtualSkillUp();
+        SpecialStaffChangeButton(false);
+        SpecialStaffButton(false);
+        SpecialStaffButton2(true);
+        FinishStep();
+        return true;
+    }
+
+    // Raises the staff (a purchase marks its special first), redraws and equips it.
+    private void RaiseAndEquip(int sn, int level, string panel)
+    {
+        if (level == 0)
+        {
             staffs!.ResetSpecial(sn, 100);
         }
 
         staffs!.UpgradeSpecialStaff(sn);
-        AfterStep(sn);
-        return true;
+        SetStaffInfo(sn);
+        SetStaffListImg();
+        PlayOverStaff(specialStaffUpgrdaeEffect, panel);
+        staffs.EquipStaff(sn);
+        pInfo?.ChangeSpecialStaff();
+        SetNowEquipStaffImg();
+        SetNowEquipStaffText();
+        SpecialStaffChangeButton(false);
+    }
+
+    private void FinishStep()
+    {
+        ZorvStoneInfoSetter();
+        GetComponent<UpgradePossibleInHomeUI>()?.NeedResetAfterUpgrade();
+        useItems = false;
     }
 
     // Tests every holding, then takes the whole price or nothing, and books the boss points.
-    private bool PayStep(int sn, int level)
+    private bool PayStep(int sn, int level, string? failed)
     {
         var price = StaffStepPrice.Of(sn, level);
         if (price.Shortage(pInfo!, raid!, items) is { } shortage)
@@ -109,24 +138,17 @@ public partial class SpecialStaffUI
 
         if (!price.Pay(pInfo!, raid!, items))
         {
-            return Refuse("AccessErrorMent");
+            if (failed is not null)
+            {
+                Refuse(failed);
+            }
+
+            return false;
         }
 
         var store = World.Stores.Base;
         store.SetInt(StaffLedgerKey, (int)Math.Min(int.MaxValue, (long)store.GetInt(StaffLedgerKey) + price.BossPoint));
         return true;
-    }
-
-    private void AfterStep(int sn)
-    {
-        SetStaffInfo(sn);
-        staffs!.EquipStaff(sn);
-        pInfo?.ChangeSpecialStaff();
-        SetNowEquipStaffText();
-        SpecialStaffChangeButton(false);
-        GetComponent<HomeUI>()?.ZorvStoneInfoSetter();
-        GetComponent<UpgradePossibleInHomeUI>()?.NeedResetAfterUpgrade();
-        useItems = false;
     }
 
     private bool Refuse(string term)

@@ -72,6 +72,7 @@ public partial class SpecialStaffUI
         SetText(p + "Ment", StepMent(t, level, level == 0 ? "StaffBuyMent_1" : "StaffUpgradeMent_1"));
         SetText(p + "SubMent", PriceLines(price) + "\n- " + InventoryUI.GetItemName((int)InventoryUI.invenType.darkSoul) + " " + Num(price.DarkSoul) + " -");
         SetText(p + "OkBt/Text", level == 0 ? Term("Create") : ScriptLocalization.Enhance);
+        SetImage(p + "StaffImg", StaffImage(t, level == 0 ? 0 : ImageStep(level + 1)));
         SetText(p + "BossPointTx", Num(raid?.bossPoints ?? 0) + " BP");
         SetPopup(BuyPopup2, true, AndroidBackButton.Status.SpecialStaffBuy2);
     }

@@ -16,7 +16,8 @@ public partial class SpecialStaffUI
         int sn = Math.Max(0, nowSelectStaffUI);
         if (staffs is not { } m || !m.GetHaveSpecialStaff(sn))
         {
-            Refuse("RateErrorNeadsBuy");
+            Toast(Term("RateErrorNeadsBuy"));
+            PlayError();
             return;
         }
 
@@ -72,19 +73,28 @@ public partial class SpecialStaffUI
             return;
         }
 
+        PlayOverStaff(specialStaffRatingEffect, GroupPanel(sn));
         SpecialStaffChangeButton(false);
         nowSelectStaffUI = sn;
         m.ChangeRatingSpecialStaff(sn);
         pInfo.ChangeSpecialStaff();
-        int b = m.GetRatingLv(sn);
-        string rate = b >= 52 ? "<color='#F700BDFF'><size=48>'" + m.GetRatingMent(sn) + "'</size></color>"
-            : b >= WarnedRating ? "<color='#8E0ED2FF'><size=42>'" + m.GetRatingMent(sn) + "'</size></color>"
-            : "'" + m.GetRatingMent(sn) + "'";
-        Message(Term("ResetRateMent").Replace("{rate}", rate, StringComparison.Ordinal));
+        Toast(Term("ResetRateMent").Replace("{rate}", FramedRating(m.GetRatingLv(sn), m.GetRatingMent(sn)), StringComparison.Ordinal));
+        SetText(Panel + GroupPanel(sn) + "/Popup/RatingBt/Text", m.GetRatingMent(sn));
+        SetText(Info + "RatingBt/Text", m.GetRatingMent(sn));
         SetNowEquipStaffText();
         SetStaffInfo(sn);
         useItems = true;
     }
+
+    /// <summary>A rolled rating's text as the result toast frames it: the top bands larger and coloured.</summary>
+    public static string FramedRating(int rating, string? text) => rating switch
+    {
+        >= 52 => "<color='#F700BDFF'><size=48>'" + text + "'</size></color>",
+        >= WarnedRating => "<color='#8E0ED2FF'><size=42>'" + text + "'</size></color>",
+        _ => "'" + text + "'",
+    };
+
+    private void Toast(string? ment) => GetComponent<HomeUI>()?.SetCountPopup(ment);
 
     private string RateMent(string term, int sn) => Term(term)
         .Replace("{staff}", staffs!.GetStaffNameMent(sn), StringComparison.Ordinal)

@@ -1,3 +1,4 @@
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -5,17 +6,39 @@ namespace Zorvs;
 
 /// <summary>
 /// The home screen of the special staffs on "GameManager": the panels of staffs 0–5 and 6–10 with the equipped
-/// staff, the change list that selects and equips, and the buy, upgrade and rating popups. It keeps no model.
+/// staff and its gem stones, the change list that selects and equips, and the buy, upgrade and rating popups.
+/// It keeps no model of its own.
 /// </summary>
 public partial class SpecialStaffUI : Component
 {
-    private const string Panel = "Canvas/Panel/";
+    /// <summary>The base-store key of the staff equipped before the last change.</summary>
+    public const string LatestKey = "LatestSelectStaffNum";
 
-    /// <summary>The staff selected in the change list; −1 none.</summary>
+    private const string Panel = "Canvas/Panel/";
+    private const string FirstPanel = "SpecialItemPanel";
+    private const string SecondPanel = "SpecialItemPanel2";
+    private const string ChangePanel = "SpecialItemChangePanel";
+
+    /// <summary>The staff selected in the change list; its group picks the panel every operation uses. −1 none.</summary>
     public int nowSelectStaffUI = -1;
 
-    /// <summary>Something was spent while a panel was open; closing refreshes the home markers.</summary>
+    /// <summary>The staff equipped before the last change, for the quick change; −1 none.</summary>
+    public int latestSelectStaffNum = -1;
+
+    /// <summary>Something was spent while a panel was open; closing a main panel refreshes the home markers.</summary>
     public bool useItems;
+
+    /// <summary>Tint of the selected list entry.</summary>
+    public Rgba selectedColor = new(1f, 0.654178f, 0.6509434f, 1f);
+
+    /// <summary>Tint of the other list entries.</summary>
+    public Rgba normalColor = Rgba.White;
+
+    /// <summary>The effect a successful buy or upgrade plays over the staff.</summary>
+    public string specialStaffUpgrdaeEffect = UpgradeEffectTemplates.StaffUpgradePath;
+
+    /// <summary>The effect a reroll plays over the staff.</summary>
+    public string specialStaffRatingEffect = UpgradeEffectTemplates.StaffRatingPath;
 
     private bool firstSetOk;
 
@@ -28,121 +51,33 @@ public partial class SpecialStaffUI : Component
     /// <summary>Whether the change list's selection is of the second group.</summary>
     private bool HighSelected => nowSelectStaffUI >= SpecialStaffManager.FirstHighStaff;
 
+    /// <summary>Whether a special staff is in use (the player's staff index is the special slot).</summary>
+    private bool SpecialInUse => (pInfo?.GetNowEquipStaff() ?? 0) >= StaffPowerTable.SpecialStaff;
+
     /// <inheritdoc />
     protected override void Start()
     {
+        latestSelectStaffNum = World.Stores.Base.GetInt(LatestKey, -1);
         var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
         staffs = ddgm?.GetComponent<SpecialStaffManager>();
         pInfo = ddgm?.GetComponent<PlayerInfo>();
         raid = ddgm?.GetComponent<BossRaidManager>();
         items = ddgm?.GetComponent<ItemManager>();
         stones = ddgm?.GetComponent<ZorvStoneManager>();
+        BindSlots();
+        for (int sn = SpecialStaffManager.FirstHighStaff; sn <= SpecialStaffManager.LastStaff && (staffs?.GetStaffLevel(sn) ?? 0) >= 1; sn++)
+        {
+            ShowListEntry(sn);
+        }
     }
 
     /// <summary>The selected staff in the change list.</summary>
     public int GetNowSelectStaffUI() => nowSelectStaffUI;
 
-    /// <summary>Opens or closes the panel of staffs 0–5; the home staff button opens it while a special staff is in use.</summary>
-    public void SpecialStaffButton(bool on) => SetMainPanel("SpecialItemPanel", AndroidBackButton.Status.SpecialStaff, on);
+    // The panel of a staff's group: the first for 0–5, the second for 6–10.
+    private static string GroupPanel(int sn) => sn >= SpecialStaffManager.FirstHighStaff ? SecondPanel : FirstPanel;
 
-    /// <summary>Opens or closes the panel of staffs 6–10.</summary>
-    public void SpecialStaffButton2(bool on) => SetMainPanel("SpecialItemPanel2", AndroidBackButton.Status.SpecialStaff2, on);
-
-    /// <summary>Opens or closes the change list; closing equips the selected staff when it is owned and differs.</summary>
-    public void SpecialStaffChangeButton(bool on)
-    {
-        PlayTouch();
-        FirstFill();
-        if (!AndroidBackButton.SetPanel(Find("SpecialItemChangePanel"), on, AndroidBackButton.Status.SpecialStaffChange))
-        {
-            return;
-        }
-
-        if (on)
-        {
-            SetStaffInfo(nowSelectStaffUI < 0 ? Math.Max(0, staffs?.GetNowSpecialStaffNum() ?? 0) : nowSelectStaffUI);
-        }
-        else if (staffs is { } m && nowSelectStaffUI != m.nowEquipedSpecialStaff && m.EquipStaff(nowSelectStaffUI))
-        {
-            pInfo?.ChangeSpecialStaff();
-            SetNowEquipStaffText();
-        }
-    }
-
-    /// <summary>Selects staff <paramref name="sn"/> and fills the change list's texts.</summary>
-    public void SetStaffInfo(int sn)
-    {
-        if (staffs is not { } m || sn is < 0 or > SpecialStaffManager.LastStaff)
-        {
-            return;
-        }
-
-        nowSelectStaffUI = sn;
-        const string info = Panel + "SpecialItemChangePanel/Popup/";
-        SetText(info + "NameTx", m.GetStaffNameMent(sn) + (m.GetStaffLevel(sn) >= 2 ? " +" + m.GetStaffLevel(sn) : ""));
-        SetText(info + "ContentsTx", m.GetStaffContentsMent(sn));
-        SetText(info + "PowerTx", ScriptLocalization.MagicPower + " " + m.GetPower(sn));
-        SetText(info + "ManaTx", ScriptLocalization.Mana + " " + m.GetMana(sn));
-        SetText(info + "RatingBt/Text", m.GetRatingMent(sn));
-        SetText(info + "BuyReinforceBt/Text", m.GetStaffLevel(sn) < 1 ? ScriptLocalization.Buy : ScriptLocalization.Enhance);
-    }
-
-    /// <summary>Redraws the equipped staff's name, level, rating and stats on both main panels.</summary>
-    public void SetNowEquipStaffText()
-    {
-        if (staffs is not { } m || m.nowEquipedSpecialStaff < 0)
-        {
-            return;
-        }
-
-        int sn = m.nowEquipedSpecialStaff;
-        foreach (string panel in new[] { "SpecialItemPanel", "SpecialItemPanel2" })
-        {
-            string p = Panel + panel + "/Popup/";
-            SetText(p + "TitleBox/TitleTx", m.GetStaffNameMent(sn));
-            SetText(p + "TitleBox/PlusImg/Text", "+" + m.GetStaffLevel(sn));
-            SetText(p + "StatTx", ScriptLocalization.MagicPower + " " + m.GetPower(sn) + "\n" + ScriptLocalization.Mana + " " + m.GetMana(sn));
-            SetText(p + "RatingBt/Text", m.GetRatingMent(sn));
-        }
-    }
-
-    private void SetMainPanel(string name, AndroidBackButton.Status status, bool on)
-    {
-        PlayTouch();
-        if (on)
-        {
-            FirstFill();
-        }
-
-        if (!AndroidBackButton.SetPanel(Find(name), on, status))
-        {
-            return;
-        }
-
-        if (on)
-        {
-            SetNowEquipStaffText();
-        }
-        else if (useItems)
-        {
-            GetComponent<UpgradePossibleInHomeUI>()?.NeedResetAfterUpgrade();
-            useItems = false;
-        }
-    }
-
-    private void FirstFill()
-    {
-        if (firstSetOk)
-        {
-            return;
-        }
-
-        firstSetOk = true;
-        if ((pInfo?.GetNowEquipStaff() ?? 0) >= StaffPowerTable.SpecialStaff && staffs is { } m)
-        {
-            nowSelectStaffUI = m.GetNowSpecialStaffNum();
-        }
-    }
+    private string SelectedPanel => GroupPanel(nowSelectStaffUI);
 
     private GameObject? Find(string name) => World.Find(Panel + name);
 

@@ -183,10 +183,11 @@ public class QuickButtonTests
     {
         using var battle = new BattleRun().Enter();
 
-        // The inventory and the altar (side-menu entries 0 and 1, quick slots 0 and 1) and the achievements (entry 9) have their screens.
+        // The inventory and the altar (side-menu entries 0 and 1, quick slots 0 and 1), the over-level (entry 8) and the achievements (entry 9) have their screens.
         Assert.True(Find(battle, MenuListPath + "/MenuBt0").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, MenuListPath + "/MenuBt1").GetComponent<Button>()!.Interactable);
-        Assert.All(Enumerable.Range(2, 7), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.All(Enumerable.Range(2, 6), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.True(Find(battle, MenuListPath + "/MenuBt8").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, MenuListPath + "/MenuBt9").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, QuickButtonsPath + "/List/QuickBt1").GetComponent<Button>()!.Interactable);

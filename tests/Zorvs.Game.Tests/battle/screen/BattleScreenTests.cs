@@ -212,4 +212,18 @@ public class BattleScreenTests
         Assert.NotEqual(Bar(0), Bar(1));
         Assert.Equal(Bar(1), Bar(4));
     }
+
+    [Fact]
+    public void The_pause_button_opens_a_panel_that_names_its_two_volume_rows_over_an_opaque_box()
+    {
+        using var battle = new BattleRun().Enter();
+        var ui = new Engine.UI.Testing.UiTestKit(battle.Run.Host);
+
+        ui.Tap("Canvas/PauseBt");
+
+        Assert.True(battle.Screen.pausePanelObj!.ActiveInHierarchy);
+        Assert.Equal(ScriptLocalization.HomeMusicVolume, ui.TextOf("Canvas2/PausePanel/Popup/BGMBtLabel"));
+        Assert.Equal(ScriptLocalization.HomeEffectVolume, ui.TextOf("Canvas2/PausePanel/Popup/FXBtLabel"));
+        Assert.True(ui.Get<Engine.UI.Image>("Canvas2/PausePanel/Popup").Color.A > 0.95f);
+    }
 }

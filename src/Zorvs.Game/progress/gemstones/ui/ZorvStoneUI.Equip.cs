@@ -168,7 +168,7 @@ public partial class ZorvStoneUI
     // The chooser's slot shows what the staff panel's slot animator shows.
     private void CopySlotLook(int j)
     {
-        var source = homeUI?.zorvStoneSlotAnim;
+        var source = SpecialStaffInUse ? SpecialStaffs?.SelectedSlotAnims[j] : homeUI?.zorvStoneSlotAnim;
         if (equipAnims[j] is not { } anim || source is null)
         {
             return;

@@ -20,6 +20,7 @@ public partial class ZorvStoneUI
         }
 
         mainPanel.SetActive(on);
+        SpecialStaffs?.SetSpecialStaffMainEffect(!on);
         if (!on)
         {
             AndroidBackButton.Instance?.CancelStatus();

@@ -114,8 +114,8 @@ public partial class ZorvStoneUI : Component
         _ => null,
     };
 
-    // A stone image takes its grade's animation at its main type and the grade's picture; another grade leaves both.
-    private void SetStoneAnim(Animator? anim, int grade, int mainType)
+    /// <summary>Gives a stone image its grade's animation at its main type and the grade's picture; another grade leaves both.</summary>
+    internal void SetStoneAnim(Animator? anim, int grade, int mainType)
     {
         if (GradeAnims(grade) is not { } set)
         {
@@ -145,12 +145,20 @@ public partial class ZorvStoneUI : Component
         {
             homeUI?.useItems = true;
         }
+        else
+        {
+            SpecialStaffs?.useItems = true;
+        }
     }
 
     // The staff's stones changed: the staff panel redraws them and the bonuses are recomputed.
     private void RefreshStaffScreen()
     {
-        if (homeUI is not null)
+        if (SpecialStaffInUse && SpecialStaffs is { } special)
+        {
+            special.ZorvStoneInfoSetter();
+        }
+        else if (homeUI is not null)
         {
             homeUI.ZorvStoneInfoSetter();
         }

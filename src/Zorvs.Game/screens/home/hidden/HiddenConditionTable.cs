@@ -3,7 +3,10 @@ namespace Zorvs;
 /// <summary>The three conditions of each spell's hidden tier, in line order; the use count line is the first of every spell.</summary>
 public static class HiddenConditionTable
 {
-    private static readonly HiddenCondition useCount = new(HiddenMeasure.UseCount, 5_000, 1_251);
+    /// <summary>The use count every spell's first line asks for, and the hidden tier's fifth step.</summary>
+    public const int UseCountTarget = 5_000;
+
+    private static readonly HiddenCondition useCount = new(HiddenMeasure.UseCount, UseCountTarget, 1_251);
     private static readonly HiddenCondition spellLevel = new(HiddenMeasure.SkillLevel, 25, 7);
 
     private static readonly HiddenCondition[][] rows =

@@ -13,6 +13,9 @@ public partial class HiddenInfoPopup : Component
 {
     private const string PopupPath = "Canvas/Panel/SkillPanel/Popup/HiddenInfoPopup";
 
+    // The boss raid keeps every boss point ever gained under this key.
+    private const string AcBossPointsKey = "AcBossPoints";
+
     /// <summary>The information popup.</summary>
     public GameObject? hiddenInfoPopupObj;
 
@@ -45,8 +48,13 @@ public partial class HiddenInfoPopup : Component
 
     private IKeyValueStore BaseStore => World.Stores.Base;
 
-    /// <summary>Whether the information button has something to open for a spell of <paramref name="tier"/> with <paramref name="count"/> steps.</summary>
-    public static bool OpensFor(int tier, int count) => tier == 0 || (tier == 1 && count < 5);
+    /// <summary>
+    /// Whether a touch on the information button has something to do for a spell of <paramref name="tier"/> with
+    /// <paramref name="count"/> steps at learned level <paramref name="level"/>: a hidden spell always has its steps or
+    /// the over offer; an over spell from level 55 counts its step, then offers the mythic tier.
+    /// </summary>
+    public static bool OpensFor(int tier, int count, int level) =>
+        tier == 1 || (tier == 2 && (count >= SpellTierSale.mythic.OfferSteps || level >= PlayerInfo.maxHidden2SkillLevel));
 
     /// <summary>Forgets the last check and closes the popup when it is open.</summary>
     public void DisableHiddenInfoPopupSupport()
@@ -60,7 +68,10 @@ public partial class HiddenInfoPopup : Component
         AndroidBackButton.SetPanel(hiddenInfoPopupObj, false, AndroidBackButton.Status.HiddenInfoPopup);
     }
 
-    /// <summary>The spell panel's information button (true) and the back key (false).</summary>
+    /// <summary>
+    /// The spell panel's information button (true): counts the selected spell's own steps of its tier, then shows
+    /// its conditions or the offer of the next tier. The back key (false) closes the conditions.
+    /// </summary>
     public void SetHiddenInfoPopup(bool on)
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
@@ -71,22 +82,23 @@ public partial class HiddenInfoPopup : Component
         }
 
         nowSkillNum = homeUI?.nowSelectSkill ?? -1;
-        if (pInfo is null || pInfo.GetSkillIsHiddenCnt(nowSkillNum) < 0)
+        int c = pInfo?.GetSkillIsHiddenCnt(nowSkillNum) ?? -1;
+        if (c < 0)
         {
             return;
         }
 
-        int tier = pInfo.GetSkillIsHidden(nowSkillNum);
-        if (tier == 1)
+        switch (pInfo!.GetSkillIsHidden(nowSkillNum))
         {
-            CountHiddenTierSteps(nowSkillNum);
-        }
-
-        if (OpensFor(tier, pInfo.GetSkillIsHiddenCnt(nowSkillNum)) && CheckAndSetHiddenInfoContents(nowSkillNum))
-        {
-            SoundEffectManager.Instance?.UseInformSound();
-            AndroidBackButton.SetPanel(hiddenInfoPopupObj, true, AndroidBackButton.Status.HiddenInfoPopup);
-            anim?.SetTrigger("On");
+            case 0:
+                ShowConditions();
+                break;
+            case 1:
+                OpenHiddenTier(nowSkillNum, c);
+                break;
+            case 2:
+                OpenOverTier(nowSkillNum, c);
+                break;
         }
     }
 
@@ -166,9 +178,7 @@ public partial class HiddenInfoPopup : Component
             HiddenMeasure.PlayTime => ddgm?.GetComponent<TimeCounter>()?.amountCountTime ?? 0,
             HiddenMeasure.PlayerLevel => pInfo!.GetPlayerLevel(),
             HiddenMeasure.ArenaClass => ddgm?.GetComponent<ArenaManager>()?.GetMyArenaClass() ?? 0,
-
-            // Boss points gained in all come with the boss raid; until then none are counted.
-            _ => 0,
+            _ => World.Stores.Layered.GetInt(AcBossPointsKey),
         };
     }
 
@@ -191,34 +201,6 @@ public partial class HiddenInfoPopup : Component
         homeUI?.SkillUpEffect(1);
     }
 
-    // The hidden tier's own steps: level 35 and 5,000 uses, each counted once.
-    private void CountHiddenTierSteps(int sn)
-    {
-        if (pInfo!.GetSkillLevel(sn) >= PlayerInfo.maxHiddenSkillLevel)
-        {
-            CountStep(sn, 4);
-        }
-
-        if (BaseStore.GetInt(KeysOf(sn).Cnt) >= 5_000)
-        {
-            CountStep(sn, 5);
-        }
-    }
-
-    private void CountStep(int sn, int step)
-    {
-        var keys = KeysOf(sn);
-        if (BaseStore.GetInt(keys.Hidden(step)) == step)
-        {
-            return;
-        }
-
-        BaseStore.SetInt(keys.Hidden(step), step);
-        var layered = World.Stores.Layered;
-        layered.SetInt(keys.Up, layered.HasKey(keys.Up) ? layered.GetInt(keys.Up) + 1 : 3);
-        pInfo!.ResetHiddenCnt(sn);
-    }
-
     private static SpellKeys KeysOf(int sn) => new(SpellTable.NameOf(sn));
 
     private void Bind()
@@ -228,6 +210,8 @@ public partial class HiddenInfoPopup : Component
         content1tx = TextAt("Popup/ContentsTx1");
         content2tx = TextAt("Popup/ContentsTx2");
         content3tx = TextAt("Popup/ContentsTx3");
+        hidden2UpPopupObj = World.Find("Canvas/Panel/SkillPanel/Popup/Hidden2UpPopup");
+        hidden3UpPopupObj = World.Find("Canvas/Panel/SkillPanel/Popup/Hidden3UpPopup");
     }
 
     private Text? TextAt(string path) => hiddenInfoPopupObj?.Transform.Find(path)?.GameObject.GetComponent<Text>();

@@ -1,0 +1,24 @@
+using Zorvs.Engine.Hosting;
+using Zorvs.Engine.Random;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.Storage;
+
+namespace Zorvs.Benchmarks;
+
+/// <summary>Game scenes run headless, as the benchmarks start them.</summary>
+internal static class BenchScenes
+{
+    /// <summary>Runs the scene <paramref name="name"/> on a 450×800 screen until <paramref name="up"/> holds (the loading scene hands over to the next one after its checks).</summary>
+    public static EngineHost Start(string name, Func<World, bool> up, int seed = 7)
+    {
+        var host = new EngineHost(new SeededRandom(seed));
+        host.World.Stores = ProfileStores.OpenInMemory();
+        host.World.Screen.Width = 450;
+        host.World.Screen.Height = 800;
+        GameSetup.Configure(host.World);
+        host.StartScene(name);
+        for (int i = 0; i < 3600 && !up(host.World); i++)
+            host.StepFrame();
+        return up(host.World) ? host : throw new InvalidOperationException($"{name} never came up; at {host.World.Scenes.ActiveSceneName}.");
+    }
+}

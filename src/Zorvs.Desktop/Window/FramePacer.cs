@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Zorvs.Desktop.Window;
+
+/// <summary>
+/// Measures the real frame time and decides when the window needs the surface copied into it. A frame that
+/// redrew nothing is not presented (a present makes a software renderer touch every pixel of the window);
+/// it polls the input and waits out its frame instead, as presenting would have. The surface is still shown
+/// now and then, so a window uncovered by another gets its picture back.
+/// </summary>
+internal sealed class FramePacer
+{
+    private const double RepresentSeconds = 0.5;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double frameStart = -1;
+    private double lastPresent = double.NegativeInfinity;
+    private Letterbox presentedBox;
+
+    /// <summary>Starts a frame; returns the real seconds since the last one started (0 for the first).</summary>
+    public float NextDelta()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        float delta = frameStart < 0 ? 0f : (float)(now - frameStart);
+        frameStart = now;
+        return delta;
+    }
+
+    /// <summary>Whether this frame must be presented: its surface changed, the window's layout did, or it is time to show it again.</summary>
+    public bool MustPresent(bool redrawn, Letterbox box) =>
+        redrawn || box != presentedBox || clock.Elapsed.TotalSeconds - lastPresent >= RepresentSeconds;
+
+    /// <summary>Notes that the surface was presented at <paramref name="box"/>.</summary>
+    public void Presented(Letterbox box)
+    {
+        presentedBox = box;
+        lastPresent = clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Ends a frame that was not presented: the input is polled and the rest of the frame waited out.</summary>
+    public void SkipPresent(int frameRate)
+    {
+        double remaining = frameStart + (1.0 / Math.Max(1, frameRate)) - clock.Elapsed.TotalSeconds;
+        if (remaining > 0)
+            Raylib.WaitTime(remaining);
+        Raylib.PollInputEvents();
+    }
+}

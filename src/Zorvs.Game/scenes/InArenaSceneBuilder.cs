@@ -1,0 +1,52 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// Builds "InArenaScene": the battle scene with the arena's fight flow, wave and chest, the reward slots of the
+/// chest panel, the selector of the next fight and the cover of its fade.
+/// </summary>
+public static class InArenaSceneBuilder
+{
+    /// <summary>The scene's name.</summary>
+    public const string SceneName = "InArenaScene";
+
+    private const int ArenaMusic = 2;
+
+    private static readonly BattleSceneKind arena = new(
+        managers =>
+        {
+            managers.AddComponent<ArenaStageManager>();
+            managers.AddComponent<ArenaMonsterManager>();
+        },
+        chest => chest.AddComponent<ArenaTreasureChest>(),
+        ArenaMusic);
+
+    /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
+    public static void Build(World world)
+    {
+        InGameSceneBuilder.Build(world, arena);
+        var overlay = world.Find("Canvas2")!;
+        BuildRewardSlots(world);
+        ArenaSelectorBuilder.Build(overlay, dungeonType: true);
+        var cover = UiParts.Fill(overlay, "DelayPanel", active: false);
+        UiParts.AddImage(cover, new Rgba(0f, 0f, 0f, 0f));
+    }
+
+    // The chest of a fight cannot be tripled: the advert button goes, the roll's slots come in.
+    private static void BuildRewardSlots(World world)
+    {
+        var popup = world.Find(InGameUI.RewardPanelPath + "/Popup")!;
+        popup.Transform.Find("AdsBt")?.GameObject.SetActive(false);
+        for (int i = 0; i < 2; i++)
+        {
+            var slot = UiParts.Rect(popup, "Item" + i, UiParts.Center, new Vector2(0f, -20f), new Vector2(180f, 150f), active: i == 0);
+            UiParts.AddImage(slot, UiParts.BoxColor);
+            UiParts.Box(slot, "Img", new Vector2(0f, 15f), new Vector2(90f, 90f), Rgba.White).RaycastTarget = false;
+            UiParts.Label(slot, "Tx", new Vector2(0f, -55f), new Vector2(170f, 40f), string.Empty, 28);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Zorvs.Game.Tests.BossRaid;
+
+// The bosses' own spells as a fight plays them: shields, heals and calls, timed on the manual clock.
+public sealed class RaidBossSpellTests
+{
+    [Theory]
+    [InlineData(4, "DivinePattern", 10, 3.8)]
+    [InlineData(4, "DivinePattern", 11, 2.9)]
+    [InlineData(8, "CallMonsterPattern", 20, 1.12)]
+    [InlineData(11, "DivinePattern", 20, 3.3)]
+    public void A_shield_leaves_only_token_damage_for_its_time(int bn, string spell, int lines, double seconds)
+    {
+        using var lab = new BossLab(bn);
+        lab.Boss.hpLine = lines;
+        lab.Cast(spell);
+        Assert.True(lab.TimeUntil(() => !lab.Boss.attackable) >= 0);
+        var before = lab.Boss.curHealth;
+        lab.Boss.TakenDamage(lab.Boss.maxHealth * 0.5, 1f);
+        Assert.Equal(before - BigLong.one, lab.Boss.curHealth);
+        Assert.Equal(seconds, lab.TimeUntil(() => lab.Boss.attackable), 1);
+    }
+
+    [Fact]
+    public void The_big_skeleton_heals_ten_times_five_per_cent_and_locks_its_heal_at_the_line_before()
+    {
+        using var lab = new BossLab(6);
+        lab.Boss.curHealth = lab.Boss.maxHealth * 0.3;
+        int lines = lab.Boss.hpLine;
+        lab.Cast("HealAndManaStealPattern");
+        lab.TimeUntil(() => lab.Boss.curHealth % lab.Boss.maxHealth > 0.3f);
+        Assert.Equal(0.35f, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
+        lab.Step(0.6);
+        Assert.Equal(0.8f, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
+        Assert.Equal(lines, lab.Boss.healthLineWithHeal);
+        Assert.False(lab.Boss.PossibleHealBossPattern());
+    }
+
+    [Fact]
+    public void The_psychopomp_swing_takes_a_junior_away_unpaid_and_heals_seventy_per_cent()
+    {
+        using var lab = new BossLab(10);
+        lab.Raid.Still();
+        lab.Raid.CallJunior();
+        lab.Boss.curHealth = lab.Boss.maxHealth * 0.2;
+        var kills = lab.Raid.Run.DataManagers.GetComponent<TempSaveData>()!.killMonsters;
+        lab.Cast("SwingAndHealPattern");
+        lab.Step(2);
+        Assert.Equal(0, lab.Raid.Monsters.juniorMons);
+        Assert.Equal(kills, lab.Raid.Run.DataManagers.GetComponent<TempSaveData>()!.killMonsters);
+        Assert.Equal(0.9f, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
+    }
+
+    [Fact]
+    public void The_devils_fanned_balls_leave_left_up_and_right_whichever_way_it_faces()
+    {
+        using var lab = new BossLab(11);
+        var devil = lab.Action<DevilMonsterAction>();
+        lab.Raid.Still();
+        devil.nowScale = devil.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        lab.Cast("MakesMonstersAndManaStealPattern");
+        lab.Step(2.66 + 0.25 * 3 + 0.6 + 0.86 + 0.08);
+        var directions = devil.manaStealBallEffects.Where(b => b.ActiveSelf).Select(b => Math.Sign(b.GetComponent<Engine.Physics.Rigidbody2D>()!.Velocity.X)).ToList();
+        Assert.Equal([-1, 0, 1], directions);
+        Assert.Equal(3, lab.Raid.Monsters.juniorMons);
+    }
+}

@@ -1,0 +1,119 @@
+using Zorvs.Engine.Device;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs.Game.Tests.Layout;
+
+/// <summary>
+/// Looks over what a canvas shows as a player reads it: every text fits its box, nothing shown lies past the
+/// surface's edges, no two buttons overlap and no button lies over a text or bar that is not its own.
+/// </summary>
+internal static class LayoutCheck
+{
+    // Half a reference pixel: rounding, never a real overlap.
+    private const float Tolerance = 0.5f;
+
+    /// <summary>The problems found under <paramref name="root"/>, one line each.</summary>
+    public static List<string> Problems(GameObject root)
+    {
+        var problems = new List<string>();
+        var screen = root.World.Screen;
+        float unit = CanvasScaling.Factor(screen);
+        var area = CanvasScaling.Area(screen);
+        var texts = Visible<Text>(root).Where(t => t.PlainText.Trim().Length > 0).ToList();
+        var buttons = Visible<Selectable>(root).Where(s => s.GetComponent<Graphic>() is { RaycastTarget: true }).ToList();
+        var bars = Visible<Image>(root).Where(i => i.FillMethod != FillMethod.None).ToList();
+
+        foreach (var text in texts)
+        {
+            var box = text.ScreenRect;
+            if (!text.Layout.Fits(box.Width / unit, box.Height / unit))
+                problems.Add($"'{Path(text.GameObject)}' does not fit its box: \"{text.PlainText}\"");
+            // A caption sits on its button (a label under an icon does not) and must stay on it.
+            if (text.GetComponentInParent<Selectable>() is { } owner && owner.GetComponent<Graphic>() is { } face
+                && face.ScreenRect.Contains(box.Center) && !Inside(Ink(text), face.ScreenRect, unit))
+                problems.Add($"the caption '{Path(text.GameObject)}' is wider than its button: \"{text.PlainText}\"");
+        }
+        foreach (var graphic in Visible<Graphic>(root))
+        {
+            var shown = Shown(graphic);
+            if (!shown.IsEmpty && !Inside(shown, area, unit))
+                problems.Add($"'{Path(graphic.GameObject)}' is cut at the surface's edge: {shown}");
+        }
+        for (int i = 0; i < buttons.Count; i++)
+            for (int j = i + 1; j < buttons.Count; j++)
+                if (Covers(buttons[i], buttons[j].GameObject, Shown(buttons[j].GetComponent<Graphic>()!), unit))
+                    problems.Add($"buttons '{Path(buttons[i].GameObject)}' and '{Path(buttons[j].GameObject)}' overlap");
+        foreach (var button in buttons)
+        {
+            foreach (var text in texts)
+                if (Covers(button, text.GameObject, Shown(text), unit))
+                    problems.Add($"button '{Path(button.GameObject)}' lies over the text '{Path(text.GameObject)}'");
+            foreach (var bar in bars)
+                if (Covers(button, bar.GameObject, Clip(bar, bar.FilledScreenRect), unit))
+                    problems.Add($"button '{Path(button.GameObject)}' lies over the bar '{Path(bar.GameObject)}'");
+        }
+        return problems;
+    }
+
+    /// <summary>
+    /// The buttons of <paramref name="canvas"/> that a shown overlay without buttons of its own (a tooltip, a
+    /// notice) lies over, hiding them while it is up.
+    /// </summary>
+    public static List<string> Covered(GameObject panel, GameObject canvas)
+    {
+        float unit = CanvasScaling.Factor(panel.World.Screen);
+        if (Visible<Selectable>(panel).Count > 0)
+            return [];
+        var shown = Visible<Graphic>(panel).Select(Shown).Where(r => !r.IsEmpty).ToList();
+        return Visible<Selectable>(canvas)
+            .Where(b => !b.GameObject.Transform.IsChildOf(panel.Transform) && b.GetComponent<Graphic>() is { RaycastTarget: true })
+            .Where(b => shown.Any(r => Covers(b, panel, r, unit)))
+            .Select(b => $"'{Path(panel)}' lies over the button '{Path(b.GameObject)}'")
+            .ToList();
+    }
+
+    /// <summary>Whether an object covers the whole surface, as a popup's dim layer does.</summary>
+    public static bool CoversSurface(GameObject obj)
+    {
+        var screen = obj.World.Screen;
+        return Inside(CanvasScaling.Area(screen), UiLayout.ScreenRectOf(obj), CanvasScaling.Factor(screen));
+    }
+
+    /// <summary>The path of an object from its root, as the scene finds it.</summary>
+    public static string Path(GameObject obj) =>
+        obj.Transform.Parent is { } parent ? Path(parent.GameObject) + "/" + obj.Name : obj.Name;
+
+    private static List<T> Visible<T>(GameObject root) where T : Component =>
+        root.GetComponentsInChildren<T>().Where(c => c.IsActiveAndEnabled && (c is not Graphic g || g.DrawColor.A > 0.01f)).ToList();
+
+    private static bool Covers(Selectable button, GameObject other, Engine.UI.ScreenRect otherRect, float unit)
+    {
+        var mine = button.GameObject.Transform;
+        if (other.Transform == mine || other.Transform.IsChildOf(mine) || mine.IsChildOf(other.Transform))
+            return false;
+        var overlap = Shown(button.GetComponent<Graphic>()!).Intersect(otherRect);
+        return overlap.Width > Tolerance * unit && overlap.Height > Tolerance * unit;
+    }
+
+    private static Engine.UI.ScreenRect Shown(Graphic graphic) =>
+        Clip(graphic, graphic is Text text ? Ink(text) : graphic.ScreenRect);
+
+    private static Engine.UI.ScreenRect Clip(Graphic graphic, Engine.UI.ScreenRect rect) =>
+        graphic.ClipRect is { } clip ? rect.Intersect(clip) : rect;
+
+    /// <summary>Where a text's letters lie: its lines as laid out, not its whole box.</summary>
+    private static Engine.UI.ScreenRect Ink(Text text)
+    {
+        var runs = text.ScreenRuns;
+        if (runs.Count == 0)
+            return default;
+        float left = runs.Min(r => r.Position.X), top = runs.Min(r => r.Position.Y);
+        float right = runs.Max(r => r.Position.X + r.Width), bottom = runs.Max(r => r.Position.Y + r.FontSize);
+        return Engine.UI.ScreenRect.FromCorners(new(left, top), new(right, bottom));
+    }
+
+    private static bool Inside(Engine.UI.ScreenRect rect, Engine.UI.ScreenRect area, float unit) =>
+        rect.X >= area.X - Tolerance * unit && rect.Y >= area.Y - Tolerance * unit
+        && rect.Right <= area.Right + Tolerance * unit && rect.Bottom <= area.Bottom + Tolerance * unit;
+}

@@ -1,0 +1,190 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Game.Tests.Modes.Arena;
+
+public sealed class ArenaFightTests : IDisposable
+{
+    private readonly ArenaRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Starting_from_the_home_panel_writes_the_selection_spends_an_entry_and_builds_a_wave_at_the_stage_level()
+    {
+        run.EnterFight(entries: 3);
+
+        var store = run.World.Stores.Base;
+        Assert.Equal(1, store.GetInt(StageManager.NowLevelKey));
+        Assert.Equal(1, store.GetInt(ArenaStageManager.HighArenaLevelKey));
+        Assert.Equal(2, run.Home.Run.Timer.accumArenaEnterNum);
+        Assert.Equal((1, 0, 1), (run.Record.indunType, run.Record.arenaType, run.Record.startArenaLevel));
+        Assert.Equal(71, run.Fight.nowLevel);
+        Assert.Equal(ArenaMonsterManager.ArenaWaveSize, run.Wave.monObj.Count(m => m.IsAlive()));
+        Assert.InRange(run.Wave.monObj.Count(m => m!.GetComponent<MonsterInfo>()!.GetGrade() == 2), 2, 3);
+    }
+
+    [Fact]
+    public void Beating_the_wave_of_beginner_level_one_credits_a_point_and_the_chest_pays_once()
+    {
+        run.EnterFight();
+        run.Home.Run.StepSeconds(2);
+
+        run.KillAll();
+
+        Assert.True(run.Record.arenaClear);
+        Assert.Equal(2, run.Arena.GetArenaLevel(0));
+        Assert.Equal(1, run.Arena.GetArenaAmountPoint());
+        Assert.Equal(1, run.Record.getVictoryPoint);
+        var chest = run.Fight.clearTreasureChest!.GetComponent<ArenaTreasureChest>()!;
+        Assert.True(run.Home.Run.StepUntil(() => chest.set, 600));
+        Assert.Equal(15, chest.GetHaveZorvs());
+        int gems = run.Home.Player.GetPlayerHaveZorvs();
+        chest.GetTreasureChestReward();
+        chest.GetTreasureChestReward();
+        Assert.Equal(gems + 5, run.Home.Player.GetPlayerHaveZorvs());
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+    }
+
+    [Fact]
+    public void With_every_gold_ball_in_flight_the_chest_still_pays_its_whole_gold()
+    {
+        run.EnterFight();
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        var chest = run.Fight.clearTreasureChest!.GetComponent<ArenaTreasureChest>()!;
+        Assert.True(run.Home.Run.StepUntil(() => chest.set, 600));
+        var effects = run.Fight.eManager!;
+        for (int i = 0; i < effects.goldBalls.Length; i++)
+        {
+            effects.CreateGoldBall(new System.Numerics.Vector3(50f, 50f, 0f), new BigLong(1));
+        }
+
+        var tenth = chest.GetHaveGolds() * 0.1;
+        var expected = run.Home.Player.haveGolds;
+        for (int i = 0; i < TreasureChest.GoldBalls; i++)
+        {
+            expected += tenth * run.Home.Player.GetGoldDiameter();
+        }
+
+        chest.GetTreasureChestReward();
+
+        Assert.Equal(expected, run.Home.Player.haveGolds);
+    }
+
+    [Fact]
+    public void A_paused_game_holds_the_forty_second_timer()
+    {
+        run.EnterFight();
+        run.Home.Run.StepSeconds(5);
+        string shown = run.Text("Canvas/NormalPanel/StageBt/Text")!;
+
+        run.World.Time.TimeScale = 0f;
+        run.Home.Run.StepSeconds(60);
+
+        Assert.False(run.Fight.clear);
+        Assert.Equal(shown, run.Text("Canvas/NormalPanel/StageBt/Text"));
+        run.World.Time.TimeScale = 1f;
+        run.Home.Run.StepSeconds(40);
+        Assert.True(run.Fight.clear);
+        Assert.False(run.Record.arenaClear);
+        Assert.Equal("00.00", run.Text("Canvas/NormalPanel/StageBt/Text"));
+    }
+
+    [Fact]
+    public void The_last_kill_in_the_frame_the_time_runs_out_ends_the_fight_once_as_a_win()
+    {
+        run.EnterFight();
+        Assert.True(run.Home.Run.StepUntil(() => float.Parse(run.Text("Canvas/NormalPanel/StageBt/Text")!, System.Globalization.CultureInfo.InvariantCulture) < 0.016f, 60 * 50));
+        run.World.Find(InGameSceneBuilder.ManagersName)!.AddComponent<KillerOnUpdate>().run = run;
+
+        run.Home.Run.Host.StepFrames(2);
+
+        Assert.True(run.Record.arenaClear);
+        Assert.Equal(2, run.Arena.GetArenaLevel(0));
+        run.Home.Run.StepSeconds(10);
+        Assert.NotEqual("00.00", run.Text("Canvas/NormalPanel/StageBt/Text"));
+        Assert.False(run.World.Find("Canvas2/ClearPanel")!.ActiveSelf);
+    }
+
+    // Option 0 counts down and leaves; option 1 waits for the player.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void After_a_lost_fight_the_selector_leaves_for_home_by_itself_after_sixty_seconds_unless_told_to_wait(int option, bool leaves)
+    {
+        EnvironmentSet.Instance.quickStartModeNew = option;
+        run.EnterFight();
+        run.Home.Run.StepSeconds(41);
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 300));
+
+        run.Home.Run.StepSeconds(59);
+        Assert.Equal(InArenaSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+        run.Home.Run.StepSeconds(1.5);
+
+        Assert.Equal(leaves ? HomeSceneBuilder.SceneName : InArenaSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void The_challenge_dark_magician_falling_first_wins_the_fight_and_takes_every_opponent_with_it()
+    {
+        run.EnterFight(challenge: true);
+        Assert.Equal(140, run.Fight.nowLevel);
+        int dark = run.Wave.darkMagicianNum;
+        Assert.Equal(3, run.Wave.monObj[dark]!.GetComponent<MonsterInfo>()!.GetGrade());
+
+        run.Wave.monObj[dark]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
+
+        Assert.True(run.Record.arenaClear);
+        Assert.Equal(6, run.Arena.GetArenaPoint(3));
+        Assert.All(run.Wave.monAlive, Assert.False);
+        Assert.True(run.World.Find("Canvas2/RewardPanel/Popup/Item1") is null or { ActiveSelf: false });
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find("Canvas2/RewardPanel/Popup/Item1") is { ActiveSelf: true }, 300));
+    }
+
+    [Fact]
+    public void Leaving_for_the_main_stage_after_a_fight_entered_from_there_resumes_at_the_start_of_its_block_of_five()
+    {
+        run.EnterFight();
+        run.Record.changeToDungeon = true;
+        run.Record.tempSaveStage = 1234;
+        run.Home.Run.StepSeconds(41);
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 300));
+        Assert.Equal(ScriptLocalization.GoToTheDungeon, run.Text(ArenaStageManager.SelectPanelPath + "/HomeBt/Text"));
+
+        run.Home.Ui.Tap(ArenaStageManager.SelectPanelPath + "/HomeBt");
+        run.Home.Run.Host.StepFrames(2);
+
+        Assert.Equal(InGameSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+        Assert.Equal(1231, run.World.Stores.Base.GetInt(StageManager.NowLevelKey));
+        Assert.Equal((0, false), (run.Record.indunType, run.Record.changeToDungeon));
+    }
+
+    [Fact]
+    public void The_selector_starts_the_next_fight_in_the_same_run_with_a_fresh_entry_spent()
+    {
+        run.EnterFight(entries: 3);
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        Assert.Equal("2", run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"));
+        int kills = run.Record.killMonsters;
+
+        run.Home.Ui.Tap(ArenaStageManager.SelectPanelPath + "/StartBt");
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<ArenaStageManager>() is { arenaLevel: 2, clear: false }, 300));
+
+        Assert.Equal(1, run.Home.Run.Timer.accumArenaEnterNum);
+        Assert.Equal(96, run.Fight.nowLevel);
+        Assert.Equal(kills, run.Record.killMonsters);
+    }
+
+    private sealed class KillerOnUpdate : Component
+    {
+        public ArenaRun? run;
+
+        protected override void Update()
+        {
+            run?.KillAll();
+            run = null;
+        }
+    }
+}

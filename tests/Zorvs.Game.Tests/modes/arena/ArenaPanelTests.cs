@@ -1,0 +1,110 @@
+using Zorvs.Engine.UI;
+using Zorvs.Game.Tests.Screens;
+
+namespace Zorvs.Game.Tests.Modes.Arena;
+
+public sealed class ArenaPanelTests : IDisposable
+{
+    private const string Popup = ArenaUI.PanelPath + "/Popup/";
+
+    private HomeRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    private ArenaUI Panel => run.Managers.GetComponent<ArenaUI>()!;
+
+    private string? Text(string name) => run.World.Find(Popup + name)?.GetComponent<Text>()?.Value;
+
+    private void Open()
+    {
+        run.CloseStartPopups();
+        run.Ui.Tap("Canvas/MenuPanel/ArenaBt");
+    }
+
+    [Fact]
+    public void Without_an_entry_the_start_only_tells_so()
+    {
+        run.Run.Timer.accumArenaEnterNum = 0;
+        Open();
+
+        run.Ui.Tap(Popup + "InArenaBt");
+        run.Run.StepSeconds(2);
+
+        Assert.Equal(ScriptLocalization.ArenaEnterErrorMent, run.Home.countPopupMent!.Value);
+        Assert.Equal(HomeSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+        Assert.False(run.Run.Stores.Base.HasKey(ArenaStageManager.HighArenaLevelKey));
+    }
+
+    [Fact]
+    public void The_top_level_shows_its_pay_a_won_level_shows_no_points_and_the_level_stays_within_the_won_range()
+    {
+        run.Dispose();
+        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaLevel1", 3));
+        Open();
+        run.Ui.Tap(Popup + "TypeRightBt");
+        Assert.Equal(ScriptLocalization.Intermediate, Text("TypeTx"));
+        Assert.Contains(ScriptLocalization.ArenaClearRewardMent!, Text("TypeMent"));
+
+        run.Ui.Tap(Popup + "LevelRightBt");
+        run.Ui.Tap(Popup + "LevelRightBt");
+        run.Ui.Tap(Popup + "LevelRightBt");
+
+        Assert.Equal("3", Text("LevelTx"));
+        int pay = ArenaRules.Pay(1, 3);
+        Assert.Contains(ScriptLocalization.ArenaClearRewardVictoryPointMent.Fill("{victory}", pay.ToString(System.Globalization.CultureInfo.InvariantCulture)), Text("TypeMent"));
+        Assert.Equal(ScriptLocalization.ArenaStageLevelMent.Fill("{stage}", "800"), Text("TypeSupportMent"));
+        Assert.Equal(ArenaSelection.impossibleColor, run.World.Find(Popup + "LevelRightBt/Image")!.GetComponent<Image>()!.Color);
+        Assert.Equal(ArenaSelection.possibleColor, run.World.Find(Popup + "LevelLeftBt/Image")!.GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void In_the_challenge_the_level_cannot_be_chosen()
+    {
+        Open();
+        run.Ui.Tap(Popup + "TypeLeftBt");
+
+        run.Ui.Tap(Popup + "LevelRightBt");
+        run.Ui.Tap(Popup + "LevelLeftBt");
+
+        Assert.Equal((3, 1), (Panel.Selection!.Type, Panel.Selection.Level));
+        Assert.Equal(ScriptLocalization.Challenge, Text("TypeTx"));
+        Assert.Equal(ArenaSelection.impossibleColor, run.World.Find(Popup + "LevelLeftBt/Image")!.GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void With_points_for_class_nine_the_upgrade_shows_in_its_colour_and_one_press_moves_there()
+    {
+        run.Dispose();
+        run = new HomeRun(r =>
+        {
+            r.Stores.Layered.SetInt("ArenaPoint0", 500);
+            r.Stores.Layered.SetInt("ArenaLevel", 2);
+        });
+        Open();
+        var button = run.World.Find(Popup + "UpgradeBt");
+        Assert.NotNull(button);
+        Assert.Equal(ArenaClasses.Color(9) with { A = 0.4f }, button!.GetComponent<Image>()!.Color);
+
+        run.Ui.Tap(Popup + "UpgradeBt");
+        run.Run.StepSeconds(2.5);
+
+        Assert.Equal(9, run.Run.DataManagers.GetComponent<ArenaManager>()!.GetMyArenaClass());
+        Assert.False(button.ActiveSelf);
+        Assert.StartsWith(LocalizationService.GetTranslation("ArenaGrade3")!, Text("ClassTx"));
+        Assert.False(run.IsShown("Canvas/DontTouch"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_panel_and_a_reopening_keeps_the_selection()
+    {
+        Open();
+        run.Ui.Tap(Popup + "TypeRightBt");
+
+        run.PressBack();
+        Assert.False(run.IsShown(ArenaUI.PanelPath));
+        run.Ui.Tap("Canvas/MenuPanel/ArenaBt");
+
+        Assert.Equal(1, Panel.Selection!.Type);
+        Assert.Equal(ScriptLocalization.Intermediate, Text("TypeTx"));
+    }
+}

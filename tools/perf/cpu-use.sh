@@ -1,0 +1,57 @@
+#!/usr/bin/env bash
+# Measures the CPU use of the running game (all its threads, the software renderer's included) at a scene,
+# under Xvfb, after a warm-up. With --fsyncs it also counts the file syncs the process makes.
+#   tools/perf/cpu-use.sh [--build DIR] [--scene NAME] [--warmup S] [--seconds S] [--fsyncs]
+# Default: the Release build of src/Zorvs.Desktop, the home screen (the loading scene goes on to it),
+# 12 s warm-up, 10 s measured. Battle: --scene InGameSceneFromStart. SIZE=WxH sets the window size.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+
+build="" scene="" warmup=12 seconds=10 fsyncs=0
+while [ $# -gt 0 ]; do
+  case "$1" in
+    --build) build="$2"; shift 2 ;;
+    --scene) scene="$2"; shift 2 ;;
+    --warmup) warmup="$2"; shift 2 ;;
+    --seconds) seconds="$2"; shift 2 ;;
+    --fsyncs) fsyncs=1; shift ;;
+    *) echo "unknown option $1" >&2; exit 2 ;;
+  esac
+done
+if [ -z "$build" ]; then
+  dotnet build src/Zorvs.Desktop -c Release -v q -nologo >/dev/null
+  build=src/Zorvs.Desktop/bin/Release/net10.0
+fi
+
+data=$(mktemp -d)
+args=(--data "$data")
+[ -n "$scene" ] && args+=(--scene "$scene")
+[ -n "${SIZE:-}" ] && args+=(--size "$SIZE")
+xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$build/Zorvs.Desktop.dll" "${args[@]}" >/dev/null 2>&1 &
+runner=$!
+cleanup() { [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null; wait "$runner" 2>/dev/null; rm -rf "$data"; }
+trap cleanup EXIT
+
+pid=""
+for _ in $(seq 1 100); do
+  pid=$(pgrep -n -f "^dotnet $build/Zorvs.Desktop.dll --data $data" || true)
+  [ -n "$pid" ] && break
+  sleep 0.2
+done
+[ -z "$pid" ] && { echo "the game did not start" >&2; exit 1; }
+sleep "$warmup"
+
+ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }
+hz=$(getconf CLK_TCK)
+if [ "$fsyncs" -eq 1 ]; then
+  log=$(mktemp)
+  timeout "$seconds" strace -f -qq -c -e trace=fsync,fdatasync -o "$log" -p "$pid" || true
+  syncs=$(awk '$NF ~ /^f(data)?sync$/ { n += $4 } END { print n + 0 }' "$log")
+  rm -f "$log"
+  echo "file syncs: $syncs in ${seconds} s"
+else
+  start=$(ticks)
+  sleep "$seconds"
+  end=$(ticks)
+  awk -v a="$start" -v b="$end" -v hz="$hz" -v s="$seconds" 'BEGIN { printf "CPU: %.0f %% of one core over %d s\n", (b - a) / hz / s * 100, s }'
+fi
