@@ -141,10 +141,7 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
         SummonTroop();
         yield return FallingBalls(5, manaStealStand, 1.5f, 0.5f);
         yield return new WaitSeconds(0.5f);
-        yield return StartRoutine(nameof(WaitAfterBigSpell));
-        spelling = false;
-        callMonster = false;
-        SelectPattern();
+        yield return EndTroop(big: true);
     }
 
     // With five or more juniors out the big-spell row throws the big steal instead, even right after itself.
@@ -160,9 +157,7 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
         }
         else
         {
-            patternStyle = BigStealStyle;
-            StartRoutine(nameof(BigManaStealPattern));
-            callMonster = true;
+            ForceSpellAndCall(nameof(BigManaStealPattern), BigStealStyle);
         }
     }
 }

@@ -18,7 +18,9 @@ internal static class LastBossTemplates
         BossTemplates.RegisterBoss<BattleBuffVikingMonsterAction, BattleBuffVikingMonsterInfo>(templates, 33, BattleBuffViking);
         BossTemplates.RegisterBoss<LegendBerserkerMonsterAction, LegendBerserkerMonsterInfo>(templates, 35, LegendBerserker);
         BossTemplates.RegisterBoss<GuideValkyrieMonsterAction>(templates, 34, GuideValkyrie);
+        BossTemplates.RegisterBoss<LittleDragonMonsterAction>(templates, 30, LittleDragon);
         Appearance(templates, "CreateKnightMonEffect", 9);
+        Appearance(templates, "CreateDragonMonEffect", 10);
         Appearance(templates, "CreateVikingMonEffect", 11);
         templates.Register(ManaStealMonsterAction.Template, VikingBall);
     }
@@ -46,6 +48,14 @@ internal static class LastBossTemplates
         LaterBossTemplates.Shown(weapon, "2", LaterBossSprites.Throw, new Vector3(0f, 0.5f, 0f));
         var trail = LaterBossTemplates.Shown(weapon, "Effect", LaterBossSprites.Dash);
         trail.AddComponent<ParticleEffect>().PlayOnAwake = false;
+    }
+
+    private static void LittleDragon(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+        LaterBossTemplates.Flash(boss, "CreateTroopEffect", BossSprites.DoubleEffect);
+        LaterBossTemplates.Flash(boss, "CreateTroopAndUpEffect", LaterBossSprites.Dash);
     }
 
     private static void BattleBuffViking(GameObject boss)

@@ -112,6 +112,23 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
         }
     }
 
+    /// <summary>Starts a spell that makes the next decision a call, even right after itself.</summary>
+    protected void ForceSpellAndCall(string routine, int style)
+    {
+        patternStyle = style;
+        StartRoutine(routine);
+        callMonster = true;
+    }
+
+    /// <summary>Closes a troop spell: the after-spell rest, the due call dropped, then the next decision.</summary>
+    protected IEnumerator EndTroop(bool big)
+    {
+        yield return StartRoutine(big ? nameof(WaitAfterBigSpell) : nameof(WaitAfterNormalSpell));
+        spelling = false;
+        callMonster = false;
+        SelectPattern();
+    }
+
     /// <summary>2 juniors while fewer than 9 live, else as many as the field has room for.</summary>
     protected int TwoOrFill() => Juniors() < 9 ? 2 : Math.Max(0, FullField - Juniors());
 
