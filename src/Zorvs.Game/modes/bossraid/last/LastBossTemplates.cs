@@ -19,6 +19,7 @@ internal static class LastBossTemplates
         BossTemplates.RegisterBoss<LegendBerserkerMonsterAction, LegendBerserkerMonsterInfo>(templates, 35, LegendBerserker);
         BossTemplates.RegisterBoss<GuideValkyrieMonsterAction>(templates, 34, GuideValkyrie);
         BossTemplates.RegisterBoss<LittleDragonMonsterAction>(templates, 30, LittleDragon);
+        BossTemplates.RegisterBoss<GuardianDragonMonsterAction>(templates, 31, GuardianDragon);
         Appearance(templates, "CreateKnightMonEffect", 9);
         Appearance(templates, "CreateDragonMonEffect", 10);
         Appearance(templates, "CreateVikingMonEffect", 11);
@@ -56,6 +57,12 @@ internal static class LastBossTemplates
         LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
         LaterBossTemplates.Flash(boss, "CreateTroopEffect", BossSprites.DoubleEffect);
         LaterBossTemplates.Flash(boss, "CreateTroopAndUpEffect", LaterBossSprites.Dash);
+    }
+
+    private static void GuardianDragon(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
     }
 
     private static void BattleBuffViking(GameObject boss)

@@ -120,6 +120,27 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
         callMonster = true;
     }
 
+    /// <summary>
+    /// A troop row: a repeat of the troop falls back; with at most 4 juniors out the troop comes, else the steal
+    /// comes instead, even right after itself.
+    /// </summary>
+    protected void TroopOrSteal(string troop, int troopStyle, string steal, int stealStyle)
+    {
+        if (patternStyle == troopStyle)
+        {
+            SetCreateOrWaitPattern();
+        }
+        else if (Juniors() <= 4)
+        {
+            patternStyle = troopStyle;
+            StartRoutine(troop);
+        }
+        else
+        {
+            ForceSpellAndCall(steal, stealStyle);
+        }
+    }
+
     /// <summary>Closes a troop spell: the after-spell rest, the due call dropped, then the next decision.</summary>
     protected IEnumerator EndTroop(bool big)
     {

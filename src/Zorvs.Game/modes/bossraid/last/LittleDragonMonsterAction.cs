@@ -70,7 +70,7 @@ public class LittleDragonMonsterAction : LastRaidBossMonsterAction
         }
         else if (patternChk < 80)
         {
-            ChooseTroop();
+            TroopOrSteal(nameof(MakeMonsterTroopPattern), TroopStyle, nameof(BigManaStealPattern), BigStealStyle);
         }
         else
         {
@@ -131,24 +131,6 @@ public class LittleDragonMonsterAction : LastRaidBossMonsterAction
         bossManager?.AllNormalMonsterSpecUp(1);
         yield return new WaitSeconds(2.5f);
         yield return EndTroop(big: true);
-    }
-
-    // The troop row: a repeat falls back first; with five or more juniors out the big steal comes, even after itself.
-    private void ChooseTroop()
-    {
-        if (patternStyle == TroopStyle)
-        {
-            SetCreateOrWaitPattern();
-        }
-        else if (Juniors() <= 4)
-        {
-            patternStyle = TroopStyle;
-            StartRoutine(nameof(MakeMonsterTroopPattern));
-        }
-        else
-        {
-            ForceSpellAndCall(nameof(BigManaStealPattern), BigStealStyle);
-        }
     }
 
     private void ChooseBigSpell()
