@@ -20,6 +20,7 @@ internal static class LastBossTemplates
         BossTemplates.RegisterBoss<GuideValkyrieMonsterAction>(templates, 34, GuideValkyrie);
         BossTemplates.RegisterBoss<LittleDragonMonsterAction>(templates, 30, LittleDragon);
         BossTemplates.RegisterBoss<GuardianDragonMonsterAction>(templates, 31, GuardianDragon);
+        BossTemplates.RegisterBoss<OlderDragonMonsterAction>(templates, 32, OlderDragon);
         Appearance(templates, "CreateKnightMonEffect", 9);
         Appearance(templates, "CreateDragonMonEffect", 10);
         Appearance(templates, "CreateVikingMonEffect", 11);
@@ -63,6 +64,17 @@ internal static class LastBossTemplates
     {
         LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
         LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
+    }
+
+    private static void OlderDragon(GameObject boss)
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            var at = new Vector3(i % 2 == 0 ? 0.9f : -0.9f, 0.2f + (0.3f * (i / 2)), 0f);
+            LaterBossTemplates.Point(boss, "ManaStealPos" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), at);
+        }
+
+        LaterBossTemplates.Flash(boss, "FullFieldEffect", LaterBossSprites.Dash);
     }
 
     private static void BattleBuffViking(GameObject boss)
