@@ -18,6 +18,7 @@ internal static class LastBossTemplates
         BossTemplates.RegisterBoss<BattleBuffVikingMonsterAction, BattleBuffVikingMonsterInfo>(templates, 33, BattleBuffViking);
         BossTemplates.RegisterBoss<LegendBerserkerMonsterAction, LegendBerserkerMonsterInfo>(templates, 35, LegendBerserker);
         BossTemplates.RegisterBoss<GuideValkyrieMonsterAction>(templates, 34, GuideValkyrie);
+        BossTemplates.RegisterBoss<PursuitDukeMonsterAction>(templates, 29, PursuitDuke);
         BossTemplates.RegisterBoss<LittleDragonMonsterAction>(templates, 30, LittleDragon);
         BossTemplates.RegisterBoss<GuardianDragonMonsterAction>(templates, 31, GuardianDragon);
         BossTemplates.RegisterBoss<OlderDragonMonsterAction>(templates, 32, OlderDragon);
@@ -50,6 +51,12 @@ internal static class LastBossTemplates
         LaterBossTemplates.Shown(weapon, "2", LaterBossSprites.Throw, new Vector3(0f, 0.5f, 0f));
         var trail = LaterBossTemplates.Shown(weapon, "Effect", LaterBossSprites.Dash);
         trail.AddComponent<ParticleEffect>().PlayOnAwake = false;
+    }
+
+    private static void PursuitDuke(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "ManaStealPos1", hand);
+        LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
     }
 
     private static void LittleDragon(GameObject boss)
