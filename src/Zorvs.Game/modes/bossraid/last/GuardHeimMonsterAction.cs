@@ -36,12 +36,6 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction, IHealPhaseActio
         new(100, nameof(AllSkillDelete), DeleteStyle),
     ];
 
-    /// <summary>Where the two-ball steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the three-ball steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <summary>Shown by the two-ball steal.</summary>
     public GameObject? manaStealEffect;
 
@@ -86,8 +80,6 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction, IHealPhaseActio
     protected override void Awake()
     {
         base.Awake();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
         magicShield = Transform.Find("MagicShield")?.GameObject;
         manaStealEffect = Transform.Find("ManaStealEffect")?.GameObject;
         allSkillDeleteEffect = Transform.Find("AllSkillDeleteEffect")?.GameObject;
@@ -116,16 +108,7 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction, IHealPhaseActio
     }
 
     /// <summary>Three balls at once from the staff.</summary>
-    protected IEnumerator BigManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(1.1f);
-        anim?.SetTrigger("skill4");
-        yield return new WaitSeconds(2.6f);
-        Volley(manaStealTf2, 3, manaStealStand, 1.45f);
-        yield return new WaitSeconds(2.2f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator BigManaStealPattern() => PlainSteal(1.1f, "skill4", 2.6f, manaStealTf2, 3, 1.45f, 2.2f);
 
     /// <summary>The dispel on its own.</summary>
     protected IEnumerator AllSkillDelete()

@@ -31,12 +31,6 @@ public class GuardianDragonMonsterAction : LastRaidBossMonsterAction
     /// <summary>The body spells hit; off while the big spell lets them pass.</summary>
     public CircleCollider2D? col;
 
-    /// <summary>Where the two-ball steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the three-ball steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
 
@@ -48,8 +42,6 @@ public class GuardianDragonMonsterAction : LastRaidBossMonsterAction
     {
         base.Awake();
         col = GetComponent<CircleCollider2D>();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
     }
 
     /// <inheritdoc />
@@ -82,28 +74,10 @@ public class GuardianDragonMonsterAction : LastRaidBossMonsterAction
         CallJuniorsAt(TwoOrFill(), () => Volley(basicManaStealTf, 1, manaStealStand, Profile.StandardSpeed), 0.45f);
 
     /// <summary>Two balls.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill2");
-        yield return new WaitSeconds(1.73f);
-        Volley(manaStealTf1, 2, manaStealStand, 1.43f);
-        yield return new WaitSeconds(2.1f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator ManaStealPattern() => PlainSteal(2.2f, "skill2", 1.73f, manaStealTf1, 2, 1.43f, 2.1f);
 
     /// <summary>Three balls.</summary>
-    protected IEnumerator BigManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill6");
-        yield return new WaitSeconds(2.1f);
-        Volley(manaStealTf2, 3, manaStealStand, 1.45f);
-        yield return new WaitSeconds(2f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator BigManaStealPattern() => PlainSteal(2.2f, "skill6", 2.1f, manaStealTf2, 3, 1.45f, 2f);
 
     /// <summary>Spells pass through the boss while up to four stronger balls fall; the body closes on every way out.</summary>
     protected IEnumerator FiveTermManaStealPattern()

@@ -27,12 +27,6 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
 
     private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateVikingMonEffect", 3, 8);
 
-    /// <summary>Where the two-ball steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the four-ball steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <summary>Shown as the troop comes.</summary>
     public GameObject? troopEffect;
 
@@ -49,8 +43,6 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
     protected override void Awake()
     {
         base.Awake();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
         troopEffect = Transform.Find("TroopEffect")?.GameObject;
         selfHealEffect = Transform.Find("SelfHealEffect")?.GameObject;
     }
@@ -89,16 +81,7 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
         CallJuniorsAt(TwoOrFill(), () => Volley(basicManaStealTf, 1, manaStealStand, Profile.StandardSpeed), 0.45f);
 
     /// <summary>Two balls from the hand.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill1");
-        yield return new WaitSeconds(1.96f);
-        Volley(manaStealTf1, 2, manaStealStand, 1.5f);
-        yield return new WaitSeconds(1.4f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator ManaStealPattern() => PlainSteal(2.2f, "skill1", 1.96f, manaStealTf1, 2, 1.5f, 1.4f);
 
     /// <summary>Two balls, then two more.</summary>
     protected IEnumerator BigManaStealPattern()

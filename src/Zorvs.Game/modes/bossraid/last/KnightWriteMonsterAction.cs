@@ -36,12 +36,6 @@ public class KnightWriteMonsterAction : LastRaidBossMonsterAction
 
     private static readonly LaterBossProfile later = new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 4, 8);
 
-    /// <summary>Where the two-ball steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the three-ball steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <summary>Where the dash's balls leave from, on the weapon.</summary>
     public Transform? manaStealTf3;
 
@@ -80,8 +74,6 @@ public class KnightWriteMonsterAction : LastRaidBossMonsterAction
     protected override void Awake()
     {
         base.Awake();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
         weaponTf = Transform.Find(WeaponPath);
         manaStealTf3 = weaponTf?.Find("ManaStealPos3");
         manaStealEffect = Transform.Find("ManaStealEffect")?.GameObject;

@@ -19,6 +19,12 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
     /// <summary>The player whose pets a dispel stops.</summary>
     public PlayerInfo? pInfo;
 
+    /// <summary>Where the boss's first steal leaves from.</summary>
+    public Engine.Scene.Transform? manaStealTf1;
+
+    /// <summary>Where the boss's second steal leaves from.</summary>
+    public Engine.Scene.Transform? manaStealTf2;
+
     /// <summary>True for a boss whose picture faces right at a negative horizontal scale.</summary>
     protected virtual bool Mirrored => true;
 
@@ -43,6 +49,8 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
     {
         base.Awake();
         pInfo = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+        manaStealTf1 = Transform.Find("ManaStealPos1");
+        manaStealTf2 = Transform.Find("ManaStealPos2");
     }
 
     /// <summary>
@@ -162,6 +170,21 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
             callMonster = true;
             yield return new WaitSeconds(CallEvery);
         }
+    }
+
+    /// <summary>
+    /// A plain steal: the turn toward the middle beyond <paramref name="turn"/>, <paramref name="trigger"/>,
+    /// <paramref name="wait"/> s, <paramref name="count"/> balls from <paramref name="from"/>, <paramref name="after"/> s, the rest.
+    /// </summary>
+    protected IEnumerator PlainSteal(float turn, string trigger, float wait, Engine.Scene.Transform? from, int count, float speed, float after)
+    {
+        spelling = true;
+        TurnToMiddle(turn);
+        anim?.SetTrigger(trigger);
+        yield return new WaitSeconds(wait);
+        Volley(from, count, manaStealStand, speed);
+        yield return new WaitSeconds(after);
+        yield return EndSpell(big: false);
     }
 
     /// <summary>Fires <paramref name="count"/> balls in a row from <paramref name="from"/>.</summary>

@@ -27,12 +27,6 @@ public class LittleDragonMonsterAction : LastRaidBossMonsterAction
 
     private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateDragonMonEffect", 5, 8);
 
-    /// <summary>Where the two-ball steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the three-ball steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <summary>Shown as the troop comes.</summary>
     public GameObject? troopEffect;
 
@@ -49,8 +43,6 @@ public class LittleDragonMonsterAction : LastRaidBossMonsterAction
     protected override void Awake()
     {
         base.Awake();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
         troopEffect = Transform.Find("CreateTroopEffect")?.GameObject;
         troopAndUpEffect = Transform.Find("CreateTroopAndUpEffect")?.GameObject;
     }
@@ -85,28 +77,10 @@ public class LittleDragonMonsterAction : LastRaidBossMonsterAction
         CallJuniorsAt(TwoOrFill(), () => Volley(basicManaStealTf, 1, manaStealStand, Profile.StandardSpeed), 0.45f);
 
     /// <summary>Two balls from the mouth.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill3");
-        yield return new WaitSeconds(2.6f);
-        Volley(manaStealTf1, 2, manaStealStand, 1.43f);
-        yield return new WaitSeconds(2.3f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator ManaStealPattern() => PlainSteal(2.2f, "skill3", 2.6f, manaStealTf1, 2, 1.43f, 2.3f);
 
     /// <summary>Three balls.</summary>
-    protected IEnumerator BigManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill6");
-        yield return new WaitSeconds(1.9f);
-        Volley(manaStealTf2, 3, manaStealStand, 1.45f);
-        yield return new WaitSeconds(2.2f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator BigManaStealPattern() => PlainSteal(2.2f, "skill6", 1.9f, manaStealTf2, 3, 1.45f, 2.2f);
 
     /// <summary>A troop of up to five juniors.</summary>
     protected IEnumerator MakeMonsterTroopPattern()

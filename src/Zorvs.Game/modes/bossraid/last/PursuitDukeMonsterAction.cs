@@ -32,12 +32,6 @@ public class PursuitDukeMonsterAction : LastRaidBossMonsterAction
     private static readonly LaterBossProfile later =
         new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 3, 8, RaidBossTemplates.Healer4, 6);
 
-    /// <summary>Where the two-ball steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the four-ball steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
 
@@ -46,14 +40,6 @@ public class PursuitDukeMonsterAction : LastRaidBossMonsterAction
 
     /// <summary>Places the first free healer at <paramref name="pos"/> in drawing band <paramref name="indexN"/>.</summary>
     public void CallHeallerMonster(Vector3 pos, int indexN) => CallOwnMonster(pos, indexN);
-
-    /// <inheritdoc />
-    protected override void Awake()
-    {
-        base.Awake();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
-    }
 
     /// <inheritdoc />
     protected override bool ChooseSpell()
@@ -101,28 +87,10 @@ public class PursuitDukeMonsterAction : LastRaidBossMonsterAction
         CallJuniorsAt(ThreeOrFill(), () => Volley(basicManaStealTf, 1, manaStealStand, Profile.StandardSpeed), 0.45f);
 
     /// <summary>Two balls.</summary>
-    protected IEnumerator ManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill2");
-        yield return new WaitSeconds(2.33f);
-        Volley(manaStealTf1, 2, manaStealStand, 1.45f);
-        yield return new WaitSeconds(1f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator ManaStealPattern() => PlainSteal(2.2f, "skill2", 2.33f, manaStealTf1, 2, 1.45f, 1f);
 
     /// <summary>Four balls.</summary>
-    protected IEnumerator BigManaStealPattern()
-    {
-        spelling = true;
-        TurnToMiddle(2.2f);
-        anim?.SetTrigger("skill6");
-        yield return new WaitSeconds(3.53f);
-        Volley(manaStealTf2, 4, manaStealStand, 1.5f);
-        yield return new WaitSeconds(2f);
-        yield return EndSpell(big: false);
-    }
+    protected IEnumerator BigManaStealPattern() => PlainSteal(2.2f, "skill6", 3.53f, manaStealTf2, 4, 1.5f, 2f);
 
     /// <summary>Five stronger balls falling from above the screen.</summary>
     protected IEnumerator FiveTermManaStealPattern()

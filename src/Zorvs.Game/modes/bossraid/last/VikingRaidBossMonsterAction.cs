@@ -33,12 +33,6 @@ public abstract class VikingRaidBossMonsterAction : LastRaidBossMonsterAction, I
     /// <summary>The viking-ball pool.</summary>
     public List<GameObject> vikingManaStealBalls = [];
 
-    /// <summary>Where the normal steal leaves from.</summary>
-    public Transform? manaStealTf1;
-
-    /// <summary>Where the big steal leaves from.</summary>
-    public Transform? manaStealTf2;
-
     /// <summary>The viking-ball pool's size.</summary>
     protected abstract int VikingBalls { get; }
 
@@ -115,14 +109,6 @@ public abstract class VikingRaidBossMonsterAction : LastRaidBossMonsterAction, I
         {
             guardOn = false;
         }
-    }
-
-    /// <inheritdoc />
-    protected override void Awake()
-    {
-        base.Awake();
-        manaStealTf1 = Transform.Find("ManaStealPos1");
-        manaStealTf2 = Transform.Find("ManaStealPos2");
     }
 
     /// <inheritdoc />
