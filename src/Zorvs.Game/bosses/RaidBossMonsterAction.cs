@@ -139,7 +139,7 @@ public abstract partial class RaidBossMonsterAction : OtherNormalMonsterAction
         centerY = (createMinPos.Y + createMaxPos.Y) / 2f;
     }
 
-    /// <summary>+1 while the boss faces right, else −1.</summary>
+    /// <summary>+1 while the boss faces right, else −1; a boss drawn mirrored overrides it.</summary>
     protected virtual int Facing() => nowScale.X > 0f ? 1 : -1;
 
     /// <summary>A junior's place in the appearance rectangle and its drawing band (the lower, the more in front).</summary>

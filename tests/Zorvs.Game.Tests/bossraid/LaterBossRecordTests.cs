@@ -2,7 +2,7 @@ using Zorvs.Engine.Random;
 
 namespace Zorvs.Game.Tests.BossRaid;
 
-// The records of later and retired bosses, on stand-in behaviours that hold the flags the records read.
+// The records of later and retired bosses, on the behaviours whose flags the records read.
 public sealed class LaterBossRecordTests
 {
     [Theory]
@@ -15,11 +15,11 @@ public sealed class LaterBossRecordTests
         guard.guardOn = true;
         record.shieldCnt = 4;
         var before = record.curHealth;
-        lab.World.Random = new ScriptedRandom(null, 0, 0.1f);
+        lab.World.Random = new ScriptedRandom(null, 0, 0.1f, 0f, 7f);
         record.TakenDamage(record.maxHealth * 0.5, from);
         Assert.Equal(before - BigLong.one, record.curHealth);
         Assert.False(record.criOn);
-        Assert.Equal(answers, guard.answered);
+        Assert.Equal(answers, guard.cnt);
     }
 
     [Fact]

@@ -24,6 +24,18 @@ public partial class MonsterInfo
         healthBarObj?.SetActive(false);
     }
 
+    /// <summary>Fills the bar again and applies both bar options, for a monster readied for the field.</summary>
+    protected void ReadyHealthBar()
+    {
+        if (curHealthBarTf is not null)
+        {
+            curHealthBarTf.LocalScale = Vector3.One;
+        }
+
+        SetHealthBarBaseOption();
+        SetHealthBarExOrderOption();
+    }
+
     private void SetBarFill()
     {
         if (curHealthBarTf is null)

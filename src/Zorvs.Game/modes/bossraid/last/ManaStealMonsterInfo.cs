@@ -1,56 +1,34 @@
-using System.Numerics;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
 /// <summary>
-/// The record of a viking mana-steal ball while it hovers: a target with a fraction of a stage monster's health
-/// that, shot down, simply ends; it pays nothing and holds no slot of the monster manager.
+/// The record of a hovering viking steal ball: a weak target while it waits, ignoring hits once it flies; shot down
+/// it pays nothing and only counts as an ordinary kill for the over-level missions.
 /// </summary>
 public class ManaStealMonsterInfo : MonsterInfo
 {
     private const double HealthShare = 0.15;
     private const int OrdinaryMission = 3;
 
-    /// <summary>The fight's monster manager, found once on "GameManager".</summary>
-    public static BossMonsterManager? bossManager;
-
-    /// <summary>The ball's behaviour on the same object.</summary>
+    /// <summary>The ball's behaviour.</summary>
     public ManaStealMonsterAction? stealAction;
 
     /// <summary>Hits count only while set.</summary>
     public bool attackable;
 
-    /// <summary>Makes the ball a target at the stage's level; <paramref name="g"/> is not used.</summary>
+    /// <summary>Makes the ball a target at the fight's level; <paramref name="g"/> is not used.</summary>
     public override void SetMonsterInfo(int g)
     {
         StopRoutine(nameof(DisableRoutine));
-        if (World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<StageManager>() is { } stage)
-        {
-            level = stage.nowLevel;
-        }
-
+        SetNowStandardNum();
         maxHealth = GetGradeLevelInfo(level, 0, 0) * HealthShare;
         curHealth = maxHealth;
-        if (curHealthBarTf is not null)
-        {
-            curHealthBarTf.LocalScale = Vector3.One;
-        }
-
-        SetHealthBarBaseOption();
-        SetHealthBarExOrderOption();
+        ReadyHealthBar();
         isDead = false;
         attackable = true;
         GameObject.Tag = "Monster";
         SetBodyOn(true);
-    }
-
-    /// <summary>Taking off: the bar goes and the ball can no longer be hit or aimed at.</summary>
-    public void StartMove()
-    {
-        HideBar();
-        attackable = false;
-        GameObject.Tag = "Untagged";
     }
 
     /// <inheritdoc />
@@ -62,23 +40,28 @@ public class ManaStealMonsterInfo : MonsterInfo
         }
     }
 
-    /// <summary>A ball is never pushed.</summary>
+    /// <summary>Taking off: the bar hides and the ball can no longer be hit or aimed at.</summary>
+    public void StartMove()
+    {
+        HideBar();
+        nowHealthBarOn = false;
+        healthBarObj?.SetActive(false);
+        attackable = false;
+        GameObject.Tag = "Untagged";
+    }
+
+    /// <summary>A ball never takes a knock-back.</summary>
     protected override bool PushCheck() => false;
 
     /// <inheritdoc />
     protected override void Awake()
     {
         base.Awake();
-        if (!bossManager.IsAlive())
-        {
-            bossManager = World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<BossMonsterManager>();
-        }
-
         stealAction = GetComponent<ManaStealMonsterAction>();
         thisScaleY = 1.5f;
 
         // No manager slot: reporting slot 0 would mark the boss itself dead.
-        monNum = -1;
+        SetMonsterNumber(-1);
     }
 
     private void ShotDown()
@@ -87,7 +70,7 @@ public class ManaStealMonsterInfo : MonsterInfo
         isDead = true;
         overManager?.CountMissionPoint(OrdinaryMission, 1);
         curHealth = BigLong.zero;
-        tempThisPos = Transform.Position + new Vector3(0f, thisScaleY, 0f);
+        tempThisPos = Transform.Position + new System.Numerics.Vector3(0f, thisScaleY, 0f);
         StopBody();
         attackable = false;
         GameObject.Tag = "Untagged";
