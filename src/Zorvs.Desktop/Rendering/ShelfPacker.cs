@@ -10,6 +10,9 @@ internal sealed class ShelfPacker(int width, int height, int gap)
     /// <summary>Finds room for <paramref name="w"/> × <paramref name="h"/>; false when the page is full.</summary>
     public bool TryPlace(int w, int h, out int placedX, out int placedY)
     {
+        placedX = placedY = 0;
+        if (w > width || h > height)
+            return false;
         if (x + w > width)
         {
             x = 0;
@@ -18,7 +21,7 @@ internal sealed class ShelfPacker(int width, int height, int gap)
         }
         placedX = x;
         placedY = y;
-        if (w > width || y + h > height)
+        if (y + h > height)
             return false;
         x += w + gap;
         shelfHeight = Math.Max(shelfHeight, h);

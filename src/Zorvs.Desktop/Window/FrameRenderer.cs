@@ -29,13 +29,16 @@ internal sealed class FrameRenderer : IDisposable
     private int shownPicturesVersion = -1;
     private int shownSurfaceVersion = -1;
 
-    /// <summary>Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes only).</summary>
-    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons)
+    /// <summary>
+    /// Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes
+    /// only); <paramref name="keepPictures"/> false draws every sprite from its parts each frame.
+    /// </summary>
+    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons, bool keepPictures = true)
     {
         atlas = fonts.Atlas;
         Icons = icons is null ? null : new IconAtlas(fonts.Atlas, icons);
         pictures = new SpriteImageCache(fonts, Icons);
-        var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons), pictures);
+        var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons), keepPictures ? pictures : null);
         var particles = new ParticlePainter(batch);
         worldRenderer = new WorldRenderer(sprites, particles);
         uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
