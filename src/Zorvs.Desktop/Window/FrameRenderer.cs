@@ -84,8 +84,15 @@ internal sealed class FrameRenderer : IDisposable
     public void Present(Letterbox box)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(bars);
+        // Under a software renderer every full-window pass counts: the bars are cleared only where they show,
+        // and the surface is copied as it is, not blended over them.
+        if (box.X > 0 || box.Y > 0 || box.Width < Raylib.GetScreenWidth() || box.Height < Raylib.GetScreenHeight())
+            Raylib.ClearBackground(bars);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Surface.Present(box);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
