@@ -12,7 +12,8 @@ namespace Zorvs.Benchmarks;
 /// <summary>
 /// The window's drawing with the pictures from the icon set (<see cref="Art"/> true) next to the code-built shapes
 /// alone (false): the renderer's start-up to its first home-screen frame, and one frame of the main stage with a full
-/// wave and spells in flight. Needs a display (run under xvfb-run); the window stays hidden.
+/// wave and spells in flight, the field filled with look-alikes up to <see cref="Monsters"/>. Needs a display (run
+/// under xvfb-run); the window stays hidden.
 /// </summary>
 [MemoryDiagnoser]
 public class ArtDrawBenchmarks
@@ -28,6 +29,14 @@ public class ArtDrawBenchmarks
     [Params(false, true)]
     public bool Art { get; set; }
 
+    /// <summary>Whether small sprites are drawn from their kept pictures (false: from their parts every frame).</summary>
+    [Params(false, true)]
+    public bool Pictures { get; set; }
+
+    /// <summary>Monsters drawn on the field; a wave is 13.</summary>
+    [Params(13, 500)]
+    public int Monsters { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -39,8 +48,9 @@ public class ArtDrawBenchmarks
         skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
         for (int i = 0; i < 120; i++)
             battle.StepFrame();
+        MonsterCrowd.Fill(battle.World, Monsters);
         fonts = new FontSet(battle.World.Log);
-        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null);
+        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures);
         renderer.Surface.Resize(450, 800);
         for (int i = 0; i < 60; i++)
             BattleFrame();
@@ -53,7 +63,7 @@ public class ArtDrawBenchmarks
         // As the window does: the icons parse on a worker while the fonts load.
         var icons = Art ? IconAtlas.StartLoading(home.World.Log) : null;
         using var startFonts = new FontSet(home.World.Log);
-        using var first = new FrameRenderer(startFonts, icons);
+        using var first = new FrameRenderer(startFonts, icons, Pictures);
         first.Surface.Resize(450, 800);
         first.DrawSurface(home.World);
         return first.LastQuadCount;

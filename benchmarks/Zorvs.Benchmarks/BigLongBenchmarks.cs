@@ -7,7 +7,7 @@ namespace Zorvs.Benchmarks;
 /// <summary>
 /// BigLong against System.Numerics.BigInteger and a double mantissa-exponent pair, each on the same
 /// 1,024 operand pairs (random normal values up to about 10^36). Times are per operation. Texts use the
-/// default language (Korean); BigInteger writes every digit.
+/// default language (Korean), and English in its own case; BigInteger writes every digit.
 /// </summary>
 [MemoryDiagnoser]
 [CategoriesColumn]
@@ -193,6 +193,21 @@ public class BigLongBenchmarks
             length += bigA[i].ToString().Length;
         }
 
+        return length;
+    }
+
+    [BenchmarkCategory("ToString"), Benchmark(OperationsPerInvoke = Count)]
+    public int ToStringBigLongEnglish()
+    {
+        var language = EnvironmentSet.current;
+        EnvironmentSet.current = new EnvironmentSet { languageSetNum = 1 };
+        int length = 0;
+        for (int i = 0; i < Count; i++)
+        {
+            length += bigA[i].ToString().Length;
+        }
+
+        EnvironmentSet.current = language;
         return length;
     }
 

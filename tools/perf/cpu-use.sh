@@ -3,7 +3,8 @@
 # under Xvfb, after a warm-up. With --fsyncs it also counts the file syncs the process makes.
 #   tools/perf/cpu-use.sh [--build DIR] [--scene NAME] [--warmup S] [--seconds S] [--fsyncs]
 # Default: the Release build of src/Zorvs.Desktop, the home screen (the loading scene goes on to it),
-# 12 s warm-up, 10 s measured. Battle: --scene InGameSceneFromStart. SIZE=WxH sets the window size.
+# 12 s warm-up, 10 s measured. Battle: --scene InGameSceneFromStart. SIZE=WxH sets the window size,
+# DISPLAY_NUMBER=N the Xvfb display (default: the first free one).
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -27,7 +28,9 @@ data=$(mktemp -d)
 args=(--data "$data")
 [ -n "$scene" ] && args+=(--scene "$scene")
 [ -n "${SIZE:-}" ] && args+=(--size "$SIZE")
-xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$build/Zorvs.Desktop.dll" "${args[@]}" >/dev/null 2>&1 &
+display=(-a)
+[ -n "${DISPLAY_NUMBER:-}" ] && display=(-n "$DISPLAY_NUMBER")
+xvfb-run "${display[@]}" -s "-screen 0 1280x1024x24" dotnet "$build/Zorvs.Desktop.dll" "${args[@]}" >/dev/null 2>&1 &
 runner=$!
 cleanup() { [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null; wait "$runner" 2>/dev/null; rm -rf "$data"; }
 trap cleanup EXIT

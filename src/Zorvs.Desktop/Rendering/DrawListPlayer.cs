@@ -5,14 +5,19 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>Sends a recorded frame to raylib's vertex batch, one open primitive per texture run.</summary>
 internal static class DrawListPlayer
 {
-    /// <summary>Draws <paramref name="list"/> onto the current target.</summary>
-    public static void Play(DrawList list)
+    /// <summary>Draws <paramref name="list"/> onto the current target; quads of <paramref name="premultiplied"/> blend as premultiplied colour.</summary>
+    public static void Play(DrawList list, uint premultiplied = 0)
     {
         var vertices = list.Vertices;
         foreach (var command in list.Commands)
         {
             switch (command.Kind)
             {
+                case DrawCommandKind.Quads when premultiplied != 0 && command.Texture == premultiplied:
+                    Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                    PlayQuads(vertices.Slice(command.First, command.Count), command.Texture);
+                    Raylib.EndBlendMode();
+                    break;
                 case DrawCommandKind.Quads:
                     PlayQuads(vertices.Slice(command.First, command.Count), command.Texture);
                     break;

@@ -22,17 +22,23 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiRenderer uiRenderer;
     private readonly Stopwatch watch = new();
     private readonly GlyphAtlas atlas;
+    private readonly SpriteImageCache pictures;
     private DrawList recording = new();
     private DrawList shown = new();
     private int shownAtlasUploads = -1;
+    private int shownPicturesVersion = -1;
     private int shownSurfaceVersion = -1;
 
-    /// <summary>Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes only).</summary>
-    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons)
+    /// <summary>
+    /// Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes
+    /// only); <paramref name="keepPictures"/> false draws every sprite from its parts each frame.
+    /// </summary>
+    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons, bool keepPictures = true)
     {
         atlas = fonts.Atlas;
         Icons = icons is null ? null : new IconAtlas(fonts.Atlas, icons);
-        var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons));
+        pictures = new SpriteImageCache(fonts, Icons);
+        var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons), keepPictures ? pictures : null);
         var particles = new ParticlePainter(batch);
         worldRenderer = new WorldRenderer(sprites, particles);
         uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
@@ -61,9 +67,11 @@ internal sealed class FrameRenderer : IDisposable
     public bool DrawSurface(World world)
     {
         watch.Restart();
+        pictures.BeginFrame();
         batch.Begin(recording);
         worldRenderer.Draw(world, Surface.Size);
         uiRenderer.Draw(world);
+        pictures.Flush();
         bool redraw = !ShowsRecording();
         if (redraw)
             Redraw();
@@ -76,23 +84,32 @@ internal sealed class FrameRenderer : IDisposable
     public void Present(Letterbox box)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(bars);
+        // Under a software renderer every full-window pass counts: the bars are cleared only where they show,
+        // and the surface is copied as it is, not blended over them.
+        if (box.X > 0 || box.Y > 0 || box.Width < Raylib.GetScreenWidth() || box.Height < Raylib.GetScreenHeight())
+            Raylib.ClearBackground(bars);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Surface.Present(box);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
     // Glyphs and icons are uploaded while a frame records, so the atlas is compared after the recording.
     private bool ShowsRecording() =>
-        shownSurfaceVersion == Surface.Version && shownAtlasUploads == atlas.Uploads && recording.SameAs(shown);
+        shownSurfaceVersion == Surface.Version && shownAtlasUploads == atlas.Uploads
+        && shownPicturesVersion == pictures.Version && recording.SameAs(shown);
 
     private void Redraw()
     {
         Surface.Begin(background);
-        DrawListPlayer.Play(recording);
+        DrawListPlayer.Play(recording, pictures.Texture);
         Surface.End();
         (shown, recording) = (recording, shown);
         shownSurfaceVersion = Surface.Version;
         shownAtlasUploads = atlas.Uploads;
+        shownPicturesVersion = pictures.Version;
         SurfaceRedraws++;
     }
 
@@ -100,6 +117,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         Surface.Dispose();
+        pictures.Dispose();
         Icons?.Dispose();
     }
 }

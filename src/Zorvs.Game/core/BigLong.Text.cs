@@ -10,16 +10,16 @@ public partial struct BigLong
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     /// <summary>Two-decimal text in the current language ("1.23만", "1.23万", "1.200e+4").</summary>
-    public override readonly string ToString() => ToText("{0}.{1:D2}", 100);
+    public override readonly string ToString() => ToText(new("", ".", "", 2));
 
     /// <summary>Three-decimal text with a bold whole part ("&lt;b&gt;1.&lt;/b&gt;234만").</summary>
-    public readonly string ToDotThreeString() => ToText("<b>{0}.</b>{1:D3}", 10);
+    public readonly string ToDotThreeString() => ToText(new("<b>", ".</b>", "", 3));
 
     /// <summary>Three-decimal text with the decimals at font size 30.</summary>
-    public readonly string ToDotThreeStringSize() => ToText("{0}.<size=30>{1:D3}</size>", 10);
+    public readonly string ToDotThreeStringSize() => ToText(new("", ".<size=30>", "</size>", 3));
 
     /// <summary>Three-decimal text with the decimals at font size 40.</summary>
-    public readonly string ToDotThreeString40Size() => ToText("{0}.<size=40>{1:D3}</size>", 10);
+    public readonly string ToDotThreeString40Size() => ToText(new("", ".<size=40>", "</size>", 3));
 
     /// <summary>A plain 64-bit integer in Korean units of 10^4, 10^8 and 10^12, two decimals cut, not rounded.</summary>
     public static string ChangeLongString(long num) => num switch
@@ -31,9 +31,9 @@ public partial struct BigLong
     };
 
     private static string WithKoreanUnit(long whole, long decimals, int level) =>
-        string.Format(Invariant, "{0}.{1:D2}", whole, decimals) + BigLongUnits.UnitOf(level, japanese: false);
+        string.Create(Invariant, $"{whole}.{decimals:D2}{BigLongUnits.UnitOf(level, japanese: false)}");
 
-    private readonly string ToText(string pattern, int decimalsDivisor)
+    private readonly string ToText(TextPattern pattern)
     {
         int language = EnvironmentSet.CurrentLanguageSetNum;
         if (language != Korean && language != Japanese)
@@ -53,7 +53,10 @@ public partial struct BigLong
             return whole.ToString("N0", Invariant) + "?";
         }
 
-        return string.Format(Invariant, pattern, whole, num % Step / decimalsDivisor) + unit;
+        // Written straight into the result: these texts are made for every number a screen shows.
+        return pattern.Digits == 2
+            ? string.Create(Invariant, $"{pattern.Open}{whole}{pattern.Dot}{num % Step / 100:D2}{pattern.Close}{unit}")
+            : string.Create(Invariant, $"{pattern.Open}{whole}{pattern.Dot}{num % Step / 10:D3}{pattern.Close}{unit}");
     }
 
     private readonly string ToScientificText()
@@ -66,6 +69,9 @@ public partial struct BigLong
 
         int exponent = (int)Math.Log10(Math.Abs((double)num));
         double mantissa = num / Math.Pow(10, exponent);
-        return string.Format(Invariant, "{0:F3}e+{1}", mantissa, exponent + (4 * lv) - 4);
+        return string.Create(Invariant, $"{mantissa:F3}e+{exponent + (4 * lv) - 4}");
     }
+
+    /// <summary>The marks around the whole part and the decimals of a unit text, and how many decimals it shows.</summary>
+    private readonly record struct TextPattern(string Open, string Dot, string Close, int Digits);
 }
