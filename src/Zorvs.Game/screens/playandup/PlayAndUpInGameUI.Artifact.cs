@@ -205,7 +205,7 @@ public partial class PlayAndUpInGameUI
             items.Add(((int)Kind.darkSoul, BossArtifactManager.artifactUpgradeCostDarkSouls[tier, l]));
         }
 
-        return new UpgradeNeeds(BigLong.zero, items);
+        return new UpgradeNeeds(BigLong.zero, items, keepZero: true);
     }
 
     private UpgradeNeeds EpicNeeds(int t)

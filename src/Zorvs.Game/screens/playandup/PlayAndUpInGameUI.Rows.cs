@@ -80,10 +80,10 @@ public partial class PlayAndUpInGameUI
         SetUpgradeCostHaveTx(costNum++);
     }
 
-    // A row of <kind>, shown only when the amount is at least one.
-    private void AddCost(int kind, int target)
+    // A row of <kind>, shown only when the amount is at least one unless <always>.
+    private void AddCost(int kind, int target, bool always = false)
     {
-        if (target < 1 || costNum >= upgradeCostSet.Length)
+        if ((target < 1 && !always) || costNum >= upgradeCostSet.Length)
         {
             return;
         }

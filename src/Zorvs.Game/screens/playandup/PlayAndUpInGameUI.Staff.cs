@@ -140,7 +140,7 @@ public partial class PlayAndUpInGameUI
         AddGoldCost(n.Gold);
         foreach (var (kind, amount) in n.Items)
         {
-            AddCost(kind, amount);
+            AddCost(kind, amount, n.KeepsZero);
         }
 
         EndCosts();

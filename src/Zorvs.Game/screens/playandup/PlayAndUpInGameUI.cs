@@ -98,8 +98,9 @@ public partial class PlayAndUpInGameUI : Component
             return;
         }
 
+        int open = nowSelectType;
         SetActivePanel(false);
-        pastSelectType = nowSelectType;
+        pastSelectType = open;
         nowSelectType = -1;
     }
 

@@ -9,14 +9,18 @@ public sealed class UpgradeNeeds
     /// <summary>Nothing to buy.</summary>
     public static UpgradeNeeds None => new(BigLong.zero, [], buyable: false);
 
-    /// <summary>The needs; amounts below one are dropped.</summary>
-    public UpgradeNeeds(BigLong gold, IEnumerable<(int Kind, int Amount)> items, bool buyable = true)
+    /// <summary>The needs; amounts below one are dropped unless <paramref name="keepZero"/> (a recipe lists every ingredient).</summary>
+    public UpgradeNeeds(BigLong gold, IEnumerable<(int Kind, int Amount)> items, bool buyable = true, bool keepZero = false)
     {
         Gold = gold;
-        Items = items.Where(i => i.Amount >= 1).ToArray();
+        KeepsZero = keepZero;
+        Items = items.Where(i => keepZero || i.Amount >= 1).ToArray();
         ItemOk = new bool[Items.Length];
         Buyable = buyable;
     }
+
+    /// <summary>Whether parts of zero stay listed.</summary>
+    public bool KeepsZero { get; }
 
     /// <summary>The gold needed.</summary>
     public BigLong Gold { get; }
