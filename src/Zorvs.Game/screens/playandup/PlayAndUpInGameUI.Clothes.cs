@@ -68,7 +68,9 @@ public partial class PlayAndUpInGameUI
     // The clothes step, paid whole.
     private void UpgradeClothes()
     {
+        // The level is checked before paying, so a refused raise never keeps the price.
         if (clothesManager is not { } m || pInfo is not { } p || itemManager is not { } items || clothesPrice is not { } price
+            || m.GetNowHighestClothesLevel(nowClothesType) != nowClothesLevel
             || !price.Pay(p, items, nowClothesType) || !m.LevelUpClothes(nowClothesType, nowClothesLevel))
         {
             return;

@@ -43,6 +43,7 @@ internal static class PlayAndUpPanelBuilder
         return panel;
     }
 
+    // One picture shows at a time; the open tab switches it on.
     private static void BuildPictures(World world, GameObject box)
     {
         UiParts.Box(box, "StaffImg", Vector2.Zero, new Vector2(180f, 180f), Rgba.White);
@@ -66,6 +67,11 @@ internal static class PlayAndUpPanelBuilder
             int kind = k;
             var icon = UiParts.Box(artifact, kinds[k], new Vector2(-47f + (47f * k), 93f), new Vector2(44f, 44f), Rgba.White, "Images/UIs/InGame/" + kinds[k] + "Off");
             icon.GameObject.AddComponent<Button>().Click += () => Call(world, ui => ui.SetArtifact(kind));
+        }
+
+        foreach (var picture in box.Transform.Children)
+        {
+            picture.GameObject.SetActive(false);
         }
     }
 

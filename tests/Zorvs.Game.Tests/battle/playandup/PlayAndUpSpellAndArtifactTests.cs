@@ -109,4 +109,28 @@ public sealed class PlayAndUpSpellAndArtifactTests
         Assert.Equal((0, 0), (b.Player.haveZorvs, items.GetHaveRunes(0)));
         Assert.False(ui.targetEArtifactCreate);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_clothes_button_raises_the_worn_type_paid_whole_or_takes_nothing_when_runes_are_short(bool runes)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        var clothes = b.Data<ClothesManager>();
+        var items = b.Data<ItemManager>();
+        int t = clothes.GetNowSelectType(), level = clothes.GetNowHighestClothesLevel(t);
+        var price = ClothesPrice.Of(level)!.Value;
+        b.Fund(new BigLong(1, 9), gems: 1_000_000, darkSouls: 10_000);
+        items.UseRunes(t, items.GetHaveRunes(t));
+        items.GetRune(t, runes ? price.Runes : price.Runes - 1);
+        ui.SetUpgradeClothesCost();
+        ui.TouchIconType(1);
+
+        ui.UpgradeButton();
+
+        Assert.Equal(runes ? level + 1 : level, clothes.GetNowHighestClothesLevel(t));
+        Assert.Equal(runes ? 1_000_000 - price.Gems : 1_000_000, b.Player.haveZorvs);
+        Assert.Equal(runes ? 0 : price.Runes - 1, items.GetHaveRunes(t));
+    }
 }
