@@ -112,7 +112,7 @@ public partial class PlayerInfo
         }
     }
 
-    /// <summary>Builds the soul staff, a dark copy of the battle's staff picture <paramref name="tempObj"/>, when epic artifact 13 is owned.</summary>
+    /// <summary>Builds the soul staff, a dark copy of the battle's staff picture <paramref name="tempObj"/>, when epic artifact 13 is owned; it replaces the copy made before.</summary>
     public void SetEpicSoulMagic(GameObject tempObj)
     {
         if (!epicArtifactManager.HaveArtifact(SoulArtifact) || !tempObj.IsAlive())
@@ -121,6 +121,12 @@ public partial class PlayerInfo
         }
 
         soulMagicOn = true;
+        // A staff change rebuilds the copy; the old one goes so copies never pile up.
+        if (soulMagicStaffObj.IsAlive())
+        {
+            Destroy(soulMagicStaffObj);
+        }
+
         soulMagicStaffObj = new GameObject(World, "SoulMagicStaff");
         var copy = World.Templates.Instantiate(tempObj, soulMagicStaffObj.Transform);
         if (copy.GetComponent<SpriteRenderer>() is { } picture)

@@ -181,6 +181,7 @@ public static class InGameSceneBuilder
         TitleInformBuilder.Build(canvas);
         AltarPanelBuilder.Build(popups, home: false);
         InGameOverLevelPanelBuilder.Build(popups);
+        PlayAndUpPanelBuilder.Build(popups);
     }
 
     internal static GameObject UiElement(World world, GameObject parent, string name, Vector2 position, Vector2 size)

@@ -22,10 +22,6 @@ internal static class QuickIcons
     // Kinds whose battle screens are not there yet; their shortcuts show disabled until the screens come.
     private static readonly InGameQuickButtonSet.IconType[] withoutScreen =
     [
-        InGameQuickButtonSet.IconType.staff,
-        InGameQuickButtonSet.IconType.clothes,
-        InGameQuickButtonSet.IconType.skill,
-        InGameQuickButtonSet.IconType.artifact,
         InGameQuickButtonSet.IconType.arena,
         InGameQuickButtonSet.IconType.boss,
     ];

@@ -183,10 +183,9 @@ public class QuickButtonTests
     {
         using var battle = new BattleRun().Enter();
 
-        // The inventory and the altar (side-menu entries 0 and 1, quick slots 0 and 1), the over-level (entry 8) and the achievements (entry 9) have their screens.
-        Assert.True(Find(battle, MenuListPath + "/MenuBt0").GetComponent<Button>()!.Interactable);
-        Assert.True(Find(battle, MenuListPath + "/MenuBt1").GetComponent<Button>()!.Interactable);
-        Assert.All(Enumerable.Range(2, 6), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        // The inventory, the altar, the four upgrade tabs (entries 2 to 5), the over-level (entry 8) and the achievements (entry 9) have their screens.
+        Assert.All(Enumerable.Range(0, 6), a => Assert.True(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
+        Assert.All(Enumerable.Range(6, 2), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
         Assert.True(Find(battle, MenuListPath + "/MenuBt8").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, MenuListPath + "/MenuBt9").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);

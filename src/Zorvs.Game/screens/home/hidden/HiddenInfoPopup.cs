@@ -164,21 +164,25 @@ public partial class HiddenInfoPopup : Component
         return ContentsOf(condition, now);
     }
 
-    private long ValueOf(HiddenMeasure measure, int sn)
+    private long ValueOf(HiddenMeasure measure, int sn) => MeasureOf(World, pInfo!, measure, sn);
+
+    /// <summary>What <paramref name="measure"/> stands at now for spell <paramref name="sn"/>; the battle's upgrade panel reads the same values.</summary>
+    internal static long MeasureOf(World world, PlayerInfo p, HiddenMeasure measure, int sn)
     {
-        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        var ddgm = world.Find(LoadingSceneBuilder.DataManagersName);
+        var stores = world.Stores;
         return measure switch
         {
-            HiddenMeasure.UseCount => BaseStore.GetInt(KeysOf(sn).Cnt),
-            HiddenMeasure.Grade => pInfo!.GetGradeLevel(),
-            HiddenMeasure.Mana => BigLong.ToLong(pInfo!.maxMP),
-            HiddenMeasure.SkillLevel => pInfo!.GetSkillLevel(sn),
-            HiddenMeasure.KilledMonster => BaseStore.GetInt(RunKeys.KilledMonster),
-            HiddenMeasure.MagicPower => BigLong.ToLong(pInfo!.amountPower),
+            HiddenMeasure.UseCount => stores.Base.GetInt(KeysOf(sn).Cnt),
+            HiddenMeasure.Grade => p.GetGradeLevel(),
+            HiddenMeasure.Mana => BigLong.ToLong(p.maxMP),
+            HiddenMeasure.SkillLevel => p.GetSkillLevel(sn),
+            HiddenMeasure.KilledMonster => stores.Base.GetInt(RunKeys.KilledMonster),
+            HiddenMeasure.MagicPower => BigLong.ToLong(p.amountPower),
             HiddenMeasure.PlayTime => ddgm?.GetComponent<TimeCounter>()?.amountCountTime ?? 0,
-            HiddenMeasure.PlayerLevel => pInfo!.GetPlayerLevel(),
+            HiddenMeasure.PlayerLevel => p.GetPlayerLevel(),
             HiddenMeasure.ArenaClass => ddgm?.GetComponent<ArenaManager>()?.GetMyArenaClass() ?? 0,
-            _ => World.Stores.Layered.GetInt(AcBossPointsKey),
+            _ => stores.Layered.GetInt(AcBossPointsKey),
         };
     }
 

@@ -136,6 +136,20 @@ public class PetSwitchTests
         Assert.Equal(0, field.Player.useSkillCntAmount);
     }
 
+    [Fact]
+    public void A_staff_change_replaces_the_soul_staff_instead_of_adding_a_copy()
+    {
+        using var field = new PetField();
+        var first = StaffOn(field);
+
+        field.Player.SetEpicSoulMagic(StaffPicture(field.Field.World));
+        field.Player.SetEpicSoulMagic(StaffPicture(field.Field.World));
+        field.StepSeconds(0.1);
+
+        Assert.False(first.IsAlive());
+        Assert.Single(field.Field.World.FindObjectsOfType<Animator>(includeInactive: true), a => a.Transform.Parent?.GameObject.Name == "SoulMagicStaff");
+    }
+
     private static GameObject StaffOn(PetField field)
     {
         field.Field.Run.DataManagers.GetComponent<EpicArtifactManager>()!.artifacts[13].lv = 1;

@@ -1,0 +1,179 @@
+using Zorvs.Engine.UI;
+using static Zorvs.InGameQuickButtonSet;
+using Kind = Zorvs.InventoryUI.invenType;
+
+namespace Zorvs.Game.Tests.Battle;
+
+/// <summary>The in-battle upgrade panel: tabs and back key, costs against holdings, markers and the coalesced refresh.</summary>
+public sealed class PlayAndUpPanelTests
+{
+    private const string Mat = UpgradePossibleInHomeUI.UpPossibleMatPath;
+
+    [Fact]
+    public void Another_tab_switches_without_a_push_the_same_tab_closes_and_the_back_key_closes_too()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        var back = AndroidBackButton.Instance!;
+        int bottom = back.nowNum;
+
+        b.Managers.GetComponent<InGameQuickButtonSet>()!.OpenScreen(IconType.staff);
+        Assert.True(ui.IsOpen);
+        Assert.Equal((bottom + 1, AndroidBackButton.Status.SetDetailPanel), (back.nowNum, back.nowStatus[back.nowNum]));
+
+        ui.TouchIconType(1);
+        Assert.Equal((1, bottom + 1), (ui.nowSelectType, back.nowNum));
+        Assert.True(ui.clothesImgObj!.ActiveSelf);
+        Assert.False(ui.staffImgObj!.ActiveSelf);
+
+        ui.TouchIconType(1);
+        Assert.False(ui.IsOpen);
+        Assert.Equal((-1, 1, bottom), (ui.nowSelectType, ui.pastSelectType, back.nowNum));
+
+        ui.TouchIconType(2);
+        b.Pointer.PressBackKey();
+        b.Run.Host.StepFrame();
+        b.Pointer.ReleaseBackKey();
+        b.Run.Host.StepFrame();
+        Assert.False(ui.IsOpen);
+        Assert.Equal((-1, 2, bottom), (ui.nowSelectType, ui.pastSelectType, back.nowNum));
+    }
+
+    [Fact]
+    public void Twenty_gold_pickups_in_a_second_refresh_the_red_row_once_a_second_after_the_first()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Fund(BigLong.zero, gems: 1_000_000);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        ui.SetUpgradeStaffCost();
+        ui.TouchIconType(0);
+        Assert.Equal((int)Kind.gold, ui.Rows()[0].Kind);
+        Assert.StartsWith("<color='#701715'>", ui.Rows()[0].Have);
+        Assert.Null(ui.upgradeBtImg!.Material);
+
+        var cost = SpecialStaffManager.staffUpCostGold[0];
+        double first = b.World.Time.RealTimeAsDouble;
+        for (int i = 0; i < 20; i++)
+        {
+            b.Player.GetGolds(cost);
+            b.Run.Host.StepFrame();
+        }
+
+        Assert.StartsWith("<color='#701715'>", ui.Rows()[0].Have);
+        Assert.True(ui.checkDelay);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        Assert.InRange(b.World.Time.RealTimeAsDouble - first, 1.0, 1.1);
+
+        Assert.False(ui.checkDelay);
+        Assert.Equal(b.Player.haveGolds + " G", ui.Rows()[0].Have);
+        Assert.Equal(Mat, ui.upgradeBtImg.Material);
+        Assert.Equal(2, ui.upPossible[PlayAndUpInGameUI.StaffTab]);
+    }
+
+    [Fact]
+    public void A_tab_affordable_while_closed_marks_its_side_menu_entry_and_the_menu_button_until_it_is_opened()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Fund(new BigLong(1, 6), gems: 1_000_000);
+
+        ui.SetUpgradeStaffCost();
+        b.Run.Host.StepFrames(2);
+
+        Assert.Equal(1, ui.upPossible[PlayAndUpInGameUI.StaffTab]);
+        Assert.Equal(Mat, b.World.Find(MenuListPath + "/MenuBt2")!.GetComponent<Image>()!.Material);
+        Assert.Equal(Mat, ui.menuBtImg!.Material);
+
+        ui.SetStaffImg(1, 0);
+        Assert.Equal(Mat, ui.staffBtImg!.Material);
+        Assert.Null(b.World.Find(MenuListPath + "/MenuBt2")!.GetComponent<Image>()!.Material);
+
+        ui.TouchIconType(0);
+        b.Run.Host.StepFrames(2);
+        Assert.Equal(2, ui.upPossible[PlayAndUpInGameUI.StaffTab]);
+        Assert.Null(ui.staffBtImg.Material);
+    }
+
+    [Fact]
+    public void Buying_staff_8_to_9_turns_the_tab_into_the_special_staff_under_the_cover()
+    {
+        using var b = new BattleRun().Enter(r =>
+        {
+            for (int s = 0; s < 8; s++)
+            {
+                r.Player.UpgradeStaff(s);
+            }
+        });
+        var ui = b.Panel();
+        b.Fund(new BigLong(1, 9), gems: 1_000_000);
+        ui.SetUpgradeStaffCost();
+        ui.TouchIconType(0);
+        Assert.False(ui.impossiblePanelObj!.ActiveSelf);
+
+        ui.UpgradeButton();
+
+        Assert.Equal(9, b.Player.GetNowEquipStaff());
+        Assert.True(ui.specialStaff);
+        Assert.Equal(PlayAndUpInGameUI.FirstSpecialShown, ui.nowStaff);
+        Assert.True(ui.impossiblePanelObj.ActiveSelf);
+        Assert.Equal(ScriptLocalization.StaffEvolutionMent, b.World.Find(PlayAndUpInGameUI.PanelPath + "/ImpossiblePanel/Text")!.GetComponent<Text>()!.Value);
+        var gold = b.Player.haveGolds;
+        ui.UpgradeButton();
+        Assert.Equal((9, gold), (b.Player.GetNowEquipStaff(), b.Player.haveGolds));
+    }
+
+    [Fact]
+    public void Unknown_item_kind_in_the_queue_does_not_drop_the_kinds_after_it()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Data<BossArtifactManager>().artifacts[9].lv = 10;
+        ui.artifactType = 1;
+        ui.artifactTargets[1] = 9;
+        ui.SetDetailArtifact(false);
+        ui.TouchIconType(3);
+        ui.SetArtifact(1);
+        Assert.Equal((int)Kind.darkSoul, ui.Rows()[3].Kind);
+
+        ui.GetItem((int)Kind.fireOrb);
+        b.Data<ItemManager>().GetDarkSoul(50);
+        b.Run.StepSeconds(1.1);
+
+        Assert.Equal(b.Data<ItemManager>().GetHaveDarkSouls(), ui.upgradeCostSet[3].haveNum);
+    }
+
+    [Theory]
+    [InlineData(8, 3)]
+    [InlineData(9, 4)]
+    public void A_boss_artifact_needs_three_ingredients_below_level_9_and_four_from_9(int level, int count)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Data<BossArtifactManager>().artifacts[0].lv = level;
+        ui.artifactType = 1;
+        ui.artifactTargets[1] = 0;
+        ui.SetDetailArtifact(false);
+
+        var kinds = ui.needs[PlayAndUpInGameUI.BossArtTab].Items.Select(i => (Kind)i.Kind).ToArray();
+        Assert.Equal(count, kinds.Length);
+        Assert.Equal([Kind.bossPart0, Kind.zorv, Kind.bossPoint], kinds.Take(3));
+    }
+
+    [Theory]
+    [InlineData(0, 0, -1, 15)]
+    [InlineData(1, 0, -1, 35)]
+    [InlineData(2, 0, -1, 36)]
+    [InlineData(2, 36, 1, 0)]
+    public void The_artifact_arrows_wrap_within_each_kind(int kind, int from, int step, int to)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        ui.artifactType = kind;
+        ui.artifactTargets[kind] = from;
+
+        ui.ChangeArtifactInType(step);
+
+        Assert.Equal(to, ui.artifactTargets[kind]);
+    }
+}
