@@ -1,10 +1,11 @@
+using System.Numerics;
 using Zorvs.Engine.Rendering;
 
 namespace Zorvs;
 
 /// <summary>
 /// The daily dungeons' pictures, "DayDun" + resource word + 1 (popup back panel), 2 (lock) or 3 (head icon), and the
-/// reward-box slots "RewardSlot" + kind, all in the colour of the dungeon's currency.
+/// reward-box slots "RewardSlot" + kind, the boss, minion and reward ball of each kind, all in the colour of the dungeon's currency.
 /// </summary>
 internal static class DayDungeonSprites
 {
@@ -19,5 +20,10 @@ internal static class DayDungeonSprites
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "3", SpriteShape.Circle, day.Color, day.Label),
         SpriteKit.Icon(Folder + "RewardSlot" + SpriteKit.Num(kind), SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.7f), null)
             with { Outline = day.Color },
+        new Sprite(DayDungeonTemplates.BossSprite(kind), SpriteShape.Circle, new Vector2(3.4f, 3.4f), SpriteKit.Shade(day.Color, 0.8f))
+            { Label = day.Label, LabelColor = Rgba.White, Outline = day.Color },
+        new Sprite(DayDungeonTemplates.MinionSprite(kind), SpriteShape.Circle, new Vector2(0.9f, 0.9f), SpriteKit.Shade(day.Color, 0.6f))
+            { Outline = day.Color },
+        new Sprite(DayDungeonTemplates.BallSprite(kind), SpriteShape.Circle, new Vector2(0.4f, 0.4f), day.Color) { Outline = Rgba.White },
     });
 }
