@@ -44,7 +44,7 @@ public static class InDayDungeonSceneBuilder
         for (int i = 0; i < count; i++)
         {
             string n = SpriteKit.Num(i);
-            var box = InGameSceneBuilder.UiElement(world, panel, "RewardBox" + n, new Vector2(590f - (190f * i), 985f), new Vector2(170f, 80f));
+            var box = InGameSceneBuilder.UiElement(world, panel, "RewardBox" + n, new Vector2(530f - (190f * i), 985f), new Vector2(170f, 80f));
             box.AddComponent<Image>().Color = Rgba.White;
             box.AddComponent<Animator>();
             var icon = UiParts.Box(box, "Image", new Vector2(-50f, 0f), new Vector2(60f, 60f), Rgba.White);
