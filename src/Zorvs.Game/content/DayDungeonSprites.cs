@@ -12,7 +12,14 @@ internal static class DayDungeonSprites
     private const string Folder = "Images/UIs/DayDungeon/";
 
     /// <summary>Every daily-dungeon picture and reward slot.</summary>
-    public static IEnumerable<Sprite> All() => DayDungeonLooks.All.SelectMany((day, kind) => new[]
+    public static IEnumerable<Sprite> All() => DayDungeonLooks.All.SelectMany(Kind).Concat(
+    [
+        new Sprite(DayDungeonTemplates.EventBossSprite, SpriteShape.Circle, new Vector2(3.4f, 3.4f), Rgba.FromBytes(190, 40, 40))
+            { Label = "Xmas", LabelColor = Rgba.White, Outline = Rgba.White },
+        new Sprite(DayDungeonTemplates.EventMinionSprite, SpriteShape.Circle, new Vector2(0.9f, 0.9f), Rgba.FromBytes(60, 160, 90)) { Outline = Rgba.White },
+    ]);
+
+    private static IEnumerable<Sprite> Kind((string Word, string Label, Rgba Color) day, int kind) => new[]
     {
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "1", SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.45f), day.Label),
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "2", SpriteShape.RoundedRectangle, Rgba.FromBytes(40, 40, 46), "Lk")
@@ -25,5 +32,5 @@ internal static class DayDungeonSprites
         new Sprite(DayDungeonTemplates.MinionSprite(kind), SpriteShape.Circle, new Vector2(0.9f, 0.9f), SpriteKit.Shade(day.Color, 0.6f))
             { Outline = day.Color },
         new Sprite(DayDungeonTemplates.BallSprite(kind), SpriteShape.Circle, new Vector2(0.4f, 0.4f), day.Color) { Outline = Rgba.White },
-    });
+    };
 }

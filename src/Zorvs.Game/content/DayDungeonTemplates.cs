@@ -4,7 +4,7 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the daily dungeon: per kind its boss, its minion, its summoning effect and its reward ball.</summary>
+/// <summary>Code-built templates of the dungeons: per daily kind its boss, minion, summoning effect and reward ball; the event's bosses, fairies and ball.</summary>
 internal static class DayDungeonTemplates
 {
     /// <summary>The picture of kind <paramref name="kind"/>'s boss.</summary>
@@ -16,45 +16,68 @@ internal static class DayDungeonTemplates
     /// <summary>The picture of kind <paramref name="kind"/>'s reward ball.</summary>
     public static string BallSprite(int kind) => "Sprites/DayDungeon/Ball" + SpriteKit.Num(kind);
 
-    /// <summary>Registers every daily-dungeon template.</summary>
+    /// <summary>The event boss's picture.</summary>
+    public const string EventBossSprite = "Sprites/DayDungeon/EventBoss";
+
+    /// <summary>The event minion's picture.</summary>
+    public const string EventMinionSprite = "Sprites/DayDungeon/EventMinion";
+
+    /// <summary>Registers every daily- and event-dungeon template.</summary>
     public static void Register(TemplateRegistry templates)
     {
         for (int kind = 0; kind < DayDungeonLooks.All.Count; kind++)
         {
             int k = kind;
             string n = SpriteKit.Num(k);
-            templates.Register("Prefabs/DayDungeon/DayBoss" + n, w => Boss(w, k));
-            templates.Register("Prefabs/DayDungeon/DayNormalMon" + n, w => Minion(w, k));
-            templates.Register("Prefabs/MonstersEffect/DayCreateMonsterEffect" + n, w => SummonEffect(w, k));
+            templates.Register("Prefabs/DayDungeon/DayBoss" + n, w => Boss<HeadMonsterInfo, HeadMonsterAction>(w, "DayBoss" + n, BossSprite(k)));
+            templates.Register("Prefabs/DayDungeon/DayNormalMon" + n, w => Minion<HeadNormalMonsterInfo>(w, "DayNormalMon" + n, MinionSprite(k)));
+            templates.Register("Prefabs/MonstersEffect/DayCreateMonsterEffect" + n, w => SummonEffect(w, "DayCreateMonsterEffect" + n));
             templates.Register(DropDayItemManager.templates[k], w => Ball(w, k));
         }
+
+        templates.Register(DropDayItemManager.templates[^1], w => Ball(w, 1));
+        foreach (string boss in new[] { "ChristmasSantaMon", "ChristmasRudolfMon", "ChristmasGiftMon" })
+        {
+            templates.Register("Prefabs/Christmas/" + boss, w => Boss<EventBossMonsterInfo, EventBossMonsterAction>(w, boss, EventBossSprite));
+        }
+
+        for (int i = 0; i < 2; i++)
+        {
+            string fairy = "ChristmasFairyMon" + SpriteKit.Num(i);
+            templates.Register("Prefabs/Christmas/" + fairy, w => Minion<EventNormalMonsterInfo>(w, fairy, EventMinionSprite));
+        }
+
+        templates.Register("Prefabs/MonstersEffect/EventCreateMonsterEffect0", w => SummonEffect(w, "EventCreateMonsterEffect0"));
     }
 
-    private static GameObject Boss(World world, int kind)
+    private static GameObject Boss<TRecord, TBehaviour>(World world, string name, string sprite)
+        where TRecord : HeadMonsterInfo, new()
+        where TBehaviour : HeadMonsterAction, new()
     {
-        var boss = new GameObject(world, "DayBoss" + SpriteKit.Num(kind)) { Tag = "Monster" };
-        TemplateParts.AddSprite(boss, BossSprite(kind), 10);
+        var boss = new GameObject(world, name) { Tag = "Monster" };
+        TemplateParts.AddSprite(boss, sprite, 10);
         boss.AddComponent<Animator>();
         TemplateParts.FloatingBody(boss);
         TemplateParts.TriggerCircle(boss, 1.6f, new Vector2(0f, 1.4f));
         boss.AddComponent<SpriteIndexSetter>();
-        boss.AddComponent<HeadMonsterInfo>();
-        boss.AddComponent<HeadMonsterAction>();
+        boss.AddComponent<TRecord>();
+        boss.AddComponent<TBehaviour>();
         return boss;
     }
 
-    private static GameObject Minion(World world, int kind)
+    private static GameObject Minion<TRecord>(World world, string name, string sprite)
+        where TRecord : HeadNormalMonsterInfo, new()
     {
-        var minion = BossTemplates.SmallBody(world, "DayNormalMon" + SpriteKit.Num(kind), MinionSprite(kind), 0.5f);
+        var minion = BossTemplates.SmallBody(world, name, sprite, 0.5f);
         minion.AddComponent<SpriteIndexSetter>();
-        minion.AddComponent<HeadNormalMonsterInfo>();
+        minion.AddComponent<TRecord>();
         minion.AddComponent<HeadNormalMonsterAction>();
         return minion;
     }
 
-    private static GameObject SummonEffect(World world, int kind)
+    private static GameObject SummonEffect(World world, string name)
     {
-        var effect = new GameObject(world, "DayCreateMonsterEffect" + SpriteKit.Num(kind));
+        var effect = new GameObject(world, name);
         TemplateParts.AddSprite(effect, BossSprites.Create(0), 20);
         effect.AddComponent<EffectLifetime>().lifeTime = 0.6f;
         return effect;

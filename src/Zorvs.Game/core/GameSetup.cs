@@ -40,6 +40,8 @@ public static class GameSetup
         world.Scenes.Register(ArenaEntry.FromStartSceneName, ArenaEntry.BuildFromStart);
         world.Scenes.Register(InDayDungeonSceneBuilder.SceneName, InDayDungeonSceneBuilder.Build);
         world.Scenes.Register(DayDungeonEntry.FromStartSceneName, DayDungeonEntry.BuildFromStart);
+        world.Scenes.Register(InEventDungeonSceneBuilder.SceneName, InEventDungeonSceneBuilder.Build);
+        world.Scenes.Register(EventDungeonEntry.FromStartSceneName, EventDungeonEntry.BuildFromStart);
     }
 
     /// <summary>

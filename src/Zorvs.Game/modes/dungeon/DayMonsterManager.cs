@@ -34,11 +34,13 @@ public class DayMonsterManager : MonsterManager
         }
 
         string day = dayNum.ToString(CultureInfo.InvariantCulture);
-        if (World.Find("Background")?.GetComponent<SpriteRenderer>() is { } background)
-        {
-            background.SpritePath = "Images/Backgrounds/background_day" + day;
-        }
+        SetBackground("Images/Backgrounds/background_day" + day, "Prefabs/BackgroundEffect/DayBackgroundEffect" + day);
+        BuildWave("Prefabs/DayDungeon/DayBoss" + day, _ => "Prefabs/DayDungeon/DayNormalMon" + day);
+    }
 
+    /// <summary>Replaces the wave: the boss set up in slot 0 and six dead minion slots.</summary>
+    protected void BuildWave(string bossTemplate, Func<int, string> minionTemplate)
+    {
         foreach (var obj in monObj)
         {
             if (obj.IsAlive())
@@ -53,14 +55,14 @@ public class DayMonsterManager : MonsterManager
         monTf = new Transform?[Slots];
         monAlive = new bool[Slots];
         MonsterInfo.SetNowStandardNum();
-        var boss = Place(0, "Prefabs/DayDungeon/DayBoss" + day);
+        var boss = Place(0, bossTemplate);
         boss.GetComponent<SpriteIndexSetter>()?.SetIndex(-50);
         boss.Transform.Position = new Vector3(0f, -0.1f, 0f);
         monAlive[0] = true;
         boss.GetComponent<MonsterInfo>()?.SetMonsterInfo(0);
         for (int i = 1; i < Slots; i++)
         {
-            var minion = Place(i, "Prefabs/DayDungeon/DayNormalMon" + day);
+            var minion = Place(i, minionTemplate(i));
             minion.GetComponent<MonsterInfo>()?.SetDisable();
             minion.SetActive(false);
         }
@@ -106,8 +108,25 @@ public class DayMonsterManager : MonsterManager
     {
         sm = World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<StageManager>();
         monsParent = World.Find("Monsters")?.Transform;
-        dayNum = World.Stores.Base.GetInt(FireBaseManager.DayDungeonNumKey, 0);
+        dayNum = World.Stores.Base.GetInt(KindKey, 0);
         StageSetter();
+    }
+
+    /// <summary>The store key of the dungeon kind.</summary>
+    protected virtual string KindKey => FireBaseManager.DayDungeonNumKey;
+
+    /// <summary>Paints the background and makes its effect.</summary>
+    protected void SetBackground(string sprite, string effect)
+    {
+        if (World.Find("Background")?.GetComponent<SpriteRenderer>() is { } background)
+        {
+            background.SpritePath = sprite;
+        }
+
+        if (World.Templates.Has(effect))
+        {
+            Instantiate(effect);
+        }
     }
 
     private GameObject Place(int slot, string template)

@@ -126,11 +126,12 @@ public partial class DayRewardBoxManager : Component
             yield break;
         }
 
-        yield return Pay(type[0], amountNum[0], DropPoint(0));
-        if (tData is not null)
+        if (Grant(type[0], amountNum[0], DropPoint(0)))
         {
-            tData.arenaClear = true;
+            yield return new WaitSeconds(2f);
         }
+
+        SetCleared(true);
     }
 
     /// <inheritdoc />
@@ -198,18 +199,18 @@ public partial class DayRewardBoxManager : Component
         done(true);
     }
 
-    /// <summary>Pays <paramref name="a"/> of <paramref name="kind"/> with its visual drops from <paramref name="at"/>.</summary>
-    protected IEnumerator Pay(int kind, int a, Vector3 at)
+    /// <summary>Grants <paramref name="a"/> of <paramref name="kind"/> with its visual drops from <paramref name="at"/>; true when the drops need 2 s to show.</summary>
+    protected bool Grant(int kind, int a, Vector3 at)
     {
         if (kind == 0 && a < 1)
         {
             PayGold(at);
-            yield break;
+            return false;
         }
 
         if (a < 1 || kind is < 1 or > 4)
         {
-            yield break;
+            return false;
         }
 
         var dm = GetComponent<DropItemManager>();
@@ -219,7 +220,7 @@ public partial class DayRewardBoxManager : Component
         {
             case 1:
                 PayGems(a, at);
-                yield break;
+                return false;
             case 2:
                 for (int r = 0; r < 3; r++)
                 {
@@ -262,7 +263,7 @@ public partial class DayRewardBoxManager : Component
                 break;
         }
 
-        yield return new WaitSeconds(2f);
+        return true;
     }
 
     /// <summary>Sets whether the run paid, which the home screen's result lines show.</summary>
@@ -290,8 +291,14 @@ public partial class DayRewardBoxManager : Component
         first = false;
         type[0] = t;
         store();
-        Box(0)?.SetActive(true);
-        SetRewardBoxImage(0, t);
+        ShowBox(0);
+    }
+
+    /// <summary>Shows box <paramref name="n"/> as its kind.</summary>
+    protected void ShowBox(int n)
+    {
+        Box(n)?.SetActive(true);
+        SetRewardBoxImage(n, type[n]);
     }
 
     private void PayGems(int a, Vector3 at)

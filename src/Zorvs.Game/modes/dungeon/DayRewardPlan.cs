@@ -26,6 +26,14 @@ public sealed record DayRewardPlan(float MinPer, int PerNum, int LineNum, int De
         (6_999_999, 3_700, [(0, 200, 1, 50), (100_000, 1_200, 1, 550), (1_000_000, 2_500, 1, 1_300)]),
     ];
 
+    // Per event reward kind 0-2 (gems, dark souls, boss points), as above.
+    private static readonly (int Cap, int AtCap, (int From, int Div, int Mul, int Add)[] Bands)[] eventUnits =
+    [
+        (7_099_999, 40_100, [(0, 50, 4, 500), (100_000, 500, 4, 8_500), (1_000_000, 500, 2, 15_700)]),
+        dailyUnits[3],
+        (6_999_999, 3_050, [(0, 250, 1, 50), (100_000, 1_500, 1, 450), (1_000_000, 3_000, 1, 1_050)]),
+    ];
+
     /// <summary>Steps in one line.</summary>
     public int StepsPerLine => (int)(1.0001f / MinPer);
 
@@ -36,9 +44,14 @@ public sealed record DayRewardPlan(float MinPer, int PerNum, int LineNum, int De
     public int Total => (Lines * ((HasSteps ? StepsPerLine * PerNum : 0) + LineNum)) + DeathNum;
 
     /// <summary>The units a daily item kind (1 gems, 2 runes, 3 dark souls, 4 boss points) pays at highest stage <paramref name="level"/>.</summary>
-    public static int DailyUnits(int kind, long level)
+    public static int DailyUnits(int kind, long level) => Units(dailyUnits[kind], level);
+
+    /// <summary>The base units of event reward kind <paramref name="kind"/> (0 gems, 1 dark souls, 2 boss points) at highest stage <paramref name="level"/>.</summary>
+    public static int EventUnits(int kind, long level) => Units(eventUnits[kind], level);
+
+    private static int Units((int Cap, int AtCap, (int From, int Div, int Mul, int Add)[] Bands) table, long level)
     {
-        var (cap, atCap, bands) = dailyUnits[kind];
+        var (cap, atCap, bands) = table;
         if (level > cap)
         {
             return atCap;

@@ -57,7 +57,7 @@ public partial class DayStageManager
         Vibrate();
         inGameUI?.CallNotEnoughManaEffect();
         clearEffect?.SetActive(true);
-        StartRoutine(nameof(AutoBossManaBallDelete));
+        SweepGroundBalls();
         eManager?.DisableAllOverEffect();
         skillManager?.DisableAllEffect();
         charSpellManager?.ForceSkillOff(1);
@@ -67,6 +67,9 @@ public partial class DayStageManager
         yield return new WaitSeconds(1.2f);
         yield return PayAndLeave(FailTerm(failReason));
     }
+
+    /// <summary>Sends the ground mana balls to the player until the scene is left.</summary>
+    protected virtual void SweepGroundBalls() => StartRoutine(nameof(AutoBossManaBallDelete));
 
     private IEnumerator PayAndLeave(string? popup)
     {

@@ -33,6 +33,9 @@ public partial class DayStageManager : StageManager
     /// <summary>The countdown left, in seconds.</summary>
     public float timeLeft = FightSeconds;
 
+    /// <summary>The store key of the dungeon kind.</summary>
+    protected virtual string KindKey => FireBaseManager.DayDungeonNumKey;
+
     /// <summary>The countdown's length.</summary>
     protected virtual float Seconds => FightSeconds;
 
@@ -100,7 +103,7 @@ public partial class DayStageManager : StageManager
     protected override void Awake()
     {
         FetchReferences();
-        dayNum = World.Stores.Base.GetInt(FireBaseManager.DayDungeonNumKey, 0);
+        dayNum = World.Stores.Base.GetInt(KindKey, 0);
         highLevel = World.Stores.Base.GetIntInRange(HighLevelKey, 1, 1, MaxStage);
         dayName = DungeonName();
         countTx = World.Find(CountTextPath)?.GetComponent<Text>();

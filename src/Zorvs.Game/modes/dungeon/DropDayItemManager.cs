@@ -92,7 +92,8 @@ public class DropDayItemManager : Component
     private IEnumerable<DayDungeonItem> Flying() =>
         World.Find("Effects")?.GetComponentsInChildren<DayDungeonItem>().Where(b => b.moveOn) ?? [];
 
-    private void Launch(Vector3 createPos, Action<DayDungeonItem> arm)
+    /// <summary>Arms the first idle pooled ball, or an extra one when all fly, and counts it in flight.</summary>
+    protected void Launch(Vector3 createPos, Action<DayDungeonItem> arm)
     {
         if (tempBallStr.Length == 0)
         {

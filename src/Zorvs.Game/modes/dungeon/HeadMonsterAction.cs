@@ -77,12 +77,11 @@ public class HeadMonsterAction : OtherBaseMonsterAction
     {
         base.Awake();
         centerY = (createMinPos.Y + createMaxPos.Y) / 2f;
-        string day = World.Stores.Base.GetInt(FireBaseManager.DayDungeonNumKey, 0).ToString(CultureInfo.InvariantCulture);
+        string template = EffectTemplate;
         var effects = World.Find("Effects")?.Transform;
         createMonsterEffects = new GameObject?[CreateEffectNum];
         for (int i = 0; i < CreateEffectNum; i++)
         {
-            string template = "Prefabs/MonstersEffect/DayCreateMonsterEffect" + day;
             if (World.Templates.Has(template))
             {
                 createMonsterEffects[i] = World.Templates.Instantiate(template, effects);
@@ -90,6 +89,10 @@ public class HeadMonsterAction : OtherBaseMonsterAction
             }
         }
     }
+
+    /// <summary>The summoning effect's template, by the day's kind.</summary>
+    protected virtual string EffectTemplate =>
+        "Prefabs/MonstersEffect/DayCreateMonsterEffect" + World.Stores.Base.GetInt(FireBaseManager.DayDungeonNumKey, 0).ToString(CultureInfo.InvariantCulture);
 
     private DayMonsterManager? Minions() => World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<DayMonsterManager>();
 }

@@ -40,11 +40,11 @@ public partial class HeadMonsterInfo : MonsterInfo
     /// <summary>The reward ball kind, the day's kind.</summary>
     public int rewardType;
 
-    /// <summary>The remaining fraction of the current line at the last step payment.</summary>
-    public float rewardHpPer = 1f;
+    /// <summary>Per reward kind, the remaining fraction of the current line at its last step payment.</summary>
+    public float[] rewardHpPers = [];
 
-    /// <summary>How the reward is shed; none for a kind outside 0 to 4.</summary>
-    public DayRewardPlan? plan;
+    /// <summary>Per reward kind, how it is shed; none for a daily kind outside 0 to 4.</summary>
+    public DayRewardPlan[] plans = [];
 
     /// <summary>Gold value of one reward unit (gold kind only).</summary>
     public BigLong haveGold;
@@ -61,17 +61,16 @@ public partial class HeadMonsterInfo : MonsterInfo
         StopAllRoutines();
         level = sm?.highLevel ?? 1;
         dayType = World.Stores.Base.GetInt(FireBaseManager.DayDungeonNumKey, 0);
-        maxHealth = curHealth = GetGradeLevelInfo(level, 0, 0) * 6.9;
+        ReadRun();
+        maxHealth = curHealth = GetGradeLevelInfo(level, 0, 0) * HealthFactor;
         minHealthCheck = maxHealth * 0.01;
         hpLine = DayRewardPlan.Lines;
         nowHealthBarOn = false;
         isDead = false;
         GetComponent<HeadMonsterAction>()?.SetInit();
         BossHealthBarSetting();
-        rewardHpPer = 1f;
-        rewardType = dayType;
-        Balls()?.SettingBalls(rewardType, 80);
         PlanRewards();
+        ResetProgress();
     }
 
     /// <summary>One hit: the critical and random factors, the boss multiplier, the quarter-line cap, then the lines.</summary>
@@ -143,6 +142,11 @@ public partial class HeadMonsterInfo : MonsterInfo
     /// <summary>Makes the boss attackable or not (an animation may call it).</summary>
     public void SetAttackable(bool t) => attackable = t;
 
+    /// <summary>Reads what the run adds to the set-up; the daily boss needs nothing more.</summary>
+    protected virtual void ReadRun()
+    {
+    }
+
     /// <summary>The boss is never knocked back.</summary>
     protected override bool PushCheck() => false;
 
@@ -192,8 +196,7 @@ public partial class HeadMonsterInfo : MonsterInfo
         while (curHealth > BigLong.zero)
         {
             realDamage = realDamage - curHealth;
-            PayRestOfLine();
-            PayLine();
+            PayLineEnd();
             hpLine--;
             curHealth = maxHealth;
             delHpLine++;

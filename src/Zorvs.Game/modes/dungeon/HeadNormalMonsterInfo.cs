@@ -33,7 +33,7 @@ public class HeadNormalMonsterInfo : MonsterInfo
 
         level = sm?.highLevel ?? 1;
         dayType = mManager?.GetComponent<DropDayItemManager>()?.GetNowType() ?? 0;
-        maxHealth = curHealth = GetGradeLevelInfo(level, 0, 0) * 1.25;
+        maxHealth = curHealth = GetGradeLevelInfo(level, 0, 0) * HealthFactor;
         if (curHealthBarTf is not null)
         {
             curHealthBarTf.LocalScale = Vector3.One;
@@ -87,6 +87,12 @@ public class HeadNormalMonsterInfo : MonsterInfo
     /// <summary>The same as <see cref="DeadHeadMonster"/>.</summary>
     public void SetDeath() => DeadHeadMonster();
 
+    /// <summary>Health in standard healths.</summary>
+    protected virtual double HealthFactor => 1.25;
+
+    /// <summary>Height of the minion's centre.</summary>
+    protected virtual float CentreHeight => 1f;
+
     /// <summary>Never knocked back.</summary>
     protected override bool PushCheck() => false;
 
@@ -94,7 +100,7 @@ public class HeadNormalMonsterInfo : MonsterInfo
     protected override void Awake()
     {
         base.Awake();
-        thisScaleY = 1f;
+        thisScaleY = CentreHeight;
     }
 
     /// <summary>Units a minion of kind <paramref name="kind"/> (1 to 4) drops at highest stage <paramref name="l"/>, from draws in [0, 100).</summary>
@@ -115,7 +121,8 @@ public class HeadNormalMonsterInfo : MonsterInfo
         return draw() < cell ? 1 : 0;
     }
 
-    private void Drop(Vector3 dir)
+    /// <summary>The minion's one reward ball, by its drop table.</summary>
+    protected virtual void Drop(Vector3 dir)
     {
         var balls = mManager?.GetComponent<DropDayItemManager>();
         if (balls is null || dayType is < 0 or > 4)
