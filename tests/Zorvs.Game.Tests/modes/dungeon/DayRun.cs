@@ -10,18 +10,29 @@ namespace Zorvs.Game.Tests.Modes.Dungeon;
 /// </summary>
 internal sealed class DayRun : IDisposable
 {
-    public DayRun(int kind = 0, int highLevel = 1_000)
+    /// <param name="kind">The daily kind; with <paramref name="eventRuns"/> set, the event dungeon instead.</param>
+    /// <param name="eventRuns">Event runs already completed today; null for the daily dungeon.</param>
+    public DayRun(int kind = 0, int highLevel = 1_000, int? eventRuns = null)
     {
         Run.Stores.Base.SetInt(FireBaseManager.DayDungeonNumKey, kind);
         Run.Stores.Base.SetInt(StageManager.HighLevelKey, highLevel);
+        string scene = InDayDungeonSceneBuilder.SceneName;
+        if (eventRuns is { } runs)
+        {
+            Run.Stores.Base.SetInt(EventMonsterManager.EventNumKey, GameEventChecker.ChristmasEventType);
+            Run.Stores.Base.SetInt(EventRewardBoxManager.EventEnterNumKey, runs);
+            scene = InEventDungeonSceneBuilder.SceneName;
+        }
+
         Run.Start();
         Assert.True(Run.RunToHome(), "start-up never reached the home scene");
         Run.World.Random = new SeededRandom(3);
         var record = Run.DataManagers.GetComponent<TempSaveData>()!;
-        record.indunType = 3;
+        record.indunType = eventRuns is null ? 3 : 4;
         record.Init();
-        World.Scenes.LoadScene(InDayDungeonSceneBuilder.SceneName);
-        Assert.True(Run.StepUntil(() => World.Scenes.ActiveSceneName == InDayDungeonSceneBuilder.SceneName, 5));
+        GameEventChecker.eventType = eventRuns is null ? -1 : GameEventChecker.ChristmasEventType;
+        World.Scenes.LoadScene(scene);
+        Assert.True(Run.StepUntil(() => World.Scenes.ActiveSceneName == scene, 5));
         Run.Host.StepFrames(1);
         SetUpAt = World.Time.GameTimeAsDouble;
     }
@@ -63,5 +74,9 @@ internal sealed class DayRun : IDisposable
     /// <summary>Keeps the player's mana full, so only the boss or the clock can end the fight.</summary>
     public void KeepMana() => Player.curMP = Player.maxMP * 1.0;
 
-    public void Dispose() => Run.Dispose();
+    public void Dispose()
+    {
+        GameEventChecker.eventType = -1;
+        Run.Dispose();
+    }
 }
