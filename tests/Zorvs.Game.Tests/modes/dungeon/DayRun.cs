@@ -12,8 +12,11 @@ internal sealed class DayRun : IDisposable
 {
     /// <param name="kind">The daily kind; with <paramref name="eventRuns"/> set, the event dungeon instead.</param>
     /// <param name="eventRuns">Event runs already completed today; null for the daily dungeon.</param>
-    public DayRun(int kind = 0, int highLevel = 1_000, int? eventRuns = null)
+    /// <param name="atHome">A game already at home (a signed-in one); null starts a fresh one.</param>
+    public DayRun(int kind = 0, int highLevel = 1_000, int? eventRuns = null, GameRun? atHome = null)
     {
+        owned = atHome is null;
+        Run = atHome ?? new GameRun();
         Run.Stores.Base.SetInt(FireBaseManager.DayDungeonNumKey, kind);
         Run.Stores.Base.SetInt(StageManager.HighLevelKey, highLevel);
         string scene = InDayDungeonSceneBuilder.SceneName;
@@ -24,8 +27,12 @@ internal sealed class DayRun : IDisposable
             scene = InEventDungeonSceneBuilder.SceneName;
         }
 
-        Run.Start();
-        Assert.True(Run.RunToHome(), "start-up never reached the home scene");
+        if (owned)
+        {
+            Run.Start();
+            Assert.True(Run.RunToHome(), "start-up never reached the home scene");
+        }
+
         Run.World.Random = new SeededRandom(3);
         var record = Run.DataManagers.GetComponent<TempSaveData>()!;
         record.indunType = eventRuns is null ? 3 : 4;
@@ -37,7 +44,9 @@ internal sealed class DayRun : IDisposable
         SetUpAt = World.Time.GameTimeAsDouble;
     }
 
-    public GameRun Run { get; } = new();
+    private readonly bool owned;
+
+    public GameRun Run { get; }
 
     public World World => Run.World;
 
@@ -77,6 +86,9 @@ internal sealed class DayRun : IDisposable
     public void Dispose()
     {
         GameEventChecker.eventType = -1;
-        Run.Dispose();
+        if (owned)
+        {
+            Run.Dispose();
+        }
     }
 }
