@@ -100,6 +100,16 @@ public partial class MonsterInfo
         MarkDead();
     }
 
+    /// <summary>A boss's death is counted: its slot marked dead, the run's kills and the kill achievements.</summary>
+    protected void CountBossKill()
+    {
+        mManager?.DeadMonster(monNum);
+        isDead = true;
+        tData?.CountKilledMonster();
+        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
+        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledBoss, 1);
+    }
+
     /// <summary>A death's marks after the registry's: health zero, the kill counted, the behaviour's death, the drop position.</summary>
     protected void MarkDead()
     {

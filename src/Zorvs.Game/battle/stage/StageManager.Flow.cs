@@ -123,13 +123,16 @@ public partial class StageManager
         inGameUI?.SetPopup(ScriptLocalization.StageClearMent.Fill("{stage}", Invariant(nowLevel - 1)), 2);
     }
 
-    private IEnumerator WaitForBalls()
+    private IEnumerator WaitForBalls() => WaitForPickupBalls(0.1f);
+
+    /// <summary>Waits in steps of <paramref name="step"/> while pickup balls still fly to the player, for at most <see cref="BallWaitBound"/>.</summary>
+    protected IEnumerator WaitForPickupBalls(float step)
     {
         float waited = 0f;
         while (eManager is { aliveBallNum: >= 1 } && waited < BallWaitBound)
         {
-            yield return new WaitSeconds(0.1f);
-            waited += 0.1f;
+            yield return new WaitSeconds(step);
+            waited += step;
         }
     }
 

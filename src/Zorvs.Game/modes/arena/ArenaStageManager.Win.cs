@@ -34,12 +34,7 @@ public partial class ArenaStageManager
         chestDelay = false;
         advancedCam?.SetActive(true);
         yield return new WaitSeconds(0.1f);
-        float waited = 0f;
-        while (eManager is { aliveBallNum: >= 1 } && waited < BallWaitBound)
-        {
-            yield return new WaitSeconds(0.25f);
-            waited += 0.25f;
-        }
+        yield return WaitForPickupBalls(0.25f);
 
         StopRoutine(nameof(AutoBossManaBallDelete));
         yield return new WaitSeconds(0.3f);

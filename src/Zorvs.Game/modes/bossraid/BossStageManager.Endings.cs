@@ -29,12 +29,7 @@ public partial class BossStageManager
         yield return new WaitSeconds(1.2f);
         bgmManager?.ChangeTreasureChestBGM();
         yield return new WaitSeconds(0.6f);
-        float waited = 0f;
-        while (eManager is { aliveBallNum: >= 1 } && waited < BallWaitBound)
-        {
-            yield return new WaitSeconds(0.25f);
-            waited += 0.25f;
-        }
+        yield return WaitForPickupBalls(0.25f);
 
         StopRoutine(nameof(AutoBossManaBallDelete));
         yield return new WaitSeconds(0.3f);

@@ -113,11 +113,7 @@ public partial class DayStageManager : StageManager
             exit.Value = ScriptLocalization.DayExitMent.Fill("{dungeon}", dayName);
         }
 
-        advancedCam = World.Find("AdvancedCamera");
-        clearTreasureChest = World.Find("TreasureChest");
-        clearEffect = World.Find("ClearEffect");
-        clearTreasureChest?.SetActive(false);
-        clearEffect?.SetActive(false);
+        FindClearParts();
     }
 
     /// <summary>Shows the mission and starts the watch and the countdown.</summary>

@@ -233,11 +233,7 @@ public partial class HeadMonsterInfo : MonsterInfo
             return;
         }
 
-        mManager?.DeadMonster(monNum);
-        isDead = true;
-        tData?.CountKilledMonster();
-        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
-        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledBoss, 1);
+        CountBossKill();
         GetComponent<HeadMonsterAction>()?.Death();
         tempThisPos = Raised();
         PayDeath();
