@@ -76,6 +76,19 @@ public sealed class DayDungeonFightTests
 
     }
 
+    [Fact]
+    public void A_boss_dying_in_the_frame_the_time_runs_out_starts_no_second_ending()
+    {
+        using var run = new DayRun(kind: 2);
+        run.KeepMana();
+        Assert.True(run.Run.StepUntil(() => { run.KeepMana(); return run.Stage.timeLeft < 0.05f; }, 60 * 70));
+        run.Stage.timeLeft = 0f;
+        run.Run.Host.StepFrames(1);
+        run.KillBoss();
+        Assert.Equal(0, Failure(run));
+        Assert.DoesNotContain(run.World.Routines.Of(run.Stage), r => r.Name == nameof(DayStageManager.DelayStageChange) && !r.IsDone);
+    }
+
     [Theory]
     [InlineData(true, 20.5, 22.5)]
     [InlineData(false, 0.7, 1.85)]
@@ -96,13 +109,21 @@ public sealed class DayDungeonFightTests
     }
 
     [Fact]
-    public void The_time_running_out_with_mana_left_fails_the_fight_on_time()
+    public void The_time_running_out_with_mana_left_fails_the_fight_on_time_and_a_pause_holds_the_countdown()
     {
         using var run = new DayRun(kind: 4);
+        double realStart = run.World.Time.RealTimeAsDouble;
+        run.Run.StepSeconds(3);
+        float shown = run.Stage.timeLeft;
+        run.World.Time.TimeScale = 0f;
+        run.Run.StepSeconds(5);
+        Assert.Equal(shown, run.Stage.timeLeft);
+        run.World.Time.TimeScale = 1f;
         Assert.True(run.Run.StepUntil(() => { run.KeepMana(); return run.Stage.clear; }, 60 * 70));
         Assert.Equal(0, run.Stage.failReason);
         Assert.Equal("0.00", run.Stage.countTx!.Value);
         Assert.InRange(run.World.Time.GameTimeAsDouble - run.SetUpAt, 60.9, 61.1);
+        Assert.InRange(run.World.Time.RealTimeAsDouble - realStart, 66, 66.3);
     }
 
     [Fact]
