@@ -34,16 +34,7 @@ public class HeadNormalMonsterInfo : MonsterInfo
         level = sm?.highLevel ?? 1;
         dayType = mManager?.GetComponent<DropDayItemManager>()?.GetNowType() ?? 0;
         maxHealth = curHealth = GetGradeLevelInfo(level, 0, 0) * HealthFactor;
-        if (curHealthBarTf is not null)
-        {
-            curHealthBarTf.LocalScale = Vector3.One;
-        }
-
-        SetHealthBarBaseOption();
-        SetHealthBarExOrderOption();
-        isDead = false;
-        SetBodyOn(true);
-        GetComponent<OtherBaseMonsterAction>()?.SetInit();
+        StandUp();
     }
 
     /// <summary>A hit takes neither the boss multiplier nor a cap: a strong one kills outright.</summary>
