@@ -29,7 +29,7 @@ internal static class DesktopApp
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
         using var server = new BackgroundServer(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
-        var settings = GameSettings.Default with { ServerUrl = configuredServer };
+        var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
         world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler });
         RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
@@ -85,5 +85,20 @@ internal static class DesktopApp
             return stores;
         Console.Error.WriteLine(message);
         return null;
+    }
+
+    // The seasonal event's days may be moved for a play-test by "ZORVS_SeasonalEventFirstDay" / "ZORVS_SeasonalEventLastDay" (yyyy-MM-dd).
+    private static Dictionary<string, string> SeasonalFromEnvironment()
+    {
+        var values = new Dictionary<string, string>();
+        foreach (string key in new[] { GameSettings.SeasonalFirstDayKey, GameSettings.SeasonalLastDayKey })
+        {
+            if (Environment.GetEnvironmentVariable("ZORVS_" + key) is { Length: > 0 } value)
+            {
+                values[key] = value;
+            }
+        }
+
+        return values;
     }
 }

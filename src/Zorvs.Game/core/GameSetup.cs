@@ -29,6 +29,7 @@ public static class GameSetup
         StaffObjectTemplates.Register(world.Templates);
         ClothesTemplates.Register(world.Templates);
         BossTemplates.Register(world.Templates);
+        DayDungeonTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);
@@ -37,6 +38,10 @@ public static class GameSetup
         world.Scenes.Register(InBossSceneBuilder.FromStartSceneName, InBossSceneBuilder.BuildFromStart);
         world.Scenes.Register(InArenaSceneBuilder.SceneName, InArenaSceneBuilder.Build);
         world.Scenes.Register(ArenaEntry.FromStartSceneName, ArenaEntry.BuildFromStart);
+        world.Scenes.Register(InDayDungeonSceneBuilder.SceneName, InDayDungeonSceneBuilder.Build);
+        world.Scenes.Register(DayDungeonEntry.FromStartSceneName, DayDungeonEntry.BuildFromStart);
+        world.Scenes.Register(InEventDungeonSceneBuilder.SceneName, InEventDungeonSceneBuilder.Build);
+        world.Scenes.Register(EventDungeonEntry.FromStartSceneName, EventDungeonEntry.BuildFromStart);
     }
 
     /// <summary>

@@ -32,6 +32,12 @@ public static class InBossSceneBuilder
     public static void Build(World world)
     {
         InGameSceneBuilder.Build(world, raid);
+        BuildBossField(world);
+    }
+
+    /// <summary>The background on the lowest layer and the boss bar; any scene fighting a boss of lines has both.</summary>
+    internal static void BuildBossField(World world)
+    {
         if (!world.SortingLayers.Contains(BackgroundLayer))
         {
             world.SortingLayers.Insert(0, BackgroundLayer);

@@ -100,6 +100,31 @@ public partial class MonsterInfo
         MarkDead();
     }
 
+    /// <summary>A summoned monster stands again at full bar: the bar options, alive, its body on and its behaviour readied.</summary>
+    protected void StandUp()
+    {
+        if (curHealthBarTf is not null)
+        {
+            curHealthBarTf.LocalScale = Vector3.One;
+        }
+
+        SetHealthBarBaseOption();
+        SetHealthBarExOrderOption();
+        isDead = false;
+        SetBodyOn(true);
+        GetComponent<OtherBaseMonsterAction>()?.SetInit();
+    }
+
+    /// <summary>A boss's death is counted: its slot marked dead, the run's kills and the kill achievements.</summary>
+    protected void CountBossKill()
+    {
+        mManager?.DeadMonster(monNum);
+        isDead = true;
+        tData?.CountKilledMonster();
+        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
+        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledBoss, 1);
+    }
+
     /// <summary>A death's marks after the registry's: health zero, the kill counted, the behaviour's death, the drop position.</summary>
     protected void MarkDead()
     {

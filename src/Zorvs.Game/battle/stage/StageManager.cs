@@ -179,12 +179,8 @@ public partial class StageManager : Component, IStageLevelSource
         nowLevel = store.GetIntInRange(NowLevelKey, 1, 1, MaxStage);
         highLevel = Math.Max(nowLevel, store.GetIntInRange(HighLevelKey, 1, 1, MaxStage));
         KeepStageInRun();
-        advancedCam = World.Find("AdvancedCamera");
-        clearTreasureChest = World.Find("TreasureChest");
-        clearEffect = World.Find("ClearEffect");
+        FindClearParts();
         hardStageEffect = World.Find("HardStageEffect");
-        clearTreasureChest?.SetActive(false);
-        clearEffect?.SetActive(false);
         hardStageEffect?.SetActive(false);
         if (lowPowerModePossible)
         {
@@ -228,6 +224,16 @@ public partial class StageManager : Component, IStageLevelSource
         {
             tData.endHighStage = highLevel;
         }
+    }
+
+    /// <summary>Finds the camera, the chest and the clear effect, and hides the last two until a clear.</summary>
+    protected void FindClearParts()
+    {
+        advancedCam = World.Find("AdvancedCamera");
+        clearTreasureChest = World.Find("TreasureChest");
+        clearEffect = World.Find("ClearEffect");
+        clearTreasureChest?.SetActive(false);
+        clearEffect?.SetActive(false);
     }
 
     /// <summary>Finds the data managers on "DDGM" and the battle components beside this one.</summary>

@@ -160,11 +160,7 @@ public partial class ArenaStageManager : StageManager
 
         nowLevel = ArenaRules.StageLevel(nowArenaType, arenaLevel);
         highLevel = World.Stores.Base.GetInt(HighArenaLevelKey, 1);
-        advancedCam = World.Find("AdvancedCamera");
-        clearTreasureChest = World.Find("TreasureChest");
-        clearEffect = World.Find("ClearEffect");
-        clearTreasureChest?.SetActive(false);
-        clearEffect?.SetActive(false);
+        FindClearParts();
     }
 
     /// <summary>Shows the fight's mission and starts the mana check and the timer.</summary>

@@ -22,11 +22,7 @@ public partial class BossMonsterInfo
             return;
         }
 
-        mManager?.DeadMonster(monNum);
-        isDead = true;
-        tData?.CountKilledMonster();
-        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledMonster, 1);
-        achievementManager?.CountArchivement(AchievementManager.ArchiveType.KilledBoss, 1);
+        CountBossKill();
         var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
         int stored = RecordClear(ddgm?.GetComponent<BossRaidManager>());
         CountFamilyKill(ddgm);

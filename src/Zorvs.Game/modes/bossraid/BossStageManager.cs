@@ -95,11 +95,7 @@ public partial class BossStageManager : StageManager
         nowLevel = DDGM?.GetComponent<BossRaidManager>()?.GetBossLevel(bossNum, -1) ?? 1;
         SetText(InGameUI.StageTextPath, bossName);
         SetText("Canvas2/StagePanel/Popup/LevelTx", ScriptLocalization.BossRaidExitMent.Fill("{bossraid}", ScriptLocalization.DefeatBoss.Fill("{boss}", bossName)));
-        advancedCam = World.Find("AdvancedCamera");
-        clearTreasureChest = World.Find("TreasureChest");
-        clearEffect = World.Find("ClearEffect");
-        clearTreasureChest?.SetActive(false);
-        clearEffect?.SetActive(false);
+        FindClearParts();
     }
 
     /// <summary>Builds the fight, shows the mission and starts the mana watch.</summary>

@@ -18,16 +18,7 @@ public class HealGhostMagicianMonsterInfo : BossNormalMonsterInfo
         haveGolds = GetGradeLevelInfo(level, 1, 0) * 0.05;
         haveExp = GetGradeLevelInfo(level, 2, 0) * 0.02;
         curHealth = maxHealth;
-        if (curHealthBarTf is not null)
-        {
-            curHealthBarTf.LocalScale = Vector3.One;
-        }
-
-        SetHealthBarBaseOption();
-        SetHealthBarExOrderOption();
-        isDead = false;
-        SetBodyOn(true);
-        GetComponent<OtherBaseMonsterAction>()?.SetInit();
+        StandUp();
     }
 
     /// <summary>One hit: the critical and random factors, the number, the loss, and the death the first time health runs out.</summary>

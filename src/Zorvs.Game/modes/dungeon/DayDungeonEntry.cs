@@ -1,0 +1,32 @@
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// The way straight into a daily-dungeon fight until the dungeon selection screen offers one: once start-up reaches
+/// home it starts a daily run of the stored kind and loads "InDayDungeonScene".
+/// </summary>
+public class DayDungeonEntry : StartUpEntry
+{
+    /// <summary>The scene that starts the game straight into a daily-dungeon fight.</summary>
+    public const string FromStartSceneName = "InDayDungeonSceneFromStart";
+
+    /// <summary>Builds the loading scene with an entry that takes the game into the daily dungeon once start-up has finished.</summary>
+    public static void BuildFromStart(World world)
+    {
+        LoadingSceneBuilder.Build(world);
+        Create<DayDungeonEntry>(world);
+    }
+
+    /// <summary>Starts a daily run and loads its scene.</summary>
+    protected override void Enter()
+    {
+        if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
+        {
+            run.indunType = 3;
+            run.Init();
+        }
+
+        World.Scenes.LoadScene(InDayDungeonSceneBuilder.SceneName);
+    }
+}

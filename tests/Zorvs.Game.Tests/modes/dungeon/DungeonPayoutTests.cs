@@ -1,0 +1,30 @@
+using Zorvs.Game.Tests.Cloud;
+
+namespace Zorvs.Game.Tests.Modes.Dungeon;
+
+// A signed-in player's daily run: our server counts the entry and the box pays in full.
+public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
+{
+    // Game time (UTC + 9 h) Wednesday 2024-01-10 12:00: the rune dungeon's day.
+    private static readonly DateTimeOffset wednesday = new(2024, 1, 10, 3, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public async Task A_counted_rune_run_grants_every_gathered_rune_and_marks_the_run_paid()
+    {
+        server.Clock.Now = wednesday;
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Base.SetDate("LatestDayDungeonDate", new DateTime(2024, 1, 10, 12, 0, 0));
+        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
+        using var run = new DayRun(kind: 2, highLevel: 1_000, atHome: device.Cloud.Home.Run);
+        var items = run.Run.DataManagers.GetComponent<ItemManager>()!;
+        int runes = items.haveRunes[0];
+        run.KeepMana();
+        run.KillBoss();
+
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 40));
+        Assert.Equal(runes + 31, items.haveRunes[0]);
+        Assert.Equal(1, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
+        Assert.True(run.Record.arenaClear);
+        Assert.Equal(1, (int)(await device.ReadAsync($"DayDungeon/{device.Uid}/enterNum"))!);
+    }
+}
