@@ -195,7 +195,7 @@ public partial class LeviathanMonsterAction : Component
         spGameController = managers?.GetComponent<SpBossGameController>();
         spBossManager = managers?.GetComponent<SpBossMonsterManager>();
         unlimitMonInfo = GetComponent<UnLimitBossMonsterInfo>();
-        levelTx = World.Find("Canvas/NormalPanel/AutoBt/Text")?.GetComponent<Text>();
+        levelTx = (World.Find("Canvas/NormalPanel/AutoBt/Text") ?? World.Find("Canvas/AutoBt/Text"))?.GetComponent<Text>();
         informTx = World.Find("Canvas/NormalPanel/InfromSpBossMent/Ment")?.GetComponent<Text>();
         skillInformObj = World.Find("Canvas/NormalPanel/InfromSkillMent");
         skillInformTx = World.Find("Canvas/NormalPanel/InfromSkillMent/Ment")?.GetComponent<Text>();

@@ -82,6 +82,9 @@ public partial class SpBossStageManager : StageManager
     {
         FetchReferences();
         nowLevel = 99_999_999;
+        advancedCam = World.Find("AdvancedCamera");
+        World.Find("TreasureChest")?.SetActive(false);
+        World.Find("ClearEffect")?.SetActive(false);
         fbManager = DDGM?.GetComponent<FireBaseManager>();
         if (fbManager is not null)
         {
