@@ -40,6 +40,30 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(ScriptLocalization.JormungandForceExitTabMent, device.Cloud.Toast);
     }
 
+    [Fact]
+    public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
+        var run = device.Cloud.Home.Run;
+        var gold = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+        var stage = run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SpBossStageManager>()!;
+
+        stage.StageFailOnGiveUp();
+        run.Host.StepFrame();
+        stage.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
+        run.Host.StepFrames(120);
+
+        Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
+        Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
+        Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+    }
+
     private static SpBossPanel Open(RecordsHome device)
     {
         var home = device.Cloud.Home;

@@ -22,6 +22,27 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
+    public void The_shield_broken_by_its_hits_meets_the_mission_and_an_unbroken_one_costs_the_spare_life()
+    {
+        using var run = new SpBossRun();
+        var boss = run.Boss;
+        Assert.True(run.Until(() => boss.shieldInfo!.GameObject.ActiveSelf, 8));
+        for (int i = 0; i < 31; i++)
+        {
+            boss.shieldInfo!.TakenDamage(BigLong.one, 0f);
+        }
+
+        Assert.Equal(LeviathanMonsterAction.Pattern.Spell0, boss.nowPattern);
+        boss.shieldInfo!.TakenDamage(BigLong.one, 0f);
+        Assert.True(run.Until(() => !boss.shieldInfo.GameObject.ActiveSelf, 1));
+        Assert.Equal((1, 1), (boss.GetDefenceNum(), run.Controller.cntInfinite));
+
+        Assert.True(run.Until(() => boss.shieldInfo.GameObject.ActiveSelf || run.Controller.cntInfinite == 0, 30));
+        Assert.True(run.Until(() => run.Controller.cntInfinite == 0, 12), "an unmet mission cost nothing");
+        Assert.Equal(1, boss.GetDefenceNum());
+    }
+
+    [Fact]
     public void A_fight_from_level_14_has_every_mission_open_and_opens_with_the_mana_steal()
     {
         using var run = new SpBossRun(startLevel: 14);
