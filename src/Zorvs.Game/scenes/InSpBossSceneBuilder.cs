@@ -46,8 +46,8 @@ public static class InSpBossSceneBuilder
         InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
         Message(world, normal, "InfromSpBossMent", 960f, true);
         Message(world, normal, "InfromSkillMent", 860f, false);
-        LifeIcon(world, normal, "Infinite0", 620f);
-        LifeIcon(world, normal, "Infinite1", 700f);
+        LifeIcon(world, normal, "Infinite0", 440f);
+        LifeIcon(world, normal, "Infinite1", 500f);
         BuildRewardPanel(world);
     }
 
@@ -82,7 +82,7 @@ public static class InSpBossSceneBuilder
 
     private static void LifeIcon(World world, GameObject normal, string name, float x)
     {
-        var icon = InGameCanvasBuilder.Element(world, normal, name, new Vector2(x, 1075f), new Vector2(64f, 52f));
+        var icon = InGameCanvasBuilder.Element(world, normal, name, new Vector2(x, 1015f), new Vector2(48f, 40f));
         icon.AddComponent<Image>().Color = new Rgba(0.2f, 0.75f, 0.95f, 1f);
         icon.AddComponent<Animator>();
     }

@@ -1,19 +1,8 @@
-using Zorvs.Engine.Scene;
-
 namespace Zorvs;
 
-/// <summary>
-/// A ball of the world boss's ball missions: spells target and hit it like a monster, but each hit counts one and
-/// the ball breaks after a fixed number, reporting to the boss.
-/// </summary>
-public class LeviathanSkillBallInfo : MonsterInfo
+/// <summary>A ball of the world boss's ball missions; its break is reported to the boss by its kind.</summary>
+public class LeviathanSkillBallInfo : LeviathanHitCountInfo
 {
-    /// <summary>Hits taken since set-up.</summary>
-    public int curNeedsHit;
-
-    /// <summary>Hits that break the ball.</summary>
-    public int maxNeedsHit;
-
     /// <summary>1 wandering, 2 formation, 3 turn ball.</summary>
     public int ballType;
 
@@ -27,9 +16,7 @@ public class LeviathanSkillBallInfo : MonsterInfo
     public override void SetMonsterInfo(int g)
     {
         ballType = g;
-        curNeedsHit = 0;
-        maxNeedsHit = g == 2 ? FormationHits(Boss?.GetpatternLv() ?? 0) : 1;
-        isDead = false;
+        Arm(g == 2 ? FormationHits(Boss?.GetpatternLv() ?? 0) : 1);
     }
 
     /// <summary>The pool index of a turn ball.</summary>
@@ -38,35 +25,11 @@ public class LeviathanSkillBallInfo : MonsterInfo
     /// <summary>One hit counts one, whatever its damage.</summary>
     public override void TakenDamage(BigLong d, float px)
     {
-        if (isDead || !GameObject.ActiveSelf)
+        if (CountHit())
         {
-            return;
+            Break();
         }
-
-        curNeedsHit += 1;
-        if (curNeedsHit < maxNeedsHit)
-        {
-            return;
-        }
-
-        isDead = true;
-        Break();
     }
-
-    /// <summary>Balls show no health bar.</summary>
-    public override void HealthBarOn()
-    {
-    }
-
-    /// <inheritdoc />
-    public override void HealMonster(double per)
-    {
-    }
-
-    /// <inheritdoc />
-    protected override bool PushCheck() => false;
-
-    private LeviathanMonsterAction? Boss => World.Find(InSpBossSceneBuilder.BossName)?.GetComponent<LeviathanMonsterAction>();
 
     private void Break()
     {
