@@ -32,7 +32,8 @@ public partial class SpBossStageManager
         var d = record?.GetAccumHurtDamage() ?? BigLong.zero;
         score = SpBossRules.Score(d, t, m);
         getGold = RunGold(World.Stores.Base.GetInt(HighLevelKey, 0), d, t, m, record?.GetHitNum() ?? 0);
-        getMiraclePieceNum = t switch { < 60 => 0, < 300 => 1, < 600 => 2, < 1200 => 3, _ => 4 };
+        getMiraclePieceNum = SpBossRewardRoll.MiraclePieces(t);
+        extra = SpBossRewardRoll.Roll(t, World.Random);
         inGameUI?.SetPopup(ScriptLocalization.JormungandRewardStartMent, 2);
         if (fbManager is null)
         {
@@ -79,8 +80,31 @@ public partial class SpBossStageManager
             }
         }
 
+        GrantExtra();
         overManager?.CountMissionPoint(10, 1);
         CarryHighLevel();
+    }
+
+    // Eggs are shown and granted only to a player who owns a pet, the only one who can receive them.
+    private void GrantExtra()
+    {
+        var (type, count, rank) = extra;
+        if (type == SpBossRewardRoll.Eggs && DDGM?.GetComponent<PetManager>()?.GetPetEgg(count) == true && tData is not null)
+        {
+            tData.getEgg += count;
+        }
+        else if (type == SpBossRewardRoll.DarkSouls && DDGM?.GetComponent<ItemManager>()?.GetDarkSoul(count) == true && tData is not null)
+        {
+            tData.getDarkSoul += count;
+        }
+        else if (type == SpBossRewardRoll.Stones && DDGM?.GetComponent<ZorvStoneManager>() is { } stones)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                stones.GetUnidentifiedZorvStone(rank);
+                tData?.CountZorvStone(rank);
+            }
+        }
     }
 
     private void CarryHighLevel()

@@ -36,6 +36,7 @@ public partial class SpBossStageManager : StageManager
     public int getMiraclePieceNum;
 
     private FireBaseManager? fbManager;
+    private (int Type, int Count, int Rank) extra;
 
     /// <summary>An unguarded boss attack with no spare life ends the run.</summary>
     public void StageFailOnBossAttack() => EndRun(FailAttack);
