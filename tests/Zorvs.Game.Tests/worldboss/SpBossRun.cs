@@ -1,4 +1,7 @@
+using System.Numerics;
+using Zorvs.Engine.Input;
 using Zorvs.Engine.Random;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
 using Zorvs.Game.Tests.Core;
@@ -21,7 +24,10 @@ internal sealed class SpBossRun : IDisposable
         SpBossPanel.EnterScene(World);
         Assert.True(Run.StepUntil(() => World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
         Run.Host.StepFrames(2);
+        InputSystem.Of(World).Source = Pointer;
     }
+
+    public ScriptedInput Pointer { get; } = new();
 
     public GameRun Run { get; } = new();
 
@@ -43,6 +49,15 @@ internal sealed class SpBossRun : IDisposable
 
     /// <summary>Steps until <paramref name="condition"/> holds within <paramref name="seconds"/> of game time.</summary>
     public bool Until(Func<bool> condition, double seconds) => Run.StepUntil(condition, (int)(seconds * 60) + 1);
+
+    /// <summary>A tap on the field at <paramref name="worldPoint"/>.</summary>
+    public void TapWorld(Vector2 worldPoint)
+    {
+        Pointer.PressAt(Camera.Main(World)!.WorldToScreen(worldPoint, World.Screen.Size));
+        Run.Host.StepFrame();
+        Pointer.Release();
+        Run.Host.StepFrame();
+    }
 
     public void Dispose() => Run.Dispose();
 }

@@ -43,6 +43,33 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
+    public void A_tapped_cast_refills_the_mana_while_the_spare_life_lasts_and_counts_for_the_mission()
+    {
+        using var run = new SpBossRun();
+        const int fireBall = (int)PlayerInfo.Skill.FireBall;
+        var player = run.Player;
+        player.spells[fireBall].lv = 1;
+        player.spells[fireBall].realUseMana = BigCount.Of(10);
+        player.maxMP = BigCount.Of(100_000);
+        player.curMP = BigCount.Of(1_000);
+        player.ResetLeastMana();
+        Assert.Equal(1, run.Controller.Setmagic(fireBall));
+
+        Assert.True(run.Until(() => run.Boss.skillInformObj!.ActiveSelf && run.Controller.useMagicPossible, 8));
+        var open = new System.Numerics.Vector2(0f, -3.5f);
+
+        run.TapWorld(open);
+        Assert.Equal(BigCount.Of(100_000), player.curMP);
+        Assert.Equal(39, run.Boss.skillCntNum);
+
+        run.Controller.BossAttackSuccess();
+        run.Run.Host.StepFrames(30);
+        run.TapWorld(open);
+        Assert.Equal(BigCount.Of(99_990), player.curMP);
+        Assert.Equal(38, run.Boss.skillCntNum);
+    }
+
+    [Fact]
     public void A_fight_from_level_14_has_every_mission_open_and_opens_with_the_mana_steal()
     {
         using var run = new SpBossRun(startLevel: 14);
