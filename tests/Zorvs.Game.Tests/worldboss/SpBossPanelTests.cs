@@ -27,6 +27,28 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     }
 
     [Fact]
+    public async Task The_start_level_rises_to_ten_below_the_best_and_no_lower_than_the_first()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 27, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Cloud.Home.Run.Stores.Layered.SetInt(LeviathanMonsterAction.HighLevelKey, 12);
+        var panel = Open(device);
+        var ui = device.Cloud.Home.Ui;
+        ui.Tap("Canvas/SetTeamPopup/Popup/OkBt");
+
+        ui.Tap("Canvas/LeviathanPanel/MinusLv");
+        Assert.Equal(0, panel.nowSpBossLv);
+        for (int i = 0; i < 3; i++)
+        {
+            ui.Tap("Canvas/LeviathanPanel/PlusLv");
+        }
+
+        Assert.Equal(2, panel.nowSpBossLv);
+        Assert.Equal(2, device.Cloud.Home.Run.Stores.Layered.GetInt(LeviathanMonsterAction.NowLevelKey, -1));
+        Assert.EndsWith("Lv.3", Text(panel, "StartLevelTx"));
+    }
+
+    [Fact]
     public async Task The_english_countdown_closes_the_panel_when_sunday_begins()
     {
         // Game time Saturday 2024-03-16 23:59.
