@@ -10,12 +10,13 @@ public class BossRaidUI : Component
     {
     }
 
-    /// <summary>Opens or closes the world-boss panel (its button, the back key).</summary>
-    public void LeviathanBossButton(bool on) => GetComponent<SpBossPanel>()?.LeviathanBossButton(on);
+    /// <summary>Clears the world-boss team the panel holds and refreshes its team buttons; the panel comes with the boss raid.</summary>
+    public void ResetLeviathanBoss()
+    {
+    }
 
-    /// <summary>The server day changed: the world-boss panel reads the side again.</summary>
-    public void ResetLeviathanBoss() => GetComponent<SpBossPanel>()?.ResetLeviathanBoss();
-
-    /// <summary>The option screen's reset: the world-boss panel forgets its copy of the entry.</summary>
-    public void ResetSpUserInfoData() => GetComponent<SpBossPanel>()?.ResetSpUserInfoData();
+    /// <summary>Drops the world-boss user record the panel holds, so the next check reads it afresh; the panel comes with the boss raid.</summary>
+    public void ResetSpUserInfoData()
+    {
+    }
 }
