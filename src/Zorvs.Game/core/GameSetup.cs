@@ -36,6 +36,8 @@ public static class GameSetup
         world.Scenes.Register(InGameSceneBuilder.FromStartSceneName, InGameSceneBuilder.BuildFromStart);
         world.Scenes.Register(InBossSceneBuilder.SceneName, InBossSceneBuilder.Build);
         world.Scenes.Register(InBossSceneBuilder.FromStartSceneName, InBossSceneBuilder.BuildFromStart);
+        world.Scenes.Register(InSpBossSceneBuilder.SceneName, InSpBossSceneBuilder.Build);
+        world.Scenes.Register(InSpBossSceneBuilder.FromStartSceneName, InSpBossSceneBuilder.BuildFromStart);
         world.Scenes.Register(InArenaSceneBuilder.SceneName, InArenaSceneBuilder.Build);
         world.Scenes.Register(ArenaEntry.FromStartSceneName, ArenaEntry.BuildFromStart);
         world.Scenes.Register(InDayDungeonSceneBuilder.SceneName, InDayDungeonSceneBuilder.Build);

@@ -2,8 +2,8 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>What sets one battle scene apart from another: its stage flow and wave builder, its chest and its music.</summary>
-internal sealed record BattleSceneKind(Action<GameObject> AddFlow, Action<GameObject> AddChest, int Music)
+/// <summary>What sets one battle scene apart from another: its stage flow and wave builder, its chest, its music and, where it taps differently, its controller.</summary>
+internal sealed record BattleSceneKind(Action<GameObject> AddFlow, Action<GameObject> AddChest, int Music, Func<GameObject, GameContoroller>? AddControl = null)
 {
     /// <summary>The endless main stage.</summary>
     public static BattleSceneKind MainStage { get; } = new(

@@ -63,7 +63,7 @@ public static class InBossSceneBuilder
     }
 
     // The line count sits right of the fill, the health over it.
-    private static void BuildBar(World world)
+    internal static GameObject BuildBar(World world)
     {
         var normalPanel = world.Find("Canvas/NormalPanel")!;
         var bar = InGameSceneBuilder.UiElement(world, normalPanel, "BossHP", new Vector2(30f, 1075f), new Vector2(530f, 52f));
@@ -77,5 +77,6 @@ public static class InBossSceneBuilder
         rect.Pivot = Vector2.Zero;
         rect.AnchoredPosition = new Vector2(458f, 0f);
         rect.SizeDelta = new Vector2(72f, 52f);
+        return bar;
     }
 }

@@ -82,7 +82,7 @@ public static class InGameSceneBuilder
         kind.AddFlow(managers);
         managers.AddComponent<EffectManager>();
         managers.AddComponent<SkillManager>();
-        var controller = managers.AddComponent<GameContoroller>();
+        var controller = kind.AddControl?.Invoke(managers) ?? managers.AddComponent<GameContoroller>();
         controller.lowPowerModePossible = true;
         controller.touchEffect = BuildTouchEffect(world);
         managers.AddComponent<InGameSetting>();

@@ -2,11 +2,12 @@ namespace Zorvs;
 
 public partial class GameContoroller
 {
-    /// <summary>Casts the selected spell at <paramref name="pos"/>, or answers a refusal; <paramref name="failLimit"/> unpaid casts in a row fail the stage under manual spell choice.</summary>
-    private void CastOrRefuse(System.Numerics.Vector3 pos, int failLimit)
+    /// <summary>Casts the selected spell at <paramref name="pos"/> (<paramref name="paid"/> first), or answers a refusal; <paramref name="failLimit"/> unpaid casts in a row fail the stage under manual spell choice.</summary>
+    private void CastOrRefuse(System.Numerics.Vector3 pos, int failLimit, Action? paid = null)
     {
         if (pInfo is not null && pInfo.UseMana(magicNum))
         {
+            paid?.Invoke();
             Cast(pos);
             return;
         }

@@ -111,10 +111,24 @@ public partial class GameContoroller
 
         if (autoOn)
         {
-            StopRoutine(nameof(AutoAttackRoutine));
-            StartRoutine(nameof(AutoAttackRoutine), true);
+            OnTapDuringAuto();
         }
 
-        CastOrRefuse(tempPos, TapFailLimit);
+        CastOrRefuse(tempPos, TapRefusalLimit, OnTapCastPaid);
+    }
+
+    /// <summary>Unpaid tap casts in a row that fail the stage; a scene that never fails on refusals raises it.</summary>
+    protected virtual int TapRefusalLimit => TapFailLimit;
+
+    /// <summary>A tap while auto-casting restarts the auto timer, so the tap's cast is not doubled.</summary>
+    protected virtual void OnTapDuringAuto()
+    {
+        StopRoutine(nameof(AutoAttackRoutine));
+        StartRoutine(nameof(AutoAttackRoutine), true);
+    }
+
+    /// <summary>A tapped cast was paid, just before it goes off.</summary>
+    protected virtual void OnTapCastPaid()
+    {
     }
 }

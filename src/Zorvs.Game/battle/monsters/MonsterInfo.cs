@@ -269,7 +269,7 @@ public partial class MonsterInfo : Component
     }
 
     // Critical roll first, then the random factor: the order of the draws is part of the rule.
-    private void RollDamage(BigLong d)
+    protected void RollDamage(BigLong d)
     {
         criOn = Random.Range(0, 1000) < criPer;
         if (criOn)

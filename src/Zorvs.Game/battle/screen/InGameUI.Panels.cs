@@ -67,6 +67,19 @@ public partial class InGameUI
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
         Time.TimeScale = 1f;
+        if (GetComponent<SpBossStageManager>() is { } worldBoss)
+        {
+            // The world boss is given up through its own end, which scores the run.
+            worldBoss.StageFailOnGiveUp();
+            SetStagePanel(false, resume: false);
+            if (pauseIng)
+            {
+                ClickPauseButton(false);
+            }
+
+            return;
+        }
+
         if (tData is { changeToDungeon: false, indunType: not 0 })
         {
             tData.arenaClear = false;

@@ -58,6 +58,30 @@ public partial class StageManager
         }
     }
 
+    /// <summary>The clear panel fades in from black at no alpha, every 0.02 s by <paramref name="step"/>, after a first pause; the way out of a mode's scene.</summary>
+    protected IEnumerator CoverField(float step, float pause)
+    {
+        var panel = World.Find(ClearPanelPath);
+        var cover = panel?.GetComponent<Image>();
+        panel?.SetActive(true);
+        float alpha = 0f;
+        SetCover(cover, alpha);
+        if (pause > 0f)
+        {
+            yield return new Engine.Routines.WaitSeconds(pause);
+        }
+
+        while (alpha < 0.99f)
+        {
+            yield return new Engine.Routines.WaitSeconds(0.02f);
+            alpha += step;
+            SetCover(cover, alpha);
+        }
+
+        SetCover(cover, 1f);
+        yield return new Engine.Routines.WaitSeconds(0.1f);
+    }
+
     private static void SetCover(Image? cover, float alpha)
     {
         if (cover is not null)

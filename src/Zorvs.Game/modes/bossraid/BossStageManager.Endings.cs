@@ -41,7 +41,7 @@ public partial class BossStageManager
 
         inGameUI?.SetPopup(WayOutText(), 3);
         yield return new WaitSeconds(1.8f);
-        yield return Cover(0.028f, 0f);
+        yield return CoverField(0.028f, 0f);
         LeaveScene();
     }
 
@@ -71,7 +71,7 @@ public partial class BossStageManager
         }
 
         inGameUI?.SetPopup(reason + "\n" + WayOutText(), 3);
-        yield return Cover(0.025f, 2f);
+        yield return CoverField(0.025f, 2f);
 
         // Closing the run record on the way home counts the lost fight itself; counting it here too would count it twice.
         if (tData is not { changeToDungeon: false })
@@ -142,38 +142,6 @@ public partial class BossStageManager
         (monsterManager as BossMonsterManager)?.GetMonsterObj(0)?.GetComponent<OtherBaseMonsterAction>();
 
     private string WayOutText() => (tData is { changeToDungeon: true } ? ScriptLocalization.BossRaidGoDungeon : ScriptLocalization.BossRaidGoHome).OrEmpty();
-
-    // The clear panel fades in from black at no alpha, every 0.02 s by step, after a first pause.
-    private IEnumerator Cover(float step, float pause)
-    {
-        var panel = World.Find(ClearPanelPath);
-        var cover = panel?.GetComponent<Image>();
-        panel?.SetActive(true);
-        float alpha = 0f;
-        Paint(cover, alpha);
-        if (pause > 0f)
-        {
-            yield return new WaitSeconds(pause);
-        }
-
-        while (alpha < 0.99f)
-        {
-            yield return new WaitSeconds(0.02f);
-            alpha += step;
-            Paint(cover, alpha);
-        }
-
-        Paint(cover, 1f);
-        yield return new WaitSeconds(0.1f);
-    }
-
-    private static void Paint(Image? cover, float alpha)
-    {
-        if (cover is not null)
-        {
-            cover.Color = new Rgba(CoverShade, CoverShade, CoverShade, Math.Min(alpha, 1f));
-        }
-    }
 
     private void CountFail()
     {

@@ -1,0 +1,136 @@
+using System.Collections;
+using Zorvs.Engine.Routines;
+
+namespace Zorvs;
+
+// The mission frame every pattern shares: casting off, the boss out of reach, a 0.1 s tick with its countdown
+// and out-of-casts test, and the closing that reports a failure to the battle controller.
+public partial class LeviathanMonsterAction
+{
+    private const float Tick = 0.1f;
+    private int noCastTicks;
+    private bool missionFailed;
+
+    /// <summary>Casting off, the field cleared and the boss out of the fight for the mission's set-up.</summary>
+    protected void OpenMission()
+    {
+        SetCasting(false);
+        FetchManagers(out var skills, out var effects, out var player);
+        skills?.DisableAllEffect();
+        effects?.DisableAllOverEffect();
+        player?.DisablePetSkill();
+        BossOutOfReach(true);
+        noCastTicks = 0;
+        missionFailed = false;
+    }
+
+    /// <summary>Ticks until the mission is met, failed or ended; <paramref name="goal"/> is what is still to break, none for the shield.</summary>
+    protected IEnumerator MissionLoop(Func<int>? goal, Func<string> text)
+    {
+        while (nowPattern != Pattern.None)
+        {
+            yield return new WaitSeconds(Tick);
+            if (TickMission(goal, text))
+            {
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Closes a mission: a failure costs a life, a success makes the boss flinch; the boss comes back.</summary>
+    protected void CloseMission(Action failCleanUp)
+    {
+        skillInformObj?.SetActive(false);
+        SetCasting(true);
+        if (missionFailed)
+        {
+            failCleanUp();
+            spGameController?.BossAttackSuccess();
+            SkillEnd();
+        }
+
+        BossOutOfReach(false);
+    }
+
+    private bool TickMission(Func<int>? goal, Func<string> text)
+    {
+        timer -= Tick;
+        if (timer < 0.01f)
+        {
+            timer = 0f;
+            SetInformText(text());
+            missionFailed = true;
+            return true;
+        }
+
+        if (goal is not null && goal() < 1)
+        {
+            MissionMet();
+            return true;
+        }
+
+        SetInformText(text());
+        if (skillCntNum <= 0 && !SomethingInFlight() && ++noCastTicks >= 3)
+        {
+            timer = 0f;
+            missionFailed = true;
+            return true;
+        }
+
+        return false;
+    }
+
+    private void MissionMet()
+    {
+        defenceNum += 1;
+        SetInformText("<b>" + ScriptLocalization.JormungandMissionSuccessMent + "</b>");
+        SkillEnd();
+    }
+
+    private bool SomethingInFlight()
+    {
+        FetchManagers(out _, out var effects, out var player);
+        return (effects?.activeSkillNum ?? 0) > 0 || effects?.CheckActiveOverSkill() == true || player?.CheckActivePetSkill() == true;
+    }
+
+    private void StartCastCount(int casts)
+    {
+        skillCntNum = casts;
+        skillInformObj?.SetActive(true);
+        ShowCastCount();
+    }
+
+    private void SetCasting(bool on)
+    {
+        if (spGameController is not null)
+        {
+            spGameController.useMagicPossible = on;
+        }
+    }
+
+    private void BossOutOfReach(bool away)
+    {
+        if (unlimitMonInfo is not null)
+        {
+            unlimitMonInfo.isDead = away;
+        }
+
+        spBossManager?.FakeSetMonAlive(!away);
+        if (GetComponent<Engine.Physics.CircleCollider2D>() is { } col)
+        {
+            col.Enabled = !away;
+        }
+    }
+
+    private void FetchManagers(out SkillManager? skills, out EffectManager? effects, out PlayerInfo? player)
+    {
+        var managers = World.Find(InGameSceneBuilder.ManagersName);
+        skills = managers?.GetComponent<SkillManager>();
+        effects = managers?.GetComponent<EffectManager>();
+        player = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
+    }
+
+    private static string Sec(float t) => t.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture);
+
+    private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

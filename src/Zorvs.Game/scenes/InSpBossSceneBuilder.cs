@@ -1,0 +1,106 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// Builds the world-boss fight: the battle scene with the world boss's stage flow, monster manager and tap
+/// controller, the boss "Leviathan" with its record and behaviour, and its panels: accumulated damage, mission and
+/// cast-count messages, the two spare-life icons and the reward panel.
+/// </summary>
+public static class InSpBossSceneBuilder
+{
+    /// <summary>The scene's name.</summary>
+    public const string SceneName = "InSpBossScene";
+
+    /// <summary>The scene that starts the game straight into a world-boss run, for play-testing.</summary>
+    public const string FromStartSceneName = "InSpBossSceneFromStart";
+
+    /// <summary>The boss's scene object.</summary>
+    public const string BossName = "Leviathan";
+
+    /// <summary>The reward panel.</summary>
+    public const string RewardPanelPath = "Canvas2/RewardPanel";
+
+    private const int BossMusic = 3;
+
+    private static readonly BattleSceneKind worldBoss = new(
+        managers =>
+        {
+            managers.AddComponent<SpBossStageManager>();
+            managers.AddComponent<SpBossMonsterManager>();
+        },
+        chest => chest.AddComponent<TreasureChest>(),
+        BossMusic,
+        managers => managers.AddComponent<SpBossGameController>());
+
+    /// <summary>Builds the scene's objects; the data managers of the loading scene must exist.</summary>
+    public static void Build(World world)
+    {
+        InGameSceneBuilder.Build(world, worldBoss);
+        BuildBoss(world);
+        var normal = world.Find("Canvas/NormalPanel")!;
+        var bar = InBossSceneBuilder.BuildBar(world);
+        InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
+        Message(world, normal, "InfromSpBossMent", 960f, true);
+        Message(world, normal, "InfromSkillMent", 860f, false);
+        LifeIcon(world, normal, "Infinite0", 440f);
+        LifeIcon(world, normal, "Infinite1", 500f);
+        BuildRewardPanel(world);
+    }
+
+    /// <summary>Builds the loading scene with an entry that takes the game into a world-boss run once start-up has finished.</summary>
+    public static void BuildFromStart(World world)
+    {
+        LoadingSceneBuilder.Build(world);
+        SpBossEntry.Create(world);
+    }
+
+    private static void BuildBoss(World world)
+    {
+        var boss = new GameObject(world, BossName) { Tag = "Monster" };
+        boss.Transform.SetParent(world.Find("Monsters")?.Transform, worldPositionStays: false);
+        boss.Transform.Position = new Vector3(0f, 4.6f, 0f);
+        boss.Transform.LocalScale = new Vector3(3f, 3f, 1f);
+        TemplateParts.AddSprite(boss, MonsterMagicSprites.WorldBossBall, 10);
+        TemplateParts.TriggerCircle(boss, 0.6f);
+        boss.AddComponent<Animator>();
+        boss.AddComponent<UnLimitBossMonsterInfo>();
+        boss.AddComponent<LeviathanMonsterAction>();
+    }
+
+    private static void Message(World world, GameObject normal, string name, float y, bool active)
+    {
+        var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(140f, y), new Vector2(800f, 90f));
+        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.55f);
+        panel.AddComponent<Animator>();
+        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, new Vector2(800f, 90f), 30);
+        panel.SetActive(active);
+    }
+
+    private static void LifeIcon(World world, GameObject normal, string name, float x)
+    {
+        var icon = InGameCanvasBuilder.Element(world, normal, name, new Vector2(x, 1015f), new Vector2(48f, 40f));
+        icon.AddComponent<Image>().Color = new Rgba(0.2f, 0.75f, 0.95f, 1f);
+        icon.AddComponent<Animator>();
+    }
+
+    private static void BuildRewardPanel(World world)
+    {
+        var overlay = world.Find("Canvas2")!;
+        var panel = InGameCanvasBuilder.Element(world, overlay, "RewardPanel", new Vector2(90f, 500f), new Vector2(900f, 900f));
+        panel.AddComponent<Image>().Color = new Rgba(0.08f, 0.08f, 0.12f, 0.95f);
+        var popup = InGameCanvasBuilder.Element(world, panel, "Popup", Vector2.Zero, new Vector2(900f, 900f));
+        var box1 = InGameCanvasBuilder.Element(world, popup, "RewardsBox1", new Vector2(40f, 480f), new Vector2(820f, 380f));
+        InGameCanvasBuilder.Text(world, box1, "Tx", string.Empty, new Vector2(820f, 380f), 30);
+        var box2 = InGameCanvasBuilder.Element(world, popup, "RewardsBox2", new Vector2(40f, 150f), new Vector2(820f, 320f));
+        InGameCanvasBuilder.Text(world, box2, "Tx", string.Empty, new Vector2(820f, 320f), 30);
+        var home = InGameCanvasBuilder.Element(world, popup, "HomeBt", new Vector2(330f, 30f), new Vector2(240f, 90f));
+        home.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.4f, 1f);
+        home.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SpBossStageManager>()?.MoveHomeScene();
+        InGameCanvasBuilder.Text(world, home, "Text", ScriptLocalization.GoHome.OrEmpty(), new Vector2(240f, 90f), 30);
+        panel.SetActive(false);
+    }
+}

@@ -1,0 +1,105 @@
+using Zorvs.Engine.UI;
+using Zorvs.Game.Tests.Cloud;
+
+namespace Zorvs.Game.Tests.WorldBoss;
+
+/// <summary>The world-boss panel at home against our server: the join of a newcomer, the shown figures and the week's end.</summary>
+public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
+{
+    [Fact]
+    public async Task A_newcomer_joins_a_side_the_server_counts_and_sees_a_zero_share_of_an_empty_side()
+    {
+        // Game time (UTC + 9 h) Wednesday 2024-03-13 12:00, in the week of Sunday 2024-03-10.
+        server.Clock.Now = new DateTimeOffset(2024, 3, 13, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        EnvironmentSet.current!.languageSetNum = 0;
+        var panel = Open(device);
+
+        Assert.True(panel.leviathanBossPanelObj!.ActiveSelf);
+        Assert.Contains(panel.spUser.team, new[] { 1, 2 });
+        Assert.Equal("2024-03-13", panel.spUser.latestDay);
+        string side = panel.spUser.team == 1 ? "redTeamNums" : "blueTeamNums";
+        Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-10/Teams/" + side))!);
+        Assert.True(panel.setTeamPopupObj!.ActiveSelf);
+        Assert.Equal("(0/3)", Text(panel, "CountTx"));
+        Assert.EndsWith("<b>0 ( 0% )</b></color>", Text(panel, "StatusPanel/MyTotal"));
+        Assert.Equal("2024.03.10 - 2024.03.16", Text(panel, "Popup/LeviathanImg/DateTx"));
+    }
+
+    [Fact]
+    public async Task The_start_level_rises_to_ten_below_the_best_and_no_lower_than_the_first()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 27, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Cloud.Home.Run.Stores.Layered.SetInt(LeviathanMonsterAction.HighLevelKey, 12);
+        var panel = Open(device);
+        var ui = device.Cloud.Home.Ui;
+        ui.Tap("Canvas/SetTeamPopup/Popup/OkBt");
+
+        ui.Tap("Canvas/LeviathanPanel/MinusLv");
+        Assert.Equal(0, panel.nowSpBossLv);
+        for (int i = 0; i < 3; i++)
+        {
+            ui.Tap("Canvas/LeviathanPanel/PlusLv");
+        }
+
+        Assert.Equal(2, panel.nowSpBossLv);
+        Assert.Equal(2, device.Cloud.Home.Run.Stores.Layered.GetInt(LeviathanMonsterAction.NowLevelKey, -1));
+        Assert.EndsWith("Lv.3", Text(panel, "StartLevelTx"));
+    }
+
+    [Fact]
+    public async Task The_english_countdown_closes_the_panel_when_sunday_begins()
+    {
+        // Game time Saturday 2024-03-16 23:59.
+        server.Clock.Now = new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        EnvironmentSet.current!.languageSetNum = 1;
+        var panel = Open(device);
+        Assert.StartsWith("D - 0 ", Text(panel, "Popup/LeviathanImg/DateTx"));
+
+        Assert.True(device.Cloud.Home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the panel stayed open into the new week");
+        Assert.Equal(ScriptLocalization.JormungandForceExitTabMent, device.Cloud.Toast);
+    }
+
+    [Fact]
+    public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
+        var run = device.Cloud.Home.Run;
+        var gold = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+        var stage = run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SpBossStageManager>()!;
+
+        stage.StageFailOnGiveUp();
+        run.Host.StepFrame();
+        stage.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
+        run.Host.StepFrames(120);
+
+        Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
+        Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
+        Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+    }
+
+    private static SpBossPanel Open(RecordsHome device)
+    {
+        var home = device.Cloud.Home;
+        home.Run.DataManagers.GetComponent<PlayerInfo>()!.level = SpBossPanel.MinPlayerLevel;
+        var canvas = home.World.Find("Canvas")!;
+        var panel = SpBossPanelBuilder.Build(canvas);
+
+        // The raid page's world-boss button.
+        UiParts.Button(canvas, "WorldBossBt", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200f, 200f), "W", click: () => panel.LeviathanBossButton(true));
+        home.Ui.Tap("Canvas/WorldBossBt");
+        Assert.True(home.Run.StepUntil(() => !panel.leviathanBossButtonIng, 600));
+        return panel;
+    }
+
+    private static string Text(SpBossPanel panel, string path) =>
+        panel.leviathanBossPanelObj!.Transform.Find(path)!.GameObject.GetComponent<Text>()!.Value;
+}

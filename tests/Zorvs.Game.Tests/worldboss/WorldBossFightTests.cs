@@ -1,0 +1,154 @@
+namespace Zorvs.Game.Tests.WorldBoss;
+
+/// <summary>A world-boss run headless: the levels and missions, the spare life, and the single end that scores the run.</summary>
+public sealed class WorldBossFightTests
+{
+    [Fact]
+    public void A_fight_from_level_0_opens_with_the_shield_and_rises_at_the_first_pause_after_25_seconds()
+    {
+        using var run = new SpBossRun();
+        var boss = run.Boss;
+        Assert.Equal(0, boss.nowHighSpellNum);
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell0, 8));
+        Assert.True(run.Until(() => boss.shieldInfo!.GameObject.ActiveSelf, 1));
+        Assert.Equal(32, boss.shieldInfo!.maxNeedsHit);
+
+        // Missions the test leaves unmet must not end the run first.
+        run.Controller.cntInfinite = 99;
+        Assert.True(run.Until(() => boss.timeLv == 1, 30));
+        Assert.InRange(boss.GetCounter(), 25, 26);
+        Assert.True(run.Until(() => boss.patternLv == 1, 30), "the level never followed the time level");
+        Assert.Equal(LeviathanMonsterAction.Pattern.None, boss.nowPattern);
+    }
+
+    [Fact]
+    public void The_shield_broken_by_its_hits_meets_the_mission_and_an_unbroken_one_costs_the_spare_life()
+    {
+        using var run = new SpBossRun();
+        var boss = run.Boss;
+        Assert.True(run.Until(() => boss.shieldInfo!.GameObject.ActiveSelf, 8));
+        for (int i = 0; i < 31; i++)
+        {
+            boss.shieldInfo!.TakenDamage(BigLong.one, 0f);
+        }
+
+        Assert.Equal(LeviathanMonsterAction.Pattern.Spell0, boss.nowPattern);
+        boss.shieldInfo!.TakenDamage(BigLong.one, 0f);
+        Assert.True(run.Until(() => !boss.shieldInfo.GameObject.ActiveSelf, 1));
+        Assert.Equal((1, 1), (boss.GetDefenceNum(), run.Controller.cntInfinite));
+
+        Assert.True(run.Until(() => boss.shieldInfo.GameObject.ActiveSelf || run.Controller.cntInfinite == 0, 30));
+        Assert.True(run.Until(() => run.Controller.cntInfinite == 0, 12), "an unmet mission cost nothing");
+        Assert.Equal(1, boss.GetDefenceNum());
+    }
+
+    [Fact]
+    public void A_tapped_cast_refills_the_mana_while_the_spare_life_lasts_and_counts_for_the_mission()
+    {
+        using var run = new SpBossRun();
+        const int fireBall = (int)PlayerInfo.Skill.FireBall;
+        var player = run.Player;
+        player.spells[fireBall].lv = 1;
+        player.spells[fireBall].realUseMana = BigCount.Of(10);
+        player.maxMP = BigCount.Of(100_000);
+        player.curMP = BigCount.Of(1_000);
+        player.ResetLeastMana();
+        Assert.Equal(1, run.Controller.Setmagic(fireBall));
+
+        Assert.True(run.Until(() => run.Boss.skillInformObj!.ActiveSelf && run.Controller.useMagicPossible, 8));
+        var open = new System.Numerics.Vector2(0f, -3.5f);
+
+        run.TapWorld(open);
+        Assert.Equal(BigCount.Of(100_000), player.curMP);
+        Assert.Equal(39, run.Boss.skillCntNum);
+
+        run.Controller.BossAttackSuccess();
+        run.Run.Host.StepFrames(30);
+        run.TapWorld(open);
+        Assert.Equal(BigCount.Of(99_990), player.curMP);
+        Assert.Equal(38, run.Boss.skillCntNum);
+    }
+
+    [Fact]
+    public void A_fight_from_level_14_has_every_mission_open_and_opens_with_the_mana_steal()
+    {
+        using var run = new SpBossRun(startLevel: 14);
+        var boss = run.Boss;
+        Assert.Equal((4, 14 * 25), (boss.nowHighSpellNum, boss.GetCounter()));
+        Assert.True(run.Until(() => boss.nowPattern != LeviathanMonsterAction.Pattern.None, 8));
+        Assert.Equal(LeviathanMonsterAction.Pattern.Spell4, boss.nowPattern);
+    }
+
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(13, false)]
+    public void With_every_mission_open_the_choice_avoids_the_last_two_and_the_mana_steal_comes_only_at_its_levels(int level, bool manaSteal)
+    {
+        using var run = new SpBossRun();
+        var boss = run.Boss;
+        boss.StopAllRoutines();
+        (boss.patternLv, boss.nowHighSpellNum) = (level, 4);
+        var seen = new List<LeviathanMonsterAction.Pattern>();
+        for (int i = 0; i < 12; i++)
+        {
+            var next = boss.ChoosePattern();
+            Assert.DoesNotContain(next, boss.pastPatterns);
+            (boss.pastPatterns[1], boss.pastPatterns[0]) = (boss.pastPatterns[0], next);
+            seen.Add(next);
+        }
+
+        Assert.Equal(manaSteal, seen.Contains(LeviathanMonsterAction.Pattern.Spell4));
+        if (manaSteal)
+        {
+            Assert.Equal(4, seen.Count(p => p == LeviathanMonsterAction.Pattern.Spell4));
+        }
+    }
+
+    [Fact]
+    public void A_mana_steal_mission_whose_launches_are_all_skipped_still_ends_and_casting_comes_back()
+    {
+        using var run = new SpBossRun(startLevel: 14);
+        var boss = run.Boss;
+        foreach (var steal in boss.manaSteals)
+        {
+            steal!.GameObject.SetActive(true);
+        }
+
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell4, 8));
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.None, 15), "the mission hung");
+        Assert.Equal(1, boss.GetDefenceNum());
+        Assert.True(run.Controller.useMagicPossible);
+        Assert.Equal(1, run.Controller.cntInfinite);
+    }
+
+    [Fact]
+    public void The_first_unguarded_attack_costs_the_spare_life_and_the_second_ends_the_run()
+    {
+        using var run = new SpBossRun();
+        run.Controller.BossAttackSuccess();
+        Assert.Equal(0, run.Controller.cntInfinite);
+        Assert.False(run.World.Find("Canvas/NormalPanel/Infinite0")!.ActiveSelf);
+        Assert.False(run.Stage.clear);
+
+        run.Controller.BossAttackSuccess();
+        Assert.True(run.Stage.clear);
+        Assert.Equal(SpBossStageManager.FailAttack, run.Stage.failReason);
+    }
+
+    [Fact]
+    public void Giving_up_during_the_end_starts_no_second_end_and_a_refused_score_pays_nothing_and_leads_home()
+    {
+        using var run = new SpBossRun();
+        run.Record.TakenDamage(new BigLong(50_000_000, 0), 0f);
+        var gold = run.Player.GetPlayerHaveGolds();
+        run.Stage.StageFailOnGiveUp();
+        run.Run.Host.StepFrame();
+        run.Stage.StageFailOnGiveUp();
+        run.Controller.BossAttackSuccess();
+        run.Controller.BossAttackSuccess();
+        Assert.Equal(SpBossStageManager.FailGiveUp, run.Stage.failReason);
+
+        Assert.True(run.Until(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 10), "the run never went home");
+        Assert.Equal(gold, run.Player.GetPlayerHaveGolds());
+    }
+}
