@@ -1,0 +1,315 @@
+using System.Collections;
+using System.Numerics;
+using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// The frame of the legacy bosses and their Hell variants: no stored level, a spell chance read from the health
+/// lines left, a junior call whenever the timer's flag is up, and every own pattern ending in the one-second choice.
+/// </summary>
+public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
+{
+    /// <summary>The base's wait.</summary>
+    public const int StyleWait = 0;
+
+    /// <summary>The base's walk.</summary>
+    public const int StyleMove = 1;
+
+    /// <summary>The junior call.</summary>
+    public const int StyleCall = 2;
+
+    private const float BossFrame = 4.2f;
+    private const int MaxRedraws = 64;
+    private const string StealBallTemplate = "Prefabs/MonstersEffect/ManaStealBall";
+
+    /// <summary>The fight's monster manager on "GameManager".</summary>
+    public BossMonsterManager? bossManager;
+
+    /// <summary>The boss record on the same object.</summary>
+    public BossMonsterInfo? bmInfo;
+
+    /// <summary>The junior-creation effect, hidden until a junior is called.</summary>
+    public GameObject? createMonsterEffect;
+
+    /// <summary>The child "CallMonsterEffect", where the boss has one.</summary>
+    public GameObject? callMonsterEffect;
+
+    /// <summary>An optional backdrop template; placed once at set-up, then cleared.</summary>
+    public string? bossBackEffect;
+
+    /// <summary>Lower-left corner of the juniors' rectangle.</summary>
+    public Vector2 createMinPos = new(-5.25f, -3.75f);
+
+    /// <summary>Upper-right corner of the juniors' rectangle.</summary>
+    public Vector2 createMaxPos = new(5.25f, 0.05f);
+
+    /// <summary>Middle height of that rectangle, for the juniors' drawing order.</summary>
+    public float centerY;
+
+    /// <summary>Style of the pattern started last; −1 before the first.</summary>
+    public int patternStyle = -1;
+
+    /// <summary>Raised by the junior timer, lowered by a call.</summary>
+    public bool callMonster;
+
+    /// <summary>The mana-steal balls, where the boss throws them.</summary>
+    public List<GameObject> manaStealBallEffects = [];
+
+    /// <summary>The boss's frame numbers.</summary>
+    protected abstract LegacyBossProfile Legacy { get; }
+
+    /// <summary>Balls in the steal pool.</summary>
+    protected virtual int StealBalls => 0;
+
+    /// <summary>Sets the boss up: its effects, the first choice 1 s later and the junior timer. Its flags are left alone.</summary>
+    public override void SetInit()
+    {
+        nowScale = Transform.LocalScale;
+        Transform.LocalScale = nowScale;
+        createMonsterEffect ??= Made(Legacy.CreateEffect);
+        for (int i = manaStealBallEffects.Count; i < StealBalls && World.Templates.Has(StealBallTemplate); i++)
+        {
+            manaStealBallEffects.Add(Instantiate(StealBallTemplate));
+        }
+
+        MakeOwnEffects();
+        StartRoutine(nameof(SetPattern));
+        StartRoutine(nameof(CallMonsterCounter));
+        if (bossBackEffect is not null)
+        {
+            Made(bossBackEffect)?.SetActive(true);
+            bossBackEffect = null;
+        }
+    }
+
+    /// <summary>The boss's bar never turns with it.</summary>
+    public override void TurnHealthBar()
+    {
+    }
+
+    /// <inheritdoc />
+    protected override void Awake()
+    {
+        base.Awake();
+        bmInfo = GetComponent<BossMonsterInfo>();
+        bossManager = World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<BossMonsterManager>();
+        xFrame = BossFrame;
+        callMonsterEffect = Transform.Find("CallMonsterEffect")?.GameObject;
+        centerY = (createMinPos.Y + createMaxPos.Y) * 0.5f;
+    }
+
+    /// <summary>The boss's further effects, made at set-up.</summary>
+    protected virtual void MakeOwnEffects()
+    {
+    }
+
+    /// <summary>Counts a choice; the Hell variants that gate a spell on it count here.</summary>
+    protected virtual void CountChoice()
+    {
+    }
+
+    /// <summary>Settles a spell into one of the boss's own patterns: its routine and style.</summary>
+    protected abstract (string Routine, int Style) ChooseSpell();
+
+    /// <summary>
+    /// Starts exactly one next pattern: a due call first, else the roll by health lines; a pattern of the last style
+    /// restarts the whole choice. A due call on a field at the junior limit is dropped for the roll.
+    /// </summary>
+    protected override void SelectPattern()
+    {
+        if (death)
+        {
+            return;
+        }
+
+        CountChoice();
+        for (int pass = 0; pass < MaxRedraws; pass++)
+        {
+            if (TakeDueCall() is { } call)
+            {
+                if (call)
+                {
+                    return;
+                }
+
+                continue;
+            }
+
+            var (pattern, routine, style) = Roll();
+            if (style == patternStyle)
+            {
+                continue;
+            }
+
+            Begin(pattern, style, routine);
+            return;
+        }
+
+        Begin(patternStyle == StyleWait ? Pattern.Move : Pattern.Wait, patternStyle == StyleWait ? StyleMove : StyleWait, patternStyle == StyleWait ? nameof(MovePattern) : nameof(WaitPattern));
+    }
+
+    // True when a call started, false when a repeated call was dropped, null when no call is due.
+    private bool? TakeDueCall()
+    {
+        if (!callMonster)
+        {
+            return null;
+        }
+
+        if (Juniors() >= Legacy.JuniorLimit)
+        {
+            callMonster = false;
+            return null;
+        }
+
+        nowPattern = Pattern.CallMonster;
+        if (patternStyle == StyleCall)
+        {
+            callMonster = false;
+            return false;
+        }
+
+        Begin(Pattern.CallMonster, StyleCall, nameof(CallMonsterPattern));
+        return true;
+    }
+
+    private (Pattern Pattern, string Routine, int Style) Roll()
+    {
+        patternChk = Random.Range(0, 100);
+        var legacy = Legacy;
+        bool low = (bmInfo?.GetHpLine() ?? 0) < legacy.Threshold;
+        int spellUpTo = low ? legacy.LowSpellUpTo : legacy.HighSpellUpTo;
+        int waitUpTo = low ? legacy.LowWaitUpTo : legacy.HighWaitUpTo;
+        if (patternChk <= spellUpTo)
+        {
+            nowPattern = Pattern.Spell;
+            var (routine, style) = ChooseSpell();
+            return (Pattern.Spell, routine, style);
+        }
+
+        return patternChk <= waitUpTo ? (Pattern.Wait, nameof(WaitPattern), StyleWait) : (Pattern.Move, nameof(MovePattern), StyleMove);
+    }
+
+    /// <summary>Records <paramref name="style"/> and starts <paramref name="routine"/>.</summary>
+    protected void Begin(Pattern pattern, int style, string routine)
+    {
+        nowPattern = pattern;
+        patternStyle = style;
+        StartRoutine(routine);
+    }
+
+    /// <summary>Forever: after the interval the call flag goes up; raises while it is up merge into one call.</summary>
+    protected IEnumerator CallMonsterCounter()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(CallInterval());
+            callMonster = true;
+        }
+    }
+
+    /// <summary>Seconds between two raises of the call flag.</summary>
+    protected virtual float CallInterval() => Legacy.CallInterval;
+
+    /// <summary>Juniors one call brings.</summary>
+    protected virtual int JuniorsPerCall() => 1;
+
+    /// <summary>The junior call: the trigger, the call effect, the juniors where the creation effect shows, the next choice.</summary>
+    protected IEnumerator CallMonsterPattern()
+    {
+        var legacy = Legacy;
+        spelling = true;
+        CallMonster();
+        yield return new WaitSeconds(legacy.CallWaitA);
+        if (legacy.ShowsCallEffect)
+        {
+            callMonsterEffect?.SetActive(true);
+            yield return new WaitSeconds(0.1f);
+        }
+
+        var places = new (Vector3 Pos, int Index)[JuniorsPerCall()];
+        for (int i = 0; i < places.Length; i++)
+        {
+            places[i] = DrawJuniorPlace();
+        }
+
+        if (places.Length > 0 && createMonsterEffect is not null)
+        {
+            createMonsterEffect.Transform.Position = places[^1].Pos;
+            createMonsterEffect.SetActive(true);
+        }
+
+        yield return new WaitSeconds(legacy.CallWaitB);
+        foreach (var (pos, index) in places)
+        {
+            bossManager?.CallMonster(pos, index);
+        }
+
+        if (legacy.LowersAtCall)
+        {
+            callMonster = false;
+        }
+
+        yield return new WaitSeconds(legacy.CallWaitC);
+        callMonster = false;
+        EndPattern();
+    }
+
+    /// <summary>A junior's place in the rectangle and its drawing index (lower juniors in front).</summary>
+    protected (Vector3 Pos, int Index) DrawJuniorPlace()
+    {
+        float x = Random.Range(createMinPos.X, createMaxPos.X);
+        float y = Random.Range(createMinPos.Y, createMaxPos.Y);
+        return (new Vector3(x, y, 0f), (int)((centerY - y) / 0.05f));
+    }
+
+    /// <summary>Living juniors.</summary>
+    protected int Juniors() => bossManager?.juniorMons ?? 0;
+
+    /// <summary>Ends an own pattern: casting off and the one-second choice.</summary>
+    protected void EndPattern()
+    {
+        spelling = false;
+        StartRoutine(nameof(SetPattern));
+    }
+
+    /// <summary>−1 while the boss faces right (its x scale is positive), else 1: the side its balls leave to.</summary>
+    protected int LaunchSide() => nowScale.X > 0f ? -1 : 1;
+
+    /// <summary>Throws every ball of the pool from <paramref name="from"/>; a ball still flying is taken back and thrown again.</summary>
+    protected void ThrowStealBalls(Transform? from, int side, float share, float speed)
+    {
+        var at = from?.Position ?? Transform.Position;
+        foreach (var ball in manaStealBallEffects)
+        {
+            ball.SetActive(false);
+            ManaStealBall.Shoot(ball, at, side, share, speed);
+        }
+    }
+
+    /// <summary>Switches <paramref name="effect"/> on again from its start.</summary>
+    protected static void Replay(GameObject? effect)
+    {
+        effect?.SetActive(false);
+        effect?.SetActive(true);
+    }
+
+    /// <summary>A child object by name or path.</summary>
+    protected GameObject? Child(string path) => Transform.Find(path)?.GameObject;
+
+    /// <summary>One hidden instance of <paramref name="path"/>; null when the template is missing.</summary>
+    protected GameObject? Made(string path)
+    {
+        if (!World.Templates.Has(path))
+        {
+            Log.Error($"No template at '{path}'.");
+            return null;
+        }
+
+        var made = Instantiate(path);
+        made.SetActive(false);
+        return made;
+    }
+}
