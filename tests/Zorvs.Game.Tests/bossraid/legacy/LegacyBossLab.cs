@@ -57,6 +57,17 @@ internal sealed class LegacyBossLab : IDisposable
         Step(1.01);
     }
 
+    /// <summary>Calls <paramref name="count"/> juniors that stand still.</summary>
+    public void FillJuniors(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Raid.CallJunior();
+        }
+
+        StillJuniors();
+    }
+
     /// <summary>Stops the juniors' own patterns, so that only the boss draws from the script.</summary>
     public void StillJuniors()
     {

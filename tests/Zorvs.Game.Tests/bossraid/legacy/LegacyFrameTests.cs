@@ -14,6 +14,10 @@ public sealed class LegacyFrameTests
     [InlineData("HellQueenOfEvil", 51, 42, "ManaStealPattern")]
     [InlineData("HellQueenOfEvil", 51, 43, "WaitPattern")]
     [InlineData("HellQueenOfEvil", 51, 73, "MovePattern")]
+    [InlineData("DemonSauro", 15, 32, "MirrorImagePattern")]
+    [InlineData("DemonSauro", 15, 33, "WaitPattern")]
+    [InlineData("HellDemonSauro", 16, 12, "MirrorImagePattern")]
+    [InlineData("HellDemonSauro", 16, 48, "MovePattern")]
     public void The_first_roll_reads_the_lines_left_and_the_threshold_takes_the_upper_rows(string boss, int lines, int roll, string started)
     {
         using var lab = new LegacyBossLab(boss);

@@ -105,6 +105,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     {
     }
 
+    /// <summary>True when a choice that falls due now is owed until a running move of the boss ends.</summary>
+    protected virtual bool DeferChoice() => false;
+
     /// <summary>Counts a choice; the Hell variants that gate a spell on it count here.</summary>
     protected virtual void CountChoice()
     {
@@ -119,7 +122,7 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     /// </summary>
     protected override void SelectPattern()
     {
-        if (death)
+        if (death || DeferChoice())
         {
             return;
         }
@@ -213,6 +216,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     /// <summary>Seconds between two raises of the call flag.</summary>
     protected virtual float CallInterval() => Legacy.CallInterval;
 
+    /// <summary>The creation effect shown where junior <paramref name="i"/> of a call appears.</summary>
+    protected virtual GameObject? CreateEffectFor(int i) => i == 0 ? createMonsterEffect : null;
+
     /// <summary>Juniors one call brings.</summary>
     protected virtual int JuniorsPerCall() => 1;
 
@@ -235,10 +241,13 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
             places[i] = DrawJuniorPlace();
         }
 
-        if (places.Length > 0 && createMonsterEffect is not null)
+        for (int i = 0; i < places.Length; i++)
         {
-            createMonsterEffect.Transform.Position = places[^1].Pos;
-            createMonsterEffect.SetActive(true);
+            if (CreateEffectFor(i) is { } effect)
+            {
+                effect.Transform.Position = places[i].Pos;
+                effect.SetActive(true);
+            }
         }
 
         yield return new WaitSeconds(legacy.CallWaitB);

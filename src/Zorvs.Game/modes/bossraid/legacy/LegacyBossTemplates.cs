@@ -22,6 +22,12 @@ internal static class LegacyBossTemplates
             QueenChildren(boss);
             LaterBossTemplates.Shown(LaterBossTemplates.Point(boss, "belt/body", new Vector3(0f, 0.5f, 0f)), "DontAttackableFlyEffect", LaterBossSprites.Shield);
         });
+        Boss<DemonSauroMonsterAction, BossMonsterInfo>(templates, "DemonSauro", 22, SauroChildren);
+        Boss<HellDemonSauroMonsterAction, HellDemonSauroBossInfo>(templates, "HellDemonSauro", 22, SauroChildren);
+        templates.Register("Prefabs/MonstersEffect/DemonSauroMirror", w => Mirror(w, "DemonSauroMirror", 22));
+        templates.Register("Prefabs/MonstersEffect/DemonSauroMirror2", w => Mirror(w, "DemonSauroMirror2", 22));
+        LaterBossTemplates.Appearance(templates, "CreateDemonMonsterEffect", 4);
+        LaterBossTemplates.Appearance(templates, "CreateDemonMonsterEffect2", 4);
         LaterBossTemplates.Appearance(templates, "CreateEvilMonsterEffect", 4);
         LaterBossTemplates.Appearance(templates, "CreateEvilMonsterEffect2", 4);
         LaterBossTemplates.Appearance(templates, "ManaAllStealEffect", 3);
@@ -38,6 +44,16 @@ internal static class LegacyBossTemplates
             children(boss);
             return boss;
         });
+    }
+
+    private static void SauroChildren(GameObject boss) => LaterBossTemplates.Flash(boss, "DisappearEffect", LaterBossSprites.Throw);
+
+    // The copy looks like the boss but carries the copy's record and an inert behaviour.
+    private static GameObject Mirror(World world, string name, int looks)
+    {
+        var copy = BossTemplates.Boss<FakeBossMonsterAction, FakeBossMonsterInfo>(world, looks);
+        copy.Name = name;
+        return copy;
     }
 
     private static void QueenChildren(GameObject boss)
