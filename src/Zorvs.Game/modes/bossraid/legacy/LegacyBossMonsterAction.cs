@@ -77,6 +77,7 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
         MakeOwnEffects();
         StartRoutine(nameof(SetPattern));
         StartRoutine(nameof(CallMonsterCounter));
+        StartSideRoutines();
         if (bossBackEffect is not null)
         {
             Made(bossBackEffect)?.SetActive(true);
@@ -102,6 +103,11 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
 
     /// <summary>The boss's further effects, made at set-up.</summary>
     protected virtual void MakeOwnEffects()
+    {
+    }
+
+    /// <summary>Routines that run beside the pattern loop from set-up on.</summary>
+    protected virtual void StartSideRoutines()
     {
     }
 

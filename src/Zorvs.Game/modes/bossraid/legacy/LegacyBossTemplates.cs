@@ -26,6 +26,8 @@ internal static class LegacyBossTemplates
         Boss<HellDemonSauroMonsterAction, HellDemonSauroBossInfo>(templates, "HellDemonSauro", 22, SauroChildren);
         templates.Register("Prefabs/MonstersEffect/DemonSauroMirror", w => Mirror(w, "DemonSauroMirror", 22));
         templates.Register("Prefabs/MonstersEffect/DemonSauroMirror2", w => Mirror(w, "DemonSauroMirror2", 22));
+        Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
+        Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
         LaterBossTemplates.Appearance(templates, "CreateDemonMonsterEffect", 4);
         LaterBossTemplates.Appearance(templates, "CreateDemonMonsterEffect2", 4);
         LaterBossTemplates.Appearance(templates, "CreateEvilMonsterEffect", 4);
@@ -54,6 +56,12 @@ internal static class LegacyBossTemplates
         var copy = BossTemplates.Boss<FakeBossMonsterAction, FakeBossMonsterInfo>(world, looks);
         copy.Name = name;
         return copy;
+    }
+
+    private static void MedusaChildren(GameObject boss)
+    {
+        LaterBossTemplates.Shown(boss, "AttackableEffect", LaterBossSprites.Swing);
+        LaterBossTemplates.Shown(boss, "DontAttackableEffect", LaterBossSprites.Shield);
     }
 
     private static void QueenChildren(GameObject boss)
