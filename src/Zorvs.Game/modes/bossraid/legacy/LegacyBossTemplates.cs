@@ -26,6 +26,13 @@ internal static class LegacyBossTemplates
         Boss<HellDemonSauroMonsterAction, HellDemonSauroBossInfo>(templates, "HellDemonSauro", 22, SauroChildren);
         templates.Register("Prefabs/MonstersEffect/DemonSauroMirror", w => Mirror(w, "DemonSauroMirror", 22));
         templates.Register("Prefabs/MonstersEffect/DemonSauroMirror2", w => Mirror(w, "DemonSauroMirror2", 22));
+        Boss<GhostMagicianMonsterAction, BossMonsterInfo>(templates, "GhostMagician", 9, GhostChildren);
+        Boss<HellGhostMagicianMonsterAction, BossMonsterInfo>(templates, "HellGhostMagician", 9, boss =>
+        {
+            GhostChildren(boss);
+            LaterBossTemplates.Point(boss, "ManaStealPos", new Vector3(0.6f, 0.9f, 0f));
+        });
+        LaterBossTemplates.Appearance(templates, "CreateMonsterEffect", 3);
         Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
         Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
         LaterBossTemplates.Appearance(templates, "CreateDemonMonsterEffect", 4);
@@ -56,6 +63,14 @@ internal static class LegacyBossTemplates
         var copy = BossTemplates.Boss<FakeBossMonsterAction, FakeBossMonsterInfo>(world, looks);
         copy.Name = name;
         return copy;
+    }
+
+    private static void GhostChildren(GameObject boss)
+    {
+        var skill = LaterBossTemplates.Shown(boss, "SkillEffect", LaterBossSprites.Shield);
+        skill.AddComponent<ParticleEffect>();
+        var pulse = TemplateParts.Child(boss.World, skill, "InEffect", LaterBossSprites.Heal);
+        pulse.Transform.LocalPosition = new Vector3(0.6f, 0.8f, 0f);
     }
 
     private static void MedusaChildren(GameObject boss)
