@@ -32,6 +32,13 @@ internal static class LegacyBossTemplates
             GhostChildren(boss);
             LaterBossTemplates.Point(boss, "ManaStealPos", new Vector3(0.6f, 0.9f, 0f));
         });
+        Boss<VampiresMonsterAction, BossMonsterInfo>(templates, "Vampires", 10, BatChildren);
+        Boss<HellVampiresMonsterAction, BossMonsterInfo>(templates, "HellVampires", 10, boss =>
+        {
+            BatChildren(boss);
+            LaterBossTemplates.Point(boss, "ManaStealPos", new Vector3(0.7f, 0.6f, 0f));
+            LaterBossTemplates.Flash(boss, "SelfHealEffect", LaterBossSprites.Heal, new Vector3(0f, 0.4f, 0f));
+        });
         LaterBossTemplates.Appearance(templates, "CreateMonsterEffect", 3);
         Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
         Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
@@ -71,6 +78,12 @@ internal static class LegacyBossTemplates
         skill.AddComponent<ParticleEffect>();
         var pulse = TemplateParts.Child(boss.World, skill, "InEffect", LaterBossSprites.Heal);
         pulse.Transform.LocalPosition = new Vector3(0.6f, 0.8f, 0f);
+    }
+
+    private static void BatChildren(GameObject boss)
+    {
+        var bats = LaterBossTemplates.Shown(boss, "BatHeal", LaterBossSprites.Dash);
+        LaterBossTemplates.Shown(bats, "HealEffect", LaterBossSprites.Heal);
     }
 
     private static void MedusaChildren(GameObject boss)
