@@ -57,6 +57,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     /// <summary>The mana-steal balls, where the boss throws them.</summary>
     public List<GameObject> manaStealBallEffects = [];
 
+    /// <summary>Set by <see cref="ChooseSpell"/> for a fallback that the no-repeat rule never bars.</summary>
+    protected bool forcedSpell;
+
     /// <summary>The boss's frame numbers.</summary>
     protected abstract LegacyBossProfile Legacy { get; }
 
@@ -114,6 +117,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     /// <summary>True when a choice that falls due now is owed until a running move of the boss ends.</summary>
     protected virtual bool DeferChoice() => false;
 
+    /// <summary>A due call after a pattern of <paramref name="style"/> is dropped for the roll.</summary>
+    protected virtual bool DropsCallAfter(int style) => style == StyleCall;
+
     /// <summary>Counts a choice; the Hell variants that gate a spell on it count here.</summary>
     protected virtual void CountChoice()
     {
@@ -146,8 +152,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
                 continue;
             }
 
+            forcedSpell = false;
             var (pattern, routine, style) = Roll();
-            if (style == patternStyle)
+            if (style == patternStyle && !forcedSpell)
             {
                 continue;
             }
@@ -174,7 +181,7 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
         }
 
         nowPattern = Pattern.CallMonster;
-        if (patternStyle == StyleCall)
+        if (DropsCallAfter(patternStyle))
         {
             callMonster = false;
             return false;

@@ -39,6 +39,12 @@ internal static class LegacyBossTemplates
             LaterBossTemplates.Point(boss, "ManaStealPos", new Vector3(0.7f, 0.6f, 0f));
             LaterBossTemplates.Flash(boss, "SelfHealEffect", LaterBossSprites.Heal, new Vector3(0f, 0.4f, 0f));
         });
+        Boss<UndeadGeneralMonsterAction, BossMonsterInfo>(templates, "UndeadGeneral", 11, DivineChildren);
+        Boss<HellUndeadGeneralMonsterAction, BossMonsterInfo>(templates, "HellUndeadGeneral", 11, boss =>
+        {
+            DivineChildren(boss);
+            LaterBossTemplates.Flash(boss, "FullFieldEffect", LaterBossSprites.Shield);
+        });
         LaterBossTemplates.Appearance(templates, "CreateMonsterEffect", 3);
         Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
         Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
@@ -84,6 +90,13 @@ internal static class LegacyBossTemplates
     {
         var bats = LaterBossTemplates.Shown(boss, "BatHeal", LaterBossSprites.Dash);
         LaterBossTemplates.Shown(bats, "HealEffect", LaterBossSprites.Heal);
+    }
+
+    private static void DivineChildren(GameObject boss)
+    {
+        LaterBossTemplates.Flash(boss, "DivineEffect", LaterBossSprites.Heal);
+        LaterBossTemplates.Shown(boss, "ShieldEffect", LaterBossSprites.Shield);
+        LaterBossTemplates.Shown(boss, "ShieldEndEffect", LaterBossSprites.Throw);
     }
 
     private static void MedusaChildren(GameObject boss)
