@@ -88,23 +88,8 @@ public abstract class DivineGeneralMonsterAction : LegacyBossMonsterAction
     }
 
     /// <summary>For 6.2 s (5 s at many lines) every hit does only the smallest damage.</summary>
-    protected IEnumerator DivinePattern()
-    {
-        spelling = true;
-        anim?.SetTrigger("divine");
-        yield return new WaitSeconds(1.17f);
-        skillEffect?.SetActive(true);
-        yield return new WaitSeconds(0.2f);
-        shieldEffect?.SetActive(true);
-        SetAttackable(false);
-        yield return new WaitSeconds((bmInfo?.GetHpLine() ?? 0) < LongShieldBelow ? 6.2f : 5f);
-        shieldEffect?.SetActive(false);
-        shieldEndEffect?.SetActive(true);
-        SetAttackable(true);
-        yield return new WaitSeconds(0.8f);
-        shieldEndEffect?.SetActive(false);
-        EndPattern();
-    }
+    protected IEnumerator DivinePattern() =>
+        ShieldPattern(skillEffect, shieldEffect, shieldEndEffect, 1.17f, () => Lines() < LongShieldBelow ? 6.2f : 5f, choiceAtBreak: false);
 
     /// <summary>One healer (Hell: two) of the pool placed above the field.</summary>
     protected IEnumerator MakeHeallerPattern()
@@ -132,13 +117,5 @@ public abstract class DivineGeneralMonsterAction : LegacyBossMonsterAction
         }
 
         OwnMonsterPool.Place(monObj, at, index);
-    }
-
-    private void SetAttackable(bool on)
-    {
-        if (bmInfo is not null)
-        {
-            bmInfo.attackable = on;
-        }
     }
 }

@@ -297,6 +297,50 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
         StartRoutine(nameof(SetPattern));
     }
 
+    /// <summary>
+    /// A shield pattern: trigger "divine", <paramref name="divine"/> shown at <paramref name="divineAt"/> s, then for
+    /// <paramref name="hold"/> s (read as it rises) every hit does only the smallest damage; the next choice starts when
+    /// the shield breaks or, unless <paramref name="choiceAtBreak"/>, when its end effect goes 0.8 s later.
+    /// </summary>
+    protected IEnumerator ShieldPattern(GameObject? divine, GameObject? shield, GameObject? end, float divineAt, Func<float> hold, bool choiceAtBreak)
+    {
+        spelling = true;
+        anim?.SetTrigger("divine");
+        yield return new WaitSeconds(divineAt);
+        divine?.SetActive(true);
+        yield return new WaitSeconds(0.2f);
+        Replay(shield);
+        SetAttackable(false);
+        yield return new WaitSeconds(hold());
+        shield?.SetActive(false);
+        end?.SetActive(true);
+        SetAttackable(true);
+        if (choiceAtBreak)
+        {
+            StartRoutine(nameof(SetPattern));
+        }
+
+        yield return new WaitSeconds(0.8f);
+        end?.SetActive(false);
+        spelling = false;
+        if (!choiceAtBreak)
+        {
+            StartRoutine(nameof(SetPattern));
+        }
+    }
+
+    /// <summary>Lets hits harm the boss, or leaves them only the smallest damage.</summary>
+    protected void SetAttackable(bool on)
+    {
+        if (bmInfo is not null)
+        {
+            bmInfo.attackable = on;
+        }
+    }
+
+    /// <summary>Lines left on the boss's record.</summary>
+    protected int Lines() => bmInfo?.GetHpLine() ?? 0;
+
     /// <summary>−1 while the boss faces right (its x scale is positive), else 1: the side its balls leave to.</summary>
     protected int LaunchSide() => nowScale.X > 0f ? -1 : 1;
 

@@ -45,6 +45,12 @@ internal static class LegacyBossTemplates
             DivineChildren(boss);
             LaterBossTemplates.Flash(boss, "FullFieldEffect", LaterBossSprites.Shield);
         });
+        Boss<CorruptMagicianMonsterAction, BossMonsterInfo>(templates, "CorruptMagician", 12, CorruptChildren);
+        Boss<HellCorruptMagicianMonsterAction, BossMonsterInfo>(templates, "HellCorruptMagician", 12, boss =>
+        {
+            CorruptChildren(boss);
+            LaterBossTemplates.Flash(boss, "ChargeEffect", LaterBossSprites.Throw, new System.Numerics.Vector3(0.8f, 1f, 0f));
+        });
         LaterBossTemplates.Appearance(templates, "CreateMonsterEffect", 3);
         Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
         Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
@@ -92,9 +98,13 @@ internal static class LegacyBossTemplates
         LaterBossTemplates.Shown(bats, "HealEffect", LaterBossSprites.Heal);
     }
 
-    private static void DivineChildren(GameObject boss)
+    private static void CorruptChildren(GameObject boss) => ShieldChildren(boss, "DivinedEffect");
+
+    private static void DivineChildren(GameObject boss) => ShieldChildren(boss, "DivineEffect");
+
+    private static void ShieldChildren(GameObject boss, string divine)
     {
-        LaterBossTemplates.Flash(boss, "DivineEffect", LaterBossSprites.Heal);
+        LaterBossTemplates.Flash(boss, divine, LaterBossSprites.Heal);
         LaterBossTemplates.Shown(boss, "ShieldEffect", LaterBossSprites.Shield);
         LaterBossTemplates.Shown(boss, "ShieldEndEffect", LaterBossSprites.Throw);
     }
