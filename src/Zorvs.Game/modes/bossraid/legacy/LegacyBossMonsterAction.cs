@@ -117,6 +117,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     /// <summary>True when a choice that falls due now is owed until a running move of the boss ends.</summary>
     protected virtual bool DeferChoice() => false;
 
+    /// <summary>The call a raised flag starts: the single junior call, or a troop where the boss has one.</summary>
+    protected virtual (string Routine, int Style) DueCall() => (nameof(CallMonsterPattern), StyleCall);
+
     /// <summary>A due call after a pattern of <paramref name="style"/> is dropped for the roll.</summary>
     protected virtual bool DropsCallAfter(int style) => style == StyleCall;
 
@@ -181,13 +184,14 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
         }
 
         nowPattern = Pattern.CallMonster;
-        if (DropsCallAfter(patternStyle))
+        var (routine, style) = DueCall();
+        if (style == patternStyle || (style == StyleCall && DropsCallAfter(patternStyle)))
         {
             callMonster = false;
             return false;
         }
 
-        Begin(Pattern.CallMonster, StyleCall, nameof(CallMonsterPattern));
+        Begin(Pattern.CallMonster, style, routine);
         return true;
     }
 

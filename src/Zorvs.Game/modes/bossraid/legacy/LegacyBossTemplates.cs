@@ -51,6 +51,8 @@ internal static class LegacyBossTemplates
             CorruptChildren(boss);
             LaterBossTemplates.Flash(boss, "ChargeEffect", LaterBossSprites.Throw, new System.Numerics.Vector3(0.8f, 1f, 0f));
         });
+        Boss<DemonElfMonsterAction, BossMonsterInfo>(templates, "DemonElf", 14, ElfChildren);
+        Boss<HellDemonElfMonsterAction, BossMonsterInfo>(templates, "HellDemonElf", 14, ElfChildren);
         LaterBossTemplates.Appearance(templates, "CreateMonsterEffect", 3);
         Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
         Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
@@ -96,6 +98,17 @@ internal static class LegacyBossTemplates
     {
         var bats = LaterBossTemplates.Shown(boss, "BatHeal", LaterBossSprites.Dash);
         LaterBossTemplates.Shown(bats, "HealEffect", LaterBossSprites.Heal);
+    }
+
+    // The weapons heal the juniors they touch while the swing enables their colliders.
+    private static void ElfChildren(GameObject boss)
+    {
+        for (int i = 1; i <= 3; i++)
+        {
+            var weapon = LaterBossTemplates.Point(boss, "weapon_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(-1.4f + (1.4f * (i - 1)), 0.9f, 0f));
+            TemplateParts.TriggerCircle(weapon, 0.8f);
+            weapon.AddComponent<HeallingBallScript>();
+        }
     }
 
     private static void CorruptChildren(GameObject boss) => ShieldChildren(boss, "DivinedEffect");
