@@ -31,9 +31,6 @@ public abstract class DivineGeneralMonsterAction : LegacyBossMonsterAction
     /// <summary>The second summoned healer's creation effect (Hell only).</summary>
     public GameObject? createMonsterEffect3;
 
-    /// <summary>The healer pool.</summary>
-    public List<GameObject> monObj = [];
-
     /// <summary>Healers summoned at once.</summary>
     protected abstract int HealersPerSummon { get; }
 
@@ -64,15 +61,7 @@ public abstract class DivineGeneralMonsterAction : LegacyBossMonsterAction
             createMonsterEffect3 ??= Made(Legacy.CreateEffect);
         }
 
-        if (monObj.Count == 0)
-        {
-            for (int i = 0; i < PoolSize && Made(HealerTemplate) is { } healer; i++)
-            {
-                monObj.Add(healer);
-            }
-
-            OwnMonsterPool.Register(bossManager, monObj);
-        }
+        MakeHealerPool(HealerTemplate, PoolSize);
     }
 
     /// <summary>The summon, or when too few healers are free the shield, or right after a shield a call; the fallback is never barred.</summary>
@@ -105,17 +94,5 @@ public abstract class DivineGeneralMonsterAction : LegacyBossMonsterAction
 
         yield return new WaitSeconds(1f);
         EndPattern();
-    }
-
-    private void Summon(GameObject? effect)
-    {
-        var (at, index) = OwnMonsterPool.Draw(Random, createMinPos, createMaxPos);
-        if (effect is not null)
-        {
-            effect.Transform.Position = at;
-            effect.SetActive(true);
-        }
-
-        OwnMonsterPool.Place(monObj, at, index);
     }
 }

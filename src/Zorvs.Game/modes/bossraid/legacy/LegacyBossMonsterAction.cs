@@ -60,6 +60,9 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
     /// <summary>Set by <see cref="ChooseSpell"/> for a fallback that the no-repeat rule never bars.</summary>
     protected bool forcedSpell;
 
+    /// <summary>The boss's own healers, where it has them.</summary>
+    public List<GameObject> monObj = [];
+
     /// <summary>The boss's frame numbers.</summary>
     protected abstract LegacyBossProfile Legacy { get; }
 
@@ -340,6 +343,35 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
         {
             bmInfo.attackable = on;
         }
+    }
+
+    /// <summary>Makes the healer pool of <paramref name="size"/> once and registers it with the fight's manager.</summary>
+    protected void MakeHealerPool(string template, int size)
+    {
+        if (monObj.Count > 0)
+        {
+            return;
+        }
+
+        for (int i = 0; i < size && Made(template) is { } healer; i++)
+        {
+            monObj.Add(healer);
+        }
+
+        OwnMonsterPool.Register(bossManager, monObj);
+    }
+
+    /// <summary>Places a free healer above the field where <paramref name="effect"/> shows; nothing when all are out.</summary>
+    protected void Summon(GameObject? effect)
+    {
+        var (at, index) = OwnMonsterPool.Draw(Random, createMinPos, createMaxPos);
+        if (effect is not null)
+        {
+            effect.Transform.Position = at;
+            effect.SetActive(true);
+        }
+
+        OwnMonsterPool.Place(monObj, at, index);
     }
 
     /// <summary>Lines left on the boss's record.</summary>

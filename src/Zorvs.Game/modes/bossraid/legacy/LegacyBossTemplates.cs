@@ -53,6 +53,13 @@ internal static class LegacyBossTemplates
         });
         Boss<DemonElfMonsterAction, BossMonsterInfo>(templates, "DemonElf", 14, ElfChildren);
         Boss<HellDemonElfMonsterAction, BossMonsterInfo>(templates, "HellDemonElf", 14, ElfChildren);
+        Boss<HeadOfEvilArmyMonsterAction, BossMonsterInfo>(templates, "HeadOfEvilArmy", 16, ArmyChildren);
+        Boss<HellHeadOfEvilArmyMonsterAction, BossMonsterInfo>(templates, "HellHeadOfEvilArmy", 16, boss =>
+        {
+            ArmyChildren(boss);
+            LaterBossTemplates.Flash(boss, "HealEffect1", LaterBossSprites.Heal, new Vector3(-0.4f, 0.6f, 0f));
+            LaterBossTemplates.Flash(boss, "HealEffect2", LaterBossSprites.Heal, new Vector3(0.4f, 0.6f, 0f));
+        });
         LaterBossTemplates.Appearance(templates, "CreateMonsterEffect", 3);
         Boss<MedusaMonsterAction, BossMonsterInfo>(templates, "Medusa", 13, MedusaChildren);
         Boss<HellMedusaMonsterAction, BossMonsterInfo>(templates, "HellMedusa", 13, MedusaChildren);
@@ -98,6 +105,12 @@ internal static class LegacyBossTemplates
     {
         var bats = LaterBossTemplates.Shown(boss, "BatHeal", LaterBossSprites.Dash);
         LaterBossTemplates.Shown(bats, "HealEffect", LaterBossSprites.Heal);
+    }
+
+    private static void ArmyChildren(GameObject boss)
+    {
+        LaterBossTemplates.Point(boss, "punch1", new Vector3(1f, 0.6f, 0f));
+        LaterBossTemplates.Point(boss, "punch2", new Vector3(-1f, 0.6f, 0f));
     }
 
     // The weapons heal the juniors they touch while the swing enables their colliders.
