@@ -140,26 +140,13 @@ public partial class SoulGemMonsterAction : RaidBossSpellAction
             Log.Info(nowPattern + "??????" + spelling + " , " + patternStyle);
         }
 
-        spelling = true;
-        avoiding = true;
-        anim?.SetTrigger("skill2");
-        SetCollider(false);
-        yield return new WaitSeconds(0.58f);
-        SetCollider(true);
-        avoiding = false;
-        spelling = false;
-        if (cancelSelect)
+        yield return BossDodge.Run(this, myCol, on => avoiding = on, () =>
         {
-            cancelSelect = false;
-            SelectPattern();
-        }
-    }
-
-    private void SetCollider(bool on)
-    {
-        if (myCol is not null)
-        {
-            myCol.Enabled = on;
-        }
+            if (cancelSelect)
+            {
+                cancelSelect = false;
+                SelectPattern();
+            }
+        });
     }
 }

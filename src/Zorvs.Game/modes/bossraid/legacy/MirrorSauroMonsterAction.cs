@@ -100,26 +100,13 @@ public abstract class MirrorSauroMonsterAction : LegacyBossMonsterAction
             cancelSelect = true;
         }
 
-        spelling = true;
-        avoiding = true;
-        anim?.SetTrigger("skill2");
-        SetCollider(false);
-        yield return new WaitSeconds(0.58f);
-        SetCollider(true);
-        avoiding = false;
-        spelling = false;
-        if (cancelSelect)
+        yield return BossDodge.Run(this, myCol, on => avoiding = on, () =>
         {
-            cancelSelect = false;
-            StartRoutine(nameof(SetPattern));
-        }
-    }
-
-    private void SetCollider(bool on)
-    {
-        if (myCol is not null)
-        {
-            myCol.Enabled = on;
-        }
+            if (cancelSelect)
+            {
+                cancelSelect = false;
+                StartRoutine(nameof(SetPattern));
+            }
+        });
     }
 }
