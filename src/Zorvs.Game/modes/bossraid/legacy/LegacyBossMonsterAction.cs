@@ -12,15 +12,14 @@ namespace Zorvs;
 public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
 {
     /// <summary>The base's wait.</summary>
-    public const int StyleWait = 0;
+    public const int StyleWait = RaidBossMonsterAction.StyleWait;
 
     /// <summary>The base's walk.</summary>
-    public const int StyleMove = 1;
+    public const int StyleMove = RaidBossMonsterAction.StyleMove;
 
     /// <summary>The junior call.</summary>
-    public const int StyleCall = 2;
+    public const int StyleCall = RaidBossMonsterAction.StyleCall;
 
-    private const float BossFrame = 4.2f;
     private const int MaxRedraws = 64;
     private const string StealBallTemplate = "Prefabs/MonstersEffect/ManaStealBall";
 
@@ -102,7 +101,7 @@ public abstract class LegacyBossMonsterAction : OtherNormalMonsterAction
         base.Awake();
         bmInfo = GetComponent<BossMonsterInfo>();
         bossManager = World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<BossMonsterManager>();
-        xFrame = BossFrame;
+        xFrame = RaidBossMonsterAction.BossFrame;
         callMonsterEffect = Transform.Find("CallMonsterEffect")?.GameObject;
         centerY = (createMinPos.Y + createMaxPos.Y) * 0.5f;
     }
