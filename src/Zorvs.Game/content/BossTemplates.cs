@@ -41,6 +41,7 @@ internal static class BossTemplates
 
         LaterBossTemplates.Register(templates);
         LastBossTemplates.Register(templates);
+        LegacyBossTemplates.Register(templates);
     }
 
     /// <summary>Registers boss <paramref name="bn"/>'s template, in both folders, with its own <paramref name="children"/>.</summary>

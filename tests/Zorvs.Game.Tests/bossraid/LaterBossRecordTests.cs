@@ -2,7 +2,7 @@ using Zorvs.Engine.Random;
 
 namespace Zorvs.Game.Tests.BossRaid;
 
-// The records of later and retired bosses, on the behaviours whose flags the records read.
+// The records of later and retired bosses and the members of their behaviours that the records read.
 public sealed class LaterBossRecordTests
 {
     [Theory]
@@ -35,16 +35,17 @@ public sealed class LaterBossRecordTests
     }
 
     [Theory]
-    [InlineData(49, 1, 0.6f)]
-    [InlineData(50, 0, 0.2f)]
-    public void The_hell_demon_sauro_dodges_half_the_hits_and_a_dodged_spell_heals_it(int draw, int dodges, float left)
+    [InlineData(49, true, 0.6f)]
+    [InlineData(50, false, 0.2f)]
+    public void The_hell_demon_sauro_dodges_half_the_hits_and_a_dodged_spell_heals_it(int draw, bool dodges, float left)
     {
         using var lab = new BossLab(0);
         var (record, dodger) = Boss<HellDemonSauroMonsterAction, HellDemonSauroBossInfo>(lab, 18);
         record.curHealth = record.maxHealth * 0.5;
         lab.World.Random = new ScriptedRandom(null, 999, 0.06f, draw);
         record.TakenDamage(record.maxHealth * (0.3 / 1.06), 1f);
-        Assert.Equal(dodges, dodger.dodges);
+        Assert.Equal(dodges, dodger.avoiding);
+        Assert.Equal(!dodges, dodger.myCol!.Enabled);
         Assert.Equal(left, record.curHealth % record.maxHealth, 2);
     }
 

@@ -99,6 +99,20 @@ public class ManaStealBall : Component, IContactHandler
         ball.GetComponent<ManaStealBall>()?.SetBall(direc, per, speed);
     }
 
+    /// <summary>
+    /// Takes <paramref name="ball"/> back, even in flight, and throws it again from <paramref name="at"/>, pushed
+    /// upward at a drawn slant and strength before it homes in like <see cref="SetBall"/>.
+    /// </summary>
+    public static void Scatter(GameObject ball, Vector3 at, int direc, float per, float speed, Engine.Random.IRandomSource random)
+    {
+        ball.SetActive(false);
+        ball.Transform.Position = at;
+        ball.SetActive(true);
+        var push = Vector2.Normalize(new Vector2(random.Range(-2f, 2f), random.Range(2f, 4f))) * random.Range(340f, 380f);
+        ball.GetComponent<Rigidbody2D>()?.AddForce(push);
+        ball.GetComponent<ManaStealBall>()?.SetBall(direc, per, speed);
+    }
+
     /// <summary>Cancels a ball still able to steal: its flight stops where it is and it ends.</summary>
     public void SetStealImpossible()
     {

@@ -63,6 +63,15 @@ public class ManaStealBall2 : Component, IContactHandler
         StartMove();
     }
 
+    /// <summary>Takes <paramref name="ball"/> back, even in flight, and fires it again from <paramref name="at"/>.</summary>
+    public static void Relaunch(GameObject ball, Vector3 at)
+    {
+        ball.SetActive(false);
+        ball.Transform.Position = at;
+        ball.SetActive(true);
+        ball.GetComponent<ManaStealBall2>()?.SetBall();
+    }
+
     /// <inheritdoc />
     public void OnContactEnter(Collider2D other)
     {

@@ -123,7 +123,7 @@ public class QueenMonsterAction : RaidBossSpellAction, IHealPhaseAction
     {
         BeginSpell("attack1");
         yield return new WaitSeconds(2.5f);
-        EndPlayersSpells();
+        PlayerSpellWipe.Run(World, pInfo);
         setShieldEffect?.SetActive(true);
         magicShield?.SetActive(true);
         healOn = true;
@@ -134,14 +134,5 @@ public class QueenMonsterAction : RaidBossSpellAction, IHealPhaseAction
         yield return new WaitSeconds(0.6f);
         magicShield?.SetActive(false);
         yield return EndSpell(big: true);
-    }
-
-    private void EndPlayersSpells()
-    {
-        var managers = World.Find(PlayerInfo.SceneManagerObjectName);
-        managers?.GetComponent<SkillManager>()?.DisableAllEffect();
-        managers?.GetComponent<EffectManager>()?.DisableAllOverEffect();
-        World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>()?.ForceSkillOff(1);
-        pInfo?.DisablePetSkill();
     }
 }

@@ -13,7 +13,7 @@ public partial class SoulGemMonsterAction : RaidBossSpellAction
     public const string MirrorTemplate = "Prefabs/MonstersEffect/SoulGemMirror";
 
     /// <summary>Where the boss and its copy stand apart.</summary>
-    public const float MirrorX = 3.2f;
+    public const float MirrorX = MirrorImage.SideX;
 
     private static readonly RaidBossProfile profile =
         new(0.11f, 0.006f, 0.09f, 8.4f, 5, 1.15f, [StyleCall], 1.7f, "skill5", 0.9f, 1.42f, BandsInFront: true);
@@ -49,18 +49,8 @@ public partial class SoulGemMonsterAction : RaidBossSpellAction
     protected override int Effects => 3;
 
     /// <summary>Shows the vanish effect at <paramref name="pos"/>, facing the way the boss faces.</summary>
-    public override void SetParentEffect(Vector3 pos)
-    {
-        if (disappearMirrorEffect is null)
-        {
-            return;
-        }
-
-        disappearMirrorEffect.Transform.Position = pos;
-        disappearMirrorEffect.Transform.LocalScale = Transform.LocalScale.X > 0f ? disappearScale : new Vector3(-disappearScale.X, disappearScale.Y, 0f);
-        disappearMirrorEffect.SetActive(false);
-        disappearMirrorEffect.SetActive(true);
-    }
+    public override void SetParentEffect(Vector3 pos) =>
+        MirrorImage.ShowDisappear(disappearMirrorEffect, pos, disappearScale, Transform.LocalScale.X);
 
     /// <inheritdoc />
     protected override void SelectPattern()
@@ -150,26 +140,13 @@ public partial class SoulGemMonsterAction : RaidBossSpellAction
             Log.Info(nowPattern + "??????" + spelling + " , " + patternStyle);
         }
 
-        spelling = true;
-        avoiding = true;
-        anim?.SetTrigger("skill2");
-        SetCollider(false);
-        yield return new WaitSeconds(0.58f);
-        SetCollider(true);
-        avoiding = false;
-        spelling = false;
-        if (cancelSelect)
+        yield return BossDodge.Run(this, myCol, on => avoiding = on, () =>
         {
-            cancelSelect = false;
-            SelectPattern();
-        }
-    }
-
-    private void SetCollider(bool on)
-    {
-        if (myCol is not null)
-        {
-            myCol.Enabled = on;
-        }
+            if (cancelSelect)
+            {
+                cancelSelect = false;
+                SelectPattern();
+            }
+        });
     }
 }

@@ -12,7 +12,7 @@ public class SuccubusMonsterAction : RaidBossSpellAction
     /// <summary>The silence's effect over the field.</summary>
     public const string SilenceTemplate = "Prefabs/MonstersEffect/DontUseMagicEffect";
 
-    private const string HealBallTemplate = "Prefabs/MonstersEffect/ManaStealBall2";
+    internal const string HealBallTemplate = "Prefabs/MonstersEffect/ManaStealBall2";
 
     private static readonly RaidBossProfile profile =
         new(0.1f, 0.006f, 0.09f, 6.8f, 3, 1.1f, [StyleCall], 2.4f, "skill1", 1.73f, 1.65f, BandsInFront: true);
@@ -119,11 +119,7 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         StopEmitting(dontUseMagicEffect);
         for (int i = 0; i < healBalls.Count; i++)
         {
-            var ball = healBalls[i];
-            ball.SetActive(false);
-            ball.Transform.Position = manaStealPos[i];
-            ball.SetActive(true);
-            ball.GetComponent<ManaStealBall2>()?.SetBall();
+            ManaStealBall2.Relaunch(healBalls[i], manaStealPos[i]);
         }
 
         pInfo?.StealedMana(stealMul * 0.25f);
@@ -139,13 +135,12 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         yield return new WaitSeconds(2.86f);
         silenceEffect?.SetActive(true);
         dontUseMagicEffect?.SetActive(true);
-        control?.SetUseMagicPossible(false);
-        silencing = true;
+        CastingSeal.Seal(control, ref silencing);
         yield return new WaitSeconds(3.4f);
         StopEmitting(dontUseMagicEffect);
         yield return new WaitSeconds(1.6f);
         dontUseMagicEffect?.SetActive(false);
-        Unsilence();
+        CastingSeal.Lift(control, ref silencing);
         yield return EndSpell();
     }
 
@@ -160,19 +155,7 @@ public class SuccubusMonsterAction : RaidBossSpellAction
     }
 
     /// <summary>A silence whose routine was cut short (the boss died or the fight ended) is lifted all the same.</summary>
-    protected override void LateUpdate()
-    {
-        if (silencing && !World.Routines.Of(this).Any(r => r.Name == nameof(ImpossibleUseMagic) && !r.IsDone))
-        {
-            Unsilence();
-        }
-    }
-
-    private void Unsilence()
-    {
-        silencing = false;
-        control?.SetUseMagicPossible(true);
-    }
+    protected override void LateUpdate() => CastingSeal.LiftIfCut(this, nameof(ImpossibleUseMagic), control, ref silencing);
 
     private static void StopEmitting(GameObject? effect) => effect?.GetComponent<ParticleEffect>()?.Stop();
 }

@@ -106,12 +106,7 @@ public class GhostMagician3MonsterAction : LaterRaidBossMonsterAction
         var from = manaStealTf1?.Position ?? Transform.Position;
         foreach (var ball in manaStealBallEffects)
         {
-            ball.SetActive(false);
-            ball.Transform.Position = from;
-            ball.SetActive(true);
-            var push = Vector2.Normalize(new Vector2(Random.Range(-2f, 2f), Random.Range(2f, 4f))) * Random.Range(340f, 380f);
-            ball.GetComponent<Engine.Physics.Rigidbody2D>()?.AddForce(push);
-            ball.GetComponent<ManaStealBall>()?.SetBall(d, manaStealStand, 1.3f);
+            ManaStealBall.Scatter(ball, from, d, manaStealStand, 1.3f, Random);
         }
 
         yield return new WaitSeconds(1.2f);

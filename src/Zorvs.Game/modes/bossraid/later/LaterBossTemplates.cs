@@ -126,7 +126,8 @@ internal static class LaterBossTemplates
         return effect;
     }
 
-    private static void Appearance(TemplateRegistry templates, string name, int family)
+    /// <summary>Registers appearance effect <paramref name="name"/> in <paramref name="family"/>'s colour once.</summary>
+    internal static void Appearance(TemplateRegistry templates, string name, int family)
     {
         string path = "Prefabs/MonstersEffect/" + name;
         if (!templates.Has(path))

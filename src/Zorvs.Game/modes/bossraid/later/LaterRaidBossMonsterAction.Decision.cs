@@ -136,22 +136,7 @@ public abstract partial class LaterRaidBossMonsterAction
     /// Heals <paramref name="count"/> times by <paramref name="share"/> of a line, <paramref name="gap"/> s apart,
     /// then closes the boss's own heals until it falls below the line it started on.
     /// </summary>
-    protected IEnumerator HealSteps(int count, double share, float gap)
-    {
-        int line = bmInfo?.GetHpLine() ?? 0;
-        for (int i = 0; i < count; i++)
-        {
-            if (i > 0)
-            {
-                yield return new WaitSeconds(gap);
-            }
-
-            bmInfo?.HealMonster(share);
-        }
-
-        yield return new WaitSeconds(gap);
-        bmInfo?.SetHealLimitLine(line);
-    }
+    protected IEnumerator HealSteps(int count, double share, float gap) => BossHeals.Steps(bmInfo, count, share, gap);
 
     /// <summary>The boss's own heals are open.</summary>
     protected bool HealOpen() => bmInfo?.PossibleHealBossPattern() ?? false;

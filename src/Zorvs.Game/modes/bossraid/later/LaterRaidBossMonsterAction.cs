@@ -109,27 +109,10 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
     public GameObject? FreeOwnMonster() => monObj.FirstOrDefault(m => m.IsAlive() && !m.ActiveSelf);
 
     /// <summary>Places the first free own monster at <paramref name="at"/> in drawing band <paramref name="index"/>; nothing when all are out.</summary>
-    public void CallOwnMonster(Vector3 at, int index)
-    {
-        var own = FreeOwnMonster();
-        if (own is null)
-        {
-            return;
-        }
-
-        own.Transform.Position = at;
-        own.SetActive(true);
-        own.GetComponent<MonsterInfo>()?.SetMonsterInfo(monObj.IndexOf(own));
-        own.GetComponent<SpriteIndexSetter>()?.SetIndex(index);
-    }
+    public void CallOwnMonster(Vector3 at, int index) => OwnMonsterPool.Place(monObj, at, index);
 
     /// <summary>An own monster's place floating above the field, and its band behind the boss.</summary>
-    public (Vector3 Pos, int Index) DrawOwnPlace()
-    {
-        float x = Random.Range(createMinPos.X, createMaxPos.X);
-        float y = Random.Range(createMinPos.Y + 8f, createMaxPos.Y + 6.3f);
-        return (new Vector3(x, y, 0f), (int)((createMinPos.Y + 9f - y) / 0.05f) - 101);
-    }
+    public (Vector3 Pos, int Index) DrawOwnPlace() => OwnMonsterPool.Draw(Random, createMinPos, createMaxPos);
 
     /// <summary>Draws <paramref name="count"/> own-monster places and shows an appearance effect at each.</summary>
     protected (Vector3 Pos, int Index)[] DrawOwnPlaces(int count)
@@ -158,7 +141,7 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
     }
 
     /// <summary>Own monsters not on the field.</summary>
-    public int FreeOwnMonsters() => monObj.Count(m => m.IsAlive() && !m.ActiveSelf);
+    public int FreeOwnMonsters() => OwnMonsterPool.Free(monObj);
 
     /// <inheritdoc />
     protected override void MakeOwnPools()
@@ -173,11 +156,7 @@ public abstract partial class LaterRaidBossMonsterAction : RaidBossMonsterAction
         if (later.OwnMonster is not null && monObj.Count == 0)
         {
             monObj = Made(later.OwnMonster, later.OwnMonsters, hide: true);
-            if (bossManager is not null && monObj.Count > 0)
-            {
-                bossManager.pMonsNum = monObj.Count;
-                bossManager.pMonTf = [.. monObj.Select(m => m.Transform)];
-            }
+            OwnMonsterPool.Register(bossManager, monObj);
         }
 
         MakeLaterPools();
