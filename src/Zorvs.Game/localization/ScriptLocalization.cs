@@ -4362,6 +4362,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "DamSkinLunarShort".</summary>
     public static string? DamSkinLunarShort => Term("DamSkinLunarShort");
 
+    /// <summary>The text of the term "JormungandName".</summary>
+    public static string? JormungandName => Term("JormungandName");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

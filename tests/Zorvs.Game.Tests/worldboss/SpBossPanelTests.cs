@@ -6,6 +6,8 @@ namespace Zorvs.Game.Tests.WorldBoss;
 /// <summary>The world-boss panel at home against our server: the join of a newcomer, the shown figures and the week's end.</summary>
 public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<CloudServerFixture>
 {
+    private const string Page = "Canvas/Panel/BossRaidPanel/";
+
     [Fact]
     public async Task A_newcomer_joins_a_side_the_server_counts_and_sees_a_zero_share_of_an_empty_side()
     {
@@ -34,13 +36,13 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         device.Cloud.Home.Run.Stores.Layered.SetInt(LeviathanMonsterAction.HighLevelKey, 12);
         var panel = Open(device);
         var ui = device.Cloud.Home.Ui;
-        ui.Tap("Canvas/SetTeamPopup/Popup/OkBt");
+        ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
 
-        ui.Tap("Canvas/LeviathanPanel/MinusLv");
+        ui.Tap(Page + "LeviathanPanel/MinusLv");
         Assert.Equal(0, panel.nowSpBossLv);
         for (int i = 0; i < 3; i++)
         {
-            ui.Tap("Canvas/LeviathanPanel/PlusLv");
+            ui.Tap(Page + "LeviathanPanel/PlusLv");
         }
 
         Assert.Equal(2, panel.nowSpBossLv);
@@ -86,16 +88,15 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
     }
 
+    // From home: the raid page, then its world-boss button.
     private static SpBossPanel Open(RecordsHome device)
     {
         var home = device.Cloud.Home;
         home.Run.DataManagers.GetComponent<PlayerInfo>()!.level = SpBossPanel.MinPlayerLevel;
-        var canvas = home.World.Find("Canvas")!;
-        var panel = SpBossPanelBuilder.Build(canvas);
-
-        // The raid page's world-boss button.
-        UiParts.Button(canvas, "WorldBossBt", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(200f, 200f), "W", click: () => panel.LeviathanBossButton(true));
-        home.Ui.Tap("Canvas/WorldBossBt");
+        var panel = home.Managers.GetComponent<SpBossPanel>()!;
+        home.CloseStartPopups();
+        home.Ui.Tap("Canvas/MenuPanel/BossRaidBt");
+        home.Ui.Tap(Page + "Popup/LeviathanBt");
         Assert.True(home.Run.StepUntil(() => !panel.leviathanBossButtonIng, 600));
         return panel;
     }

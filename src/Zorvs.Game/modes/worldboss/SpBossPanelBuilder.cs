@@ -16,30 +16,30 @@ public static class SpBossPanelBuilder
         var world = parent.World;
         var managers = world.Find(PlayerInfo.SceneManagerObjectName)!;
         var panel = managers.GetComponent<SpBossPanel>() ?? managers.AddComponent<SpBossPanel>();
-        var root = UiParts.Popup(parent, "LeviathanPanel", new Vector2(960f, 1400f));
+        var root = UiParts.Popup(parent, "LeviathanPanel", new Vector2(672f, 980f));
         var popup = root.Transform.Find("Popup")!.GameObject;
-        var image = UiParts.Rect(popup, "LeviathanImg", UiParts.Top, new Vector2(0f, -130f), new Vector2(900f, 200f));
+        var image = UiParts.Rect(popup, "LeviathanImg", UiParts.Top, new Vector2(0f, -91f), new Vector2(630f, 140f));
         UiParts.AddImage(image, UiParts.DimColor);
-        UiParts.Label(image, "DateTx", Vector2.Zero, new Vector2(900f, 80f), string.Empty, 36);
-        var status = UiParts.Rect(root, "StatusPanel", UiParts.Center, new Vector2(0f, 250f), new Vector2(900f, 460f));
-        UiParts.Label(status, "RedTeam", new Vector2(-220f, 160f), new Vector2(400f, 90f), "RED", 50);
-        UiParts.Label(status, "BlueTeam", new Vector2(220f, 160f), new Vector2(400f, 90f), "BLUE", 50);
-        UiParts.Label(status, "RedScore", new Vector2(-220f, 60f), new Vector2(400f, 90f), "0", 50);
-        UiParts.Label(status, "BlueScore", new Vector2(220f, 60f), new Vector2(400f, 90f), "0", 50);
-        UiParts.Label(status, "MyTotal", new Vector2(0f, -120f), new Vector2(860f, 160f), string.Empty, 40);
-        UiParts.Label(root, "CountTx", new Vector2(0f, -120f), new Vector2(400f, 60f), "(0/3)", 36);
-        UiParts.Button(root, "EnterBt", new Vector2(0f, -230f), new Vector2(360f, 110f), ScriptLocalization.Enter, click: panel.BossEnterButton);
-        var reset = UiParts.Button(root, "ResetBt", new Vector2(300f, -230f), new Vector2(200f, 130f), string.Empty, 26, panel.ResetLeviathanTimerBt);
-        UiParts.AddText(UiParts.Fill(reset.GameObject, "Tx"), string.Empty, 26);
-        LevelButton(root, "MinusLv", -260f, "-", () => panel.ChangeSpBossLevel(-1));
-        LevelButton(root, "PlusLv", 260f, "+", () => panel.ChangeSpBossLevel(1));
-        UiParts.Label(root, "StartLevelTx", new Vector2(0f, -420f), new Vector2(360f, 120f), string.Empty, 40);
-        UiParts.Button(root, "CloseBt", new Vector2(400f, 640f), new Vector2(100f, 100f), "X", click: () => panel.LeviathanBossButton(false));
-        var team = UiParts.Popup(parent, "SetTeamPopup", new Vector2(800f, 500f));
+        UiParts.Label(image, "DateTx", Vector2.Zero, new Vector2(630f, 56f), string.Empty, 27);
+        var status = UiParts.Rect(root, "StatusPanel", UiParts.Center, new Vector2(0f, 175f), new Vector2(630f, 322f));
+        UiParts.Label(status, "RedTeam", new Vector2(-154f, 112f), new Vector2(280f, 63f), "RED", 38);
+        UiParts.Label(status, "BlueTeam", new Vector2(154f, 112f), new Vector2(280f, 63f), "BLUE", 38);
+        UiParts.Label(status, "RedScore", new Vector2(-154f, 42f), new Vector2(280f, 63f), "0", 38);
+        UiParts.Label(status, "BlueScore", new Vector2(154f, 42f), new Vector2(280f, 63f), "0", 38);
+        UiParts.Label(status, "MyTotal", new Vector2(0f, -84f), new Vector2(602f, 112f), string.Empty, 30);
+        UiParts.Label(root, "CountTx", new Vector2(0f, -84f), new Vector2(280f, 42f), "(0/3)", 27);
+        UiParts.Button(root, "EnterBt", new Vector2(0f, -161f), new Vector2(252f, 77f), ScriptLocalization.Enter, click: panel.BossEnterButton);
+        var reset = UiParts.Button(root, "ResetBt", new Vector2(210f, -161f), new Vector2(140f, 91f), string.Empty, 20, panel.ResetLeviathanTimerBt);
+        UiParts.AddText(UiParts.Fill(reset.GameObject, "Tx"), string.Empty, 20);
+        LevelButton(root, "MinusLv", -182f, "-", () => panel.ChangeSpBossLevel(-1));
+        LevelButton(root, "PlusLv", 182f, "+", () => panel.ChangeSpBossLevel(1));
+        UiParts.Label(root, "StartLevelTx", new Vector2(0f, -294f), new Vector2(252f, 84f), string.Empty, 30);
+        UiParts.Button(root, "CloseBt", new Vector2(280f, 448f), new Vector2(70f, 70f), "X", click: () => panel.LeviathanBossButton(false));
+        var team = UiParts.Popup(parent, "SetTeamPopup", new Vector2(560f, 350f));
         var teamBox = team.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(teamBox, "Title", new Vector2(0f, 150f), new Vector2(760f, 100f), string.Empty, 44);
-        UiParts.Label(teamBox, "MainMent", new Vector2(0f, -20f), new Vector2(760f, 240f), string.Empty, 34);
-        UiParts.Button(teamBox, "OkBt", new Vector2(0f, -190f), new Vector2(240f, 90f), "OK", click: () => team.SetActive(false));
+        UiParts.Label(teamBox, "Title", new Vector2(0f, 105f), new Vector2(532f, 70f), string.Empty, 33);
+        UiParts.Label(teamBox, "MainMent", new Vector2(0f, -14f), new Vector2(532f, 168f), string.Empty, 26);
+        UiParts.Button(teamBox, "OkBt", new Vector2(0f, -133f), new Vector2(168f, 63f), "OK", click: () => team.SetActive(false));
         panel.leviathanBossPanelObj = root;
         panel.setTeamPopupObj = team;
         return panel;
@@ -47,7 +47,7 @@ public static class SpBossPanelBuilder
 
     private static void LevelButton(GameObject root, string name, float x, string caption, Action click)
     {
-        var button = UiParts.Button(root, name, new Vector2(x, -420f), new Vector2(120f, 120f), caption, click: click);
+        var button = UiParts.Button(root, name, new Vector2(x, -294f), new Vector2(84f, 84f), caption, click: click);
         UiParts.AddImage(UiParts.Fill(button.GameObject, "Image"), UiParts.ButtonColor);
     }
 }

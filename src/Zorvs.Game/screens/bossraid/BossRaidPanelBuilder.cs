@@ -25,6 +25,7 @@ internal static class BossRaidPanelBuilder
 
         BuildSetPanel(page, ui);
         BuildPassPanels(page, ui);
+        SpBossPanelBuilder.Build(page);
         var info = UiParts.Popup(page, "InfoPopup", new Vector2(600f, 700f));
         var infoBox = info.Transform.Find("Popup")!.GameObject;
         UiParts.Label(infoBox, "Text", new Vector2(0f, 60f), new Vector2(540f, 520f), ScriptLocalization.BossRaid_Home, 30);
@@ -73,6 +74,7 @@ internal static class BossRaidPanelBuilder
 
         UiParts.Button(popup, "BPShopBt", new Vector2(0f, -365f), new Vector2(300f, 60f), ScriptLocalization.BPShop, 26, () => ui.GetComponent<BossPointShopUI>()?.SetBossPointShopPanel(true));
         UiParts.Button(popup, "InfoBt", new Vector2(270f, 440f), new Vector2(80f, 70f), "?", 36, () => ui.BossInfoButton(true));
+        UiParts.Button(popup, "LeviathanBt", new Vector2(-215f, 370f), new Vector2(190f, 56f), ScriptLocalization.JormungandName, 26, () => ui.LeviathanBossButton(true));
         UiParts.Button(popup, "CloseBt", new Vector2(0f, -440f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => ui.BossRaidButton(false));
     }
 

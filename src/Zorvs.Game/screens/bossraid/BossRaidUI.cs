@@ -264,15 +264,16 @@ public partial class BossRaidUI : Component
         }
     }
 
-    /// <summary>Clears the world-boss team the panel holds; the world-boss panel is not on this page yet.</summary>
+    /// <summary>Opens or closes the world-boss panel; the page's world-boss button and the back key call it.</summary>
+    public void LeviathanBossButton(bool on) => GetComponent<SpBossPanel>()?.LeviathanBossButton(on);
+
+    /// <summary>The server day change; the world-boss panel's reopening at it is not wired yet.</summary>
     public void ResetLeviathanBoss()
     {
     }
 
-    /// <summary>Drops the world-boss user record the panel holds; the world-boss panel is not on this page yet.</summary>
-    public void ResetSpUserInfoData()
-    {
-    }
+    /// <summary>Drops the world-boss user record the panel holds.</summary>
+    public void ResetSpUserInfoData() => GetComponent<SpBossPanel>()?.ResetSpUserInfoData();
 
     private IEnumerator DelayRecommendSet()
     {
