@@ -8,6 +8,9 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
     // Game time (UTC + 9 h) Wednesday 2024-01-10 12:00: the rune dungeon's day.
     private static readonly DateTimeOffset wednesday = new(2024, 1, 10, 3, 0, 0, TimeSpan.Zero);
 
+    // The gem dungeon's day.
+    private static readonly DateTimeOffset tuesday = new(2024, 1, 9, 3, 0, 0, TimeSpan.Zero);
+
     [Fact]
     public async Task A_counted_rune_run_grants_every_gathered_rune_and_marks_the_run_paid()
     {
@@ -26,5 +29,28 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(1, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
         Assert.True(run.Record.arenaClear);
         Assert.Equal(1, (int)(await device.ReadAsync($"DayDungeon/{device.Uid}/enterNum"))!);
+    }
+
+    [Fact]
+    public async Task A_gem_box_pays_every_gem_even_when_the_gem_ball_pool_has_only_five_idle_balls()
+    {
+        server.Clock.Now = tuesday;
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Base.SetDate("LatestDayDungeonDate", new DateTime(2024, 1, 9, 12, 0, 0));
+        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
+        using var run = new DayRun(kind: 1, highLevel: 1_000, atHome: device.Cloud.Home.Run);
+        var effects = run.Managers.GetComponent<EffectManager>()!;
+        for (int i = 5; i < effects.zorvBalls.Length; i++)
+        {
+            effects.zorvBalls[i]!.SetActive(true);
+        }
+
+        int gems = run.Player.GetPlayerHaveZorvs();
+        run.KeepMana();
+        run.KillBoss();
+
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 40));
+        Assert.Equal(gems + 480, run.Player.GetPlayerHaveZorvs());
+        Assert.True(run.Record.arenaClear);
     }
 }
