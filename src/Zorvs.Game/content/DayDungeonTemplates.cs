@@ -67,7 +67,7 @@ internal static class DayDungeonTemplates
         var obj = new GameObject(world, name);
         obj.Transform.Position = new Vector3(0f, 1.5f, 0f);
         var motes = obj.AddComponent<ParticleEffect>();
-        motes.StartColor = color with { A = 0.35f };
+        motes.StartColor = color with { A = 0.25f };
         motes.Radius = 5f;
         motes.Lifetime = 4f;
         motes.ParticleCount = 30;
