@@ -53,4 +53,33 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(gems + 480, run.Player.GetPlayerHaveZorvs());
         Assert.True(run.Record.arenaClear);
     }
+
+    [Fact]
+    public async Task Leaving_through_the_stage_panel_mid_fight_records_no_entry_and_pays_nothing_gathered()
+    {
+        server.Clock.Now = tuesday;
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Base.SetDate("LatestDayDungeonDate", new DateTime(2024, 1, 9, 12, 0, 0));
+        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
+        using var run = new DayRun(kind: 1, highLevel: 1_000, atHome: device.Cloud.Home.Run);
+        run.KeepMana();
+        var box = run.Box;
+        for (int i = 0; i < 28; i++)
+        {
+            run.Boss.TakenDamage(run.Boss.GetMaxHealth(), 999f);
+        }
+
+        Assert.True(run.Run.StepUntil(() => !run.Balls.CheckActiveBall(), 60 * 10));
+        Assert.True(box.amountNum[0] >= box.maxNum / 4);
+        int gems = run.Player.GetPlayerHaveZorvs();
+        var ui = new Zorvs.Engine.UI.Testing.UiTestKit(run.Run.Host);
+        ui.Tap("Canvas/NormalPanel/StageBt");
+        ui.Tap("Canvas2/StagePanel/Popup/ExitBt");
+
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 5));
+        Assert.Equal(gems, run.Player.GetPlayerHaveZorvs());
+        Assert.Equal(0, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
+        Assert.False(run.Record.arenaClear);
+        Assert.Null(await device.ReadAsync($"DayDungeon/{device.Uid}/enterNum"));
+    }
 }
