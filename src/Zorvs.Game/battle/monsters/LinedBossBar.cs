@@ -47,11 +47,20 @@ public sealed class LinedBossBar
     }
 
     /// <summary>
-    /// The drain after a hit: each lost line shrinks by 40 % every 0.02 s until under <paramref name="tolerance"/>, then
-    /// the current line eases 27.5 % of the way to the health held every 0.025 s. It draws only while
-    /// <paramref name="owns"/> holds; a record that lost the bar only takes over the real values.
+    /// The drain after a hit, run as <paramref name="boss"/>'s bar routine: it takes the bar (<paramref name="take"/>),
+    /// shrinks each lost line by 40 % every 0.02 s until under <paramref name="tolerance"/>, then eases the current line
+    /// 27.5 % of the way to the health held every 0.025 s. It draws only while <paramref name="owns"/> holds; a record
+    /// that lost the bar only takes over the real values.
     /// </summary>
-    public IEnumerator Drain(MonsterInfo boss, Func<int> hpLine, BigLong tolerance, Func<bool> owns)
+    public IEnumerator Drain(MonsterInfo boss, Func<int> hpLine, BigLong tolerance, Func<bool> owns, Action take)
+    {
+        boss.nowHealthBarOn = true;
+        take();
+        yield return Drain(boss, hpLine, tolerance, owns);
+        boss.nowHealthBarOn = false;
+    }
+
+    private IEnumerator Drain(MonsterInfo boss, Func<int> hpLine, BigLong tolerance, Func<bool> owns)
     {
         WriteLines(pastLine);
         while (owns())

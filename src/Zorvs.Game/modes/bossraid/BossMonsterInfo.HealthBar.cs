@@ -24,16 +24,14 @@ public partial class BossMonsterInfo
     public void BossHealthBarSetting() => Bar.Setting(hpLine, curHealth, maxHealth);
 
     /// <summary>The bar's drain: lost lines first, then the current line eases down to the health held.</summary>
-    protected IEnumerator ChangeBossHelath()
+    protected IEnumerator ChangeBossHelath() => Bar.Drain(this, () => hpLine, minHealthCheck, OwnsBar, TakeBar);
+
+    private void TakeBar()
     {
-        nowHealthBarOn = true;
         if (bossManager is not null)
         {
             bossManager.nowBossHealth = monNum;
         }
-
-        yield return Bar.Drain(this, () => hpLine, minHealthCheck, OwnsBar);
-        nowHealthBarOn = false;
     }
 
     private void ShowHealOnBar()

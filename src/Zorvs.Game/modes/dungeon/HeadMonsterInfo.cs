@@ -118,17 +118,7 @@ public partial class HeadMonsterInfo : MonsterInfo
     public void BossHealthBarSetting() => Bar.Setting(hpLine, curHealth, maxHealth);
 
     /// <summary>The bar's drain after a hit: emptied lines first, then the current line down to the health held.</summary>
-    protected IEnumerator ChangeBossHelath()
-    {
-        nowHealthBarOn = true;
-        if (Wave() is { } wave)
-        {
-            wave.nowBossHealth = monNum;
-        }
-
-        yield return Bar.Drain(this, () => hpLine, minHealthCheck, OwnsBar);
-        nowHealthBarOn = false;
-    }
+    protected IEnumerator ChangeBossHelath() => Bar.Drain(this, () => hpLine, minHealthCheck, OwnsBar, TakeBar);
 
     /// <summary>Health lines left.</summary>
     public int GetHpLine() => hpLine;
@@ -242,6 +232,14 @@ public partial class HeadMonsterInfo : MonsterInfo
     }
 
     private DayMonsterManager? Wave() => mManager as DayMonsterManager;
+
+    private void TakeBar()
+    {
+        if (Wave() is { } wave)
+        {
+            wave.nowBossHealth = monNum;
+        }
+    }
 
     private bool OwnsBar() => Wave() is not { } wave || wave.nowBossHealth == monNum;
 
