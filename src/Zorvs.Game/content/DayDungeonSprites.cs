@@ -25,7 +25,7 @@ internal static class DayDungeonSprites
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "2", SpriteShape.RoundedRectangle, Rgba.FromBytes(40, 40, 46), "Lk")
             with { Outline = day.Color },
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "3", SpriteShape.Circle, day.Color, day.Label),
-        SpriteKit.Icon(Folder + "RewardSlot" + SpriteKit.Num(kind), SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.7f), null)
+        SpriteKit.Icon(Folder + "RewardSlot" + SpriteKit.Num(kind), SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.22f), null)
             with { Outline = day.Color },
         new Sprite(DayDungeonTemplates.BossSprite(kind), SpriteShape.Circle, new Vector2(3.4f, 3.4f), SpriteKit.Shade(day.Color, 0.8f))
             { Label = day.Label, LabelColor = Rgba.White, Outline = day.Color },

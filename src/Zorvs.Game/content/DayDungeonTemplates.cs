@@ -4,7 +4,10 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the dungeons: per daily kind its boss, minion, summoning effect and reward ball; the event's bosses, fairies and ball.</summary>
+/// <summary>
+/// Code-built templates of the dungeons: per daily kind its boss, minion, summoning effect, reward ball and background
+/// effect; the event's bosses, fairies, ball and falling snow.
+/// </summary>
 internal static class DayDungeonTemplates
 {
     /// <summary>The picture of kind <paramref name="kind"/>'s boss.</summary>
@@ -22,6 +25,12 @@ internal static class DayDungeonTemplates
     /// <summary>The event minion's picture.</summary>
     public const string EventMinionSprite = "Sprites/DayDungeon/EventMinion";
 
+    /// <summary>The daily background effect's path, followed by the kind.</summary>
+    public const string DayBackgroundEffect = "Prefabs/BackgroundEffect/DayBackgroundEffect";
+
+    /// <summary>The Christmas event dungeon's background effect.</summary>
+    public const string ChristmasBackgroundEffect = "Prefabs/BackgroundEffect/ChristmasBackgroundEffect0";
+
     /// <summary>Registers every daily- and event-dungeon template.</summary>
     public static void Register(TemplateRegistry templates)
     {
@@ -33,6 +42,7 @@ internal static class DayDungeonTemplates
             templates.Register("Prefabs/DayDungeon/DayNormalMon" + n, w => Minion<HeadNormalMonsterInfo>(w, "DayNormalMon" + n, MinionSprite(k)));
             templates.Register("Prefabs/MonstersEffect/DayCreateMonsterEffect" + n, w => SummonEffect(w, "DayCreateMonsterEffect" + n));
             templates.Register(DropDayItemManager.templates[k], w => Ball(w, k));
+            templates.Register(DayBackgroundEffect + n, w => BackgroundEffect(w, "DayBackgroundEffect" + n, DayDungeonLooks.All[k].Color));
         }
 
         templates.Register(DropDayItemManager.templates[^1], w => Ball(w, 1));
@@ -48,6 +58,21 @@ internal static class DayDungeonTemplates
         }
 
         templates.Register("Prefabs/MonstersEffect/EventCreateMonsterEffect0", w => SummonEffect(w, "EventCreateMonsterEffect0"));
+        templates.Register(ChristmasBackgroundEffect, w => BackgroundEffect(w, "ChristmasBackgroundEffect0", Rgba.White));
+    }
+
+    // A slow, faint drift of motes over the whole field, in the dungeon's colour, for as long as the fight lasts.
+    private static GameObject BackgroundEffect(World world, string name, Rgba color)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = new Vector3(0f, 1.5f, 0f);
+        var motes = obj.AddComponent<ParticleEffect>();
+        motes.StartColor = color with { A = 0.25f };
+        motes.Radius = 5f;
+        motes.Lifetime = 4f;
+        motes.ParticleCount = 30;
+        motes.Loop = true;
+        return obj;
     }
 
     private static GameObject Boss<TRecord, TBehaviour>(World world, string name, string sprite)

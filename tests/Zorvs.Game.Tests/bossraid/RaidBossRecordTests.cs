@@ -9,7 +9,7 @@ public sealed class RaidBossRecordTests
         using var raid = StillBoss();
         var boss = raid.Boss;
         boss.hpLine = 10;
-        boss.pastLine = 10;
+        boss.Bar.pastLine = 10;
         Hit(raid, boss.GetMaxHealth() * 2.5);
         Assert.Equal((8, 2), (boss.hpLine, boss.delHpLine));
         Assert.InRange(boss.curHealth % boss.GetMaxHealth(), 0.49f, 0.51f);

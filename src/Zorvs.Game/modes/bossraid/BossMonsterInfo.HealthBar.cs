@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Zorvs.Engine.Routines;
 
 namespace Zorvs;
 
@@ -8,6 +6,11 @@ namespace Zorvs;
 // that moved it last (a mirror copy shares it).
 public partial class BossMonsterInfo
 {
+    private LinedBossBar? bar;
+
+    /// <summary>The shared boss bar as this record drives it.</summary>
+    public LinedBossBar Bar => bar ??= new LinedBossBar(World);
+
     /// <summary>Starts the bar's drain unless it runs.</summary>
     public override void HealthBarOn()
     {
@@ -18,64 +21,17 @@ public partial class BossMonsterInfo
     }
 
     /// <summary>Writes the bar's texts at set-up.</summary>
-    public void BossHealthBarSetting()
-    {
-        WriteLines(hpLine);
-        pastLine = hpLine;
-        pastHP = maxHealth;
-        WriteHealth(curHealth);
-    }
+    public void BossHealthBarSetting() => Bar.Setting(hpLine, curHealth, maxHealth);
 
     /// <summary>The bar's drain: lost lines first, then the current line eases down to the health held.</summary>
-    protected IEnumerator ChangeBossHelath()
+    protected IEnumerator ChangeBossHelath() => Bar.Drain(this, () => hpLine, minHealthCheck, OwnsBar, TakeBar);
+
+    private void TakeBar()
     {
-        nowHealthBarOn = true;
         if (bossManager is not null)
         {
             bossManager.nowBossHealth = monNum;
         }
-
-        WriteLines(pastLine);
-        while (OwnsBar())
-        {
-            if (pastLine > hpLine)
-            {
-                pastHP = pastHP * 0.6;
-                while (pastHP >= minHealthCheck)
-                {
-                    ShowBar(pastHP);
-                    yield return new WaitSeconds(0.02f);
-                    pastHP = pastHP * 0.6;
-                }
-
-                pastLine--;
-                WriteLines(pastLine);
-                pastHP = maxHealth;
-                yield return new WaitSeconds(0.025f);
-                continue;
-            }
-
-            // A heal while another record held the bar leaves it showing fewer lines: it takes the count at once.
-            pastLine = hpLine;
-            pastHP = pastHP - ((pastHP - curHealth) * 0.275);
-            if (!(pastHP >= curHealth + minHealthCheck))
-            {
-                break;
-            }
-
-            ShowBar(pastHP);
-            yield return new WaitSeconds(0.025f);
-        }
-
-        if (OwnsBar())
-        {
-            WriteLines(pastLine);
-            ShowBar(curHealth);
-        }
-
-        pastHP = curHealth;
-        pastLine = hpLine;
-        nowHealthBarOn = false;
     }
 
     private void ShowHealOnBar()
@@ -93,39 +49,13 @@ public partial class BossMonsterInfo
 
         if (hpLine > 1)
         {
-            pastLine = hpLine;
-            WriteLines(hpLine);
+            Bar.pastLine = hpLine;
+            Bar.WriteLines(hpLine);
         }
 
-        pastHP = curHealth;
-        ShowBar(pastHP);
+        Bar.pastHP = curHealth;
+        Bar.Show(curHealth, maxHealth);
     }
 
     private bool OwnsBar() => bossManager is null || bossManager.nowBossHealth == monNum;
-
-    protected void ShowBar(BigLong shown)
-    {
-        if (bossBarFill is not null)
-        {
-            bossBarFill.LocalScale = new Vector3(shown % maxHealth, 1f, 1f);
-        }
-
-        WriteHealth(shown);
-    }
-
-    private void WriteHealth(BigLong shown)
-    {
-        if (hpTx is not null)
-        {
-            hpTx.Value = shown + " / " + maxHealth;
-        }
-    }
-
-    protected void WriteLines(long lines)
-    {
-        if (lineTx is not null)
-        {
-            lineTx.Value = lines >= 2 ? "X" + lines.ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty;
-        }
-    }
 }

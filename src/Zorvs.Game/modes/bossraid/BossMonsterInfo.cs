@@ -1,6 +1,4 @@
 using System.Numerics;
-using Zorvs.Engine.Scene;
-using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
@@ -33,12 +31,6 @@ public partial class BossMonsterInfo : MonsterInfo
     /// <summary>The boss's behaviour.</summary>
     public OtherBaseMonsterAction? newAction;
 
-    /// <summary>The bar's health text.</summary>
-    public Text? hpTx;
-
-    /// <summary>The bar's line text.</summary>
-    public Text? lineTx;
-
     /// <summary>1 % of a line: the bar's settling margin.</summary>
     public BigLong minHealthCheck;
 
@@ -63,17 +55,8 @@ public partial class BossMonsterInfo : MonsterInfo
     /// <summary>Shield guards protecting the boss.</summary>
     public int shieldCnt;
 
-    /// <summary>The health the bar shows.</summary>
-    public BigLong pastHP;
-
-    /// <summary>The line count the bar shows.</summary>
-    public long pastLine = 999;
-
     /// <summary>The last hit's random spread.</summary>
     public float randNum;
-
-    /// <summary>The bar's fill.</summary>
-    private Transform? bossBarFill;
 
     /// <summary>Sets the boss up for the fight at the stored difficulty; <paramref name="g"/> is not used.</summary>
     public override void SetMonsterInfo(int g)
@@ -160,10 +143,6 @@ public partial class BossMonsterInfo : MonsterInfo
         base.Awake();
         bossManager = World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<BossMonsterManager>();
         newAction = GetComponent<OtherBaseMonsterAction>();
-        var bar = World.Find("Canvas/NormalPanel/BossHP")?.Transform;
-        bossBarFill = bar?.Find("Current");
-        hpTx = bar?.Find("HpTx")?.GameObject.GetComponent<Text>();
-        lineTx = bar?.Find("LineTx")?.GameObject.GetComponent<Text>();
         thisScaleY = BossScaleY;
     }
 

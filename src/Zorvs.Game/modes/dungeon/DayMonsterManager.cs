@@ -34,7 +34,7 @@ public class DayMonsterManager : MonsterManager
         }
 
         string day = dayNum.ToString(CultureInfo.InvariantCulture);
-        SetBackground("Images/Backgrounds/background_day" + day, "Prefabs/BackgroundEffect/DayBackgroundEffect" + day);
+        SetBackground("Images/Backgrounds/background_day" + day, DayDungeonTemplates.DayBackgroundEffect + day);
         BuildWave("Prefabs/DayDungeon/DayBoss" + day, _ => "Prefabs/DayDungeon/DayNormalMon" + day);
     }
 
@@ -123,10 +123,7 @@ public class DayMonsterManager : MonsterManager
             background.SpritePath = sprite;
         }
 
-        if (World.Templates.Has(effect))
-        {
-            Instantiate(effect);
-        }
+        Instantiate(effect);
     }
 
     private GameObject Place(int slot, string template)

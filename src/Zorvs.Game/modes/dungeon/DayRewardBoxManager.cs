@@ -301,16 +301,19 @@ public partial class DayRewardBoxManager : Component
         SetRewardBoxImage(n, type[n]);
     }
 
+    // Up to 20 gems fly as balls; the rest, and any share the gem-ball pool has no idle ball for, is granted at once.
     private void PayGems(int a, Vector3 at)
     {
         var player = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
-        if (a > MaxGemBalls)
+        var effects = GetComponent<EffectManager>();
+        int idle = effects?.zorvBalls.Count(b => b.IsAlive() && !b.ActiveSelf) ?? 0;
+        int flying = Math.Min(Math.Min(a, MaxGemBalls), idle);
+        if (a > flying)
         {
-            player?.GetZorvs(a - MaxGemBalls);
+            player?.GetZorvs(a - flying);
         }
 
-        var effects = GetComponent<EffectManager>();
-        Repeat(Math.Min(a, MaxGemBalls), () => effects?.CreateZorvBall(at));
+        Repeat(flying, () => effects?.CreateZorvBall(at));
     }
 
     private void PayGold(Vector3 at)

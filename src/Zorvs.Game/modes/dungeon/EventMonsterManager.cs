@@ -27,7 +27,7 @@ public class EventMonsterManager : DayMonsterManager
             return;
         }
 
-        SetBackground("Images/Backgrounds/Christmas/background_event", "Prefabs/BackgroundEffect/ChristmasBackgroundEffect0");
+        SetBackground("Images/Backgrounds/Christmas/background_event", DayDungeonTemplates.ChristmasBackgroundEffect);
         int runs = World.Stores.Base.GetInt(EventRewardBoxManager.EventEnterNumKey, 0);
         string boss = runs == 1 ? "ChristmasSantaMon" : Random.Range(0, 2) == 1 ? "ChristmasRudolfMon" : "ChristmasGiftMon";
         BuildWave("Prefabs/Christmas/" + boss, i => "Prefabs/Christmas/ChristmasFairyMon" + (i % 2).ToString(CultureInfo.InvariantCulture));

@@ -1,6 +1,6 @@
+using System.Collections;
 using System.Numerics;
 using Zorvs.Engine.Physics;
-using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
@@ -10,8 +10,8 @@ namespace Zorvs;
 /// </summary>
 public partial class HeadMonsterInfo : MonsterInfo
 {
-    /// <summary>The boss bar, shared with the raid's.</summary>
-    public const string BarPath = InBossSceneBuilder.BarPath;
+    /// <summary>The boss bar at the top of the screen, shared with the raid's bosses.</summary>
+    public LinedBossBar Bar { get; private set; } = null!;
 
     /// <summary>The day's dungeon kind 0 to 4.</summary>
     public int dayType;
@@ -30,12 +30,6 @@ public partial class HeadMonsterInfo : MonsterInfo
 
     /// <summary>While false every hit deals the smallest amount.</summary>
     public bool attackable = true;
-
-    /// <summary>The bar's health text.</summary>
-    public Text? hpTx;
-
-    /// <summary>The bar's line-count text.</summary>
-    public Text? lineTx;
 
     /// <summary>The reward ball kind, the day's kind.</summary>
     public int rewardType;
@@ -111,27 +105,20 @@ public partial class HeadMonsterInfo : MonsterInfo
         HealthBarOn();
     }
 
-    /// <summary>Shows the bar at the health held.</summary>
-    public override void HealthBarOn() => BossHealthBarSetting();
-
-    /// <summary>Writes the bar's texts and fill.</summary>
-    public void BossHealthBarSetting()
+    /// <summary>Starts the bar's drain unless it runs.</summary>
+    public override void HealthBarOn()
     {
-        if (lineTx is not null)
+        if (!nowHealthBarOn)
         {
-            lineTx.Value = hpLine >= 2 ? "X" + hpLine.ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty;
-        }
-
-        if (hpTx is not null)
-        {
-            hpTx.Value = curHealth + " / " + maxHealth;
-        }
-
-        if (World.Find(BarPath + "/Current") is { } fill && maxHealth > BigLong.zero)
-        {
-            fill.Transform.LocalScale = new Vector3(curHealth % maxHealth, 1f, 1f);
+            StartRoutine(nameof(ChangeBossHelath));
         }
     }
+
+    /// <summary>Fills the bar's texts at set-up.</summary>
+    public void BossHealthBarSetting() => Bar.Setting(hpLine, curHealth, maxHealth);
+
+    /// <summary>The bar's drain after a hit: emptied lines first, then the current line down to the health held.</summary>
+    protected IEnumerator ChangeBossHelath() => Bar.Drain(this, () => hpLine, minHealthCheck, OwnsBar, TakeBar);
 
     /// <summary>Health lines left.</summary>
     public int GetHpLine() => hpLine;
@@ -155,12 +142,7 @@ public partial class HeadMonsterInfo : MonsterInfo
     {
         base.Awake();
         thisScaleY = 2.765f;
-        if (World.Find(BarPath) is { } bar)
-        {
-            hpTx = bar.Transform.Find("HpTx")?.GameObject.GetComponent<Text>();
-            lineTx = bar.Transform.Find("LineTx")?.GameObject.GetComponent<Text>();
-        }
-
+        Bar = new LinedBossBar(World);
         if (GetComponent<CircleCollider2D>() is { } circle)
         {
             var scale = Transform.LocalScale;
@@ -238,8 +220,7 @@ public partial class HeadMonsterInfo : MonsterInfo
         tempThisPos = Raised();
         PayDeath();
         SetBodyOn(false);
-        BossHealthBarSetting();
-        var minions = mManager as DayMonsterManager;
+        var minions = Wave();
         mManager?.CountMonster();
         for (int i = 1; i < DayMonsterManager.Slots; i++)
         {
@@ -249,6 +230,18 @@ public partial class HeadMonsterInfo : MonsterInfo
             }
         }
     }
+
+    private DayMonsterManager? Wave() => mManager as DayMonsterManager;
+
+    private void TakeBar()
+    {
+        if (Wave() is { } wave)
+        {
+            wave.nowBossHealth = monNum;
+        }
+    }
+
+    private bool OwnsBar() => Wave() is not { } wave || wave.nowBossHealth == monNum;
 
     private Vector3 Raised() => Transform.Position + new Vector3(0f, thisScaleY, 0f);
 }

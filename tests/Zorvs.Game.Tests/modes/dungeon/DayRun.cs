@@ -1,4 +1,7 @@
+using System.Numerics;
+using Zorvs.Engine.Input;
 using Zorvs.Engine.Random;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Game.Tests.Core;
 
@@ -33,6 +36,7 @@ internal sealed class DayRun : IDisposable
             Assert.True(Run.RunToHome(), "start-up never reached the home scene");
         }
 
+        InputSystem.Of(Run.World).Source = Pointer;
         Run.World.Random = new SeededRandom(3);
         var record = Run.DataManagers.GetComponent<TempSaveData>()!;
         record.indunType = eventRuns is null ? 3 : 4;
@@ -47,6 +51,8 @@ internal sealed class DayRun : IDisposable
     private readonly bool owned;
 
     public GameRun Run { get; }
+
+    public ScriptedInput Pointer { get; } = new();
 
     public World World => Run.World;
 
@@ -78,6 +84,15 @@ internal sealed class DayRun : IDisposable
         }
 
         Assert.True(Boss.isDead);
+    }
+
+    /// <summary>Taps the battlefield at <paramref name="worldPoint"/> as the player would.</summary>
+    public void TapWorld(Vector2 worldPoint)
+    {
+        Pointer.PressAt(Camera.Main(World)!.WorldToScreen(worldPoint, World.Screen.Size));
+        Run.Host.StepFrame();
+        Pointer.Release();
+        Run.Host.StepFrame();
     }
 
     /// <summary>Keeps the player's mana full, so only the boss or the clock can end the fight.</summary>

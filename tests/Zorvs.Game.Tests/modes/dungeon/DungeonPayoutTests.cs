@@ -8,13 +8,13 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
     // Game time (UTC + 9 h) Wednesday 2024-01-10 12:00: the rune dungeon's day.
     private static readonly DateTimeOffset wednesday = new(2024, 1, 10, 3, 0, 0, TimeSpan.Zero);
 
+    // The gem dungeon's day.
+    private static readonly DateTimeOffset tuesday = new(2024, 1, 9, 3, 0, 0, TimeSpan.Zero);
+
     [Fact]
     public async Task A_counted_rune_run_grants_every_gathered_rune_and_marks_the_run_paid()
     {
-        server.Clock.Now = wednesday;
-        using var device = await RecordsHome.SignUpAsync(server);
-        device.Base.SetDate("LatestDayDungeonDate", new DateTime(2024, 1, 10, 12, 0, 0));
-        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
+        using var device = await SignedInOn(wednesday);
         using var run = new DayRun(kind: 2, highLevel: 1_000, atHome: device.Cloud.Home.Run);
         var items = run.Run.DataManagers.GetComponent<ItemManager>()!;
         int runes = items.haveRunes[0];
@@ -26,5 +26,61 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(1, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
         Assert.True(run.Record.arenaClear);
         Assert.Equal(1, (int)(await device.ReadAsync($"DayDungeon/{device.Uid}/enterNum"))!);
+    }
+
+    [Fact]
+    public async Task A_gem_box_pays_every_gem_even_when_the_gem_ball_pool_has_only_five_idle_balls()
+    {
+        using var device = await SignedInOn(tuesday);
+        using var run = new DayRun(kind: 1, highLevel: 1_000, atHome: device.Cloud.Home.Run);
+        var effects = run.Managers.GetComponent<EffectManager>()!;
+        for (int i = 5; i < effects.zorvBalls.Length; i++)
+        {
+            effects.zorvBalls[i]!.SetActive(true);
+        }
+
+        int gems = run.Player.GetPlayerHaveZorvs();
+        run.KeepMana();
+        run.KillBoss();
+
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 40));
+        Assert.Equal(gems + 480, run.Player.GetPlayerHaveZorvs());
+        Assert.True(run.Record.arenaClear);
+    }
+
+    [Fact]
+    public async Task Leaving_through_the_stage_panel_mid_fight_records_no_entry_and_pays_nothing_gathered()
+    {
+        using var device = await SignedInOn(tuesday);
+        using var run = new DayRun(kind: 1, highLevel: 1_000, atHome: device.Cloud.Home.Run);
+        run.KeepMana();
+        var box = run.Box;
+        for (int i = 0; i < 28; i++)
+        {
+            run.Boss.TakenDamage(run.Boss.GetMaxHealth(), 999f);
+        }
+
+        Assert.True(run.Run.StepUntil(() => !run.Balls.CheckActiveBall(), 60 * 10));
+        Assert.True(box.amountNum[0] >= box.maxNum / 4);
+        int gems = run.Player.GetPlayerHaveZorvs();
+        var ui = new Zorvs.Engine.UI.Testing.UiTestKit(run.Run.Host);
+        ui.Tap("Canvas/NormalPanel/StageBt");
+        ui.Tap("Canvas2/StagePanel/Popup/ExitBt");
+
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 5));
+        Assert.Equal(gems, run.Player.GetPlayerHaveZorvs());
+        Assert.Equal(0, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
+        Assert.False(run.Record.arenaClear);
+        Assert.Null(await device.ReadAsync($"DayDungeon/{device.Uid}/enterNum"));
+    }
+
+    // A player signed in on the server's day, with no daily entry used yet.
+    private async Task<RecordsHome> SignedInOn(DateTimeOffset day)
+    {
+        server.Clock.Now = day;
+        var device = await RecordsHome.SignUpAsync(server);
+        device.Base.SetDate("LatestDayDungeonDate", day.DateTime.AddHours(9));
+        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
+        return device;
     }
 }

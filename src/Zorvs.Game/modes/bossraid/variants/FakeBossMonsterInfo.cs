@@ -18,8 +18,8 @@ public class FakeBossMonsterInfo : BossMonsterInfo
         parentAct = bossAct;
         minHealthCheck = maxHealth * 0.01;
         nowHealthBarOn = false;
-        pastHP = curHealth;
-        pastLine = line;
+        Bar.pastHP = curHealth;
+        Bar.pastLine = line;
         isDead = false;
         newAction?.SetInit();
     }
@@ -45,8 +45,8 @@ public class FakeBossMonsterInfo : BossMonsterInfo
         }
 
         StopAllRoutines();
-        WriteLines(0);
-        ShowBar(BigLong.zero);
+        Bar.WriteLines(0);
+        Bar.Show(BigLong.zero, maxHealth);
         GameObject.SetActive(false);
     }
 
