@@ -11,10 +11,29 @@ public partial class LeviathanMonsterAction
     private int noCastTicks;
     private bool missionFailed;
 
-    /// <summary>Casting off, the field cleared and the boss out of the fight for the mission's set-up.</summary>
-    protected void OpenMission()
+    /// <summary>Waits this many 0.1 s ticks at most for the previous ball performance to end.</summary>
+    public const int MaxBallWaits = 51;
+
+    /// <summary>
+    /// The pattern's ball performs at the boss; then casting goes off, the field is cleared and the boss is out of
+    /// the fight for the mission's set-up.
+    /// </summary>
+    protected IEnumerator OpenMission(Pattern pattern)
     {
+        for (int i = 0; i < MaxBallWaits && ballManager is { skilling: true }; i++)
+        {
+            yield return new WaitSeconds(Tick);
+        }
+
+        GetComponent<Engine.Rendering.Animator>()?.SetTrigger("skill1");
+        if (ballManager is not null)
+        {
+            ballManager.setBallNum = (int)pattern;
+            yield return ballManager.StartRoutine(nameof(LeviathanBallManager.SetSkillBall));
+        }
+
         SetCasting(false);
+        yield return new WaitSeconds(Tick);
         FetchManagers(out var skills, out var effects, out var player);
         skills?.DisableAllEffect();
         effects?.DisableAllOverEffect();
@@ -47,6 +66,10 @@ public partial class LeviathanMonsterAction
             failCleanUp();
             spGameController?.BossAttackSuccess();
             SkillEnd();
+        }
+        else
+        {
+            GetComponent<Engine.Rendering.Animator>()?.SetTrigger("hurt1");
         }
 
         BossOutOfReach(false);

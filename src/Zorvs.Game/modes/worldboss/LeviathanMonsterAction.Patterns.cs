@@ -57,6 +57,8 @@ public partial class LeviathanMonsterAction
     {
         yield return new WaitSeconds(1f);
         SetInformText(ScriptLocalization.JormungandPowerUpMent ?? string.Empty);
+        ShowAt(powerUpEffect, Transform.Position);
+        GetComponent<Engine.Rendering.Animator>()?.SetTrigger("powerUp");
         ShowLevel(patternLv + 2);
         yield return new WaitSeconds(0.3f);
         ShakeCamera(3);
@@ -82,6 +84,7 @@ public partial class LeviathanMonsterAction
             if (nowHighSpellNum < spellNum - 1 && timeLv >= 9)
             {
                 nowHighSpellNum += 1;
+                ballManager?.CreateBall(nowHighSpellNum);
             }
 
             return;
@@ -92,6 +95,7 @@ public partial class LeviathanMonsterAction
         if (opens)
         {
             nowHighSpellNum = patternLv / 2;
+            ballManager?.CreateBall(nowHighSpellNum);
         }
     }
 
