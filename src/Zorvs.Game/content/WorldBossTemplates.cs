@@ -67,12 +67,18 @@ internal static class WorldBossTemplates
         return ball;
     }
 
+    // A spell target with its hit bar "Health"/"Current" just above it, hidden until a hit shows it.
     private static GameObject Breakable<T>(World world, string name, string look, float radius)
         where T : MonsterInfo, new()
     {
         var obj = Look(world, name, look, BallOrder);
         obj.Tag = "Monster";
         TemplateParts.TriggerCircle(obj, radius);
+        var bar = TemplateParts.Child(world, obj, "Health", BattleSprites.HealthBarBack);
+        bar.Transform.LocalPosition = new Vector3(0f, radius + 0.2f, 0f);
+        bar.GetComponent<SpriteRenderer>()!.SortingOrder = BurstOrder;
+        TemplateParts.Child(world, bar, "Current", BattleSprites.HealthBarFill).GetComponent<SpriteRenderer>()!.SortingOrder = BurstOrder + 1;
+        bar.SetActive(false);
         obj.AddComponent<T>().isDead = true;
         return obj;
     }

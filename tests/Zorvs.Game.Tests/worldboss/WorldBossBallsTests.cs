@@ -195,8 +195,13 @@ public sealed class WorldBossBallsTests
         Assert.Equal(LeviathanShieldInfo.BurstCount, shield.brokenEffects.Count(e => e!.ActiveSelf));
         run.Run.Host.StepFrames(10);
         Assert.Equal(shield.normalColor.A - (7 * LeviathanShieldInfo.FadePerBall), shield.nowColor.A, 4);
+        var bar = shield.Transform.Find("Health")!;
+        Assert.True(bar.GameObject.ActiveSelf);
+        Assert.Equal(1f / shield.maxNeedsHit, bar.Find("Current")!.LocalScale.X, 4);
+
         shield.TakenDamage(BigLong.one, 0f);
         Assert.True(shield.broken);
+        Assert.False(bar.GameObject.ActiveSelf);
     }
 
     private static LeviathanBallManager Balls(SpBossRun run) => run.Managers.GetComponent<LeviathanBallManager>()!;
