@@ -67,19 +67,8 @@ public sealed class WorldBossBallsTests
     [InlineData(2, 8, -20f, 19)]
     public void A_formation_lays_its_balls_where_its_layout_puts_them_and_each_bursts_where_it_breaks(int layout, int level, float tilt, int balls)
     {
-        using var run = new SpBossRun(startLevel: level);
+        using var run = Quiet(level, layout == 0 ? [layout, 1f, 2f] : layout == 2 ? [layout, tilt] : [layout]);
         var boss = run.Boss;
-        boss.StopAllRoutines();
-        run.Random.Enqueue(layout);
-        if (layout == 0)
-        {
-            run.Random.Enqueue(1f, 2f);
-        }
-        else if (layout == 2)
-        {
-            run.Random.Enqueue(tilt);
-        }
-
         boss.CreateManyBalls();
         var shown = boss.skill2BallInfos.Where(b => b!.GameObject.ActiveSelf).ToList();
         Assert.Equal((balls, balls), (shown.Count, boss.nowManyBallNum));
@@ -113,15 +102,8 @@ public sealed class WorldBossBallsTests
     [InlineData(2, 0, 11, 4)] // a bouncing path, one ball per turn
     public void Turn_balls_open_turn_by_turn_after_the_layouts_physics_steps_while_the_rest_wait_as_look_alikes(int layout, int level, int turns, int steps)
     {
-        using var run = new SpBossRun(startLevel: level);
+        using var run = Quiet(level, layout == 2 ? [layout, 0, 1.3f] : [layout]);
         var boss = run.Boss;
-        boss.StopAllRoutines();
-        run.Random.Enqueue(layout);
-        if (layout == 2)
-        {
-            run.Random.Enqueue(0, 1.3f);
-        }
-
         boss.CreateManyActiveBalls();
         int laid = boss.nowManyActiveBallNum;
         for (int turn = 0; turn < turns; turn++)
@@ -174,8 +156,7 @@ public sealed class WorldBossBallsTests
     [InlineData(9, new[] { 12, 19, 26, 33, 40, 47, 54 })]
     public void The_shield_loses_its_rim_balls_from_the_last_one_down_and_keeps_the_first_to_the_break(int level, int[] lossHits)
     {
-        using var run = new SpBossRun(startLevel: level);
-        run.Boss.StopAllRoutines();
+        using var run = Quiet(level, []);
         var shield = run.Boss.shieldInfo!;
         shield.GameObject.SetActive(true);
         shield.SetMonsterInfo(0);
@@ -202,6 +183,15 @@ public sealed class WorldBossBallsTests
         shield.TakenDamage(BigLong.one, 0f);
         Assert.True(shield.broken);
         Assert.False(bar.GameObject.ActiveSelf);
+    }
+
+    // A fight at the level whose boss runs no missions of its own, with the next draws scripted.
+    private static SpBossRun Quiet(int level, object[] draws)
+    {
+        var run = new SpBossRun(startLevel: level);
+        run.Boss.StopAllRoutines();
+        run.Random.Enqueue(draws);
+        return run;
     }
 
     private static LeviathanBallManager Balls(SpBossRun run) => run.Managers.GetComponent<LeviathanBallManager>()!;
