@@ -8,6 +8,7 @@ namespace Zorvs;
 public partial class LeviathanMonsterAction
 {
     private const float Tick = 0.1f;
+    private const string InformPanelPath = "Canvas/NormalPanel/InfromSpBossMent";
     private int noCastTicks;
     private bool missionFailed;
 
@@ -41,6 +42,7 @@ public partial class LeviathanMonsterAction
         BossOutOfReach(true);
         noCastTicks = 0;
         missionFailed = false;
+        PanelTrigger(InformPanelPath, "On");
     }
 
     /// <summary>Ticks until the mission is met, failed or ended; <paramref name="goal"/> is what is still to break, none for the shield.</summary>
@@ -59,6 +61,7 @@ public partial class LeviathanMonsterAction
     /// <summary>Closes a mission: a failure costs a life, a success makes the boss flinch; the boss comes back.</summary>
     protected void CloseMission(Action failCleanUp)
     {
+        PanelTrigger(InformPanelPath, "Off");
         skillInformObj?.SetActive(false);
         SetCasting(true);
         if (missionFailed)
@@ -152,6 +155,8 @@ public partial class LeviathanMonsterAction
         effects = managers?.GetComponent<EffectManager>();
         player = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
     }
+
+    private void PanelTrigger(string path, string trigger) => World.Find(path)?.GetComponent<Engine.Rendering.Animator>()?.SetTrigger(trigger);
 
     private static string Sec(float t) => t.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture);
 

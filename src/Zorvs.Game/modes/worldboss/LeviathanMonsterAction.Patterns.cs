@@ -56,6 +56,7 @@ public partial class LeviathanMonsterAction
     public IEnumerator UpgradePattern()
     {
         yield return new WaitSeconds(1f);
+        PanelTrigger(InformPanelPath, "On");
         SetInformText(ScriptLocalization.JormungandPowerUpMent ?? string.Empty);
         ShowAt(powerUpEffect, Transform.Position);
         GetComponent<Engine.Rendering.Animator>()?.SetTrigger("powerUp");
@@ -74,6 +75,7 @@ public partial class LeviathanMonsterAction
         yield return new WaitSeconds(0.25f);
         ShakeCamera(2);
         yield return new WaitSeconds(0.25f);
+        PanelTrigger(InformPanelPath, "Off");
     }
 
     private void RaiseLevel()

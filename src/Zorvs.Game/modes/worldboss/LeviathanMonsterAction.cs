@@ -162,6 +162,7 @@ public partial class LeviathanMonsterAction : Component
 
         skillCntNum -= 1;
         ShowCastCount();
+        skillInformObj.GetComponent<Engine.Rendering.Animator>()?.SetTrigger("On");
         if (skillCntNum == 0 && spGameController is not null)
         {
             spGameController.useMagicPossible = false;
