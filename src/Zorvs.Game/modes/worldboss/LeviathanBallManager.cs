@@ -44,7 +44,7 @@ public class LeviathanBallManager : Component
     /// <summary>The ball the next <see cref="SetSkillBall"/> performs with.</summary>
     public int setBallNum;
 
-    private readonly bool[] present = new bool[MaxNum];
+    private readonly bool[] requested = new bool[MaxNum];
 
     /// <summary>The place of ball <paramref name="ball"/> in the formation of <paramref name="count"/> balls.</summary>
     public static Vector3 FormationPos(int count, int ball) => new(formations[count - 1][ball], 0f);
@@ -52,15 +52,15 @@ public class LeviathanBallManager : Component
     /// <summary>Where ball <paramref name="n"/> drops in from.</summary>
     public static Vector3 EntryPos(int n) => new(entryX[n], EntryY, 0f);
 
-    /// <summary>Adds ball <paramref name="n"/> once it is free to come in; a ball already present is not added again.</summary>
+    /// <summary>Adds ball <paramref name="n"/> once it is free to come in; a ball already asked for is not added again.</summary>
     public void CreateBall(int n)
     {
-        if (n is < 0 or >= MaxNum || present[n])
+        if (n is < 0 or >= MaxNum || requested[n])
         {
             return;
         }
 
-        present[n] = true;
+        requested[n] = true;
         StartRoutine(nameof(CreateRoutine), n);
     }
 
@@ -70,7 +70,7 @@ public class LeviathanBallManager : Component
     /// <summary>The chosen ball's performance; ends when it has swollen at the boss.</summary>
     public IEnumerator SetSkillBall()
     {
-        if (setBallNum is >= 0 and < MaxNum && leviathanBallCss[setBallNum] is { } ball && present[setBallNum])
+        if (setBallNum is >= 0 and < MaxNum && leviathanBallCss[setBallNum] is { GameObject.ActiveSelf: true } ball)
         {
             yield return ball.StartRoutine(nameof(LeviathanBall.ActiveSkillBall));
         }
@@ -79,9 +79,9 @@ public class LeviathanBallManager : Component
     /// <summary>Ball <paramref name="n"/> ends its performance and returns.</summary>
     public void UnsetSkillBall(int n)
     {
-        if (n is >= 0 and < MaxNum && present[n])
+        if (n is >= 0 and < MaxNum && leviathanBallCss[n] is { GameObject.ActiveSelf: true } ball)
         {
-            leviathanBallCss[n]?.InactiveSkillBall();
+            ball.InactiveSkillBall();
         }
     }
 
