@@ -60,6 +60,22 @@ public sealed class WorldBossBallsTests
         Assert.False(balls.ballTfs[3]!.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_fight_from_level_14_forms_all_five_balls_at_once_and_each_bobs_gently_at_its_place()
+    {
+        using var run = Quiet(14, []);
+        var balls = Balls(run);
+        Assert.True(run.Until(() => balls.leviathanBallCss.All(b => b!.state == LeviathanBall.State.upDown), 1));
+        for (int frame = 0; frame < 120; frame++)
+        {
+            run.Run.Host.StepFrame();
+            for (int i = 0; i < LeviathanBallManager.MaxNum; i++)
+            {
+                Near(LeviathanBallManager.FormationPos(5, i), balls.ballTfs[i]!.Position, Hover);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0, 4, 0, 7)]    // a cluster around its drawn centre
     [InlineData(1, 5, 0, 12)]   // the quartered scatter

@@ -222,8 +222,12 @@ public class LeviathanBall : Component
         soundHelper = GetComponent<SoundEffectHelper>();
     }
 
+    // A new place replaces the flight or hover under way, so re-forms in one frame never stack flights or bobbing.
     private void BeginFlight(Vector3 mPos)
     {
+        StopRoutine(nameof(MoveAndUpDownRoutine));
+        StopRoutine(nameof(MoveRoutine));
+        StopRoutine(nameof(UpDownRoutine));
         nowPos = startPos = Transform.Position;
         movePos = mPos;
     }
