@@ -166,6 +166,23 @@ public sealed class WorldBossBallsTests
         Assert.False(boss.ballViewEffect!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_steal_ball_getting_through_bursts_the_burn_balls_still_shown_and_calls_off_the_steal_balls()
+    {
+        using var run = new SpBossRun(startLevel: 14);
+        var boss = run.Boss;
+        run.Controller.cntInfinite = 99;
+        Assert.True(run.Until(() => boss.skill4Balls.Any(b => b!.ActiveSelf), 12), "no burn ball came");
+        var burn = boss.skill4Balls.First(b => b!.ActiveSelf)!.Transform.Position;
+
+        boss.BeAttackedManaBurnAndFail();
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.None, 1));
+        Assert.Contains(boss.brokenSkill4BallEffects, e => e!.ActiveSelf && e.Transform.Position == burn);
+        Assert.DoesNotContain(boss.skill4Balls, b => b!.ActiveSelf);
+        Assert.DoesNotContain(boss.manaSteals, s => s!.GameObject.ActiveSelf);
+        Assert.Equal(98, run.Controller.cntInfinite);
+    }
+
     [Theory]
     [InlineData(0, new[] { 4, 8, 12, 16, 20, 24, 28 })]
     [InlineData(1, new[] { 10, 14, 18, 22, 26, 30, 34 })]
