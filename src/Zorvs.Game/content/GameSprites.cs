@@ -46,6 +46,7 @@ public static class GameSprites
             .Concat(MonsterWeaponSprites.All())
             .Concat(BattleSprites.All())
             .Concat(MonsterMagicSprites.All())
+            .Concat(WorldBossSprites.All())
             .Concat(SymbolSprites.All())
             .Concat(HomeMenuSprites.All());
 }

@@ -30,6 +30,7 @@ public static class GameSetup
         ClothesTemplates.Register(world.Templates);
         BossTemplates.Register(world.Templates);
         DayDungeonTemplates.Register(world.Templates);
+        WorldBossTemplates.Register(world.Templates);
         world.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         world.Scenes.Register(HomeSceneBuilder.SceneName, HomeSceneBuilder.Build);
         world.Scenes.Register(InGameSceneBuilder.SceneName, InGameSceneBuilder.Build);

@@ -31,6 +31,7 @@ public static class InSpBossSceneBuilder
         {
             managers.AddComponent<SpBossStageManager>();
             managers.AddComponent<SpBossMonsterManager>();
+            managers.AddComponent<LeviathanBallManager>();
         },
         chest => chest.AddComponent<TreasureChest>(),
         BossMusic,

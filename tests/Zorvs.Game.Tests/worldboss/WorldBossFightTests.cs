@@ -10,7 +10,7 @@ public sealed class WorldBossFightTests
         var boss = run.Boss;
         Assert.Equal(0, boss.nowHighSpellNum);
         Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell0, 8));
-        Assert.True(run.Until(() => boss.shieldInfo!.GameObject.ActiveSelf, 1));
+        Assert.True(run.Until(() => boss.shieldInfo!.GameObject.ActiveSelf, 3), "the shield never rose after its ball's opening");
         Assert.Equal(32, boss.shieldInfo!.maxNeedsHit);
 
         // Missions the test leaves unmet must not end the run first.

@@ -282,7 +282,8 @@ public partial class MonsterInfo : Component
         curDam = d + d * f;
     }
 
-    private void ShowDamageNumber()
+    /// <summary>Shows the last hit's number over the monster, unless the damage-number option hides them.</summary>
+    protected void ShowDamageNumber()
     {
         if (EnvironmentSet.current?.damExType == 2)
         {

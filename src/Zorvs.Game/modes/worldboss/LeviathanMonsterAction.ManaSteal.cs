@@ -30,7 +30,7 @@ public partial class LeviathanMonsterAction
     /// <summary>Guard every steal ball; casting stays off.</summary>
     public IEnumerator ManaStealPattern()
     {
-        OpenMission();
+        yield return OpenMission(Pattern.Spell4);
         GetCharSpells()?.ResetGuardInfo();
         manaStealNum = SpBossRules.ManaStealNum(patternLv);
         SetInformText(ManaText());
@@ -113,7 +113,12 @@ public partial class LeviathanMonsterAction
         StopRoutine(nameof(CreateManaBurnBall));
         for (int i = 0; i < ManaPoolSize; i++)
         {
-            skill4Balls[i]?.SetActive(false);
+            if (skill4Balls[i] is { ActiveSelf: true } burn)
+            {
+                Burst(brokenSkill4BallEffects, burn.Transform.Position);
+                burn.SetActive(false);
+            }
+
             if (manaSteals[i] is { } steal && steal.GameObject.ActiveSelf)
             {
                 steal.DisableManaStealBall();

@@ -8,13 +8,33 @@ namespace Zorvs;
 public partial class LeviathanMonsterAction
 {
     private const float Tick = 0.1f;
+    private const string InformPanelPath = "Canvas/NormalPanel/InfromSpBossMent";
     private int noCastTicks;
     private bool missionFailed;
 
-    /// <summary>Casting off, the field cleared and the boss out of the fight for the mission's set-up.</summary>
-    protected void OpenMission()
+    /// <summary>Waits this many 0.1 s ticks at most for the previous ball performance to end.</summary>
+    public const int MaxBallWaits = 51;
+
+    /// <summary>
+    /// The pattern's ball performs at the boss; then casting goes off, the field is cleared and the boss is out of
+    /// the fight for the mission's set-up.
+    /// </summary>
+    protected IEnumerator OpenMission(Pattern pattern)
     {
+        for (int i = 0; i < MaxBallWaits && ballManager is { skilling: true }; i++)
+        {
+            yield return new WaitSeconds(Tick);
+        }
+
+        GetComponent<Engine.Rendering.Animator>()?.SetTrigger("skill1");
+        if (ballManager is not null)
+        {
+            ballManager.setBallNum = (int)pattern;
+            yield return ballManager.StartRoutine(nameof(LeviathanBallManager.SetSkillBall));
+        }
+
         SetCasting(false);
+        yield return new WaitSeconds(Tick);
         FetchManagers(out var skills, out var effects, out var player);
         skills?.DisableAllEffect();
         effects?.DisableAllOverEffect();
@@ -22,6 +42,7 @@ public partial class LeviathanMonsterAction
         BossOutOfReach(true);
         noCastTicks = 0;
         missionFailed = false;
+        PanelTrigger(InformPanelPath, "On");
     }
 
     /// <summary>Ticks until the mission is met, failed or ended; <paramref name="goal"/> is what is still to break, none for the shield.</summary>
@@ -40,6 +61,7 @@ public partial class LeviathanMonsterAction
     /// <summary>Closes a mission: a failure costs a life, a success makes the boss flinch; the boss comes back.</summary>
     protected void CloseMission(Action failCleanUp)
     {
+        PanelTrigger(InformPanelPath, "Off");
         skillInformObj?.SetActive(false);
         SetCasting(true);
         if (missionFailed)
@@ -47,6 +69,10 @@ public partial class LeviathanMonsterAction
             failCleanUp();
             spGameController?.BossAttackSuccess();
             SkillEnd();
+        }
+        else
+        {
+            GetComponent<Engine.Rendering.Animator>()?.SetTrigger("hurt1");
         }
 
         BossOutOfReach(false);
@@ -129,6 +155,8 @@ public partial class LeviathanMonsterAction
         effects = managers?.GetComponent<EffectManager>();
         player = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
     }
+
+    private void PanelTrigger(string path, string trigger) => World.Find(path)?.GetComponent<Engine.Rendering.Animator>()?.SetTrigger(trigger);
 
     private static string Sec(float t) => t.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture);
 

@@ -56,7 +56,10 @@ public partial class LeviathanMonsterAction
     public IEnumerator UpgradePattern()
     {
         yield return new WaitSeconds(1f);
+        PanelTrigger(InformPanelPath, "On");
         SetInformText(ScriptLocalization.JormungandPowerUpMent ?? string.Empty);
+        ShowAt(powerUpEffect, Transform.Position);
+        GetComponent<Engine.Rendering.Animator>()?.SetTrigger("powerUp");
         ShowLevel(patternLv + 2);
         yield return new WaitSeconds(0.3f);
         ShakeCamera(3);
@@ -72,6 +75,7 @@ public partial class LeviathanMonsterAction
         yield return new WaitSeconds(0.25f);
         ShakeCamera(2);
         yield return new WaitSeconds(0.25f);
+        PanelTrigger(InformPanelPath, "Off");
     }
 
     private void RaiseLevel()
@@ -82,6 +86,7 @@ public partial class LeviathanMonsterAction
             if (nowHighSpellNum < spellNum - 1 && timeLv >= 9)
             {
                 nowHighSpellNum += 1;
+                ballManager?.CreateBall(nowHighSpellNum);
             }
 
             return;
@@ -92,6 +97,7 @@ public partial class LeviathanMonsterAction
         if (opens)
         {
             nowHighSpellNum = patternLv / 2;
+            ballManager?.CreateBall(nowHighSpellNum);
         }
     }
 

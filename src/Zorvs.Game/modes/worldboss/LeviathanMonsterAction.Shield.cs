@@ -11,8 +11,7 @@ public partial class LeviathanMonsterAction
     /// <summary>Break the shield within 10 seconds and 40 casts.</summary>
     public IEnumerator ShieldPattern()
     {
-        OpenMission();
-        yield return new WaitSeconds(Tick);
+        yield return OpenMission(Pattern.Spell0);
         timer = 10f;
         SetInformText(ShieldText());
         StartCastCount(40);
@@ -29,6 +28,7 @@ public partial class LeviathanMonsterAction
         }
 
         shieldInfo?.GameObject.SetActive(false);
+        ShowAt(brokenShieldEffect, Transform.Position);
     }
 
     private string ShieldText() => ScriptLocalization.JormungandShieldCountMent.Fill("{sec}", Sec(timer));

@@ -114,6 +114,11 @@ public partial class LeviathanMonsterAction : Component
         counter = patternLv * SecondsPerLevel;
         ShowLevel(patternLv + 1);
         nowHighSpellNum = SpBossRules.HighSpellNum(patternLv);
+        for (int n = 0; n <= nowHighSpellNum; n++)
+        {
+            ballManager?.CreateBall(n);
+        }
+
         StartRoutine(nameof(SetPattern));
         StartRoutine(nameof(Counter));
     }
@@ -137,7 +142,15 @@ public partial class LeviathanMonsterAction : Component
     }
 
     /// <summary>Ends the running mission; the mission loop closes at its next tick.</summary>
-    public void SkillEnd() => nowPattern = Pattern.None;
+    public void SkillEnd()
+    {
+        if (nowPattern != Pattern.None)
+        {
+            ballManager?.UnsetSkillBall((int)nowPattern);
+        }
+
+        nowPattern = Pattern.None;
+    }
 
     /// <summary>A tapped cast: one fewer left in a cast-counted mission; none left switches casting off.</summary>
     public void CountOkSkill()
@@ -149,6 +162,7 @@ public partial class LeviathanMonsterAction : Component
 
         skillCntNum -= 1;
         ShowCastCount();
+        skillInformObj.GetComponent<Engine.Rendering.Animator>()?.SetTrigger("On");
         if (skillCntNum == 0 && spGameController is not null)
         {
             spGameController.useMagicPossible = false;
@@ -194,6 +208,7 @@ public partial class LeviathanMonsterAction : Component
         var managers = World.Find(InGameSceneBuilder.ManagersName);
         spGameController = managers?.GetComponent<SpBossGameController>();
         spBossManager = managers?.GetComponent<SpBossMonsterManager>();
+        ballManager = managers?.GetComponent<LeviathanBallManager>();
         unlimitMonInfo = GetComponent<UnLimitBossMonsterInfo>();
         levelTx = (World.Find("Canvas/NormalPanel/AutoBt/Text") ?? World.Find("Canvas/AutoBt/Text"))?.GetComponent<Text>();
         informTx = World.Find("Canvas/NormalPanel/InfromSpBossMent/Ment")?.GetComponent<Text>();

@@ -9,6 +9,9 @@ public class LeviathanSkillBallInfo : LeviathanHitCountInfo
     /// <summary>A turn ball's index in its pool.</summary>
     public int detailNum;
 
+    /// <inheritdoc />
+    protected override float NumberHeight => 1.25f;
+
     /// <summary>Hits a formation ball needs at <paramref name="level"/>; the other balls break at one.</summary>
     public static int FormationHits(int level) => level <= 4 ? 2 : level <= 7 ? 3 : level - 5;
 
@@ -22,9 +25,10 @@ public class LeviathanSkillBallInfo : LeviathanHitCountInfo
     /// <summary>The pool index of a turn ball.</summary>
     public void SetDetailNum(int n) => detailNum = n;
 
-    /// <summary>One hit counts one, whatever its damage.</summary>
+    /// <summary>One hit counts one, whatever its damage; its number shows even on a broken ball.</summary>
     public override void TakenDamage(BigLong d, float px)
     {
+        RollAndShow(d);
         if (CountHit())
         {
             Break();

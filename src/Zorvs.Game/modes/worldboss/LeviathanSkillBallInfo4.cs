@@ -8,10 +8,10 @@ namespace Zorvs;
 public class LeviathanSkillBallInfo4 : Component
 {
     /// <summary>Arms the ball.</summary>
-    public void SetBall() => StartRoutine(nameof(Fire));
+    public void SetBall() => StartRoutine(nameof(DelayCreateManaStealBall));
 
     /// <summary>Fires once and hides.</summary>
-    public IEnumerator Fire()
+    public IEnumerator DelayCreateManaStealBall()
     {
         yield return new WaitSeconds(1.05f);
         World.Find(InSpBossSceneBuilder.BossName)?.GetComponent<LeviathanMonsterAction>()?.SetBasicManaStealBall(Transform.Position);
