@@ -33,6 +33,7 @@ internal static class BossTemplates
                 templates.Register("Prefabs/" + junior, w => Junior(w, junior));
             }
 
+            templates.Register(BossFamilies.BackgroundEffect + SpriteKit.Num(f), w => TemplateParts.DriftingMotes(w, "BossBackgroundEffect" + SpriteKit.Num(f), BossLooks.FamilyColor(f)));
             if (f < effects.Length)
             {
                 templates.Register("Prefabs/MonstersEffect/" + effects[f], w => Appearance(w, effects[f], f));

@@ -42,7 +42,7 @@ internal static class DayDungeonTemplates
             templates.Register("Prefabs/DayDungeon/DayNormalMon" + n, w => Minion<HeadNormalMonsterInfo>(w, "DayNormalMon" + n, MinionSprite(k)));
             templates.Register("Prefabs/MonstersEffect/DayCreateMonsterEffect" + n, w => SummonEffect(w, "DayCreateMonsterEffect" + n));
             templates.Register(DropDayItemManager.templates[k], w => Ball(w, k));
-            templates.Register(DayBackgroundEffect + n, w => BackgroundEffect(w, "DayBackgroundEffect" + n, DayDungeonLooks.All[k].Color));
+            templates.Register(DayBackgroundEffect + n, w => TemplateParts.DriftingMotes(w, "DayBackgroundEffect" + n, DayDungeonLooks.All[k].Color));
         }
 
         templates.Register(DropDayItemManager.templates[^1], w => Ball(w, 1));
@@ -58,21 +58,7 @@ internal static class DayDungeonTemplates
         }
 
         templates.Register("Prefabs/MonstersEffect/EventCreateMonsterEffect0", w => SummonEffect(w, "EventCreateMonsterEffect0"));
-        templates.Register(ChristmasBackgroundEffect, w => BackgroundEffect(w, "ChristmasBackgroundEffect0", Rgba.White));
-    }
-
-    // A slow, faint drift of motes over the whole field, in the dungeon's colour, for as long as the fight lasts.
-    private static GameObject BackgroundEffect(World world, string name, Rgba color)
-    {
-        var obj = new GameObject(world, name);
-        obj.Transform.Position = new Vector3(0f, 1.5f, 0f);
-        var motes = obj.AddComponent<ParticleEffect>();
-        motes.StartColor = color with { A = 0.25f };
-        motes.Radius = 5f;
-        motes.Lifetime = 4f;
-        motes.ParticleCount = 30;
-        motes.Loop = true;
-        return obj;
+        templates.Register(ChristmasBackgroundEffect, w => TemplateParts.DriftingMotes(w, "ChristmasBackgroundEffect0", Rgba.White));
     }
 
     private static GameObject Boss<TRecord, TBehaviour>(World world, string name, string sprite)

@@ -69,4 +69,18 @@ internal static class TemplateParts
         AddSprite(end, endSprite, 1, tint);
         end.SetActive(false);
     }
+
+    /// <summary>A background effect: a slow, faint drift of motes over the whole field in one colour, looping.</summary>
+    public static GameObject DriftingMotes(World world, string name, Rgba color)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = new Vector3(0f, 1.5f, 0f);
+        var motes = obj.AddComponent<ParticleEffect>();
+        motes.StartColor = color with { A = 0.25f };
+        motes.Radius = 5f;
+        motes.Lifetime = 4f;
+        motes.ParticleCount = 30;
+        motes.Loop = true;
+        return obj;
+    }
 }

@@ -19,6 +19,7 @@ public sealed class RaidFightTests
         Assert.All(juniors, j => Assert.False(j.ActiveSelf));
         Assert.All(juniors, j => Assert.StartsWith("GoblinJ", j.Name, StringComparison.Ordinal));
         Assert.Equal("Images/Backgrounds/background_boss0", raid.World.Find("Background")!.GetComponent<Zorvs.Engine.Rendering.SpriteRenderer>()!.SpritePath);
+        Assert.True(raid.World.Find("BossBackgroundEffect0(Clone)")?.GetComponent<Zorvs.Engine.Rendering.ParticleEffect>() is { IsPlaying: true });
         Assert.Equal(raid.Boss.GetMaxHealth() + " / " + raid.Boss.GetMaxHealth(), raid.World.Find(InBossSceneBuilder.BarPath + "/HpTx")!.GetComponent<Zorvs.Engine.UI.Text>()!.Value);
     }
 

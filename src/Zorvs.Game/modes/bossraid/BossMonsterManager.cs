@@ -149,10 +149,7 @@ public partial class BossMonsterManager : MonsterManager
 
         if (family is >= 0 and < 12)
         {
-            if (World.Templates.Has(BossFamilies.BackgroundEffect + Num(family)))
-            {
-                Instantiate(BossFamilies.BackgroundEffect + Num(family));
-            }
+            Instantiate(BossFamilies.BackgroundEffect + Num(family));
 
             (normalMon1, normalMon2, normalMon3) = (BossFamilies.juniors[family][0], BossFamilies.juniors[family][1], BossFamilies.juniors[family][2]);
         }
