@@ -114,9 +114,9 @@ internal static class SelectDungeonPanelBuilder
 
     private static void DungeonButton(GameObject box, string name, float x, string? caption, Action click)
     {
-        var button = UiParts.Button(box, name, new Vector2(x, -190f), new Vector2(290f, 130f), caption, 28, click).GameObject;
-        button.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(40f, 0f);
-        Picture(button, "Img", new Vector2(-95f, 0f), new Vector2(80f, 80f));
+        var button = UiParts.Button(box, name, new Vector2(x, -190f), new Vector2(290f, 140f), null, 26, click).GameObject;
+        Picture(button, "Img", new Vector2(0f, 22f), new Vector2(76f, 76f));
+        UiParts.Label(button, "Caption", new Vector2(0f, -45f), new Vector2(270f, 40f), caption, 26);
         button.SetActive(false);
     }
 
