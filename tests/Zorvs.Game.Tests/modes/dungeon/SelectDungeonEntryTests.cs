@@ -24,7 +24,7 @@ public sealed class SelectDungeonEntryTests(CloudServerFixture server) : IClassF
         using var device = await Open(saturday);
         var home = device.Cloud.Home;
         var dayBt = home.World.Find(Popup + "OtherDayBt")!.GetComponent<Image>()!;
-        Assert.Equal((Engine.Rendering.Rgba.White, UpgradePossibleInHomeUI.UpPossibleMatPath), (dayBt.Color, dayBt.Material));
+        Assert.Equal((UiParts.ButtonColor, UpgradePossibleInHomeUI.UpPossibleMatPath), (dayBt.Color, dayBt.Material));
         Assert.Equal(new DateTime(2024, 1, 13), device.Base.GetDate(SelectDungeonUI.DayDateKey).Date);
         Assert.Equal(0, device.Base.GetInt(SelectDungeonUI.DayCountKey, -1));
 
@@ -64,6 +64,14 @@ public sealed class SelectDungeonEntryTests(CloudServerFixture server) : IClassF
             Assert.Equal(language == 1
                 ? ScriptLocalization.DayDungeonEnterInfoMentOtherCountry.Fill("{day1}", "2").Fill("{day2}", "3")
                 : ScriptLocalization.DayErrorMent.Fill("{day}", ScriptLocalization.FriDay), device.Cloud.Toast);
+
+            // The information popup closes with the panel, which reopens on the daily popup.
+            home.Ui.Tap(Day + "InfoBt");
+            Assert.True(home.IsShown(SelectDungeonUI.PanelPath + "/DayInfoPopup"));
+            home.PressBack();
+            Assert.False(home.IsShown(SelectDungeonUI.PanelPath));
+            home.Ui.Tap("Canvas/StartBt");
+            Assert.True(home.IsShown(Day + "InDunBt") && !home.IsShown(SelectDungeonUI.PanelPath + "/DayInfoPopup"));
         }
         finally
         {

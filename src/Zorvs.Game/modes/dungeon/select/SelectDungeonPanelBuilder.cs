@@ -37,8 +37,8 @@ internal static class SelectDungeonPanelBuilder
         UiParts.Label(box, "LevelTx", new Vector2(0f, 230f), new Vector2(200f, 80f), "1", 52);
         Arrow(box, "LeftBt", -170f, SymbolSprites.ArrowLeft, () => ui.NextStageBtInDun(-1));
         Arrow(box, "RightBt", 170f, SymbolSprites.ArrowRight, () => ui.NextStageBtInDun(1));
-        Held(UiParts.Button(box, "DLeftBt", new Vector2(-270f, 230f), new Vector2(90f, 90f), "<<", 36), ui, -DoubleStep);
-        Held(UiParts.Button(box, "DRightBt", new Vector2(270f, 230f), new Vector2(90f, 90f), ">>", 36), ui, DoubleStep);
+        DoubleArrow(box, "DLeftBt", -270f, "<<", ui, -DoubleStep);
+        DoubleArrow(box, "DRightBt", 270f, ">>", ui, DoubleStep);
         var range = UiParts.Button(box, "StageRangeUpBt", new Vector2(0f, 110f), new Vector2(90f, 80f), "±", 40, ui.SetAdvancedDungeonSelectBt).GameObject;
         range.AddComponent<Animator>();
         foreach (var (name, x, step) in advanced)
@@ -103,6 +103,14 @@ internal static class SelectDungeonPanelBuilder
         var arrow = UiParts.Button(box, name, new Vector2(x, 230f), new Vector2(90f, 90f), null, 20, click).GameObject;
         arrow.GetComponent<Image>()!.Color = Rgba.Clear;
         Picture(arrow, "Img", Vector2.Zero, new Vector2(80f, 80f)).SpritePath = sprite;
+    }
+
+    // The double arrows show whether they can move by the colour of their label alone.
+    private static void DoubleArrow(GameObject box, string name, float x, string label, SelectDungeonUI ui, int step)
+    {
+        var button = UiParts.Button(box, name, new Vector2(x, 230f), new Vector2(90f, 90f), label, 52);
+        button.GetComponent<Image>()!.Color = Rgba.Clear;
+        Held(button, ui, step);
     }
 
     // A held button steps at once and keeps stepping until it is let go.

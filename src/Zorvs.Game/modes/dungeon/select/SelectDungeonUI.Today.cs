@@ -191,7 +191,7 @@ public partial class SelectDungeonUI
         }
     }
 
-    // Usable buttons are white with the highlight, locked ones grey without it; the icon follows the button.
+    // Usable buttons keep their own colour and take the highlight, locked ones turn grey without it; the icon follows the button.
     private static void DrawUsable(GameObject? button, bool usable, bool highlightButton = true)
     {
         var icon = button?.Transform.Find("Img")?.GameObject.GetComponent<Image>();
@@ -199,7 +199,7 @@ public partial class SelectDungeonUI
         {
             if (image is not null)
             {
-                image.Color = usable ? Rgba.White : lockedColor;
+                image.Color = !usable ? lockedColor : image == icon ? Rgba.White : UiParts.ButtonColor;
                 image.Material = usable && (highlightButton || image == icon) ? UpgradePossibleInHomeUI.UpPossibleMatPath : null;
             }
         }
