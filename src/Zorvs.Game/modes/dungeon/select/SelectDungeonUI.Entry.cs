@@ -55,7 +55,7 @@ public partial class SelectDungeonUI
         {
             Refuse(ScriptLocalization.EventDayOverErrorMent);
             dayTime = s;
-            dayEnterNum = dayDun.enterNum;
+            dayEnterNum = Math.Max(0, dayDun.enterNum);
             World.Stores.Base.SetDate(DayDateKey, dayTime);
             World.Stores.Base.SetInt(DayCountKey, dayEnterNum);
             ChangeNormalDungeon();
@@ -65,7 +65,7 @@ public partial class SelectDungeonUI
         if (s != DateTime.MinValue && s.Date == dayTime.Date && dayDun.enterNum >= maxEnterNum)
         {
             Refuse(ScriptLocalization.EventOverNumberErrorMent);
-            dayEnterNum = dayDun.enterNum;
+            dayEnterNum = Math.Max(0, dayDun.enterNum);
             World.Stores.Base.SetInt(DayCountKey, dayEnterNum);
             ChangeNormalDungeon();
             yield break;
@@ -111,7 +111,7 @@ public partial class SelectDungeonUI
         if (s != DateTime.MinValue && s.Date > eventTime.Date)
         {
             eventTime = s;
-            eventEnterNum = eventDun.enterNum;
+            eventEnterNum = Math.Max(0, eventDun.enterNum);
             World.Stores.Base.SetDate(EventDateKey, eventTime);
             World.Stores.Base.SetInt(EventCountKey, eventEnterNum);
             RefuseEvent(ScriptLocalization.EventDayOverErrorMent);
@@ -120,7 +120,7 @@ public partial class SelectDungeonUI
 
         if (s != DateTime.MinValue && s.Date == eventTime.Date && eventDun.enterNum >= maxEnterNum)
         {
-            eventEnterNum = eventDun.enterNum;
+            eventEnterNum = Math.Max(0, eventDun.enterNum);
             World.Stores.Base.SetInt(EventCountKey, eventEnterNum);
             RefuseEvent(ScriptLocalization.EventOverNumberErrorMent);
             yield break;
