@@ -37,12 +37,7 @@ public partial class SelectDungeonUI
     public IEnumerator FakeDaySceneChangeDelayRoutine()
     {
         bool passed = false;
-        if (!DungeonReachable())
-        {
-            yield break;
-        }
-
-        yield return CheckPlayTime(ok => passed = ok);
+        yield return CheckAccount(ok => passed = ok);
         if (!passed)
         {
             yield break;
@@ -86,12 +81,7 @@ public partial class SelectDungeonUI
     public IEnumerator FakeEventSceneChangeDelayRoutine()
     {
         bool passed = false;
-        if (!DungeonReachable())
-        {
-            yield break;
-        }
-
-        yield return CheckPlayTime(ok => passed = ok);
+        yield return CheckAccount(ok => passed = ok);
         if (!passed)
         {
             InEventDungeonButton(false);
@@ -131,9 +121,15 @@ public partial class SelectDungeonUI
         yield return Fade(InEventDungeonSceneBuilder.SceneName);
     }
 
-    // This device's play time must not be behind the account's, which is read first when not known yet.
-    private IEnumerator CheckPlayTime(Action<bool> done)
+    // Online and signed in, and this device's play time not behind the account's, which is read first when not known yet.
+    private IEnumerator CheckAccount(Action<bool> done)
     {
+        if (!DungeonReachable())
+        {
+            done(false);
+            yield break;
+        }
+
         Cover?.SetActive(true);
         if (fireBaseManager!.serverPlayTime == 0)
         {
