@@ -103,9 +103,10 @@ public sealed class SelectDungeonEntryTests(CloudServerFixture server) : IClassF
         }
 
         var home = device.Cloud.Home;
-        OpenPanel(device);
         device.Base.SetInt(TimeCounter.PlayCountKey, playCount);
-        home.Ui.Tap(Popup + "OtherDayBt");
+        home.CloseStartPopups();
+        // The home menu's daily-dungeon button opens the panel straight on the daily popup.
+        home.Ui.Tap("Canvas/MenuPanel/DayDungeonBt");
         Assert.Equal("( 1 / 2 )", home.Ui.TextOf(Day + "EnterTx"));
 
         home.Ui.Tap(Day + "InDunBt");

@@ -1,5 +1,7 @@
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.UI;
+using Zorvs.Game.Tests.Cloud;
+using Zorvs.Game.Tests.Core;
 using Zorvs.Game.Tests.Screens;
 
 namespace Zorvs.Game.Tests.Modes.Dungeon;
@@ -109,6 +111,22 @@ public sealed class SelectStageTests : IDisposable
         run.Ui.PressAt(UiLayout.ScreenRectOf(run.Ui.Find(Popup + "StageRangeUpBt/FLeftBt")).Center);
         run.Ui.Release();
         Assert.Equal((highLevel - 1) / 10 * 10 + 1 - 100, Panel.nowSelectedLevel);
+    }
+
+    [Fact]
+    public void Signed_out_the_daily_dungeon_is_drawn_locked_and_asks_for_a_sign_in()
+    {
+        run.Dispose();
+        run = new HomeRun(run: new GameRun(http: new FakeTimeHandler().Answer("20240110030000")));
+        run.CloseStartPopups();
+        run.Ui.Tap("Canvas/StartBt");
+        var button = run.Ui.Get<Image>(Popup + "OtherDayBt");
+        Assert.Equal((SelectDungeonUI.lockedColor, (string?)null), (button.Color, button.Material));
+
+        run.Ui.Tap(Popup + "OtherDayBt");
+
+        Assert.Equal(ScriptLocalization.ServerLoginError_Dungeon, run.Home.countPopupMent!.Value);
+        Assert.False(run.IsShown(SelectDungeonUI.PanelPath + "/DayPopup"));
     }
 
     [Fact]
