@@ -58,9 +58,9 @@ internal static class SelectDungeonPanelBuilder
     {
         var day = UiParts.Box(panel, "DayPopup", Vector2.Zero, boxSize, UiParts.BoxColor).GameObject;
         Picture(day, "BackPanel2", new Vector2(0f, 160f), new Vector2(600f, 420f));
-        Picture(day, "HeadImg", new Vector2(-220f, 300f), new Vector2(120f, 120f));
-        Picture(day, "LockImg", new Vector2(240f, 300f), new Vector2(80f, 80f));
-        UiParts.Label(day, "TitleTx", new Vector2(0f, 300f), new Vector2(320f, 70f), string.Empty, 38);
+        Picture(day, "HeadImg", new Vector2(-230f, 300f), new Vector2(120f, 120f));
+        Picture(day, "LockImg", new Vector2(220f, 10f), new Vector2(70f, 70f));
+        UiParts.Label(day, "TitleTx", new Vector2(45f, 300f), new Vector2(420f, 70f), string.Empty, 34);
         UiParts.Button(day, "InfoBt", new Vector2(270f, 395f), new Vector2(70f, 70f), "?", 36, ui.SetDayDungeonInfoBt);
         UiParts.Label(day, "ContentsTx", new Vector2(0f, 140f), new Vector2(580f, 180f), string.Empty, 28);
         UiParts.Label(day, "EnterTx", new Vector2(0f, 10f), new Vector2(300f, 50f), string.Empty, 30);

@@ -33,7 +33,8 @@ public partial class SelectDungeonUI
 
     private GameObject? EventPopup => selectDungeonObj?.Transform.Find("EventPopup")?.GameObject;
 
-    private void FillEventPopup()
+    /// <summary>Fills the event popup with the event's title, days, picture and today's entries.</summary>
+    internal void FillEventPopup()
     {
         var box = EventPopup?.Transform.Find("Popup");
         var days = GameServices.Of(World).Settings.SeasonalEvent;
