@@ -153,6 +153,32 @@ public sealed class SelectDungeonEntryTests(CloudServerFixture server) : IClassF
         }
     }
 
+    [Fact]
+    public async Task An_event_record_full_on_the_server_closes_the_event_popup_and_its_button()
+    {
+        var day = new DateOnly(2024, 1, 10);
+        try
+        {
+            using var device = await Open(wednesday, new SeasonalWindow(day, day));
+            string latest = wednesdayNoon.ToBinary().ToString(CultureInfo.InvariantCulture);
+            await server.SetAsync($"EventDungeon/{device.Uid}", $$"""{"latestDay":"{{latest}}","enterNum":2,"accomNum":2}""");
+            var home = device.Cloud.Home;
+            home.Ui.Tap(Popup + "OtherEventBt");
+
+            home.Ui.Tap(Event + "OkBt");
+            device.Cloud.Settle(2);
+
+            Assert.Equal(ScriptLocalization.EventOverNumberErrorMent, device.Cloud.Toast);
+            Assert.Equal(2, device.Base.GetInt(SelectDungeonUI.EventCountKey));
+            Assert.False(home.IsShown(SelectDungeonUI.PanelPath + "/EventPopup") || home.IsShown(Popup + "OtherEventBt") || home.IsShown(ArenaUI.DelayPanelPath));
+            Assert.Equal(HomeSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);
+        }
+        finally
+        {
+            GameEventChecker.eventType = -1;
+        }
+    }
+
     private static SelectDungeonUI Panel(RecordsHome device) => device.Cloud.Home.Managers.GetComponent<SelectDungeonUI>()!;
 
     private static void OpenPanel(RecordsHome device)
