@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Zorvs;
 
@@ -10,6 +11,13 @@ public partial class FireBaseManager
 
     /// <summary>The highest play time in seconds known to be saved on the server for this account; never falls during a run.</summary>
     public int serverPlayTime;
+
+    /// <summary>
+    /// The refusal to show when this device's play time is behind the account's saved one, which means an older save
+    /// is in use here; null when it is not behind.
+    /// </summary>
+    public string? PlayTimeBehindMent(int localPlayCount) => localPlayCount >= serverPlayTime ? null
+        : ScriptLocalization.ServerDataTimeError + " (" + serverPlayTime.ToString("N0", CultureInfo.InvariantCulture) + ScriptLocalization.Second + ")";
 
     /// <summary>Reads the published version into the player record, then runs the version checks.</summary>
     public IEnumerator SetServerVersionNum()

@@ -21,7 +21,7 @@ internal static class DayDungeonSprites
 
     private static IEnumerable<Sprite> Kind((string Word, string Label, Rgba Color) day, int kind) => new[]
     {
-        SpriteKit.Icon(Folder + "DayDun" + day.Word + "1", SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.45f), day.Label),
+        SpriteKit.Icon(Folder + "DayDun" + day.Word + "1", SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.45f), null),
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "2", SpriteShape.RoundedRectangle, Rgba.FromBytes(40, 40, 46), "Lk")
             with { Outline = day.Color },
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "3", SpriteShape.Circle, day.Color, day.Label),

@@ -4365,6 +4365,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "JormungandName".</summary>
     public static string? JormungandName => Term("JormungandName");
 
+    /// <summary>The text of the term "DayDungeonInfoMent".</summary>
+    public static string? DayDungeonInfoMent => Term("DayDungeonInfoMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

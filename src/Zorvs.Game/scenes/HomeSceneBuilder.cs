@@ -49,6 +49,7 @@ public static class HomeSceneBuilder
         managers.AddComponent<CreateItemUI>();
         managers.AddComponent<DamageSkinUI>();
         managers.AddComponent<ArenaUI>();
+        managers.AddComponent<SelectDungeonUI>();
         BossRaidScreens.AddTo(managers);
         HomeScreenBuilder.Build(world, managers);
         BackgroundMusicManager.CreateObject(world, MusicKind);

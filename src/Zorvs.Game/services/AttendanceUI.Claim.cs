@@ -34,9 +34,9 @@ public partial class AttendanceUI
             yield return StartRoutine(fireBaseManager.SetServerPlaytime());
         }
 
-        if (World.Stores.Base.GetInt(TimeCounter.PlayCountKey) < fireBaseManager.serverPlayTime)
+        if (fireBaseManager.PlayTimeBehindMent(World.Stores.Base.GetInt(TimeCounter.PlayCountKey)) is { } behind)
         {
-            Toast(ScriptLocalization.ServerDataTimeError + " (" + fireBaseManager.serverPlayTime.ToString("N0", CultureInfo.InvariantCulture) + ScriptLocalization.Second + ")");
+            Toast(behind);
             step = 1;
             yield break;
         }

@@ -209,10 +209,9 @@ public partial class PostUI : Component
             yield return StartRoutine(fireBaseManager.SetServerPlaytime());
         }
 
-        int server = fireBaseManager.serverPlayTime;
-        if (World.Stores.Base.GetInt(TimeCounter.PlayCountKey) < server)
+        if (fireBaseManager.PlayTimeBehindMent(World.Stores.Base.GetInt(TimeCounter.PlayCountKey)) is { } behind)
         {
-            Toast(ScriptLocalization.ServerDataTimeError + " (" + server.ToString("N0", CultureInfo.InvariantCulture) + ScriptLocalization.Second + ")");
+            Toast(behind);
             yield break;
         }
 

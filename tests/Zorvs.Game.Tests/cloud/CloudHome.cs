@@ -12,10 +12,11 @@ internal sealed class CloudHome : IDisposable
     public const string LogInPanel = "Canvas/Panel/LogInPanel";
     public const string FindPanel = "Canvas/Panel/FindPasswordPanel";
 
-    public CloudHome(RecordingHandler http, ProfileStores? stores = null, Uri? server = null, Action<GameRun>? beforeStart = null)
+    public CloudHome(RecordingHandler http, ProfileStores? stores = null, Uri? server = null, Action<GameRun>? beforeStart = null, SeasonalWindow? season = null)
     {
         Http = http;
         var settings = server is null ? GameSettings.Default : GameSettings.Default with { ServerUrl = server };
+        settings = settings with { SeasonalEvent = season ?? settings.SeasonalEvent };
         Home = new HomeRun(beforeStart, new GameRun(stores, http, settings));
         Home.Run.StepSeconds(1.5);
     }

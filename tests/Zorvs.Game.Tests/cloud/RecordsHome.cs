@@ -31,11 +31,11 @@ internal sealed class RecordsHome : IDisposable
     public IKeyValueStore Base => Cloud.Home.Run.Stores.Base;
 
     /// <summary>A device signed in to a new account.</summary>
-    public static async Task<RecordsHome> SignUpAsync(CloudServerFixture server)
+    public static async Task<RecordsHome> SignUpAsync(CloudServerFixture server, SeasonalWindow? season = null)
     {
         string email = AccountServerTests.Unique("records");
         var (uid, token) = await server.SignUpAsync(email);
-        return Start(server, email, uid, token);
+        return Start(server, email, uid, token, season);
     }
 
     /// <summary>Another device of the same account, with a session of its own.</summary>
@@ -59,12 +59,12 @@ internal sealed class RecordsHome : IDisposable
 
     public void Dispose() => Cloud.Dispose();
 
-    private static RecordsHome Start(CloudServerFixture server, string email, string uid, string token)
+    private static RecordsHome Start(CloudServerFixture server, string email, string uid, string token, SeasonalWindow? season = null)
     {
         var stores = ProfileStores.OpenInMemory();
         stores.Layered.SetText(StoreSessionKeeper.Key, token);
         stores.Base.SetDate(FireBaseManager.NextSaveTimeKey, new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Unspecified));
-        var cloud = new CloudHome(new RecordingHandler(new SocketsHttpHandler()), stores, server.Url);
+        var cloud = new CloudHome(new RecordingHandler(new SocketsHttpHandler()), stores, server.Url, season: season);
         Assert.True(cloud.Manager.LogInCheck());
         return new RecordsHome(server, email, uid, token, cloud);
     }

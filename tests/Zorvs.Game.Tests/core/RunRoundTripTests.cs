@@ -34,6 +34,7 @@ public sealed class RunRoundTripTests : IDisposable
         }
 
         home.Ui.Tap("Canvas/StartBt");
+        home.Ui.Tap(SelectDungeonUI.PanelPath + "/Popup/StartBt");
         Assert.True(home.Run.StepUntil(() => home.World.Scenes.ActiveSceneName == InGameSceneBuilder.SceneName, 600));
         home.Run.Host.StepFrames(5);
         home.Managers.GetComponent<GameContoroller>()!.ClickAutoAttack();

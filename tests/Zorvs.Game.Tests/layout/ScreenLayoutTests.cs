@@ -61,8 +61,25 @@ public class ScreenLayoutTests
     private static bool OpenHomePanel(GameObject panel) => panel.Name switch
     {
         "ServerPanel" => ScreenWalk.Call<FireBaseUI>(panel.World, ui => ui.ServerBt(true)),
+        "DayPopup" => FillOnly(panel, FillLongestDay),
+        "EventPopup" => FillOnly(panel, ui => ui.FillEventPopup()),
         _ => false,
     };
+
+    // Fills a dungeon popup's texts and leaves the showing to the walk.
+    private static bool FillOnly(GameObject panel, Action<SelectDungeonUI> fill)
+    {
+        ScreenWalk.Call(panel.World, fill);
+        return false;
+    }
+
+    // The daily popup filled with the kind of the longest title, so the longest texts are the ones measured.
+    private static void FillLongestDay(SelectDungeonUI ui)
+    {
+        ui.dayType = Enumerable.Range(0, DayDungeonKinds.Count).MaxBy(k => DayDungeonKinds.Title(k)?.Length ?? 0);
+        ui.dayTypes = DayDungeonKinds.Order(ui.dayType);
+        ui.ChangeDayDungeon(justChanged: true);
+    }
 
     private static bool OpenBattlePanel(GameObject panel) => panel.Name switch
     {

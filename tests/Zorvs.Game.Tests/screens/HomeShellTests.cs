@@ -120,7 +120,8 @@ public sealed class HomeShellTests
     {
         using var home = new HomeRun();
         home.Ui.Tap("Canvas/StartBt");
-        home.Run.Host.StepFrame();
+        home.Ui.Tap(SelectDungeonUI.PanelPath + "/Popup/StartBt");
+        Assert.True(home.Run.StepUntil(() => home.World.Scenes.ActiveSceneName == InGameSceneBuilder.SceneName, 600));
 
         Assert.Equal(InGameSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);
         Assert.Equal(0, home.Run.DataManagers.GetComponent<TempSaveData>()!.indunType);

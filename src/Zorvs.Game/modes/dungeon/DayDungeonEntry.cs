@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// The way straight into a daily-dungeon fight until the dungeon selection screen offers one: once start-up reaches
+/// A developer's way straight into a daily-dungeon fight, past the dungeon panel's checks: once start-up reaches
 /// home it starts a daily run of the stored kind and loads "InDayDungeonScene".
 /// </summary>
 public class DayDungeonEntry : StartUpEntry

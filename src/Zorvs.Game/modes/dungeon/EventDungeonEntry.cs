@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// The way straight into an event-dungeon fight until the dungeon selection screen offers one: once start-up reaches
+/// A developer's way straight into an event-dungeon fight, past the dungeon panel's checks: once start-up reaches
 /// home it stores the event in force, starts an event run and loads "InEventDungeonScene".
 /// </summary>
 public class EventDungeonEntry : StartUpEntry

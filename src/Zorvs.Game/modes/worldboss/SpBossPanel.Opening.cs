@@ -123,9 +123,9 @@ public partial class SpBossPanel
             yield return cloud.SetServerPlaytime();
         }
 
-        if (World.Stores.Base.GetInt(TimeCounter.PlayCountKey, 0) < cloud.serverPlayTime)
+        if (cloud.PlayTimeBehindMent(World.Stores.Base.GetInt(TimeCounter.PlayCountKey, 0)) is { } behind)
         {
-            Toast(ScriptLocalization.ServerDataTimeError + " (" + cloud.serverPlayTime.ToString("N0", CultureInfo.CurrentCulture) + ScriptLocalization.Second + ")");
+            Toast(behind);
             onlyOneCheck = false;
             yield break;
         }

@@ -41,6 +41,7 @@ internal static class HomePanelsBuilder
         BuildExitPanel(canvas, home);
         BuildRunResults(canvas, managers);
         TitleInformBuilder.Build(canvas);
+        SelectDungeonPanelBuilder.Build(canvas, managers);
         ArenaPanelBuilder.Build(canvas, managers);
         var cover = UiParts.Fill(canvas, "DontTouch", active: false);
         UiParts.AddImage(cover, Rgba.Clear);

@@ -80,7 +80,8 @@ internal static class HomeScreenBuilder
     // The main stage entry, then a grid of menu buttons; those whose screens are not here yet are shown disabled.
     private static void BuildMenu(GameObject canvas, HomeUI home, TitleUI? titles)
     {
-        HomeMenuSprites.AddTo(UiParts.Button(canvas, "StartBt", new Vector2(0f, -290f), new Vector2(420f, 100f), ScriptLocalization.Dungeon_Home, 42, home.StartMainStage).GameObject);
+        var dungeons = home.GetComponent<SelectDungeonUI>()!;
+        HomeMenuSprites.AddTo(UiParts.Button(canvas, "StartBt", new Vector2(0f, -290f), new Vector2(420f, 100f), ScriptLocalization.Dungeon_Home, 42, () => dungeons.InDungeonButton(true)).GameObject);
         var menu = UiParts.Rect(canvas, "MenuPanel", UiParts.Bottom, new Vector2(0f, 150f), new Vector2(700f, 280f));
         UiParts.AddImage(menu, new Rgba(0.08f, 0.06f, 0.12f, 0.7f));
         (string Name, string? Caption, Action? Click)[] buttons =
@@ -93,7 +94,7 @@ internal static class HomeScreenBuilder
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, home.OpenZorvStoneScreen),
             ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
             ("ShopBt", ScriptLocalization.HomeShopMenu, home.GetComponent<InAppShopUI>() is { } shop ? () => shop.ClickShopButton(true) : null),
-            ("DayDungeonBt", ScriptLocalization.DayDungeon, null),
+            ("DayDungeonBt", ScriptLocalization.DayDungeon, dungeons.OpenDayDungeon),
             ("ArenaBt", ScriptLocalization.Arena_Home, home.GetComponent<ArenaUI>() is { } arena ? () => arena.ArenaButton(true) : null),
             ("BossRaidBt", ScriptLocalization.BossRaid_Home, home.GetComponent<BossRaidUI>() is { } raid ? () => raid.BossRaidButton(true) : null),
             ("SettingBt", ScriptLocalization.HomeSettingMenu, () => home.ClickSettingButton(true)),
