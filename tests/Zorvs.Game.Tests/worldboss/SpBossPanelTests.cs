@@ -50,18 +50,55 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.EndsWith("Lv.3", Text(panel, "StartLevelTx"));
     }
 
-    [Fact]
-    public async Task The_english_countdown_closes_the_panel_when_sunday_begins()
+    [Theory]
+    [InlineData(1)] // English: the week's countdown
+    [InlineData(0)] // Korean: no countdown, the server day change alone
+    public async Task Sunday_midnight_closes_the_panel_for_good_and_the_next_opening_is_the_new_weeks(int language)
     {
         // Game time Saturday 2024-03-16 23:59.
         server.Clock.Now = new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero);
         using var device = await RecordsHome.SignUpAsync(server);
-        EnvironmentSet.current!.languageSetNum = 1;
+        EnvironmentSet.current!.languageSetNum = language;
         var panel = Open(device);
-        Assert.StartsWith("D - 0 ", Text(panel, "Popup/LeviathanImg/DateTx"));
+        var home = device.Cloud.Home;
+        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        server.Clock.Now = new DateTimeOffset(2024, 3, 16, 15, 0, 30, TimeSpan.Zero);
+        if (language == 1)
+        {
+            Assert.StartsWith("D - 0 ", Text(panel, "Popup/LeviathanImg/DateTx"));
+        }
 
-        Assert.True(device.Cloud.Home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the panel stayed open into the new week");
+        Assert.True(home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the panel stayed open into the new week");
         Assert.Equal(ScriptLocalization.JormungandForceExitTabMent, device.Cloud.Toast);
+        home.Run.StepSeconds(5);
+        Assert.False(panel.leviathanBossPanelObj!.ActiveSelf);
+        Assert.False(panel.leviathanBossButtonIng);
+
+        home.Ui.Tap(Page + "Popup/LeviathanBt");
+        Assert.True(home.Run.StepUntil(() => panel.leviathanBossPanelObj!.ActiveSelf, 600));
+        Assert.Equal("2024-03-17", panel.spUser.latestDay);
+        Assert.NotNull(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/team"));
+    }
+
+    [Fact]
+    public async Task Midnight_inside_the_week_opens_the_panel_again_with_the_new_days_plays()
+    {
+        // Game time Wednesday 2024-03-13 23:59, one play made that day.
+        server.Clock.Now = new DateTimeOffset(2024, 3, 13, 14, 59, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
+        device.Manager.ClearLeviathanBossAndUpdate(10);
+        device.Run(device.Manager.LeviathanUpdateDatas());
+        EnvironmentSet.current!.languageSetNum = 0;
+        var panel = Open(device);
+        Assert.Equal("(1/3)", Text(panel, "CountTx"));
+
+        var run = device.Cloud.Home.Run;
+        Assert.True(run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the day change left the panel as it was");
+        Assert.True(run.StepUntil(() => panel.leviathanBossPanelObj!.ActiveSelf && !panel.leviathanBossButtonIng, 600), "the panel did not open again");
+
+        Assert.Equal(("2024-03-14", "(0/3)"), (panel.spUser.latestDay, Text(panel, "CountTx")));
+        Assert.Equal(1, panel.spUser.team);
     }
 
     [Fact]
