@@ -87,16 +87,19 @@ public static class InSpBossSceneBuilder
         icon.AddComponent<Animator>();
     }
 
+    // The treasure chest's reward panel of the battle screen goes: this fight has no chest, and its panel takes the name.
     private static void BuildRewardPanel(World world)
     {
         var overlay = world.Find("Canvas2")!;
+        world.Destroy(world.Find(InGameUI.RewardPanelPath));
         var panel = InGameCanvasBuilder.Element(world, overlay, "RewardPanel", new Vector2(90f, 500f), new Vector2(900f, 900f));
         panel.AddComponent<Image>().Color = new Rgba(0.08f, 0.08f, 0.12f, 0.95f);
         var popup = InGameCanvasBuilder.Element(world, panel, "Popup", Vector2.Zero, new Vector2(900f, 900f));
         var box1 = InGameCanvasBuilder.Element(world, popup, "RewardsBox1", new Vector2(40f, 480f), new Vector2(820f, 380f));
         InGameCanvasBuilder.Text(world, box1, "Tx", string.Empty, new Vector2(820f, 380f), 30);
         var box2 = InGameCanvasBuilder.Element(world, popup, "RewardsBox2", new Vector2(40f, 150f), new Vector2(820f, 320f));
-        InGameCanvasBuilder.Text(world, box2, "Tx", string.Empty, new Vector2(820f, 320f), 30);
+        InGameCanvasBuilder.Text(world, box2, "Tx", string.Empty, new Vector2(820f, 190f), 30, new Vector2(0f, 130f));
+        RewardSlots.Build(box2, -80f, firstShown: false);
         var home = InGameCanvasBuilder.Element(world, popup, "HomeBt", new Vector2(330f, 30f), new Vector2(240f, 90f));
         home.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.4f, 1f);
         home.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SpBossStageManager>()?.MoveHomeScene();

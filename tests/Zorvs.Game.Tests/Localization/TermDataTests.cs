@@ -10,7 +10,7 @@ public sealed partial class TermDataTests
     [Fact]
     public void The_key_list_has_1454_distinct_keys()
     {
-        Assert.Equal(1454, TermKeys.All.Count);
+        Assert.Equal(1457, TermKeys.All.Count);
         Assert.Equal(TermKeys.All.Count, TermKeys.All.Distinct(StringComparer.Ordinal).Count());
     }
 

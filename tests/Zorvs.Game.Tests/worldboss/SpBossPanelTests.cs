@@ -1,5 +1,6 @@
 using Zorvs.Engine.UI;
 using Zorvs.Game.Tests.Cloud;
+using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.WorldBoss;
 
@@ -102,13 +103,40 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     }
 
     [Fact]
-    public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold()
+    public async Task The_help_opens_from_its_button_and_the_back_key_closes_it_before_the_panel()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 27, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        var panel = Open(device);
+        var home = device.Cloud.Home;
+        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+
+        home.Ui.Tap(Page + "LeviathanPanel/InfoBt");
+        Assert.True(panel.leviathanInfoObj!.ActiveSelf);
+        Assert.Equal(ScriptLocalization.JormungandInfoMent, Text(panel, "InfoPopup/Popup/Ment"));
+        Assert.Equal(SpBossRewardRoll.MiraclePiecePicture, panel.leviathanInfoObj.Transform.Find("Popup/Rewards/MiraclePiece/Img")!.GameObject.GetComponent<Image>()!.SpritePath);
+
+        home.PressBack();
+        Assert.False(panel.leviathanInfoObj.ActiveSelf);
+        Assert.True(panel.leviathanBossPanelObj!.ActiveSelf);
+        home.Ui.Tap(Page + "LeviathanPanel/InfoBt");
+        home.Ui.Tap(Page + "LeviathanPanel/InfoPopup/Popup/CloseBt");
+        Assert.False(panel.leviathanInfoObj.ActiveSelf);
+        home.PressBack();
+        Assert.False(panel.leviathanBossPanelObj.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold_and_the_pictured_rewards()
     {
         server.Clock.Now = new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero);
         using var device = await RecordsHome.SignUpAsync(server);
         device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
         var run = device.Cloud.Home.Run;
         var gold = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+
+        // From start level 3 the time counter is past 60: one miracle piece.
+        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
         SpBossPanel.EnterScene(run.World);
         Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
         run.Host.StepFrames(2);
@@ -123,6 +151,40 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
         Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
         Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+
+        string summary = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/Tx")!.GetComponent<Text>()!.Value;
+        Assert.EndsWith(" G</color>", summary);
+
+        // The box pictures what was granted: the piece, and the extra reward side by side with its count.
+        var record = run.DataManagers.GetComponent<TempSaveData>()!;
+        var pieces = Slot(run, "Item0");
+        Assert.Equal((true, SpBossRewardRoll.MiraclePiecePicture), (pieces.Shown, pieces.Picture));
+        Assert.Equal(1, record.getMiraclePiece);
+        var extra = Slot(run, "Item1");
+        var granted = Granted(record);
+        Assert.Equal(granted is not null, extra.Shown);
+        Assert.Equal(granted is null ? 0f : -100f, pieces.X);
+        if (granted is { } g)
+        {
+            Assert.Equal((g.Picture, g.Count > 1 ? "x" + g.Count : ""), (extra.Picture, extra.Count));
+        }
+    }
+
+    private static (bool Shown, string? Picture, string Count, float X) Slot(GameRun run, string name)
+    {
+        var slot = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2")!.Transform.Find(name)!.GameObject;
+        return (slot.ActiveSelf, slot.Transform.Find("Img")!.GameObject.GetComponent<Image>()!.SpritePath,
+            slot.Transform.Find("Tx")!.GameObject.GetComponent<Text>()!.Value, slot.GetComponent<RectTransform>()!.AnchoredPosition.X);
+    }
+
+    // The extra reward the run record counted, as its picture and count; eggs need a pet, which a new player lacks.
+    private static (string Picture, int Count)? Granted(TempSaveData record)
+    {
+        int[] stones = [record.getZorvStone1, record.getZorvStone2, record.getZorvStone3, record.getZorvStone4, record.getZorvStone5];
+        int rank = Array.FindIndex(stones, n => n > 0) + 1;
+        return record.getDarkSoul > 0 ? ("Images/DropItems/DarkSoul", record.getDarkSoul)
+            : rank > 0 ? (ZorvStoneLooks.Picture(rank), stones[rank - 1])
+            : null;
     }
 
     // From home: the raid page, then its world-boss button.

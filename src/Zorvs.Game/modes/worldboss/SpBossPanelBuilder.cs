@@ -1,5 +1,8 @@
 using System.Numerics;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs;
 
@@ -10,6 +13,16 @@ namespace Zorvs;
 /// </summary>
 public static class SpBossPanelBuilder
 {
+    // What a fight can pay, by the term naming it and its picture.
+    private static readonly (string Term, string Picture)[] runRewards =
+    [
+        ("Gold", "Images/DropItems/GoldIcon"),
+        ("MiraclePiece", SpBossRewardRoll.MiraclePiecePicture),
+        ("DarkSoul", SpBossRewardRoll.Picture(SpBossRewardRoll.DarkSouls, 0)),
+        ("ZorvStone", SpBossRewardRoll.Picture(SpBossRewardRoll.Stones, 1)),
+        ("SpiritEgg", SpBossRewardRoll.Picture(SpBossRewardRoll.Eggs, 0)),
+    ];
+
     /// <summary>Builds the panel under <paramref name="parent"/> (the raid page "BossRaidPanel"); returns its component.</summary>
     public static SpBossPanel Build(GameObject parent)
     {
@@ -35,6 +48,8 @@ public static class SpBossPanelBuilder
         LevelButton(root, "PlusLv", 182f, "+", () => panel.ChangeSpBossLevel(1));
         UiParts.Label(root, "StartLevelTx", new Vector2(0f, -294f), new Vector2(252f, 84f), string.Empty, 30);
         UiParts.Button(root, "CloseBt", new Vector2(280f, 448f), new Vector2(70f, 70f), "X", click: () => panel.LeviathanBossButton(false));
+        UiParts.Button(root, "InfoBt", new Vector2(-280f, 448f), new Vector2(70f, 70f), "?", click: () => panel.LeviathanInfoButton(true));
+        panel.leviathanInfoObj = BuildInfo(root, panel);
         var team = UiParts.Popup(parent, "SetTeamPopup", new Vector2(560f, 350f));
         var teamBox = team.Transform.Find("Popup")!.GameObject;
         UiParts.Label(teamBox, "Title", new Vector2(0f, 105f), new Vector2(532f, 70f), string.Empty, 33);
@@ -43,6 +58,27 @@ public static class SpBossPanelBuilder
         panel.leviathanBossPanelObj = root;
         panel.setTeamPopupObj = team;
         return panel;
+    }
+
+    // The help: the week's rules and the pictures of what a fight pays.
+    private static GameObject BuildInfo(GameObject root, SpBossPanel panel)
+    {
+        var info = UiParts.Popup(root, "InfoPopup", new Vector2(640f, 930f));
+        var box = info.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.JormungandInfoTitle, 36);
+        UiParts.Label(box, "Ment", new Vector2(0f, 90f), new Vector2(600f, 560f), ScriptLocalization.JormungandInfoMent, 24, TextAnchor.MiddleLeft);
+        UiParts.Label(box, "RewardMent", new Vector2(0f, -230f), new Vector2(600f, 40f), ScriptLocalization.JormungandInfoRewardMent, 26);
+        var row = UiParts.Rect(box, "Rewards", UiParts.Center, new Vector2(0f, -310f), new Vector2(600f, 110f));
+        for (int i = 0; i < runRewards.Length; i++)
+        {
+            var (name, picture) = runRewards[i];
+            var slot = UiParts.Rect(row, name, UiParts.Center, new Vector2(-240f + (120f * i), 0f), new Vector2(112f, 110f));
+            UiParts.Box(slot, "Img", new Vector2(0f, 18f), new Vector2(70f, 70f), Rgba.White, picture).RaycastTarget = false;
+            UiParts.Label(slot, "Tx", new Vector2(0f, -38f), new Vector2(112f, 34f), LocalizationService.GetTranslation(name), 18);
+        }
+
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -410f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => panel.LeviathanInfoButton(false));
+        return info;
     }
 
     private static void LevelButton(GameObject root, string name, float x, string caption, Action click)

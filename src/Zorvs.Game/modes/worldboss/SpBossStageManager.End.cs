@@ -34,6 +34,7 @@ public partial class SpBossStageManager
         getGold = RunGold(World.Stores.Base.GetInt(HighLevelKey, 0), d, t, m, record?.GetHitNum() ?? 0);
         getMiraclePieceNum = SpBossRewardRoll.MiraclePieces(t);
         extra = SpBossRewardRoll.Roll(t, World.Random);
+        PrepareRewardBox();
         inGameUI?.SetPopup(ScriptLocalization.JormungandRewardStartMent, 2);
         if (fbManager is null)
         {
@@ -57,6 +58,41 @@ public partial class SpBossStageManager
     /// <summary>The run's gold: base-grade monster gold at the best stage, times the run's damage, time and missions.</summary>
     public static BigLong RunGold(int highLevel, BigLong d, int t, int m, int hits) =>
         MonsterInfo.GetGradeLevelInfo(highLevel, 1, 0) * ((int)(((7 * d.lv) + (t / 3) + (36 * m)) * 2.1f) + (hits / 10) + 250);
+
+    // The pictures of the pieces and the extra reward, side by side when both are won. Eggs show only to a pet owner,
+    // the only player they are granted to.
+    private void PrepareRewardBox()
+    {
+        string box = InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/";
+        var pieces = World.Find(box + "Item0");
+        var (type, count, rank) = extra;
+        bool extraShown = type != SpBossRewardRoll.NoReward && (type != SpBossRewardRoll.Eggs || DDGM?.GetComponent<PetManager>()?.HasPet() == true);
+        if (getMiraclePieceNum > 0 && extraShown)
+        {
+            RewardSlots.PlaceSideBySide(pieces, World.Find(box + "Item1"));
+        }
+
+        if (getMiraclePieceNum > 0)
+        {
+            ShowItem(box + "Item0", SpBossRewardRoll.MiraclePiecePicture, getMiraclePieceNum);
+        }
+
+        if (extraShown)
+        {
+            ShowItem(box + "Item1", SpBossRewardRoll.Picture(type, rank), count);
+        }
+    }
+
+    private void ShowItem(string slot, string picture, int count)
+    {
+        World.Find(slot)?.SetActive(true);
+        if (World.Find(slot + "/Img")?.GetComponent<Image>() is { } image)
+        {
+            image.SpritePath = picture;
+        }
+
+        SetText(slot + "/Tx", count > 1 ? "x" + N(count) : string.Empty);
+    }
 
     private IEnumerator RefuseRewards()
     {
