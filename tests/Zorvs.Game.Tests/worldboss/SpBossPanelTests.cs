@@ -170,6 +170,44 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         }
     }
 
+    [Fact]
+    public async Task A_fourth_run_of_the_day_refused_by_the_server_pays_nothing_says_so_and_leads_home()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 21, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(2));
+
+        // The day's three runs were made on another device of the account: this one still counts none of them.
+        using var other = await device.SecondDeviceAsync();
+        other.Run(other.Manager.TryGetSpBossUserInfoRoutine());
+        foreach (int score in new[] { 10, 20, 30 })
+        {
+            other.Manager.ClearLeviathanBossAndUpdate(score);
+            other.Run(other.Manager.LeviathanUpdateDatas());
+        }
+
+        Assert.Equal(0, device.Manager.spUserInfo.cNum);
+        var run = device.Cloud.Home.Run;
+        var player = run.DataManagers.GetComponent<PlayerInfo>()!;
+        var items = run.DataManagers.GetComponent<ItemManager>()!;
+        var (gold, pieces) = (player.GetPlayerHaveGolds(), items.haveMiraclePieces);
+        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+        var managers = run.World.Find(InGameSceneBuilder.ManagersName)!;
+        var ui = managers.GetComponent<InGameUI>()!;
+
+        managers.GetComponent<SpBossStageManager>()!.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => ui.nowPopupMent == ScriptLocalization.JormungandRewardFailMent, 600), "the refusal was never said");
+        Assert.False(run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600), "the run never went home");
+
+        Assert.Equal((gold, pieces), (player.GetPlayerHaveGolds(), items.haveMiraclePieces));
+        Assert.Equal(60, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Teams/blueTeamScore"))!);
+        Assert.Equal(3, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
+    }
+
     private static (bool Shown, string? Picture, string Count, float X) Slot(GameRun run, string name)
     {
         var slot = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2")!.Transform.Find(name)!.GameObject;
