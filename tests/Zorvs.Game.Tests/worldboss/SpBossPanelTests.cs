@@ -152,6 +152,9 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
         Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
 
+        Assert.Equal("Sounds/BGMs/BGM1001", run.World.Find("BGM")!.GetComponent<BackgroundMusicManager>()!.Source.Clip?.Path);
+        var back = run.World.Find("AndroidBackButton")!.GetComponent<AndroidBackButton>()!;
+        Assert.Equal(AndroidBackButton.Status.ClearBoss, back.nowStatus[back.nowNum]);
         string summary = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/Tx")!.GetComponent<Text>()!.Value;
         Assert.EndsWith(" G</color>", summary);
 

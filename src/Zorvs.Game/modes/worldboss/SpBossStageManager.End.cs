@@ -17,6 +17,7 @@ public partial class SpBossStageManager
 
         inGameUI?.CallNotEnoughManaEffect();
         yield return new WaitSeconds(0.5f);
+        bgmManager?.CallOffRoutine();
         advancedCam?.SetActive(false);
         World.Find("Canvas2/ClearPanel")?.SetActive(true);
         inGameUI?.SetPopup(FailText() + "\n" + ScriptLocalization.DefeatRewardCheckMent, 2);
@@ -103,7 +104,9 @@ public partial class SpBossStageManager
 
     private void PayRewards(int t, int m, BigLong d, int hits)
     {
+        bgmManager?.ChangeTreasureChestBGM();
         World.Find(InSpBossSceneBuilder.RewardPanelPath)?.SetActive(true);
+        AndroidBackButton.Instance?.SetStatus(AndroidBackButton.Status.ClearBoss);
         SetText(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox1/Tx", RunSummary(t, m, hits, d));
         SetText(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/Tx", RewardSummary());
         pInfo?.GetGolds(getGold);
