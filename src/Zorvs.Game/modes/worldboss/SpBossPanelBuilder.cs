@@ -31,9 +31,9 @@ public static class SpBossPanelBuilder
         var panel = managers.GetComponent<SpBossPanel>() ?? managers.AddComponent<SpBossPanel>();
         var root = UiParts.Popup(parent, "LeviathanPanel", new Vector2(672f, 980f));
         var popup = root.Transform.Find("Popup")!.GameObject;
-        var image = UiParts.Rect(popup, "LeviathanImg", UiParts.Top, new Vector2(0f, -91f), new Vector2(630f, 140f));
+        var image = UiParts.Rect(popup, "LeviathanImg", UiParts.Top, new Vector2(0f, -91f), new Vector2(480f, 140f));
         UiParts.AddImage(image, UiParts.DimColor);
-        UiParts.Label(image, "DateTx", Vector2.Zero, new Vector2(630f, 56f), string.Empty, 27);
+        UiParts.Label(image, "DateTx", Vector2.Zero, new Vector2(470f, 56f), string.Empty, 27);
         var status = UiParts.Rect(root, "StatusPanel", UiParts.Center, new Vector2(0f, 175f), new Vector2(630f, 322f));
         UiParts.Label(status, "RedTeam", new Vector2(-154f, 112f), new Vector2(280f, 63f), "RED", 38);
         UiParts.Label(status, "BlueTeam", new Vector2(154f, 112f), new Vector2(280f, 63f), "BLUE", 38);
@@ -84,6 +84,8 @@ public static class SpBossPanelBuilder
     private static void LevelButton(GameObject root, string name, float x, string caption, Action click)
     {
         var button = UiParts.Button(root, name, new Vector2(x, -294f), new Vector2(84f, 84f), caption, click: click);
-        UiParts.AddImage(UiParts.Fill(button.GameObject, "Image"), UiParts.ButtonColor);
+        var image = UiParts.Fill(button.GameObject, "Image");
+        UiParts.AddImage(image, UiParts.ButtonColor).RaycastTarget = false;
+        image.Transform.SetAsFirstSibling();
     }
 }
