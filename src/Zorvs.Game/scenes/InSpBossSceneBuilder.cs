@@ -43,6 +43,7 @@ public static class InSpBossSceneBuilder
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
+        bar.AddComponent<Animator>();
         InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
         Message(world, normal, "InfromSpBossMent", 960f, true);
         Message(world, normal, "InfromSkillMent", 860f, false);
