@@ -4367,6 +4367,14 @@ public static class ScriptLocalization
 
     /// <summary>The text of the term "DayDungeonInfoMent".</summary>
     public static string? DayDungeonInfoMent => Term("DayDungeonInfoMent");
+    /// <summary>The text of the term "JormungandInfoTitle".</summary>
+    public static string? JormungandInfoTitle => Term("JormungandInfoTitle");
+
+    /// <summary>The text of the term "JormungandInfoMent".</summary>
+    public static string? JormungandInfoMent => Term("JormungandInfoMent");
+
+    /// <summary>The text of the term "JormungandInfoRewardMent".</summary>
+    public static string? JormungandInfoRewardMent => Term("JormungandInfoRewardMent");
 
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);

@@ -41,12 +41,6 @@ public static class InArenaSceneBuilder
     {
         var popup = world.Find(InGameUI.RewardPanelPath + "/Popup")!;
         popup.Transform.Find("AdsBt")?.GameObject.SetActive(false);
-        for (int i = 0; i < 2; i++)
-        {
-            var slot = UiParts.Rect(popup, "Item" + i, UiParts.Center, new Vector2(0f, -20f), new Vector2(180f, 150f), active: i == 0);
-            UiParts.AddImage(slot, UiParts.BoxColor);
-            UiParts.Box(slot, "Img", new Vector2(0f, 15f), new Vector2(90f, 90f), Rgba.White).RaycastTarget = false;
-            UiParts.Label(slot, "Tx", new Vector2(0f, -55f), new Vector2(170f, 40f), string.Empty, 28);
-        }
+        RewardSlots.Build(popup, -20f, firstShown: true);
     }
 }

@@ -44,6 +44,7 @@ public static class InSpBossSceneBuilder
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
+        bar.AddComponent<Animator>();
         InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
         Message(world, normal, "InfromSpBossMent", 960f, true);
         Message(world, normal, "InfromSkillMent", 860f, false);
@@ -88,17 +89,21 @@ public static class InSpBossSceneBuilder
         icon.AddComponent<Animator>();
     }
 
+    // The treasure chest's reward panel of the battle screen goes: this fight has no chest, and its panel takes the name.
     private static void BuildRewardPanel(World world)
     {
         var overlay = world.Find("Canvas2")!;
-        var panel = InGameCanvasBuilder.Element(world, overlay, "RewardPanel", new Vector2(90f, 500f), new Vector2(900f, 900f));
-        panel.AddComponent<Image>().Color = new Rgba(0.08f, 0.08f, 0.12f, 0.95f);
-        var popup = InGameCanvasBuilder.Element(world, panel, "Popup", Vector2.Zero, new Vector2(900f, 900f));
-        var box1 = InGameCanvasBuilder.Element(world, popup, "RewardsBox1", new Vector2(40f, 480f), new Vector2(820f, 380f));
-        InGameCanvasBuilder.Text(world, box1, "Tx", string.Empty, new Vector2(820f, 380f), 30);
-        var box2 = InGameCanvasBuilder.Element(world, popup, "RewardsBox2", new Vector2(40f, 150f), new Vector2(820f, 320f));
-        InGameCanvasBuilder.Text(world, box2, "Tx", string.Empty, new Vector2(820f, 320f), 30);
-        var home = InGameCanvasBuilder.Element(world, popup, "HomeBt", new Vector2(330f, 30f), new Vector2(240f, 90f));
+        world.Destroy(world.Find(InGameUI.RewardPanelPath));
+        var panel = InGameCanvasBuilder.Element(world, overlay, "RewardPanel", Vector2.Zero, new Vector2(720f, 1280f));
+        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.75f);
+        var popup = InGameCanvasBuilder.Element(world, panel, "Popup", new Vector2(30f, 200f), new Vector2(660f, 880f));
+        popup.AddComponent<Image>().Color = new Rgba(0.08f, 0.08f, 0.12f, 0.97f);
+        var box1 = InGameCanvasBuilder.Element(world, popup, "RewardsBox1", new Vector2(20f, 540f), new Vector2(620f, 320f));
+        InGameCanvasBuilder.Text(world, box1, "Tx", string.Empty, new Vector2(620f, 320f), 28);
+        var box2 = InGameCanvasBuilder.Element(world, popup, "RewardsBox2", new Vector2(20f, 130f), new Vector2(620f, 400f));
+        InGameCanvasBuilder.Text(world, box2, "Tx", string.Empty, new Vector2(620f, 230f), 28, new Vector2(0f, 170f));
+        RewardSlots.Build(box2, -110f, firstShown: false);
+        var home = InGameCanvasBuilder.Element(world, popup, "HomeBt", new Vector2(210f, 30f), new Vector2(240f, 84f));
         home.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.4f, 1f);
         home.AddComponent<Button>().Click += () => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SpBossStageManager>()?.MoveHomeScene();
         InGameCanvasBuilder.Text(world, home, "Text", ScriptLocalization.GoHome.OrEmpty(), new Vector2(240f, 90f), 30);

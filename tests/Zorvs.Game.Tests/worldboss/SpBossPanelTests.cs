@@ -1,5 +1,6 @@
 using Zorvs.Engine.UI;
 using Zorvs.Game.Tests.Cloud;
+using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.WorldBoss;
 
@@ -50,28 +51,92 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.EndsWith("Lv.3", Text(panel, "StartLevelTx"));
     }
 
-    [Fact]
-    public async Task The_english_countdown_closes_the_panel_when_sunday_begins()
+    [Theory]
+    [InlineData(1)] // English: the week's countdown
+    [InlineData(0)] // Korean: no countdown, the server day change alone
+    public async Task Sunday_midnight_closes_the_panel_for_good_and_the_next_opening_is_the_new_weeks(int language)
     {
         // Game time Saturday 2024-03-16 23:59.
         server.Clock.Now = new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero);
         using var device = await RecordsHome.SignUpAsync(server);
-        EnvironmentSet.current!.languageSetNum = 1;
+        EnvironmentSet.current!.languageSetNum = language;
         var panel = Open(device);
-        Assert.StartsWith("D - 0 ", Text(panel, "Popup/LeviathanImg/DateTx"));
+        var home = device.Cloud.Home;
+        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        server.Clock.Now = new DateTimeOffset(2024, 3, 16, 15, 0, 30, TimeSpan.Zero);
+        if (language == 1)
+        {
+            Assert.StartsWith("D - 0 ", Text(panel, "Popup/LeviathanImg/DateTx"));
+        }
 
-        Assert.True(device.Cloud.Home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the panel stayed open into the new week");
+        Assert.True(home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the panel stayed open into the new week");
         Assert.Equal(ScriptLocalization.JormungandForceExitTabMent, device.Cloud.Toast);
+        home.Run.StepSeconds(5);
+        Assert.False(panel.leviathanBossPanelObj!.ActiveSelf);
+        Assert.False(panel.leviathanBossButtonIng);
+
+        home.Ui.Tap(Page + "Popup/LeviathanBt");
+        Assert.True(home.Run.StepUntil(() => panel.leviathanBossPanelObj!.ActiveSelf, 600));
+        Assert.Equal("2024-03-17", panel.spUser.latestDay);
+        Assert.NotNull(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/team"));
     }
 
     [Fact]
-    public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold()
+    public async Task Midnight_inside_the_week_opens_the_panel_again_with_the_new_days_plays()
+    {
+        // Game time Wednesday 2024-03-13 23:59, one play made that day.
+        server.Clock.Now = new DateTimeOffset(2024, 3, 13, 14, 59, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
+        device.Manager.ClearLeviathanBossAndUpdate(10);
+        device.Run(device.Manager.LeviathanUpdateDatas());
+        EnvironmentSet.current!.languageSetNum = 0;
+        var panel = Open(device);
+        Assert.Equal("(1/3)", Text(panel, "CountTx"));
+
+        var run = device.Cloud.Home.Run;
+        Assert.True(run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the day change left the panel as it was");
+        Assert.True(run.StepUntil(() => panel.leviathanBossPanelObj!.ActiveSelf && !panel.leviathanBossButtonIng, 600), "the panel did not open again");
+
+        Assert.Equal(("2024-03-14", "(0/3)"), (panel.spUser.latestDay, Text(panel, "CountTx")));
+        Assert.Equal(1, panel.spUser.team);
+    }
+
+    [Fact]
+    public async Task The_help_opens_from_its_button_and_the_back_key_closes_it_before_the_panel()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 27, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        var panel = Open(device);
+        var home = device.Cloud.Home;
+        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+
+        home.Ui.Tap(Page + "LeviathanPanel/InfoBt");
+        Assert.True(panel.leviathanInfoObj!.ActiveSelf);
+        Assert.Equal(ScriptLocalization.JormungandInfoMent, Text(panel, "InfoPopup/Popup/Ment"));
+        Assert.Equal(SpBossRewardRoll.MiraclePiecePicture, panel.leviathanInfoObj.Transform.Find("Popup/Rewards/MiraclePiece/Img")!.GameObject.GetComponent<Image>()!.SpritePath);
+
+        home.PressBack();
+        Assert.False(panel.leviathanInfoObj.ActiveSelf);
+        Assert.True(panel.leviathanBossPanelObj!.ActiveSelf);
+        home.Ui.Tap(Page + "LeviathanPanel/InfoBt");
+        home.Ui.Tap(Page + "LeviathanPanel/InfoPopup/Popup/CloseBt");
+        Assert.False(panel.leviathanInfoObj.ActiveSelf);
+        home.PressBack();
+        Assert.False(panel.leviathanBossPanelObj.ActiveSelf);
+    }
+
+    [Fact]
+    public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold_and_the_pictured_rewards()
     {
         server.Clock.Now = new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero);
         using var device = await RecordsHome.SignUpAsync(server);
         device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
         var run = device.Cloud.Home.Run;
         var gold = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+
+        // From start level 3 the time counter is past 60: one miracle piece.
+        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
         SpBossPanel.EnterScene(run.World);
         Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
         run.Host.StepFrames(2);
@@ -86,6 +151,81 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
         Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
         Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+
+        Assert.Equal("Sounds/BGMs/BGM1001", run.World.Find("BGM")!.GetComponent<BackgroundMusicManager>()!.Source.Clip?.Path);
+        var back = run.World.Find("AndroidBackButton")!.GetComponent<AndroidBackButton>()!;
+        Assert.Equal(AndroidBackButton.Status.ClearBoss, back.nowStatus[back.nowNum]);
+        string summary = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/Tx")!.GetComponent<Text>()!.Value;
+        Assert.EndsWith(" G</color>", summary);
+
+        // The box pictures what was granted: the piece, and the extra reward side by side with its count.
+        var record = run.DataManagers.GetComponent<TempSaveData>()!;
+        var pieces = Slot(run, "Item0");
+        Assert.Equal((true, SpBossRewardRoll.MiraclePiecePicture), (pieces.Shown, pieces.Picture));
+        Assert.Equal(1, record.getMiraclePiece);
+        var extra = Slot(run, "Item1");
+        var granted = Granted(record);
+        Assert.Equal(granted is not null, extra.Shown);
+        Assert.Equal(granted is null ? 0f : -100f, pieces.X);
+        if (granted is { } g)
+        {
+            Assert.Equal((g.Picture, g.Count > 1 ? "x" + g.Count : ""), (extra.Picture, extra.Count));
+        }
+    }
+
+    [Fact]
+    public async Task A_fourth_run_of_the_day_refused_by_the_server_pays_nothing_says_so_and_leads_home()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 21, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(2));
+
+        // The day's three runs were made on another device of the account: this one still counts none of them.
+        using var other = await device.SecondDeviceAsync();
+        other.Run(other.Manager.TryGetSpBossUserInfoRoutine());
+        foreach (int score in new[] { 10, 20, 30 })
+        {
+            other.Manager.ClearLeviathanBossAndUpdate(score);
+            other.Run(other.Manager.LeviathanUpdateDatas());
+        }
+
+        Assert.Equal(0, device.Manager.spUserInfo.cNum);
+        var run = device.Cloud.Home.Run;
+        var player = run.DataManagers.GetComponent<PlayerInfo>()!;
+        var items = run.DataManagers.GetComponent<ItemManager>()!;
+        var (gold, pieces) = (player.GetPlayerHaveGolds(), items.haveMiraclePieces);
+        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+        var managers = run.World.Find(InGameSceneBuilder.ManagersName)!;
+        var ui = managers.GetComponent<InGameUI>()!;
+
+        managers.GetComponent<SpBossStageManager>()!.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => ui.nowPopupMent == ScriptLocalization.JormungandRewardFailMent, 600), "the refusal was never said");
+        Assert.False(run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600), "the run never went home");
+
+        Assert.Equal((gold, pieces), (player.GetPlayerHaveGolds(), items.haveMiraclePieces));
+        Assert.Equal(60, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Teams/blueTeamScore"))!);
+        Assert.Equal(3, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
+    }
+
+    private static (bool Shown, string? Picture, string Count, float X) Slot(GameRun run, string name)
+    {
+        var slot = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2")!.Transform.Find(name)!.GameObject;
+        return (slot.ActiveSelf, slot.Transform.Find("Img")!.GameObject.GetComponent<Image>()!.SpritePath,
+            slot.Transform.Find("Tx")!.GameObject.GetComponent<Text>()!.Value, slot.GetComponent<RectTransform>()!.AnchoredPosition.X);
+    }
+
+    // The extra reward the run record counted, as its picture and count; eggs need a pet, which a new player lacks.
+    private static (string Picture, int Count)? Granted(TempSaveData record)
+    {
+        int[] stones = [record.getZorvStone1, record.getZorvStone2, record.getZorvStone3, record.getZorvStone4, record.getZorvStone5];
+        int rank = Array.FindIndex(stones, n => n > 0) + 1;
+        return record.getDarkSoul > 0 ? ("Images/DropItems/DarkSoul", record.getDarkSoul)
+            : rank > 0 ? (ZorvStoneLooks.Picture(rank), stones[rank - 1])
+            : null;
     }
 
     // From home: the raid page, then its world-boss button.

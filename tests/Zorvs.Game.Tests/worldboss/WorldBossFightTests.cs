@@ -122,6 +122,21 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
+    public void A_counted_hit_raises_and_pulses_the_shown_total_and_one_out_of_reach_counts_nothing()
+    {
+        using var run = new SpBossRun();
+        var total = run.World.Find(InBossSceneBuilder.BarPath + "/AccumDamTx")!.GetComponent<Engine.UI.Text>()!;
+        var pulse = run.World.Find(InBossSceneBuilder.BarPath)!.GetComponent<Engine.Rendering.Animator>()!;
+        run.Record.TakenDamage(new BigLong(1000, 0), 0f);
+        Assert.Equal((1, run.Record.GetAccumHurtDamage().ToString(), "On"), (run.Record.GetHitNum(), total.Value, pulse.LastTrigger));
+
+        string shown = total.Value;
+        run.Record.SetAttackable(false);
+        run.Record.TakenDamage(new BigLong(1000, 0), 0f);
+        Assert.Equal((1, shown), (run.Record.GetHitNum(), total.Value));
+    }
+
+    [Fact]
     public void The_first_unguarded_attack_costs_the_spare_life_and_the_second_ends_the_run()
     {
         using var run = new SpBossRun();

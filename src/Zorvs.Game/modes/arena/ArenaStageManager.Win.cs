@@ -85,17 +85,9 @@ public partial class ArenaStageManager
 
     private void PlaceTwoSlots()
     {
-        var first = World.Find(RewardSlotsPath + "Item0")?.GetComponent<RectTransform>();
         var second = World.Find(RewardSlotsPath + "Item1");
         second?.SetActive(true);
-        if (first is null || second?.GetComponent<RectTransform>() is not { } rect)
-        {
-            return;
-        }
-
-        float y = first.AnchoredPosition.Y;
-        first.AnchoredPosition = new Vector2(-100f, y);
-        rect.AnchoredPosition = new Vector2(100f, y);
+        RewardSlots.PlaceSideBySide(World.Find(RewardSlotsPath + "Item0"), second);
     }
 
     private void WriteSlot(int i, string? icon, string? text)

@@ -22,6 +22,9 @@ public partial class SpBossPanel : Component
     /// <summary>The panel object "LeviathanPanel".</summary>
     public GameObject? leviathanBossPanelObj;
 
+    /// <summary>The help popup "InfoPopup".</summary>
+    public GameObject? leviathanInfoObj;
+
     /// <summary>The popup that tells a newcomer its side.</summary>
     public GameObject? setTeamPopupObj;
 
@@ -72,18 +75,39 @@ public partial class SpBossPanel : Component
             return;
         }
 
+        AndroidBackButton.SetPanel(leviathanInfoObj, false, AndroidBackButton.Status.LeviathanInfo);
         AndroidBackButton.SetPanel(leviathanBossPanelObj, false, AndroidBackButton.Status.LeviathanBoss);
     }
 
-    /// <summary>The day changed on the server: the side is read again, an open panel opens again.</summary>
+    /// <summary>Shows (the help button) or hides (its close button, back key) the help popup.</summary>
+    public void LeviathanInfoButton(bool on)
+    {
+        SoundEffectManager.Instance?.UseTouchButtonSound();
+        AndroidBackButton.SetPanel(leviathanInfoObj, on, AndroidBackButton.Status.LeviathanInfo);
+    }
+
+    /// <summary>
+    /// The server day changed: the side is read again. An open panel closes for good when the day began a new week
+    /// (its week's records are over) and otherwise opens again with the new day's plays.
+    /// </summary>
     public void ResetLeviathanBoss()
     {
         spUser.team = 0;
-        if (leviathanBossPanelObj is { ActiveSelf: true })
+        if (leviathanBossPanelObj is not { ActiveSelf: true })
         {
-            leviathanBossPanelObj.SetActive(false);
-            StartRoutine(nameof(LeviathanBossButtonOn));
+            return;
         }
+
+        var now = Clock?.GetServerTime() ?? DateTime.MinValue;
+        if (FireBaseManager.WeekStart(now).Date != FireBaseManager.WeekStart(leviathanDate).Date)
+        {
+            CloseAtWeekEnd();
+            return;
+        }
+
+        AndroidBackButton.SetPanel(leviathanInfoObj, false, AndroidBackButton.Status.LeviathanInfo);
+        AndroidBackButton.SetPanel(leviathanBossPanelObj, false, AndroidBackButton.Status.LeviathanBoss);
+        StartRoutine(nameof(LeviathanBossButtonOn));
     }
 
     /// <summary>Forgets the panel's copy of the entry.</summary>

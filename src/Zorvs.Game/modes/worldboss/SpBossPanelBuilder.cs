@@ -1,5 +1,8 @@
 using System.Numerics;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs;
 
@@ -10,6 +13,16 @@ namespace Zorvs;
 /// </summary>
 public static class SpBossPanelBuilder
 {
+    // What a fight can pay, by the term naming it and its picture.
+    private static readonly (string Term, string Picture)[] runRewards =
+    [
+        ("Gold", "Images/DropItems/GoldIcon"),
+        ("MiraclePiece", SpBossRewardRoll.MiraclePiecePicture),
+        ("DarkSoul", SpBossRewardRoll.Picture(SpBossRewardRoll.DarkSouls, 0)),
+        ("ZorvStone", SpBossRewardRoll.Picture(SpBossRewardRoll.Stones, 1)),
+        ("SpiritEgg", SpBossRewardRoll.Picture(SpBossRewardRoll.Eggs, 0)),
+    ];
+
     /// <summary>Builds the panel under <paramref name="parent"/> (the raid page "BossRaidPanel"); returns its component.</summary>
     public static SpBossPanel Build(GameObject parent)
     {
@@ -18,9 +31,9 @@ public static class SpBossPanelBuilder
         var panel = managers.GetComponent<SpBossPanel>() ?? managers.AddComponent<SpBossPanel>();
         var root = UiParts.Popup(parent, "LeviathanPanel", new Vector2(672f, 980f));
         var popup = root.Transform.Find("Popup")!.GameObject;
-        var image = UiParts.Rect(popup, "LeviathanImg", UiParts.Top, new Vector2(0f, -91f), new Vector2(630f, 140f));
+        var image = UiParts.Rect(popup, "LeviathanImg", UiParts.Top, new Vector2(0f, -91f), new Vector2(480f, 140f));
         UiParts.AddImage(image, UiParts.DimColor);
-        UiParts.Label(image, "DateTx", Vector2.Zero, new Vector2(630f, 56f), string.Empty, 27);
+        UiParts.Label(image, "DateTx", Vector2.Zero, new Vector2(470f, 56f), string.Empty, 27);
         var status = UiParts.Rect(root, "StatusPanel", UiParts.Center, new Vector2(0f, 175f), new Vector2(630f, 322f));
         UiParts.Label(status, "RedTeam", new Vector2(-154f, 112f), new Vector2(280f, 63f), "RED", 38);
         UiParts.Label(status, "BlueTeam", new Vector2(154f, 112f), new Vector2(280f, 63f), "BLUE", 38);
@@ -35,6 +48,8 @@ public static class SpBossPanelBuilder
         LevelButton(root, "PlusLv", 182f, "+", () => panel.ChangeSpBossLevel(1));
         UiParts.Label(root, "StartLevelTx", new Vector2(0f, -294f), new Vector2(252f, 84f), string.Empty, 30);
         UiParts.Button(root, "CloseBt", new Vector2(280f, 448f), new Vector2(70f, 70f), "X", click: () => panel.LeviathanBossButton(false));
+        UiParts.Button(root, "InfoBt", new Vector2(-280f, 448f), new Vector2(70f, 70f), "?", click: () => panel.LeviathanInfoButton(true));
+        panel.leviathanInfoObj = BuildInfo(root, panel);
         var team = UiParts.Popup(parent, "SetTeamPopup", new Vector2(560f, 350f));
         var teamBox = team.Transform.Find("Popup")!.GameObject;
         UiParts.Label(teamBox, "Title", new Vector2(0f, 105f), new Vector2(532f, 70f), string.Empty, 33);
@@ -45,9 +60,32 @@ public static class SpBossPanelBuilder
         return panel;
     }
 
+    // The help: the week's rules and the pictures of what a fight pays.
+    private static GameObject BuildInfo(GameObject root, SpBossPanel panel)
+    {
+        var info = UiParts.Popup(root, "InfoPopup", new Vector2(640f, 930f));
+        var box = info.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.JormungandInfoTitle, 36);
+        UiParts.Label(box, "Ment", new Vector2(0f, 90f), new Vector2(600f, 560f), ScriptLocalization.JormungandInfoMent, 24, TextAnchor.MiddleLeft);
+        UiParts.Label(box, "RewardMent", new Vector2(0f, -230f), new Vector2(600f, 40f), ScriptLocalization.JormungandInfoRewardMent, 26);
+        var row = UiParts.Rect(box, "Rewards", UiParts.Center, new Vector2(0f, -310f), new Vector2(600f, 110f));
+        for (int i = 0; i < runRewards.Length; i++)
+        {
+            var (name, picture) = runRewards[i];
+            var slot = UiParts.Rect(row, name, UiParts.Center, new Vector2(-240f + (120f * i), 0f), new Vector2(112f, 110f));
+            UiParts.Box(slot, "Img", new Vector2(0f, 18f), new Vector2(70f, 70f), Rgba.White, picture).RaycastTarget = false;
+            UiParts.Label(slot, "Tx", new Vector2(0f, -38f), new Vector2(112f, 34f), LocalizationService.GetTranslation(name), 18);
+        }
+
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -410f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => panel.LeviathanInfoButton(false));
+        return info;
+    }
+
     private static void LevelButton(GameObject root, string name, float x, string caption, Action click)
     {
         var button = UiParts.Button(root, name, new Vector2(x, -294f), new Vector2(84f, 84f), caption, click: click);
-        UiParts.AddImage(UiParts.Fill(button.GameObject, "Image"), UiParts.ButtonColor);
+        var image = UiParts.Fill(button.GameObject, "Image");
+        UiParts.AddImage(image, UiParts.ButtonColor).RaycastTarget = false;
+        image.Transform.SetAsFirstSibling();
     }
 }

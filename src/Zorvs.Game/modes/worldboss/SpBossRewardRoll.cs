@@ -17,6 +17,9 @@ public static class SpBossRewardRoll
     /// <summary>Unidentified gem stones; the rank is in the roll.</summary>
     public const int Stones = 3;
 
+    /// <summary>The picture of a miracle piece.</summary>
+    public const string MiraclePiecePicture = "Images/DropItems/MiraclePiece";
+
     // From T: miracle pieces, top r of dark souls, the two dark-soul ranges split at a T, top r of stones, first r of eggs and their count.
     private static readonly Band[] bands =
     [
@@ -63,6 +66,14 @@ public static class SpBossRewardRoll
 
         return r >= band.FirstEgg ? (Eggs, band.EggCount, 0) : (NoReward, 0, 0);
     }
+
+    /// <summary>The picture of an extra reward of <paramref name="type"/>; stones by their <paramref name="rank"/> (1 mid to 5 god).</summary>
+    public static string Picture(int type, int rank) => type switch
+    {
+        Eggs => "Images/DropItems/UnknownEgg",
+        DarkSouls => "Images/DropItems/DarkSoul",
+        _ => ZorvStoneLooks.Picture(Math.Clamp(rank, 1, 5)),
+    };
 
     private static Band BandOf(int t) => bands.Last(b => t >= b.FromT);
 

@@ -17,6 +17,7 @@ public partial class SpBossStageManager
 
         inGameUI?.CallNotEnoughManaEffect();
         yield return new WaitSeconds(0.5f);
+        bgmManager?.CallOffRoutine();
         advancedCam?.SetActive(false);
         World.Find("Canvas2/ClearPanel")?.SetActive(true);
         inGameUI?.SetPopup(FailText() + "\n" + ScriptLocalization.DefeatRewardCheckMent, 2);
@@ -34,6 +35,7 @@ public partial class SpBossStageManager
         getGold = RunGold(World.Stores.Base.GetInt(HighLevelKey, 0), d, t, m, record?.GetHitNum() ?? 0);
         getMiraclePieceNum = SpBossRewardRoll.MiraclePieces(t);
         extra = SpBossRewardRoll.Roll(t, World.Random);
+        PrepareRewardBox();
         inGameUI?.SetPopup(ScriptLocalization.JormungandRewardStartMent, 2);
         if (fbManager is null)
         {
@@ -58,6 +60,41 @@ public partial class SpBossStageManager
     public static BigLong RunGold(int highLevel, BigLong d, int t, int m, int hits) =>
         MonsterInfo.GetGradeLevelInfo(highLevel, 1, 0) * ((int)(((7 * d.lv) + (t / 3) + (36 * m)) * 2.1f) + (hits / 10) + 250);
 
+    // The pictures of the pieces and the extra reward, side by side when both are won. Eggs show only to a pet owner,
+    // the only player they are granted to.
+    private void PrepareRewardBox()
+    {
+        string box = InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/";
+        var pieces = World.Find(box + "Item0");
+        var (type, count, rank) = extra;
+        bool extraShown = type != SpBossRewardRoll.NoReward && (type != SpBossRewardRoll.Eggs || DDGM?.GetComponent<PetManager>()?.HasPet() == true);
+        if (getMiraclePieceNum > 0 && extraShown)
+        {
+            RewardSlots.PlaceSideBySide(pieces, World.Find(box + "Item1"));
+        }
+
+        if (getMiraclePieceNum > 0)
+        {
+            ShowItem(box + "Item0", SpBossRewardRoll.MiraclePiecePicture, getMiraclePieceNum);
+        }
+
+        if (extraShown)
+        {
+            ShowItem(box + "Item1", SpBossRewardRoll.Picture(type, rank), count);
+        }
+    }
+
+    private void ShowItem(string slot, string picture, int count)
+    {
+        World.Find(slot)?.SetActive(true);
+        if (World.Find(slot + "/Img")?.GetComponent<Image>() is { } image)
+        {
+            image.SpritePath = picture;
+        }
+
+        SetText(slot + "/Tx", count > 1 ? "x" + N(count) : string.Empty);
+    }
+
     private IEnumerator RefuseRewards()
     {
         World.Find("Canvas2/ClearPanel")?.SetActive(false);
@@ -67,7 +104,9 @@ public partial class SpBossStageManager
 
     private void PayRewards(int t, int m, BigLong d, int hits)
     {
+        bgmManager?.ChangeTreasureChestBGM();
         World.Find(InSpBossSceneBuilder.RewardPanelPath)?.SetActive(true);
+        AndroidBackButton.Instance?.SetStatus(AndroidBackButton.Status.ClearBoss);
         SetText(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox1/Tx", RunSummary(t, m, hits, d));
         SetText(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/Tx", RewardSummary());
         pInfo?.GetGolds(getGold);

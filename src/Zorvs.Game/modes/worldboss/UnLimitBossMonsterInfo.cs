@@ -1,4 +1,5 @@
 using System.Collections;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
@@ -23,6 +24,9 @@ public class UnLimitBossMonsterInfo : MonsterInfo
     /// <summary>The accumulated-damage text under the boss bar.</summary>
     public Text? accumDamTx;
 
+    /// <summary>The boss bar's animator, pulsed by each counted hit.</summary>
+    public Animator? accumDamTxAni;
+
     /// <summary>Sets the record up and starts the boss's behaviour.</summary>
     public override void SetMonsterInfo(int g)
     {
@@ -35,6 +39,7 @@ public class UnLimitBossMonsterInfo : MonsterInfo
         nowHealthBarOn = false;
         isDead = false;
         accumDamTx = World.Find(InBossSceneBuilder.BarPath + "/AccumDamTx")?.GetComponent<Text>();
+        accumDamTxAni = World.Find(InBossSceneBuilder.BarPath)?.GetComponent<Animator>();
         GetComponent<LeviathanMonsterAction>()?.SetInit();
     }
 
@@ -60,6 +65,8 @@ public class UnLimitBossMonsterInfo : MonsterInfo
             {
                 accumDamTx.Value = accumHurtDamage.ToString();
             }
+
+            accumDamTxAni?.SetTrigger("On");
         }
         else
         {

@@ -267,10 +267,11 @@ public partial class BossRaidUI : Component
     /// <summary>Opens or closes the world-boss panel; the page's world-boss button and the back key call it.</summary>
     public void LeviathanBossButton(bool on) => GetComponent<SpBossPanel>()?.LeviathanBossButton(on);
 
-    /// <summary>The server day change; the world-boss panel's reopening at it is not wired yet.</summary>
-    public void ResetLeviathanBoss()
-    {
-    }
+    /// <summary>Shows or hides the world-boss help popup; its buttons and the back key call it.</summary>
+    public void LeviathanInfoButton(bool on) => GetComponent<SpBossPanel>()?.LeviathanInfoButton(on);
+
+    /// <summary>The server day change at home: the world-boss panel reads its side again.</summary>
+    public void ResetLeviathanBoss() => GetComponent<SpBossPanel>()?.ResetLeviathanBoss();
 
     /// <summary>Drops the world-boss user record the panel holds.</summary>
     public void ResetSpUserInfoData() => GetComponent<SpBossPanel>()?.ResetSpUserInfoData();
