@@ -26,7 +26,10 @@ internal static class BattleShortcutsBuilder
     public static void Build(World world)
     {
         var overlay = world.Find("Canvas2")!;
-        var inform = world.Find(InGameSceneBuilder.ManagersName)!.AddComponent<OtherDungeonInform>();
+        var managers = world.Find(InGameSceneBuilder.ManagersName)!;
+        var inform = managers.AddComponent<OtherDungeonInform>();
+        // The boss selector's passes pay through it, here as in the raid.
+        managers.AddComponent<BossRewardSet>();
         BuildGemButton(world.Find("Canvas/NormalPanel")!, inform);
         BuildLowPowerMark(world.Find("Canvas2/LowPowerPanel")!);
         AddCountLabels(world.Find(InGameQuickButtonSet.MenuListPath)!);

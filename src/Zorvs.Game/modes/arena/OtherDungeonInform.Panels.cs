@@ -27,8 +27,7 @@ public partial class OtherDungeonInform
             return;
         }
 
-        // A selector that closed itself has popped its own back-key entry already.
-        if (selectPanelOn && SelectorShown())
+        if (selectPanelOn)
         {
             TouchOffEventQuickStart();
         }
@@ -53,6 +52,19 @@ public partial class OtherDungeonInform
         }
 
         selectPanelOn = false;
+    }
+
+    /// <summary>A selector's own way out over the main stage: the quick start closes as the back key closes it.</summary>
+    public static void CloseQuickStart(GameObject selector)
+    {
+        if (selector.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<OtherDungeonInform>() is { } inform)
+        {
+            inform.TouchOffEventQuickStart();
+        }
+        else
+        {
+            selector.SetActive(false);
+        }
     }
 
     /// <summary>The battle screen's gem button: opens the offer while it is available.</summary>
@@ -120,8 +132,6 @@ public partial class OtherDungeonInform
 
         return AdsZorvOffer.For(pInfo.GetPlayerLevel(), ddgm.GetComponent<OverLevelManager>()?.GetOverLevel() ?? 0);
     }
-
-    private bool SelectorShown() => quickArena is { ActiveSelf: true } || quickBoss is { ActiveSelf: true };
 
     private void Pause(bool on)
     {
