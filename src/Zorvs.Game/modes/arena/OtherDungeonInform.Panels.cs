@@ -133,6 +133,15 @@ public partial class OtherDungeonInform
         return AdsZorvOffer.For(pInfo.GetPlayerLevel(), ddgm.GetComponent<OverLevelManager>()?.GetOverLevel() ?? 0);
     }
 
+    // The advert lets the game run on when it ends; a skipped one leaves the offer open, which holds the battle.
+    private void HoldAfterAdvert()
+    {
+        if (World.Find(BattleShortcutsBuilder.OfferPanelPath) is { ActiveSelf: true })
+        {
+            Time.TimeScale = 0f;
+        }
+    }
+
     private void Pause(bool on)
     {
         Time.TimeScale = on ? 0f : 1f;

@@ -178,6 +178,11 @@ public partial class OtherDungeonInform : Component
         menuListObj = World.Find(InGameQuickButtonSet.MenuListPath);
         titleInformPopup = GetComponent<TitleInformPopup>();
         timer = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TimeCounter>();
+        if (GetComponent<NewVidraRewardAdsHelper>() is { } ads)
+        {
+            ads.AdvertEnded += (_, _, _) => HoldAfterAdvert();
+        }
+
         StartRoutine(nameof(OneFrameLaterSetter));
     }
 
