@@ -20,19 +20,20 @@ internal static class BossSelectPanelBuilder
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 470f), new Vector2(600f, 70f));
         UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 40);
         UiParts.Label(box, "CountTx", new Vector2(0f, 400f), new Vector2(640f, 60f), "", 28);
-        var buttons = UiParts.Rect(box, "BSBts", UiParts.Center, new Vector2(0f, 20f), new Vector2(660f, 660f));
+        // The pass buttons trade places with the use-all button below them, clear of the places and of the way out.
+        var buttons = UiParts.Rect(box, "BSBts", UiParts.Center, new Vector2(0f, 40f), new Vector2(660f, 660f));
         for (int q = 0; q < BossRaidManager.BossNum; q++)
         {
             BuildPlace(buttons, q, ui);
         }
 
-        Arrow(box, "PastBossSet", new Vector2(-270f, -360f), "<", () => ui.TouchHellBt(-1));
-        Arrow(box, "NextBossSet", new Vector2(270f, -360f), ">", () => ui.TouchHellBt(1));
-        UiParts.Button(box, "ChangeLevel", new Vector2(-150f, -360f), new Vector2(170f, 76f), ScriptLocalization.Difficulty, 26, ui.ChangeLevelBt);
-        UiParts.Button(box, "UseBossPass", new Vector2(150f, -360f), new Vector2(170f, 76f), ScriptLocalization.BossPass, 26, ui.ClickUseBossPassBt);
-        UiParts.Button(box, "UseAllBossPass", new Vector2(150f, -280f), new Vector2(170f, 60f), ScriptLocalization.AllBossPass, 24, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
+        Arrow(box, "PastBossSet", new Vector2(-290f, -330f), "<", () => ui.TouchHellBt(-1));
+        Arrow(box, "NextBossSet", new Vector2(290f, -330f), ">", () => ui.TouchHellBt(1));
+        UiParts.Button(box, "ChangeLevel", new Vector2(-130f, -330f), new Vector2(170f, 76f), ScriptLocalization.Difficulty, 26, ui.ChangeLevelBt);
+        UiParts.Button(box, "UseBossPass", new Vector2(130f, -330f), new Vector2(170f, 76f), ScriptLocalization.BossPass, 26, ui.ClickUseBossPassBt);
+        UiParts.Button(box, "UseAllBossPass", new Vector2(130f, -420f), new Vector2(170f, 60f), ScriptLocalization.AllBossPass, 24, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
         UiParts.Label(box, "BossPassNum", new Vector2(260f, 470f), new Vector2(140f, 44f), "0", 26);
-        UiParts.Button(box, "HomeBt", new Vector2(0f, -460f), new Vector2(260f, 80f), "", 30, ui.TouchHomeBt);
+        UiParts.Button(box, "HomeBt", new Vector2(0f, -495f), new Vector2(240f, 64f), "", 30, ui.TouchHomeBt);
         BuildPassPanels(panel, ui);
         var delay = UiParts.Fill(overlay, "DelayPanel", active: false);
         UiParts.AddImage(delay, new Rgba(0f, 0f, 0f, 0f));
