@@ -143,6 +143,28 @@ public sealed class ModeShortcutTests
     }
 
     [Fact]
+    public void A_boss_pass_on_the_last_raid_entry_pays_and_darkens_the_boss_raid_shortcut()
+    {
+        using var battle = Enter(0, [1, 0, 0, 0, 0, 0, 0, 0, 0], b =>
+        {
+            b.Base.SetInt(BossRaidManager.ClearLevelKey + "0", 1);
+            b.Run.DataManagers.GetComponent<ItemManager>()!.haveBossPasss = 2;
+        });
+        var ui = new UiTestKit(battle.Run.Host);
+        Assert.Equal(Lit, Material(battle, BossSlot));
+        var gold = battle.Player.haveGolds;
+
+        ui.Tap(BossSlot);
+        ui.Tap(OtherDungeonInform.BossPanelPath + "/Popup/UseBossPass");
+        ui.Tap(OtherDungeonInform.BossPanelPath + "/Popup/BSBts/BS0");
+
+        Assert.Equal(1, battle.Run.DataManagers.GetComponent<ItemManager>()!.haveBossPasss);
+        Assert.True(battle.Player.haveGolds > gold);
+        Assert.Null(Material(battle, BossSlot));
+        Assert.False(Inform(battle).bossSetOk);
+    }
+
+    [Fact]
     public void A_shortcut_without_an_entry_opens_nothing()
     {
         using var battle = Enter(0);
