@@ -190,7 +190,8 @@ public partial class OtherDungeonInform : Component
     {
         if (lit)
         {
-            return Light(image, n);
+            Light(image, n);
+            return true;
         }
 
         if (!enterable || image is null)
