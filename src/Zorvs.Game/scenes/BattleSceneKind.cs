@@ -2,8 +2,11 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>What sets one battle scene apart from another: its stage flow and wave builder, its chest, its music and, where it taps differently, its controller.</summary>
-internal sealed record BattleSceneKind(Action<GameObject> AddFlow, Action<GameObject> AddChest, int Music, Func<GameObject, GameContoroller>? AddControl = null)
+/// <summary>
+/// What sets one battle scene apart from another: its stage flow and wave builder, its chest, its music, where it
+/// taps differently its controller, and the screens only it carries (built once the common screens stand).
+/// </summary>
+internal sealed record BattleSceneKind(Action<GameObject> AddFlow, Action<GameObject> AddChest, int Music, Func<GameObject, GameContoroller>? AddControl = null, Action<World>? AddScreens = null)
 {
     /// <summary>The endless main stage.</summary>
     public static BattleSceneKind MainStage { get; } = new(
@@ -13,5 +16,6 @@ internal sealed record BattleSceneKind(Action<GameObject> AddFlow, Action<GameOb
             managers.AddComponent<MonsterManager>();
         },
         chest => chest.AddComponent<TreasureChest>(),
-        1);
+        1,
+        AddScreens: BattleShortcutsBuilder.Build);
 }

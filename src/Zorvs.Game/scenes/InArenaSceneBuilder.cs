@@ -21,6 +21,7 @@ public static class InArenaSceneBuilder
         {
             managers.AddComponent<ArenaStageManager>();
             managers.AddComponent<ArenaMonsterManager>();
+            managers.AddComponent<InDungeonCounter>();
         },
         chest => chest.AddComponent<ArenaTreasureChest>(),
         ArenaMusic);

@@ -25,6 +25,7 @@ public static class InDayDungeonSceneBuilder
             managers.AddComponent<DayMonsterManager>();
             managers.AddComponent<DropDayItemManager>();
             managers.AddComponent<DayRewardBoxManager>();
+            managers.AddComponent<InDungeonCounter>();
         },
         chest => chest.AddComponent<TreasureChest>(),
         DungeonMusic);

@@ -20,6 +20,7 @@ public static class InEventDungeonSceneBuilder
             managers.AddComponent<EventMonsterManager>();
             managers.AddComponent<DropEventItemManager>();
             managers.AddComponent<EventRewardBoxManager>();
+            managers.AddComponent<InDungeonCounter>();
         },
         chest => chest.AddComponent<TreasureChest>(),
         DungeonMusic);

@@ -51,6 +51,7 @@ public static class InGameSceneBuilder
         BuildReceivers(world);
         BuildStageObjects(world, kind);
         BuildCanvases(world);
+        kind.AddScreens?.Invoke(world);
     }
 
     private static void BuildCamera(World world)
@@ -99,7 +100,6 @@ public static class InGameSceneBuilder
         managers.AddComponent<AltarUI>();
         managers.AddComponent<PlayAndUpInGameUI>();
         managers.AddComponent<StaffSpriteSetter>();
-        managers.AddComponent<OtherDungeonInform>();
         managers.AddComponent<TitleInformPopup>();
         managers.AddComponent<InGameOverLevelUI>();
         managers.AddComponent<ArchivementUI>();

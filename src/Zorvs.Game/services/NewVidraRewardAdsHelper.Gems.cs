@@ -49,10 +49,17 @@ public partial class NewVidraRewardAdsHelper
         }
 
         inGameUI.SetPopup(ment, 2);
-        if (World.Find("Canvas/NormalPanel/AdsZorvBt") is { } button)
+        if (GetComponent<OtherDungeonInform>() is { } inform)
+        {
+            // The button comes back once the next rest has run out.
+            inform.adsZorvOk = false;
+            inform.SetAdsZorvRewardPanel(false);
+        }
+
+        if (World.Find(BattleShortcutsBuilder.GemButtonPath) is { } button)
         {
             button.SetActive(false);
-            World.Find("Canvas2/LowPowerPanel/AdsZorvOk")?.SetActive(false);
+            World.Find(BattleShortcutsBuilder.LowPowerMarkPath)?.SetActive(false);
         }
     }
 }

@@ -10,7 +10,7 @@ public class InGameSetting : Component
     /// <summary>The idle count stops here, for good.</summary>
     public const int MaxSpendTime = 18_000;
 
-    private const string SpendTimeKey = "HighSpendTime";
+    private const string SpendTimeKey = InDungeonCounter.SpendTimeKey;
     private const int SpendStep = 5;
     private const int IdleTitle = 6;
 

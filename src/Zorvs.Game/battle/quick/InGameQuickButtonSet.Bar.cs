@@ -37,6 +37,7 @@ public partial class InGameQuickButtonSet
                 if (MenuButton(a) is { } menuButton)
                 {
                     menuButton.SetActive(true);
+                    menuButton.GetComponent<Button>()?.Interactable = Opens(kind);
                     PlaceMenuEntry(menuButton, m);
                 }
 
@@ -74,7 +75,7 @@ public partial class InGameQuickButtonSet
     private GameObject? MenuButton(int a) =>
         menuListParent?.Find("MenuBt" + a.ToString(CultureInfo.InvariantCulture))?.GameObject;
 
-    private static void ShowQuickButton(Transform? list, int k, IconType kind)
+    private void ShowQuickButton(Transform? list, int k, IconType kind)
     {
         if (QuickButtonAt(list, k) is not { } button)
         {
@@ -82,7 +83,7 @@ public partial class InGameQuickButtonSet
         }
 
         button.SetActive(true);
-        button.GetComponent<Button>()?.Interactable = QuickIcons.Opens(kind);
+        button.GetComponent<Button>()?.Interactable = Opens(kind);
         ImageSetting(button.GetComponent<Image>(), kind, 1);
         button.Transform.Find("Text")?.GameObject.SetActive(kind is IconType.arena or IconType.boss);
     }
@@ -142,6 +143,8 @@ public partial class InGameQuickButtonSet
             }
         }
     }
+
+    private bool Opens(IconType kind) => kind is IconType.arena or IconType.boss ? otherDungeonInform is not null : QuickIcons.Opens(kind);
 
     private bool HasOwner(IconType kind) => kind switch
     {

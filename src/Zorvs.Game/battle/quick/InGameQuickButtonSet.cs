@@ -57,7 +57,7 @@ public partial class InGameQuickButtonSet : Component
     /// <inheritdoc cref="inventoryUI"/>
     public PlayAndUpInGameUI? playAndUpInGameUI;
 
-    /// <summary>The arena and boss-raid quick start; absent in some battle scenes.</summary>
+    /// <summary>The arena and boss-raid quick start; only the main stage has it, elsewhere their shortcuts show disabled.</summary>
     public OtherDungeonInform? otherDungeonInform;
 
     /// <inheritdoc cref="inventoryUI"/>
@@ -98,8 +98,8 @@ public partial class InGameQuickButtonSet : Component
             case IconType.clothes: playAndUpInGameUI?.TouchIconType(1); break;
             case IconType.skill: playAndUpInGameUI?.TouchIconType(2); break;
             case IconType.artifact: playAndUpInGameUI?.TouchIconType(3); break;
-            case IconType.arena: otherDungeonInform?.TouchEventQuickStart(false); break;
-            case IconType.boss: otherDungeonInform?.TouchEventQuickStart(true); break;
+            case IconType.arena: otherDungeonInform?.TouchEventQuickStart(OtherDungeonInform.ArenaMode); break;
+            case IconType.boss: otherDungeonInform?.TouchEventQuickStart(OtherDungeonInform.BossMode); break;
             case IconType.over: inGameOverLevelUI?.OverLevelButton(); break;
             case IconType.achieve: achieveUI?.ClickArchivement(); break;
         }

@@ -19,16 +19,8 @@ internal static class QuickIcons
         Buttons + "QuickBtAchieve",
     ];
 
-    // Kinds whose battle screens are not there yet; their shortcuts show disabled until the screens come.
-    private static readonly InGameQuickButtonSet.IconType[] withoutScreen =
-    [
-        InGameQuickButtonSet.IconType.arena,
-        InGameQuickButtonSet.IconType.boss,
-    ];
-
-    /// <summary>Whether a shortcut of <paramref name="kind"/> opens a screen; the others are shown disabled.</summary>
-    public static bool Opens(InGameQuickButtonSet.IconType kind) =>
-        kind != InGameQuickButtonSet.IconType.etc && Array.IndexOf(withoutScreen, kind) < 0;
+    /// <summary>Whether a shortcut of <paramref name="kind"/> opens a screen; an empty slot opens nothing.</summary>
+    public static bool Opens(InGameQuickButtonSet.IconType kind) => kind != InGameQuickButtonSet.IconType.etc;
 
     /// <summary>The caption under the picture, in the current language; none for an empty slot.</summary>
     public static string Caption(InGameQuickButtonSet.IconType kind) => (kind switch

@@ -76,10 +76,7 @@ public partial class SelectArenaInArenaSceneUI
         var spells = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>();
         if (!dungeonType)
         {
-            Time.TimeScale = 1f;
-            World.Find("AdvancedCamera")?.SetActive(true);
-            AndroidBackButton.Instance?.CancelStatus();
-            GameObject.SetActive(false);
+            OtherDungeonInform.CloseQuickStart(GameObject);
             return;
         }
 

@@ -6,7 +6,7 @@ namespace Zorvs;
 /// The raid's persistent record on "DDGM": each boss's stage level by difficulty, the player's cleared
 /// difficulties and the recommended next boss of each place, and the boss-point wallet.
 /// </summary>
-public partial class BossRaidManager : Component
+public partial class BossRaidManager : Component, IBossRaidServices
 {
     /// <summary>Places on a page.</summary>
     public const int BossNum = BossLevelTables.BossNum;
@@ -71,6 +71,9 @@ public partial class BossRaidManager : Component
         WorldBossNum => 300,
         _ => 0,
     };
+
+    /// <inheritdoc />
+    int IBossRaidServices.GetBosLevelInt(int bn) => GetBosLevelInt(bn);
 
     /// <summary>The stored selected difficulty of boss <paramref name="bn"/>, held to its range.</summary>
     public int StoredLevel(int bn) => Math.Clamp(World.Stores.Base.GetInt(LevelKey + Num(bn), 0), 0, BossLevelTables.LimitHardLevel(bn));

@@ -13,26 +13,30 @@ internal static class BossSelectPanelBuilder
     public static void Build(World world, int dungeonType)
     {
         var overlay = world.Find("Canvas2")!;
-        var panel = UiParts.Popup(overlay, "BossSelectPanel", new Vector2(690f, 1060f));
+        var panel = UiParts.Popup(overlay, "BossSelectPanel", new Vector2(690f, 1120f));
         var ui = panel.AddComponent<SelectBossInBossSceneUI>();
         ui.dungeonType = dungeonType;
         var box = panel.Transform.Find("Popup")!.GameObject;
-        var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 470f), new Vector2(600f, 70f));
+        var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 500f), new Vector2(600f, 70f));
         UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 40);
-        UiParts.Label(box, "CountTx", new Vector2(0f, 400f), new Vector2(640f, 60f), "", 28);
-        var buttons = UiParts.Rect(box, "BSBts", UiParts.Center, new Vector2(0f, 20f), new Vector2(660f, 660f));
+        UiParts.Label(box, "CountTx", new Vector2(0f, 430f), new Vector2(640f, 60f), "", 28);
+        // The places and the way out trade places now and then, and so do the pass buttons and the use-all button:
+        // the way out, anchored to the bottom, then lands between the two pass buttons and the places move up.
+        var buttons = UiParts.Rect(box, "BSBts", UiParts.Center, new Vector2(0f, 30f), new Vector2(660f, 660f));
         for (int q = 0; q < BossRaidManager.BossNum; q++)
         {
             BuildPlace(buttons, q, ui);
         }
 
-        Arrow(box, "PastBossSet", new Vector2(-270f, -360f), "<", () => ui.TouchHellBt(-1));
-        Arrow(box, "NextBossSet", new Vector2(270f, -360f), ">", () => ui.TouchHellBt(1));
-        UiParts.Button(box, "ChangeLevel", new Vector2(-150f, -360f), new Vector2(170f, 76f), ScriptLocalization.Difficulty, 26, ui.ChangeLevelBt);
-        UiParts.Button(box, "UseBossPass", new Vector2(150f, -360f), new Vector2(170f, 76f), ScriptLocalization.BossPass, 26, ui.ClickUseBossPassBt);
-        UiParts.Button(box, "UseAllBossPass", new Vector2(150f, -280f), new Vector2(170f, 60f), ScriptLocalization.AllBossPass, 24, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
-        UiParts.Label(box, "BossPassNum", new Vector2(260f, 470f), new Vector2(140f, 44f), "0", 26);
-        UiParts.Button(box, "HomeBt", new Vector2(0f, -460f), new Vector2(260f, 80f), "", 30, ui.TouchHomeBt);
+        Arrow(box, "PastBossSet", new Vector2(-300f, -335f), "<", () => ui.TouchHellBt(-1));
+        Arrow(box, "NextBossSet", new Vector2(300f, -335f), ">", () => ui.TouchHellBt(1));
+        UiParts.Button(box, "ChangeLevel", new Vector2(-165f, -335f), new Vector2(150f, 76f), ScriptLocalization.Difficulty, 26, ui.ChangeLevelBt);
+        UiParts.Button(box, "UseBossPass", new Vector2(165f, -335f), new Vector2(150f, 76f), ScriptLocalization.BossPass, 26, ui.ClickUseBossPassBt);
+        UiParts.Button(box, "UseAllBossPass", new Vector2(165f, -420f), new Vector2(190f, 56f), ScriptLocalization.AllBossPass, 22, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
+        UiParts.Label(box, "BossPassNum", new Vector2(260f, 500f), new Vector2(140f, 44f), "0", 26);
+        var home = UiParts.Button(box, "HomeBt", Vector2.Zero, new Vector2(170f, 64f), "", 26, ui.TouchHomeBt).GameObject.GetComponent<RectTransform>()!;
+        home.SetAnchors(UiParts.Bottom, UiParts.Bottom);
+        home.AnchoredPosition = new Vector2(0f, 60f);
         BuildPassPanels(panel, ui);
         var delay = UiParts.Fill(overlay, "DelayPanel", active: false);
         UiParts.AddImage(delay, new Rgba(0f, 0f, 0f, 0f));
@@ -72,7 +76,7 @@ internal static class BossSelectPanelBuilder
 
     private static void Arrow(GameObject box, string name, Vector2 position, string caption, Action click)
     {
-        var button = UiParts.Button(box, name, position, new Vector2(100f, 76f), caption, 40, click);
+        var button = UiParts.Button(box, name, position, new Vector2(80f, 76f), caption, 40, click);
         var glow = UiParts.Fill(button.GameObject, "Img");
         UiParts.AddImage(glow, new Rgba(1f, 1f, 1f, 0.15f)).RaycastTarget = false;
         glow.AddComponent<Animator>();

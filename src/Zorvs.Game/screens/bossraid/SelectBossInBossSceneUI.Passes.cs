@@ -92,6 +92,11 @@ public partial class SelectBossInBossSceneUI
             SetText(Place(q, "Recommend"), string.Empty);
         }
 
+        if (n < 1 && tData is { indunType: 0 } && !timer.GetAllBossRaidEnterable())
+        {
+            GetManagers()?.GetComponent<OtherDungeonInform>()?.DisableBossIcon();
+        }
+
         SetText(Place(q, "Num"), n > 1 ? "X" + BossRaidGate.Num(n) : string.Empty);
         SetBossPassPopup(bn, clear - 1);
     }

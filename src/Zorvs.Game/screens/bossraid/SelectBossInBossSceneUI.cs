@@ -141,9 +141,7 @@ public partial class SelectBossInBossSceneUI : Component
             return;
         }
 
-        Time.TimeScale = 1f;
-        AndroidBackButton.Instance?.CancelStatus();
-        GameObject.SetActive(false);
+        OtherDungeonInform.CloseQuickStart(GameObject);
     }
 
     /// <summary>The page arrows: −1 or +1, wrapping round the four pages.</summary>

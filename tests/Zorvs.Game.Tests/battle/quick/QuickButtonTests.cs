@@ -179,15 +179,12 @@ public class QuickButtonTests
     }
 
     [Fact]
-    public void Shortcuts_whose_screens_are_not_there_show_disabled_and_the_setting_entry_stays_usable()
+    public void Every_shortcut_of_the_main_stage_opens_its_screen_and_the_setting_entry_stays_usable()
     {
         using var battle = new BattleRun().Enter();
 
-        // The inventory, the altar, the four upgrade tabs (entries 2 to 5), the over-level (entry 8) and the achievements (entry 9) have their screens.
-        Assert.All(Enumerable.Range(0, 6), a => Assert.True(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
-        Assert.All(Enumerable.Range(6, 2), a => Assert.False(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
-        Assert.True(Find(battle, MenuListPath + "/MenuBt8").GetComponent<Button>()!.Interactable);
-        Assert.True(Find(battle, MenuListPath + "/MenuBt9").GetComponent<Button>()!.Interactable);
+        // The inventory and the altar sit on the bar; every other kind in the side menu.
+        Assert.All(Enumerable.Range(2, 8), a => Assert.True(Find(battle, MenuListPath + "/MenuBt" + N(a)).GetComponent<Button>()!.Interactable));
         Assert.True(Find(battle, QuickButtonsPath + "/List/QuickBt0").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, QuickButtonsPath + "/List/QuickBt1").GetComponent<Button>()!.Interactable);
         Assert.True(Find(battle, MenuListPath + "/MenuBt10").GetComponent<Button>()!.Interactable);
