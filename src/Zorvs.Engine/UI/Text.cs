@@ -19,13 +19,16 @@ public sealed class Text : Graphic
     private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer, float MinScale)? fitKey;
     private float fitScale = 1f;
 
-    /// <summary>The text as set, tags included.</summary>
+    /// <summary>The text as set, tags included. Setting the text it already has keeps its parse and layout.</summary>
     public string Value
     {
         get => value;
         set
         {
-            this.value = value ?? "";
+            value ??= "";
+            if (string.Equals(this.value, value, StringComparison.Ordinal))
+                return;
+            this.value = value;
             parsed = null;
         }
     }
