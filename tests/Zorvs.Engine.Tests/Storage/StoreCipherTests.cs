@@ -17,5 +17,4 @@ public class StoreCipherTests
         Assert.Equal(sealedValues.Count, sealedValues.Select(s => Convert.ToHexString(s, 0, 12)).Distinct().Count());
         Assert.All(sealedValues, s => Assert.True(cipher.TryOpen(id, s, out var opened) && opened.SequenceEqual(plain)));
     }
-
 }
