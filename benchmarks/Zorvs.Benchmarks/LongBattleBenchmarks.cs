@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Zorvs.Engine.Hosting;
@@ -33,9 +32,7 @@ public class LongBattleBenchmarks
     {
         for (int i = 0; i < Frames; i++)
         {
-            frame++;
-            if (frame % 6 == 0)
-                skills.UseSkill(frame / 6 % 2, new Vector3(((frame * 37) % 100 / 10f) - 5f, (frame * 53) % 100 / 10f, 0f));
+            SpellRotation.CastOn(skills, ++frame);
             host.StepFrame();
         }
     }

@@ -22,6 +22,7 @@ internal sealed class UiRenderer
     private readonly ClipState clip;
     private readonly ImagePainter images;
     private readonly ParticlePainter particles;
+    private readonly UiDrawOrder drawOrder = new();
 
     /// <summary>Creates the renderer over the shared batch, fonts and painters.</summary>
     public UiRenderer(QuadBatch batch, FontSet fonts, SpritePainter sprites, ParticlePainter particles)
@@ -36,11 +37,11 @@ internal sealed class UiRenderer
     /// <summary>Draws every active canvas of <paramref name="world"/>.</summary>
     public void Draw(World world)
     {
-        var items = UiDrawOrder.Collect(world);
+        var items = drawOrder.Gather(world);
         float realTime = world.Time.RealtimeSinceStartup;
-        foreach (var item in items)
+        for (int i = 0; i < items.Count; i++)
         {
-            switch (item)
+            switch (items[i])
             {
                 case Image image:
                     images.Draw(image, realTime);
@@ -61,8 +62,10 @@ internal sealed class UiRenderer
 
     private void DrawText(UiText text)
     {
-        foreach (var run in text.ScreenRuns)
+        var runs = text.ScreenRuns;
+        for (int i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             // A run's top is its line box's; the glyphs sit in the middle of the box.
             var top = run.Position + new Vector2(0f, run.FontSize * (FontSet.LineSpacing - 1f) / 2f);
             fonts.Draw(batch, run.Text, run.FontSize, run.Color.ToRaylib(), Matrix3x2.CreateTranslation(top), run.Bold);

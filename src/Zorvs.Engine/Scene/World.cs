@@ -179,10 +179,17 @@ public sealed partial class World
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var result = new List<T>();
+        FindObjectsOfType(result, includeInactive);
+        return result;
+    }
+
+    /// <summary>Fills <paramref name="result"/> (emptied first) with every live component of type <typeparamref name="T"/>; for callers that ask every frame.</summary>
+    public void FindObjectsOfType<T>(List<T> result, bool includeInactive = false) where T : class
+    {
+        result.Clear();
         foreach (var c in components)
             if (c is T match && !c.IsDestroyed && !c.IsDestroyPending && (includeInactive || c.IsActiveAndEnabled))
                 result.Add(match);
-        return result;
     }
 
     /// <summary>The first live component of type <typeparamref name="T"/>, or null.</summary>

@@ -98,10 +98,10 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     public void SetText(string key, string value) => Write(key, StoredValue.Encode(value));
 
     /// <inheritdoc />
-    public bool HasKey(string key) => ReadSealed(cipher.KeyId(key)) is not null;
+    public bool HasKey(string key) => ReadSealed(cipher.Key(key)) is not null;
 
     /// <inheritdoc />
-    public void DeleteKey(string key) => Stage(cipher.KeyId(key), null);
+    public void DeleteKey(string key) => Stage(cipher.Key(key), null);
 
     /// <summary>Commits what is written so far, even inside a scope (a save comes after a group of writes); the commit survives a killed process.</summary>
     public bool Save() => Commit(force: true);
@@ -238,16 +238,16 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
 
     private byte[] SealCheck(byte[] digestValue) => cipher.Seal(checkId, [.. digestedCheck, .. digestValue]);
 
-    private StoredValue? Read(string key)
+    private StoredValue? Read(string name)
     {
-        var id = cipher.KeyId(key);
-        var sealedValue = ReadSealed(id);
+        var key = cipher.Key(name);
+        var sealedValue = ReadSealed(key);
         if (sealedValue is null)
         {
             return null;
         }
 
-        if (!cipher.TryOpen(id, sealedValue, out var plain))
+        if (!cipher.TryOpen(key.Id, sealedValue, out var plain))
         {
             throw new StoreCorruptException(Location, "holds a value that fails authentication");
         }
@@ -255,18 +255,18 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         return StoredValue.Decode(plain) ?? throw new StoreCorruptException(Location, "holds a value in an unknown form");
     }
 
-    private byte[]? ReadSealed(byte[] id) =>
-        unsaved.TryGetValue(Convert.ToBase64String(id), out var held) ? held.Value : rows.GetValueOrDefault(Convert.ToBase64String(id));
+    private byte[]? ReadSealed(StoreKey key) =>
+        unsaved.TryGetValue(key.Row, out var held) ? held.Value : rows.GetValueOrDefault(key.Row);
 
-    private void Write(string key, byte[] plain)
+    private void Write(string name, byte[] plain)
     {
-        var id = cipher.KeyId(key);
-        Stage(id, cipher.Seal(id, plain));
+        var key = cipher.Key(name);
+        Stage(key, cipher.Seal(key.Id, plain));
     }
 
-    private void Stage(byte[] id, byte[]? sealedValue)
+    private void Stage(StoreKey key, byte[]? sealedValue)
     {
-        unsaved[Convert.ToBase64String(id)] = new(id, sealedValue);
+        unsaved[key.Row] = new(key.Id, sealedValue);
         if (depth == 0)
         {
             Commit();
@@ -322,9 +322,9 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
 
     private void WriteRows(byte[] next)
     {
-        foreach (var (id, sealedValue) in unsaved.Values)
+        foreach (var (name, (id, sealedValue)) in unsaved)
         {
-            if (rows.GetValueOrDefault(Convert.ToBase64String(id)) is { } old)
+            if (rows.GetValueOrDefault(name) is { } old)
             {
                 cipher.ToggleRow(next, id, old);
             }

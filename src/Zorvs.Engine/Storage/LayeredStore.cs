@@ -67,15 +67,15 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public void SetText(string key, string value)
     {
-        var id = cipher.KeyId(key);
-        baseStore.SetText(BaseKey(id), Convert.ToBase64String(cipher.Seal(id, StoreCipher.Utf8.GetBytes(value))));
+        var id = cipher.Key(key);
+        baseStore.SetText(id.Row, Convert.ToBase64String(cipher.Seal(id.Id, StoreCipher.Utf8.GetBytes(value))));
     }
 
     /// <inheritdoc />
-    public bool HasKey(string key) => baseStore.HasKey(BaseKey(cipher.KeyId(key)));
+    public bool HasKey(string key) => baseStore.HasKey(cipher.Key(key).Row);
 
     /// <inheritdoc />
-    public void DeleteKey(string key) => baseStore.DeleteKey(BaseKey(cipher.KeyId(key)));
+    public void DeleteKey(string key) => baseStore.DeleteKey(cipher.Key(key).Row);
 
     /// <inheritdoc />
     public bool Save() => baseStore.Save();
@@ -85,8 +85,6 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
 
     /// <summary>Releases the layer's key; the base store stays open.</summary>
     public void Dispose() => cipher.Dispose();
-
-    private static string BaseKey(byte[] id) => Convert.ToBase64String(id);
 
     /// <summary>A wrong password would make every layered key look absent; refuse it instead.</summary>
     private void CheckPassword()
@@ -106,14 +104,13 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
 
     private string? ReadText(string key)
     {
-        var id = cipher.KeyId(key);
-        var baseKey = BaseKey(id);
-        if (!baseStore.HasKey(baseKey))
+        var id = cipher.Key(key);
+        if (!baseStore.HasKey(id.Row))
         {
             return null;
         }
 
-        var plain = Unseal(id, baseStore.GetText(baseKey)) ?? throw new StoreCorruptException(Location, "holds a layered value that fails authentication");
+        var plain = Unseal(id.Id, baseStore.GetText(id.Row)) ?? throw new StoreCorruptException(Location, "holds a layered value that fails authentication");
         try
         {
             return StoreCipher.Utf8.GetString(plain);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -21,13 +22,18 @@ internal sealed class StoreCipher : IDisposable
 
     private readonly AesGcm aes;
     private readonly byte[] nameKey;
-    private readonly byte[] digestKey;
+    private readonly IncrementalHash rowHash;
+    private readonly byte[] randomBlock = new byte[NonceSize * 256];
+    private int randomAt = NonceSize * 256;
+
+    // A key name's hash costs more than the rest of a write; a game uses a fixed set of names, so each is hashed once.
+    private readonly ConcurrentDictionary<string, StoreKey> keys = new(StringComparer.Ordinal);
 
     private StoreCipher(byte[] valueKey, byte[] nameKey, byte[] digestKey)
     {
         aes = new AesGcm(valueKey, TagSize);
         this.nameKey = nameKey;
-        this.digestKey = digestKey;
+        rowHash = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, digestKey);
     }
 
     /// <summary>Derives the value and name keys from one secret, so neither key is reused for both purposes.</summary>
@@ -46,13 +52,12 @@ internal sealed class StoreCipher : IDisposable
     public void ToggleRow(byte[] digest, byte[] id, byte[] sealedValue)
     {
         Span<byte> row = stackalloc byte[DigestSize];
-        using var hash = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, digestKey);
         Span<byte> length = stackalloc byte[sizeof(int)];
         System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(length, id.Length);
-        hash.AppendData(length);
-        hash.AppendData(id);
-        hash.AppendData(sealedValue);
-        hash.GetHashAndReset(row);
+        rowHash.AppendData(length);
+        rowHash.AppendData(id);
+        rowHash.AppendData(sealedValue);
+        rowHash.GetHashAndReset(row);
         for (int i = 0; i < DigestSize; i++)
         {
             digest[i] ^= row[i];
@@ -60,16 +65,42 @@ internal sealed class StoreCipher : IDisposable
     }
 
     /// <summary>The stored identity of a key name.</summary>
-    public byte[] KeyId(string name) => HMACSHA256.HashData(nameKey, Utf8.GetBytes(name));
+    public byte[] KeyId(string name) => Key(name).Id;
+
+    /// <summary>The stored identity of a key name with its text form; the same instance for every use of the name, never to be changed.</summary>
+    public StoreKey Key(string name)
+    {
+        if (!keys.TryGetValue(name, out var key))
+        {
+            var id = HMACSHA256.HashData(nameKey, Utf8.GetBytes(name));
+            key = keys.GetOrAdd(name, new StoreKey(id, Convert.ToBase64String(id)));
+        }
+
+        return key;
+    }
 
     /// <summary>Encrypts <paramref name="plain"/> under a fresh random nonce: nonce, tag, then cipher text.</summary>
     public byte[] Seal(byte[] keyId, byte[] plain)
     {
         var sealedValue = new byte[NonceSize + TagSize + plain.Length];
         var nonce = sealedValue.AsSpan(0, NonceSize);
-        RandomNumberGenerator.Fill(nonce);
+        TakeRandom(nonce);
         aes.Encrypt(nonce, plain, sealedValue.AsSpan(NonceSize + TagSize), sealedValue.AsSpan(NonceSize, TagSize), keyId);
         return sealedValue;
+    }
+
+    // One call to the system's generator costs as much as the encryption; nonces are taken from a block of its output.
+    private void TakeRandom(Span<byte> into)
+    {
+        if (randomAt + into.Length > randomBlock.Length)
+        {
+            RandomNumberGenerator.Fill(randomBlock);
+            randomAt = 0;
+        }
+
+        randomBlock.AsSpan(randomAt, into.Length).CopyTo(into);
+        randomBlock.AsSpan(randomAt, into.Length).Clear();
+        randomAt += into.Length;
     }
 
     /// <summary>Decrypts a sealed value; false when it was damaged or belongs to another key or secret.</summary>
@@ -97,5 +128,9 @@ internal sealed class StoreCipher : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => aes.Dispose();
+    public void Dispose()
+    {
+        aes.Dispose();
+        rowHash.Dispose();
+    }
 }

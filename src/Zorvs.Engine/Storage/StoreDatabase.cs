@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Zorvs.Engine.Storage;
 
@@ -22,21 +23,24 @@ internal sealed class StoreDatabase : IDisposable
     private static readonly byte[] sqliteHeader = "SQLite format 3\0"u8.ToArray();
 
     private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteCommand delete;
+
+    // The statements of a write run straight on SQLite's handle: through commands they cost more than the write.
+    private readonly sqlite3_stmt upsert;
+    private readonly sqlite3_stmt delete;
+    private readonly sqlite3_stmt begin;
+    private readonly sqlite3_stmt commit;
     private readonly SqliteCommand checkpoint;
-    private readonly SqliteCommand begin;
-    private readonly SqliteCommand commit;
 
     private StoreDatabase(SqliteConnection connection, string location)
     {
         this.connection = connection;
         Location = location;
-        upsert = Prepare("INSERT INTO kv (id, value) VALUES ($id, $value) ON CONFLICT (id) DO UPDATE SET value = excluded.value", "$id", "$value");
-        delete = Prepare("DELETE FROM kv WHERE id = $id", "$id");
-        checkpoint = Prepare("PRAGMA wal_checkpoint(FULL)");
+        upsert = Prepare("INSERT INTO kv (id, value) VALUES (?1, ?2) ON CONFLICT (id) DO UPDATE SET value = excluded.value");
+        delete = Prepare("DELETE FROM kv WHERE id = ?1");
         begin = Prepare("BEGIN IMMEDIATE");
         commit = Prepare("COMMIT");
+        checkpoint = connection.CreateCommand();
+        checkpoint.CommandText = "PRAGMA wal_checkpoint(FULL)";
     }
 
     /// <summary>The file path, or ":memory:".</summary>
@@ -99,16 +103,16 @@ internal sealed class StoreDatabase : IDisposable
     /// <summary>Stores or replaces the value under <paramref name="id"/>; only inside <see cref="InTransaction"/>.</summary>
     public void Write(byte[] id, byte[] value)
     {
-        upsert.Parameters["$id"].Value = id;
-        upsert.Parameters["$value"].Value = value;
-        Guard(upsert.ExecuteNonQuery);
+        raw.sqlite3_bind_blob(upsert, 1, id);
+        raw.sqlite3_bind_blob(upsert, 2, value);
+        Step(upsert);
     }
 
     /// <summary>Removes the value under <paramref name="id"/>, if any; only inside <see cref="InTransaction"/>.</summary>
     public void Delete(byte[] id)
     {
-        delete.Parameters["$id"].Value = id;
-        Guard(delete.ExecuteNonQuery);
+        raw.sqlite3_bind_blob(delete, 1, id);
+        Step(delete);
     }
 
     /// <summary>
@@ -119,14 +123,14 @@ internal sealed class StoreDatabase : IDisposable
     {
         try
         {
-            Guard(begin.ExecuteNonQuery);
+            Step(begin);
             if (DiskFull)
             {
                 throw new SqliteException("database or disk is full", SqliteFull);
             }
 
             writes();
-            Guard(commit.ExecuteNonQuery);
+            Step(commit);
         }
         catch (SqliteException exception) when (!IsDamage(exception))
         {
@@ -146,7 +150,7 @@ internal sealed class StoreDatabase : IDisposable
     {
         try
         {
-            Guard(checkpoint.ExecuteNonQuery);
+            RunCheckpoint();
         }
         catch (SqliteException exception)
         {
@@ -295,35 +299,45 @@ internal sealed class StoreDatabase : IDisposable
         }
     }
 
-    private SqliteCommand Prepare(string sql, params string[] parameterNames)
+    private sqlite3_stmt Prepare(string sql)
     {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var name in parameterNames)
-        {
-            command.Parameters.Add(name, SqliteType.Blob);
-        }
-
-        command.Prepare();
-        return command;
+        int result = raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement);
+        SqliteException.ThrowExceptionForRC(result, connection.Handle);
+        return statement;
     }
 
-    private void Guard(Action statement) => Guard(() =>
+    /// <summary>Runs a statement to its end and readies it for the next use, failed or not; damage found is reported as a corrupt store.</summary>
+    private void Step(sqlite3_stmt statement)
     {
-        statement();
-        return 0;
-    });
-
-    /// <summary>Reports damage found while running a statement as a corrupt store; other failures pass on.</summary>
-    private T Guard<T>(Func<T> statement)
-    {
+        int result = raw.sqlite3_step(statement);
         try
         {
-            return statement();
+            SqliteException.ThrowExceptionForRC(result, connection.Handle);
         }
         catch (SqliteException exception) when (IsDamage(exception))
         {
-            throw new StoreCorruptException(Location, $"is damaged ({exception.Message})", exception);
+            throw Damaged(exception);
+        }
+        finally
+        {
+            raw.sqlite3_reset(statement);
+            raw.sqlite3_clear_bindings(statement);
         }
     }
+
+    /// <summary>Runs the checkpoint; damage found is reported as a corrupt store, other failures pass on.</summary>
+    private void RunCheckpoint()
+    {
+        try
+        {
+            checkpoint.ExecuteNonQuery();
+        }
+        catch (SqliteException exception) when (IsDamage(exception))
+        {
+            throw Damaged(exception);
+        }
+    }
+
+    private StoreCorruptException Damaged(SqliteException exception) =>
+        new(Location, $"is damaged ({exception.Message})", exception);
 }

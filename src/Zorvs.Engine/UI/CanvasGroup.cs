@@ -27,22 +27,35 @@ public sealed class CanvasGroup : Component
     public static float AlphaAt(GameObject obj)
     {
         float product = 1f;
-        foreach (var group in GroupsAt(obj))
-            product *= group.alpha;
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (LiveGroup(components[i]) is { } group)
+                    product *= group.alpha;
+        }
         return product;
     }
 
     /// <summary>Whether every group on the object and above it lets controls be used.</summary>
-    public static bool InteractableAt(GameObject obj) => GroupsAt(obj).All(g => g.Interactable);
+    public static bool InteractableAt(GameObject obj) => AllAbove(obj, static g => g.Interactable);
 
     /// <summary>Whether every group on the object and above it lets touches through to its elements.</summary>
-    public static bool BlocksRaycastsAt(GameObject obj) => GroupsAt(obj).All(g => g.BlocksRaycasts);
+    public static bool BlocksRaycastsAt(GameObject obj) => AllAbove(obj, static g => g.BlocksRaycasts);
 
-    private static IEnumerable<CanvasGroup> GroupsAt(GameObject obj)
+    // These run for every element drawn or touched each frame, so they walk the lists without allocating.
+    private static bool AllAbove(GameObject obj, Func<CanvasGroup, bool> holds)
     {
         for (var t = obj.Transform; t is not null; t = t.Parent)
-            foreach (var group in t.GameObject.GetComponents<CanvasGroup>())
-                if (group.Enabled)
-                    yield return group;
+        {
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (LiveGroup(components[i]) is { } group && !holds(group))
+                    return false;
+        }
+        return true;
     }
+
+    private static CanvasGroup? LiveGroup(Component component) =>
+        component is CanvasGroup { Enabled: true, IsDestroyed: false } group ? group : null;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs.Engine.UI;
@@ -18,14 +19,19 @@ public sealed class Text : Graphic
     private TextLayout? layout;
     private (RichTextResult Parsed, TextLayoutSettings Settings, ITextMeasurer Measurer, float MinScale)? fitKey;
     private float fitScale = 1f;
+    private (TextLayout Layout, ScreenRect Rect, Vector2 Scale, Rgba Tint)? screenRunsKey;
+    private List<PlacedRun>? screenRuns;
 
-    /// <summary>The text as set, tags included.</summary>
+    /// <summary>The text as set, tags included. Setting the text it already has keeps its parse and layout.</summary>
     public string Value
     {
         get => value;
         set
         {
-            this.value = value ?? "";
+            value ??= "";
+            if (string.Equals(this.value, value, StringComparison.Ordinal))
+                return;
+            this.value = value;
             parsed = null;
         }
     }
@@ -88,23 +94,29 @@ public sealed class Text : Graphic
         }
     }
 
-    /// <summary>The runs to draw, in screen pixels: top-left position, pixel font size and final colour.</summary>
+    /// <summary>
+    /// The runs to draw, in screen pixels: top-left position, pixel font size and final colour. The list is kept
+    /// while the layout, the rect, the scale and the tint hold, so a still text costs nothing a frame.
+    /// </summary>
     public IReadOnlyList<PlacedRun> ScreenRuns
     {
         get
         {
-            var rect = ScreenRect;
-            var scale = Vector2.Abs(UiLayout.ScreenScaleOf(GameObject));
-            var tint = InheritedTint;
-            return Layout.Runs
-                .Select(r => r with
-                {
-                    Color = r.Color * tint,
-                    FontSize = r.FontSize * scale.Y,
-                    Position = rect.Position + r.Position * scale,
-                    Width = r.Width * scale.X,
-                })
-                .ToList();
+            var key = (Layout: Layout, Rect: ScreenRect, Scale: Vector2.Abs(UiLayout.ScreenScaleOf(GameObject)), Tint: InheritedTint);
+            if (screenRuns is null || screenRunsKey != key)
+            {
+                screenRuns = key.Layout.Runs
+                    .Select(r => r with
+                    {
+                        Color = r.Color * key.Tint,
+                        FontSize = r.FontSize * key.Scale.Y,
+                        Position = key.Rect.Position + r.Position * key.Scale,
+                        Width = r.Width * key.Scale.X,
+                    })
+                    .ToList();
+                screenRunsKey = key;
+            }
+            return screenRuns;
         }
     }
 

@@ -14,6 +14,7 @@ public sealed class UiSystem : IEngineSystem, IUiHitTester
 {
     private readonly World world;
     private readonly PointerDispatcher pointer;
+    private readonly UiDrawOrder drawOrder = new();
 
     /// <summary>Creates the UI system of a world; plug it in with <see cref="World.AddSystem{T}"/>.</summary>
     public UiSystem(World world, Func<PointerSample>? pointerSource = null, ITextInputSource? textInput = null)
@@ -63,7 +64,7 @@ public sealed class UiSystem : IEngineSystem, IUiHitTester
     /// point inside its clip.</summary>
     public Graphic? Raycast(Vector2 screenPoint)
     {
-        var items = UiDrawOrder.Collect(world);
+        var items = drawOrder.Gather(world);
         for (int i = items.Count - 1; i >= 0; i--)
         {
             if (items[i] is not Graphic { RaycastTarget: true } graphic || !CanvasGroup.BlocksRaycastsAt(graphic.GameObject))

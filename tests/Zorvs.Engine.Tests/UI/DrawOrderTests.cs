@@ -29,5 +29,24 @@ public class DrawOrderTests
         Assert.Equal(new[] { "Second", "Panel", "Title", "Effect" }, Names(ui));
     }
 
+    [Fact]
+    public void A_draw_order_gathered_again_follows_changes_and_keeps_canvases_of_one_sort_order_in_creation_order()
+    {
+        var ui = new UiScene();
+        var first = ui.Canvas("First", sortOrder: 5);
+        var second = ui.Canvas("Second", sortOrder: 5);
+        var back = ui.Canvas("Back", sortOrder: 0);
+        foreach (var canvas in new[] { first, second, back })
+            ui.Box(canvas.Name + "Image", canvas, 0, 0, 10, 10).GameObject.AddComponent<Image>();
+        var order = new UiDrawOrder();
+
+        Assert.Equal(new[] { "BackImage", "FirstImage", "SecondImage" }, order.Gather(ui.World).Select(c => c.Name));
+
+        back.SortOrder = 9;
+        first.GameObject.SetActive(false);
+        Assert.Equal(new[] { "SecondImage", "BackImage" }, order.Gather(ui.World).Select(c => c.Name));
+        Assert.Equal(order.Gather(ui.World), UiDrawOrder.Collect(ui.World));
+    }
+
     private static IEnumerable<string> Names(UiScene ui) => ui.Kit.Ui.DrawList().Select(c => c.Name);
 }

@@ -131,6 +131,26 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Screen_runs_kept_from_an_earlier_frame_follow_a_fade_a_move_and_a_new_colour()
+    {
+        var small = new UiScene(360, 640);
+        var canvas = small.Canvas();
+        var group = canvas.GameObject.AddComponent<CanvasGroup>();
+        var text = small.Label("Label", canvas, 300, 100, "ab");
+        var rect = text.GetComponent<RectTransform>()!;
+        var first = text.ScreenRuns;
+        Assert.Same(first, text.ScreenRuns);
+
+        group.Alpha = 0.5f;
+        Assert.Equal(0.5f, text.ScreenRuns[0].Color.A);
+        rect.AnchoredPosition = new Vector2(40, -20);
+        Assert.Equal(new Vector2(20, 10), text.ScreenRuns[0].Position, new Vector2Comparer());
+        text.Color = new Rgba(0, 1, 0, 1);
+        Assert.Equal(new Rgba(0, 1, 0, 0.5f), text.ScreenRuns[0].Color);
+        Assert.Equal(new Vector2(0, 0), first[0].Position, new Vector2Comparer());
+    }
+
+    [Fact]
     public void The_window_measurer_replaces_the_headless_one()
     {
         var text = Label(100, "abc def");

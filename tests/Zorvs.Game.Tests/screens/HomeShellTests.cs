@@ -116,6 +116,19 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void The_status_bar_follows_gold_income_at_home()
+    {
+        using var home = new HomeRun();
+        var before = home.Ui.TextOf("Canvas/TopBar/GoldTx");
+
+        home.Player.GetGolds(new BigLong(5_000_000, 2));
+        home.Run.Host.StepFrame();
+
+        Assert.NotEqual(before, home.Ui.TextOf("Canvas/TopBar/GoldTx"));
+        Assert.Equal(home.Player.haveGolds.ToDotThreeStringSize() + " G", home.Ui.TextOf("Canvas/TopBar/GoldTx"));
+    }
+
+    [Fact]
     public void The_start_button_loads_the_main_stage()
     {
         using var home = new HomeRun();

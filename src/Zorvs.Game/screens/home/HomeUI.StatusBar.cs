@@ -9,10 +9,14 @@ public partial class HomeUI
 {
     private const string HomeSkillRowPath = "Canvas/SkillIcons";
 
-    private int shownLevel = -1;
-    private (long Num, int Lv) shownGolds = (-1, -1);
-    private int shownZorvs = -1;
-    private int shownLanguage = -1;
+    private readonly CachedText<(int Level, int Language)> levelText =
+        new(v => ScriptLocalization.HomeLevel + " " + v.Level.ToString(CultureInfo.InvariantCulture));
+
+    private readonly CachedText<(long Num, int Lv, int Language)> goldText =
+        new(v => new BigLong { num = v.Num, lv = v.Lv }.ToDotThreeStringSize() + " G");
+
+    private readonly CachedText<(int Zorvs, int Language)> zorvText =
+        new(v => v.Zorvs.ToString("N0", CultureInfo.InvariantCulture) + " Z");
 
     /// <summary>
     /// Redraws the spell icons of the home screen and of the spell panel: owned ones light grey with their tier's
@@ -71,7 +75,7 @@ public partial class HomeUI
         return (child.Find("Img") ?? child).GameObject.GetComponent<Image>();
     }
 
-    // Rewrites a number's text only when its value (or the language) changed since it was last written.
+    // The bar is refreshed every frame; a number's text is rebuilt only when its value or the language changed.
     private void RefreshStatusBar()
     {
         if (pInfo is null)
@@ -80,24 +84,19 @@ public partial class HomeUI
         }
 
         int language = EnvironmentSet.CurrentLanguageSetNum;
-        bool relabel = language != shownLanguage;
-        shownLanguage = language;
-        if (relabel || pInfo.level != shownLevel)
+        if (levelText.Refresh((pInfo.level, language)))
         {
-            shownLevel = pInfo.level;
-            SetBarText("LevelTx", ScriptLocalization.HomeLevel + " " + shownLevel.ToString(CultureInfo.InvariantCulture));
+            SetBarText("LevelTx", levelText.Current);
         }
 
-        if (relabel || shownGolds != (pInfo.haveGolds.num, pInfo.haveGolds.lv))
+        if (goldText.Refresh((pInfo.haveGolds.num, pInfo.haveGolds.lv, language)))
         {
-            shownGolds = (pInfo.haveGolds.num, pInfo.haveGolds.lv);
-            SetBarText("GoldTx", pInfo.haveGolds.ToDotThreeStringSize() + " G");
+            SetBarText("GoldTx", goldText.Current);
         }
 
-        if (relabel || pInfo.haveZorvs != shownZorvs)
+        if (zorvText.Refresh((pInfo.haveZorvs, language)))
         {
-            shownZorvs = pInfo.haveZorvs;
-            SetBarText("ZorvTx", shownZorvs.ToString("N0", CultureInfo.InvariantCulture) + " Z");
+            SetBarText("ZorvTx", zorvText.Current);
         }
     }
 
