@@ -37,6 +37,13 @@ internal sealed class SurfaceTarget : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Starts drawing over the picture the surface holds.</summary>
+    public void BeginKept()
+    {
+        Raylib.BeginTextureMode(target);
+        Rlgl.DisableBackfaceCulling();
+    }
+
     /// <summary>Ends drawing on the surface.</summary>
     public void End() => Raylib.EndTextureMode();
 
