@@ -14,6 +14,9 @@ internal sealed class SurfaceTarget : IDisposable
     /// <summary>The surface size in pixels.</summary>
     public Vector2 Size => new(target.Texture.Width, target.Texture.Height);
 
+    /// <summary>The surface as a texture, to read its picture back.</summary>
+    public Texture2D Texture => target.Texture;
+
     /// <summary>Changes whenever the surface is made anew, its picture lost.</summary>
     public int Version { get; private set; }
 
