@@ -25,7 +25,7 @@ internal static class Program
             {
                 var result = new RedrawComparison(Width, Height).Run(run);
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{run.Name}: {result.Frames} frames, {result.PartialRedraws} drawn in part, {result.DifferingFrames} differing{result.FirstDifference}"));
+                    $"{run.Name}: {result.Frames} frames, {result.PartialRedraws} drawn in part, {result.RedrawnShare:P0} of the pixels drawn, {result.DifferingFrames} differing{result.FirstDifference}"));
                 same &= result.DifferingFrames == 0;
             }
             return same ? 0 : 1;

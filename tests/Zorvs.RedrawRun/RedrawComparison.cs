@@ -9,7 +9,7 @@ using Zorvs.Engine.Storage;
 namespace Zorvs.RedrawRun;
 
 /// <summary>What one scene's comparison found.</summary>
-internal sealed record RedrawResult(int Frames, int PartialRedraws, int DifferingFrames, string FirstDifference);
+internal sealed record RedrawResult(int Frames, int PartialRedraws, double RedrawnShare, int DifferingFrames, string FirstDifference);
 
 /// <summary>Two renderers over one world: one draws only the changes over its kept surface, the other every changed frame whole.</summary>
 internal sealed class RedrawComparison(int width, int height)
@@ -46,7 +46,8 @@ internal sealed class RedrawComparison(int width, int height)
             }
         }
         host.World.Stores.Dispose();
-        return new RedrawResult(scene.Frames, part.PartialRedraws, differing, first);
+        double share = (double)part.RedrawnPixels / whole.RedrawnPixels;
+        return new RedrawResult(scene.Frames, part.PartialRedraws, share, differing, first);
     }
 
     private static EngineHost Start(RedrawScene scene)

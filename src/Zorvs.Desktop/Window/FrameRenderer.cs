@@ -70,6 +70,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Of <see cref="SurfaceRedraws"/>, the frames drawn again only where they changed.</summary>
     public int PartialRedraws { get; private set; }
 
+    /// <summary>Surface pixels drawn again over all frames, whole redraws and parts.</summary>
+    public long RedrawnPixels { get; private set; }
+
     /// <summary>Quads recorded in the last frame.</summary>
     public int LastQuadCount => batch.QuadCount;
 
@@ -92,15 +95,10 @@ internal sealed class FrameRenderer : IDisposable
     public void Present(Letterbox box)
     {
         Raylib.BeginDrawing();
-        // Under a software renderer every full-window pass counts: the bars are cleared only where they show,
-        // and the surface is copied as it is, not blended over them.
+        // Under a software renderer every full-window pass counts: the bars are cleared only where they show.
         if (box.X > 0 || box.Y > 0 || box.Width < Raylib.GetScreenWidth() || box.Height < Raylib.GetScreenHeight())
             Raylib.ClearBackground(bars);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
         Surface.Present(box);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
@@ -113,7 +111,7 @@ internal sealed class FrameRenderer : IDisposable
     private bool Redraw()
     {
         var whole = PixelRect.At(0, 0, (int)Surface.Size.X, (int)Surface.Size.Y);
-        bool drawn = partialRedraws ? RedrawChanges(whole) : RedrawWhole();
+        bool drawn = partialRedraws ? RedrawChanges(whole) : RedrawWhole(whole);
         (shown, recording) = (recording, shown);
         (shownQuads, recordingQuads) = (recordingQuads, shownQuads);
         shownSurfaceVersion = Surface.Version;
@@ -129,12 +127,12 @@ internal sealed class FrameRenderer : IDisposable
         recordingQuads.Index(recording, whole);
         // A new surface or changed textures may alter any pixel.
         if (shownSurfaceVersion != Surface.Version || shownAtlasUploads != atlas.Uploads || shownPicturesVersion != pictures.Version)
-            return RedrawWhole();
+            return RedrawWhole(whole);
         damage.Clear();
         FrameDamage.Find(shownQuads, shown, recordingQuads, recording, damage);
         // Past half the surface, passes over the frame per rectangle cost more than the pixels they spare.
         if (damage.Area * 2 > whole.Area)
-            return RedrawWhole();
+            return RedrawWhole(whole);
         if (damage.Count == 0)
             return false;
         Surface.BeginKept();
@@ -142,11 +140,13 @@ internal sealed class FrameRenderer : IDisposable
             DrawListPlayer.PlayRegion(recording, recordingQuads, rect.Intersect(whole), background, pictures.Texture);
         Surface.End();
         PartialRedraws++;
+        RedrawnPixels += damage.Area;
         return true;
     }
 
-    private bool RedrawWhole()
+    private bool RedrawWhole(PixelRect whole)
     {
+        RedrawnPixels += whole.Area;
         Surface.Begin(background);
         DrawListPlayer.Play(recording, pictures.Texture);
         Surface.End();
