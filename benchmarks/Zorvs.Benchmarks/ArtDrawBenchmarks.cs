@@ -50,7 +50,8 @@ public class ArtDrawBenchmarks
             battle.StepFrame();
         MonsterCrowd.Fill(battle.World, Monsters);
         fonts = new FontSet(battle.World.Log);
-        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures);
+        // Whole frames: a real crowd moves, so its frames are drawn whole.
+        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures, partialRedraws: false);
         renderer.Surface.Resize(450, 800);
         for (int i = 0; i < 60; i++)
             BattleFrame();
