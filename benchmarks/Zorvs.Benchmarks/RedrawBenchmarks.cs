@@ -30,12 +30,10 @@ public class RedrawBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(450, 800, "Zorvs benchmark");
+        BenchScenes.OpenHiddenWindow();
         host = Screen == "home"
-            ? BenchScenes.Start(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName)
-            : BenchScenes.Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
+            ? BenchScenes.StartHome()
+            : BenchScenes.StartBattle();
         skills = host.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>();
         if (Screen == "crowd")
             MonsterCrowd.Fill(host.World, 500);
