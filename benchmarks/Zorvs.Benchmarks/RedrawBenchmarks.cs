@@ -35,6 +35,9 @@ public class RedrawBenchmarks
             ? BenchScenes.StartHome()
             : BenchScenes.StartBattle();
         skills = host.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>();
+        // The first wave walks in before the crowd copies it.
+        for (int i = 0; i < 120; i++)
+            host.StepFrame();
         if (Screen == "crowd")
             MonsterCrowd.Fill(host.World, 500);
         fonts = new FontSet(host.World.Log);
