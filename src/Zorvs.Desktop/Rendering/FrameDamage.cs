@@ -13,6 +13,8 @@ internal static class FrameDamage
     /// <summary>Adds to <paramref name="region"/> every pixel that may differ between the two frames.</summary>
     public static void Find(FrameQuads shown, DrawList shownList, FrameQuads next, DrawList nextList, DamageRegion region)
     {
+        shown.Rewind();
+        next.Rewind();
         var old = shown.Entries;
         var now = next.Entries;
         int i = 0, j = 0;

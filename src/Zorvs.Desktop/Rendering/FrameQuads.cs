@@ -10,6 +10,7 @@ namespace Zorvs.Desktop.Rendering;
 internal sealed class FrameQuads
 {
     private readonly Dictionary<ulong, int> firstWithHash = [];
+    private readonly Dictionary<ulong, int> cursors = [];
     private QuadEntry[] entries = new QuadEntry[1024];
     private int[] nextWithHash = new int[1024];
 
@@ -24,6 +25,7 @@ internal sealed class FrameQuads
     {
         Count = 0;
         firstWithHash.Clear();
+        cursors.Clear();
         if (entries.Length < list.QuadCount)
         {
             entries = new QuadEntry[list.QuadCount * 2];
@@ -55,10 +57,21 @@ internal sealed class FrameQuads
         }
     }
 
-    /// <summary>The first quad at or after <paramref name="from"/> with <paramref name="hash"/>, or -1.</summary>
+    /// <summary>Starts a pass of <see cref="Find"/> calls over the frame from its first quad.</summary>
+    public void Rewind()
+    {
+        cursors.Clear();
+        foreach (var (hash, first) in firstWithHash)
+            cursors[hash] = first;
+    }
+
+    /// <summary>
+    /// The first quad at or after <paramref name="from"/> with <paramref name="hash"/>, or -1; within one pass since
+    /// <see cref="Rewind"/>, <paramref name="from"/> never goes back.
+    /// </summary>
     public int Find(ulong hash, int from)
     {
-        ref int at = ref CollectionsMarshal.GetValueRefOrNullRef(firstWithHash, hash);
+        ref int at = ref CollectionsMarshal.GetValueRefOrNullRef(cursors, hash);
         if (Unsafe.IsNullRef(ref at))
             return -1;
         // Lookups move forward through a frame, so skipped occurrences are dropped for good.

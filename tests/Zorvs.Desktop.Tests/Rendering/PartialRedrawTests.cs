@@ -82,6 +82,33 @@ public sealed class PartialRedrawTests
         Assert.All(rects, a => Assert.DoesNotContain(rects, b => a != b && a.Intersects(b)));
     }
 
+    [Fact]
+    public void A_frame_lined_up_as_the_next_one_lines_up_the_same_when_it_is_the_shown_one()
+    {
+        // The renderer indexes each frame once: it is compared as the next frame, then as the shown one.
+        var random = new System.Random(12);
+        var positions = Enumerable.Range(0, 60).Select(_ => random.Next(0, 12) * 20f).ToList();
+        var reused = Frame(list => Quads(list, positions));
+        for (int step = 0; step < 40; step++)
+        {
+            var fresh = Frame(list => Quads(list, positions));
+            for (int k = 0; k < 6; k++)
+                positions[random.Next(positions.Count)] = random.Next(0, 12) * 20f;
+            if (step % 3 == 0)
+                positions.Insert(random.Next(positions.Count), random.Next(0, 12) * 20f);
+            var next = Frame(list => Quads(list, positions));
+
+            Assert.Equal(Damage(fresh, Frame(list => Quads(list, positions))), Damage(reused, next));
+            reused = next;
+        }
+    }
+
+    private static void Quads(DrawList list, IEnumerable<float> positions)
+    {
+        foreach (float x in positions)
+            Quad(list, 1, x, x, 10);
+    }
+
     private static readonly PixelRect surface = new(-10, -10, 1000, 1000);
 
     private static (DrawList List, FrameQuads Quads) Frame(Action<DrawList> record)
