@@ -40,17 +40,16 @@ public class ArtDrawBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(450, 800, "Zorvs benchmark");
-        home = BenchScenes.Start(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName);
-        battle = BenchScenes.Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
+        BenchScenes.OpenHiddenWindow();
+        home = BenchScenes.StartHome();
+        battle = BenchScenes.StartBattle();
         skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
         for (int i = 0; i < 120; i++)
             battle.StepFrame();
         MonsterCrowd.Fill(battle.World, Monsters);
         fonts = new FontSet(battle.World.Log);
-        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures);
+        // Whole frames: a real crowd moves, so its frames are drawn whole.
+        renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures, partialRedraws: false);
         renderer.Surface.Resize(450, 800);
         for (int i = 0; i < 60; i++)
             BattleFrame();

@@ -1,3 +1,4 @@
+using Raylib_cs;
 using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
@@ -20,5 +21,19 @@ internal static class BenchScenes
         for (int i = 0; i < 3600 && !up(host.World); i++)
             host.StepFrame();
         return up(host.World) ? host : throw new InvalidOperationException($"{name} never came up; at {host.World.Scenes.ActiveSceneName}.");
+    }
+
+    /// <summary>The home screen, once the loading scene has handed over to it.</summary>
+    public static EngineHost StartHome() => Start(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName);
+
+    /// <summary>The main stage from its start, once its spells are ready.</summary>
+    public static EngineHost StartBattle() => Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
+
+    /// <summary>Opens the hidden 450×800 window the drawing benchmarks draw in (needs a display).</summary>
+    public static void OpenHiddenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(450, 800, "Zorvs benchmark");
     }
 }

@@ -81,7 +81,7 @@ internal sealed class SpriteImageCache : IDisposable
         var key = new SpriteImageKey(sprite, width, height, mirrored, outline);
         if (!cells.TryGetValue(key, out var cell) && !TryAdd(key, size, out cell))
             return false;
-        Emit(target, cell, mirrored, toSurface, tint);
+        Emit(target, cell, toSurface, tint);
         return true;
     }
 
@@ -125,23 +125,39 @@ internal sealed class SpriteImageCache : IDisposable
             full = true;
             return false;
         }
-        cell = new SpriteImageCell(x, y, w, h, half);
-        cells.Add(key, cell);
         float turn = key.Mirrored ? -1f : 1f;
         var toCell = Matrix3x2.CreateScale(turn * w / (half.X * 2f), -h / (half.Y * 2f)) * Matrix3x2.CreateTranslation(x + w / 2f, y + h / 2f);
+        int firstVertex = stagingList.VertexCount;
         painter.OutlineWidth = key.Outline;
         painter.Draw(key.Sprite, size, toCell, Rgba.White, 0f, 0f);
+        cell = Trimmed(PixelRect.At(x, y, w, h), stagingList.Vertices[firstVertex..], toCell);
+        cells.Add(key, cell);
         return true;
     }
 
-    private void Emit(QuadBatch target, SpriteImageCell cell, bool mirrored, Matrix3x2 toSurface, Rgba tint)
+    // The cell leaves room for whatever a sprite may draw; the quad that shows it covers only what it did draw,
+    // with a pixel to spare for filtering, so a crowd fills no empty corners.
+    private static SpriteImageCell Trimmed(PixelRect room, ReadOnlySpan<DrawVertex> drawn, Matrix3x2 toCell)
     {
-        // Mirrored pictures are drawn mirrored on the page, so the quad turns its corners back.
-        float turn = mirrored ? -cell.Half.X : cell.Half.X;
-        var topLeft = Vector2.Transform(new Vector2(-turn, cell.Half.Y), toSurface);
-        var bottomLeft = Vector2.Transform(new Vector2(-turn, -cell.Half.Y), toSurface);
-        var bottomRight = Vector2.Transform(new Vector2(turn, -cell.Half.Y), toSurface);
-        var topRight = Vector2.Transform(new Vector2(turn, cell.Half.Y), toSurface);
+        var used = PixelRect.Empty;
+        foreach (var v in drawn)
+            used = used.Union(PixelRect.Around(v.X, v.Y, v.X, v.Y));
+        if (!used.IsEmpty)
+            used = new PixelRect(used.Left - 1, used.Top - 1, used.Right + 1, used.Bottom + 1).Intersect(room);
+        Matrix3x2.Invert(toCell, out var toLocal);
+        return new SpriteImageCell(used.Left, used.Top, used.Width, used.Height,
+            Vector2.Transform(new Vector2(used.Left, used.Top), toLocal), Vector2.Transform(new Vector2(used.Right, used.Bottom), toLocal));
+    }
+
+    private void Emit(QuadBatch target, SpriteImageCell cell, Matrix3x2 toSurface, Rgba tint)
+    {
+        if (cell.Width == 0)
+            return;
+        // Mirrored pictures are drawn mirrored on the page; the cell's corners stand for local points, which turns them back.
+        var topLeft = Vector2.Transform(cell.TopLeft, toSurface);
+        var bottomLeft = Vector2.Transform(new Vector2(cell.TopLeft.X, cell.BottomRight.Y), toSurface);
+        var bottomRight = Vector2.Transform(cell.BottomRight, toSurface);
+        var topRight = Vector2.Transform(new Vector2(cell.BottomRight.X, cell.TopLeft.Y), toSurface);
         // The page's rows run bottom up.
         var source = new Rectangle(cell.X, PageSide - cell.Y, cell.Width, -cell.Height);
         var color = tint.ToRaylib();

@@ -2,5 +2,8 @@ using System.Numerics;
 
 namespace Zorvs.Desktop.Rendering;
 
-/// <summary>Where a kept picture lies on the page (pixels) and the half-extent it covers around the sprite's centre (local units).</summary>
-internal readonly record struct SpriteImageCell(int X, int Y, int Width, int Height, Vector2 Half);
+/// <summary>
+/// Where a kept picture lies on the page (pixels, trimmed to what was drawn there) and the sprite-local points
+/// (units, y up) its top-left and bottom-right page corners stand for.
+/// </summary>
+internal readonly record struct SpriteImageCell(int X, int Y, int Width, int Height, Vector2 TopLeft, Vector2 BottomRight);

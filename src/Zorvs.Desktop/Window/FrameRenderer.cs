@@ -10,7 +10,8 @@ namespace Zorvs.Desktop.Window;
 /// <summary>
 /// Draws one frame of the world onto the surface and the surface into the window between black bars. A frame
 /// is recorded first and sent to the GPU only when it differs from the one the surface holds: a still screen
-/// then costs its recording and one copy into the window, not a full redraw under a software renderer.
+/// then costs its recording and one copy into the window, not a full redraw under a software renderer. When
+/// only parts of it differ, only those parts of the kept surface are drawn again.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -25,16 +26,22 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SpriteImageCache pictures;
     private DrawList recording = new();
     private DrawList shown = new();
+    private FrameQuads recordingQuads = new();
+    private FrameQuads shownQuads = new();
+    private readonly DamageRegion damage = new();
+    private readonly bool partialRedraws;
     private int shownAtlasUploads = -1;
     private int shownPicturesVersion = -1;
     private int shownSurfaceVersion = -1;
 
     /// <summary>
     /// Creates the renderer over the window's fonts, drawing the pictures <paramref name="icons"/> parses (null: shapes
-    /// only); <paramref name="keepPictures"/> false draws every sprite from its parts each frame.
+    /// only); <paramref name="keepPictures"/> false draws every sprite from its parts each frame, <paramref name="partialRedraws"/>
+    /// false draws every changed frame whole.
     /// </summary>
-    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons, bool keepPictures = true)
+    public FrameRenderer(FontSet fonts, Task<IconRasterizer?>? icons, bool keepPictures = true, bool partialRedraws = true)
     {
+        this.partialRedraws = partialRedraws;
         atlas = fonts.Atlas;
         Icons = icons is null ? null : new IconAtlas(fonts.Atlas, icons);
         pictures = new SpriteImageCache(fonts, Icons);
@@ -60,6 +67,12 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Frames that had to be drawn again because something on the surface changed.</summary>
     public int SurfaceRedraws { get; private set; }
 
+    /// <summary>Of <see cref="SurfaceRedraws"/>, the frames drawn again only where they changed.</summary>
+    public int PartialRedraws { get; private set; }
+
+    /// <summary>Surface pixels drawn again over all frames, whole redraws and parts.</summary>
+    public long RedrawnPixels { get; private set; }
+
     /// <summary>Quads recorded in the last frame.</summary>
     public int LastQuadCount => batch.QuadCount;
 
@@ -72,9 +85,7 @@ internal sealed class FrameRenderer : IDisposable
         worldRenderer.Draw(world, Surface.Size);
         uiRenderer.Draw(world);
         pictures.Flush();
-        bool redraw = !ShowsRecording();
-        if (redraw)
-            Redraw();
+        bool redraw = !ShowsRecording() && Redraw();
         DrawSeconds += watch.Elapsed.TotalSeconds;
         FramesDrawn++;
         return redraw;
@@ -84,15 +95,10 @@ internal sealed class FrameRenderer : IDisposable
     public void Present(Letterbox box)
     {
         Raylib.BeginDrawing();
-        // Under a software renderer every full-window pass counts: the bars are cleared only where they show,
-        // and the surface is copied as it is, not blended over them.
+        // Under a software renderer every full-window pass counts: the bars are cleared only where they show.
         if (box.X > 0 || box.Y > 0 || box.Width < Raylib.GetScreenWidth() || box.Height < Raylib.GetScreenHeight())
             Raylib.ClearBackground(bars);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
         Surface.Present(box);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
@@ -101,16 +107,50 @@ internal sealed class FrameRenderer : IDisposable
         shownSurfaceVersion == Surface.Version && shownAtlasUploads == atlas.Uploads
         && shownPicturesVersion == pictures.Version && recording.SameAs(shown);
 
-    private void Redraw()
+    // Returns false when the frames differ only in what no pixel shows.
+    private bool Redraw()
     {
-        Surface.Begin(background);
-        DrawListPlayer.Play(recording, pictures.Texture);
-        Surface.End();
+        var whole = PixelRect.At(0, 0, (int)Surface.Size.X, (int)Surface.Size.Y);
+        bool drawn = partialRedraws ? RedrawChanges(whole) : RedrawWhole(whole);
         (shown, recording) = (recording, shown);
+        (shownQuads, recordingQuads) = (recordingQuads, shownQuads);
         shownSurfaceVersion = Surface.Version;
         shownAtlasUploads = atlas.Uploads;
         shownPicturesVersion = pictures.Version;
-        SurfaceRedraws++;
+        if (drawn)
+            SurfaceRedraws++;
+        return drawn;
+    }
+
+    private bool RedrawChanges(PixelRect whole)
+    {
+        recordingQuads.Index(recording, whole);
+        // A new surface or changed textures may alter any pixel.
+        if (shownSurfaceVersion != Surface.Version || shownAtlasUploads != atlas.Uploads || shownPicturesVersion != pictures.Version)
+            return RedrawWhole(whole);
+        damage.Clear();
+        FrameDamage.Find(shownQuads, shown, recordingQuads, recording, damage);
+        // Past half the surface, passes over the frame per rectangle cost more than the pixels they spare.
+        if (damage.Area * 2 > whole.Area)
+            return RedrawWhole(whole);
+        if (damage.Count == 0)
+            return false;
+        Surface.BeginKept();
+        foreach (var rect in damage.Rects)
+            DrawListPlayer.PlayRegion(recording, recordingQuads, rect.Intersect(whole), background, pictures.Texture);
+        Surface.End();
+        PartialRedraws++;
+        RedrawnPixels += damage.Area;
+        return true;
+    }
+
+    private bool RedrawWhole(PixelRect whole)
+    {
+        RedrawnPixels += whole.Area;
+        Surface.Begin(background);
+        DrawListPlayer.Play(recording, pictures.Texture);
+        Surface.End();
+        return true;
     }
 
     /// <inheritdoc />

@@ -129,7 +129,7 @@ internal sealed class GameWindow : IDisposable
         }
         double milliseconds = renderer.DrawSeconds * 1000.0 / renderer.FramesDrawn;
         string written = string.Create(CultureInfo.InvariantCulture,
-            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads, {renderer.SurfaceRedraws} frames redrawn).");
+            $"Screenshot written to '{Path.GetFullPath(path)}' after {renderer.FramesDrawn} frames ({box.Width}x{box.Height}; {milliseconds:F2} ms drawing a frame, {renderer.LastQuadCount} quads, {renderer.SurfaceRedraws} frames redrawn, {renderer.PartialRedraws} of them in part).");
         world.Log.Info(written);
         // The answer to --screenshot, so it is said on the console as well as in the run's log.
         Console.Out.WriteLine(written);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Zorvs.Desktop.Window;
@@ -14,6 +15,9 @@ internal sealed class SurfaceTarget : IDisposable
     /// <summary>The surface size in pixels.</summary>
     public Vector2 Size => new(target.Texture.Width, target.Texture.Height);
 
+    /// <summary>The surface as a texture, to read its picture back.</summary>
+    public Texture2D Texture => target.Texture;
+
     /// <summary>Changes whenever the surface is made anew, its picture lost.</summary>
     public int Version { get; private set; }
 
@@ -26,7 +30,6 @@ internal sealed class SurfaceTarget : IDisposable
             Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(width, height);
         Version++;
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     /// <summary>Starts drawing on the surface, cleared to <paramref name="background"/>.</summary>
@@ -37,16 +40,38 @@ internal sealed class SurfaceTarget : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Starts drawing over the picture the surface holds.</summary>
+    public void BeginKept()
+    {
+        Raylib.BeginTextureMode(target);
+        Rlgl.DisableBackfaceCulling();
+    }
+
     /// <summary>Ends drawing on the surface.</summary>
     public void End() => Raylib.EndTextureMode();
 
-    /// <summary>Copies the surface into the window at <paramref name="box"/> (inside BeginDrawing).</summary>
+    /// <summary>
+    /// Copies the surface into the window at <paramref name="box"/> (inside BeginDrawing), pixel for pixel: the box is
+    /// the surface's size, and a framebuffer copy costs a software renderer far less than a textured quad over the window.
+    /// </summary>
     public void Present(Letterbox box)
     {
-        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        var destination = new Rectangle(box.X, box.Y, box.Width, box.Height);
-        Raylib.DrawTexturePro(target.Texture, source, destination, Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        int bottom = Raylib.GetRenderHeight() - (box.Y + box.Height);
+        NativeBlit(0, 0, target.Texture.Width, target.Texture.Height, box.X, bottom, box.X + box.Width, bottom + box.Height, ColorBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
+
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint Framebuffer = 0x8D40;
+    private const int ColorBufferBit = 0x4000;
+
+    // Raylib-cs declares this one without its source width; the native function takes all nine.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void NativeBlit(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     /// <summary>Writes the surface as a PNG file at <paramref name="path"/>; false when it could not be written.</summary>
     public bool SavePng(string path)

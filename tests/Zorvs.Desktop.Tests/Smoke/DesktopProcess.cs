@@ -16,7 +16,10 @@ internal static class DesktopProcess
             .FirstOrDefault(File.Exists);
 
     /// <summary>Runs the program with <paramref name="arguments"/>; returns its exit code and output (killed after a generous limit).</summary>
-    public static (int ExitCode, string Output) Run(string xvfbRun, IEnumerable<string> arguments)
+    public static (int ExitCode, string Output) Run(string xvfbRun, IEnumerable<string> arguments) => Run(xvfbRun, DesktopPath(), arguments);
+
+    /// <summary>Runs the built program at <paramref name="program"/> with <paramref name="arguments"/> under the display.</summary>
+    public static (int ExitCode, string Output) Run(string xvfbRun, string program, IEnumerable<string> arguments)
     {
         var start = new ProcessStartInfo(xvfbRun)
         {
@@ -24,7 +27,7 @@ internal static class DesktopProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), DesktopPath() }.Concat(arguments))
+        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), program }.Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
 
