@@ -69,6 +69,8 @@ public static class InSpBossSceneBuilder
         TemplateParts.AddSprite(boss, MonsterMagicSprites.WorldBossBall, 10);
         TemplateParts.TriggerCircle(boss, 0.6f);
         boss.AddComponent<Animator>();
+        boss.AddComponent<LeviathanLook>();
+        SpellSounds.AddSource(world, boss, "LeviathanPowerUp", WorldBossTemplates.SoundLevel);
         boss.AddComponent<UnLimitBossMonsterInfo>();
         boss.AddComponent<LeviathanMonsterAction>();
     }
