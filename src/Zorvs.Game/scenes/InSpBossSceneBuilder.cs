@@ -46,8 +46,8 @@ public static class InSpBossSceneBuilder
         var bar = InBossSceneBuilder.BuildBar(world);
         bar.AddComponent<Animator>();
         InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
-        Message(world, normal, "InfromSpBossMent", 960f, true);
-        Message(world, normal, "InfromSkillMent", 860f, false);
+        Message(world, normal, "InfromSpBossMent", 960f, cued: true);
+        Message(world, normal, "InfromSkillMent", 860f, cued: false);
         LifeIcon(world, normal, "Infinite0", 440f);
         LifeIcon(world, normal, "Infinite1", 500f);
         BuildRewardPanel(world);
@@ -75,13 +75,19 @@ public static class InSpBossSceneBuilder
         boss.AddComponent<LeviathanMonsterAction>();
     }
 
-    private static void Message(World world, GameObject normal, string name, float y, bool active)
+    // A cued panel stays active and is shown by its "On" and "Off"; the other is switched on and off.
+    private static void Message(World world, GameObject normal, string name, float y, bool cued)
     {
         var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(140f, y), new Vector2(800f, 90f));
         panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.55f);
         panel.AddComponent<Animator>();
         InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, new Vector2(800f, 90f), 30);
-        panel.SetActive(active);
+        if (cued)
+        {
+            panel.AddComponent<OnOffPanelLook>();
+        }
+
+        panel.SetActive(cued);
     }
 
     private static void LifeIcon(World world, GameObject normal, string name, float x)

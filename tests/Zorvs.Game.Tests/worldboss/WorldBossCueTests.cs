@@ -8,12 +8,14 @@ namespace Zorvs.Game.Tests.WorldBoss;
 public sealed class WorldBossCueTests
 {
     [Fact]
-    public void A_level_up_plays_its_sound_at_the_effect_level_of_that_moment_and_swells_the_boss()
+    public void A_level_up_plays_its_sound_at_the_effect_level_of_that_moment_swells_the_boss_and_shows_its_message_for_a_moment()
     {
         using var run = new SpBossRun();
         run.Controller.cntInfinite = 99;
         var bossObj = run.World.Find(InSpBossSceneBuilder.BossName)!;
         var sound = run.Boss.powerUpSound!;
+        var message = run.World.Find("Canvas/NormalPanel/InfromSpBossMent")!.GetComponent<Engine.UI.CanvasGroup>()!;
+        Assert.Equal(0f, message.Alpha);
         var ballSound = run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<LeviathanBallManager>()!
             .leviathanBallCss[0]!.GetComponent<AudioSource>()!;
         Assert.True(run.Until(() => run.Boss.nowPattern == LeviathanMonsterAction.Pattern.Spell0 && ballSound.PlayCount == 1, 8), "the opening ball cast in silence");
@@ -31,6 +33,12 @@ public sealed class WorldBossCueTests
         Assert.Equal("powerUp", look.Showing);
         Assert.True(bossObj.Transform.LocalScale.X > 3f, "the boss did not swell");
         Assert.NotEqual(Rgba.White, bossObj.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal((1f, ScriptLocalization.JormungandPowerUpMent), (message.Alpha, run.Boss.informTx!.Value));
+
+        // The pause after a level-up lasts over five seconds: the message is gone well before the next mission.
+        run.Run.Host.StepFrames(90);
+        Assert.Equal(LeviathanMonsterAction.Pattern.None, run.Boss.nowPattern);
+        Assert.Equal(0f, message.Alpha);
         Assert.DoesNotContain(run.World.Log.Entries, e => e.Text.StartsWith("No sound", StringComparison.Ordinal) || e.Text == "PLEASE SET");
     }
 }
