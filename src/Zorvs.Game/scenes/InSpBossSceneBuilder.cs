@@ -26,6 +26,9 @@ public static class InSpBossSceneBuilder
 
     private const int BossMusic = 3;
 
+    // Within the 720-wide canvas, with a margin each side.
+    private static readonly Vector2 messageSize = new(680f, 90f);
+
     private static readonly BattleSceneKind worldBoss = new(
         managers =>
         {
@@ -78,10 +81,10 @@ public static class InSpBossSceneBuilder
     // A cued panel stays active and is shown by its "On" and "Off"; the other is switched on and off.
     private static void Message(World world, GameObject normal, string name, float y, bool cued)
     {
-        var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(140f, y), new Vector2(800f, 90f));
+        var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(20f, y), messageSize);
         panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.55f);
         panel.AddComponent<Animator>();
-        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, new Vector2(800f, 90f), 30);
+        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, messageSize, 30);
         if (cued)
         {
             panel.AddComponent<OnOffPanelLook>();
