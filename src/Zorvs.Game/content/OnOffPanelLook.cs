@@ -11,7 +11,7 @@ namespace Zorvs;
 internal sealed class OnOffPanelLook : Component
 {
     /// <summary>How long the panel takes to fade after "Off", in game seconds.</summary>
-    public const float FadeSeconds = 0.25f;
+    public const float FadeSeconds = 0.5f;
 
     private Animator? animator;
     private CanvasGroup? group;
