@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zorvs.Engine.Audio;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
@@ -47,8 +46,7 @@ internal static class BonusTemplateParts
                 swirl.Radius = 0.5f;
                 break;
             case "ChainSpark":
-                obj.AddComponent<AudioSource>().Clip = AudioSystem.For(world).Clips.Load(SpellSounds.PathOf(spell));
-                obj.AddComponent<SoundEffectHelper>().standardSound = 0.5f;
+                SpellSounds.AddSource(world, obj, spell, 0.5f);
                 break;
             default:
                 break;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Zorvs.Engine.Audio;
 using Zorvs.Engine.Physics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
@@ -219,11 +218,7 @@ internal static class SpellTemplates
         return GradeSpellTemplates.AddSpell<SkillHellFire>(obj);
     }
 
-    private static void AddSound(World world, GameObject obj, string spell)
-    {
-        obj.AddComponent<AudioSource>().Clip = AudioSystem.For(world).Clips.Load(SpellSounds.PathOf(spell));
-        obj.AddComponent<SoundEffectHelper>().standardSound = SpellSoundLevel;
-    }
+    private static void AddSound(World world, GameObject obj, string spell) => SpellSounds.AddSource(world, obj, spell, SpellSoundLevel);
 
     private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Zorvs.Engine.Audio;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
@@ -21,6 +20,9 @@ internal static class WorldBossTemplates
 
     /// <summary>Distance of the shield's rim balls from its centre.</summary>
     private const float RimRadius = 1.3f;
+
+    /// <summary>Loudness of the boss's and its balls' sounds against the effect level.</summary>
+    internal const float SoundLevel = 0.5f;
 
     private const int VeilOrder = 15;
     private const int ShieldOrder = 16;
@@ -61,8 +63,7 @@ internal static class WorldBossTemplates
         var ball = Look(world, "LeviathanBall" + n, WorldBossSprites.Orbiting(n), OrbitingOrder);
         var glow = TemplateParts.Child(world, ball, "AttackEffect", active: false);
         TemplateParts.AddSprite(glow, WorldBossSprites.BallAttack, OrbitingOrder - 1);
-        ball.AddComponent<AudioSource>().Clip = AudioSystem.For(world).Clips.Load(SpellSounds.PathOf("HellFire"));
-        ball.AddComponent<SoundEffectHelper>();
+        SpellSounds.AddSource(world, ball, "LeviathanMagic", SoundLevel);
         ball.AddComponent<LeviathanBall>();
         return ball;
     }

@@ -45,6 +45,21 @@ public class SoundEffectHelper : Component
         }
     }
 
+    /// <summary>
+    /// Plays <paramref name="source"/> at the effect level of this moment: switching <paramref name="helper"/> off
+    /// and on again re-applies the level the player may have changed since the object was shown.
+    /// </summary>
+    public static void PlayAtEffectLevel(AudioSource? source, SoundEffectHelper? helper)
+    {
+        if (helper is not null)
+        {
+            helper.Enabled = false;
+            helper.Enabled = true;
+        }
+
+        source?.Play();
+    }
+
     /// <inheritdoc />
     protected override void OnEnable()
     {

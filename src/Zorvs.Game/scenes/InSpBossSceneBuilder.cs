@@ -26,6 +26,9 @@ public static class InSpBossSceneBuilder
 
     private const int BossMusic = 3;
 
+    // Within the 720-wide canvas, with a margin each side.
+    private static readonly Vector2 messageSize = new(680f, 90f);
+
     private static readonly BattleSceneKind worldBoss = new(
         managers =>
         {
@@ -46,8 +49,8 @@ public static class InSpBossSceneBuilder
         var bar = InBossSceneBuilder.BuildBar(world);
         bar.AddComponent<Animator>();
         InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
-        Message(world, normal, "InfromSpBossMent", 960f, true);
-        Message(world, normal, "InfromSkillMent", 860f, false);
+        Message(world, normal, "InfromSpBossMent", 960f, cued: true);
+        Message(world, normal, "InfromSkillMent", 860f, cued: false);
         LifeIcon(world, normal, "Infinite0", 440f);
         LifeIcon(world, normal, "Infinite1", 500f);
         BuildRewardPanel(world);
@@ -69,17 +72,25 @@ public static class InSpBossSceneBuilder
         TemplateParts.AddSprite(boss, MonsterMagicSprites.WorldBossBall, 10);
         TemplateParts.TriggerCircle(boss, 0.6f);
         boss.AddComponent<Animator>();
+        boss.AddComponent<LeviathanLook>();
+        SpellSounds.AddSource(world, boss, "LeviathanPowerUp", WorldBossTemplates.SoundLevel);
         boss.AddComponent<UnLimitBossMonsterInfo>();
         boss.AddComponent<LeviathanMonsterAction>();
     }
 
-    private static void Message(World world, GameObject normal, string name, float y, bool active)
+    // A cued panel stays active and is shown by its "On" and "Off"; the other is switched on and off.
+    private static void Message(World world, GameObject normal, string name, float y, bool cued)
     {
-        var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(140f, y), new Vector2(800f, 90f));
+        var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(20f, y), messageSize);
         panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.55f);
         panel.AddComponent<Animator>();
-        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, new Vector2(800f, 90f), 30);
-        panel.SetActive(active);
+        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, messageSize, 30);
+        if (cued)
+        {
+            panel.AddComponent<OnOffPanelLook>();
+        }
+
+        panel.SetActive(cued);
     }
 
     private static void LifeIcon(World world, GameObject normal, string name, float x)

@@ -218,6 +218,55 @@ public sealed class WorldBossBallsTests
         Assert.False(bar.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(2, LeviathanMonsterAction.Pattern.Spell1)]
+    [InlineData(4, LeviathanMonsterAction.Pattern.Spell2)]
+    [InlineData(6, LeviathanMonsterAction.Pattern.Spell3)]
+    public void A_fire_ball_tapped_onto_a_shown_ball_breaks_it_and_counts_for_the_mission(int level, LeviathanMonsterAction.Pattern mission)
+    {
+        using var run = new SpBossRun(startLevel: level);
+        const int fireBall = (int)PlayerInfo.Skill.FireBall;
+        var player = run.Player;
+        player.spells[fireBall].lv = 1;
+        player.spells[fireBall].realUseMana = BigCount.Of(10);
+        (player.maxMP, player.curMP) = (BigCount.Of(100_000), BigCount.Of(100_000));
+        player.ResetLeastMana();
+        Assert.Equal(1, run.Controller.Setmagic(fireBall));
+        run.Controller.cntInfinite = 99;
+        var boss = run.Boss;
+        LeviathanSkillBallInfo?[] pool = mission switch
+        {
+            LeviathanMonsterAction.Pattern.Spell1 => [boss.skill1BallInfo],
+            LeviathanMonsterAction.Pattern.Spell2 => boss.skill2BallInfos,
+            _ => boss.skill3BallInfos,
+        };
+        int Left() => mission switch
+        {
+            LeviathanMonsterAction.Pattern.Spell1 => boss.randomBallNums,
+            LeviathanMonsterAction.Pattern.Spell2 => boss.nowManyBallNum,
+            _ => boss.nowManyActiveBallNum,
+        };
+
+        // The lowest ball: the fire ball flies up from the caster and bursts on the first ball in its way.
+        LeviathanSkillBallInfo? Shown() => pool.Where(b => b!.GameObject.ActiveSelf).MinBy(b => b!.Transform.Position.Y);
+        Assert.True(run.Until(() => boss.nowPattern == mission && run.Controller.useMagicPossible && Shown() is not null, 120), "the mission never came");
+        int left = Left();
+        var target = Shown()!;
+        int casts = boss.skillCntNum;
+
+        for (int hit = 0; hit < target.maxNeedsHit && target.GameObject.ActiveSelf; hit++)
+        {
+            Assert.True(run.Until(() => run.Controller.skillReady, 1));
+            int before = target.curNeedsHit;
+            run.TapWorld(new Vector2(target.Transform.Position.X, target.Transform.Position.Y));
+            Assert.True(run.Until(() => target.curNeedsHit > before || !target.GameObject.ActiveSelf, 2), "the fire ball never reached the ball");
+        }
+
+        Assert.False(target.GameObject.ActiveSelf);
+        Assert.True(Left() < left, "the break did not count for the mission");
+        Assert.True(boss.skillCntNum < casts);
+    }
+
     // A fight at the level whose boss runs no missions of its own, with the next draws scripted.
     private static SpBossRun Quiet(int level, object[] draws)
     {

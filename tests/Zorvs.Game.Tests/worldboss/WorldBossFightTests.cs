@@ -70,6 +70,24 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
+    public void A_mission_opening_ends_the_character_spell_under_way_with_the_other_attacks()
+    {
+        using var run = new SpBossRun();
+        var buttons = run.Managers.GetComponent<CharSpellInGame>()!;
+        var spells = run.Run.DataManagers.GetComponent<CharSpellManager>()!;
+        spells.haveStack = 3;
+        var balls = run.Managers.GetComponent<LeviathanBallManager>()!;
+        Assert.True(run.Until(() => balls.skilling, 8));
+
+        buttons.TouchSpellBt(1);
+        Assert.True(spells.NowUseCharSpell());
+        Assert.True(run.Until(() => run.Record.isDead, 3), "the boss never left the fight");
+
+        Assert.False(spells.NowUseCharSpell());
+        Assert.DoesNotContain(buttons.skill1s, o => o.ActiveSelf);
+    }
+
+    [Fact]
     public void A_fight_from_level_14_has_every_mission_open_and_opens_with_the_mana_steal()
     {
         using var run = new SpBossRun(startLevel: 14);

@@ -248,14 +248,5 @@ public class LeviathanBall : Component
         }
     }
 
-    private void PlayMagicSound()
-    {
-        if (soundHelper is not null)
-        {
-            soundHelper.Enabled = false;
-            soundHelper.Enabled = true;
-        }
-
-        magicSound?.Play();
-    }
+    private void PlayMagicSound() => SoundEffectHelper.PlayAtEffectLevel(magicSound, soundHelper);
 }

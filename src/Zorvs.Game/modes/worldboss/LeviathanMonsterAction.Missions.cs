@@ -35,10 +35,8 @@ public partial class LeviathanMonsterAction
 
         SetCasting(false);
         yield return new WaitSeconds(Tick);
-        FetchManagers(out var skills, out var effects, out var player);
-        skills?.DisableAllEffect();
-        effects?.DisableAllOverEffect();
-        player?.DisablePetSkill();
+        FetchManagers(out _, out var player);
+        PlayerSpellWipe.Run(World, player);
         BossOutOfReach(true);
         noCastTicks = 0;
         missionFailed = false;
@@ -115,7 +113,7 @@ public partial class LeviathanMonsterAction
 
     private bool SomethingInFlight()
     {
-        FetchManagers(out _, out var effects, out var player);
+        FetchManagers(out var effects, out var player);
         return (effects?.activeSkillNum ?? 0) > 0 || effects?.CheckActiveOverSkill() == true || player?.CheckActivePetSkill() == true;
     }
 
@@ -148,11 +146,9 @@ public partial class LeviathanMonsterAction
         }
     }
 
-    private void FetchManagers(out SkillManager? skills, out EffectManager? effects, out PlayerInfo? player)
+    private void FetchManagers(out EffectManager? effects, out PlayerInfo? player)
     {
-        var managers = World.Find(InGameSceneBuilder.ManagersName);
-        skills = managers?.GetComponent<SkillManager>();
-        effects = managers?.GetComponent<EffectManager>();
+        effects = World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<EffectManager>();
         player = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<PlayerInfo>();
     }
 

@@ -56,6 +56,7 @@ public partial class LeviathanMonsterAction
     public IEnumerator UpgradePattern()
     {
         yield return new WaitSeconds(1f);
+        SoundEffectHelper.PlayAtEffectLevel(powerUpSound, soundHelper);
         PanelTrigger(InformPanelPath, "On");
         SetInformText(ScriptLocalization.JormungandPowerUpMent ?? string.Empty);
         ShowAt(powerUpEffect, Transform.Position);

@@ -102,6 +102,12 @@ public partial class LeviathanMonsterAction : Component
     /// <summary>The cast-count text.</summary>
     public Text? skillInformTx;
 
+    /// <summary>The level-up sound on the boss.</summary>
+    public Engine.Audio.AudioSource? powerUpSound;
+
+    /// <summary>Sets <see cref="powerUpSound"/>'s loudness from the effect level.</summary>
+    public SoundEffectHelper? soundHelper;
+
     /// <summary>Sets the fight up from the stored levels and starts the time counter and the pattern loop.</summary>
     public void SetInit()
     {
@@ -210,6 +216,8 @@ public partial class LeviathanMonsterAction : Component
         spBossManager = managers?.GetComponent<SpBossMonsterManager>();
         ballManager = managers?.GetComponent<LeviathanBallManager>();
         unlimitMonInfo = GetComponent<UnLimitBossMonsterInfo>();
+        powerUpSound = GetComponent<Engine.Audio.AudioSource>();
+        soundHelper = GetComponent<SoundEffectHelper>();
         levelTx = (World.Find("Canvas/NormalPanel/AutoBt/Text") ?? World.Find("Canvas/AutoBt/Text"))?.GetComponent<Text>();
         informTx = World.Find("Canvas/NormalPanel/InfromSpBossMent/Ment")?.GetComponent<Text>();
         skillInformObj = World.Find("Canvas/NormalPanel/InfromSkillMent");
