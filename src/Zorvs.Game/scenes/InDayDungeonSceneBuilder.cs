@@ -50,8 +50,8 @@ public static class InDayDungeonSceneBuilder
             box.AddComponent<Animator>();
             var icon = UiParts.Box(box, "Image", new Vector2(-50f, 0f), new Vector2(60f, 60f), Rgba.White);
             icon.RaycastTarget = false;
-            // One line that shrinks to fit: a long gold amount ("2.272e+4 G") must not break before its unit.
-            UiParts.Label(box, "Text", new Vector2(28f, 0f), new Vector2(110f, 70f), "0", 26).Wrap = false;
+            // One line that shrinks to fit beside the icon: a long gold amount ("2.272e+4 G") must not break before its unit.
+            UiParts.Label(box, "Text", new Vector2(34f, 0f), new Vector2(98f, 70f), "0", 26).Wrap = false;
             box.SetActive(false);
             var target = new GameObject(world, count == 1 ? DropDayItemManager.TargetName : DropDayItemManager.TargetName + n);
             target.Transform.Position = targetPos - new Vector3(2.2f * i, 0f, 0f);

@@ -41,7 +41,10 @@ internal static class InGameCanvasBuilder
         popup.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
         popup.AddComponent<Animator>();
         popup.AddComponent<Button>().Click += () => Screen(world)?.ChangeDisablePopup();
-        InGameSceneBuilder.Label(world, popup, "Ment", string.Empty, 30).RaycastTarget = false;
+        var ment = InGameSceneBuilder.Label(world, popup, "Ment", string.Empty, 30);
+        ment.RaycastTarget = false;
+        // Tips run to two lines; one shrunk line would be too small to read.
+        ment.Wrap = true;
         popup.SetActive(false);
     }
 

@@ -5,6 +5,7 @@ using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs;
 
@@ -132,13 +133,16 @@ public partial class NewVidraRewardAdsHelper : Component
         root.AddComponent<Canvas>().SortOrder = 100;
         var back = Element(root, "Back", Vector2.Zero, new Vector2(720f, 1280f)).AddComponent<Image>();
         back.Color = new Rgba(0f, 0f, 0f, 0.92f);
-        var count = Element(root, "CountTx", new Vector2(260f, 600f), new Vector2(200f, 120f)).AddComponent<Text>();
+        var count = Element(root, "CountTx", new Vector2(260f, 580f), new Vector2(200f, 120f)).AddComponent<Text>();
         count.FontSize = 80;
+        count.Alignment = TextAnchor.MiddleCenter;
         var skip = Element(root, "SkipBt", new Vector2(500f, 1150f), new Vector2(180f, 80f));
         skip.AddComponent<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 0.9f);
         skip.AddComponent<Button>().Click += Skip;
         var label = Element(skip, "Text", Vector2.Zero, new Vector2(180f, 80f)).AddComponent<Text>();
         label.Value = ScriptLocalization.AdsSkip.OrEmpty();
+        label.FontSize = 32;
+        label.Alignment = TextAnchor.MiddleCenter;
         label.RaycastTarget = false;
         return root;
     }

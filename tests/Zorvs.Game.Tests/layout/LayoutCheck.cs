@@ -103,7 +103,7 @@ internal static class LayoutCheck
         graphic.ClipRect is { } clip ? rect.Intersect(clip) : rect;
 
     /// <summary>Where a text's letters lie: its lines as laid out, not its whole box.</summary>
-    private static Engine.UI.ScreenRect Ink(Text text)
+    internal static Engine.UI.ScreenRect Ink(Text text)
     {
         var runs = text.ScreenRuns;
         if (runs.Count == 0)

@@ -40,6 +40,25 @@ public sealed class GemAdvertTests
         Assert.True(home.IsShown(Offer));
     }
 
+    // The stand-in advert's countdown and its Skip caption read in the middle of what they label.
+    [Theory]
+    [InlineData("CountTx", "Back")]
+    [InlineData("SkipBt/Text", "SkipBt")]
+    public void The_advert_texts_sit_centred_on_what_they_label(string text, string owner)
+    {
+        using var home = new HomeRun();
+        home.Ui.Ui.TextMeasurer = Layout.ScreenWalk.Fonts;
+        StartAdvert(home);
+        home.Run.Host.StepFrame();
+
+        var overlay = home.World.Find(NewVidraRewardAdsHelper.OverlayName)!;
+        var ink = Layout.LayoutCheck.Ink(overlay.Transform.Find(text)!.GameObject.GetComponent<Engine.UI.Text>()!);
+        var face = overlay.Transform.Find(owner)!.GameObject.GetComponent<Engine.UI.Image>()!.ScreenRect;
+
+        Assert.InRange(ink.Center.X, face.Center.X - 4f, face.Center.X + 4f);
+        Assert.InRange(ink.Center.Y, face.Center.Y - 10f, face.Center.Y + 10f);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(-1)]
