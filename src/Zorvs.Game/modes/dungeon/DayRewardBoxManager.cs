@@ -168,8 +168,7 @@ public partial class DayRewardBoxManager : Component
     protected IEnumerator Refuse()
     {
         yield return new WaitSeconds(1f);
-        Popup(ScriptLocalization.DayDungeonProceedErrorMent);
-        yield return new WaitSeconds(2.8f);
+        yield return ShowRefusal(ScriptLocalization.DayDungeonProceedErrorMent);
         SetCleared(false);
     }
 
@@ -179,8 +178,8 @@ public partial class DayRewardBoxManager : Component
         var fb = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<FireBaseManager>();
         if (fb is null)
         {
-            Popup(ScriptLocalization.DayDungeonFailRewardErrorMent);
             SetCleared(false);
+            yield return ShowRefusal(ScriptLocalization.DayDungeonFailRewardErrorMent);
             done(false);
             yield break;
         }
@@ -188,8 +187,8 @@ public partial class DayRewardBoxManager : Component
         yield return update(fb);
         if (updating(fb) || !fb.SaveSuccess())
         {
-            Popup(ScriptLocalization.DayDungeonUnmatchDataErrorMent);
             SetCleared(false);
+            yield return ShowRefusal(ScriptLocalization.DayDungeonUnmatchDataErrorMent);
             done(false);
             yield break;
         }
@@ -342,7 +341,19 @@ public partial class DayRewardBoxManager : Component
         }
     }
 
-    private void Popup(string? ment) => GetComponent<InGameUI>()?.SetPopup(ment, 2);
+    // A refusal comes while the ending's "Counting your rewards" is up, which would drop it: it waits until that
+    // popup lets an equal one in, replaces it and stays long enough to be read.
+    private IEnumerator ShowRefusal(string? ment)
+    {
+        var ui = GetComponent<InGameUI>();
+        while (ui is { disablePopupStep: 1 })
+        {
+            yield return null;
+        }
+
+        ui?.SetPopup(ment, 3);
+        yield return new WaitSeconds(2.8f);
+    }
 
     private static void Repeat(int times, Action act)
     {

@@ -124,6 +124,9 @@ public sealed class DayDungeonFightTests
         Assert.Equal("0.00", run.Stage.countTx!.Value);
         Assert.InRange(run.World.Time.GameTimeAsDouble - run.SetUpAt, 60.9, 61.1);
         Assert.InRange(run.World.Time.RealTimeAsDouble - realStart, 66, 66.3);
+        var seen = new List<string?>();
+        run.Run.StepUntil(() => { seen.Add(Shown(run)); return false; }, 60 * 8);
+        Assert.Contains(ScriptLocalization.DayDungeonProceedErrorMent!, string.Join("|", seen.Distinct()));
     }
 
     [Fact]
@@ -133,7 +136,9 @@ public sealed class DayDungeonFightTests
         run.KeepMana();
         int gems = run.Player.GetPlayerHaveZorvs();
         run.KillBoss();
-        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 40));
+        var seen = new List<string?>();
+        Assert.True(run.Run.StepUntil(() => { seen.Add(Shown(run)); return run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName; }, 60 * 40));
+        Assert.Contains(ScriptLocalization.DayDungeonUnmatchDataErrorMent!, string.Join("|", seen.Distinct()));
         Assert.Equal(gems, run.Player.GetPlayerHaveZorvs());
         Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
         Assert.False(run.Record.arenaClear);
@@ -150,6 +155,9 @@ public sealed class DayDungeonFightTests
         Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
         Assert.False(run.Record.arenaClear);
     }
+
+    private static string? Shown(DayRun run) =>
+        run.Managers.GetComponent<InGameUI>() is { popupObj.ActiveSelf: true } ui ? ui.nowPopupMent : null;
 
     private static int Flying(DayRun run) =>
         run.World.Find("Effects")!.GetComponentsInChildren<DayDungeonItem>().Count(b => b.moveOn);
