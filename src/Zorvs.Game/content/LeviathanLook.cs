@@ -27,7 +27,7 @@ internal sealed class LeviathanLook : Component
     private SpriteRenderer? body;
     private Rgba restTint;
     private Vector3 restScale;
-    private int seen;
+    private readonly TriggerWatch triggers = new();
     private float left;
     private (string Trigger, Rgba Tint, float Swell, float Shudder) now;
 
@@ -46,10 +46,9 @@ internal sealed class LeviathanLook : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        if (animator is not null && animator.TriggerHistory.Count != seen)
+        if (triggers.Newest(animator) is { } trigger)
         {
-            seen = animator.TriggerHistory.Count;
-            int i = Array.FindIndex(reactions, r => r.Trigger == animator.LastTrigger);
+            int i = Array.FindIndex(reactions, r => r.Trigger == trigger);
             if (i >= 0)
             {
                 (now, left) = (reactions[i], FadeSeconds);

@@ -15,7 +15,7 @@ internal sealed class OnOffPanelLook : Component
 
     private Animator? animator;
     private CanvasGroup? group;
-    private int seen;
+    private readonly TriggerWatch triggers = new();
     private bool shown;
 
     /// <inheritdoc />
@@ -29,16 +29,12 @@ internal sealed class OnOffPanelLook : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        if (animator is not null && animator.TriggerHistory.Count != seen)
+        shown = triggers.Newest(animator) switch
         {
-            seen = animator.TriggerHistory.Count;
-            shown = animator.LastTrigger switch
-            {
-                "On" => true,
-                "Off" => false,
-                _ => shown,
-            };
-        }
+            "On" => true,
+            "Off" => false,
+            _ => shown,
+        };
 
         if (group is not null)
         {

@@ -14,7 +14,7 @@ internal sealed class StackLampLook : Component
     public Image? ball;
 
     private Animator? animator;
-    private int seen;
+    private readonly TriggerWatch triggers = new();
 
     /// <inheritdoc />
     protected override void Awake() => animator = GetComponent<Animator>();
@@ -22,13 +22,10 @@ internal sealed class StackLampLook : Component
     /// <inheritdoc />
     protected override void Update()
     {
-        if (animator is null || animator.TriggerHistory.Count == seen)
+        if (triggers.Newest(animator) is { } trigger)
         {
-            return;
+            SetLit(trigger is "get" or "check");
         }
-
-        seen = animator.TriggerHistory.Count;
-        SetLit(animator.LastTrigger is "get" or "check");
     }
 
     private void SetLit(bool lit)
