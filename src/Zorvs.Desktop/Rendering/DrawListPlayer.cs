@@ -5,9 +5,16 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>Sends a recorded frame to raylib's vertex batch, one open primitive per texture run.</summary>
 internal static class DrawListPlayer
 {
+    // A software renderer rasterises only what was flushed: handed a big frame in parts, its threads start on the
+    // first part while the rest is still being sent.
+    private const int FlushEveryQuads = 1024;
+
+    private static int quadsSinceFlush;
+
     /// <summary>Draws <paramref name="list"/> onto the current target; quads of <paramref name="premultiplied"/> blend as premultiplied colour.</summary>
     public static void Play(DrawList list, uint premultiplied = 0)
     {
+        quadsSinceFlush = 0;
         var vertices = list.Vertices;
         foreach (var command in list.Commands)
         {
@@ -34,6 +41,7 @@ internal static class DrawListPlayer
     /// </summary>
     public static void PlayRegion(DrawList list, FrameQuads quads, PixelRect region, Color background, uint premultiplied = 0)
     {
+        quadsSinceFlush = 0;
         Raylib.BeginScissorMode(region.Left, region.Top, region.Width, region.Height);
         Raylib.ClearBackground(background);
         var vertices = list.Vertices;
@@ -96,7 +104,7 @@ internal static class DrawListPlayer
                 SetColor(color);
                 open = true;
             }
-            Rlgl.CheckRenderBatchLimit(4);
+            CountQuad(texture, color);
             for (int i = quad.Vertex; i < quad.Vertex + 4; i++)
                 color = PlayVertex(vertices[i], color);
         }
@@ -113,10 +121,26 @@ internal static class DrawListPlayer
         for (int i = 0; i < quads.Length; i++)
         {
             if ((i & 3) == 0)
-                Rlgl.CheckRenderBatchLimit(4);
+                CountQuad(texture, color);
             color = PlayVertex(quads[i], color);
         }
         Rlgl.End();
+    }
+
+    // Makes room for one more quad in the open primitive, flushing what was sent every so many quads.
+    private static void CountQuad(uint texture, uint color)
+    {
+        if (++quadsSinceFlush < FlushEveryQuads)
+        {
+            Rlgl.CheckRenderBatchLimit(4);
+            return;
+        }
+        quadsSinceFlush = 0;
+        Rlgl.End();
+        GpuFlush.Now();
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        SetColor(color);
     }
 
     private static uint PlayVertex(in DrawVertex v, uint color)

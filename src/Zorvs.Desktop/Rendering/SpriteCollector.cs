@@ -5,13 +5,20 @@ using Zorvs.Engine.UI;
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Gathers what the world draws: enabled sprite renderers with a sprite on active objects, in drawing order, and
-/// the world's particle effects. Canvas trees are left to the UI. The lists are reused from frame to frame.
+/// Gathers what the world draws: enabled sprite renderers with a sprite on active objects, in drawing order (sorting
+/// layer, then order in the layer, then place in the tree), and the world's particle effects. Canvas trees are left
+/// to the UI. The lists are reused from frame to frame.
 /// </summary>
 internal sealed class SpriteCollector
 {
-    private readonly List<SpriteDrawItem> items = new();
+    // A sprite's drawing order packed in one number: layer, order in the layer (made unsigned), place in the tree.
+    private const int IndexBits = 24;
+    private const ulong IndexMask = (1UL << IndexBits) - 1;
+
+    private readonly List<SpriteRenderer> found = new();
+    private readonly List<SpriteRenderer> items = new();
     private readonly List<ParticleEffect> effects = new();
+    private ulong[] keys = new ulong[1024];
     private List<string> layers = new();
     private int defaultLayer;
 
@@ -19,8 +26,9 @@ internal sealed class SpriteCollector
     public List<ParticleEffect> Effects => effects;
 
     /// <summary>The sprites of <paramref name="world"/>, back to front.</summary>
-    public List<SpriteDrawItem> Collect(World world)
+    public List<SpriteRenderer> Collect(World world)
     {
+        found.Clear();
         items.Clear();
         effects.Clear();
         layers = world.SortingLayers;
@@ -28,7 +36,11 @@ internal sealed class SpriteCollector
         var roots = world.Roots;
         for (int i = 0; i < roots.Count; i++)
             Visit(roots[i]);
-        items.Sort(SpriteDrawOrder.Instance);
+        // Sorting plain numbers rather than through a comparer: a crowd draws thousands of sprites a frame.
+        var order = keys.AsSpan(0, found.Count);
+        order.Sort();
+        foreach (ulong key in order)
+            items.Add(found[(int)(key & IndexMask)]);
         return items;
     }
 
@@ -44,7 +56,7 @@ internal sealed class SpriteCollector
                 case Canvas:
                     return;
                 case SpriteRenderer { Enabled: true, IsDestroyed: false, Sprite: not null } renderer:
-                    items.Add(new SpriteDrawItem(renderer, LayerIndex(renderer.SortingLayer), renderer.SortingOrder, items.Count));
+                    Add(renderer);
                     break;
                 case ParticleEffect { Enabled: true, IsDestroyed: false } effect:
                     effects.Add(effect);
@@ -54,6 +66,17 @@ internal sealed class SpriteCollector
         var children = obj.Transform.Children;
         for (int i = 0; i < children.Count; i++)
             Visit(children[i].GameObject);
+    }
+
+    private void Add(SpriteRenderer renderer)
+    {
+        int index = found.Count;
+        if (index == keys.Length)
+            Array.Resize(ref keys, keys.Length * 2);
+        ulong layer = (ulong)LayerIndex(renderer.SortingLayer);
+        ulong order = (uint)(renderer.SortingOrder ^ int.MinValue);
+        keys[index] = (layer << (32 + IndexBits)) | (order << IndexBits) | ((ulong)index & IndexMask);
+        found.Add(renderer);
     }
 
     private int LayerIndex(string name)

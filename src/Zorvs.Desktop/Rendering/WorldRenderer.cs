@@ -17,9 +17,8 @@ internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter parti
             return;
         var worldToSurface = WorldView.WorldToSurface(camera, surfaceSize);
         painter.OutlineWidth = MathF.Max(1.5f, surfaceSize.Y / 400f);
-        var items = collector.Collect(world);
-        foreach (var item in items)
-            painter.Draw(item.Renderer, worldToSurface);
+        foreach (var renderer in collector.Collect(world))
+            painter.Draw(renderer, worldToSurface);
         foreach (var effect in collector.Effects)
             particles.DrawInWorld(effect, worldToSurface);
     }

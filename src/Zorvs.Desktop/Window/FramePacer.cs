@@ -27,9 +27,9 @@ internal sealed class FramePacer
         return delta;
     }
 
-    /// <summary>Whether this frame must be presented: its surface changed, the window's layout did, or it is time to show it again.</summary>
-    public bool MustPresent(bool redrawn, Letterbox box) =>
-        redrawn || box != presentedBox || clock.Elapsed.TotalSeconds - lastPresent >= RepresentSeconds;
+    /// <summary>Whether this frame must be presented: the surface holds a frame not shown yet, the window's layout changed, or it is time to show it again.</summary>
+    public bool MustPresent(bool unshown, Letterbox box) =>
+        unshown || box != presentedBox || clock.Elapsed.TotalSeconds - lastPresent >= RepresentSeconds;
 
     /// <summary>Notes that the surface was presented at <paramref name="box"/>.</summary>
     public void Presented(Letterbox box)

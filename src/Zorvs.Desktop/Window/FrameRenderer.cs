@@ -76,8 +76,18 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Quads recorded in the last frame.</summary>
     public int LastQuadCount => batch.QuadCount;
 
+    /// <summary>Whether the surface holds a drawn frame (not when it was just made anew), so it can be shown.</summary>
+    public bool SurfaceHoldsFrame => shownSurfaceVersion == Surface.Version;
+
     /// <summary>Draws the world on the surface unless the surface already shows it; returns whether it drew.</summary>
     public bool DrawSurface(World world)
+    {
+        Record(world);
+        return DrawRecording();
+    }
+
+    /// <summary>Records the world's frame; the surface is left as it is until <see cref="DrawRecording"/>.</summary>
+    public void Record(World world)
     {
         watch.Restart();
         pictures.BeginFrame();
@@ -85,7 +95,19 @@ internal sealed class FrameRenderer : IDisposable
         worldRenderer.Draw(world, Surface.Size);
         uiRenderer.Draw(world);
         pictures.Flush();
+        DrawSeconds += watch.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>
+    /// Draws the recorded frame on the surface unless the surface already shows it, and flushes it so the GPU
+    /// starts on it at once; returns whether it drew.
+    /// </summary>
+    public bool DrawRecording()
+    {
+        watch.Restart();
         bool redraw = !ShowsRecording() && Redraw();
+        if (redraw)
+            GpuFlush.Now();
         DrawSeconds += watch.Elapsed.TotalSeconds;
         FramesDrawn++;
         return redraw;

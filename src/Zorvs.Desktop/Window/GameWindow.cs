@@ -27,6 +27,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private Letterbox box;
     private bool focused = true;
+    private bool drawnUnshown;
     private bool exitRequested;
     private int exitCode;
 
@@ -104,18 +105,23 @@ internal sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    // The frame drawn last time is shown after this one is recorded and before it is drawn: the GPU (under a
+    // software renderer, its worker threads) works on that frame while the game steps and records, not after.
     private void OnDraw(World world)
     {
-        bool redrawn = renderer.DrawSurface(world);
+        renderer.Record(world);
+        bool presented = false;
+        if (renderer.SurfaceHoldsFrame && pacer.MustPresent(drawnUnshown, box))
+        {
+            renderer.Present(box);
+            pacer.Presented(box);
+            presented = true;
+        }
+        drawnUnshown = renderer.DrawRecording() || (drawnUnshown && !presented);
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
-        if (!pacer.MustPresent(redrawn, box))
-        {
+        if (!presented)
             pacer.SkipPresent((world.Device as WindowDevice)?.FrameRate ?? WindowDevice.DefaultFrameRate);
-            return;
-        }
-        renderer.Present(box);
-        pacer.Presented(box);
     }
 
     private void WriteScreenshot(World world, string path)

@@ -8,6 +8,8 @@ namespace Zorvs.Engine.Audio;
 /// </summary>
 public sealed class AudioSystem(IAudioBackend? backend = null) : IEngineSystem
 {
+    private readonly List<AudioSource> sources = new();
+
     /// <summary>Where the sound goes.</summary>
     public IAudioBackend Backend { get; set; } = backend ?? new SilentAudioBackend();
 
@@ -20,7 +22,8 @@ public sealed class AudioSystem(IAudioBackend? backend = null) : IEngineSystem
     /// <inheritdoc />
     public void EndFrame(World world)
     {
-        var sources = world.FindObjectsOfType<AudioSource>(includeInactive: true);
+        world.TrackType<AudioSource>();
+        world.FindObjectsOfType(sources, includeInactive: true);
         float delta = world.Time.UnscaledDeltaTime;
         foreach (var source in sources)
             source.Advance(delta);

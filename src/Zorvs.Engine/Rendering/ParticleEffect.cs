@@ -12,7 +12,7 @@ namespace Zorvs.Engine.Rendering;
 /// starts. Bursts are laid out from the object's name and play count, never from the game's random source, so effects
 /// do not shift the game's draws.
 /// </summary>
-public class ParticleEffect : Component
+public sealed class ParticleEffect : Component
 {
     private Vector3[] burst = Array.Empty<Vector3>();
     private int playCount;

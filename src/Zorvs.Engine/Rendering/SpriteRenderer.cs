@@ -6,7 +6,7 @@ namespace Zorvs.Engine.Rendering;
 /// Draws a sprite at its object's transform. Drawing order: sorting layer (by the world's layer order),
 /// then <see cref="SortingOrder"/>, then creation order. A negative x scale flips it.
 /// </summary>
-public class SpriteRenderer : Component
+public sealed class SpriteRenderer : Component
 {
     private string? spritePath;
 

@@ -11,6 +11,11 @@ public sealed partial class World
             if (HandlerOverrides.Has(type, (HandlerKind)kind))
                 handlerLists[kind].Add(component);
         }
+        foreach (var (trackedType, list) in trackedTypes)
+        {
+            if (trackedType.IsAssignableFrom(type))
+                list.Add(component);
+        }
         if (constructionDepth > 0)
             pendingAwakes.Add(component);
         else
@@ -185,6 +190,8 @@ public sealed partial class World
             return;
         components.RemoveAll(static c => c.IsDestroyed);
         foreach (var list in handlerLists)
+            list.RemoveAll(static c => c.IsDestroyed);
+        foreach (var list in trackedTypes.Values)
             list.RemoveAll(static c => c.IsDestroyed);
         destroyedComponents = 0;
     }

@@ -26,6 +26,9 @@ public sealed partial class World
 
     // The components whose type overrides each per-frame handler, in creation order, so a pass visits only those.
     private readonly List<Component>[] handlerLists = [new(), new(), new()];
+
+    // The components of the types searched for every frame, in creation order, so those searches skip the rest.
+    private readonly Dictionary<Type, List<Component>> trackedTypes = new();
     private readonly List<Component> startBatch = new();
     private IEngineSystem[]? systemsSnapshot;
     private int destroyedComponents;
@@ -187,9 +190,25 @@ public sealed partial class World
     public void FindObjectsOfType<T>(List<T> result, bool includeInactive = false) where T : class
     {
         result.Clear();
-        foreach (var c in components)
+        var candidates = trackedTypes.TryGetValue(typeof(T), out var tracked) ? tracked : components;
+        foreach (var c in candidates)
             if (c is T match && !c.IsDestroyed && !c.IsDestroyPending && (includeInactive || c.IsActiveAndEnabled))
                 result.Add(match);
+    }
+
+    /// <summary>
+    /// Keeps a list of the components of type <typeparamref name="T"/> from now on, so that searching for them costs
+    /// what they number rather than every component of the world; for a type searched for every frame.
+    /// </summary>
+    public void TrackType<T>() where T : Component
+    {
+        if (trackedTypes.ContainsKey(typeof(T)))
+            return;
+        var list = new List<Component>();
+        foreach (var c in components)
+            if (c is T)
+                list.Add(c);
+        trackedTypes.Add(typeof(T), list);
     }
 
     /// <summary>The first live component of type <typeparamref name="T"/>, or null.</summary>

@@ -23,10 +23,13 @@ public class SpriteCollectorTests
         Add("staff", "Staff", -5);
         var parent = Add("default high order", "Default", 3);
         Add("child after parent", "Default", 3, parent);
+        Add("lowest order", "Default", int.MinValue);
+        Add("negative order", "Default", -2);
+        Add("highest order", "Default", int.MaxValue);
 
-        var names = new SpriteCollector().Collect(World).Select(item => item.Renderer.Name);
+        var names = new SpriteCollector().Collect(World).Select(renderer => renderer.Name);
 
-        Assert.Equal(["unlisted layer counts as Default", "default order 0", "default high order", "child after parent", "staff", "front"], names);
+        Assert.Equal(["lowest order", "negative order", "unlisted layer counts as Default", "default order 0", "default high order", "child after parent", "highest order", "staff", "front"], names);
     }
 
     [Fact]
@@ -39,7 +42,7 @@ public class SpriteCollectorTests
         new GameObject(World, "no sprite").AddComponent<SpriteRenderer>();
         Add("shown", "Default", 0);
 
-        var names = new SpriteCollector().Collect(World).Select(item => item.Renderer.Name);
+        var names = new SpriteCollector().Collect(World).Select(renderer => renderer.Name);
 
         Assert.Equal(["shown"], names);
     }

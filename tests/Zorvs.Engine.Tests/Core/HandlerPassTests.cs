@@ -44,5 +44,25 @@ public sealed class HandlerPassTests
         Assert.Equal(2, host.World.FindObjectsOfType<Recorder>().Count);
     }
 
+    [Fact]
+    public void A_tracked_type_is_found_as_an_untracked_one_is_in_creation_order_through_adds_and_destroys()
+    {
+        Recorded("First");
+        new GameObject(host.World, "Other").AddComponent<Spawner>();
+        var second = Recorded("Second");
+        host.World.TrackType<Recorder>();
+        var third = Recorded("Third");
+        host.World.Destroy(second.GameObject);
+        third.GameObject.SetActive(false);
+        Recorded("Fourth");
+        host.StepFrame();
+
+        var all = new List<Recorder>();
+        host.World.FindObjectsOfType(all, includeInactive: true);
+        // The spawner's update added "Late" during the frame.
+        Assert.Equal(["First", "Third", "Fourth", "Late"], all.Select(r => r.Name));
+        Assert.Equal(["First", "Fourth", "Late"], host.World.FindObjectsOfType<Recorder>().Select(r => r.Name));
+    }
+
     private Recorder Recorded(string name) => new GameObject(host.World, name).AddComponent(new Recorder { events = events });
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Raylib_cs;
+using Zorvs.Desktop.Art;
+using Zorvs.Desktop.Text;
+using Zorvs.Desktop.Window;
+using Zorvs.Engine.Hosting;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Benchmarks;
+
+/// <summary>
+/// A battle frame as the window shows it, wall time from the step to the swap (the software renderer finishes
+/// its rasterising there): the game's pictures, the field filled with look-alikes up to <see cref="Monsters"/>,
+/// spells cast, every frame drawn whole as a moving crowd would be. A frame rate of 60 needs under 16.7 ms.
+/// Needs a display (run under xvfb-run).
+/// </summary>
+public class ShownFrameBenchmarks
+{
+    private EngineHost battle = null!;
+    private FontSet fonts = null!;
+    private FrameRenderer renderer = null!;
+    private SkillManager skills = null!;
+    private int frame;
+
+    /// <summary>Monsters drawn on the field; a wave is 13.</summary>
+    [Params(13, 500)]
+    public int Monsters { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        BenchScenes.OpenHiddenWindow();
+        var home = BenchScenes.StartHome();
+        battle = BenchScenes.StartBattle();
+        skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
+        for (int i = 0; i < 120; i++)
+            battle.StepFrame();
+        MonsterCrowd.Fill(battle.World, Monsters);
+        fonts = new FontSet(battle.World.Log);
+        renderer = new FrameRenderer(fonts, IconAtlas.StartLoading(home.World.Log), keepPictures: true, partialRedraws: false);
+        home.World.Stores.Dispose();
+        renderer.Surface.Resize(450, 800);
+        for (int i = 0; i < 60; i++)
+            ShownFrame();
+    }
+
+    /// <summary>One main-stage frame stepped, drawn on the surface and shown in the window.</summary>
+    [Benchmark]
+    public int ShownFrame()
+    {
+        frame++;
+        if (frame % 6 == 0)
+            skills.UseSkill(frame / 6 % 2, new Vector3(((frame * 37) % 100 / 10f) - 5f, (frame * 53) % 100 / 10f, 0f));
+        battle.StepFrame();
+        renderer.DrawSurface(battle.World);
+        renderer.Present(new Letterbox(0, 0, 450, 800));
+        return renderer.LastQuadCount;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        renderer.Dispose();
+        fonts.Dispose();
+        battle.World.Stores.Dispose();
+        Raylib.CloseWindow();
+    }
+}
