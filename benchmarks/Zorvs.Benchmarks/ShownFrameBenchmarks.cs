@@ -10,8 +10,8 @@ using Zorvs.Engine.Scene;
 namespace Zorvs.Benchmarks;
 
 /// <summary>
-/// A battle frame as the window shows it, wall time from the step to the swap (the software renderer finishes
-/// its rasterising there): the game's pictures, the field filled with look-alikes up to <see cref="Monsters"/>,
+/// A battle frame as the window shows it, wall time of a whole frame including the wait for the software
+/// renderer's rasterising at the present: the game's pictures, the field filled with look-alikes up to <see cref="Monsters"/>,
 /// spells cast, every frame drawn whole as a moving crowd would be. A frame rate of 60 needs under 16.7 ms.
 /// Needs a display (run under xvfb-run).
 /// </summary>
@@ -45,7 +45,10 @@ public class ShownFrameBenchmarks
             ShownFrame();
     }
 
-    /// <summary>One main-stage frame stepped, drawn on the surface and shown in the window.</summary>
+    /// <summary>
+    /// One main-stage frame as the window runs it: stepped, recorded, the frame drawn last time shown, this one drawn
+    /// on the surface (the GPU rasterises it while the next frame steps and records).
+    /// </summary>
     [Benchmark]
     public int ShownFrame()
     {
@@ -53,8 +56,9 @@ public class ShownFrameBenchmarks
         if (frame % 6 == 0)
             skills.UseSkill(frame / 6 % 2, new Vector3(((frame * 37) % 100 / 10f) - 5f, (frame * 53) % 100 / 10f, 0f));
         battle.StepFrame();
-        renderer.DrawSurface(battle.World);
+        renderer.Record(battle.World);
         renderer.Present(new Letterbox(0, 0, 450, 800));
+        renderer.DrawRecording();
         return renderer.LastQuadCount;
     }
 

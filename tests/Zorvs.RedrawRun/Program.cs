@@ -6,7 +6,8 @@ namespace Zorvs.RedrawRun;
 /// <summary>
 /// The redraw run: plays scenes headless on a manual clock and draws every frame twice in a hidden window, once
 /// drawing only what changed over the kept surface and once whole, and compares the two surfaces pixel by pixel.
-/// Prints one line a scene and exits non-zero when any frame differs. Needs a display (run under xvfb-run).
+/// First it checks that a long run of quads, drawn before anything else, reaches the surface whole. Prints one
+/// line a check and exits non-zero when any frame differs or any quad is missing. Needs a display (run under xvfb-run).
 /// </summary>
 internal static class Program
 {
@@ -20,7 +21,10 @@ internal static class Program
         Raylib.InitWindow(Width, Height, "Zorvs redraw run");
         try
         {
-            bool same = true;
+            const int squares = 4000;
+            int missing = LongRunCheck.MissingSquares(Width, Height, squares);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"long run: {squares} squares, {missing} missing"));
+            bool same = missing == 0;
             foreach (var run in RedrawScenes.All)
             {
                 var result = new RedrawComparison(Width, Height).Run(run);

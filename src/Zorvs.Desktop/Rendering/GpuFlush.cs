@@ -10,16 +10,20 @@ namespace Zorvs.Desktop.Rendering;
 /// </summary>
 internal static unsafe class GpuFlush
 {
-    // raylib loads OpenGL itself; its loader keeps glFlush in this exported pointer.
+    // raylib loads OpenGL itself; its loader keeps glFlush in this exported pointer. Without it the GPU starts
+    // at its own sync points.
     private static readonly delegate* unmanaged[Cdecl]<void> flush = Find();
-
-    /// <summary>Whether the flush was found (without it the GPU starts at its own sync points).</summary>
-    public static bool Available => flush != null;
 
     /// <summary>Sends raylib's pending vertex batch and flushes it to the GPU.</summary>
     public static void Now()
     {
         Rlgl.DrawRenderBatchActive();
+        Issued();
+    }
+
+    /// <summary>Flushes the draw calls already issued, leaving raylib's batch (and the bound shader and buffers) as they are.</summary>
+    public static void Issued()
+    {
         if (flush != null)
             flush();
     }

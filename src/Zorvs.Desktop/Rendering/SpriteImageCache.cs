@@ -25,6 +25,7 @@ internal sealed class SpriteImageCache : IDisposable
 
     private readonly QuadBatch staging = new();
     private readonly DrawList stagingList = new();
+    private readonly DrawListPlayer player = new();
     private readonly SpritePainter painter;
     private readonly Dictionary<SpriteImageKey, SpriteImageCell> cells = [];
     private readonly HashSet<SpriteImageKey> sighted = [];
@@ -98,7 +99,7 @@ internal sealed class SpriteImageCache : IDisposable
         // Colour blends as usual, coverage adds up: the page ends premultiplied.
         Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        DrawListPlayer.Play(stagingList);
+        player.Play(stagingList);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         staging.Begin(stagingList);
@@ -167,6 +168,7 @@ internal sealed class SpriteImageCache : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        player.Dispose();
         if (page.Id != 0)
             Raylib.UnloadRenderTexture(page);
         page = default;

@@ -29,6 +29,7 @@ internal sealed class FrameRenderer : IDisposable
     private FrameQuads recordingQuads = new();
     private FrameQuads shownQuads = new();
     private readonly DamageRegion damage = new();
+    private readonly DrawListPlayer player = new();
     private readonly bool partialRedraws;
     private int shownAtlasUploads = -1;
     private int shownPicturesVersion = -1;
@@ -159,7 +160,7 @@ internal sealed class FrameRenderer : IDisposable
             return false;
         Surface.BeginKept();
         foreach (var rect in damage.Rects)
-            DrawListPlayer.PlayRegion(recording, recordingQuads, rect.Intersect(whole), background, pictures.Texture);
+            player.PlayRegion(recording, recordingQuads, rect.Intersect(whole), background, pictures.Texture);
         Surface.End();
         PartialRedraws++;
         RedrawnPixels += damage.Area;
@@ -170,7 +171,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         RedrawnPixels += whole.Area;
         Surface.Begin(background);
-        DrawListPlayer.Play(recording, pictures.Texture);
+        player.Play(recording, pictures.Texture);
         Surface.End();
         return true;
     }
@@ -178,6 +179,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        player.Dispose();
         Surface.Dispose();
         pictures.Dispose();
         Icons?.Dispose();

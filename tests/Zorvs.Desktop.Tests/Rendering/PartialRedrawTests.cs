@@ -19,6 +19,7 @@ public sealed class PartialRedrawTests
         var (code, output) = DesktopProcess.Run(xvfbRun!, RunningGame.ProgramPath("RedrawRunPath"), []);
 
         Assert.True(code == 0, output);
+        Assert.Contains("long run: 4000 squares, 0 missing", output);
         Assert.Matches(@"home: \d+ frames, [1-9]\d* drawn in part, .* 0 differing", output);
         Assert.Matches(@"battle: \d+ frames, [1-9]\d* drawn in part, .* 0 differing", output);
     }
