@@ -17,6 +17,7 @@ internal sealed class FramePacer
     private double frameStart = -1;
     private double lastPresent = double.NegativeInfinity;
     private Letterbox presentedBox;
+    private bool drawnUnshown;
 
     /// <summary>Starts a frame; returns the real seconds since the last one started (0 for the first).</summary>
     public float NextDelta()
@@ -27,16 +28,24 @@ internal sealed class FramePacer
         return delta;
     }
 
-    /// <summary>Whether this frame must be presented: the surface holds a frame not shown yet, the window's layout changed, or it is time to show it again.</summary>
-    public bool MustPresent(bool unshown, Letterbox box) =>
-        unshown || box != presentedBox || clock.Elapsed.TotalSeconds - lastPresent >= RepresentSeconds;
+    /// <summary>
+    /// Whether the surface must be presented now: it holds a frame drawn but not shown yet, the window's layout
+    /// changed, or it is time to show it again; never while the surface holds no frame (<paramref name="surfaceHoldsFrame"/>
+    /// false: it was just made anew).
+    /// </summary>
+    public bool MustPresent(bool surfaceHoldsFrame, Letterbox box) =>
+        surfaceHoldsFrame && (drawnUnshown || box != presentedBox || clock.Elapsed.TotalSeconds - lastPresent >= RepresentSeconds);
 
     /// <summary>Notes that the surface was presented at <paramref name="box"/>.</summary>
     public void Presented(Letterbox box)
     {
         presentedBox = box;
         lastPresent = clock.Elapsed.TotalSeconds;
+        drawnUnshown = false;
     }
+
+    /// <summary>Notes whether a frame was drawn on the surface after the present; a drawn one is shown at the next.</summary>
+    public void Drawn(bool drew) => drawnUnshown |= drew;
 
     /// <summary>Ends a frame that was not presented: the input is polled and the rest of the frame waited out.</summary>
     public void SkipPresent(int frameRate)

@@ -27,7 +27,6 @@ internal sealed class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private Letterbox box;
     private bool focused = true;
-    private bool drawnUnshown;
     private bool exitRequested;
     private int exitCode;
 
@@ -110,14 +109,13 @@ internal sealed class GameWindow : IDisposable
     private void OnDraw(World world)
     {
         renderer.Record(world);
-        bool presented = false;
-        if (renderer.SurfaceHoldsFrame && pacer.MustPresent(drawnUnshown, box))
+        bool presented = pacer.MustPresent(renderer.SurfaceHoldsFrame, box);
+        if (presented)
         {
             renderer.Present(box);
             pacer.Presented(box);
-            presented = true;
         }
-        drawnUnshown = renderer.DrawRecording() || (drawnUnshown && !presented);
+        pacer.Drawn(renderer.DrawRecording());
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
         if (!presented)

@@ -1,0 +1,35 @@
+using Zorvs.Desktop.Window;
+
+namespace Zorvs.Desktop.Tests.Window;
+
+/// <summary>
+/// The window shows a frame at the present after it was drawn (so the GPU works on it while the next frame steps):
+/// a drawn frame must reach the window once, even when nothing changes after it, and a surface just made anew
+/// must not be shown before anything is drawn on it.
+/// </summary>
+public sealed class FramePacerTests
+{
+    private static readonly Letterbox box = new(0, 0, 450, 800);
+
+    [Fact]
+    public void A_drawn_frame_is_presented_once_at_the_next_frame_and_a_new_surface_waits_for_its_first_frame()
+    {
+        var pacer = new FramePacer();
+        Assert.False(pacer.MustPresent(surfaceHoldsFrame: false, box));
+
+        pacer.Drawn(true);
+        Assert.True(pacer.MustPresent(surfaceHoldsFrame: true, box));
+        pacer.Presented(box);
+        pacer.Drawn(false);
+        Assert.False(pacer.MustPresent(surfaceHoldsFrame: true, box));
+
+        // Drawn after a present that showed the one before: still owed to the window, until it is shown.
+        pacer.Drawn(true);
+        pacer.Drawn(false);
+        Assert.False(pacer.MustPresent(surfaceHoldsFrame: false, box));
+        Assert.True(pacer.MustPresent(surfaceHoldsFrame: true, box));
+        pacer.Presented(box);
+
+        Assert.True(pacer.MustPresent(surfaceHoldsFrame: true, box with { X = 10 }));
+    }
+}
