@@ -69,10 +69,25 @@ public partial struct BigLong
 
     /// <summary>Product of two big numbers, to eight significant digits.</summary>
     /// <remarks>Mantissas in the normal range multiply exactly in integers; others go through doubles.</remarks>
-    public static BigLong operator *(BigLong a, BigLong b) =>
-        InMantissaRange(a.num) && InMantissaRange(b.num)
-            ? NormalizedProduct(a.num * b.num / Step, (long)a.lv + b.lv)
-            : Normalized((long)(a.RealMantissa * b.RealMantissa * Step), (long)a.lv + b.lv);
+    public static BigLong operator *(BigLong a, BigLong b)
+    {
+        long level = (long)a.lv + b.lv;
+        if (IsNormalMantissa(a.num) && IsNormalMantissa(b.num) && level > int.MinValue + 1 && level < int.MaxValue - 1)
+        {
+            // Two normal mantissas make 10^8 to 10^16: one division brings either size back to a normal mantissa
+            // (unsigned, as the product is positive: a cheaper division by a constant).
+            ulong product = (ulong)(a.num * b.num);
+            return product >= MantissaLimit * Step
+                ? new BigLong { num = (long)(product / MantissaLimit), lv = (int)level + 1 }
+                : new BigLong { num = (long)(product / Step), lv = (int)level };
+        }
+
+        return InMantissaRange(a.num) && InMantissaRange(b.num)
+            ? NormalizedProduct(a.num * b.num / Step, level)
+            : Normalized((long)(a.RealMantissa * b.RealMantissa * Step), level);
+    }
+
+    private static bool IsNormalMantissa(long n) => (ulong)(n - Step) < MantissaLimit - Step;
 
     private static bool InMantissaRange(long n) => (ulong)(n + MantissaLimit) < 2 * MantissaLimit;
 

@@ -54,6 +54,9 @@ public class BigLongArithmeticTests
     [InlineData(15_000L, 0, 20_000L, 0, 30_000L, 0)]
     [InlineData(50_000_000L, 1, 40_000_000L, 1, 20_000_000L, 3)]
     [InlineData(0L, 0, 12_345_678L, 5, 0L, 0)]
+    [InlineData(1_000_000L, 1, 1_000_000L, 1, 10_000L, 3)]
+    [InlineData(999_999L, 1, 1_000_001L, 1, 99_999_999L, 2)]
+    [InlineData(99_999_999L, 0, 99_999_999L, 0, 99_999_998L, 1)]
     public void Product_of_two_big_numbers(long aNum, int aLv, long bNum, int bLv, long expectedNum, int expectedLv) =>
         AssertValue(expectedNum, expectedLv, new BigLong(aNum, aLv) * new BigLong(bNum, bLv));
 
