@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Raylib_cs;
 using Zorvs.Desktop.Art;
@@ -42,11 +41,8 @@ public class ArtDrawBenchmarks
     {
         BenchScenes.OpenHiddenWindow();
         home = BenchScenes.StartHome();
-        battle = BenchScenes.StartBattle();
+        battle = BenchScenes.StartCrowdedBattle(Monsters);
         skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
-        for (int i = 0; i < 120; i++)
-            battle.StepFrame();
-        MonsterCrowd.Fill(battle.World, Monsters);
         fonts = new FontSet(battle.World.Log);
         // Whole frames: a real crowd moves, so its frames are drawn whole.
         renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures, partialRedraws: false);
@@ -72,9 +68,7 @@ public class ArtDrawBenchmarks
     [Benchmark]
     public int BattleFrame()
     {
-        frame++;
-        if (frame % 6 == 0)
-            skills.UseSkill(frame / 6 % 2, new Vector3(((frame * 37) % 100 / 10f) - 5f, (frame * 53) % 100 / 10f, 0f));
+        SpellRotation.CastOn(skills, ++frame);
         battle.StepFrame();
         renderer.DrawSurface(battle.World);
         return renderer.LastQuadCount;

@@ -29,6 +29,16 @@ internal static class BenchScenes
     /// <summary>The main stage from its start, once its spells are ready.</summary>
     public static EngineHost StartBattle() => Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
 
+    /// <summary>The main stage two seconds after its spells are ready, the field filled with look-alikes of its wave up to <paramref name="monsters"/>.</summary>
+    public static EngineHost StartCrowdedBattle(int monsters)
+    {
+        var battle = StartBattle();
+        for (int i = 0; i < 120; i++)
+            battle.StepFrame();
+        MonsterCrowd.Fill(battle.World, monsters);
+        return battle;
+    }
+
     /// <summary>Opens the hidden 450×800 window the drawing benchmarks draw in (needs a display).</summary>
     public static void OpenHiddenWindow()
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Raylib_cs;
 using Zorvs.Desktop.Art;
@@ -32,11 +31,8 @@ public class ShownFrameBenchmarks
     {
         BenchScenes.OpenHiddenWindow();
         var home = BenchScenes.StartHome();
-        battle = BenchScenes.StartBattle();
+        battle = BenchScenes.StartCrowdedBattle(Monsters);
         skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
-        for (int i = 0; i < 120; i++)
-            battle.StepFrame();
-        MonsterCrowd.Fill(battle.World, Monsters);
         fonts = new FontSet(battle.World.Log);
         renderer = new FrameRenderer(fonts, IconAtlas.StartLoading(home.World.Log), keepPictures: true, partialRedraws: false);
         home.World.Stores.Dispose();
@@ -52,9 +48,7 @@ public class ShownFrameBenchmarks
     [Benchmark]
     public int ShownFrame()
     {
-        frame++;
-        if (frame % 6 == 0)
-            skills.UseSkill(frame / 6 % 2, new Vector3(((frame * 37) % 100 / 10f) - 5f, (frame * 53) % 100 / 10f, 0f));
+        SpellRotation.CastOn(skills, ++frame);
         battle.StepFrame();
         renderer.Record(battle.World);
         renderer.Present(new Letterbox(0, 0, 450, 800));
