@@ -69,6 +69,7 @@ public partial struct BigLong
 
     /// <summary>Product of two big numbers, to eight significant digits.</summary>
     /// <remarks>Mantissas in the normal range multiply exactly in integers; others go through doubles.</remarks>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     public static BigLong operator *(BigLong a, BigLong b)
     {
         long level = (long)a.lv + b.lv;
@@ -82,10 +83,15 @@ public partial struct BigLong
                 : new BigLong { num = (long)(product / Step), lv = (int)level };
         }
 
-        return InMantissaRange(a.num) && InMantissaRange(b.num)
+        return UncommonProduct(a, b, level);
+    }
+
+    // Kept out of the product so that its common case stays small enough to inline.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static BigLong UncommonProduct(BigLong a, BigLong b, long level) =>
+        InMantissaRange(a.num) && InMantissaRange(b.num)
             ? NormalizedProduct(a.num * b.num / Step, level)
             : Normalized((long)(a.RealMantissa * b.RealMantissa * Step), level);
-    }
 
     private static bool IsNormalMantissa(long n) => (ulong)(n - Step) < MantissaLimit - Step;
 
