@@ -42,7 +42,7 @@ public class ArtDrawBenchmarks
         BenchScenes.OpenHiddenWindow();
         home = BenchScenes.StartHome();
         battle = BenchScenes.StartCrowdedBattle(Monsters);
-        skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
+        skills = BenchScenes.Skills(battle.World)!;
         fonts = new FontSet(battle.World.Log);
         // Whole frames: a real crowd moves, so its frames are drawn whole.
         renderer = new FrameRenderer(fonts, Art ? IconAtlas.StartLoading(home.World.Log) : null, Pictures, partialRedraws: false);

@@ -27,7 +27,10 @@ internal static class BenchScenes
     public static EngineHost StartHome() => Start(GameSetup.FirstSceneName, w => w.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName);
 
     /// <summary>The main stage from its start, once its spells are ready.</summary>
-    public static EngineHost StartBattle() => Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null);
+    public static EngineHost StartBattle(int seed = 7) => Start(InGameSceneBuilder.FromStartSceneName, w => Skills(w) is not null, seed);
+
+    /// <summary>The battle's spell caster, or null outside a battle.</summary>
+    public static SkillManager? Skills(World world) => world.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>();
 
     /// <summary>The main stage two seconds after its spells are ready, the field filled with look-alikes of its wave up to <paramref name="monsters"/>.</summary>
     public static EngineHost StartCrowdedBattle(int monsters)

@@ -21,8 +21,8 @@ public class LongBattleBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchScenes.Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null, seed: 3);
-        skills = host.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
+        host = BenchScenes.StartBattle(seed: 3);
+        skills = BenchScenes.Skills(host.World)!;
         host.StepFrames(120);
     }
 

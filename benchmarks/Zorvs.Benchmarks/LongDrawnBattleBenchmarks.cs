@@ -28,11 +28,9 @@ public class LongDrawnBattleBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(450, 800, "Zorvs benchmark");
-        host = BenchScenes.Start(InGameSceneBuilder.FromStartSceneName, w => w.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>() is not null, seed: 3);
-        skills = host.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
+        BenchScenes.OpenHiddenWindow();
+        host = BenchScenes.StartBattle(seed: 3);
+        skills = BenchScenes.Skills(host.World)!;
         fonts = new FontSet(host.World.Log);
         renderer = new FrameRenderer(fonts, IconAtlas.StartLoading(host.World.Log));
         renderer.Surface.Resize(450, 800);

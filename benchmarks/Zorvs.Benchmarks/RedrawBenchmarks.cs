@@ -34,7 +34,7 @@ public class RedrawBenchmarks
         host = Screen == "home"
             ? BenchScenes.StartHome()
             : BenchScenes.StartBattle();
-        skills = host.World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>();
+        skills = BenchScenes.Skills(host.World);
         // The first wave walks in before the crowd copies it.
         for (int i = 0; i < 120; i++)
             host.StepFrame();

@@ -32,7 +32,7 @@ public class ShownFrameBenchmarks
         BenchScenes.OpenHiddenWindow();
         var home = BenchScenes.StartHome();
         battle = BenchScenes.StartCrowdedBattle(Monsters);
-        skills = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SkillManager>()!;
+        skills = BenchScenes.Skills(battle.World)!;
         fonts = new FontSet(battle.World.Log);
         renderer = new FrameRenderer(fonts, IconAtlas.StartLoading(home.World.Log), keepPictures: true, partialRedraws: false);
         home.World.Stores.Dispose();
