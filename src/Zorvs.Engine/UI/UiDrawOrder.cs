@@ -23,6 +23,8 @@ public sealed class UiDrawOrder
     /// <summary>The same items as <see cref="Collect"/>, in this instance's list, valid until its next gather.</summary>
     public IReadOnlyList<Component> Gather(World world)
     {
+        // Asked twice a frame (drawing and touches): the world keeps its canvases apart from the other components.
+        world.TrackType<Canvas>();
         world.FindObjectsOfType(canvases);
         canvases.RemoveAll(static c => !c.IsRoot);
         SortStably(canvases);
