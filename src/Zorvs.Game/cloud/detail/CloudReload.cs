@@ -4,24 +4,23 @@ namespace Zorvs;
 
 /// <summary>
 /// The managers' re-reads after a load has written its keys, in their fixed order: each manager drops what it
-/// holds in memory and takes the loaded keys. A step whose manager keeps nothing of its own in memory yet has no
-/// action.
+/// holds in memory and takes the loaded keys.
 /// </summary>
 public static class CloudReload
 {
     /// <summary>The 25 steps in order, each by name.</summary>
-    public static IReadOnlyList<(string Name, Action<World>? Run)> Steps { get; } =
+    public static IReadOnlyList<(string Name, Action<World> Run)> Steps { get; } =
     [
         ("TimeCounter.SaveLoadOk", w => Ddgm<TimeCounter>(w)?.SaveLoadOk()),
         ("OverLevelManager.GetSetPPDatas", w => Ddgm<OverLevelManager>(w)?.GetSetPPDatas()),
         ("PlayerInfo.GetSetPPDatas", w => Ddgm<PlayerInfo>(w)?.GetSetPPDatas()),
         ("SpecialStaffManager.GetSetPPDatas", w => Ddgm<SpecialStaffManager>(w)?.GetSetPPDatas()),
-        ("ArtifactManager.GetSetPPDatas", null),
+        ("ArtifactManager.GetSetPPDatas", w => Ddgm<ArtifactManager>(w)?.GetSetPPDatas()),
         ("BossArtifactManager.GetSetPPDatas", w => Ddgm<BossArtifactManager>(w)?.GetSetPPDatas()),
         ("EpicArtifactManager.GetSetPPDatas", w => Ddgm<EpicArtifactManager>(w)?.GetSetPPDatas()),
-        ("ClothesManager.GetSetPPDatas", null),
+        ("ClothesManager.GetSetPPDatas", w => Ddgm<ClothesManager>(w)?.GetSetPPDatas()),
         ("AudioManager.GetSetPPDatas", _ => AudioManager.Instance?.GetSetPPDatas()),
-        ("AchievementManager.GetSetPPDatas", null),
+        ("AchievementManager.GetSetPPDatas", w => Ddgm<AchievementManager>(w)?.GetSetPPDatas()),
         ("TimeCounter.GetSetPPDatas", w => Ddgm<TimeCounter>(w)?.GetSetPPDatas()),
         ("ArenaManager.GetSetPPDatas", w => Ddgm<ArenaManager>(w)?.GetSetPPDatas()),
         ("BossRaidManager.GetSetPPDatas", w => Ddgm<BossRaidManager>(w)?.GetSetPPDatas()),
@@ -30,10 +29,10 @@ public static class CloudReload
         ("ZorvStoneManager.GetSetPPDatas", w => Ddgm<ZorvStoneManager>(w)?.GetSetPPDatas()),
         ("PetManager.GetSetPPDatas", w => Ddgm<PetManager>(w)?.GetSetPPDatas()),
         ("ItemManager.GetSetPPDatas", w => Ddgm<ItemManager>(w)?.GetSetPPDatas()),
-        ("TitleManager.GetSetPPDatas", null),
-        ("AltarManager.GetSetPPDatas", null),
+        ("TitleManager.GetSetPPDatas", w => Ddgm<TitleManager>(w)?.GetSetPPDatas()),
+        ("AltarManager.GetSetPPDatas", w => Ddgm<AltarManager>(w)?.GetSetPPDatas()),
         ("CharSpellManager.GetSetPPDatas", w => Ddgm<CharSpellManager>(w)?.GetSetPPDatas()),
-        ("CoinManager.GetSetPPDatas", null),
+        ("CoinManager.GetSetPPDatas", w => Ddgm<CoinManager>(w)?.GetSetPPDatas()),
         ("EnvironmentSet.GetsetPPDatas", w => Ddgm<EnvironmentSet>(w)?.GetsetPPDatas()),
         ("EnvironmentSet options", w => Ddgm<EnvironmentSet>(w)?.GetsetPPDatas()),
         ("TimeCounter.SetAccumNumber", w => Ddgm<TimeCounter>(w)?.SetAccumNumber()),
@@ -44,7 +43,7 @@ public static class CloudReload
     {
         foreach (var (name, run) in Steps)
         {
-            run?.Invoke(world);
+            run(world);
             ran?.Invoke(name);
         }
     }

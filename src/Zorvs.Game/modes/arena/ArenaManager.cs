@@ -174,6 +174,17 @@ public partial class ArenaManager : Component
         return true;
     }
 
+    /// <summary>The cloud save's record of each type: level and points from memory, the offered level from its key (1 when absent).</summary>
+    public FireBaseManager.ArenaData[] GetArenaDatas() =>
+    [
+        .. Enumerable.Range(0, ArenaRules.TypeCount).Select(t => new FireBaseManager.ArenaData
+        {
+            level = arenaLevels[t],
+            point = arenaPoints[t],
+            selLevel = BaseStore.GetInt(LastSelectLevelKey + t, 1),
+        }),
+    ];
+
     /// <summary>Reloads everything from the stores after a cloud load and sets the class the total reaches.</summary>
     public void GetSetPPDatas()
     {

@@ -97,6 +97,25 @@ public partial class AltarManager : Component
     /// <summary>Reloads everything after a cloud load rewrote the keys.</summary>
     public void GetSetPPDatas() => FirstSet();
 
+    /// <summary>The altar's stored counts for the cloud save, 0 where a key is absent.</summary>
+    public FireBaseManager.AltarData GetAltarDatas() => new()
+    {
+        altarLevel = Base.GetInt(AltarKeys.AltarLevel, 0),
+        amountGetAltarMaterial = Base.GetInt(AltarKeys.AmountGetAltarMaterial, 0),
+        amountUseAltarMaterial = Base.GetInt(AltarKeys.AmountUseAltarMaterial, 0),
+    };
+
+    /// <summary>The eight materials' stored values for the cloud save, by material, 0 where a key is absent.</summary>
+    public FireBaseManager.AltarMatData[] GetAltarMatDatas() =>
+    [
+        .. Enumerable.Range(0, altarTypes).Select(i => new FireBaseManager.AltarMatData
+        {
+            altarMaterialsLevel = Base.GetInt(AltarKeys.MaterialLevel(i), 0),
+            haveAltarMaterial = Base.GetInt(AltarKeys.HaveMaterial(i), 0),
+            accumAltarMaterial = Base.GetInt(AltarKeys.AccumMaterial(i), 0),
+        }),
+    ];
+
     /// <summary>The altar level.</summary>
     public int GetAltarLevel() => altarLevel;
 

@@ -82,6 +82,17 @@ public partial class CoinManager : Component
     /// <summary>Reloads after a cloud load rewrote the keys.</summary>
     public void GetSetPPDatas() => FirstSet();
 
+    /// <summary>The stored tickets and levels for the cloud save, 0 where a key is absent.</summary>
+    public FireBaseManager.CoinData GetCoinDatas() => new()
+    {
+        totalAttendTicket = Base.GetInt(CoinKeys.TotalAttendTicket, 0),
+        haveAttendTicket = Base.GetInt(CoinKeys.HaveAttendTicket, 0),
+        coinPowerPlusLv = Base.GetInt(CoinKeys.levels[0], 0),
+        coinPowerMulLv = Base.GetInt(CoinKeys.levels[1], 0),
+        coinManaPlusLv = Base.GetInt(CoinKeys.levels[2], 0),
+        coinManaMulLv = Base.GetInt(CoinKeys.levels[3], 0),
+    };
+
     /// <summary>Grants <paramref name="pn"/> tickets; false for a negative count.</summary>
     public bool GetAttendTicket(int pn)
     {
