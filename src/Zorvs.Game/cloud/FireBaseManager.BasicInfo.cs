@@ -87,6 +87,7 @@ public partial class FireBaseManager
             yield break;
         }
 
+        WatchLoadLv(current);
         var read = databaseReference.Child(BasicInfoPath(current)).GetValueAsync();
         yield return read.YieldWait();
         if (read.IsCompletedSuccessfully)

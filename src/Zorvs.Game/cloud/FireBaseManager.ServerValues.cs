@@ -66,6 +66,7 @@ public partial class FireBaseManager
             yield break;
         }
 
+        WatchLoadLv(current);
         var read = databaseReference.Child(BasicInfoPath(current) + "/playCount").GetValueAsync();
         yield return read.YieldWait();
         if (!read.IsCompletedSuccessfully)

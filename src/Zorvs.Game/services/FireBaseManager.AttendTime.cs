@@ -17,6 +17,7 @@ public partial class FireBaseManager
             yield break;
         }
 
+        WatchLoadLv(current);
         var read = databaseReference.Child(BasicInfoPath(current) + "/attendTime").GetValueAsync();
         yield return read.YieldWait();
         if (!read.IsCompletedSuccessfully)

@@ -50,6 +50,10 @@ public sealed class BasicRecordTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(3, (int)third["saveCnt"]!);
         Assert.Equal(101, (int)third["playCount"]!);
         Assert.Equal(email, manager.tempLoadData!.email);
+
+        // The load-level watch answered once and is not asked again by the later reads.
+        Assert.True(manager.testOk);
+        Assert.Single(cloud.Http.Requests, r => r.StartsWith("GET /db/basicInfo/" + uid + "/loadLv ", StringComparison.Ordinal));
     }
 
     [Fact]

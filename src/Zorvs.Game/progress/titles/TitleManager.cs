@@ -42,7 +42,19 @@ public partial class TitleManager : Component
     }
 
     /// <summary>The full recount again, after a cloud restore rewrote the counters.</summary>
-    public void GetSetPPDatas() => FirstCheckTitle();
+    public void GetSetPPDatas()
+    {
+        FirstCheckTitle();
+
+        // The recount applies only titles it finds earned; one a load took back to level 0 still holds its old share.
+        for (int i = 0; i < titleCount; i++)
+        {
+            if (titles[i].tLv == 0)
+            {
+                SetPlayerInfoWithTitle(i);
+            }
+        }
+    }
 
     /// <summary>Title <paramref name="t"/>'s level; 0 outside the titles.</summary>
     public int GetLevel(int t) => IsTitle(t) ? titles[t].tLv : 0;
