@@ -66,8 +66,8 @@ public sealed class CoinRulesTests : IDisposable
         Assert.Equal(4.46496981216216, run.Player.coinManaMul, 1e-12);
         Assert.Equal(300, run.Base.GetInt("CoinManaMulLv", 0));
         Assert.Equal(40, run.Base.GetInt("HaveAttendTicket", 0));
-        // Every stat is at its top: the hint must not light although 40 tickets are owned.
-        Assert.False(coins.CheckPossibleUpgrade());
+        // The hint weighs the owned tickets against the price only: at the top, more than 30 tickets still light it.
+        Assert.True(coins.CheckPossibleUpgrade());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zorvs.Engine.UI;
 using Zorvs.Game.Tests.Screens;
 
 namespace Zorvs.Game.Tests.Altar;
@@ -94,6 +95,30 @@ public sealed class CoinScreenTests : IDisposable
         home.Ui.Tap(Box + "OkBt");
         Assert.Equal(3, Coins.GetHaveAttendTicket());
         Assert.Equal(1.0, home.Player.coinManaMul);
+    }
+
+    [Theory]
+    [InlineData(300, 30, false)]
+    [InlineData(300, 31, true)]
+    [InlineData(299, 30, true)]
+    public void Closing_the_popup_lights_the_attendance_coin_button_by_the_next_steps_price_even_at_the_top_level(int level, int tickets, bool lit)
+    {
+        using var stored = new HomeRun(run =>
+        {
+            foreach (var key in new[] { "CoinPowerPlusLv", "CoinPowerMulLv", "CoinManaPlusLv", "CoinManaMulLv" })
+            {
+                run.Stores.Base.SetInt(key, level);
+            }
+
+            run.Stores.Base.SetInt("HaveAttendTicket", tickets);
+            run.Stores.Base.SetInt("TotalAttendTicket", tickets + 18_600);
+        });
+        stored.Ui.Tap("Canvas/CoinUpBt");
+
+        stored.PressBack();
+
+        Assert.False(stored.IsShown(CoinUpgradeUI.PanelPath));
+        Assert.Equal(lit ? UpgradePossibleInHomeUI.UpPossibleMatPath : null, stored.Ui.Get<Image>(AttendanceUI.PopupPath + "/CoinUpBt").Material);
     }
 
     [Fact]

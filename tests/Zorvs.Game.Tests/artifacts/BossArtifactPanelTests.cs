@@ -88,9 +88,34 @@ public sealed class BossArtifactPanelTests
         Assert.Equal("<color='#C75BE8'>+1</color>", home.Ui.Get<Zorvs.Engine.UI.Text>(Box + "TitleBox/PlusImg/Text").Value);
     }
 
-    private static HomeRun Open(params (int Artifact, int Level, int Parts)[] records)
+    [Fact]
+    public void Opening_marks_the_newly_affordable_artifacts_and_the_purchase_clears_the_mark_it_spent()
     {
-        var home = BossArtifactRun.Home(records);
+        using var home = BossArtifactRun.Home((0, 0, 7), (1, 0, 7));
+        home.Hold(150, 25, 0);
+        // Artifact 1's affordable step was already shown in a battle.
+        home.Boss().PossibleUpgradeArtifact(1);
+        home.Boss().SetUpgradePossibleCheck(1);
+        Open(home);
+
+        Assert.Equal(UpgradePossibleInHomeUI.UpPossibleMatPath, Mark(home, 0));
+        Assert.Null(Mark(home, 1));
+        Assert.Null(Mark(home, 2));
+
+        home.Ui.Tap(List + "0");
+        home.Ui.Tap(Box + "BuyBt");
+
+        // Level 1 needs 10 parts; two are left.
+        Assert.Equal(1, home.Boss().GetArtifactLevel(0));
+        Assert.Null(Mark(home, 0));
+    }
+
+    private static string? Mark(HomeRun home, int n) => home.Ui.Get<Zorvs.Engine.UI.Image>(List + n + "/Image").Material;
+
+    private static HomeRun Open(params (int Artifact, int Level, int Parts)[] records) => Open(BossArtifactRun.Home(records));
+
+    private static HomeRun Open(HomeRun home)
+    {
         home.Ui.Tap("Canvas/MenuPanel/ArtifactBt");
         home.Ui.Tap("Canvas/Panel/SelectArtifactPanel/Popup/BossArtifact");
         return home;

@@ -121,11 +121,34 @@ public sealed class EpicArtifactPanelTests
         Assert.Equal(Rgba.White, home.Ui.Get<Image>(List + "1/Image").Color);
     }
 
+    [Fact]
+    public void The_icon_lights_at_the_opening_after_its_step_became_affordable_and_goes_dark_at_the_top_level()
+    {
+        using var home = EpicRun.Home((9, 4));
+        home.HoldEpicCosts(35, 600, 80000);
+        Open(home);
+        var icon = home.Ui.Get<Image>(List + "9/Image");
+        Assert.Null(icon.Material);
+
+        home.PressBack();
+        home.Items().haveMiraclePieces = 36;
+        home.Ui.Tap("Canvas/Panel/SelectArtifactPanel/Popup/EpicArtifact");
+        Assert.Equal(UpgradePossibleInHomeUI.UpPossibleMatPath, icon.Material);
+
+        home.Ui.Tap(List + "9");
+        home.Ui.Tap(Box + "UpgradeBt");
+        home.Ui.Tap(Detail + "OkBt");
+
+        Assert.Equal(5, home.Epics().GetArtifactLevel(9));
+        Assert.Null(icon.Material);
+    }
+
     private static string Raw(HomeRun home, string path) => home.Ui.Get<Text>(path).Value;
 
-    private static HomeRun Open(params (int Artifact, int Level)[] levels)
+    private static HomeRun Open(params (int Artifact, int Level)[] levels) => Open(EpicRun.Home(levels));
+
+    private static HomeRun Open(HomeRun home)
     {
-        var home = EpicRun.Home(levels);
         home.Ui.Tap("Canvas/MenuPanel/ArtifactBt");
         home.Ui.Tap("Canvas/Panel/SelectArtifactPanel/Popup/EpicArtifact");
         return home;

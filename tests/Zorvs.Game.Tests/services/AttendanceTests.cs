@@ -146,6 +146,45 @@ public sealed class AttendanceTests(CloudServerFixture server) : IClassFixture<C
         Assert.Equal(ScriptLocalization.AttendServerLogInErrorMent, home.Home.countPopupMent!.Value);
     }
 
+    [Fact]
+    public async Task Closing_the_coin_popup_refreshes_the_calendars_coin_button_and_the_quick_icon()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 9, 1, 3, 0, 0, TimeSpan.Zero);
+        var stores = await Profile("coins");
+        // Today's claim is taken and its three tickets are spent on the power bonus.
+        stores.Base.SetDate(AttendanceUI.AttendTimeKey, new DateTime(2024, 9, 1, 12, 0, 0));
+        stores.Base.SetDate(AttendanceUI.FirstAttendTimeKey, new DateTime(2024, 8, 30, 12, 0, 0));
+        stores.Base.SetInt(AttendanceUI.AttendCountKey, 3);
+        stores.Base.SetInt("TotalAttendTicket", 3);
+        stores.Base.SetInt("CoinPowerPlusLv", 3);
+        using var cloud = SignedInHome.Open(server, stores);
+        var attendance = Attendance(cloud);
+        attendance.SetAttendanceButton(true);
+        Assert.False(cloud.Home.IsShown(Icon));
+        attendance.AttendanceCheckAndSet(true);
+        var coinButton = cloud.Home.Ui.Get<Zorvs.Engine.UI.Image>(Popup + "/CoinUpBt");
+        Assert.Null(coinButton.Material);
+
+        cloud.Home.Ui.Tap(Popup + "/CoinUpBt");
+        cloud.Home.Ui.Tap(CoinUpgradeUI.PanelPath + "/Popup/ResetBt");
+        cloud.Home.Ui.Tap(CoinUpgradeUI.PanelPath + "/Popup/OkBt");
+
+        Assert.Equal(UpgradePossibleInHomeUI.UpPossibleMatPath, coinButton.Material);
+        Assert.True(cloud.Home.IsShown(Icon));
+
+        cloud.Home.Ui.Tap(Popup + "/CoinUpBt");
+        for (int i = 0; i < 3; i++)
+        {
+            cloud.Home.Ui.Tap(CoinUpgradeUI.PanelPath + "/Popup/PowerPlusBox/PlusBt");
+        }
+
+        cloud.Home.Ui.Tap(CoinUpgradeUI.PanelPath + "/Popup/OkBt");
+
+        Assert.Equal(0, cloud.Home.Run.Stores.Base.GetInt("HaveAttendTicket"));
+        Assert.Null(coinButton.Material);
+        Assert.False(cloud.Home.IsShown(Icon));
+    }
+
     private static AttendanceUI Attendance(CloudHome cloud) => cloud.Home.Managers.GetComponent<AttendanceUI>()!;
 
     private static void Claim(CloudHome cloud)

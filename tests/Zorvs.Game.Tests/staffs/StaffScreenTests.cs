@@ -143,6 +143,30 @@ public class StaffScreenTests
         Assert.Equal(markers.UIMat, edge.Material);
     }
 
+    [Fact]
+    public void The_staff_badge_lights_a_second_after_entry_while_the_next_staff_is_affordable_and_goes_out_after_the_upgrade()
+    {
+        using var home = new HomeRun();
+        home.Player.haveGolds = new BigLong(99_999_999, 20);
+        home.Player.haveZorvs = 0;
+        var badge = home.World.Find(Panels + "StatusPanelPos/StaffEdge")!;
+        Assert.False(badge.ActiveSelf);
+
+        home.Run.Host.StepSeconds(1.1f);
+        Assert.True(badge.ActiveSelf);
+        Assert.Equal(UpgradePossibleInHomeUI.UpPossibleMatPath, badge.GetComponent<Zorvs.Engine.UI.Image>()!.Material);
+        Assert.Equal(UpgradePossibleInHomeUI.UpPossibleMatPath, home.Ui.Get<Zorvs.Engine.UI.Image>(Panels + "ItemPanel/Popup/UpgradeBt/Edge").Material);
+
+        // From staff 1 the next one also costs 10 gems, and none are held.
+        OpenFromHome(home);
+        home.Ui.Tap(Panels + "ItemPanel/Popup/UpgradeBt");
+
+        Assert.Equal(1, home.Player.GetNowEquipStaff());
+        Assert.False(badge.ActiveSelf);
+        Assert.Null(badge.GetComponent<Zorvs.Engine.UI.Image>()!.Material);
+        Assert.Null(home.Ui.Get<Zorvs.Engine.UI.Image>(Panels + "ItemPanel/Popup/UpgradeBt/Edge").Material);
+    }
+
     private const string First = Panels + "SpecialItemPanel/Popup/";
     private const string Second = Panels + "SpecialItemPanel2/Popup/";
     private const string List = Panels + "SpecialItemChangePanel/Popup/";

@@ -129,8 +129,8 @@ public partial class CoinManager : Component
     /// <summary>Attendance tickets held.</summary>
     public int GetHaveAttendTicket() => haveAttendTicket;
 
-    /// <summary>Whether the owned tickets pay a next step of a committed stat still below its top level.</summary>
-    public bool CheckPossibleUpgrade() => levels.Any(lv => lv < MaxLevel && haveAttendTicket > lv / 10);
+    /// <summary>Whether the owned tickets pay the price of a committed stat's next step; the hint looks at the price only, not at the top level.</summary>
+    public bool CheckPossibleUpgrade() => levels.Any(lv => haveAttendTicket > lv / 10);
 
     /// <summary>The tickets the steps from level 0 up to <paramref name="lv"/> cost in all.</summary>
     public static int GetLevelNeedsTickets(int lv)

@@ -67,6 +67,7 @@ public class CoinUpgradeUI : Component
         else
         {
             AutoPlusStop();
+            RefreshAttendance();
         }
 
         AndroidBackButton.SetPanel(coinUpgradeObj, on, AndroidBackButton.Status.CoinUpgradePopup);
@@ -181,6 +182,16 @@ public class CoinUpgradeUI : Component
             {
                 delay -= DelayStep;
             }
+        }
+    }
+
+    // The tickets may have been spread: the attendance popup's coin button and the home attendance icon follow.
+    private void RefreshAttendance()
+    {
+        if (GetComponent<AttendanceUI>() is { } attendance)
+        {
+            attendance.SetAttendanceButton((coinManager?.GetHaveAttendTicket() ?? 0) > 0);
+            attendance.CoinUpBtPossibleEffectCheckAndSet();
         }
     }
 

@@ -54,6 +54,7 @@ public partial class BossArtifactUI
         boss.UpgradeArtifact(n, lv);
         ArtifactIconColorOn(n);
         ChangeArtifactTexts();
+        Markers?.BossArtifactAllReset();
     }
 
     // The first shortfall's message, in the fixed order of the checks; null when every price is held.

@@ -217,6 +217,8 @@ public partial class BossArtifactUI : Component
         {
             ColorFrame(n);
         }
+
+        Markers?.BossArtifactAllReset();
     }
 
     private void ShowNoSelection()

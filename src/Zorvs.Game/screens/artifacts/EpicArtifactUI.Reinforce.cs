@@ -70,6 +70,7 @@ public partial class EpicArtifactUI
         HomeUI.SetText(LabelOf(n), "+" + Num(lv + 1));
         ArtifactIconColorOn(n);
         isArtifactUpgrade = true;
+        Markers?.EpicArtifactAllReset();
     }
 
     /// <summary>The three cost lines, each red when the held amount is short.</summary>

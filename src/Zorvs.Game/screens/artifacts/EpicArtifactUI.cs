@@ -131,6 +131,7 @@ public partial class EpicArtifactUI : Component
             UpgradeEpicArtifact(false);
         }
 
+        Markers?.EpicArtifactAllReset();
         AndroidBackButton.SetPanel(artifactPanel, true, AndroidBackButton.Status.EpicArtifact);
     }
 

@@ -28,13 +28,11 @@ internal static class ClothesPanelBuilder
     // Beside the pet slots under the status bar, with the badge the home markers show while a type can be raised.
     private static void BuildStatusButton(GameObject panels, ClothesUI ui)
     {
-        var status = panels.Transform.Find("StatusPanelPos")?.GameObject ?? UiParts.Fill(panels, "StatusPanelPos");
+        var status = UiParts.StatusPanel(panels);
         var button = UiParts.Box(status, "ClothesBt", new Vector2(-70f, 470f), new Vector2(96f, 96f), frameColor, ClothesUI.IconPath(0, 1));
         button.GameObject.AddComponent<Button>().Click += () => ui.ClicClothesButton(true);
         UiParts.Label(button.GameObject, "Text", new Vector2(0f, -62f), new Vector2(120f, 30f), ScriptLocalization.CharInfoClothes, 20);
-        var edge = UiParts.Box(status, "ClothesEdge", new Vector2(-30f, 510f), new Vector2(22f, 22f), edgeColor);
-        edge.RaycastTarget = false;
-        edge.GameObject.SetActive(false);
+        UiParts.StatusBadge(panels, "ClothesEdge", new Vector2(-30f, 510f), edgeColor);
     }
 
     private static void BuildClothesPanel(GameObject panels, ClothesUI ui)

@@ -62,6 +62,8 @@ public partial class CreateItemUI
             epic.ArtifactIconColorOn(n);
             epic.isArtifactUpgrade = true;
         }
+
+        GetComponent<UpgradePossibleInHomeUI>()?.EpicArtifactAllReset();
     }
 
     private long CraftedHeld(int g, int n) => g switch

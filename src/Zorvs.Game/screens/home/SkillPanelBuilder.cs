@@ -105,12 +105,5 @@ internal static class SkillPanelBuilder
         UiParts.Edge(UiParts.Button(box, "BuyReinforceBt", new Vector2(0f, -380f), new Vector2(300f, 96f), "", 36, home.TouchBuyAndReinforceBt));
 
     // A badge on the spell menu button, shown while some spell can be bought or reinforced.
-    private static void BuildStatusEdge(GameObject panels)
-    {
-        var status = UiParts.Fill(panels, "StatusPanelPos");
-        status.Transform.SetAsFirstSibling();
-        var edge = UiParts.Box(status, "SkillEdge", new Vector2(-195f, -373f), new Vector2(22f, 22f), edgeColor);
-        edge.RaycastTarget = false;
-        edge.GameObject.SetActive(false);
-    }
+    private static void BuildStatusEdge(GameObject panels) => UiParts.StatusBadge(panels, "SkillEdge", new Vector2(-195f, -373f), edgeColor);
 }

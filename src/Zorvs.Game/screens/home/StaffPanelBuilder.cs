@@ -49,6 +49,9 @@ internal static class StaffPanelBuilder
         var line = UiParts.Rect(box, "ZorvStone0", UiParts.Center, new Vector2(0f, -320f), new Vector2(560f, 130f), active: false);
         UiParts.AddText(UiParts.Fill(line, "Text"), "", 26).RichText = true;
         UiParts.Button(box, "CloseBt", new Vector2(0f, -430f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => home.ItemButton(false));
+
+        // On the staff menu button's corner, shown while the next staff step is affordable.
+        UiParts.StatusBadge(panels, "StaffEdge", new Vector2(-21f, -373f), badgeColor);
     }
 
     // A staff's picture (touched, it spins) above its power.

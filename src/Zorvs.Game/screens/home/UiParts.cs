@@ -94,6 +94,31 @@ internal static class UiParts
         return image;
     }
 
+    /// <summary>
+    /// The home panel's "StatusPanelPos", the layer of the status buttons and their upgrade badges; the first builder
+    /// to ask makes it, behind every panel.
+    /// </summary>
+    public static GameObject StatusPanel(GameObject panels)
+    {
+        if (panels.Transform.Find("StatusPanelPos")?.GameObject is { } status)
+        {
+            return status;
+        }
+
+        status = Fill(panels, "StatusPanelPos");
+        status.Transform.SetAsFirstSibling();
+        return status;
+    }
+
+    /// <summary>An upgrade badge <paramref name="name"/> under "StatusPanelPos", hidden until the home markers show it.</summary>
+    public static Image StatusBadge(GameObject panels, string name, Vector2 position, Rgba color)
+    {
+        var badge = Box(StatusPanel(panels), name, position, new Vector2(22f, 22f), color);
+        badge.RaycastTarget = false;
+        badge.GameObject.SetActive(false);
+        return badge;
+    }
+
     /// <summary>A bar <paramref name="name"/> of colour <paramref name="back"/> whose handle "Handle" of <paramref name="fill"/> shows the scrollbar's size, empty at first.</summary>
     public static Scrollbar Gauge(GameObject parent, string name, Vector2 position, Vector2 size, Rgba back, Rgba fill)
     {

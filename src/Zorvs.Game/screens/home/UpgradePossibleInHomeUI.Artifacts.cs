@@ -4,7 +4,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-// The artifact markers: the main artifact button, the three family buttons of the selection panel and the normal list.
+// The artifact markers: the main artifact button, the three family buttons of the selection panel and the three lists.
 public partial class UpgradePossibleInHomeUI
 {
     /// <summary>The highlight of list entries; the scene sets it.</summary>
@@ -22,6 +22,12 @@ public partial class UpgradePossibleInHomeUI
 
     /// <summary>The normal artifact list, child n showing artifact n.</summary>
     public Transform? normalArtListParent;
+
+    /// <summary>The boss artifact list, child n showing artifact n.</summary>
+    public Transform? bossArtListParent;
+
+    /// <summary>The epic artifact list, child n showing artifact n.</summary>
+    public Transform? epicArtListParent;
 
     /// <summary>How often the selection panel's buttons were refreshed since the panel opened; above 1 after an upgrade.</summary>
     public int callSelectArtifactSet;
@@ -44,20 +50,37 @@ public partial class UpgradePossibleInHomeUI
     }
 
     /// <summary>Re-marks the sixteen icons of the normal artifact list.</summary>
-    public void NormalArtifactAllReset()
+    public void NormalArtifactAllReset() => ForEachMember(ArtifactManager.artifactCount, NormalArtifactCheckAndSet);
+
+    /// <summary>Marks normal artifact icon <paramref name="num"/> while its next level is newly affordable.</summary>
+    public void NormalArtifactCheckAndSet(int num) => MarkArtifactIcon(normalArtListParent, num, artifactManager is { } family ? family.PossibleUpgradeArtifact : null);
+
+    /// <summary>Re-marks the 36 icons of the boss artifact list.</summary>
+    public void BossArtifactAllReset() => ForEachMember(BossArtifactManager.artifactCount, BossArtifactCheckAndSet);
+
+    /// <summary>Marks boss artifact icon <paramref name="num"/> while its next level is newly affordable.</summary>
+    public void BossArtifactCheckAndSet(int num) => MarkArtifactIcon(bossArtListParent, num, bossArtifactManager is { } family ? family.PossibleUpgradeArtifact : null);
+
+    /// <summary>Re-marks the 37 icons of the epic artifact list.</summary>
+    public void EpicArtifactAllReset() => ForEachMember(EpicArtifactManager.artifactCount, EpicArtifactCheckAndSet);
+
+    /// <summary>Marks epic artifact icon <paramref name="num"/> while its next step is newly affordable.</summary>
+    public void EpicArtifactCheckAndSet(int num) => MarkArtifactIcon(epicArtListParent, num, epicArtifactManager is { } family ? family.PossibleUpgradeArtifact : null);
+
+    private static void ForEachMember(int count, Action<int> set)
     {
-        for (int n = 0; n < ArtifactManager.artifactCount; n++)
+        for (int n = 0; n < count; n++)
         {
-            NormalArtifactCheckAndSet(n);
+            set(n);
         }
     }
 
-    /// <summary>Marks normal artifact icon <paramref name="num"/> while its next level is newly affordable.</summary>
-    public void NormalArtifactCheckAndSet(int num)
+    // An artifact list's icon n, with the list highlight while its family says n is newly upgradable; nothing without the family.
+    private void MarkArtifactIcon(Transform? list, int num, Func<int, bool>? possible)
     {
-        if (artifactManager is { } artifacts)
+        if (possible is not null)
         {
-            MarkListChild(normalArtListParent, num, "Image", () => artifacts.PossibleUpgradeArtifact(num), ArtifactMat);
+            MarkListChild(list, num, "Image", () => possible(num), ArtifactMat);
         }
     }
 
@@ -86,5 +109,7 @@ public partial class UpgradePossibleInHomeUI
         bossArtifactManager = ddgm?.GetComponent<BossArtifactManager>();
         epicArtifactManager = ddgm?.GetComponent<EpicArtifactManager>();
         normalArtListParent = World.Find(PanelPath + "/ArtifactPanel/Popup/ArtifactList/InPanel")?.Transform;
+        bossArtListParent = World.Find(PanelPath + "/BossArtifactPanel/Popup/ArtifactList/InPanel")?.Transform;
+        epicArtListParent = World.Find(PanelPath + "/EpicArtifactPanel/Popup/ArtifactList/InPanel")?.Transform;
     }
 }

@@ -9,7 +9,7 @@ public partial class UpgradePossibleInHomeUI
     private const string ClothesPopupPath = PanelPath + "/ClothesPanel/Popup";
 
     /// <summary>The clothes status badge: shown and marked while some clothes type can be raised.</summary>
-    public void ClothesButtonSet() => StatusEdgeSet("ClothesEdge", () => ClothesScreen()?.PossibleUpgradeClothes(-1) ?? false);
+    public void ClothesButtonSet() => StatusEdgeSet("ClothesEdge", ClothesScreen()?.PossibleUpgradeClothes(-1) ?? false);
 
     /// <summary>Re-marks the three type icons of the clothes panel.</summary>
     public void ClothesAllReset()

@@ -11,12 +11,7 @@ public partial class UpgradePossibleInHomeUI
     {
         specialStaffManager ??= World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<SpecialStaffManager>();
         bool on = specialStaffManager?.PossibleUpgradeStaff() ?? false;
-        if (World.Find(PanelPath + "/StatusPanelPos/StaffEdge") is { } edge)
-        {
-            edge.SetActive(on);
-            Mark(edge.GetComponent<Engine.UI.Image>(), on);
-        }
-
+        StatusEdgeSet("StaffEdge", on);
         StaffUpgradeButtonSet(on);
     }
 

@@ -48,7 +48,7 @@ public partial class UpgradePossibleInHomeUI : Component
     }
 
     /// <summary>The spell menu's status edge: shown and marked while some spell can be bought or reinforced.</summary>
-    public void SkillButtonSet() => StatusEdgeSet("SkillEdge", () => pInfo?.PossibleUpgradeSkill(-1) ?? false);
+    public void SkillButtonSet() => StatusEdgeSet("SkillEdge", pInfo?.PossibleUpgradeSkill(-1) ?? false);
 
     /// <summary>Re-marks the ten spell icons of the spell panel.</summary>
     public void SkillAllReset()
@@ -100,15 +100,14 @@ public partial class UpgradePossibleInHomeUI : Component
         }
     }
 
-    // A badge under "StatusPanelPos": shown and marked while the condition holds, hidden and cleared otherwise.
-    private void StatusEdgeSet(string name, Func<bool> condition)
+    // A badge under "StatusPanelPos": shown and marked while on, hidden and cleared otherwise.
+    private void StatusEdgeSet(string name, bool on)
     {
         if (World.Find(PanelPath + "/StatusPanelPos/" + name) is not { } edge)
         {
             return;
         }
 
-        bool on = condition();
         edge.SetActive(on);
         Mark(edge.GetComponent<Image>(), on);
     }

@@ -143,6 +143,32 @@ public sealed class PlayAndUpPanelTests
         Assert.Equal(b.Data<ItemManager>().GetHaveDarkSouls(), ui.upgradeCostSet[3].haveNum);
     }
 
+    [Fact]
+    public void A_part_pickup_that_completes_a_boss_recipe_marks_the_artifact_entry_a_second_later()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        var entry = b.World.Find(MenuListPath + "/MenuBt5")!.GetComponent<Image>()!;
+        // Boss artifact 0 is made from 5 of its parts, 100 gems and 10 boss points.
+        b.Fund(BigLong.zero, gems: 150, bossPoints: 25);
+        b.Data<BossArtifactManager>().GetBossArtifactPart(0, 4);
+        ui.artifactType = 1;
+        ui.artifactTargets[1] = 0;
+        ui.SetDetailArtifact(false);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        b.Run.Host.StepFrames(2);
+        Assert.Equal(0, ui.upPossible[PlayAndUpInGameUI.BossArtTab]);
+        Assert.Null(entry.Material);
+
+        b.Data<BossArtifactManager>().GetBossArtifactPart(0);
+        b.Run.StepSeconds(0.9);
+        Assert.Null(entry.Material);
+        b.Run.StepSeconds(0.2);
+
+        Assert.Equal(1, ui.upPossible[PlayAndUpInGameUI.BossArtTab]);
+        Assert.Equal(Mat, entry.Material);
+    }
+
     [Theory]
     [InlineData(8, 3)]
     [InlineData(9, 4)]

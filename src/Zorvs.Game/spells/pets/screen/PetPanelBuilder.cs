@@ -32,7 +32,7 @@ internal static class PetPanelBuilder
     // The two slot buttons sit under the status bar, left of the free gems button; grey until their slot opens.
     private static void BuildSlotButtons(GameObject panels, PetUI pet)
     {
-        var status = panels.Transform.Find("StatusPanelPos")?.GameObject ?? UiParts.Fill(panels, "StatusPanelPos");
+        var status = UiParts.StatusPanel(panels);
         for (int slot = 0; slot < PetManager.equipedPetNum; slot++)
         {
             int s = slot;
