@@ -139,8 +139,7 @@ internal static class HomePanelsBuilder
         var review = UiParts.Popup(canvas, "ReviewPopup", new Vector2(580f, 460f));
         var reviewBox = Box(review);
         UiParts.Label(reviewBox, "MainMent", new Vector2(0f, 80f), new Vector2(520f, 220f), ScriptLocalization.HomeReviewMent, 32);
-        var reviewBt = UiParts.Button(reviewBox, "ReviewBt", new Vector2(-130f, -150f), new Vector2(240f, 80f), "", 28, home.MoveReviewPage);
-        StoreLabel(reviewBt.GameObject.Transform.Find("Text")!.GameObject);
+        UiParts.Button(reviewBox, "ReviewBt", new Vector2(-130f, -150f), new Vector2(240f, 80f), "", 28, home.MoveReviewPage);
         UiParts.Button(reviewBox, "CloseBt", new Vector2(130f, -150f), closeSize, ScriptLocalization.Exit, 30, home.CloseReviewPopup);
 
         var first = UiParts.Popup(canvas, "FirstPlayPopup", new Vector2(600f, 400f));
@@ -164,15 +163,6 @@ internal static class HomePanelsBuilder
         var hiddenBox = Box(hidden);
         UiParts.Label(hiddenBox, "Ment", new Vector2(0f, 60f), new Vector2(560f, 380f), "", 32);
         CloseButton(hiddenBox, -210f, hiddenPopup.DisablePopup);
-    }
-
-    // The review button's own text names the platform's store in Korean; the popup writes it in the player's language when it opens.
-    private static void StoreLabel(GameObject label)
-    {
-        var device = label.AddComponent<ThisTextLanguageSetterWithDevice>();
-        device.androidStrKor = LocalizationService.GetTranslation("GoPlayStore", overrideLanguage: LocalizationService.Korean) ?? "";
-        device.iosStrKor = LocalizationService.GetTranslation("GoAppStore", overrideLanguage: LocalizationService.Korean) ?? "";
-        label.AddComponent<ThisTextLanguageSetter>().language = 0;
     }
 
     private static void BuildExitPanel(GameObject canvas, HomeUI home)
