@@ -205,5 +205,5 @@ public partial class FireBaseManager
     }
 
     private void TeamSetError(int code) =>
-        UseTryHomeCountPopup(LocalizationService.GetTranslation("ServerJormungandTeamSetErrorMent") + " (-" + code + ")");
+        UseTryHomeCountPopup(LocalizationService.GetTranslation("ServerJormungandTeamSetErrorMent") + " (-" + code.ToString(CultureInfo.InvariantCulture) + ")");
 }

@@ -50,6 +50,9 @@ internal static class UpgradeEffectTemplates
         Rgba.FromBytes(243, 23, 126),
     ];
 
+    /// <summary>The colour of spell tier <paramref name="tier"/> (0 to 3) in effects.</summary>
+    public static Rgba TierColor(int tier) => tierColors[Math.Clamp(tier, 0, tierColors.Length - 1)];
+
     /// <summary>The spell bursts of tiers 0 to 3, in tier order.</summary>
     public static string[] SkillUpgradePaths() =>
         Enumerable.Range(0, tierColors.Length).Select(t => SkillUpgradePath + t.ToString(CultureInfo.InvariantCulture)).ToArray();

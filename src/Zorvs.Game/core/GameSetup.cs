@@ -23,6 +23,7 @@ public static class GameSetup
         SpellSounds.Register(AudioSystem.For(world).Clips);
         BattleTemplates.Register(world.Templates);
         PlayerTemplates.Register(world.Templates);
+        HomeTemplates.Register(world.Templates);
         SpellTemplates.Register(world.Templates);
         NoticeTemplates.Register(world.Templates);
         UpgradeEffectTemplates.Register(world.Templates);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorvs.Engine.Storage;
+using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Cloud;
 
@@ -30,9 +31,11 @@ public sealed class CloudValuesTests(CloudServerFixture server) : IClassFixture<
         stores.Base.SetInt(TimeCounter.PlayCountKey, 100);
         stores.Base.SetInt("AutoSaveTerm", 2);
 
+        // The count keeps its comma on a machine whose culture groups with dots.
+        using var culture = CultureScope.CommaDecimals();
         using var cloud = Online(stores);
         Assert.Equal(7200, cloud.Manager.serverPlayTime);
-        Assert.Equal([ScriptLocalization.RelayPlayTimeMent.Fill("{sec}", 7200.ToString("N0", CultureInfo.CurrentCulture))], Reminders(cloud));
+        Assert.Equal([ScriptLocalization.RelayPlayTimeMent.Fill("{sec}", "7,200")], Reminders(cloud));
     }
 
     [Fact]

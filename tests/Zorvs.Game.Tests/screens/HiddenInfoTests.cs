@@ -31,9 +31,17 @@ public sealed class HiddenInfoTests
         Assert.Equal(HiddenInfoPopup.UnknownLine, home.Ui.RawTextOf(Info + "ContentsTx3"));
         Assert.Equal(AndroidBackButton.Status.HiddenInfoPopup, home.Back.nowStatus[home.Back.nowNum]);
 
+        // Closing, by the back key or the close button, is silent.
+        var byBack = new SoundTally();
         home.PressBack();
+        Assert.Equal(0, byBack.Of(SoundEffects.TouchButton));
         Assert.False(home.IsShown(Box + "HiddenInfoPopup"));
         Assert.True(home.IsShown("Canvas/Panel/SkillPanel"));
+        home.Ui.Tap(Box + "HiddenInfoBt");
+        var byButton = new SoundTally();
+        home.Ui.Tap(Info + "CloseBt");
+        Assert.False(home.IsShown(Box + "HiddenInfoPopup"));
+        Assert.Equal(0, byButton.Of(SoundEffects.TouchButton));
     }
 
     [Fact]

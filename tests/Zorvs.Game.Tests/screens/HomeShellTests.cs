@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.UI;
 
@@ -139,6 +140,60 @@ public sealed class HomeShellTests
         Assert.Equal(InGameSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);
         Assert.Equal(0, home.Run.DataManagers.GetComponent<TempSaveData>()!.indunType);
     }
+
+    [Fact]
+    public void The_home_start_lights_the_first_spell_icon_and_sets_the_background_effect_of_the_lowest_tier()
+    {
+        using var home = new HomeRun();
+        const string icons = "Canvas/Panel/SkillPanel/Popup/TopIcons/Panel/InPanel/";
+
+        // The first spell's icon starts lit, every other one grey when owned and dark when not.
+        Assert.Equal(Rgba.White, home.Ui.Get<Image>(icons + "Skill0/Img").Color);
+        for (int sn = 1; sn < SpellTable.Count; sn++)
+        {
+            var expected = home.Player.HaveSkill(sn) ? new Rgba(0.8f, 0.8f, 0.8f, 1f) : new Rgba(0.55f, 0.55f, 0.55f, 1f);
+            Assert.Equal(expected, home.Ui.Get<Image>(icons + "Skill" + sn.ToString(CultureInfo.InvariantCulture) + "/Img").Color);
+        }
+
+        Assert.Equal(["BackEffect0"], BackEffects(home));
+
+        for (int sn = 0; sn < SpellTable.Count; sn++)
+        {
+            home.Player.spells[sn].hidden = sn == 4 ? 2 : 3;
+        }
+
+        Reload(home);
+        Assert.Equal(["BackEffect2"], BackEffects(home));
+    }
+
+    [Fact]
+    public void The_christmas_scenery_has_its_own_background_effect()
+    {
+        using var home = new HomeRun();
+        var events = home.Run.DataManagers.GetComponent<GameEventChecker>()!;
+        events.eventOn = true;
+        GameEventChecker.eventType = GameEventChecker.ChristmasEventType;
+        try
+        {
+            Reload(home);
+            Assert.Equal(["BackEffectC0"], BackEffects(home));
+        }
+        finally
+        {
+            events.eventOn = false;
+            GameEventChecker.eventType = -1;
+        }
+    }
+
+    private static void Reload(HomeRun home)
+    {
+        home.World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
+        home.Run.Host.StepFrame();
+        home.Run.Host.StepFrame();
+    }
+
+    private static string[] BackEffects(HomeRun home) =>
+        [.. home.World.FindObjectsOfType<ParticleEffect>().Select(e => e.GameObject.Name).Where(n => n.StartsWith("BackEffect", StringComparison.Ordinal)).Select(n => n.Replace("(Clone)", "", StringComparison.Ordinal))];
 
     private static IEnumerable<Rgba> Marks(HomeRun home, string row) =>
         Enumerable.Range(0, 5).Select(i => home.Ui.Get<Image>("Canvas/Panel/SettingPanel/Popup/" + row + "/" + i).Color);

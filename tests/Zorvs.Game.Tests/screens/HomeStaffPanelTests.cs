@@ -86,6 +86,28 @@ public sealed class HomeStaffPanelTests
         Assert.Equal("Images/Staffs/staff1", held.staffSR!.SpritePath);
     }
 
+    [Fact]
+    public void With_a_special_staff_the_staff_button_touches_and_opens_the_special_staff_screen_instead()
+    {
+        using var home = Staff(StaffPowerTable.SpecialStaff);
+        home.CloseStartPopups();
+        home.Ui.Tap("Canvas/MenuPanel/StaffBt");
+        Assert.False(home.IsShown("Canvas/Panel/ItemPanel"));
+        Assert.True(home.IsShown("Canvas/Panel/SpecialItemPanel"));
+        home.PressBack();
+
+        // Once the screen is filled: the home button's touch comes on top of the screen's own.
+        var byButton = new SoundTally();
+        home.Ui.Tap("Canvas/MenuPanel/StaffBt");
+        int buttonTouches = byButton.Of(SoundEffects.TouchButton);
+        Assert.True(home.IsShown("Canvas/Panel/SpecialItemPanel"));
+        home.PressBack();
+        var byScreen = new SoundTally();
+        home.Managers.GetComponent<SpecialStaffUI>()!.SpecialStaffButton(true);
+
+        Assert.Equal((2, 1), (buttonTouches, byScreen.Of(SoundEffects.TouchButton)));
+    }
+
     // A played profile (a first run starts with staff 0) carrying the given staff.
     private static HomeRun Staff(int staff) => new(run =>
     {

@@ -30,6 +30,47 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     }
 
     [Fact]
+    public async Task Team_scores_the_own_score_and_its_share_keep_their_separators_on_a_comma_decimal_machine()
+    {
+        // Game time Wednesday 2024-04-10 12:00: two plays of the week on the red side, 549 and 5,051.
+        server.Clock.Now = new DateTimeOffset(2024, 4, 10, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(SpBossRules.Red));
+        foreach (int score in new[] { 549, 5_051 })
+        {
+            device.Manager.ClearLeviathanBossAndUpdate(score);
+            device.Run(device.Manager.LeviathanUpdateDatas());
+        }
+
+        using var culture = CultureScope.CommaDecimals();
+        var panel = Open(device);
+
+        Assert.Equal("<size=68>5,600</size>", Text(panel, "StatusPanel/RedScore"));
+        Assert.Equal("0", Text(panel, "StatusPanel/BlueScore"));
+        Assert.EndsWith("<b>5,600 ( 100.00% )</b></color>", Text(panel, "StatusPanel/MyTotal"));
+    }
+
+    [Fact]
+    public async Task The_end_of_a_run_writes_the_best_stage_with_a_comma_on_a_comma_decimal_machine()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 4, 17, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(SpBossRules.Blue));
+        var run = device.Cloud.Home.Run;
+        run.Stores.Base.SetInt(StageManager.HighLevelKey, 1_234);
+        using var culture = CultureScope.CommaDecimals();
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+
+        run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SpBossStageManager>()!.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
+
+        string summary = run.World.Find(InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/Tx")!.GetComponent<Text>()!.Value;
+        Assert.Contains("( " + ScriptLocalization.JormungandRewardStage.Fill("{stage}", "1,234") + ")", summary);
+    }
+
+    [Fact]
     public async Task The_start_level_rises_to_ten_below_the_best_and_no_lower_than_the_first()
     {
         server.Clock.Now = new DateTimeOffset(2024, 3, 27, 3, 0, 0, TimeSpan.Zero);

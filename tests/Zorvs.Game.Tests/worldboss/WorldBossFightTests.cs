@@ -1,3 +1,5 @@
+using Zorvs.Game.Tests.Core;
+
 namespace Zorvs.Game.Tests.WorldBoss;
 
 /// <summary>A world-boss run headless: the levels and missions, the spare life, and the single end that scores the run.</summary>
@@ -19,6 +21,19 @@ public sealed class WorldBossFightTests
         Assert.InRange(boss.GetCounter(), 25, 26);
         Assert.True(run.Until(() => boss.patternLv == 1, 30), "the level never followed the time level");
         Assert.Equal(LeviathanMonsterAction.Pattern.None, boss.nowPattern);
+    }
+
+    [Fact]
+    public void The_shield_countdown_keeps_its_decimal_point_on_a_comma_decimal_machine()
+    {
+        using var culture = CultureScope.CommaDecimals();
+        using var run = new SpBossRun();
+        var boss = run.Boss;
+        Assert.True(run.Until(() => boss.shieldInfo!.GameObject.ActiveSelf, 8));
+
+        // The shield gives 10 s; three ticks of 0.1 s later it reads 9.7.
+        Assert.True(run.Until(() => boss.timer < 9.75f, 1));
+        Assert.Equal(ScriptLocalization.JormungandShieldCountMent.Fill("{sec}", "9.7"), boss.informTx!.Value);
     }
 
     [Fact]

@@ -237,7 +237,7 @@ public partial class SpBossPanel
         int own = spUser.team == SpBossRules.Red ? teams.redTeamScore : teams.blueTeamScore;
         string figures = spUser.score < 1 || own < 1
             ? "0 ( 0% )"
-            : Thousands(spUser.score) + " ( " + (spUser.score * 100.0 / own).ToString("0.00", CultureInfo.CurrentCulture) + "% )";
+            : Thousands(spUser.score) + " ( " + (spUser.score * 100.0 / own).ToString("0.00", CultureInfo.InvariantCulture) + "% )";
         SetText("StatusPanel/MyTotal", (spUser.team == SpBossRules.Red ? RedTag : BlueTag) + "<size=44>" + ScriptLocalization.JormungandPointMent + "\n</size><b>" + figures + "</b></color>");
     }
 
@@ -273,7 +273,7 @@ public partial class SpBossPanel
 
     private static string Sized(string text, int size) => size > 0 ? "<size=" + N(size) + ">" + text + "</size>" : text;
 
-    private static string Thousands(int n) => n.ToString("N0", CultureInfo.CurrentCulture);
+    private static string Thousands(int n) => n.ToString("N0", CultureInfo.InvariantCulture);
 
     private static string Day(DateTime t) => t.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 

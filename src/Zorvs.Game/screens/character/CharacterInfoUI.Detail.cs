@@ -125,8 +125,8 @@ public partial class CharacterInfoUI
         var (a, s) = ManaBallChance();
         var (r, t) = ManaBallRefill();
         string Extra(int artifactPart, int staffPart, bool staffShown) =>
-            (artifactPart > 0 ? "\n" + Colored(ArtifactColor, "+ " + artifactPart + "% " + T("CharInfoArtifact")) : "")
-            + (staffShown ? "\n" + Colored(StaffColor, "+ " + staffPart + "% " + T("CharInfoStaff")) : "");
+            (artifactPart > 0 ? "\n" + Colored(ArtifactColor, "+ " + Plain(artifactPart) + "% " + T("CharInfoArtifact")) : "")
+            + (staffShown ? "\n" + Colored(StaffColor, "+ " + Plain(staffPart) + "% " + T("CharInfoStaff")) : "");
         string sub = Colored(color, T("RecoveryPer")) + "\n= 10% " + T("CharInfoBasic") + Extra(a, s, s >= 1)
             + "\n\n" + Colored(color, T("RecoveryValue")) + "\n= 5% " + T("CharInfoBasic") + Extra(r, t, t >= 1);
         return (Colored(color, T("RecoveryMana")), Colored(color, N0(a + s + 10) + "%  /  " + N0(r + t + 5) + "%"), sub);

@@ -170,8 +170,8 @@ public partial class CharacterInfoUI
         parts.Count < 2 ? "" : " (" + string.Join(" + ", parts.Select(x => Colored(x.Color, form(x.Value)))) + ")";
 
     private static string Recovery(int basic, int artifacts, int staff) =>
-        artifacts <= 0 && staff <= 0 ? "" : " ( " + Colored(BasicColor, basic + "%") + " " + (artifacts > 0 ? " + " + Colored(ArtifactColor, artifacts + "%") : "")
-            + (staff > 0 ? " + " + Colored(StaffColor, staff + "%") : "") + ")";
+        artifacts <= 0 && staff <= 0 ? "" : " ( " + Colored(BasicColor, Plain(basic) + "%") + " " + (artifacts > 0 ? " + " + Colored(ArtifactColor, Plain(artifacts) + "%") : "")
+            + (staff > 0 ? " + " + Colored(StaffColor, Plain(staff) + "%") : "") + ")";
 
     private void SetTab(string path, string value)
     {

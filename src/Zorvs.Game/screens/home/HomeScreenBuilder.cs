@@ -23,6 +23,7 @@ internal static class HomeScreenBuilder
         var home = managers.GetComponent<HomeUI>()!;
         var canvas = new GameObject(world, "Canvas");
         canvas.AddComponent<Canvas>();
+        canvas.AddComponent<HomeStaticLanguageSet>();
         BuildTopBar(canvas, home);
         var inventory = managers.GetComponent<InventoryUI>()!;
         UiParts.Button(canvas, "InvenBt", new Vector2(250f, 440f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);

@@ -13,7 +13,7 @@ public partial class HomeSetting
         var store = World.Stores.Base;
         if (store.GetInt(TimeCounter.PlayCountKey, 0) < serverPlayTime)
         {
-            relay?.AddMent(ScriptLocalization.RelayPlayTimeMent.Fill("{sec}", serverPlayTime.ToString("N0", CultureInfo.CurrentCulture)));
+            relay?.AddMent(ScriptLocalization.RelayPlayTimeMent.Fill("{sec}", serverPlayTime.ToString("N0", CultureInfo.InvariantCulture)));
             return;
         }
 

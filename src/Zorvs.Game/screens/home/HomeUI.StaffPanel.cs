@@ -31,13 +31,13 @@ public partial class HomeUI
     /// <summary>Opens or closes the staff panel; the home staff button and the back key call it.</summary>
     public void ItemButton(bool on)
     {
+        PlayTouch();
         if (on && pInfo?.GetNowEquipStaff() >= StaffPowerTable.SpecialStaff && SpecialStaffs is { } special)
         {
             special.SpecialStaffButton(true);
             return;
         }
 
-        PlayTouch();
         if (!AndroidBackButton.SetPanel(itemPanelObj, on, AndroidBackButton.Status.Staff))
         {
             return;

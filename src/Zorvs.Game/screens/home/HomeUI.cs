@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
@@ -7,7 +8,8 @@ namespace Zorvs;
 
 /// <summary>
 /// The home screen's controller on the home scene's "GameManager": it binds the screen's objects when created and,
-/// before the first frame, asks the cloud for the published version, draws the spell icons, shows the first-play popup and runs the version check.
+/// before the first frame, asks the cloud for the published version, draws the spell icons, shows the first-play popup, runs the version check
+/// and sets the background effect.
 /// </summary>
 public partial class HomeUI : Component
 {
@@ -85,6 +87,7 @@ public partial class HomeUI : Component
         }
 
         SetHomeSkillIcon();
+        LightFirstSkillIcon();
         SetArtifactList();
         if (pInfo is { firstPlayer: true })
         {
@@ -93,10 +96,33 @@ public partial class HomeUI : Component
 
         VersionCheck();
         ZorvStoneInfoSetter();
+        CreateBackEffect();
     }
 
     /// <inheritdoc />
     protected override void LateUpdate() => RefreshStatusBar();
+
+    // The panel opens on the first spell while none is selected, so its icon starts lit; lit after the icons are
+    // drawn, since drawing marks only the selected spell.
+    private void LightFirstSkillIcon()
+    {
+        if (IconImage(skillIconParent, 0) is { } first)
+        {
+            first.Color = selectColor;
+        }
+    }
+
+    // The seasonal scenery has its own effect; otherwise the effect shows the lowest tier among the spells.
+    private void CreateBackEffect()
+    {
+        string path = GetComponent<HomeSetting>()?.ThemeEvent() == GameEventChecker.ChristmasEventType
+            ? HomeTemplates.SeasonalBackEffectPath
+            : HomeTemplates.BackEffectPath + (pInfo?.MinHiddenSkill() ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (World.Templates.Has(path))
+        {
+            Instantiate(path);
+        }
+    }
 
     private static void PlayTouch() => SoundEffectManager.Instance?.UseTouchButtonSound();
 

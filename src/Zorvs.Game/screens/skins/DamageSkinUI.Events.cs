@@ -140,7 +140,7 @@ public partial class DamageSkinUI
             icon1.SpritePath = InventoryUI.GetItemImage((int)kind);
         }
 
-        string Count(Kind k) => "(" + HeldOf(k) + " / " + need + ")";
+        string Count(Kind k) => "(" + SpriteKit.Num(HeldOf(k)) + " / " + SpriteKit.Num(need) + ")";
         SetText(box, "Item0/Tx", Count(first));
         SetText(box, "Item1/Tx", second is { } k2 ? Count(k2) : string.Empty);
     }

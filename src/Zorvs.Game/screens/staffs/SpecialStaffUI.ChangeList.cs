@@ -50,7 +50,7 @@ public partial class SpecialStaffUI
         TintEntry(sn, selectedColor);
         nowSelectStaffUI = sn;
         int level = m.GetStaffLevel(sn);
-        SetText(Info + "NameTx", m.GetStaffNameMent(sn) + (level > 1 ? " +" + level : ""));
+        SetText(Info + "NameTx", m.GetStaffNameMent(sn) + (level > 1 ? " +" + Num(level) : ""));
         SetText(Info + "ContentsTx", m.GetStaffContentsMent(sn));
         SetText(Info + "SpecialTx", m.GetStaffSpecialMent(sn));
         SetText(Info + "PassiveTx", m.GetStaffPassiveMent(sn));

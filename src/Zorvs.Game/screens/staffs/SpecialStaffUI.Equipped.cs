@@ -37,7 +37,7 @@ public partial class SpecialStaffUI
         string p = Panel + GroupPanel(s) + "/Popup/";
         SetText(p + "TitleBox/TitleTx", m.GetStaffNameMent(s));
         World.Find(p + "TitleBox/PlusImg")?.SetActive(level > 1);
-        SetText(p + "TitleBox/PlusImg/Text", "+" + level);
+        SetText(p + "TitleBox/PlusImg/Text", "+" + Num(level));
         SetImage(p + "NowStaff/Img", LevelImage(s));
         SetImage(p + "NowStaff/ForeceEffectImg", LevelImage(s));
         GetComponent<StaffSpriteSetter>()?.SetStaff();

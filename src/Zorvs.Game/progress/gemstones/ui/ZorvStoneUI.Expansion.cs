@@ -29,7 +29,7 @@ public partial class ZorvStoneUI
         if (World.Find(ExpansionPath + "/Popup/Ment")?.GetComponent<Text>() is { } ment)
         {
             ment.Value = "<size=60>" + ScriptLocalization.ZorvStoneExpansion + "</size>\n\n"
-                + ScriptLocalization.ZorvStoneExpansionMent.Fill("{zorv}", price) + " ( " + s + " -> " + (s + 1) + " )";
+                + ScriptLocalization.ZorvStoneExpansionMent.Fill("{zorv}", price) + " ( " + SpriteKit.Num(s) + " -> " + SpriteKit.Num(s + 1) + " )";
         }
     }
 

@@ -74,13 +74,13 @@ public partial class HiddenInfoPopup : Component
     /// </summary>
     public void SetHiddenInfoPopup(bool on)
     {
-        SoundEffectManager.Instance?.UseTouchButtonSound();
         if (!on)
         {
             AndroidBackButton.SetPanel(hiddenInfoPopupObj, false, AndroidBackButton.Status.HiddenInfoPopup);
             return;
         }
 
+        SoundEffectManager.Instance?.UseTouchButtonSound();
         nowSkillNum = homeUI?.nowSelectSkill ?? -1;
         int c = pInfo?.GetSkillIsHiddenCnt(nowSkillNum) ?? -1;
         if (c < 0)

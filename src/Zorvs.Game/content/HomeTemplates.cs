@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs;
+
+/// <summary>
+/// The home screen's background effects: a slow drift of sparks over the scenery in the colour of the lowest spell
+/// tier, and snow while the Christmas event dresses the scenery.
+/// </summary>
+internal static class HomeTemplates
+{
+    /// <summary>The tier effect's path without its tier suffix.</summary>
+    public const string BackEffectPath = "Prefabs/Systems/BackEffect";
+
+    /// <summary>The Christmas event's effect.</summary>
+    public const string SeasonalBackEffectPath = "Prefabs/Systems/BackEffectC0";
+
+    private const float DriftSeconds = 4f;
+    private const float DriftRadius = 6f;
+    private static readonly Vector3 driftAt = new(0f, 2f, 0f);
+
+    /// <summary>Registers "Prefabs/Systems/BackEffect0" to "BackEffect3" and "Prefabs/Systems/BackEffectC0".</summary>
+    public static void Register(TemplateRegistry templates)
+    {
+        for (int tier = 0; tier <= (int)SpellTier.Mythic; tier++)
+        {
+            var color = UpgradeEffectTemplates.TierColor(tier) with { A = 0.6f };
+            string name = "BackEffect" + tier.ToString(CultureInfo.InvariantCulture);
+            templates.Register(BackEffectPath + tier.ToString(CultureInfo.InvariantCulture), w => Drift(w, name, color));
+        }
+
+        templates.Register(SeasonalBackEffectPath, w => Drift(w, "BackEffectC0", new Rgba(1f, 1f, 1f, 0.8f)));
+    }
+
+    // A burst that keeps starting again, wide and slow, so it reads as a drift over the whole view.
+    private static GameObject Drift(World world, string name, Rgba color)
+    {
+        var obj = new GameObject(world, name);
+        obj.Transform.Position = driftAt;
+        var effect = obj.AddComponent<ParticleEffect>();
+        effect.StartColor = color;
+        effect.Radius = DriftRadius;
+        effect.Lifetime = DriftSeconds;
+        effect.ParticleCount = 40;
+        effect.Loop = true;
+        return obj;
+    }
+}
