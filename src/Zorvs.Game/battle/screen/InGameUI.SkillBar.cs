@@ -229,8 +229,22 @@ public partial class InGameUI
             }
         }
 
-        int tier = pInfo.GetSkillIsHidden(sn);
-        var sprite = tData?.GetSkillIcon("Skill" + pInfo.GetSkillEngName(sn) + tierSuffixes[tier is >= 0 and <= 3 ? tier : 0]);
+        DrawTierIcon(image, sn, pInfo.GetSkillIsHidden(sn));
+    }
+
+    /// <summary>Shows spell <paramref name="sn"/>'s bar icon in the picture of <paramref name="tier"/>, ahead of the tier itself.</summary>
+    public void SetSkillIconTier(int sn, int tier)
+    {
+        if (pInfo is not null && SpellTable.IsSpell(sn))
+        {
+            string slot = pInfo.GetSkillSlotNum(sn).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            DrawTierIcon(World.Find(SkillIconParentPath + "/Skill" + slot)?.GetComponent<Image>(), sn, tier);
+        }
+    }
+
+    private void DrawTierIcon(Image? image, int sn, int tier)
+    {
+        var sprite = tData?.GetSkillIcon("Skill" + pInfo?.GetSkillEngName(sn) + tierSuffixes[tier is >= 0 and <= 3 ? tier : 0]);
         if (image is not null && sprite is not null)
         {
             image.SpritePath = sprite.Path;
