@@ -32,6 +32,16 @@ internal static class StaffObjectTemplates
     private static readonly Vector3 homeStaffAt = new(0.9f, 1.2f, 0f);
     private static readonly Vector3 battleStaffAt = new(0.5f, -5f, 0f);
 
+    // The battle staff's tier glows, at its tip: normal, hidden, over, mythic.
+    private static readonly Vector3 glowAt = new(0f, 0.8f, 0f);
+    private static readonly (string Name, Rgba Color)[] tierGlows =
+    [
+        ("Red", new Rgba(1f, 0.25f, 0.2f, 0.85f)),
+        ("Blue", new Rgba(0.25f, 0.55f, 1f, 0.85f)),
+        ("Purple", new Rgba(0.7f, 0.3f, 1f, 0.85f)),
+        ("LightRed", new Rgba(1f, 0.55f, 0.65f, 0.85f)),
+    ];
+
     /// <summary>Registers the templates.</summary>
     public static void Register(TemplateRegistry templates)
     {
@@ -43,8 +53,26 @@ internal static class StaffObjectTemplates
             templates.Register(IdleSpellPath + t, w => IdleSpell(w, tier));
         }
 
-        templates.Register(BattleStaffPath, w => Staff(w, "PlayerStaff", battleStaffAt));
-        templates.Register(BattleSpecialStaffPath, w => Staff(w, "PlayerSpecialStaff", battleStaffAt));
+        templates.Register(BattleStaffPath, w => BattleStaff(w, "PlayerStaff"));
+        templates.Register(BattleSpecialStaffPath, w => BattleStaff(w, "PlayerSpecialStaff"));
+    }
+
+    // The battle staff carries one hidden glow per spell tier; the battle screen lights the selected spell's.
+    private static GameObject BattleStaff(World world, string name)
+    {
+        var obj = Staff(world, name, battleStaffAt);
+        foreach (var (glowName, color) in tierGlows)
+        {
+            var glow = TemplateParts.Child(world, obj, glowName, active: false);
+            glow.Transform.LocalPosition = glowAt;
+            var sparks = glow.AddComponent<ParticleEffect>();
+            sparks.StartColor = color;
+            sparks.Radius = 0.35f;
+            sparks.Lifetime = 0.6f;
+            sparks.Loop = true;
+        }
+
+        return obj;
     }
 
     private static GameObject Staff(World world, string name, Vector3 at)

@@ -6,7 +6,7 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>Code-built templates of the upgrade bursts: one per spell tier, the pet, artifact and special-staff ones, the gem gain and the over-level glows.</summary>
+/// <summary>Code-built templates of the upgrade bursts: one per spell tier, the pet, artifact, special-staff, altar, boss-pass and in-battle panel ones, the gem gain and the over-level glows.</summary>
 internal static class UpgradeEffectTemplates
 {
     /// <summary>The spell level-up burst's path without its tier suffix.</summary>
@@ -58,12 +58,24 @@ internal static class UpgradeEffectTemplates
         Enumerable.Range(0, tierColors.Length).Select(t => SkillUpgradePath + t.ToString(CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>Plays the effect <paramref name="path"/> on the screen element <paramref name="at"/>, when both are there.</summary>
-    public static void PlayAt(string path, GameObject? at)
+    public static GameObject? PlayAt(string path, GameObject? at) =>
+        at is not null && at.World.Templates.Has(path) ? at.World.Templates.Instantiate(path, at.Transform) : null;
+
+    /// <summary>
+    /// Plays the effect <paramref name="path"/> where the screen element <paramref name="at"/> stands, as its last
+    /// sibling, so it shows over it even while <paramref name="at"/> itself is hidden.
+    /// </summary>
+    public static void PlayInPlaceOf(string path, GameObject? at)
     {
-        if (at is not null && at.World.Templates.Has(path))
+        if (at?.Transform.Parent is not { } parent || PlayAt(path, parent.GameObject) is not { } effect
+            || effect.GetComponent<RectTransform>() is not { } rect || at.GetComponent<RectTransform>() is not { } place)
         {
-            at.World.Templates.Instantiate(path, at.Transform);
+            return;
         }
+
+        rect.SetAnchors(place.AnchorMin, place.AnchorMax);
+        rect.Pivot = place.Pivot;
+        rect.AnchoredPosition = place.AnchoredPosition;
     }
 
     /// <summary>Registers the templates.</summary>
@@ -88,10 +100,31 @@ internal static class UpgradeEffectTemplates
         templates.Register(StaffPanelBuilder.StaffUpgradeEffectPath, w => Burst(w, "StaffUpgradeEffect", Rgba.FromBytes(255, 214, 64)));
         templates.Register(StaffUpgradePath, w => Burst(w, "SpecialStaffUpgradeEffect", Rgba.FromBytes(255, 179, 0)));
         templates.Register(StaffRatingPath, w => Burst(w, "SpecialStaffRatingEffect", Rgba.FromBytes(213, 0, 249)));
+        RegisterBattlePanel(templates);
+        templates.Register(AltarUI.MaterialUpEffect, w => Burst(w, "AltarMatUpEffect", Rgba.FromBytes(255, 138, 101), CanvasRadius));
+        templates.Register(AltarUI.AltarUpEffect, w => Burst(w, "AltarUpEffect", Rgba.FromBytes(255, 87, 34), 2f * CanvasRadius));
+        templates.Register(BossRaidUI.BossPassEffectPath, w => Burst(w, "BossPassEffect", Rgba.FromBytes(255, 179, 0), 3f * CanvasRadius, destroyAtEnd: false));
     }
 
-    // A burst centred on the element it is made under, gone once played.
-    private static GameObject Burst(World world, string name, Rgba color, float radius = 2f)
+    // The in-battle upgrade panel's bursts over its pictures: one for staff and clothes, one per spell tier, one per artifact kind.
+    private static void RegisterBattlePanel(TemplateRegistry templates)
+    {
+        const float pictureRadius = 2f * CanvasRadius;
+        templates.Register(PlayAndUpInGameUI.StaffClothesEffectPath, w => Burst(w, "StaffClothesEffectInGame", Rgba.FromBytes(255, 214, 64), pictureRadius));
+        for (int tier = 0; tier < tierColors.Length; tier++)
+        {
+            var color = tierColors[tier];
+            string name = "SkillUpEffectInGame" + tier.ToString(CultureInfo.InvariantCulture);
+            templates.Register(PlayAndUpInGameUI.SkillUpEffectPath + tier.ToString(CultureInfo.InvariantCulture), w => Burst(w, name, color, pictureRadius));
+        }
+
+        templates.Register(PlayAndUpInGameUI.ArtifactEffectPath, w => Burst(w, "ArtifactEffectInGame", Rgba.White, pictureRadius));
+        templates.Register(PlayAndUpInGameUI.BossArtifactEffectPath, w => Burst(w, "BossArtifactEffectInGame", Rgba.FromBytes(255, 112, 67), pictureRadius));
+        templates.Register(PlayAndUpInGameUI.EpicArtifactEffectPath, w => Burst(w, "EpicArtifactEffectInGame", Rgba.FromBytes(198, 68, 255), pictureRadius));
+    }
+
+    // A burst centred on the element it is made under, gone once played (or switched off, to be shown again).
+    private static GameObject Burst(World world, string name, Rgba color, float radius = 2f, bool destroyAtEnd = true)
     {
         var obj = new GameObject(world, name);
         obj.AddComponent<RectTransform>().SizeDelta = new Vector2(10f, 10f);
@@ -101,7 +134,7 @@ internal static class UpgradeEffectTemplates
         effect.Lifetime = BurstSeconds;
         var lifetime = obj.AddComponent<EffectLifetime>();
         lifetime.lifeTime = BurstSeconds;
-        lifetime.destroyAtEnd = true;
+        lifetime.destroyAtEnd = destroyAtEnd;
         return obj;
     }
 

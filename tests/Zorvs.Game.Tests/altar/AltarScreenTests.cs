@@ -33,6 +33,7 @@ public sealed class AltarScreenTests
         home.Ui.Tap(Home + "List/List/Material0/Bt");
 
         Assert.Equal(1, altar.GetAltarMaterialLevel(0));
+        Assert.NotNull(home.World.Find(Home + "List/List/Material0/Bt/AltarMatUpEffect(Clone)"));
         Assert.Equal("+1%", Text(home.World, Home + "PowerPerTx"));
         Assert.Equal("x1.001", Text(home.World, Home + "PowerMulTx"));
         Assert.Equal("( " + ScriptLocalization.AltarNeadsUpgrade + " )", Text(home.World, Home + "List/List/Material0/ConditionTx"));
@@ -68,6 +69,9 @@ public sealed class AltarScreenTests
 
         Assert.Equal(800, altar.GetAltarLevel());
         Assert.False(home.IsShown(Home + "UpPanel"));
+        Assert.NotNull(home.World.Find(Home + "AltarUpBt/AltarUpEffect(Clone)"));
+        home.Run.Host.StepSeconds(1.0);
+        Assert.Null(home.World.Find(Home + "AltarUpBt/AltarUpEffect(Clone)"));
         Assert.Equal("+6,400%", Text(home.World, Home + "PowerPerTx"));
         Assert.Equal("Images/UIs/Icons/AltarNormal", home.World.Find(Home + "AltarUpBt")!.GetComponent<Image>()!.SpritePath);
     }

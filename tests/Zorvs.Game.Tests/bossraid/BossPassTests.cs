@@ -70,6 +70,30 @@ public sealed class BossPassTests
     }
 
     [Fact]
+    public void Every_pass_replays_one_burst_over_the_result_popup_which_switches_itself_off()
+    {
+        using var home = Ready(passes: 5, entries: [2, 0, 0]);
+        home.World.Stores.Base.SetInt("ClearLevelOfBoss0", 1);
+        var ui = Ui(home);
+        ui.ClickUseBossPassBt();
+        ui.SetUseAllBossPassPopupAndMent();
+        home.Ui.Tap(BossRaidUI.PagePath + "/UseAllBossPassPanel/Popup/OkBt");
+
+        var burst = home.World.Find(Popup + "/BossPassEffect(Clone)")!;
+        Assert.Same(ui.bossPassEffect, burst);
+        Assert.True(burst.GetComponent<Engine.Rendering.ParticleEffect>()!.IsPlaying);
+        home.Run.Host.StepSeconds(1.0);
+        Assert.False(burst.ActiveSelf);
+
+        home.Ui.Tap(Popup + "/Popup/CloseBt");
+
+        Assert.Equal(3, Items(home).haveBossPasss);
+        Assert.True(burst.ActiveSelf);
+        Assert.True(burst.GetComponent<Engine.Rendering.ParticleEffect>()!.IsPlaying);
+        Assert.Single(home.World.Find(Popup)!.Transform.Children, c => c.GameObject.Name == "BossPassEffect(Clone)");
+    }
+
+    [Fact]
     public void An_entry_gone_during_use_all_ends_the_sequence_without_spending_more()
     {
         using var home = Ready(passes: 5, entries: [1, 0, 2]);

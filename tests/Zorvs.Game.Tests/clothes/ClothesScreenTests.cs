@@ -63,7 +63,7 @@ public sealed class ClothesScreenTests
 
         home.Ui.Tap(Box + "ClothesList/ClothesT1");
         home.Ui.Tap(Box + "UpgradeBt");
-        Assert.Contains("<color='#F80000'>( 7 / 8 )</color>", home.Ui.Get<Text>(Buy + "SubMent").Value);
+        Assert.EndsWith("\n" + InventoryUI.GetItemName((int)InventoryUI.invenType.rune1) + " <color='#F80000'>( 7 / 8 )</color>", home.Ui.Get<Text>(Buy + "SubMent").Value);
         home.Ui.Tap(Buy + "OkBt");
 
         Assert.Equal(0, home.Clothes().GetNowHighestClothesLevel(1));

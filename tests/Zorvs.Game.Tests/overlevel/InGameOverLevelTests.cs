@@ -52,6 +52,24 @@ public sealed class InGameOverLevelTests
     }
 
     [Fact]
+    public void Opened_over_an_open_upgrade_panel_the_panel_is_drawn_above_it()
+    {
+        using var battle = Enter(2, 4);
+        battle.Managers.GetComponent<PlayAndUpInGameUI>()!.TouchIconType(0);
+        var upgrade = battle.World.Find(PlayAndUpInGameUI.PanelPath)!;
+        var over = battle.World.Find(InGameOverLevelUI.PanelPath)!;
+        Assert.True(upgrade.ActiveSelf);
+
+        battle.Managers.GetComponent<InGameOverLevelUI>()!.OverLevelButton();
+
+        Assert.True(over.ActiveSelf && upgrade.ActiveSelf);
+        var order = UiDrawOrder.Collect(battle.World);
+        int lastOfUpgrade = order.FindLastIndex(c => c.Transform.IsChildOf(upgrade.Transform) || c.GameObject == upgrade);
+        int firstOfOver = order.FindIndex(c => c.Transform.IsChildOf(over.Transform) || c.GameObject == over);
+        Assert.True(firstOfOver > lastOfUpgrade, $"over-level panel from {firstOfOver}, upgrade panel up to {lastOfUpgrade}");
+    }
+
+    [Fact]
     public void A_level_up_with_the_panel_open_drops_the_pending_points_and_shows_two_more()
     {
         using var battle = Enter(10, 20);

@@ -109,6 +109,30 @@ public sealed class HomeStaffPanelTests
     }
 
     // A played profile (a first run starts with staff 0) carrying the given staff.
+    [Fact]
+    public void Both_staff_pictures_keep_their_proportions_at_300_on_the_longer_side_and_a_repeat_or_a_special_number_changes_nothing()
+    {
+        using var home = Staff(2);
+        home.Home.ItemButton(true);
+
+        foreach (var (column, staff) in new[] { ("NowStaff", 2), ("UpgradeStaff", 3) })
+        {
+            var image = home.Ui.Get<Engine.UI.Image>(Popup + column + "/Image");
+            var size = image.GetComponent<Engine.UI.RectTransform>()!.SizeDelta;
+            var picture = image.Sprite!.Size;
+            Assert.Equal("Images/Staffs/staff" + staff, image.SpritePath);
+            Assert.Equal(300f, MathF.Max(size.X, size.Y), 3);
+            Assert.Equal(picture.X / picture.Y, size.X / size.Y, 3);
+        }
+
+        var setter = home.Ui.Get<Engine.UI.Image>(Popup + "NowStaff/Image").GetComponent<StaffImageSetter>()!;
+        float rate = setter.tempRate;
+        setter.SetResize(2);
+        setter.SetResize(10);
+        Assert.Equal((2, rate), (setter.thisSN, setter.tempRate));
+        Assert.Equal("Images/Staffs/staff2", home.Ui.Get<Engine.UI.Image>(Popup + "NowStaff/Image").SpritePath);
+    }
+
     private static HomeRun Staff(int staff) => new(run =>
     {
         run.Stores.Base.SetInt("PlayerLevel", 1);

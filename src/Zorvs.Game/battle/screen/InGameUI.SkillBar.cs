@@ -32,8 +32,17 @@ public partial class InGameUI
     /// <summary>The selection highlights by tier: normal, hidden, over, mythic.</summary>
     public GameObject?[] skillOnEffects = new GameObject?[4];
 
-    /// <summary>The staff's tier glows, set by the staff image from outside.</summary>
-    public GameObject?[] staffEffects = new GameObject?[4];
+    /// <summary>The staff's glow for normal-tier spells, handed over by the staff setter.</summary>
+    public GameObject? redEffect;
+
+    /// <summary>The staff's glow for hidden-tier spells.</summary>
+    public GameObject? blueEffect;
+
+    /// <summary>The staff's glow for over-tier spells.</summary>
+    public GameObject? purpleEffect;
+
+    /// <summary>The staff's glow for mythic-tier spells.</summary>
+    public GameObject? lightRedEffect;
 
     /// <summary>Where the highlight sits: x from the selected icon.</summary>
     public Vector3 skillOnPos;
@@ -183,17 +192,18 @@ public partial class InGameUI
 
     private void ShowStaffGlow(int tier)
     {
-        if (staffEffects[tier] is not { ActiveSelf: false } glow)
+        GameObject?[] glows = [redEffect, blueEffect, purpleEffect, lightRedEffect];
+        if (glows[tier] is not { ActiveSelf: false } glow)
         {
             return;
         }
 
         glow.SetActive(true);
-        for (int other = 0; other < staffEffects.Length; other++)
+        for (int other = 0; other < glows.Length; other++)
         {
             if (other != tier)
             {
-                staffEffects[other]?.SetActive(false);
+                glows[other]?.SetActive(false);
             }
         }
     }
@@ -219,8 +229,22 @@ public partial class InGameUI
             }
         }
 
-        int tier = pInfo.GetSkillIsHidden(sn);
-        var sprite = tData?.GetSkillIcon("Skill" + pInfo.GetSkillEngName(sn) + tierSuffixes[tier is >= 0 and <= 3 ? tier : 0]);
+        DrawTierIcon(image, sn, pInfo.GetSkillIsHidden(sn));
+    }
+
+    /// <summary>Shows spell <paramref name="sn"/>'s bar icon in the picture of <paramref name="tier"/>, ahead of the tier itself.</summary>
+    public void SetSkillIconTier(int sn, int tier)
+    {
+        if (pInfo is not null && SpellTable.IsSpell(sn))
+        {
+            string slot = pInfo.GetSkillSlotNum(sn).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            DrawTierIcon(World.Find(SkillIconParentPath + "/Skill" + slot)?.GetComponent<Image>(), sn, tier);
+        }
+    }
+
+    private void DrawTierIcon(Image? image, int sn, int tier)
+    {
+        var sprite = tData?.GetSkillIcon("Skill" + pInfo?.GetSkillEngName(sn) + tierSuffixes[tier is >= 0 and <= 3 ? tier : 0]);
         if (image is not null && sprite is not null)
         {
             image.SpritePath = sprite.Path;

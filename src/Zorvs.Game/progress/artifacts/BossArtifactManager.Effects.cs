@@ -148,10 +148,12 @@ public partial class BossArtifactManager
             case Group.ManaCost:
                 decreaseSkillManaAmount = decreaseSkillMana.Sum();
                 pInfo?.SetBossArtifactDecreaseSkillMana();
+                screen?.SetDecreaseStr();
                 break;
             case Group.SkillDamage:
                 skillDamageDiameterAmount = skillDamageDiameter.Sum();
                 pInfo?.SetAmountSkillDamMul();
+                screen?.SetSkillDamMulStr();
                 break;
             default:
                 bossDamageDiameterAmount = bossDamageDiameter.Sum();

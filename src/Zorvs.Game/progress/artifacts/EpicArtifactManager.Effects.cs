@@ -151,7 +151,12 @@ public partial class EpicArtifactManager
             case Group.Mana: screen?.SetManaStr(); break;
             case Group.Gold: screen?.SetGoldStr(); break;
             case Group.Critical: screen?.SetCriticalStr(); break;
+            case Group.SkillDamage: screen?.SetSkillDamMulStr(); break;
+            case Group.Protect: screen?.SetProtectStr(); break;
+            case Group.ManaCost: screen?.SetDecreaseStr(); break;
+            case Group.Pet: screen?.SetPetDamMulStr(); break;
             case Group.ManaBall: screen?.SetManaHealStr(); break;
+            case Group.SkillUp: screen?.SetSkillUpStr(); break;
         }
     }
 }

@@ -3,8 +3,11 @@ namespace Zorvs;
 // The panel's upgrade buttons and the gold confirmation.
 public partial class AltarUI
 {
-    private const string MaterialUpEffect = "Prefabs/Systems/AltarMatUpEffect";
-    private const string AltarUpEffect = "Prefabs/Systems/AltarUpEffect";
+    /// <summary>The burst at a raised material's button, or at the altar's button after every ready material was raised.</summary>
+    public const string MaterialUpEffect = "Prefabs/Systems/AltarMatUpEffect";
+
+    /// <summary>The burst at the altar's button after an altar level-up.</summary>
+    public const string AltarUpEffect = "Prefabs/Systems/AltarUpEffect";
 
     /// <summary>A row button: raises material <paramref name="n"/>.</summary>
     public void TryUpgradeMaterial(int n)
@@ -23,7 +26,7 @@ public partial class AltarUI
         SetPlusAbilityInfo();
         AllResetAltarMaterial(n);
         AllResetAltar();
-        PlayEffect(MaterialUpEffect, altarInfos[n].BtImg0?.GameObject);
+        UpgradeEffectTemplates.PlayAt(MaterialUpEffect, altarInfos[n].BtImg0?.GameObject);
         var character = HomeCharacterScreen();
         if (n < AltarManager.altarTypes / 2)
         {
@@ -103,23 +106,11 @@ public partial class AltarUI
 
         ResetAllRows();
         AllResetAltar();
-        PlayEffect(effect, altarUpImage?.GameObject);
+        UpgradeEffectTemplates.PlayAt(effect, altarUpImage?.GameObject);
         var character = HomeCharacterScreen();
         character?.SetPowerStr();
         character?.SetManaStr();
     }
 
     private CharacterInfoUI? HomeCharacterScreen() => inGame ? null : GetComponent<CharacterInfoUI>();
-
-    private void PlayEffect(string path, Engine.Scene.GameObject? at)
-    {
-        if (at is null || !World.Templates.Has(path))
-        {
-            return;
-        }
-
-        var effect = World.Templates.Instantiate(path);
-        var position = at.Transform.Position;
-        effect.Transform.Position = new System.Numerics.Vector3(position.X, position.Y, 0f);
-    }
 }

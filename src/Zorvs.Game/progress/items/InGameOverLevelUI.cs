@@ -82,8 +82,9 @@ public partial class InGameOverLevelUI : Component
         overLevelImg?.Material = null;
         if (PossibleOverQuest() && panel is not null)
         {
-            // Drawn above the other battle panels.
+            // The last child of the popups' holder is drawn above the other battle panels.
             panel.Transform.SetParent(World.Find(PopupsPath)?.Transform, worldPositionStays: false);
+            panel.Transform.SetAsLastSibling();
             panel.SetActive(true);
         }
 

@@ -37,16 +37,20 @@ public partial class TitleManager
             case 13 or 21 or 26:
                 amountSkillDamMul = Sum(skillDamGroup);
                 pInfo?.SetAmountSkillDamMul();
+                Stats()?.SetSkillDamMulStr();
                 break;
             case 2 or 23:
                 SetCriticalDiameter();
+                Stats()?.SetCriticalStr();
                 break;
             case 20:
                 SetCriticalDiameter();
                 SetCriticalPer();
+                Stats()?.SetCriticalStr();
                 break;
             case 4 or 17:
                 SetCriticalPer();
+                Stats()?.SetCriticalStr();
                 break;
             case 6:
                 amountExpDia = TitleShare(6);
@@ -56,9 +60,11 @@ public partial class TitleManager
             case 14:
                 amountPetDamMul = TitleShare(14);
                 pInfo?.SetAmountPetDamMul();
+                Stats()?.SetPetDamMulStr();
                 break;
             case 3:
                 amountProtect = TitleShare(3);
+                Stats()?.SetProtectStr();
                 break;
             case GuardTitle:
                 amountGuardDelay = TitleShare(GuardTitle);
@@ -67,6 +73,7 @@ public partial class TitleManager
             case SkillUpTitle:
                 amountSkillUp = TitleShare(SkillUpTitle);
                 pInfo?.VirtualSkillUp();
+                Stats()?.SetSkillUpStr();
                 break;
         }
 

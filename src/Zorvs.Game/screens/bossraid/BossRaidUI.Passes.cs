@@ -9,6 +9,12 @@ namespace Zorvs;
 // Boss passes on the set panel: pass mode, one pass from a boss's button, and the use-all sequence of result popups.
 public partial class BossRaidUI
 {
+    /// <summary>The burst over the result popup after a pass; made once and replayed.</summary>
+    public const string BossPassEffectPath = "Prefabs/Systems/BossPassEffect";
+
+    /// <summary>The pass burst, once made.</summary>
+    public GameObject? bossPassEffect;
+
     /// <summary>Pass mode of the set panel.</summary>
     public bool nowBossPassSet;
 
@@ -62,8 +68,21 @@ public partial class BossRaidUI
 
         SoundEffectManager.Instance?.UseInformSound();
         SetBossPassPopupMent(BossPassResult.Text(reward, bn, levelOfBoss));
+        ReplayBossPassEffect();
         ResetBossPoints();
         SetText(SetPanel("BossPassNum"), (itemManager?.GetHaveBossPasss() ?? 0).ToString("N0", CultureInfo.InvariantCulture));
+    }
+
+    // Hidden and shown again, the burst plays afresh.
+    private void ReplayBossPassEffect()
+    {
+        bossPassEffect ??= UpgradeEffectTemplates.PlayAt(BossPassEffectPath, bossPassPopup);
+        if (bossPassEffect is { ActiveSelf: true })
+        {
+            bossPassEffect.SetActive(false);
+        }
+
+        bossPassEffect?.SetActive(true);
     }
 
     /// <summary>Sets the result text and shows the popup, or replays it when it is already shown.</summary>

@@ -87,9 +87,11 @@ public class StaffSpriteSetter : Component
         {
             var staff = Instantiate(special ? StaffObjectTemplates.BattleSpecialStaffPath : StaffObjectTemplates.BattleStaffPath);
             staffSR = staff.GetComponent<SpriteRenderer>();
+            var managers = World.Find("GameManager");
             if (staff.GetComponent<Animator>() is { } ani)
             {
-                World.Find("GameManager")?.GetComponent<GameContoroller>()?.SetPlayerAni(ani);
+                managers?.GetComponent<GameContoroller>()?.SetPlayerAni(ani);
+                HandGlows(staff, managers?.GetComponent<InGameUI>());
             }
         }
 
@@ -128,6 +130,20 @@ public class StaffSpriteSetter : Component
                 Place(staffSR.Transform, StaffPlacementTable.Of(sn, level));
             }
         }
+    }
+
+    // The battle screen lights the glow of the selected spell's tier.
+    private static void HandGlows(GameObject staff, InGameUI? screen)
+    {
+        if (screen is null)
+        {
+            return;
+        }
+
+        screen.redEffect = staff.Transform.Find("Red")?.GameObject;
+        screen.blueEffect = staff.Transform.Find("Blue")?.GameObject;
+        screen.purpleEffect = staff.Transform.Find("Purple")?.GameObject;
+        screen.lightRedEffect = staff.Transform.Find("LightRed")?.GameObject;
     }
 
     private SpriteRenderer? BuildHomeStaff(PlayerInfo p, bool special)

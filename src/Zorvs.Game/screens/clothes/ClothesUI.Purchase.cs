@@ -128,11 +128,14 @@ public partial class ClothesUI
         return lines.ToString();
     }
 
+    // Short of the price, the bracket turns red: the colour opens after the bracket's own leading blank and closes before its line break.
     private static string ItemLine(InventoryUI.invenType? kind, int held, int need, string open, string close)
     {
         bool enough = held >= need;
         string name = kind is { } k ? InventoryUI.GetItemName((int)k) : string.Empty;
-        return name + (enough ? open : " <color='#F80000'>" + open.TrimStart()) + N(held) + " / " + N(need) + (enough ? close : close.TrimEnd('\n') + "</color>" + (close.EndsWith('\n') ? "\n" : string.Empty));
+        string bracket = open.TrimStart();
+        return name + (enough ? open : open[..^bracket.Length] + "<color='#F80000'>" + bracket) + N(held) + " / " + N(need)
+            + (enough ? close : close.TrimEnd('\n') + "</color>" + (close.EndsWith('\n') ? "\n" : string.Empty));
     }
 
     private Engine.UI.Text? PopupText(string path) => Find<Engine.UI.Text>(buyPopupObj, "Popup/" + path);

@@ -9,6 +9,7 @@ public partial class PlayAndUpInGameUI
 {
     private static readonly string[] kindNames = ["NormalArt", "BossArt", "EpicArt"];
     private static readonly int[] kindCounts = [16, 36, 37];
+    private static readonly string[] artifactEffects = [ArtifactEffectPath, BossArtifactEffectPath, EpicArtifactEffectPath];
 
     /// <summary>The kind shown: 0 normal, 1 boss, 2 epic.</summary>
     public int artifactType;
@@ -249,6 +250,7 @@ public partial class PlayAndUpInGameUI
 
         SetDetailArtifact(false);
         SetArtifactUpContents();
+        UpgradeEffectTemplates.PlayInPlaceOf(artifactEffects[k], artifactImgObj);
         if (k > 0)
         {
             inventoryUI?.ResetSlotArray();

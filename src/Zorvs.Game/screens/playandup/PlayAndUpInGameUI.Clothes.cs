@@ -79,6 +79,7 @@ public partial class PlayAndUpInGameUI
         m.SettingChangeOptions();
         SetUpgradeClothesCost();
         SetClothesUpContents();
+        UpgradeEffectTemplates.PlayInPlaceOf(StaffClothesEffectPath, clothesImgObj);
         inventoryUI?.ResetSlotArray();
     }
 }

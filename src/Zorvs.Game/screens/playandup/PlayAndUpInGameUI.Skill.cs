@@ -254,7 +254,8 @@ public partial class PlayAndUpInGameUI
         }
     }
 
-    // The spell step: a level (gems to learn, gold after) or a bought tier, each paid whole; at the hidden tier's door nothing.
+    // The spell step: a level (gems to learn, gold after) or a bought tier, each paid whole; at the hidden tier's
+    // door nothing is raised, and the bar's icon shows the tier the conditions lead to.
     private void UpgradeSkill()
     {
         if (pInfo is not { } p)
@@ -264,12 +265,19 @@ public partial class PlayAndUpInGameUI
 
         int sn = nowSelectSkillType;
         bool learned = nowSkillLevel == 0;
-        bool done = skillTierSale is { } sale
+        bool hiddenDoor = nowSkillHidden == 0 && nowSkillLevel >= HomeUI.SpellCap(0);
+        bool done = hiddenDoor || (skillTierSale is { } sale
             ? sale.Sell(p, bossRaidManager, itemManager, sn)
-            : skillUpgradeTryPossible && needs[SkillTab].HasCosts && needs[SkillTab].AllHeld && p.TryBuySkillLevel(sn);
+            : skillUpgradeTryPossible && needs[SkillTab].HasCosts && needs[SkillTab].AllHeld && p.TryBuySkillLevel(sn));
         if (!done)
         {
             return;
+        }
+
+        var screen = GetComponent<InGameUI>();
+        if (hiddenDoor)
+        {
+            screen?.SetSkillIconTier(sn, 1);
         }
 
         if (skillTierSale is not null)
@@ -281,9 +289,10 @@ public partial class PlayAndUpInGameUI
         bool rebuild = learned || skillTierSale is not null;
         SetUpgradeSkillCost();
         SetSkillUpContents();
+        UpgradeEffectTemplates.PlayInPlaceOf(SkillUpEffectPath + Num(nowSkillHidden), skillImgObj);
         if (rebuild)
         {
-            GetComponent<InGameUI>()?.BottomSkillSettings();
+            screen?.BottomSkillSettings();
         }
 
         SetSkillCover();

@@ -121,6 +121,7 @@ public partial class PlayAndUpInGameUI
         GetComponent<StaffSpriteSetter>()?.SetStaff();
         SetUpgradeStaffCost();
         SetStaffUpContents();
+        UpgradeEffectTemplates.PlayInPlaceOf(StaffClothesEffectPath, clothesImgObj);
         SetCover(!staffUpgradeTryPossible, ScriptLocalization.StaffEvolutionMent);
     }
 

@@ -13,6 +13,21 @@ public partial class PlayAndUpInGameUI : Component
     /// <summary>The panel's path in the battle scene.</summary>
     public const string PanelPath = "Canvas2/NormalPanel/Popups/PlayAndUpPanel";
 
+    /// <summary>The burst at the clothes picture after a staff or clothes upgrade.</summary>
+    public const string StaffClothesEffectPath = "Prefabs/Systems/StaffClothesEffectInGame";
+
+    /// <summary>The burst at the spell picture after a spell step, without its tier suffix.</summary>
+    public const string SkillUpEffectPath = "Prefabs/Systems/SkillUpEffectInGame";
+
+    /// <summary>The burst at the artifact picture after a normal artifact's upgrade.</summary>
+    public const string ArtifactEffectPath = "Prefabs/Systems/ArtifactEffectInGame";
+
+    /// <summary>The burst at the artifact picture after a boss artifact's upgrade.</summary>
+    public const string BossArtifactEffectPath = "Prefabs/Systems/BossArtifactEffectInGame";
+
+    /// <summary>The burst at the artifact picture after an epic artifact's crafting or upgrade.</summary>
+    public const string EpicArtifactEffectPath = "Prefabs/Systems/EpicArtifactEffectInGame";
+
     /// <summary>Information rows.</summary>
     public int optionListNum = 12;
 

@@ -33,15 +33,22 @@ public sealed class PlayAndUpSpellAndArtifactTests
 
         Assert.Equal((2, 1), (b.Player.GetSkillIsHidden(Meteor), b.Player.GetSkillLevel(Meteor)));
         Assert.Equal((0, 0), (b.Player.haveZorvs, b.Data<BossRaidManager>().bossPoints));
+        Assert.NotNull(b.World.Find(PlayAndUpInGameUI.PanelPath + "/UpgradePanel/ImgBox/SkillUpEffectInGame2(Clone)"));
     }
 
     [Fact]
-    public void At_the_hidden_tier_door_the_tab_lists_three_conditions_and_the_button_changes_nothing()
+    public void At_the_hidden_tier_door_the_tab_lists_three_conditions_and_the_button_raises_nothing_but_shows_the_hidden_icon_on_the_bar()
     {
         using var b = new BattleRun().Enter(r => r.PlaceSpell(Meteor, 0, 25, 0));
         b.Select(Meteor);
         var ui = ShowSpell(b, Meteor);
         b.Fund(new BigLong(1, 9), gems: 1_000_000, bossPoints: 100_000, darkSouls: 10_000);
+        string Icon(int slot) => b.World.Find(InGameUI.SkillIconParentPath + "/Skill" + slot)!.GetComponent<Engine.UI.Image>()!.SpritePath!;
+        string Picture(string name) => b.Run.DataManagers.GetComponent<TempSaveData>()!.GetSkillIcon(name)!.Path;
+        int slot = b.Player.GetSkillSlotNum(Meteor);
+        string atSpellNumber = Icon(Meteor);
+        Assert.NotEqual(Meteor, slot);
+        Assert.Equal(Picture("SkillMeteor"), Icon(slot));
 
         Assert.Equal(Enumerable.Repeat(PlayAndUpInGameUI.ConditionRowKind, 3), ui.Rows().Select(r => r.Kind));
         Assert.Equal("<color='#D91F1F'>-</color>", ui.Rows()[0].Target);
@@ -50,6 +57,10 @@ public sealed class PlayAndUpSpellAndArtifactTests
         Assert.Equal((0, 25), (b.Player.GetSkillIsHidden(Meteor), b.Player.GetSkillLevel(Meteor)));
         Assert.Equal(1_000_000, b.Player.haveZorvs);
         Assert.Null(ui.upgradeBtImg!.Material);
+        Assert.Equal(Picture("SkillMeteorHidden"), Icon(slot));
+        Assert.Equal(atSpellNumber, Icon(Meteor));
+        Assert.True(ui.impossiblePanelObj!.ActiveSelf);
+        Assert.NotNull(b.World.Find(PlayAndUpInGameUI.PanelPath + "/UpgradePanel/ImgBox/SkillUpEffectInGame0(Clone)"));
     }
 
     [Fact]
@@ -106,6 +117,7 @@ public sealed class PlayAndUpSpellAndArtifactTests
         ui.UpgradeButton();
 
         Assert.Equal(1, b.Data<EpicArtifactManager>().GetArtifactLevel(0));
+        Assert.NotNull(b.World.Find(PlayAndUpInGameUI.PanelPath + "/UpgradePanel/ImgBox/EpicArtifactEffectInGame(Clone)"));
         Assert.Equal((0, 0), (b.Player.haveZorvs, items.GetHaveRunes(0)));
         Assert.False(ui.targetEArtifactCreate);
     }

@@ -71,6 +71,29 @@ public class BattleScreenTests
     }
 
     [Fact]
+    public void The_staff_glows_in_the_selected_spells_tier_and_a_refused_selection_keeps_the_glow()
+    {
+        using var battle = new BattleRun().Enter(b =>
+        {
+            LearnSpells(b);
+            b.Player.spells[5].hidden = 2;
+        });
+        var staff = battle.World.Find("PlayerStaff(Clone)")!.Transform;
+        bool Lit(string glow) => staff.Find(glow)!.GameObject.ActiveSelf;
+
+        Assert.Equal(3, battle.Screen.selectSkill);
+        Assert.Equal((true, false, false, false), (Lit("Red"), Lit("Blue"), Lit("Purple"), Lit("LightRed")));
+        Assert.True(staff.Find("Red")!.GameObject.GetComponent<Engine.Rendering.ParticleEffect>()!.IsPlaying);
+
+        battle.Screen.TouchSkillIcon(battle.Player.ScanSortSkillNum(5));
+        Assert.Equal((false, false, true, false), (Lit("Red"), Lit("Blue"), Lit("Purple"), Lit("LightRed")));
+
+        battle.Screen.TouchSkillIcon(battle.Player.ScanSortSkillNum(2));
+        Assert.Equal(5, battle.Screen.selectSkill);
+        Assert.True(Lit("Purple"));
+    }
+
+    [Fact]
     public void With_no_usable_spell_nothing_is_selected()
     {
         using var battle = new BattleRun().Enter(b =>
