@@ -29,7 +29,7 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
     private const string ReturnBallTemplate = "Prefabs/MonstersEffect/ManaStealBall2";
 
     private static readonly RaidBossProfile profile =
-        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.53f, 0.7f, BandsInFront: true);
+        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.48f, 0.7f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(17, 17, "Prefabs/MonstersEffect/CreateDragonMonEffect", 3, 8, CallEffectWait: 0.15f);
 
