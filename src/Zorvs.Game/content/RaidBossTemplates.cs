@@ -96,14 +96,16 @@ internal static class RaidBossTemplates
         return boss;
     }
 
-    // Boss 5's weapon colliders, on only while it swings.
+    // Boss 5's weapon, on only while it swings: an arc below the boss that reaches the upper juniors and heals those it touches.
     private static void Weapons(GameObject boss)
     {
-        for (int i = 1; i <= 3; i++)
+        Vector3[] arc = [new(-1.6f, -1.6f, 0f), new(0f, -2.2f, 0f), new(1.6f, -1.6f, 0f)];
+        for (int i = 0; i < arc.Length; i++)
         {
-            var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i));
-            weapon.Transform.LocalPosition = new Vector3(-1.2f + (i * 0.6f), -0.6f, 0f);
-            TemplateParts.TriggerCircle(weapon, 0.5f);
+            var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i + 1));
+            weapon.Transform.LocalPosition = arc[i];
+            TemplateParts.TriggerCircle(weapon, 1f);
+            weapon.AddComponent<HeallingBallScript>();
         }
     }
 
