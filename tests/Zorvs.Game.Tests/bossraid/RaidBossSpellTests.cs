@@ -88,6 +88,28 @@ public sealed class RaidBossSpellTests
         Assert.Equal(bossShare, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
     }
 
+    // (boss, spell, its mark, seconds until the junior is raised, the junior's vertical scale)
+    [Theory]
+    [InlineData(5, "FieldUpPattern", "Prefabs/MonstersEffect/DevilSpecUpEffect", 1.05, 1f)]
+    [InlineData(13, "RandomMonsterSpecUpPattern", "Prefabs/MonstersEffect/SuccubusSpecUpEffect", 1.71, 1f)]
+    [InlineData(13, "RandomMonsterSpecUpPattern", "Prefabs/MonstersEffect/SuccubusSpecUpEffect", 1.71, 1.5f)]
+    public void A_raised_junior_shows_its_mark_in_the_field_2_8_above_it_whatever_its_scale(int bn, string spell, string mark, double raised, float scale)
+    {
+        using var lab = new BossLab(bn);
+        lab.World.Templates.Register(mark, w => new Engine.Scene.GameObject(w, "Mark"));
+        lab.Raid.Still();
+        lab.Raid.CallJunior();
+        var junior = lab.Raid.Monsters.GetMonsterObj(1)!;
+        junior.GetComponent<OtherNormalMonsterAction>()!.StopAllRoutines();
+        junior.Transform.LocalScale = new Vector3(1f, scale, 1f);
+        lab.Cast(spell);
+        lab.Step(raised);
+        Assert.True(junior.GetComponent<BossNormalMonsterInfo>()!.nowUpCnt > 0);
+        var shown = junior.Transform.Find("Mark(Clone)")!;
+        Assert.Equal(junior.Transform.Position.X, shown.Position.X, 3);
+        Assert.Equal(junior.Transform.Position.Y + 2.8f, shown.Position.Y, 3);
+    }
+
     [Fact]
     public void The_devils_fanned_balls_leave_left_up_and_right_whichever_way_it_faces()
     {
