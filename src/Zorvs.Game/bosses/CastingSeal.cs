@@ -3,31 +3,34 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// A boss's seal on the player's casting: it is lifted when the sealing routine ends, and also when that routine is
-/// cut short (the boss died or the fight ended), so the player never keeps a seal no boss holds.
+/// A boss's seal on the player's casting, shown by its effect. The sealing routine lifts it in a finally block, so a
+/// routine cut short (the boss died, the fight stopped it, the scene went away) lifts it as it ends and the player
+/// never keeps a seal no boss holds.
 /// </summary>
 internal static class CastingSeal
 {
-    /// <summary>Refuses the player's casting.</summary>
-    public static void Seal(GameContoroller? control, ref bool sealing)
+    /// <summary>Shows <paramref name="effect"/> and refuses the player's casting.</summary>
+    public static void Seal(GameContoroller? control, ref bool sealing, GameObject? effect)
     {
+        effect?.SetActive(true);
         control?.SetUseMagicPossible(false);
         sealing = true;
     }
 
-    /// <summary>Lets the player cast again.</summary>
-    public static void Lift(GameContoroller? control, ref bool sealing)
+    /// <summary>Hides <paramref name="effect"/> and lets the player cast again, once per seal.</summary>
+    public static void Lift(GameContoroller? control, ref bool sealing, GameObject? effect)
     {
-        sealing = false;
-        control?.SetUseMagicPossible(true);
-    }
-
-    /// <summary>Lifts a seal whose routine <paramref name="routine"/> of <paramref name="owner"/> no longer runs; called every frame.</summary>
-    public static void LiftIfCut(Component owner, string routine, GameContoroller? control, ref bool sealing)
-    {
-        if (sealing && !owner.World.Routines.Of(owner).Any(r => r.Name == routine && !r.IsDone))
+        if (!sealing)
         {
-            Lift(control, ref sealing);
+            return;
         }
+
+        sealing = false;
+        if (effect.IsAlive())
+        {
+            effect.SetActive(false);
+        }
+
+        control?.SetUseMagicPossible(true);
     }
 }

@@ -55,7 +55,7 @@ internal static class RaidBossTemplates
         Raid<CaptainGoblinMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 2);
         Raid<LowDarkMagicianMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 3);
         Raid<MidDarkMagicianMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 4);
-        Raid<HighDarkMagicianMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 5, Weapons);
+        Raid<HighDarkMagicianMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 5, HealingWeapons);
         Raid<BigSkeletonMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 6);
         Raid<NecromancerMonsterAction, BossMonsterInfo, ChristmasTearsBossMonsterInfo>(templates, 7);
         Raid<DeathKningtMonsterAction, BossMonsterInfo, ChristmasCandyBossMonsterInfo>(templates, 8);
@@ -96,14 +96,19 @@ internal static class RaidBossTemplates
         return boss;
     }
 
-    // Boss 5's weapon colliders, on only while it swings.
-    private static void Weapons(GameObject boss)
+    /// <summary>
+    /// The weapon of a boss that swings it over its juniors, on only during the swing: an arc of three colliders below
+    /// the boss that reaches the upper juniors and heals those it touches.
+    /// </summary>
+    internal static void HealingWeapons(GameObject boss)
     {
-        for (int i = 1; i <= 3; i++)
+        Vector3[] arc = [new(-1.6f, -1.6f, 0f), new(0f, -2.2f, 0f), new(1.6f, -1.6f, 0f)];
+        for (int i = 0; i < arc.Length; i++)
         {
-            var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i));
-            weapon.Transform.LocalPosition = new Vector3(-1.2f + (i * 0.6f), -0.6f, 0f);
-            TemplateParts.TriggerCircle(weapon, 0.5f);
+            var weapon = TemplateParts.Child(boss.World, boss, "weapon_" + SpriteKit.Num(i + 1));
+            weapon.Transform.LocalPosition = arc[i];
+            TemplateParts.TriggerCircle(weapon, 1f);
+            weapon.AddComponent<HeallingBallScript>();
         }
     }
 

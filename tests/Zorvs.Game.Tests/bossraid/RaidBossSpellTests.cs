@@ -53,6 +53,64 @@ public sealed class RaidBossSpellTests
     }
 
     [Fact]
+    public void The_high_dark_magicians_swing_heals_the_juniors_its_weapon_reaches_by_half_their_health_and_no_one_else()
+    {
+        using var lab = new BossLab(5);
+        lab.Raid.Still();
+        var monsters = lab.Raid.Monsters;
+        monsters.CallMonster(new Vector3(0f, -0.3f, 0f), 0);
+        monsters.CallMonster(new Vector3(4f, -3.5f, 0f), 0);
+        var reached = monsters.GetMonsterObj(1)!.GetComponent<BossNormalMonsterInfo>()!;
+        var far = monsters.GetMonsterObj(2)!.GetComponent<BossNormalMonsterInfo>()!;
+        foreach (var junior in new[] { reached, far })
+        {
+            junior.GetComponent<OtherNormalMonsterAction>()!.StopAllRoutines();
+            junior.curHealth = junior.maxHealth * 0.2;
+        }
+
+        lab.Boss.curHealth = lab.Boss.maxHealth * 0.5;
+        float bossShare = lab.Boss.curHealth % lab.Boss.maxHealth;
+        lab.Cast("HealMonstersPattern");
+        lab.Step(0.1);
+        Assert.Equal(0.7f, reached.curHealth % reached.maxHealth, 3);
+        Assert.Equal(0.2f, far.curHealth % far.maxHealth, 3);
+        Assert.Equal(bossShare, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
+
+        // Once the swing has passed (1.44 s), a junior moved under the weapon is not healed.
+        lab.Step(1.4);
+        far.Transform.Position = reached.Transform.Position;
+        lab.Step(0.5);
+        Assert.Equal(0.2f, far.curHealth % far.maxHealth, 3);
+
+        // The healing touch never heals a boss, even one it meets with a body of its own.
+        lab.World.Templates.Instantiate("Prefabs/MonstersEffect/HeallingBall").Transform.Position = lab.Boss.Transform.Position;
+        lab.Step(0.1);
+        Assert.Equal(bossShare, lab.Boss.curHealth % lab.Boss.maxHealth, 3);
+    }
+
+    // (boss, spell, its mark, seconds until the junior is raised, the junior's vertical scale)
+    [Theory]
+    [InlineData(5, "FieldUpPattern", "Prefabs/MonstersEffect/DevilSpecUpEffect", 1.05, 1f)]
+    [InlineData(13, "RandomMonsterSpecUpPattern", "Prefabs/MonstersEffect/SuccubusSpecUpEffect", 1.71, 1f)]
+    [InlineData(13, "RandomMonsterSpecUpPattern", "Prefabs/MonstersEffect/SuccubusSpecUpEffect", 1.71, 1.5f)]
+    public void A_raised_junior_shows_its_mark_in_the_field_2_8_above_it_whatever_its_scale(int bn, string spell, string mark, double raised, float scale)
+    {
+        using var lab = new BossLab(bn);
+        lab.World.Templates.Register(mark, w => new Engine.Scene.GameObject(w, "Mark"));
+        lab.Raid.Still();
+        lab.Raid.CallJunior();
+        var junior = lab.Raid.Monsters.GetMonsterObj(1)!;
+        junior.GetComponent<OtherNormalMonsterAction>()!.StopAllRoutines();
+        junior.Transform.LocalScale = new Vector3(1f, scale, 1f);
+        lab.Cast(spell);
+        lab.Step(raised);
+        Assert.True(junior.GetComponent<BossNormalMonsterInfo>()!.nowUpCnt > 0);
+        var shown = junior.Transform.Find("Mark(Clone)")!;
+        Assert.Equal(junior.Transform.Position.X, shown.Position.X, 3);
+        Assert.Equal(junior.Transform.Position.Y + 2.8f, shown.Position.Y, 3);
+    }
+
+    [Fact]
     public void The_devils_fanned_balls_leave_left_up_and_right_whichever_way_it_faces()
     {
         using var lab = new BossLab(11);

@@ -3,7 +3,7 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-/// <summary>The healing ball's touch: half the maximum health back to each monster it meets.</summary>
+/// <summary>The healing touch of a ball or a boss's weapon: half the maximum health back to each monster it meets, never to a boss.</summary>
 public class HeallingBallScript : Component, IContactHandler
 {
     private const double HealShare = 0.5;
@@ -11,7 +11,7 @@ public class HeallingBallScript : Component, IContactHandler
     /// <inheritdoc />
     public void OnContactEnter(Collider2D other)
     {
-        if (other.GameObject.CompareTag("Monster"))
+        if (other.GameObject.CompareTag("Monster") && other.GameObject.GetComponent<BossMonsterInfo>() is null)
         {
             other.GameObject.GetComponent<MonsterInfo>()?.HealMonster(HealShare);
         }

@@ -9,6 +9,9 @@ public partial class BossMonsterManager
     private const string DevilSpecUpEffect = "Prefabs/MonstersEffect/DevilSpecUpEffect";
     private const string SuccubusSpecUpEffect = "Prefabs/MonstersEffect/SuccubusSpecUpEffect";
 
+    // World units above a junior at which a power-up's mark shows, whatever the junior's scale.
+    private const float MarkHeight = 2.8f;
+
     /// <summary>Takes the living junior of the lowest slot off the field without a death; where it stood, or zero when none lives.</summary>
     public Vector3 DisableRandomJuniorMonster()
     {
@@ -53,7 +56,7 @@ public partial class BossMonsterManager
         {
             if (junior.DoubleHealth(lv) && lv is 1 or 2)
             {
-                MarkPowerUp(junior, DevilSpecUpEffect, 2.8f / junior.Transform.LocalScale.Y);
+                MarkPowerUp(junior, DevilSpecUpEffect);
             }
         }
     }
@@ -71,7 +74,7 @@ public partial class BossMonsterManager
         var picked = living[Random.Range(1, n + 1) - 1];
         if (picked.DoubleHealth(lv))
         {
-            MarkPowerUp(picked, SuccubusSpecUpEffect, 2.8f);
+            MarkPowerUp(picked, SuccubusSpecUpEffect);
         }
     }
 
@@ -86,7 +89,8 @@ public partial class BossMonsterManager
         }
     }
 
-    private void MarkPowerUp(BossNormalMonsterInfo junior, string template, float height)
+    // Both marks stand at the one height above the junior, so the local height undoes the junior's scale.
+    private void MarkPowerUp(BossNormalMonsterInfo junior, string template)
     {
         if (!World.Templates.Has(template))
         {
@@ -94,6 +98,6 @@ public partial class BossMonsterManager
         }
 
         var effect = Instantiate(template, junior.Transform);
-        effect.Transform.LocalPosition = new Vector3(0f, height, 0f);
+        effect.Transform.LocalPosition = new Vector3(0f, MarkHeight / junior.Transform.LocalScale.Y, 0f);
     }
 }

@@ -82,20 +82,21 @@ public partial class BossStageManager
         LeaveScene();
     }
 
+    // The boss stops before casting is blocked, so a seal it lifts on its way out does not open the casting again.
     private void StopEverything()
     {
         bgmManager?.CallOffRoutine();
         advancedCam?.SetActive(false);
         inGameUI?.CallNotEnoughManaEffect();
-        StopCasting();
-        pInfo?.DisablePetSkill();
-        pInfo?.DontUsePetSkill();
         if (BossAction() is { } boss)
         {
             boss.StopAllRoutines();
             boss.anim?.SetTrigger("idle");
         }
 
+        StopCasting();
+        pInfo?.DisablePetSkill();
+        pInfo?.DontUsePetSkill();
         Vibrate();
     }
 
@@ -129,8 +130,8 @@ public partial class BossStageManager
             {
                 panel.SetActive(true);
                 AndroidBackButton.Instance?.SetStatus(AndroidBackButton.Status.ClearBoss);
-                StopCasting();
                 BossAction()?.StopAllRoutines();
+                StopCasting();
                 return true;
             }
         }

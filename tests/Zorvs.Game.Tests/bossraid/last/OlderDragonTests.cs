@@ -1,3 +1,5 @@
+using Zorvs.Engine.Scene;
+
 namespace Zorvs.Game.Tests.BossRaid.Last;
 
 // Boss 32: its own decision that never walks, the theft with the healing balls, and the field filled to nine.
@@ -58,5 +60,100 @@ public sealed class OlderDragonTests
         Assert.Equal(after, lab.Juniors);
         Assert.All(Enumerable.Range(1, after), slot =>
             Assert.Equal(1, lab.Raid.Monsters.GetMonsterObj(slot)!.GetComponent<BossNormalMonsterInfo>()!.nowUpCnt));
+    }
+
+    [Fact]
+    public void The_gates_next_opening_after_the_big_spell_brings_the_seal_which_leaves_the_gate_open_for_the_big_spell()
+    {
+        using var lab = new Later.LaterBossLab(32);
+
+        // (decisions so far, draws, routine started): the big spell at decision 18 moves the gate to 35.
+        Decide(lab, 17, [10, 70], "FullFieldAndUpMonsters");
+        Assert.Equal(35, lab.Boss.bigSpellNeeds);
+        Decide(lab, 34, [10, 70, 9], "WaitPattern");
+        Decide(lab, 35, [10, 70], "ImpossibleUseMagic");
+        Assert.Equal(OlderDragonMonsterAction.SealStyle, lab.Boss.patternStyle);
+        Assert.True(lab.Boss.callMonster);
+        Assert.Equal(35, lab.Boss.bigSpellNeeds);
+        Decide(lab, 36, [10, 70], "FullFieldAndUpMonsters");
+        Assert.Equal(54, lab.Boss.bigSpellNeeds);
+    }
+
+    public enum WayOut
+    {
+        None,
+        Death,
+        Loss,
+        SceneChange,
+    }
+
+    [Theory]
+    [InlineData(WayOut.None)]
+    [InlineData(WayOut.Death)]
+    [InlineData(WayOut.Loss)]
+    [InlineData(WayOut.SceneChange)]
+    public void The_seal_refuses_casting_from_2_06_s_for_5_5_s_and_every_way_out_of_it_lifts_it(WayOut way)
+    {
+        using var lab = new Later.LaterBossLab(32);
+        var boss = (OlderDragonMonsterAction)lab.Boss;
+        var control = lab.Raid.Managers.GetComponent<GameContoroller>()!;
+        var effect = boss.dontUseMagicEffect;
+        Assert.NotNull(effect);
+        lab.Start("ImpossibleUseMagic");
+        var host = lab.Raid.Run.Host;
+        host.StepFrames(205, Tick);
+        Assert.True(control.useMagicPossible);
+        Assert.False(effect.ActiveSelf);
+        host.StepFrame(Tick);
+        Assert.False(control.useMagicPossible);
+        Assert.True(effect.ActiveSelf);
+        Assert.True(boss.sealing);
+
+        switch (way)
+        {
+            case WayOut.None:
+                host.StepFrames(549, Tick);
+                Assert.False(control.useMagicPossible);
+                host.StepFrame(Tick);
+                Assert.True(control.useMagicPossible);
+                break;
+            case WayOut.Death:
+                lab.Record.DeathBoss();
+                host.StepFrames(2);
+                Assert.True(control.useMagicPossible);
+                break;
+            case WayOut.Loss:
+                lab.Raid.Stage.clear = false;
+                lab.FillJuniors(10);
+                lab.Step(0.5);
+                Assert.Equal(BossStageManager.FailTroop, lab.Raid.Stage.failReason);
+                Assert.False(lab.Running("ImpossibleUseMagic"));
+
+                // The loss itself blocks casting; the boss's seal must not open it again.
+                host.StepFrames(2);
+                Assert.False(control.useMagicPossible);
+                break;
+            case WayOut.SceneChange:
+                lab.Raid.World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
+                Assert.True(lab.Raid.Run.StepUntil(() => lab.Raid.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60));
+                break;
+        }
+
+        Assert.False(boss.sealing);
+        Assert.False(effect.IsAlive() && effect.ActiveSelf);
+    }
+
+    private const float Tick = 0.01f;
+
+    private static void Decide(Later.LaterBossLab lab, int decisions, int[] draws, string started)
+    {
+        lab.Raid.Still();
+        lab.Boss.callMonster = false;
+        lab.Boss.patternCnt = decisions;
+        lab.Script.Enqueue([.. draws.Cast<object>()]);
+        lab.Start("SetPattern", lab.Boss.patternStyle);
+        lab.Step(1.01);
+        Assert.True(lab.Running(started));
+        Assert.Equal(0, lab.Script.Remaining);
     }
 }

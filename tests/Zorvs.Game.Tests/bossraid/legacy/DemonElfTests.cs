@@ -59,10 +59,14 @@ public sealed class DemonElfTests
     }
 
     [Fact]
-    public void The_weapons_heal_only_during_the_swing_and_never_the_boss_itself()
+    public void The_weapons_heal_the_junior_they_reach_by_half_only_during_the_swing_and_never_the_boss_itself()
     {
         using var lab = new LegacyBossLab("DemonElf");
         var elf = lab.Action<TroopElfMonsterAction>();
+        lab.Raid.Monsters.CallMonster(lab.Body.Transform.Position + new System.Numerics.Vector3(0f, -2f, 0f), 0);
+        lab.StillJuniors();
+        var junior = lab.Raid.Monsters.GetMonsterObj(1)!.GetComponent<BossNormalMonsterInfo>()!;
+        junior.curHealth = junior.maxHealth * 0.2;
         lab.Record.curHealth = lab.Record.maxHealth * 0.5;
         Assert.Equal(3, elf.healCols.Length);
         Assert.All(elf.healCols, c => Assert.False(c!.Enabled));
@@ -70,6 +74,7 @@ public sealed class DemonElfTests
         Assert.All(elf.healCols, c => Assert.True(c!.Enabled));
         lab.Step(1.35);
         Assert.All(elf.healCols, c => Assert.False(c!.Enabled));
+        Assert.Equal(0.7f, junior.curHealth % junior.maxHealth, 3);
         Assert.Equal(0.5f, lab.Record.curHealth % lab.Record.maxHealth, 3);
     }
 }

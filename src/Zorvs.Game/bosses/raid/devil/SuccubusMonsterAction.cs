@@ -134,13 +134,18 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         BeginSpell("skill4");
         yield return new WaitSeconds(2.86f);
         silenceEffect?.SetActive(true);
-        dontUseMagicEffect?.SetActive(true);
-        CastingSeal.Seal(control, ref silencing);
-        yield return new WaitSeconds(3.4f);
-        StopEmitting(dontUseMagicEffect);
-        yield return new WaitSeconds(1.6f);
-        dontUseMagicEffect?.SetActive(false);
-        CastingSeal.Lift(control, ref silencing);
+        CastingSeal.Seal(control, ref silencing, dontUseMagicEffect);
+        try
+        {
+            yield return new WaitSeconds(3.4f);
+            StopEmitting(dontUseMagicEffect);
+            yield return new WaitSeconds(1.6f);
+        }
+        finally
+        {
+            CastingSeal.Lift(control, ref silencing, dontUseMagicEffect);
+        }
+
         yield return EndSpell();
     }
 
@@ -153,9 +158,6 @@ public class SuccubusMonsterAction : RaidBossSpellAction
         bossManager?.RandomNormalMonsterSpecUp(3);
         yield return EndSpell();
     }
-
-    /// <summary>A silence whose routine was cut short (the boss died or the fight ended) is lifted all the same.</summary>
-    protected override void LateUpdate() => CastingSeal.LiftIfCut(this, nameof(ImpossibleUseMagic), control, ref silencing);
 
     private static void StopEmitting(GameObject? effect) => effect?.GetComponent<ParticleEffect>()?.Stop();
 }

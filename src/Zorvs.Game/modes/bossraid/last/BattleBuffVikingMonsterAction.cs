@@ -26,7 +26,7 @@ public class BattleBuffVikingMonsterAction : VikingRaidBossMonsterAction
     private const string HandPath = "bdoy-/hand2/";
 
     private static readonly RaidBossProfile profile =
-        new(0.22f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.46f, 1.2f, BandsInFront: true);
+        new(0.22f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.41f, 1.2f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(20, 20, "Prefabs/MonstersEffect/CreateVikingMonEffect", 3, 8, CallEffectWait: 0.15f);
 

@@ -24,7 +24,7 @@ public class GuardHeimMonsterAction : LastRaidBossMonsterAction, IHealPhaseActio
     public const int DeleteStyle = 6;
 
     private static readonly RaidBossProfile profile =
-        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 3.3f, "skill1", 1.66f, 1.2f, BandsInFront: true);
+        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 3.3f, "skill1", 1.61f, 1.2f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 3, 8, CallEffectWait: 0.15f);
 

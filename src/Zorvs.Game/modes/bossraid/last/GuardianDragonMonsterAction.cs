@@ -24,9 +24,9 @@ public class GuardianDragonMonsterAction : LastRaidBossMonsterAction
     public const int FallingStyle = 7;
 
     private static readonly RaidBossProfile profile =
-        new(0.22f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 0f, "skill1", 2.1f, 1.45f, BandsInFront: true);
+        new(0.22f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 0f, "skill1", 2.05f, 1.45f, BandsInFront: true);
 
-    private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateDragonMonEffect", 3, 8);
+    private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateDragonMonEffect", 3, 8, CallEffectWait: 0.15f);
 
     /// <summary>The body spells hit; off while the big spell lets them pass.</summary>
     public CircleCollider2D? col;

@@ -23,7 +23,7 @@ public class GuideValkyrieMonsterAction : LastRaidBossMonsterAction
     public const int TroopStyle = 7;
 
     private static readonly RaidBossProfile profile =
-        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill2", 2.13f, 1.45f, BandsInFront: true);
+        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill2", 2.08f, 1.45f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateVikingMonEffect", 3, 8, CallEffectWait: 0.15f);
 

@@ -32,7 +32,7 @@ public class KnightWriteMonsterAction : LastRaidBossMonsterAction
     private const string WeaponPath = "body-/body/shoulder2/arm2-1/arm2-2/hand2/weapon";
 
     private static readonly RaidBossProfile profile =
-        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 0f, "skill1", 1.7f, 0.63f, BandsInFront: true);
+        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 0f, "skill1", 1.65f, 0.63f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 4, 8, CallEffectWait: 0.15f);
 

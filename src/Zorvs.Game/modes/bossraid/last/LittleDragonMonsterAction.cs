@@ -23,9 +23,9 @@ public class LittleDragonMonsterAction : LastRaidBossMonsterAction
     public const int TroopUpStyle = 6;
 
     private static readonly RaidBossProfile profile =
-        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 0f, "skill1", 1.1f, 0.7f, BandsInFront: true);
+        new(0.21f, 0.008f, 0.11f, CallEvery, 0, 1.4f, [StyleCall], 0f, "skill1", 1.05f, 0.7f, BandsInFront: true);
 
-    private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateDragonMonEffect", 5, 8);
+    private static readonly LaterBossProfile later = new(15, 15, "Prefabs/MonstersEffect/CreateDragonMonEffect", 5, 8, CallEffectWait: 0.15f);
 
     /// <summary>Shown as the troop comes.</summary>
     public GameObject? troopEffect;

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
@@ -7,7 +8,8 @@ namespace Zorvs;
 
 /// <summary>
 /// Boss 32, the eldest dragon: it never walks or turns; it throws balls in fixed directions, robs the player's mana
-/// outright while three balls fly back to heal it, and its big spell fills the field to nine and raises every junior.
+/// outright while three balls fly back to heal it, its big spell fills the field to nine and raises every junior, and
+/// the next opening of the big spell's gate after it brings the seal on the player's casting instead.
 /// </summary>
 public class OlderDragonMonsterAction : LastRaidBossMonsterAction
 {
@@ -16,6 +18,9 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
 
     /// <summary>Four balls one after the other.</summary>
     public const int FourStyle = 4;
+
+    /// <summary>The seal on the player's casting.</summary>
+    public const int SealStyle = 5;
 
     /// <summary>The full field and the raise.</summary>
     public const int FullFieldStyle = 6;
@@ -29,7 +34,7 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
     private const string ReturnBallTemplate = "Prefabs/MonstersEffect/ManaStealBall2";
 
     private static readonly RaidBossProfile profile =
-        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.53f, 0.7f, BandsInFront: true);
+        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.48f, 0.7f, BandsInFront: true);
 
     private static readonly LaterBossProfile later = new(17, 17, "Prefabs/MonstersEffect/CreateDragonMonEffect", 3, 8, CallEffectWait: 0.15f);
 
@@ -44,6 +49,18 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
 
     /// <summary>The balls that fly back to heal the boss.</summary>
     public List<GameObject> manaStealBallEffects2 = [];
+
+    /// <summary>The battle input, whose casting the seal refuses.</summary>
+    public GameContoroller? control;
+
+    /// <summary>The seal's effect over the field.</summary>
+    public GameObject? dontUseMagicEffect;
+
+    /// <summary>The player's casting is sealed by this boss.</summary>
+    public bool sealing;
+
+    // The big spell ran last of the two, so the next opening of its gate brings the seal instead.
+    private bool sealNext;
 
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;
@@ -105,13 +122,19 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
         }
         else if (patternChk < 85)
         {
-            if (BigSpellOpen())
+            if (!BigSpellOpen())
             {
-                StartBigSpell(nameof(FullFieldAndUpMonsters), FullFieldStyle);
+                SetCreateOrWaitPattern();
+            }
+            else if (sealNext)
+            {
+                sealNext = false;
+                StartSpellAndCall(nameof(ImpossibleUseMagic), SealStyle);
             }
             else
             {
-                SetCreateOrWaitPattern();
+                sealNext = true;
+                StartBigSpell(nameof(FullFieldAndUpMonsters), FullFieldStyle);
             }
         }
         else
@@ -136,6 +159,7 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
         }
 
         fullFieldEffect = Transform.Find("FullFieldEffect")?.GameObject;
+        control = World.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<GameContoroller>();
         var gauge = World.Find("ManaPoint")?.Transform.Position ?? Vector3.Zero;
         manaStealPos = [gauge with { X = gauge.X - 3.5f }, gauge, gauge with { X = gauge.X + 3.5f }];
     }
@@ -147,6 +171,11 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
         foreach (var ball in manaStealBallEffects2)
         {
             ball.GetComponent<ManaStealBall2>()?.SetTarget(Transform, 3f);
+        }
+
+        if (!dontUseMagicEffect.IsAlive())
+        {
+            dontUseMagicEffect = Made(SuccubusMonsterAction.SilenceTemplate, 1, hide: true).FirstOrDefault();
         }
     }
 
@@ -221,6 +250,28 @@ public class OlderDragonMonsterAction : LastRaidBossMonsterAction
         bossManager?.AllNormalMonsterSpecUp(1);
         yield return new WaitSeconds(3.2f);
         yield return EndTroop(big: true);
+    }
+
+    /// <summary>No spell can be cast for 5.5 s.</summary>
+    protected IEnumerator ImpossibleUseMagic()
+    {
+        spelling = true;
+        anim?.SetTrigger("skill5");
+        yield return new WaitSeconds(2.06f);
+        CastingSeal.Seal(control, ref sealing, dontUseMagicEffect);
+        try
+        {
+            yield return new WaitSeconds(3.9f);
+            dontUseMagicEffect?.GetComponent<ParticleEffect>()?.Stop();
+            yield return new WaitSeconds(1.6f);
+        }
+        finally
+        {
+            CastingSeal.Lift(control, ref sealing, dontUseMagicEffect);
+        }
+
+        yield return new WaitSeconds(0.7f);
+        yield return EndSpell(big: false);
     }
 
     private bool SpellRollWon()

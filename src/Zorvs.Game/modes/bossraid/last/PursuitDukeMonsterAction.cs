@@ -27,10 +27,10 @@ public class PursuitDukeMonsterAction : LastRaidBossMonsterAction
     public const int FallingStyle = 7;
 
     private static readonly RaidBossProfile profile =
-        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.06f, 1.1f, BandsInFront: true);
+        new(0.23f, 0.008f, 0.11f, CallEvery, 0, 1.45f, [StyleCall], 0f, "skill1", 1.01f, 1.1f, BandsInFront: true);
 
     private static readonly LaterBossProfile later =
-        new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 3, 8, RaidBossTemplates.Healer4, 6);
+        new(20, 20, "Prefabs/MonstersEffect/CreateKnightMonEffect", 3, 8, RaidBossTemplates.Healer4, 6, CallEffectWait: 0.15f);
 
     /// <inheritdoc />
     protected override RaidBossProfile Profile => profile;

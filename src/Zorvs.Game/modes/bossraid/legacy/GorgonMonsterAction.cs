@@ -58,9 +58,6 @@ public abstract class GorgonMonsterAction : LegacyBossMonsterAction
     /// <inheritdoc />
     protected override void StartSideRoutines() => StartRoutine(nameof(AutoAttackableChecker));
 
-    /// <summary>A seal cut short by the boss's death or the fight's end is lifted all the same.</summary>
-    protected override void LateUpdate() => CastingSeal.LiftIfCut(this, nameof(ImpossibleUseMagic), control, ref sealing);
-
     /// <summary>Turns the boss harmable and unharmable in turn, for as long as its routines run.</summary>
     protected IEnumerator AutoAttackableChecker()
     {
@@ -85,13 +82,18 @@ public abstract class GorgonMonsterAction : LegacyBossMonsterAction
         spelling = true;
         anim?.SetTrigger("skill1");
         yield return new WaitSeconds(1.77f);
-        dontUseMagicEffect?.SetActive(true);
-        CastingSeal.Seal(control, ref sealing);
-        yield return new WaitSeconds(0.7f);
-        StopEmitting();
-        yield return new WaitSeconds(1.6f);
-        dontUseMagicEffect?.SetActive(false);
-        CastingSeal.Lift(control, ref sealing);
+        CastingSeal.Seal(control, ref sealing, dontUseMagicEffect);
+        try
+        {
+            yield return new WaitSeconds(0.7f);
+            StopEmitting();
+            yield return new WaitSeconds(1.6f);
+        }
+        finally
+        {
+            CastingSeal.Lift(control, ref sealing, dontUseMagicEffect);
+        }
+
         EndPattern();
     }
 

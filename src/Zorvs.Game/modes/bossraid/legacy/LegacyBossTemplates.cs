@@ -113,16 +113,7 @@ internal static class LegacyBossTemplates
         LaterBossTemplates.Point(boss, "punch2", new Vector3(-1f, 0.6f, 0f));
     }
 
-    // The weapons heal the juniors they touch while the swing enables their colliders.
-    private static void ElfChildren(GameObject boss)
-    {
-        for (int i = 1; i <= 3; i++)
-        {
-            var weapon = LaterBossTemplates.Point(boss, "weapon_" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector3(-1.4f + (1.4f * (i - 1)), 0.9f, 0f));
-            TemplateParts.TriggerCircle(weapon, 0.8f);
-            weapon.AddComponent<HeallingBallScript>();
-        }
-    }
+    private static void ElfChildren(GameObject boss) => RaidBossTemplates.HealingWeapons(boss);
 
     private static void CorruptChildren(GameObject boss) => ShieldChildren(boss, "DivinedEffect");
 
