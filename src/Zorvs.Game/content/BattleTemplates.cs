@@ -236,6 +236,8 @@ internal static class BattleTemplates
         templates.Register(folder + "HealEffect", w => MagicEffect(w, "HealEffect", MonsterMagicSprites.Heal));
         templates.Register(folder + "DarkReviveEffect", w => MagicEffect(w, "DarkReviveEffect", MonsterMagicSprites.DarkRevive));
         templates.Register(folder + "HeallingBall", HealingBall);
+        templates.Register(folder + "DevilSpecUpEffect", w => MagicEffect(w, "DevilSpecUpEffect", MonsterMagicSprites.SpecUp));
+        templates.Register(folder + "SuccubusSpecUpEffect", w => MagicEffect(w, "SuccubusSpecUpEffect", MonsterMagicSprites.SpecUp));
     }
 
     private static GameObject StealBall<TBall>(World world, string name, string look)

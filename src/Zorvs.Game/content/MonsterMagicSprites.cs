@@ -14,6 +14,7 @@ namespace Zorvs;
 /// Sprites/MonsterMagic/Heal             green cross-like star over a healed monster
 /// Sprites/MonsterMagic/DarkRevive       dark purple ring where a fallen monster rises
 /// Sprites/MonsterMagic/HealingBall      light green orb of a boss weapon that heals monsters
+/// Sprites/MonsterMagic/SpecUp           orange star over a junior a boss has made stronger
 /// </code>
 /// </summary>
 internal static class MonsterMagicSprites
@@ -39,6 +40,9 @@ internal static class MonsterMagicSprites
     /// <summary>The healing ball.</summary>
     public const string HealingBall = "Sprites/MonsterMagic/HealingBall";
 
+    /// <summary>The mark of a junior a boss raised.</summary>
+    public const string SpecUp = "Sprites/MonsterMagic/SpecUp";
+
     private static readonly Vector2 ballSize = new(0.7f, 0.7f);
 
     /// <summary>Every picture of the monsters' magic.</summary>
@@ -52,6 +56,7 @@ internal static class MonsterMagicSprites
         yield return new Sprite(Heal, SpriteShape.Star, new Vector2(1.1f, 1.1f), Rgba.FromBytes(110, 230, 120, 220)) { Outline = Rgba.FromBytes(30, 140, 50), Label = "+", LabelColor = Rgba.White };
         yield return new Sprite(DarkRevive, SpriteShape.Circle, new Vector2(1.6f, 1.6f), Rgba.FromBytes(60, 20, 90, 150)) { Outline = Rgba.FromBytes(190, 110, 255) };
         yield return Orb(HealingBall, Rgba.FromBytes(150, 235, 140), "+");
+        yield return new Sprite(SpecUp, SpriteShape.Star, new Vector2(0.9f, 0.9f), Rgba.FromBytes(255, 150, 40, 230)) { Outline = Rgba.FromBytes(200, 60, 20) };
     }
 
     private static Sprite Orb(string path, Rgba fill, string label) =>

@@ -96,7 +96,6 @@ public sealed class RaidBossSpellTests
     public void A_raised_junior_shows_its_mark_in_the_field_2_8_above_it_whatever_its_scale(int bn, string spell, string mark, double raised, float scale)
     {
         using var lab = new BossLab(bn);
-        lab.World.Templates.Register(mark, w => new Engine.Scene.GameObject(w, "Mark"));
         lab.Raid.Still();
         lab.Raid.CallJunior();
         var junior = lab.Raid.Monsters.GetMonsterObj(1)!;
@@ -105,7 +104,7 @@ public sealed class RaidBossSpellTests
         lab.Cast(spell);
         lab.Step(raised);
         Assert.True(junior.GetComponent<BossNormalMonsterInfo>()!.nowUpCnt > 0);
-        var shown = junior.Transform.Find("Mark(Clone)")!;
+        var shown = junior.Transform.Find(mark[(mark.LastIndexOf('/') + 1)..] + "(Clone)")!;
         Assert.Equal(junior.Transform.Position.X, shown.Position.X, 3);
         Assert.Equal(junior.Transform.Position.Y + 2.8f, shown.Position.Y, 3);
     }
