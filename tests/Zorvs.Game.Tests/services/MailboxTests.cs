@@ -151,5 +151,68 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Null(Post(cloud).userPostList);
     }
 
+    [Fact]
+    public async Task A_boss_point_post_is_marked_on_the_server_then_pays_the_points_and_rewrites_the_raid_pages_balance()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", "null");
+        string email = AccountServerTests.Unique("bp");
+        var (uid, token) = await server.SignUpAsync(email);
+        await server.SetAsync($"Post/UserCheckList/{uid}", """{"2":{"getItem":0,"date":20240515}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", """{"2":{"title":"Points","contents":"c","itemType":2,"itemNum":1500}}""");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var raid = cloud.Home.Run.DataManagers.GetComponent<BossRaidManager>()!;
+        int balance = raid.bossPoints, lifetime = raid.GetAcBossPoints();
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+        Assert.Equal("1,500 BP", cloud.Home.Ui.TextOf(Detail + "/BackPanel/ItemTx"));
+
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+
+        Assert.Equal(ScriptLocalization.PostRewardZorvMent.Fill("{item}", "1,500BP"), cloud.Toast);
+        Assert.Equal((balance + 1500, lifetime + 1500), (raid.bossPoints, raid.GetAcBossPoints()));
+        Assert.Equal(balance + 1500, cloud.Home.Run.Stores.Layered.GetInt(BossRaidManager.BossPointsKey, 0));
+        Assert.Equal((balance + 1500).ToString("N0", CultureInfo.InvariantCulture) + " BP", cloud.Home.Ui.TextOf(BossRaidUI.PagePath + "/Popup/BossPointTx"));
+        Assert.Contains("\"getItem\":1", await server.DbAsync(HttpMethod.Get, $"Post/UserCheckList/{uid}/2", token), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_spirit_egg_post_is_refused_below_level_2000_and_without_a_pet_each_with_its_own_message_and_paid_once_both_are_met()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", "null");
+        string email = AccountServerTests.Unique("egg");
+        var (uid, token) = await server.SignUpAsync(email);
+        await server.SetAsync($"Post/UserCheckList/{uid}", """{"4":{"getItem":0,"date":20240515}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", """{"4":{"title":"Eggs","contents":"c","itemType":5,"itemNum":3}}""");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var pets = cloud.Home.Run.DataManagers.GetComponent<PetManager>()!;
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+
+        cloud.Home.Player.level = 1999;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.PostGetSpiritEggErrorMent.Fill("{level}", "1999"), cloud.Toast);
+
+        cloud.Home.Player.level = 2500;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.PostGetSpiritEggNoPetErrorMent, cloud.Toast);
+        Assert.DoesNotContain("2500", cloud.Toast, StringComparison.Ordinal);
+        Assert.Equal(3, Post(cloud).nowState);
+        Assert.True(Post(cloud).IsPossibleUserPost(4));
+
+        pets.pets[1].level = 1;
+        int eggs = pets.GetHavePetEgg();
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+        Assert.Equal(eggs + 3, pets.GetHavePetEgg());
+        Assert.Null(Post(cloud).userPostList);
+    }
+
     private static PostUI Post(CloudHome cloud) => cloud.Home.Managers.GetComponent<PostUI>()!;
 }
