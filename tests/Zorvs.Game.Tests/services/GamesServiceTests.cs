@@ -83,18 +83,20 @@ public sealed class GamesServiceTests(CloudServerFixture server) : IClassFixture
         home.CloseStartPopups();
         home.Ui.Tap("Canvas/MenuPanel/SettingBt");
 
-        home.Ui.Tap(settings + "/Popup/ArchivementBt");
-        Assert.NotNull(home.World.Find(GamesServiceScreen.ObjectName));
-        home.PressBack();
-        Assert.Null(home.World.Find(GamesServiceScreen.ObjectName));
-        Assert.True(home.IsShown(settings));
+        // (the button that opens the screen, the panel it lies over)
+        foreach (var (button, beneath) in new[] { (settings + "/Popup/ArchivementBt", settings), (ranking + "/Popup/AllRankingBt", ranking) })
+        {
+            if (beneath == ranking)
+            {
+                home.Ui.Tap(settings + "/Popup/RankingBt");
+            }
 
-        home.Ui.Tap(settings + "/Popup/RankingBt");
-        home.Ui.Tap(ranking + "/Popup/AllRankingBt");
-        Assert.NotNull(home.World.Find(GamesServiceScreen.ObjectName));
-        home.PressBack();
-        Assert.Null(home.World.Find(GamesServiceScreen.ObjectName));
-        Assert.True(home.IsShown(ranking));
+            home.Ui.Tap(button);
+            Assert.NotNull(home.World.Find(GamesServiceScreen.ObjectName));
+            home.PressBack();
+            Assert.Null(home.World.Find(GamesServiceScreen.ObjectName));
+            Assert.True(home.IsShown(beneath));
+        }
 
         // A screen closed by its own button leaves nothing behind for the next press.
         home.Ui.Tap(ranking + "/Popup/HighLevelBt");

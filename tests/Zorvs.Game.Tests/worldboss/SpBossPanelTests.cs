@@ -55,12 +55,8 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     public async Task Sunday_midnight_closes_the_open_panel_and_opens_it_again_on_a_side_of_the_new_week()
     {
         // Game time Saturday 2024-03-16 23:59; Korean shows the week's dates, so only the server day change acts.
-        server.Clock.Now = new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero);
-        using var device = await RecordsHome.SignUpAsync(server);
-        EnvironmentSet.current!.languageSetNum = 0;
-        var panel = Open(device);
-        var home = device.Cloud.Home;
-        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        using var device = await JoinedAsync(new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero), language: 0);
+        var (home, panel) = (device.Cloud.Home, Panel(device));
         Assert.Equal("2024.03.10 - 2024.03.16", Text(panel, "Popup/LeviathanImg/DateTx"));
         server.Clock.Now = new DateTimeOffset(2024, 3, 16, 15, 0, 30, TimeSpan.Zero);
 
@@ -81,12 +77,8 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     public async Task The_english_countdown_closes_the_panel_for_good_with_a_toast_when_it_runs_out()
     {
         // Game time Wednesday 2024-03-13 12:00: the countdown is brought to its end inside the day, with no day change.
-        server.Clock.Now = new DateTimeOffset(2024, 3, 13, 3, 0, 0, TimeSpan.Zero);
-        using var device = await RecordsHome.SignUpAsync(server);
-        EnvironmentSet.current!.languageSetNum = 1;
-        var panel = Open(device);
-        var home = device.Cloud.Home;
-        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        using var device = await JoinedAsync(new DateTimeOffset(2024, 3, 13, 3, 0, 0, TimeSpan.Zero), language: 1);
+        var (home, panel) = (device.Cloud.Home, Panel(device));
         Assert.StartsWith("D - 3 ", Text(panel, "Popup/LeviathanImg/DateTx"));
         panel.jormungandTargetDate = home.Run.Timer.GetServerTime().AddSeconds(30);
 
@@ -244,6 +236,19 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
             : rank > 0 ? (ZorvStoneLooks.Picture(rank), stones[rank - 1])
             : null;
     }
+
+    // A new account at server time now: the panel opened in the language and the new side's popup closed.
+    private async Task<RecordsHome> JoinedAsync(DateTimeOffset now, int language)
+    {
+        server.Clock.Now = now;
+        var device = await RecordsHome.SignUpAsync(server);
+        EnvironmentSet.current!.languageSetNum = language;
+        Open(device);
+        device.Cloud.Home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        return device;
+    }
+
+    private static SpBossPanel Panel(RecordsHome device) => device.Cloud.Home.Managers.GetComponent<SpBossPanel>()!;
 
     // From home: the raid page, then its world-boss button.
     private static SpBossPanel Open(RecordsHome device)
