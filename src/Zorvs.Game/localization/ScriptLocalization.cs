@@ -4376,6 +4376,12 @@ public static class ScriptLocalization
     /// <summary>The text of the term "JormungandInfoRewardMent".</summary>
     public static string? JormungandInfoRewardMent => Term("JormungandInfoRewardMent");
 
+    /// <summary>The text of the term "PostGetSpiritEggNoPetErrorMent".</summary>
+    public static string? PostGetSpiritEggNoPetErrorMent => Term("PostGetSpiritEggNoPetErrorMent");
+
+    /// <summary>The text of the term "BossRaidInfoMent".</summary>
+    public static string? BossRaidInfoMent => Term("BossRaidInfoMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

@@ -11,7 +11,7 @@ namespace Zorvs;
 
 /// <summary>
 /// The games service's own screens, drawn over the scene: the achievement tiers and the leaderboards, read from
-/// our server for the signed-in player. Closing destroys the screen.
+/// our server for the signed-in player. Closing destroys the screen; Escape closes it before any panel beneath.
 /// </summary>
 public partial class GamesServiceScreen : Component
 {
@@ -83,8 +83,12 @@ public partial class GamesServiceScreen : Component
         var screen = root.AddComponent<GamesServiceScreen>();
         screen.center = center;
         UiParts.Button(screen.Box, "CloseBt", new Vector2(0f, -500f), new Vector2(220f, 76f), ScriptLocalization.Exit, 32, screen.Close);
+        AndroidBackButton.Instance?.AddOverScreen(root, screen.Close);
         return screen;
     }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => AndroidBackButton.Instance?.RemoveOverScreen(GameObject);
 
     private IEnumerator ReadAchievements()
     {

@@ -41,6 +41,10 @@ internal static class PostRewards
             case PostUI.ItemType.zorv:
                 ddgm?.GetComponent<PlayerInfo>()?.GetZorvs(num);
                 return ScriptLocalization.PostRewardZorvMent.Fill("{item}", N0(num) + "Z");
+            case PostUI.ItemType.bossPoint:
+                ddgm?.GetComponent<BossRaidManager>()?.PlusBossPoint(num);
+                world.Find(PlayerInfo.SceneManagerObjectName)?.GetComponent<BossRaidUI>()?.ResetBossPoints();
+                return ScriptLocalization.PostRewardZorvMent.Fill("{item}", N0(num) + "BP");
             case PostUI.ItemType.darkSoul: items?.GetDarkSoul(num); break;
             case PostUI.ItemType.bossPass: items?.GetBossPass(num); break;
             case PostUI.ItemType.petEgg:

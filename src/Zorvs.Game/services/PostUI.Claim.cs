@@ -93,11 +93,12 @@ public partial class PostUI
         switch ((ItemType)post.itemType)
         {
             case > ItemType.fireOrb:
-            // No boss-point grant exists on the device yet, so such a post waits for a version that pays it.
-            case ItemType.bossPoint:
                 return ScriptLocalization.PostVersionErrorMent;
-            case ItemType.petEgg when level < PetEggLevel || ddgm?.GetComponent<PetManager>()?.HasPet() != true:
+            case ItemType.petEgg when level < PetEggLevel:
                 return ScriptLocalization.PostGetSpiritEggErrorMent.Fill("{level}", level.ToString(CultureInfo.InvariantCulture));
+            // Eggs are only ever granted to a player who owns a pet; a claim marked on the server would pay nothing.
+            case ItemType.petEgg when ddgm?.GetComponent<PetManager>()?.HasPet() != true:
+                return ScriptLocalization.PostGetSpiritEggNoPetErrorMent;
             case ItemType.bossPass when !BossPassLimit.Allows(ddgm?.GetComponent<ItemManager>()?.GetHaveBossPasss() ?? 0, post.itemNum):
                 return BossPassLimit.Refusal(ddgm?.GetComponent<ItemManager>()?.GetHaveBossPasss() ?? 0);
             default:

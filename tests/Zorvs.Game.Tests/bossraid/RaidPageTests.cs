@@ -171,6 +171,61 @@ public sealed class RaidPageTests
         Assert.Equal(timer.GetNeedsBossRaidEnterTimeStr(0), TextAt(home, Set + "0/NumIcon/TimeTx"));
     }
 
+    [Fact]
+    public void The_help_button_shows_the_raids_rules_and_the_back_key_closes_the_help_before_the_page()
+    {
+        using var home = Opened(level: 60);
+        home.Ui.Tap(Page + "/Popup/InfoBt");
+
+        Assert.True(home.IsShown(Page + "/InfoPopup"));
+        Assert.Equal(ScriptLocalization.BossRaid_Home, TextAt(home, Page + "/InfoPopup/Popup/Title"));
+        Assert.Equal(ScriptLocalization.BossRaidInfoMent, TextAt(home, Page + "/InfoPopup/Popup/Ment"));
+        Assert.Equal(AndroidBackButton.Status.BossInfo, home.Back.nowStatus[home.Back.nowNum]);
+        home.PressBack();
+        Assert.False(home.IsShown(Page + "/InfoPopup"));
+        Assert.True(home.IsShown(Page));
+
+        home.Ui.Tap(Page + "/Popup/InfoBt");
+        home.Ui.Tap(Page + "/InfoPopup/Popup/CloseBt");
+        Assert.False(home.IsShown(Page + "/InfoPopup"));
+        Assert.Equal((0, AndroidBackButton.Status.BossRaid), (home.Back.nowNum, home.Back.nowStatus[0]));
+    }
+
+    [Theory]
+    [InlineData("Popup", false)]
+    [InlineData("Popup2", true)]
+    public void The_artifact_button_shows_the_boss_artifacts_in_place_of_the_page_which_returns_when_they_close(string popup, bool byBackKey)
+    {
+        using var home = Opened(level: 60);
+        if (popup != "Popup")
+        {
+            home.Managers.GetComponent<BossRaidUI>()!.ChangeBossPopup(1);
+        }
+
+        home.Ui.Tap(Page + "/" + popup + "/BossArtifactBt");
+
+        Assert.True(home.IsShown(BossArtifactUI.PanelPath));
+        Assert.False(home.IsShown(Page));
+        Assert.Equal(ScriptLocalization.BossArtifact, home.Ui.TextOf(BossArtifactUI.PanelPath + "/Popup/TitleBox/TitleTx"));
+        Assert.Equal((0, AndroidBackButton.Status.BossArtifact), (home.Back.nowNum, home.Back.nowStatus[0]));
+        if (byBackKey)
+        {
+            home.PressBack();
+        }
+        else
+        {
+            home.Ui.Tap(BossArtifactUI.PanelPath + "/Popup/CloseBt");
+        }
+
+        Assert.False(home.IsShown(BossArtifactUI.PanelPath));
+        Assert.True(home.IsShown(Page + "/" + popup));
+        Assert.Equal((0, AndroidBackButton.Status.BossRaid), (home.Back.nowNum, home.Back.nowStatus[0]));
+        Assert.False(home.Managers.GetComponent<BossArtifactUI>()!.switching);
+        home.PressBack();
+        Assert.False(home.IsShown(Page));
+        Assert.Equal(-1, home.Back.nowNum);
+    }
+
     private static HomeRun Opened(int level)
     {
         var home = new HomeRun();

@@ -105,15 +105,15 @@ public sealed class HomeShellTests
     }
 
     [Fact]
-    public void The_status_bar_shows_level_gold_and_gems_and_unbuilt_menus_are_disabled()
+    public void The_status_bar_shows_level_gold_and_gems_and_every_menu_is_usable()
     {
         using var home = new HomeRun();
 
         Assert.Equal(ScriptLocalization.HomeLevel + " 1", home.Ui.TextOf("Canvas/TopBar/LevelTx"));
         Assert.Equal(home.Player.haveGolds.ToDotThreeStringSize() + " G", home.Ui.TextOf("Canvas/TopBar/GoldTx"));
         Assert.Equal("10 Z", home.Ui.TextOf("Canvas/TopBar/ZorvTx"));
-        Assert.False(home.Ui.Get<Button>("Canvas/MenuPanel/PetBt").Interactable);
-        Assert.True(home.Ui.Get<Button>("Canvas/MenuPanel/SettingBt").Interactable);
+        var menu = home.World.Find("Canvas/MenuPanel")!.Transform;
+        Assert.All(Enumerable.Range(0, menu.ChildCount).Select(i => menu.GetChild(i).GameObject.GetComponent<Button>()).OfType<Button>(), b => Assert.True(b.Interactable, b.GameObject.Name));
     }
 
     [Fact]

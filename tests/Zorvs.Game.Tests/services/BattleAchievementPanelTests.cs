@@ -44,5 +44,22 @@ public sealed class BattleAchievementPanelTests
         Assert.False(battle.World.Find(Panel + "/ArchivementList/InPanel/UseMagic/GetBt")!.ActiveSelf);
     }
 
+    [Fact]
+    public void Escape_closes_the_battle_achievement_panel_as_its_close_button_does()
+    {
+        using var battle = new BattleRun().Enter();
+        var back = AndroidBackButton.Instance!;
+        int bottom = back.nowNum;
+        battle.Managers.GetComponent<ArchivementUI>()!.ClickArchivement();
+        Assert.True(battle.World.Find(Panel)!.ActiveSelf);
+        Assert.Equal(AndroidBackButton.Status.Archivement, back.nowStatus[back.nowNum]);
+
+        battle.Pointer.TapBackKey();
+        battle.Run.Host.StepFrames(2);
+
+        Assert.False(battle.World.Find(Panel)!.ActiveSelf);
+        Assert.Equal(bottom, back.nowNum);
+    }
+
     private static Image Image(BattleRun battle, string path) => battle.World.Find(path)!.GetComponent<Image>()!;
 }

@@ -74,6 +74,42 @@ public sealed class GamesServiceTests(CloudServerFixture server) : IClassFixture
         Assert.Equal(string.Empty, center.userID);
     }
 
+    [Fact]
+    public void Escape_closes_the_achievement_and_leaderboard_screens_before_the_panels_they_were_opened_from()
+    {
+        const string settings = "Canvas/Panel/SettingPanel";
+        const string ranking = "Canvas/Panel/RankingPanel";
+        using var home = new Screens.HomeRun();
+        home.CloseStartPopups();
+        home.Ui.Tap("Canvas/MenuPanel/SettingBt");
+
+        // (the button that opens the screen, the panel it lies over)
+        foreach (var (button, beneath) in new[] { (settings + "/Popup/ArchivementBt", settings), (ranking + "/Popup/AllRankingBt", ranking) })
+        {
+            if (beneath == ranking)
+            {
+                home.Ui.Tap(settings + "/Popup/RankingBt");
+            }
+
+            home.Ui.Tap(button);
+            Assert.NotNull(home.World.Find(GamesServiceScreen.ObjectName));
+            home.PressBack();
+            Assert.Null(home.World.Find(GamesServiceScreen.ObjectName));
+            Assert.True(home.IsShown(beneath));
+        }
+
+        // A screen closed by its own button leaves nothing behind for the next press.
+        home.Ui.Tap(ranking + "/Popup/HighLevelBt");
+        home.Ui.Tap(Screen + "CloseBt");
+        home.Run.Host.StepFrame();
+        home.PressBack();
+        Assert.False(home.IsShown(ranking));
+        Assert.True(home.IsShown(settings));
+        home.PressBack();
+        Assert.False(home.IsShown(settings));
+        Assert.False(home.IsShown("Canvas/ExitPanel"));
+    }
+
     private async Task<(CloudHome Cloud, string Token)> OpenAsync(string name)
     {
         string email = AccountServerTests.Unique(name);

@@ -11,6 +11,7 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
     private const string List = "Canvas/Panel/PostPanel/Popup";
     private const string Rows = List + "/BackPanel/List/Contents";
     private const string Detail = "Canvas/Panel/PostDetailPanel/Popup";
+    private const int OwnPost = 3;
 
     // Game time 12:00 of the day.
     private static DateTimeOffset Noon(int month, int day) => new(2024, month, day, 3, 0, 0, TimeSpan.Zero);
@@ -124,18 +125,9 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
     [Fact]
     public async Task A_boss_pass_post_past_the_holding_limit_is_refused_on_the_device_and_paid_once_there_is_room()
     {
-        server.Clock.Now = Noon(5, 16);
-        await server.SetAsync("Post/EveryCheckList", "null");
-        string email = AccountServerTests.Unique("pass");
-        var (uid, token) = await server.SignUpAsync(email);
-        await server.SetAsync($"Post/UserCheckList/{uid}", """{"3":{"getItem":0,"date":20240515}}""");
-        await server.SetAsync($"Post/UserContents/{uid}", """{"3":{"title":"Passes","contents":"c","itemType":4,"itemNum":300}}""");
-        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        using var cloud = (await OneOwnPost("pass", (int)PostUI.ItemType.bossPass, 300)).Cloud;
         var items = cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!;
         items.GetBossPass(4800);
-        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
-        cloud.Settle(1.5);
-        cloud.Home.Ui.Tap(Rows + "/Post0");
 
         cloud.Home.Ui.Tap(Detail + "/OkBt");
         cloud.Settle(1);
@@ -149,6 +141,69 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         cloud.Settle(1.5);
         Assert.Equal(5000, items.GetHaveBossPasss());
         Assert.Null(Post(cloud).userPostList);
+    }
+
+    [Fact]
+    public async Task A_boss_point_post_is_marked_on_the_server_then_pays_the_points_and_rewrites_the_raid_pages_balance()
+    {
+        var (opened, uid, token) = await OneOwnPost("bp", (int)PostUI.ItemType.bossPoint, 1500);
+        using var cloud = opened;
+        var raid = cloud.Home.Run.DataManagers.GetComponent<BossRaidManager>()!;
+        int balance = raid.bossPoints, lifetime = raid.GetAcBossPoints();
+        Assert.Equal("1,500 BP", cloud.Home.Ui.TextOf(Detail + "/BackPanel/ItemTx"));
+
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+
+        Assert.Equal(ScriptLocalization.PostRewardZorvMent.Fill("{item}", "1,500BP"), cloud.Toast);
+        Assert.Equal((balance + 1500, lifetime + 1500), (raid.bossPoints, raid.GetAcBossPoints()));
+        Assert.Equal(balance + 1500, cloud.Home.Run.Stores.Layered.GetInt(BossRaidManager.BossPointsKey, 0));
+        Assert.Equal((balance + 1500).ToString("N0", CultureInfo.InvariantCulture) + " BP", cloud.Home.Ui.TextOf(BossRaidUI.PagePath + "/Popup/BossPointTx"));
+        Assert.Contains("\"getItem\":1", await server.DbAsync(HttpMethod.Get, $"Post/UserCheckList/{uid}/{OwnPost}", token), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task A_spirit_egg_post_is_refused_below_level_2000_and_without_a_pet_each_with_its_own_message_and_paid_once_both_are_met()
+    {
+        using var cloud = (await OneOwnPost("egg", (int)PostUI.ItemType.petEgg, 3)).Cloud;
+        var pets = cloud.Home.Run.DataManagers.GetComponent<PetManager>()!;
+
+        cloud.Home.Player.level = 1999;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.PostGetSpiritEggErrorMent.Fill("{level}", "1999"), cloud.Toast);
+
+        cloud.Home.Player.level = 2500;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal(ScriptLocalization.PostGetSpiritEggNoPetErrorMent, cloud.Toast);
+        Assert.DoesNotContain("2500", cloud.Toast, StringComparison.Ordinal);
+        Assert.Equal(3, Post(cloud).nowState);
+        Assert.True(Post(cloud).IsPossibleUserPost(OwnPost));
+
+        pets.pets[1].level = 1;
+        int eggs = pets.GetHavePetEgg();
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+        Assert.Equal(eggs + 3, pets.GetHavePetEgg());
+        Assert.Null(Post(cloud).userPostList);
+    }
+
+    // A new account with one post of its own, sent the day before, shown in the detail on 16 May.
+    private async Task<(CloudHome Cloud, string Uid, string Token)> OneOwnPost(string name, int type, int amount)
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", "null");
+        string email = AccountServerTests.Unique(name);
+        var (uid, token) = await server.SignUpAsync(email);
+        string num = OwnPost.ToString(CultureInfo.InvariantCulture);
+        await server.SetAsync($"Post/UserCheckList/{uid}", $$$"""{"{{{num}}}":{"getItem":0,"date":20240515}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", $$$"""{"{{{num}}}":{"title":"T","contents":"c","itemType":{{{type}}},"itemNum":{{{amount}}}}}""");
+        var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        cloud.Settle(1.5);
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+        return (cloud, uid, token);
     }
 
     private static PostUI Post(CloudHome cloud) => cloud.Home.Managers.GetComponent<PostUI>()!;

@@ -92,34 +92,43 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.EndsWith("Lv.3", Text(panel, "StartLevelTx"));
     }
 
-    [Theory]
-    [InlineData(1)] // English: the week's countdown
-    [InlineData(0)] // Korean: no countdown, the server day change alone
-    public async Task Sunday_midnight_closes_the_panel_for_good_and_the_next_opening_is_the_new_weeks(int language)
+    [Fact]
+    public async Task Sunday_midnight_closes_the_open_panel_and_opens_it_again_on_a_side_of_the_new_week()
     {
-        // Game time Saturday 2024-03-16 23:59.
-        server.Clock.Now = new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero);
-        using var device = await RecordsHome.SignUpAsync(server);
-        EnvironmentSet.current!.languageSetNum = language;
-        var panel = Open(device);
-        var home = device.Cloud.Home;
-        home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        // Game time Saturday 2024-03-16 23:59; Korean shows the week's dates, so only the server day change acts.
+        using var device = await JoinedAsync(new DateTimeOffset(2024, 3, 16, 14, 59, 0, TimeSpan.Zero), language: 0);
+        var (home, panel) = (device.Cloud.Home, Panel(device));
+        Assert.Equal("2024.03.10 - 2024.03.16", Text(panel, "Popup/LeviathanImg/DateTx"));
         server.Clock.Now = new DateTimeOffset(2024, 3, 16, 15, 0, 30, TimeSpan.Zero);
-        if (language == 1)
-        {
-            Assert.StartsWith("D - 0 ", Text(panel, "Popup/LeviathanImg/DateTx"));
-        }
 
         Assert.True(home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 65 * 60), "the panel stayed open into the new week");
+        Assert.True(home.Run.StepUntil(() => panel.leviathanBossPanelObj!.ActiveSelf && !panel.leviathanBossButtonIng, 600), "the panel did not open again");
+
+        Assert.NotEqual(ScriptLocalization.JormungandForceExitTabMent, device.Cloud.Toast);
+        Assert.Equal("2024.03.17 - 2024.03.23", Text(panel, "Popup/LeviathanImg/DateTx"));
+        Assert.Equal("2024-03-17", panel.spUser.latestDay);
+        // Once on the stack each: the new week's reward message may lie between them.
+        var stack = home.Back.nowStatus.Take(home.Back.nowNum + 1).ToArray();
+        Assert.Equal(AndroidBackButton.Status.LeviathanBoss, stack[^1]);
+        Assert.Equal((1, 1), (stack.Count(s => s == AndroidBackButton.Status.LeviathanBoss), stack.Count(s => s == AndroidBackButton.Status.BossRaid)));
+        Assert.NotNull(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/team"));
+    }
+
+    [Fact]
+    public async Task The_english_countdown_closes_the_panel_for_good_with_a_toast_when_it_runs_out()
+    {
+        // Game time Wednesday 2024-03-13 12:00: the countdown is brought to its end inside the day, with no day change.
+        using var device = await JoinedAsync(new DateTimeOffset(2024, 3, 13, 3, 0, 0, TimeSpan.Zero), language: 1);
+        var (home, panel) = (device.Cloud.Home, Panel(device));
+        Assert.StartsWith("D - 3 ", Text(panel, "Popup/LeviathanImg/DateTx"));
+        panel.jormungandTargetDate = home.Run.Timer.GetServerTime().AddSeconds(30);
+
+        Assert.True(home.Run.StepUntil(() => !panel.leviathanBossPanelObj!.ActiveSelf, 60 * 60), "the countdown left the panel open");
         Assert.Equal(ScriptLocalization.JormungandForceExitTabMent, device.Cloud.Toast);
         home.Run.StepSeconds(5);
         Assert.False(panel.leviathanBossPanelObj!.ActiveSelf);
-        Assert.False(panel.leviathanBossButtonIng);
-
-        home.Ui.Tap(Page + "Popup/LeviathanBt");
-        Assert.True(home.Run.StepUntil(() => panel.leviathanBossPanelObj!.ActiveSelf, 600));
-        Assert.Equal("2024-03-17", panel.spUser.latestDay);
-        Assert.NotNull(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/team"));
+        Assert.False(panel.jormungandTimerOn);
+        Assert.Equal(AndroidBackButton.Status.BossRaid, home.Back.nowStatus[home.Back.nowNum]);
     }
 
     [Fact]
@@ -268,6 +277,19 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
             : rank > 0 ? (ZorvStoneLooks.Picture(rank), stones[rank - 1])
             : null;
     }
+
+    // A new account at server time now: the panel opened in the language and the new side's popup closed.
+    private async Task<RecordsHome> JoinedAsync(DateTimeOffset now, int language)
+    {
+        server.Clock.Now = now;
+        var device = await RecordsHome.SignUpAsync(server);
+        EnvironmentSet.current!.languageSetNum = language;
+        Open(device);
+        device.Cloud.Home.Ui.Tap(Page + "SetTeamPopup/Popup/OkBt");
+        return device;
+    }
+
+    private static SpBossPanel Panel(RecordsHome device) => device.Cloud.Home.Managers.GetComponent<SpBossPanel>()!;
 
     // From home: the raid page, then its world-boss button.
     private static SpBossPanel Open(RecordsHome device)

@@ -97,8 +97,9 @@ public partial class SpBossPanel
             yield return new WaitSeconds(2f);
         }
 
+        LeviathanBossButton(false);
+        Toast(ScriptLocalization.JormungandForceExitTabMent);
         jormungandTimerOn = false;
-        CloseAtWeekEnd();
     }
 
     /// <summary>The move into the fight: the cloud's play time must not be ahead of this device's, then the fade.</summary>
@@ -132,19 +133,6 @@ public partial class SpBossPanel
         yield return FadeOut();
         Clock?.BossRaidEnterOk(WorldBossNum);
         EnterScene(World);
-    }
-
-    // The week's end closes the panel once, whichever of the countdown and the server day change sees it first.
-    private void CloseAtWeekEnd()
-    {
-        if (jormungandTimerOn)
-        {
-            StopRoutine(nameof(JormungandTimer));
-            jormungandTimerOn = false;
-        }
-
-        LeviathanBossButton(false);
-        Toast(ScriptLocalization.JormungandForceExitTabMent);
     }
 
     private IEnumerator Refuse(string? ment)

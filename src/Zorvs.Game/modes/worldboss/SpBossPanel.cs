@@ -87,21 +87,14 @@ public partial class SpBossPanel : Component
     }
 
     /// <summary>
-    /// The server day changed: the side is read again. An open panel closes for good when the day began a new week
-    /// (its week's records are over) and otherwise opens again with the new day's plays.
+    /// The server day changed: the side is read again, and an open panel closes and opens again, so it shows the new
+    /// day's plays, or the new week's side and scores.
     /// </summary>
     public void ResetLeviathanBoss()
     {
         spUser.team = 0;
         if (leviathanBossPanelObj is not { ActiveSelf: true })
         {
-            return;
-        }
-
-        var now = Clock?.GetServerTime() ?? DateTime.MinValue;
-        if (FireBaseManager.WeekStart(now).Date != FireBaseManager.WeekStart(leviathanDate).Date)
-        {
-            CloseAtWeekEnd();
             return;
         }
 

@@ -80,15 +80,20 @@ public partial class BossArtifactUI : Component
     /// <summary>Opens the panel in place of the boss raid, or closes it (returning there when it came from there).</summary>
     public void ClickArtifactMenu(bool on)
     {
-        if (!AndroidBackButton.SetPanel(artifactPanel, on, AndroidBackButton.Status.BossArtifact))
+        if (artifactPanel is null || artifactPanel.ActiveSelf == on)
         {
             return;
         }
 
+        artifactPanel.SetActive(on);
+        var back = AndroidBackButton.Instance;
         if (on)
         {
             ResetOnOpen();
+            // The raid page pops its own status on closing, so this panel's goes on the stack after it.
+            GetComponent<BossRaidUI>()?.BossRaidButton(false);
             switching = true;
+            back?.SetStatus(AndroidBackButton.Status.BossArtifact);
             return;
         }
 
@@ -98,9 +103,11 @@ public partial class BossArtifactUI : Component
             isArtifactUpgrade = false;
         }
 
+        back?.CancelStatus();
         if (switching)
         {
             switching = false;
+            GetComponent<BossRaidUI>()?.BossRaidButton(true);
             return;
         }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs;
 
@@ -26,12 +27,19 @@ internal static class BossRaidPanelBuilder
         BuildSetPanel(page, ui);
         BuildPassPanels(page, ui);
         SpBossPanelBuilder.Build(page);
-        var info = UiParts.Popup(page, "InfoPopup", new Vector2(600f, 700f));
-        var infoBox = info.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(infoBox, "Text", new Vector2(0f, 60f), new Vector2(540f, 520f), ScriptLocalization.BossRaid_Home, 30);
-        UiParts.Button(infoBox, "CloseBt", new Vector2(0f, -290f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => ui.BossInfoButton(false));
+        BuildInfo(page, ui);
         var delay = UiParts.Fill(canvas, "DelayPanel", active: false);
         UiParts.AddImage(delay, new Rgba(0f, 0f, 0f, 0f));
+    }
+
+    // The help: the raid's rules, entries, difficulties, rewards and passes.
+    private static void BuildInfo(GameObject page, BossRaidUI ui)
+    {
+        var info = UiParts.Popup(page, "InfoPopup", new Vector2(640f, 930f));
+        var box = info.Transform.Find("Popup")!.GameObject;
+        UiParts.Label(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.BossRaid_Home, 36);
+        UiParts.Label(box, "Ment", new Vector2(0f, 20f), new Vector2(600f, 700f), ScriptLocalization.BossRaidInfoMent, 24, TextAnchor.MiddleLeft);
+        UiParts.Button(box, "CloseBt", new Vector2(0f, -410f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => ui.BossInfoButton(false));
     }
 
     private static void BuildPage(GameObject page, int p, BossRaidUI ui)
@@ -75,6 +83,7 @@ internal static class BossRaidPanelBuilder
         UiParts.Button(popup, "BPShopBt", new Vector2(0f, -365f), new Vector2(300f, 60f), ScriptLocalization.BPShop, 26, () => ui.GetComponent<BossPointShopUI>()?.SetBossPointShopPanel(true));
         UiParts.Button(popup, "InfoBt", new Vector2(270f, 440f), new Vector2(80f, 70f), "?", 36, () => ui.BossInfoButton(true));
         UiParts.Button(popup, "LeviathanBt", new Vector2(-215f, 370f), new Vector2(190f, 56f), ScriptLocalization.JormungandName, 26, () => ui.LeviathanBossButton(true));
+        UiParts.Button(popup, "BossArtifactBt", new Vector2(215f, 370f), new Vector2(190f, 56f), ScriptLocalization.BossArtifact, 26, () => ui.GetComponent<BossArtifactUI>()?.ClickArtifactMenu(true));
         UiParts.Button(popup, "CloseBt", new Vector2(0f, -440f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => ui.BossRaidButton(false));
     }
 

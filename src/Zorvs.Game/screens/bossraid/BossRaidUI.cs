@@ -101,7 +101,8 @@ public partial class BossRaidUI : Component
     public void BossRaidButton(bool on)
     {
         FindObjects();
-        if (bossPanelObj is null)
+        // Only a real change moves the back-key stack.
+        if (bossPanelObj is null || bossPanelObj.ActiveSelf == on)
         {
             return;
         }

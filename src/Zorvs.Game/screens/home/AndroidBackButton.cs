@@ -104,6 +104,11 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     private void OnBackKey()
     {
+        if (sceneNumber is 1 or 2 && CloseOverScreen())
+        {
+            return;
+        }
+
         if (sceneNumber == 2)
         {
             BattleBack();

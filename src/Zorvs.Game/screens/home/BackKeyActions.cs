@@ -110,5 +110,7 @@ public static class BackKeyActions
         [Status.RightMenuList] = new("PlayAndUpInGameUI", "ClickMenuButton", BackKeyArgument.None),
         // The battle upgrade panel pushes this id too; without a row the back key would be dead while it is open.
         [Status.SetDetailPanel] = new("PlayAndUpInGameUI", "SetActivePanel", BackKeyArgument.False),
+        // Escape closes every open panel on the desktop, the battle's achievement panel too.
+        [Status.Archivement] = new("ArchivementUI", "ClickArchivement", BackKeyArgument.None),
     };
 }

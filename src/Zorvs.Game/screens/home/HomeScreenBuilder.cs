@@ -91,7 +91,7 @@ internal static class HomeScreenBuilder
             ("StaffBt", ScriptLocalization.Staff, () => home.ItemButton(true)),
             ("ArtifactBt", ScriptLocalization.Artifact_Home, () => home.ClickSelectArtifactBt(true)),
             ("InfoBt", ScriptLocalization.HomeCharacterMenu, () => home.GetComponent<CharacterInfoUI>()?.ClickInfo(true)),
-            ("PetBt", ScriptLocalization.CharInfoPet, null),
+            ("PetBt", ScriptLocalization.CharInfoPet, home.GetComponent<PetUI>() is { } pets ? () => pets.TouchPet0Bt(true) : null),
             ("ZorvStoneBt", ScriptLocalization.ZorvStone, home.OpenZorvStoneScreen),
             ("TitleBt", ScriptLocalization.CharInfoTitle, titles is null ? null : () => titles.SetTitlePanel(true)),
             ("ShopBt", ScriptLocalization.HomeShopMenu, home.GetComponent<InAppShopUI>() is { } shop ? () => shop.ClickShopButton(true) : null),

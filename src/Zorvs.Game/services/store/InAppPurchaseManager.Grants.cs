@@ -67,8 +67,7 @@ public partial class InAppPurchaseManager
     }
 
     /// <summary>The level pack's gems for the player's level and over-level now.</summary>
-    public int LevelPackZorvs() =>
-        LevelZorvPack.For(GetComponent<PlayerInfo>()?.GetPlayerLevel() ?? 1, GetComponent<OverLevelManager>()?.GetOverLevel() ?? 0);
+    public int LevelPackZorvs() => LevelZorvPack.Of(GameObject);
 
     // The name the store's confirmation shows.
     private string TitleOf(StorePack pack) => pack.Grants == StorePack.Kind.BossPasses

@@ -6,7 +6,8 @@ namespace Zorvs;
 
 /// <summary>
 /// The home cash shop: five packs with their fixed prices and contents, and whether the level pack can still be
-/// bought today. Its state is worked out on every refresh, and the level pack's button follows it both ways.
+/// bought today. Its state is worked out on every refresh; a sold-out level pack's button is switched off until the
+/// home scene is loaded again.
 /// </summary>
 public class InAppShopUI : Component
 {
@@ -85,10 +86,12 @@ public class InAppShopUI : Component
     /// <summary>Works out the level pack's state from its daily record and the server time, and writes its item.</summary>
     public void SetDetailUI()
     {
-        var now = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TimeCounter>()?.GetServerTime() ?? DateTime.MinValue;
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+        var now = ddgm?.GetComponent<TimeCounter>()?.GetServerTime() ?? DateTime.MinValue;
         (lastBuy1Date, lastBuy1GetNum) = LevelPackDay.Read(World.Stores.Base);
         possibleBuy1 = LevelPackDay.State(now, lastBuy1Date, lastBuy1GetNum);
-        string zorvs = (InAppPurchaseManager.Instance?.LevelPackZorvs() ?? 0).ToString("N0", CultureInfo.InvariantCulture);
+        // The amount comes from the table, so it is right even when the store bridge is missing.
+        string zorvs = LevelZorvPack.Of(ddgm).ToString("N0", CultureInfo.InvariantCulture);
         string? text = possibleBuy1 switch
         {
             LevelPackDay.NotBought => ScriptLocalization.ShopLevelZorv.Fill("{zorv}", zorvs),
@@ -97,9 +100,10 @@ public class InAppShopUI : Component
             _ => ScriptLocalization.ShopLevelZorv3.Fill("{zorv}", zorvs),
         };
         WriteItem(LevelItem, StoreCatalogue.LevelZorvs.Price(), text);
-        if (ItemButton(LevelItem) is { } button)
+        // Once sold out the button stays off for the rest of this home visit, even when a new day frees the pack.
+        if (possibleBuy1 == LevelPackDay.SoldOut && ItemButton(LevelItem) is { } button)
         {
-            button.Interactable = possibleBuy1 != LevelPackDay.SoldOut;
+            button.Interactable = false;
         }
     }
 

@@ -1,3 +1,5 @@
+using Zorvs.Engine.Scene;
+
 namespace Zorvs;
 
 /// <summary>The gems of the level pack by player level and, above level 2700, by over-level.</summary>
@@ -21,6 +23,10 @@ public static class LevelZorvPack
     ];
 
     private const int NoOverLevelZorvs = 55000;
+
+    /// <summary>The gems for the player and over-level on <paramref name="ddgm"/> (level 1, over-level 0 when absent).</summary>
+    public static int Of(GameObject? ddgm) =>
+        For(ddgm?.GetComponent<PlayerInfo>()?.GetPlayerLevel() ?? 1, ddgm?.GetComponent<OverLevelManager>()?.GetOverLevel() ?? 0);
 
     /// <summary>The gems for player level <paramref name="level"/> and over-level <paramref name="overLevel"/>.</summary>
     public static int For(int level, int overLevel)

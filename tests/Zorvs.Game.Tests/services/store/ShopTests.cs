@@ -85,7 +85,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_level_pack_counts_down_five_a_day_then_sells_out_and_opens_again_the_next_day()
+    public void The_level_pack_counts_down_five_a_day_then_sells_out_and_its_button_stays_off_until_home_loads_again()
     {
         using var shop = new ShopHome();
         shop.Open();
@@ -101,12 +101,38 @@ public sealed class ShopTests
         Assert.False(shop.ItemEnabled("Item6"));
         Assert.Equal(5, shop.Home.Run.Stores.Base.GetInt(LevelPackDay.CountKey));
 
+        // The next day frees the pack, but the switched-off button stays off for this home visit.
         shop.SetServerTime(ShopHome.Today.AddDays(1));
         shop.Home.Ui.Tap(InAppShopUI.PanelPath + "/Popup/CloseBt");
+        shop.Open();
+        Assert.Equal(LevelPackDay.NotBought, shop.Shop.IsPossibleBuy1Type());
+        Assert.Equal(ScriptLocalization.ShopLevelZorv.Fill("{zorv}", "6,000"), shop.ItemText("Item6"));
+        Assert.False(shop.ItemEnabled("Item6"));
+        shop.TapBuy("Item6");
+        Assert.False(shop.Asking);
+
+        shop.Home.Ui.Tap(InAppShopUI.PanelPath + "/Popup/CloseBt");
+        shop.Home.World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
+        shop.Home.Run.Host.StepFrames(2);
+        shop.Home.World.Find("Canvas/FirstPlayPopup")?.SetActive(false);
+        shop.Home.CloseStartPopups();
         shop.Open();
         Assert.True(shop.ItemEnabled("Item6"));
         shop.Buy("Item6");
         Assert.Equal(1, shop.Home.Run.Stores.Base.GetInt(LevelPackDay.CountKey));
+    }
+
+    [Fact]
+    public void Without_the_store_bridge_the_shop_toasts_and_still_shows_the_level_packs_gems()
+    {
+        using var shop = new ShopHome(level: 2701);
+        shop.Home.World.Destroy(InAppPurchaseManager.Instance);
+        shop.Home.Run.Host.StepFrame();
+
+        shop.Open();
+
+        Assert.Equal(ScriptLocalization.ShopErrorMent, shop.Toast);
+        Assert.Equal(ScriptLocalization.ShopLevelZorv.Fill("{zorv}", "55,000"), shop.ItemText("Item6"));
     }
 
     [Theory]

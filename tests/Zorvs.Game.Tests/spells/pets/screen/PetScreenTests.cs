@@ -31,6 +31,31 @@ public sealed class PetScreenTests
         Assert.False(home.IsShown(PetHome.Panel));
     }
 
+    [Theory]
+    [InlineData(1999, false)]
+    [InlineData(2000, true)]
+    public void The_home_menus_spirit_button_opens_the_screen_for_the_first_slot_by_the_slots_level_rule(int level, bool opens)
+    {
+        using var home = new PetHome(level);
+        home.Home.CloseStartPopups();
+
+        home.Ui.Tap("Canvas/MenuPanel/PetBt");
+
+        Assert.Equal(opens, home.IsShown(PetHome.Panel));
+        if (!opens)
+        {
+            Assert.Equal(ScriptLocalization.ImpossibleUsePet, home.Ui.TextOf(PetHome.Toast));
+            return;
+        }
+
+        Assert.Equal(0, home.Screen.nowSelectedSlot);
+        Assert.True(home.IsShown(PetHome.Box + "IdlePanel"));
+        Assert.Equal(Status.Pet, home.Home.Back.nowStatus[home.Home.Back.nowNum]);
+        home.Home.PressBack();
+        Assert.False(home.IsShown(PetHome.Panel));
+        Assert.Equal(-1, home.Home.Back.nowNum);
+    }
+
     [Fact]
     public void Selecting_shows_the_pet_and_selecting_it_again_goes_back_to_the_idle_panel()
     {
