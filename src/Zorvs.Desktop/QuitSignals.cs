@@ -4,8 +4,8 @@ namespace Zorvs.Desktop;
 
 /// <summary>
 /// Turns SIGINT and SIGTERM into the same quit as the exit panel's Yes: the game saves, then ends.
-/// The process's default (ending at once, without the save) is cancelled, as it is by a web host
-/// running inside the program, which would otherwise leave the signals with no effect at all.
+/// The process's default (ending at once, without the save) is cancelled. The embedded server installs no
+/// handlers of its own, so nothing else takes the signal.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {

@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 using Zorvs.Engine.Diagnostics;
 using Zorvs.Server;
 using Zorvs.Server.Endpoints;
@@ -66,7 +67,7 @@ internal sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            var app = ServerApp.Build(["--urls", address, $"--DataFolder={dataFolder}"]);
+            var app = ServerApp.Build(["--urls", address, $"--DataFolder={dataFolder}"], builder => builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>());
             app.StartAsync().GetAwaiter().GetResult();
             var url = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
             log.Info($"Started the embedded server on {url.GetLeftPart(UriPartial.Authority)}.");
