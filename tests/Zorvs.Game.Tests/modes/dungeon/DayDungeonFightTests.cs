@@ -60,6 +60,52 @@ public sealed class DayDungeonFightTests
     }
 
     [Fact]
+    public void A_ball_lands_only_on_touching_the_box_however_long_it_flies()
+    {
+        using var run = new DayRun(kind: 1);
+        run.KeepMana();
+        run.Run.Host.StepFrames(1);
+        var target = run.World.Find(DropDayItemManager.TargetName)!;
+        var reach = target.GetComponent<Engine.Physics.CircleCollider2D>()!;
+        Assert.Equal(DayDungeonItem.RewardBoxTag, target.Tag);
+        int before = run.Box.amountNum[0];
+
+        reach.Enabled = false;
+        run.Balls.SetBallItem(Vector3.Zero, 3, new Vector3(0f, -1f, 0f));
+        var ball = run.World.Find("Effects")!.GetComponentsInChildren<DayDungeonItem>().Single(b => b.moveOn);
+        run.Run.StepSeconds(5);
+        Assert.Equal((1, before), (run.Balls.aliveBallNum, run.Box.amountNum[0]));
+
+        reach.Enabled = true;
+        Assert.True(run.Run.StepUntil(() => run.Box.amountNum[0] != before, 60 * 3));
+        Assert.InRange(Vector2.Distance(new Vector2(ball.Transform.Position.X, ball.Transform.Position.Y), new Vector2(target.Transform.Position.X, target.Transform.Position.Y)), 0f, 1.5f);
+        Assert.Equal((0, before + 3), (run.Balls.aliveBallNum, run.Box.amountNum[0]));
+        Assert.Equal((before + 3).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " Z", BoxText(run));
+        Assert.True(ball.GameObject.ActiveSelf);
+        run.Run.StepSeconds(1.05);
+        Assert.True(ball.GameObject.ActiveSelf);
+        run.Run.StepSeconds(0.1);
+        Assert.False(ball.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ball_that_never_reaches_the_box_is_credited_when_the_ending_stops_waiting_for_it()
+    {
+        using var run = new DayRun(kind: 1);
+        run.Run.Host.StepFrames(1);
+        run.World.Find(DropDayItemManager.TargetName)!.GetComponent<Engine.Physics.CircleCollider2D>()!.Enabled = false;
+        int before = run.Box.amountNum[0];
+        run.Balls.SetBallItem(Vector3.Zero, 2, new Vector3(1f, 0f, 0f));
+        Assert.True(run.Run.StepUntil(() => { run.KeepMana(); return run.Stage.clear; }, 60 * 70));
+        double ended = run.World.Time.GameTimeAsDouble;
+
+        // The failed ending waits 0.4 + 1.2 + 0.5 s, then at most six seconds for the balls.
+        Assert.True(run.Run.StepUntil(() => run.Box.amountNum[0] != before, 60 * 12));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - ended, 8.05, 8.2);
+        Assert.Equal((0, before + 2), (run.Balls.aliveBallNum, run.Box.amountNum[0]));
+    }
+
+    [Fact]
     public void A_boss_killed_with_half_a_second_left_clears_the_fight_and_no_failure_follows()
     {
         using var run = new DayRun(kind: 2);
@@ -155,6 +201,9 @@ public sealed class DayDungeonFightTests
         Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
         Assert.False(run.Record.arenaClear);
     }
+
+    private static string BoxText(DayRun run) =>
+        run.World.Find(DayRewardBoxManager.BoxPath + "0/Text")!.GetComponent<Engine.UI.Text>()!.Value;
 
     private static string? Shown(DayRun run) =>
         run.Managers.GetComponent<InGameUI>() is { popupObj.ActiveSelf: true } ui ? ui.nowPopupMent : null;
