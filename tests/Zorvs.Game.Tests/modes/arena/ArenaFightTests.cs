@@ -160,6 +160,24 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void The_selectors_level_moves_one_down_or_up_and_any_other_step_keeps_it()
+    {
+        run.EnterFight(entries: 3);
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        var selector = run.World.Find(ArenaStageManager.SelectPanelPath)!.GetComponent<SelectArenaInArenaSceneUI>()!;
+        int plays = SoundEffectManager.Instance!.seObjs.Sum(s => s.PlayCount);
+
+        selector.NextArenaLevelBt(-2);
+        selector.NextArenaLevelBt(3);
+        Assert.Equal(("2", plays), (run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"), SoundEffectManager.Instance.seObjs.Sum(s => s.PlayCount)));
+
+        run.Home.Ui.Tap(ArenaStageManager.SelectPanelPath + "/Popup/LevelLeftBt");
+        Assert.Equal("1", run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"));
+    }
+
+    [Fact]
     public void The_selector_starts_the_next_fight_in_the_same_run_with_a_fresh_entry_spent()
     {
         run.EnterFight(entries: 3);
