@@ -142,6 +142,24 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void The_challenge_dark_magician_falling_after_a_lost_fight_still_takes_and_pays_every_opponent()
+    {
+        run.EnterFight(challenge: true);
+        run.Home.Run.StepSeconds(41);
+        Assert.True(run.Fight.clear);
+        Assert.False(run.Record.arenaClear);
+        int kills = run.Record.killMonsters;
+        var gold = run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+
+        run.Wave.monObj[run.Wave.darkMagicianNum]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
+
+        Assert.All(run.Wave.monAlive, Assert.False);
+        Assert.Equal(kills + ArenaMonsterManager.ArenaWaveSize, run.Record.killMonsters);
+        Assert.False(run.Record.arenaClear);
+        Assert.True(run.Home.Run.StepUntil(() => run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold, 600), "the opponents' gold never came");
+    }
+
+    [Fact]
     public void Leaving_for_the_main_stage_after_a_fight_entered_from_there_resumes_at_the_start_of_its_block_of_five()
     {
         run.EnterFight();
