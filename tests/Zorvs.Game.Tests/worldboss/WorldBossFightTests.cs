@@ -42,6 +42,34 @@ public sealed class WorldBossFightTests
         Assert.Equal(1, boss.GetDefenceNum());
     }
 
+    [Theory]
+    [InlineData(0, LeviathanMonsterAction.Pattern.Spell0)]
+    [InlineData(14, LeviathanMonsterAction.Pattern.Spell4)]
+    public void The_shield_and_the_mana_steal_keep_the_boss_in_the_fight_through_their_half_second_set_up(int level, LeviathanMonsterAction.Pattern pattern)
+    {
+        using var run = new SpBossRun(startLevel: level);
+        var boss = run.Boss;
+        var wave = run.Managers.GetComponent<SpBossMonsterManager>()!;
+        var col = boss.GetComponent<Engine.Physics.CircleCollider2D>()!;
+        Assert.Equal((new BigLong(99_999_999, 9999), new BigLong(99_999_999, 9999) * 0.01), (run.Record.GetMaxHealth(), run.Record.minHealthCheck));
+
+        // The set-up begins with the mission's message: the shield countdown, or the four balls of level 14 to guard.
+        string setUp = pattern == LeviathanMonsterAction.Pattern.Spell0
+            ? ScriptLocalization.JormungandShieldCountMent.Fill("{sec}", "10.0")
+            : ScriptLocalization.JormungandManaBurnMent.Fill("{num}", "4");
+        Assert.True(run.Until(() => boss.informTx!.Value == setUp, 10));
+        Assert.Equal(pattern, boss.nowPattern);
+        double from = run.World.Time.GameTimeAsDouble;
+        bool In() => !run.Record.isDead && col.Enabled && wave.monAlive[0];
+
+        Assert.True(In());
+        run.Run.StepSeconds(0.47);
+        Assert.True(In());
+        Assert.True(run.Until(() => !In(), 0.2));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - from, 0.49, 0.52);
+        Assert.Equal((true, false, false), (run.Record.isDead, col.Enabled, wave.monAlive[0]));
+    }
+
     [Fact]
     public void A_tapped_cast_refills_the_mana_while_the_spare_life_lasts_and_counts_for_the_mission()
     {

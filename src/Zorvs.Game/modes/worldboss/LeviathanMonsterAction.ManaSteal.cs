@@ -36,8 +36,9 @@ public partial class LeviathanMonsterAction
         SetInformText(ManaText());
         yield return new WaitSeconds(0.5f);
         SetCasting(false);
-        manaBurnDefence = true;
+        BossOutOfReach(true);
         StartRoutine(nameof(CreateManaBurnBall));
+        manaBurnDefence = true;
         float waited = 0f;
         while (nowPattern != Pattern.None && manaBurnDefence && manaStealNum >= 1 && waited < ManaStealTimeout)
         {
