@@ -151,7 +151,7 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
-    public void A_mana_steal_mission_whose_launches_are_all_skipped_still_ends_and_casting_comes_back()
+    public void Mana_steal_balls_with_no_free_steal_ball_stay_owed_and_the_mission_closes_ten_seconds_after_its_last_move()
     {
         using var run = new SpBossRun(startLevel: 14);
         var boss = run.Boss;
@@ -160,11 +160,22 @@ public sealed class WorldBossFightTests
             steal!.GameObject.SetActive(true);
         }
 
-        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell4, 8));
-        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.None, 15), "the mission hung");
-        Assert.Equal(1, boss.GetDefenceNum());
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell4 && run.Record.isDead, 10));
+        double outAt = run.World.Time.GameTimeAsDouble;
+
+        // Every burn ball has fired by 4.05 s: none of the four launches found a steal ball, and all four are owed.
+        run.Run.StepSeconds(6);
+        Assert.Equal((4, ScriptLocalization.JormungandManaBurnMent.Fill("{num}", "4")), (boss.manaStealNum, boss.informTx!.Value));
+
+        // A guard is a move: the ten seconds start again from it.
+        boss.SuccessGuardManaSteal();
+        double guarded = run.World.Time.GameTimeAsDouble;
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.None, 12), "the mission hung");
+        Assert.InRange(run.World.Time.GameTimeAsDouble - guarded, 9.95, 10.15);
+        Assert.True(guarded - outAt < 10);
+        Assert.Equal((0, 1), (boss.GetDefenceNum(), run.Controller.cntInfinite));
         Assert.True(run.Controller.useMagicPossible);
-        Assert.Equal(1, run.Controller.cntInfinite);
+        Assert.False(run.Record.isDead);
     }
 
     [Fact]
