@@ -193,6 +193,31 @@ public sealed class WorldBossFightTests
         Assert.Equal((1, shown), (run.Record.GetHitNum(), total.Value));
     }
 
+    [Theory]
+    [InlineData(false, 2.0)]
+    [InlineData(true, 62.0)]
+    public void Out_of_mana_the_run_ends_two_watch_seconds_later_and_a_character_spell_holds_it_as_long_as_it_lasts(bool charSpell, double endsAt)
+    {
+        using var run = new SpBossRun();
+        run.Boss.StopAllRoutines();
+        var spells = run.Run.DataManagers.GetComponent<CharSpellManager>()!;
+        spells.haveStack = charSpell ? 3 : 0;
+        run.Player.curMP = BigCount.Of(0);
+        run.Stage.StopRoutine(nameof(SpBossStageManager.CheckStageFail));
+        run.Stage.StartRoutine(nameof(SpBossStageManager.CheckStageFail));
+        double watched = run.World.Time.GameTimeAsDouble;
+        if (charSpell)
+        {
+            run.Run.StepSeconds(60.5);
+            Assert.False(run.Stage.clear);
+            spells.haveStack = 0;
+        }
+
+        Assert.True(run.Until(() => run.Stage.clear, endsAt + 1), "the run never ended");
+        Assert.InRange(run.World.Time.GameTimeAsDouble - watched, endsAt - 0.02, endsAt + 0.03);
+        Assert.Equal(SpBossStageManager.FailMana, run.Stage.failReason);
+    }
+
     [Fact]
     public void The_first_unguarded_attack_costs_the_spare_life_and_the_second_ends_the_run()
     {

@@ -75,6 +75,33 @@ public partial class SpBossStageManager : StageManager
         inGameUI?.LeaveRun();
     }
 
+    /// <summary>
+    /// The mana watch, every second: out of mana with no spell object in flight, it looks again a second later and
+    /// ends the run when nothing is left that could bring mana back. A character spell holds the end while it lasts.
+    /// </summary>
+    public override IEnumerator CheckStageFail()
+    {
+        stageChecking = true;
+        while (true)
+        {
+            yield return new WaitSeconds(1f);
+            if (!ManaEmpty() || eManager is { activeSkillNum: >= 1 })
+            {
+                continue;
+            }
+
+            yield return new WaitSeconds(1f);
+            if ((charSpellManager?.NowUseCharSpell() ?? false) || eManager is { aliveBallNum: >= 1 } || !ManaEmpty() || clear || SomethingStillActive())
+            {
+                continue;
+            }
+
+            stageChecking = false;
+            OnManaRunOut();
+            yield break;
+        }
+    }
+
     /// <inheritdoc />
     protected override void OnManaRunOut() => EndRun(FailMana);
 
