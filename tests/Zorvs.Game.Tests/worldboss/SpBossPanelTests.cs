@@ -147,9 +147,16 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         stage.StageFailOnGiveUp();
         Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
         run.Host.StepFrames(120);
+        var paid = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+
+        // Once the score has gone to the server, a give-up starts nothing again.
+        stage.StageFailOnGiveUp();
+        run.Host.StepFrames(180);
 
         Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
-        Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
+        Assert.True(paid > gold);
+        Assert.Equal(paid, run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds());
+        Assert.True(run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf);
         Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
 
         Assert.Equal("Sounds/BGMs/BGM1001", run.World.Find("BGM")!.GetComponent<BackgroundMusicManager>()!.Source.Clip?.Path);
@@ -171,6 +178,36 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         {
             Assert.Equal((g.Picture, g.Count > 1 ? "x" + g.Count : ""), (extra.Picture, extra.Count));
         }
+    }
+
+    [Fact]
+    public async Task A_player_without_a_pet_who_rolls_an_egg_sees_it_in_the_reward_box_and_receives_none()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
+        var run = device.Cloud.Home.Run;
+        var pets = run.DataManagers.GetComponent<PetManager>()!;
+        Assert.False(pets.HasPet());
+        int eggs = pets.haveEggNum;
+
+        // From start level 3 the time counter is 75: a roll of 99 is the band's one egg.
+        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+        run.World.Find(InSpBossSceneBuilder.BossName)!.GetComponent<LeviathanMonsterAction>()!.StopAllRoutines();
+        var draws = new FirstRollOf(99, new Engine.Random.SeededRandom(1));
+        run.World.Random = draws;
+        run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SpBossStageManager>()!.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
+
+        Assert.True(draws.Rolled);
+        var extra = Slot(run, "Item1");
+        Assert.Equal((true, "Images/DropItems/UnknownEgg", ""), (extra.Shown, extra.Picture, extra.Count));
+        Assert.Equal(-100f, Slot(run, "Item0").X);
+        Assert.Equal(eggs, pets.haveEggNum);
+        Assert.Equal(0, run.DataManagers.GetComponent<TempSaveData>()!.getEgg);
     }
 
     [Fact]
@@ -243,4 +280,27 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
 
     private static string Text(SpBossPanel panel, string path) =>
         panel.leviathanBossPanelObj!.Transform.Find(path)!.GameObject.GetComponent<Text>()!.Value;
+
+    // Answers the first draw from 0 to 99 with a set value, every other draw from the fallback.
+    private sealed class FirstRollOf(int value, Engine.Random.IRandomSource fallback) : Engine.Random.IRandomSource
+    {
+        public bool Rolled { get; private set; }
+
+        public float Value => fallback.Value;
+
+        public System.Numerics.Vector2 InsideUnitCircle => fallback.InsideUnitCircle;
+
+        public int Range(int min, int maxExclusive)
+        {
+            if (Rolled || (min, maxExclusive) != (0, 100))
+            {
+                return fallback.Range(min, maxExclusive);
+            }
+
+            Rolled = true;
+            return value;
+        }
+
+        public float Range(float min, float max) => fallback.Range(min, max);
+    }
 }

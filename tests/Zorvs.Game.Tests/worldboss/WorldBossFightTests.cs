@@ -233,18 +233,24 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
-    public void Giving_up_during_the_end_starts_no_second_end_and_a_refused_score_pays_nothing_and_leads_home()
+    public void A_failed_attack_early_in_the_end_starts_it_again_with_its_reason_and_a_refused_score_pays_nothing_and_leads_home()
     {
         using var run = new SpBossRun();
         run.Record.TakenDamage(new BigLong(50_000_000, 0), 0f);
         var gold = run.Player.GetPlayerHaveGolds();
+        var clearPanel = run.World.Find("Canvas2/ClearPanel")!;
         run.Stage.StageFailOnGiveUp();
-        run.Run.Host.StepFrame();
-        run.Stage.StageFailOnGiveUp();
+        run.Run.StepSeconds(0.3);
         run.Controller.BossAttackSuccess();
         run.Controller.BossAttackSuccess();
-        Assert.Equal(SpBossStageManager.FailGiveUp, run.Stage.failReason);
+        double restarted = run.World.Time.GameTimeAsDouble;
+        Assert.Equal(SpBossStageManager.FailAttack, run.Stage.failReason);
 
+        // The end started again from its 0.5 s wait, after which the clear panel comes up.
+        run.Run.StepSeconds(0.45);
+        Assert.False(clearPanel.ActiveSelf);
+        Assert.True(run.Until(() => clearPanel.ActiveSelf, 0.1));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - restarted, 0.49, 0.53);
         Assert.True(run.Until(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 10), "the run never went home");
         Assert.Equal(gold, run.Player.GetPlayerHaveGolds());
     }

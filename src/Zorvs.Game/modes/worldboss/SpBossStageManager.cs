@@ -36,6 +36,7 @@ public partial class SpBossStageManager : StageManager
     public int getMiraclePieceNum;
 
     private FireBaseManager? fbManager;
+    private bool scoreSent;
     private (int Type, int Count, int Rank) extra;
 
     /// <summary>An unguarded boss attack with no spare life ends the run.</summary>
@@ -134,10 +135,11 @@ public partial class SpBossStageManager : StageManager
         StartRoutine(nameof(CheckStageFail));
     }
 
-    // One end per run: a later give-up or failed attack is ignored, so the score reaches the server once.
+    // A give-up or an unguarded attack during the end starts it again with the new reason, until the score has gone
+    // to the server: from then on the run has its one score and its one pay, and nothing starts the end again.
     private void EndRun(int reason)
     {
-        if (clear || endding)
+        if (endding || scoreSent)
         {
             return;
         }
