@@ -179,6 +179,15 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
+    public void The_top_bar_names_the_boss_and_under_the_boss_bar_the_damage_starts_at_none()
+    {
+        using var run = new SpBossRun();
+        Assert.Equal(ScriptLocalization.JormungandName, run.World.Find(InGameUI.StageTextPath)!.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(BigLong.zero.ToString(), run.World.Find(InBossSceneBuilder.BarPath + "/AccumDamTx")!.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(ScriptLocalization.JormungandExitMent, run.World.Find("Canvas2/StagePanel/Popup/LevelTx")!.GetComponent<Engine.UI.Text>()!.Value);
+    }
+
+    [Fact]
     public void A_counted_hit_raises_and_pulses_the_shown_total_and_one_out_of_reach_counts_nothing()
     {
         using var run = new SpBossRun();
