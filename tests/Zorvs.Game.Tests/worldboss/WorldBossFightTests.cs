@@ -98,6 +98,57 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
+    public void Tapped_casts_leave_the_cast_counts_alone_so_the_mana_blast_takes_the_selected_spell()
+    {
+        using var run = new SpBossRun();
+        run.Boss.StopAllRoutines();
+        var player = Spells(run, (PlayerInfo.Skill.FireBall, 10), (PlayerInfo.Skill.Explosion, 10));
+        player.curMP = BigCount.Of(1_000);
+        run.Controller.Setmagic((int)PlayerInfo.Skill.FireBall);
+        for (int i = 0; i < 3; i++)
+        {
+            run.TapWorld(field);
+            run.Run.StepSeconds(1);
+        }
+
+        Assert.Equal(BigCount.Of(100_000), player.curMP);
+        run.Controller.Setmagic((int)PlayerInfo.Skill.Explosion);
+        Assert.All(run.Controller.skillUseCnt, n => Assert.Equal(0, n));
+        Assert.Equal((int)PlayerInfo.Skill.Explosion, run.Controller.GetBestUseSkillNum());
+    }
+
+    [Fact]
+    public void The_spell_changes_on_the_third_refused_tap_even_with_paid_taps_between()
+    {
+        using var run = new SpBossRun();
+        run.Boss.StopAllRoutines();
+        EnvironmentSet.current!.autoSkillChangeType = 0;
+
+        // Past the 3.7 s of the mission popup, which would hold off the refusals' popups.
+        run.Run.StepSeconds(4);
+        var player = Spells(run, (PlayerInfo.Skill.FireBall, 1_000), (PlayerInfo.Skill.Explosion, 100));
+        var ui = run.Managers.GetComponent<InGameUI>()!;
+        run.Controller.Setmagic((int)PlayerInfo.Skill.FireBall);
+        string? fireBall = player.GetSkillNameWithHidden((int)PlayerInfo.Skill.FireBall);
+        for (int refusal = 1; refusal <= 3; refusal++)
+        {
+            player.curMP = BigCount.Of(500);
+            run.TapWorld(field);
+            if (refusal < 3)
+            {
+                Assert.Equal((refusal, ScriptLocalization.ManaLessErrorMent.Fill("{skill}", fireBall)), (run.Controller.manaEmptyCnt, ui.nowPopupMent));
+                player.curMP = BigCount.Of(5_000);
+                run.TapWorld(field);
+                Assert.Equal(BigCount.Of(100_000), player.curMP);
+                run.Run.StepSeconds(4);
+            }
+        }
+
+        Assert.Equal(ScriptLocalization.ManaLessChangeMent.Fill("{skill}", player.GetSkillNameWithHidden((int)PlayerInfo.Skill.Explosion)), ui.nowPopupMent);
+        Assert.Equal((int)PlayerInfo.Skill.Explosion, run.Controller.NowSelectedSkill());
+    }
+
+    [Fact]
     public void A_mission_opening_ends_the_character_spell_under_way_with_the_other_attacks()
     {
         using var run = new SpBossRun();
@@ -262,5 +313,22 @@ public sealed class WorldBossFightTests
         Assert.InRange(run.World.Time.GameTimeAsDouble - restarted, 0.49, 0.53);
         Assert.True(run.Until(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 10), "the run never went home");
         Assert.Equal(gold, run.Player.GetPlayerHaveGolds());
+    }
+
+    private static readonly System.Numerics.Vector2 field = new(0f, -3.5f);
+
+    // The player owns exactly the given spells at the given costs, with room for a full refill.
+    private static PlayerInfo Spells(SpBossRun run, params (PlayerInfo.Skill Spell, int Cost)[] owned)
+    {
+        var player = run.Player;
+        foreach (var (spell, cost) in owned)
+        {
+            player.spells[(int)spell].lv = 1;
+            player.spells[(int)spell].realUseMana = BigCount.Of(cost);
+        }
+
+        player.maxMP = BigCount.Of(100_000);
+        player.ResetLeastMana();
+        return player;
     }
 }
