@@ -176,15 +176,38 @@ public sealed class DayDungeonFightTests
     }
 
     [Fact]
+    public void Too_little_gathered_the_refusal_follows_the_failure_popup_a_second_later_and_stands_until_the_way_out()
+    {
+        using var run = new DayRun(kind: 4);
+        Assert.True(run.Run.StepUntil(() => { run.KeepMana(); return Shown(run) == ScriptLocalization.DayFailMent; }, 60 * 70));
+        double failed = run.World.Time.GameTimeAsDouble;
+
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayDungeonProceedErrorMent, 60 * 2));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - failed, 0.98, 1.03);
+        Assert.Equal(2, run.Managers.GetComponent<InGameUI>()!.nowPopupImportant);
+        double refused = run.World.Time.GameTimeAsDouble;
+
+        // 2.8 s of the refusal, then the ending's 0.2 s and 0.3 s before the way home is told.
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayGoHomeMent, 60 * 5));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - refused, 3.28, 3.35);
+        Assert.False(run.Record.arenaClear);
+        Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
+    }
+
+    [Fact]
     public void Refused_by_the_server_record_the_box_pays_nothing_and_the_run_is_not_cleared()
     {
         using var run = new DayRun(kind: 1);
         run.KeepMana();
         int gems = run.Player.GetPlayerHaveZorvs();
         run.KillBoss();
-        var seen = new List<string?>();
-        Assert.True(run.Run.StepUntil(() => { seen.Add(Shown(run)); return run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName; }, 60 * 40));
-        Assert.Contains(ScriptLocalization.DayDungeonUnmatchDataErrorMent!, string.Join("|", seen.Distinct()));
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayDungeonUnmatchDataErrorMent, 60 * 20));
+        double refused = run.World.Time.GameTimeAsDouble;
+
+        // No wait of its own: the ending's 0.2 s and 0.3 s, and the way home is told.
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayGoHomeMent, 60 * 5));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - refused, 0.48, 0.55);
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 10));
         Assert.Equal(gems, run.Player.GetPlayerHaveZorvs());
         Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
         Assert.False(run.Record.arenaClear);
