@@ -180,11 +180,7 @@ public sealed class ArenaFightTests : IDisposable
     [Fact]
     public void The_selectors_level_moves_one_down_or_up_and_any_other_step_keeps_it()
     {
-        run.EnterFight(entries: 3);
-        run.Home.Run.StepSeconds(2);
-        run.KillAll();
-        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
-        var selector = run.World.Find(ArenaStageManager.SelectPanelPath)!.GetComponent<SelectArenaInArenaSceneUI>()!;
+        var selector = SelectorAfterAWin();
         int plays = SoundEffectManager.Instance!.seObjs.Sum(s => s.PlayCount);
 
         selector.NextArenaLevelBt(-2);
@@ -198,10 +194,7 @@ public sealed class ArenaFightTests : IDisposable
     [Fact]
     public void The_selector_starts_the_next_fight_in_the_same_run_with_a_fresh_entry_spent()
     {
-        run.EnterFight(entries: 3);
-        run.Home.Run.StepSeconds(2);
-        run.KillAll();
-        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        SelectorAfterAWin();
         Assert.Equal("2", run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"));
         int kills = run.Record.killMonsters;
 
@@ -211,6 +204,16 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Equal(1, run.Home.Run.Timer.accumArenaEnterNum);
         Assert.Equal(96, run.Fight.nowLevel);
         Assert.Equal(kills, run.Record.killMonsters);
+    }
+
+    // A fight of beginner level 1 won with entries left: the selector is shown.
+    private SelectArenaInArenaSceneUI SelectorAfterAWin()
+    {
+        run.EnterFight(entries: 3);
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        return run.World.Find(ArenaStageManager.SelectPanelPath)!.GetComponent<SelectArenaInArenaSceneUI>()!;
     }
 
     private sealed class KillerOnUpdate : Component

@@ -23,6 +23,15 @@ public sealed class ArenaPanelTests : IDisposable
         run.Ui.Tap("Canvas/MenuPanel/ArenaBt");
     }
 
+    // A fresh home whose Intermediate type is won up to the given level, its panel open on that type.
+    private void OpenIntermediate(int topLevel)
+    {
+        run.Dispose();
+        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaLevel1", topLevel));
+        Open();
+        run.Ui.Tap(Popup + "TypeRightBt");
+    }
+
     [Fact]
     public void Without_an_entry_the_start_only_tells_so()
     {
@@ -40,10 +49,7 @@ public sealed class ArenaPanelTests : IDisposable
     [Fact]
     public void The_top_level_shows_its_pay_a_won_level_shows_no_points_and_the_level_stays_within_the_won_range()
     {
-        run.Dispose();
-        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaLevel1", 3));
-        Open();
-        run.Ui.Tap(Popup + "TypeRightBt");
+        OpenIntermediate(topLevel: 3);
         Assert.Equal(ScriptLocalization.Intermediate, Text("TypeTx"));
         Assert.Contains(ScriptLocalization.ArenaClearRewardMent!, Text("TypeMent"));
 
@@ -62,10 +68,7 @@ public sealed class ArenaPanelTests : IDisposable
     [Fact]
     public void A_level_step_other_than_one_down_or_up_moves_nothing_and_sounds_nothing_but_rewrites_the_level()
     {
-        run.Dispose();
-        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaLevel1", 5));
-        Open();
-        run.Ui.Tap(Popup + "TypeRightBt");
+        OpenIntermediate(topLevel: 5);
         run.Ui.Tap(Popup + "LevelRightBt");
         run.Ui.Tap(Popup + "LevelRightBt");
         run.World.Find(Popup + "LevelTx")!.GetComponent<Text>()!.Value = "?";
