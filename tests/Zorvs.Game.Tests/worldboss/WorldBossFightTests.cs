@@ -47,6 +47,9 @@ public sealed class WorldBossFightTests
     [InlineData(14, LeviathanMonsterAction.Pattern.Spell4)]
     public void The_shield_and_the_mana_steal_keep_the_boss_in_the_fight_through_their_half_second_set_up(int level, LeviathanMonsterAction.Pattern pattern)
     {
+        // The countdown is written the same in every culture.
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
         using var run = new SpBossRun(startLevel: level);
         var boss = run.Boss;
         var wave = run.Managers.GetComponent<SpBossMonsterManager>()!;
@@ -57,7 +60,15 @@ public sealed class WorldBossFightTests
         string setUp = pattern == LeviathanMonsterAction.Pattern.Spell0
             ? ScriptLocalization.JormungandShieldCountMent.Fill("{sec}", "10.0")
             : ScriptLocalization.JormungandManaBurnMent.Fill("{num}", "4");
-        Assert.True(run.Until(() => boss.informTx!.Value == setUp, 10));
+        try
+        {
+            Assert.True(run.Until(() => boss.informTx!.Value == setUp, 10));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+
         Assert.Equal(pattern, boss.nowPattern);
         double from = run.World.Time.GameTimeAsDouble;
         bool In() => !run.Record.isDead && col.Enabled && wave.monAlive[0];

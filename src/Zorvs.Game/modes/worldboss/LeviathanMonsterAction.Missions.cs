@@ -157,7 +157,7 @@ public partial class LeviathanMonsterAction
 
     private void PanelTrigger(string path, string trigger) => World.Find(path)?.GetComponent<Engine.Rendering.Animator>()?.SetTrigger(trigger);
 
-    private static string Sec(float t) => t.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture);
+    private static string Sec(float t) => t.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
 
     private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -194,7 +194,7 @@ public partial class SpBossStageManager
         int high = World.Stores.Base.GetInt(HighLevelKey, 0);
         return "<size=70>- " + ScriptLocalization.Get + " -</size>\n" +
             ScriptLocalization.JormungandPoint.Fill("{score}", N(score)).Fill("{score2}", N(before)) +
-            "\n<size=30>( " + ScriptLocalization.JormungandRewardStage.Fill("{stage}", high.ToString("N0", System.Globalization.CultureInfo.CurrentCulture)) +
+            "\n<size=30>( " + ScriptLocalization.JormungandRewardStage.Fill("{stage}", high.ToString("N0", System.Globalization.CultureInfo.InvariantCulture)) +
             ")</size>\n<color='#FFB300'>" + getGold + " G</color>";
     }
 
