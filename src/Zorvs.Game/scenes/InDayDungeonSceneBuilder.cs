@@ -16,6 +16,9 @@ public static class InDayDungeonSceneBuilder
 
     private const int DungeonMusic = 2;
 
+    // The reach of a box's landing collider around the point its balls fly to.
+    private const float BoxReach = 0.5f;
+
     private static readonly Vector3 targetPos = new(4.3f, 7.2f, 0f);
 
     private static readonly BattleSceneKind day = new(
@@ -53,8 +56,9 @@ public static class InDayDungeonSceneBuilder
             // One line that shrinks to fit beside the icon: a long gold amount ("2.272e+4 G") must not break before its unit.
             UiParts.Label(box, "Text", new Vector2(34f, 0f), new Vector2(98f, 70f), "0", 26).Wrap = false;
             box.SetActive(false);
-            var target = new GameObject(world, count == 1 ? DropDayItemManager.TargetName : DropDayItemManager.TargetName + n);
+            var target = new GameObject(world, count == 1 ? DropDayItemManager.TargetName : DropDayItemManager.TargetName + n) { Tag = DayDungeonItem.RewardBoxTag };
             target.Transform.Position = targetPos - new Vector3(2.2f * i, 0f, 0f);
+            TemplateParts.TriggerCircle(target, BoxReach);
         }
     }
 }

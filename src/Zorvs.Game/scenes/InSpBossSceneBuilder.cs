@@ -44,6 +44,9 @@ public static class InSpBossSceneBuilder
     public static void Build(World world)
     {
         InGameSceneBuilder.Build(world, worldBoss);
+
+        // The stage button is this fight's give-up control and has no stage to show: it names the boss instead.
+        world.Find(InGameUI.StageTextPath)?.GetComponent<Text>()?.Value = ScriptLocalization.JormungandName.OrEmpty();
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);

@@ -94,7 +94,7 @@ public sealed class BossPassTests
     }
 
     [Fact]
-    public void An_entry_gone_during_use_all_ends_the_sequence_without_spending_more()
+    public void An_entry_gone_during_use_all_stops_the_sequence_where_it_stands_until_the_entry_is_back()
     {
         using var home = Ready(passes: 5, entries: [1, 0, 2]);
         home.World.Stores.Base.SetInt("ClearLevelOfBoss0", 1);
@@ -102,14 +102,20 @@ public sealed class BossPassTests
         var ui = Ui(home);
         ui.ClickUseBossPassBt();
         ui.SetUseAllBossPassPopupAndMent();
-        ui.FirstTryUseAllBossPassBt();
+        home.Ui.Tap(BossRaidUI.PagePath + "/UseAllBossPassPanel/Popup/OkBt");
         Timer(home).accumBossRaidEnterNum[2] = 0;
-        ui.SetBossPassPopup(false);
-        ui.SetBossPassPopup(false);
 
-        Assert.False(ui.useAllBossPassFunc);
-        Assert.Equal(0, ui.needsBossPass);
-        Assert.Equal(4, Items(home).haveBossPasss);
+        // Each close of the result popup tries the place again: the error sound, no pass and no popup.
+        home.Ui.Tap(Popup + "/Popup/CloseBt");
+        ui.SetBossPassPopup(false);
+        Assert.False(home.IsShown(Popup));
+        Assert.Equal((true, 2, 4), (ui.useAllBossPassFunc, ui.needsBossPass, Items(home).haveBossPasss));
+
+        Timer(home).accumBossRaidEnterNum[2] = 1;
+        ui.SetBossPassPopup(false);
+        Assert.True(home.IsShown(Popup));
+        Assert.Contains(BossRaidManager.GetBossName(2), Ment(home), StringComparison.Ordinal);
+        Assert.Equal((1, 3, 0), (ui.needsBossPass, Items(home).haveBossPasss, Timer(home).GetBossEnterNum(2)));
     }
 
     [Fact]

@@ -112,6 +112,38 @@ public sealed class BossSelectionTests
         Assert.False(ui.enterOk[0]);
     }
 
+    [Fact]
+    public void Use_all_in_the_raid_scene_stops_where_an_entry_is_gone_and_goes_on_once_it_is_back()
+    {
+        using var raid = Lost(stored: (b, _) =>
+        {
+            b.SetInt("ClearLevelOfBoss0", 1);
+            b.SetInt("ClearLevelOfBoss2", 1);
+        });
+        var items = raid.Run.DataManagers.GetComponent<ItemManager>()!;
+        items.haveBossPasss = 10;
+        var timer = raid.Run.DataManagers.GetComponent<TimeCounter>()!;
+        timer.accumBossRaidEnterNum[0] = 1;
+        timer.accumBossRaidEnterNum[2] = 2;
+        var ui = Ui(raid);
+        ui.ClickUseBossPassBt();
+        ui.SetUseAllBossPassPopupAndMent();
+        ui.FirstTryUseAllBossPassBt();
+        var popup = raid.World.Find(Panel + "/BossPassPopup")!;
+        Assert.True(popup.ActiveSelf);
+        timer.accumBossRaidEnterNum[2] = 0;
+
+        ui.SetBossPassPopup(false);
+        ui.SetBossPassPopup(false);
+        Assert.False(popup.ActiveSelf);
+        Assert.Equal((true, true, 2, 9), (ui.nowBossPassSet, ui.useAllBossPassFunc, ui.needsBossPass, items.haveBossPasss));
+
+        timer.accumBossRaidEnterNum[2] = 1;
+        ui.SetBossPassPopup(false);
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal((1, 8, 0), (ui.needsBossPass, items.haveBossPasss, timer.GetBossEnterNum(2)));
+    }
+
     private const string BossSelectPanelPathDelay = SelectBossInBossSceneUI.DelayPanelPath;
 
     // A fight lost to ten juniors with place 0 reached and three entries left opens the panel.

@@ -179,27 +179,28 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     [Fact]
     public async Task A_run_given_up_twice_reaches_the_server_once_and_pays_its_gold_and_the_pictured_rewards()
     {
-        server.Clock.Now = new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero);
-        using var device = await RecordsHome.SignUpAsync(server);
-        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(1));
+        using var device = await OnTeam(new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero), 1);
         var run = device.Cloud.Home.Run;
         var gold = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
 
         // From start level 3 the time counter is past 60: one miracle piece.
-        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
-        SpBossPanel.EnterScene(run.World);
-        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
-        run.Host.StepFrames(2);
-        var stage = run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SpBossStageManager>()!;
+        var stage = EnterAtLevel3(run);
 
         stage.StageFailOnGiveUp();
         run.Host.StepFrame();
         stage.StageFailOnGiveUp();
         Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
         run.Host.StepFrames(120);
+        var paid = run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+
+        // Once the score has gone to the server, a give-up starts nothing again.
+        stage.StageFailOnGiveUp();
+        run.Host.StepFrames(180);
 
         Assert.Equal(1, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
-        Assert.True(run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold);
+        Assert.True(paid > gold);
+        Assert.Equal(paid, run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds());
+        Assert.True(run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf);
         Assert.Equal(InSpBossSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
 
         Assert.Equal("Sounds/BGMs/BGM1001", run.World.Find("BGM")!.GetComponent<BackgroundMusicManager>()!.Source.Clip?.Path);
@@ -224,11 +225,34 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     }
 
     [Fact]
+    public async Task A_player_without_a_pet_who_rolls_an_egg_sees_it_in_the_reward_box_and_receives_none()
+    {
+        using var device = await OnTeam(new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero), 1);
+        var run = device.Cloud.Home.Run;
+        var pets = run.DataManagers.GetComponent<PetManager>()!;
+        Assert.False(pets.HasPet());
+        int eggs = pets.haveEggNum;
+
+        // From start level 3 the time counter is 75: a roll of 99 is the band's one egg.
+        var stage = EnterAtLevel3(run);
+        run.World.Find(InSpBossSceneBuilder.BossName)!.GetComponent<LeviathanMonsterAction>()!.StopAllRoutines();
+        var draws = new FirstRollOf(99, new Engine.Random.SeededRandom(1));
+        run.World.Random = draws;
+        stage.StageFailOnGiveUp();
+        Assert.True(run.StepUntil(() => run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf, 600), "no reward panel");
+
+        Assert.True(draws.Rolled);
+        var extra = Slot(run, "Item1");
+        Assert.Equal((true, "Images/DropItems/UnknownEgg", ""), (extra.Shown, extra.Picture, extra.Count));
+        Assert.Equal(-100f, Slot(run, "Item0").X);
+        Assert.Equal(eggs, pets.haveEggNum);
+        Assert.Equal(0, run.DataManagers.GetComponent<TempSaveData>()!.getEgg);
+    }
+
+    [Fact]
     public async Task A_fourth_run_of_the_day_refused_by_the_server_pays_nothing_says_so_and_leads_home()
     {
-        server.Clock.Now = new DateTimeOffset(2024, 3, 21, 3, 0, 0, TimeSpan.Zero);
-        using var device = await RecordsHome.SignUpAsync(server);
-        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(2));
+        using var device = await OnTeam(new DateTimeOffset(2024, 3, 21, 3, 0, 0, TimeSpan.Zero), 2);
 
         // The day's three runs were made on another device of the account: this one still counts none of them.
         using var other = await device.SecondDeviceAsync();
@@ -244,14 +268,10 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         var player = run.DataManagers.GetComponent<PlayerInfo>()!;
         var items = run.DataManagers.GetComponent<ItemManager>()!;
         var (gold, pieces) = (player.GetPlayerHaveGolds(), items.haveMiraclePieces);
-        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
-        SpBossPanel.EnterScene(run.World);
-        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
-        run.Host.StepFrames(2);
-        var managers = run.World.Find(InGameSceneBuilder.ManagersName)!;
-        var ui = managers.GetComponent<InGameUI>()!;
+        var stage = EnterAtLevel3(run);
+        var ui = stage.GetComponent<InGameUI>()!;
 
-        managers.GetComponent<SpBossStageManager>()!.StageFailOnGiveUp();
+        stage.StageFailOnGiveUp();
         Assert.True(run.StepUntil(() => ui.nowPopupMent == ScriptLocalization.JormungandRewardFailMent, 600), "the refusal was never said");
         Assert.False(run.World.Find(InSpBossSceneBuilder.RewardPanelPath)!.ActiveSelf);
         Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 600), "the run never went home");
@@ -259,6 +279,25 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal((gold, pieces), (player.GetPlayerHaveGolds(), items.haveMiraclePieces));
         Assert.Equal(60, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Teams/blueTeamScore"))!);
         Assert.Equal(3, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
+    }
+
+    // A new player, signed in at the given server time, who has joined the given team.
+    private async Task<RecordsHome> OnTeam(DateTimeOffset now, int team)
+    {
+        server.Clock.Now = now;
+        var device = await RecordsHome.SignUpAsync(server);
+        device.Run(device.Manager.TrySetSpBossUserInfoAndTeam(team));
+        return device;
+    }
+
+    // Into a world-boss run from start level 3, as the panel sends it.
+    private static SpBossStageManager EnterAtLevel3(GameRun run)
+    {
+        run.Stores.Layered.SetInt(LeviathanMonsterAction.NowLevelKey, 3);
+        SpBossPanel.EnterScene(run.World);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InSpBossSceneBuilder.SceneName, 5));
+        run.Host.StepFrames(2);
+        return run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<SpBossStageManager>()!;
     }
 
     private static (bool Shown, string? Picture, string Count, float X) Slot(GameRun run, string name)
@@ -306,4 +345,27 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
 
     private static string Text(SpBossPanel panel, string path) =>
         panel.leviathanBossPanelObj!.Transform.Find(path)!.GameObject.GetComponent<Text>()!.Value;
+
+    // Answers the first draw from 0 to 99 with a set value, every other draw from the fallback.
+    private sealed class FirstRollOf(int value, Engine.Random.IRandomSource fallback) : Engine.Random.IRandomSource
+    {
+        public bool Rolled { get; private set; }
+
+        public float Value => fallback.Value;
+
+        public System.Numerics.Vector2 InsideUnitCircle => fallback.InsideUnitCircle;
+
+        public int Range(int min, int maxExclusive)
+        {
+            if (Rolled || (min, maxExclusive) != (0, 100))
+            {
+                return fallback.Range(min, maxExclusive);
+            }
+
+            Rolled = true;
+            return value;
+        }
+
+        public float Range(float min, float max) => fallback.Range(min, max);
+    }
 }

@@ -57,6 +57,45 @@ public sealed class WorldBossFightTests
         Assert.Equal(1, boss.GetDefenceNum());
     }
 
+    [Theory]
+    [InlineData(0, LeviathanMonsterAction.Pattern.Spell0)]
+    [InlineData(14, LeviathanMonsterAction.Pattern.Spell4)]
+    public void The_shield_and_the_mana_steal_keep_the_boss_in_the_fight_through_their_half_second_set_up(int level, LeviathanMonsterAction.Pattern pattern)
+    {
+        // The countdown is written the same in every culture.
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+        using var run = new SpBossRun(startLevel: level);
+        var boss = run.Boss;
+        var wave = run.Managers.GetComponent<SpBossMonsterManager>()!;
+        var col = boss.GetComponent<Engine.Physics.CircleCollider2D>()!;
+        Assert.Equal((new BigLong(99_999_999, 9999), new BigLong(99_999_999, 9999) * 0.01), (run.Record.GetMaxHealth(), run.Record.minHealthCheck));
+
+        // The set-up begins with the mission's message: the shield countdown, or the four balls of level 14 to guard.
+        string setUp = pattern == LeviathanMonsterAction.Pattern.Spell0
+            ? ScriptLocalization.JormungandShieldCountMent.Fill("{sec}", "10.0")
+            : ScriptLocalization.JormungandManaBurnMent.Fill("{num}", "4");
+        try
+        {
+            Assert.True(run.Until(() => boss.informTx!.Value == setUp, 10));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(pattern, boss.nowPattern);
+        double from = run.World.Time.GameTimeAsDouble;
+        bool In() => !run.Record.isDead && col.Enabled && wave.monAlive[0];
+
+        Assert.True(In());
+        run.Run.StepSeconds(0.47);
+        Assert.True(In());
+        Assert.True(run.Until(() => !In(), 0.2));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - from, 0.49, 0.52);
+        Assert.Equal((true, false, false), (run.Record.isDead, col.Enabled, wave.monAlive[0]));
+    }
+
     [Fact]
     public void A_tapped_cast_refills_the_mana_while_the_spare_life_lasts_and_counts_for_the_mission()
     {
@@ -82,6 +121,57 @@ public sealed class WorldBossFightTests
         run.TapWorld(open);
         Assert.Equal(BigCount.Of(99_990), player.curMP);
         Assert.Equal(38, run.Boss.skillCntNum);
+    }
+
+    [Fact]
+    public void Tapped_casts_leave_the_cast_counts_alone_so_the_mana_blast_takes_the_selected_spell()
+    {
+        using var run = new SpBossRun();
+        run.Boss.StopAllRoutines();
+        var player = Spells(run, (PlayerInfo.Skill.FireBall, 10), (PlayerInfo.Skill.Explosion, 10));
+        player.curMP = BigCount.Of(1_000);
+        run.Controller.Setmagic((int)PlayerInfo.Skill.FireBall);
+        for (int i = 0; i < 3; i++)
+        {
+            run.TapWorld(field);
+            run.Run.StepSeconds(1);
+        }
+
+        Assert.Equal(BigCount.Of(100_000), player.curMP);
+        run.Controller.Setmagic((int)PlayerInfo.Skill.Explosion);
+        Assert.All(run.Controller.skillUseCnt, n => Assert.Equal(0, n));
+        Assert.Equal((int)PlayerInfo.Skill.Explosion, run.Controller.GetBestUseSkillNum());
+    }
+
+    [Fact]
+    public void The_spell_changes_on_the_third_refused_tap_even_with_paid_taps_between()
+    {
+        using var run = new SpBossRun();
+        run.Boss.StopAllRoutines();
+        EnvironmentSet.current!.autoSkillChangeType = 0;
+
+        // Past the 3.7 s of the mission popup, which would hold off the refusals' popups.
+        run.Run.StepSeconds(4);
+        var player = Spells(run, (PlayerInfo.Skill.FireBall, 1_000), (PlayerInfo.Skill.Explosion, 100));
+        var ui = run.Managers.GetComponent<InGameUI>()!;
+        run.Controller.Setmagic((int)PlayerInfo.Skill.FireBall);
+        string? fireBall = player.GetSkillNameWithHidden((int)PlayerInfo.Skill.FireBall);
+        for (int refusal = 1; refusal <= 3; refusal++)
+        {
+            player.curMP = BigCount.Of(500);
+            run.TapWorld(field);
+            if (refusal < 3)
+            {
+                Assert.Equal((refusal, ScriptLocalization.ManaLessErrorMent.Fill("{skill}", fireBall)), (run.Controller.manaEmptyCnt, ui.nowPopupMent));
+                player.curMP = BigCount.Of(5_000);
+                run.TapWorld(field);
+                Assert.Equal(BigCount.Of(100_000), player.curMP);
+                run.Run.StepSeconds(4);
+            }
+        }
+
+        Assert.Equal(ScriptLocalization.ManaLessChangeMent.Fill("{skill}", player.GetSkillNameWithHidden((int)PlayerInfo.Skill.Explosion)), ui.nowPopupMent);
+        Assert.Equal((int)PlayerInfo.Skill.Explosion, run.Controller.NowSelectedSkill());
     }
 
     [Fact]
@@ -138,7 +228,7 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
-    public void A_mana_steal_mission_whose_launches_are_all_skipped_still_ends_and_casting_comes_back()
+    public void Mana_steal_balls_with_no_free_steal_ball_stay_owed_and_the_mission_closes_ten_seconds_after_its_last_move()
     {
         using var run = new SpBossRun(startLevel: 14);
         var boss = run.Boss;
@@ -147,11 +237,31 @@ public sealed class WorldBossFightTests
             steal!.GameObject.SetActive(true);
         }
 
-        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell4, 8));
-        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.None, 15), "the mission hung");
-        Assert.Equal(1, boss.GetDefenceNum());
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.Spell4 && run.Record.isDead, 10));
+        double outAt = run.World.Time.GameTimeAsDouble;
+
+        // Every burn ball has fired by 4.05 s: none of the four launches found a steal ball, and all four are owed.
+        run.Run.StepSeconds(6);
+        Assert.Equal((4, ScriptLocalization.JormungandManaBurnMent.Fill("{num}", "4")), (boss.manaStealNum, boss.informTx!.Value));
+
+        // A guard is a move: the ten seconds start again from it.
+        boss.SuccessGuardManaSteal();
+        double guarded = run.World.Time.GameTimeAsDouble;
+        Assert.True(run.Until(() => boss.nowPattern == LeviathanMonsterAction.Pattern.None, 12), "the mission hung");
+        Assert.InRange(run.World.Time.GameTimeAsDouble - guarded, 9.95, 10.15);
+        Assert.True(guarded - outAt < 10);
+        Assert.Equal((0, 1), (boss.GetDefenceNum(), run.Controller.cntInfinite));
         Assert.True(run.Controller.useMagicPossible);
-        Assert.Equal(1, run.Controller.cntInfinite);
+        Assert.False(run.Record.isDead);
+    }
+
+    [Fact]
+    public void The_top_bar_names_the_boss_and_under_the_boss_bar_the_damage_starts_at_none()
+    {
+        using var run = new SpBossRun();
+        Assert.Equal(ScriptLocalization.JormungandName, run.World.Find(InGameUI.StageTextPath)!.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(BigLong.zero.ToString(), run.World.Find(InBossSceneBuilder.BarPath + "/AccumDamTx")!.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.Equal(ScriptLocalization.JormungandExitMent, run.World.Find("Canvas2/StagePanel/Popup/LevelTx")!.GetComponent<Engine.UI.Text>()!.Value);
     }
 
     [Fact]
@@ -169,6 +279,31 @@ public sealed class WorldBossFightTests
         Assert.Equal((1, shown), (run.Record.GetHitNum(), total.Value));
     }
 
+    [Theory]
+    [InlineData(false, 2.0)]
+    [InlineData(true, 62.0)]
+    public void Out_of_mana_the_run_ends_two_watch_seconds_later_and_a_character_spell_holds_it_as_long_as_it_lasts(bool charSpell, double endsAt)
+    {
+        using var run = new SpBossRun();
+        run.Boss.StopAllRoutines();
+        var spells = run.Run.DataManagers.GetComponent<CharSpellManager>()!;
+        spells.haveStack = charSpell ? 3 : 0;
+        run.Player.curMP = BigCount.Of(0);
+        run.Stage.StopRoutine(nameof(SpBossStageManager.CheckStageFail));
+        run.Stage.StartRoutine(nameof(SpBossStageManager.CheckStageFail));
+        double watched = run.World.Time.GameTimeAsDouble;
+        if (charSpell)
+        {
+            run.Run.StepSeconds(60.5);
+            Assert.False(run.Stage.clear);
+            spells.haveStack = 0;
+        }
+
+        Assert.True(run.Until(() => run.Stage.clear, endsAt + 1), "the run never ended");
+        Assert.InRange(run.World.Time.GameTimeAsDouble - watched, endsAt - 0.02, endsAt + 0.03);
+        Assert.Equal(SpBossStageManager.FailMana, run.Stage.failReason);
+    }
+
     [Fact]
     public void The_first_unguarded_attack_costs_the_spare_life_and_the_second_ends_the_run()
     {
@@ -184,19 +319,42 @@ public sealed class WorldBossFightTests
     }
 
     [Fact]
-    public void Giving_up_during_the_end_starts_no_second_end_and_a_refused_score_pays_nothing_and_leads_home()
+    public void A_failed_attack_early_in_the_end_starts_it_again_with_its_reason_and_a_refused_score_pays_nothing_and_leads_home()
     {
         using var run = new SpBossRun();
         run.Record.TakenDamage(new BigLong(50_000_000, 0), 0f);
         var gold = run.Player.GetPlayerHaveGolds();
+        var clearPanel = run.World.Find("Canvas2/ClearPanel")!;
         run.Stage.StageFailOnGiveUp();
-        run.Run.Host.StepFrame();
-        run.Stage.StageFailOnGiveUp();
+        run.Run.StepSeconds(0.3);
         run.Controller.BossAttackSuccess();
         run.Controller.BossAttackSuccess();
-        Assert.Equal(SpBossStageManager.FailGiveUp, run.Stage.failReason);
+        double restarted = run.World.Time.GameTimeAsDouble;
+        Assert.Equal(SpBossStageManager.FailAttack, run.Stage.failReason);
 
+        // The end started again from its 0.5 s wait, after which the clear panel comes up.
+        run.Run.StepSeconds(0.45);
+        Assert.False(clearPanel.ActiveSelf);
+        Assert.True(run.Until(() => clearPanel.ActiveSelf, 0.1));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - restarted, 0.49, 0.53);
         Assert.True(run.Until(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 10), "the run never went home");
         Assert.Equal(gold, run.Player.GetPlayerHaveGolds());
+    }
+
+    private static readonly System.Numerics.Vector2 field = new(0f, -3.5f);
+
+    // The player owns exactly the given spells at the given costs, with room for a full refill.
+    private static PlayerInfo Spells(SpBossRun run, params (PlayerInfo.Skill Spell, int Cost)[] owned)
+    {
+        var player = run.Player;
+        foreach (var (spell, cost) in owned)
+        {
+            player.spells[(int)spell].lv = 1;
+            player.spells[(int)spell].realUseMana = BigCount.Of(cost);
+        }
+
+        player.maxMP = BigCount.Of(100_000);
+        player.ResetLeastMana();
+        return player;
     }
 }

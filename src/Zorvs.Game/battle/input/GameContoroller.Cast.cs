@@ -2,13 +2,17 @@ namespace Zorvs;
 
 public partial class GameContoroller
 {
-    /// <summary>Casts the selected spell at <paramref name="pos"/> (<paramref name="paid"/> first), or answers a refusal; <paramref name="failLimit"/> unpaid casts in a row fail the stage under manual spell choice.</summary>
-    private void CastOrRefuse(System.Numerics.Vector3 pos, int failLimit, Action? paid = null)
+    /// <summary>
+    /// Casts the selected spell at <paramref name="pos"/> (<paramref name="paid"/> first), or answers a refusal;
+    /// <paramref name="failLimit"/> unpaid casts in a row fail the stage under manual spell choice. A cast that is
+    /// <paramref name="counted"/> raises the spell's cast count and clears the refusal count.
+    /// </summary>
+    private void CastOrRefuse(System.Numerics.Vector3 pos, int failLimit, Action? paid = null, bool counted = true)
     {
         if (pInfo is not null && pInfo.UseMana(magicNum))
         {
             paid?.Invoke();
-            Cast(pos);
+            Cast(pos, counted);
             return;
         }
 
@@ -30,12 +34,16 @@ public partial class GameContoroller
         SoundEffectManager.Instance?.UseErrorSound();
     }
 
-    private void Cast(System.Numerics.Vector3 pos)
+    private void Cast(System.Numerics.Vector3 pos, bool counted)
     {
         SoundEffectManager.Instance?.UsePlayerAttackSound();
         sm?.UseSkill(magicNum, pos);
-        skillUseCnt[magicNum] += 1;
-        manaEmptyCnt = 0;
+        if (counted)
+        {
+            skillUseCnt[magicNum] += 1;
+            manaEmptyCnt = 0;
+        }
+
         playerAni?.SetTrigger("Magic");
         StartRoutine(DelayRoutineOf(magicNum));
         achievementManager?.CountArchivement(AchievementManager.ArchiveType.UseMagic, 1);

@@ -114,11 +114,14 @@ public partial class GameContoroller
             OnTapDuringAuto();
         }
 
-        CastOrRefuse(tempPos, TapRefusalLimit, OnTapCastPaid);
+        CastOrRefuse(tempPos, TapRefusalLimit, OnTapCastPaid, CountsTapCasts);
     }
 
     /// <summary>Unpaid tap casts in a row that fail the stage; a scene that never fails on refusals raises it.</summary>
     protected virtual int TapRefusalLimit => TapFailLimit;
+
+    /// <summary>Whether a tapped cast raises its spell's cast count and clears the refusal count.</summary>
+    protected virtual bool CountsTapCasts => true;
 
     /// <summary>A tap while auto-casting restarts the auto timer, so the tap's cast is not doubled.</summary>
     protected virtual void OnTapDuringAuto()

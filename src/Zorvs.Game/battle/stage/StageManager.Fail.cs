@@ -90,11 +90,12 @@ public partial class StageManager
         StartRoutine(nameof(DelayStageEnd));
     }
 
-    private bool ManaEmpty() => pInfo is null || !pInfo.CheckEnoughMana();
+    /// <summary>The player cannot pay even the cheapest owned spell.</summary>
+    protected bool ManaEmpty() => pInfo is null || !pInfo.CheckEnoughMana();
 
     private bool InFlight() => eManager is not null && (eManager.activeSkillNum >= 1 || eManager.aliveBallNum >= 1);
 
-    // An over-skill, a pet skill or a spell object can still bring mana back.
-    private bool SomethingStillActive() =>
+    /// <summary>An over-skill, a pet skill or a spell object is still active: any of them can still bring mana back.</summary>
+    protected bool SomethingStillActive() =>
         (eManager?.CheckActiveOverSkill() ?? false) || (pInfo?.CheckActivePetSkill() ?? false) || (skillManager?.IsNowActiveSkill() ?? false);
 }

@@ -38,6 +38,8 @@ public partial class ArenaMonsterManager : MonsterManager
     /// <summary>The dark magician's slot; -1 none.</summary>
     public int darkMagicianNum = -1;
 
+    private bool killingRest;
+
     /// <summary>Builds the wave once; a second call does nothing.</summary>
     public override void StageSetter()
     {
@@ -89,7 +91,10 @@ public partial class ArenaMonsterManager : MonsterManager
         nowCount = ArenaWaveSize;
     }
 
-    /// <summary>One opponent has died; the last one, or in the Challenge the dark magician, wins the fight.</summary>
+    /// <summary>
+    /// One opponent has died; the last one, or in the Challenge the dark magician, wins the fight. The dark magician
+    /// takes every opponent still standing with it, each paid as a kill, even when the fight was already lost.
+    /// </summary>
     public override void CountMonster()
     {
         nowCount--;
@@ -99,12 +104,15 @@ public partial class ArenaMonsterManager : MonsterManager
             return;
         }
 
-        if (arenaType != ArenaRules.Challenge || darkMagicianNum < 0 || !CheckDead(darkMagicianNum) || sm is null || sm.clear)
+        if (arenaType != ArenaRules.Challenge || darkMagicianNum < 0 || !CheckDead(darkMagicianNum) || killingRest)
         {
             return;
         }
 
-        sm.NextLevel();
+        sm?.NextLevel();
+
+        // Each of these deaths comes back here; the flag keeps them from starting the sweep again.
+        killingRest = true;
         for (int i = 0; i < monsNum; i++)
         {
             if (monAlive[i] && monObj[i].IsAlive())
@@ -112,6 +120,8 @@ public partial class ArenaMonsterManager : MonsterManager
                 monObj[i]!.GetComponent<MonsterInfo>()?.DeadMonster();
             }
         }
+
+        killingRest = false;
     }
 
     /// <summary>An ordinary look as on the main stage; a magician gets a human head of one of <see cref="headTypeMax"/> faces.</summary>

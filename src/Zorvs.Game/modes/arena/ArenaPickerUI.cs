@@ -48,12 +48,21 @@ public abstract class ArenaPickerUI : Component
     /// <summary>Restores the last selection within the top levels read.</summary>
     protected void RestoreSelection() => selection = new ArenaSelection(World.Stores.Base, arenaHighLevels);
 
-    /// <summary>One level down or up with its sound; false, with the error sound, where the level cannot move.</summary>
+    /// <summary>
+    /// One level down (−1) or up (1) with its sound; false, with the error sound, where the level cannot move. Any
+    /// other <paramref name="n"/> outside the Challenge moves nothing and sounds nothing, but is true: the texts are
+    /// written again.
+    /// </summary>
     protected bool StepLevel(int n)
     {
         if (selection is null)
         {
             return false;
+        }
+
+        if (selection.Type != ArenaRules.Challenge && n is not (-1 or 1))
+        {
+            return true;
         }
 
         if (!selection.StepLevel(n))

@@ -69,16 +69,16 @@ public sealed class ArenaSelection
         Level = LastLevel(Type);
     }
 
-    /// <summary>One level down (−1) or up (1); false, keeping the level, past 1, past the top level or in the Challenge.</summary>
+    /// <summary>One level down (−1) or up (1); false, keeping the level, past 1, past the top level, in the Challenge or for any other <paramref name="n"/>.</summary>
     public bool StepLevel(int n)
     {
-        if (Type == ArenaRules.Challenge)
+        if (Type == ArenaRules.Challenge || n is not (-1 or 1))
         {
             return false;
         }
 
         int next = Level + n;
-        if ((n == -1 && next < 1) || (n == 1 && next > HighLevel))
+        if (next < 1 || next > HighLevel)
         {
             return false;
         }

@@ -1,18 +1,20 @@
 using System.Collections;
 using System.Numerics;
+using Zorvs.Engine.Physics;
 using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
 /// <summary>
-/// One reward ball: flung out, then steered ever harder into its box, which adds the ball's amount on arrival.
-/// Steering is bounded, so a ball always arrives; a pooled ball then returns to the pool, an extra one is destroyed.
+/// One reward ball: flung out, then steered ever harder into its box, which adds the ball's amount when the ball
+/// touches a collider tagged "RewardBox". A pooled ball then returns to the pool, an extra one is destroyed. A ball
+/// that never touches the box is credited by the fight's ending, which waits for the balls only so long.
 /// </summary>
-public class DayDungeonItem : Component
+public class DayDungeonItem : Component, IContactHandler
 {
-    private const float ArriveDistance = 0.35f;
-    private const int MaxSteps = 40;
+    /// <summary>The tag of the colliders a ball lands on.</summary>
+    public const string RewardBoxTag = "RewardBox";
 
     /// <summary>The amount of a gold ball.</summary>
     public BigLong getNumBL;
@@ -62,16 +64,10 @@ public class DayDungeonItem : Component
     public IEnumerator MoveToTarget()
     {
         yield return new WaitSeconds(0.1f);
-        for (int step = 0; moveOn; step++)
+        while (moveOn)
         {
             var toGoal = new Vector2(goalPos.X - Transform.Position.X, goalPos.Y - Transform.Position.Y);
-            if (toGoal.Length() <= ArriveDistance || step >= MaxSteps)
-            {
-                Land();
-                yield break;
-            }
-
-            var pull = Vector2.Normalize(toGoal) * plusValue;
+            var pull = toGoal == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(toGoal) * plusValue;
             if (plusValue < 381f)
             {
                 plusValue += 40f;
@@ -80,6 +76,25 @@ public class DayDungeonItem : Component
             velocity = (velocity * 0.77f) + (pull / 50f);
             yield return new WaitSeconds(0.07f);
         }
+    }
+
+    /// <inheritdoc />
+    public void OnContactEnter(Collider2D other)
+    {
+        if (other.GameObject.CompareTag(RewardBoxTag))
+        {
+            Land();
+        }
+    }
+
+    /// <inheritdoc />
+    public void OnContactStay(Collider2D other)
+    {
+    }
+
+    /// <inheritdoc />
+    public void OnContactExit(Collider2D other)
+    {
     }
 
     /// <summary>The ball reaches its box: the box adds the amount and the ball ends its landing.</summary>

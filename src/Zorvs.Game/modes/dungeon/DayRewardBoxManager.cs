@@ -164,11 +164,12 @@ public partial class DayRewardBoxManager : Component
         return !(maxNumBL > BigLong.zero) || maxNumBL * 0.25 <= amountNumBL;
     }
 
-    /// <summary>Too little gathered: the refusal shows and nothing is recorded or paid.</summary>
+    /// <summary>Too little gathered: the refusal shows for 2.8 s and nothing is recorded or paid.</summary>
     protected IEnumerator Refuse()
     {
         yield return new WaitSeconds(1f);
-        yield return ShowRefusal(ScriptLocalization.DayDungeonProceedErrorMent);
+        GetComponent<InGameUI>()?.SetPopup(ScriptLocalization.DayDungeonProceedErrorMent, 2);
+        yield return new WaitSeconds(2.8f);
         SetCleared(false);
     }
 
@@ -178,8 +179,7 @@ public partial class DayRewardBoxManager : Component
         var fb = World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<FireBaseManager>();
         if (fb is null)
         {
-            SetCleared(false);
-            yield return ShowRefusal(ScriptLocalization.DayDungeonFailRewardErrorMent);
+            RefuseRecord(ScriptLocalization.DayDungeonFailRewardErrorMent);
             done(false);
             yield break;
         }
@@ -187,8 +187,7 @@ public partial class DayRewardBoxManager : Component
         yield return update(fb);
         if (updating(fb) || !fb.SaveSuccess())
         {
-            SetCleared(false);
-            yield return ShowRefusal(ScriptLocalization.DayDungeonUnmatchDataErrorMent);
+            RefuseRecord(ScriptLocalization.DayDungeonUnmatchDataErrorMent);
             done(false);
             yield break;
         }
@@ -341,18 +340,11 @@ public partial class DayRewardBoxManager : Component
         }
     }
 
-    // A refusal comes while the ending's "Counting your rewards" is up, which would drop it: it waits until that
-    // popup lets an equal one in, replaces it and stays long enough to be read.
-    private IEnumerator ShowRefusal(string? ment)
+    // The entry was not recorded: nothing is paid. The message outranks the ending's popup, which came just before.
+    private void RefuseRecord(string? ment)
     {
-        var ui = GetComponent<InGameUI>();
-        while (ui is { disablePopupStep: 1 })
-        {
-            yield return null;
-        }
-
-        ui?.SetPopup(ment, 3);
-        yield return new WaitSeconds(2.8f);
+        GetComponent<InGameUI>()?.SetPopup(ment, 3);
+        SetCleared(false);
     }
 
     private static void Repeat(int times, Action act)

@@ -80,7 +80,9 @@ public partial class DayStageManager
         panel?.SetActive(true);
         var cover = panel?.GetComponent<Image>();
         Paint(cover, 0f);
-        inGameUI?.SetPopup(popup, 3);
+
+        // Of the same importance as the box's refusal for too little gathered, so that one replaces it a second later.
+        inGameUI?.SetPopup(popup, 2);
         if (GetComponent<DayRewardBoxManager>() is { } box)
         {
             yield return box.StartRoutine(nameof(DayRewardBoxManager.EndRewardRoutine));

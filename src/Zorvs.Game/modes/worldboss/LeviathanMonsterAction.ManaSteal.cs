@@ -6,14 +6,18 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 // The mana-steal mission: burn balls appear one a second and each fires a steal ball at the player, which the guard
-// must block. A ball the pools cannot supply counts as guarded, and a time limit closes a mission nothing moves in.
+// must block. A ball the pools cannot supply is skipped and still owed, so a mission in which nothing has been
+// launched or guarded for a while closes, neither met nor failed: the run must not wait on it for ever.
 public partial class LeviathanMonsterAction
 {
     /// <summary>Balls in each pool of the mission.</summary>
     public const int ManaPoolSize = 10;
 
-    /// <summary>Seconds after which a mission that is neither met nor failed closes; far beyond a normal one.</summary>
-    public const float ManaStealTimeout = 30f;
+    /// <summary>Seconds without a launch or a guard after which the mission closes; far beyond a steal ball's flight.</summary>
+    public const float ManaStealTimeout = 10f;
+
+    // Launches and guards of the running mission, so its loop sees that something still happens.
+    private int manaStealMoves;
 
     /// <summary>Mana-steal balls still to be guarded.</summary>
     public int manaStealNum;
@@ -36,38 +40,43 @@ public partial class LeviathanMonsterAction
         SetInformText(ManaText());
         yield return new WaitSeconds(0.5f);
         SetCasting(false);
-        manaBurnDefence = true;
+        BossOutOfReach(true);
         StartRoutine(nameof(CreateManaBurnBall));
-        float waited = 0f;
-        while (nowPattern != Pattern.None && manaBurnDefence && manaStealNum >= 1 && waited < ManaStealTimeout)
+        manaBurnDefence = true;
+        float idle = 0f;
+        int moves = manaStealMoves;
+        while (nowPattern != Pattern.None && manaBurnDefence && manaStealNum >= 1 && idle < ManaStealTimeout)
         {
             yield return new WaitSeconds(Tick);
-            waited += Tick;
+            idle = moves == manaStealMoves ? idle + Tick : 0f;
+            moves = manaStealMoves;
             SetInformText(ManaText());
         }
 
-        if (manaStealNum < 1)
+        bool met = manaStealNum < 1;
+        if (met)
         {
             MissionMet();
         }
 
-        missionFailed = !manaBurnDefence && manaStealNum >= 1;
+        missionFailed = !met && !manaBurnDefence;
+        if (!met && !missionFailed)
+        {
+            // Closed with balls still owed that nothing will bring: what is still out is called off, no life is lost.
+            ClearManaBalls();
+        }
+
         CloseMission(ClearManaBalls);
         SkillEnd();
     }
 
-    /// <summary>One burn ball a second; a ball the pool cannot show counts as guarded.</summary>
+    /// <summary>One burn ball a second; when the pool has none hidden, that ball is skipped.</summary>
     public IEnumerator CreateManaBurnBall()
     {
         int toMake = manaStealNum;
         for (int i = 0; i < toMake; i++)
         {
-            var ball = skill4Balls.FirstOrDefault(b => b is { ActiveSelf: false });
-            if (ball is null)
-            {
-                manaStealNum -= 1;
-            }
-            else
+            if (skill4Balls.FirstOrDefault(b => b is { ActiveSelf: false }) is { } ball)
             {
                 ball.Transform.Position = new Vector3(Random.Range(-5.5f, 5.5f), Random.Range(1f, 8.4f), 0f);
                 ball.SetActive(true);
@@ -78,19 +87,19 @@ public partial class LeviathanMonsterAction
         }
     }
 
-    /// <summary>A burn ball fires its steal ball from <paramref name="pos"/>; with every steal ball in flight the launch counts as guarded.</summary>
+    /// <summary>A burn ball fires its steal ball from <paramref name="pos"/>; with every steal ball in flight nothing is launched.</summary>
     public void SetBasicManaStealBall(Vector3 pos)
     {
         var steal = manaSteals.FirstOrDefault(b => b is not null && !b.GameObject.ActiveSelf);
         if (steal is null)
         {
-            manaStealNum -= 1;
             return;
         }
 
         steal.Transform.Position = pos;
         steal.GameObject.SetActive(true);
         steal.SetBall(0, 0.1f, 1.6f + (0.04f * (patternLv - 9)));
+        manaStealMoves += 1;
     }
 
     /// <summary>A steal ball was blocked by the guard.</summary>
@@ -103,6 +112,7 @@ public partial class LeviathanMonsterAction
         }
 
         manaStealNum -= 1;
+        manaStealMoves += 1;
     }
 
     /// <summary>A steal ball reached the player: the mission fails.</summary>

@@ -37,7 +37,13 @@ public partial class LeviathanMonsterAction
         yield return new WaitSeconds(Tick);
         FetchManagers(out _, out var player);
         PlayerSpellWipe.Run(World, player);
-        BossOutOfReach(true);
+
+        // The shield and the mana steal keep the boss in the fight through their set-up wait.
+        if (pattern is not (Pattern.Spell0 or Pattern.Spell4))
+        {
+            BossOutOfReach(true);
+        }
+
         noCastTicks = 0;
         missionFailed = false;
         PanelTrigger(InformPanelPath, "On");
@@ -132,13 +138,10 @@ public partial class LeviathanMonsterAction
         }
     }
 
+    // Out of the fight the boss is dead to the spells, no live monster and without its collider.
     private void BossOutOfReach(bool away)
     {
-        if (unlimitMonInfo is not null)
-        {
-            unlimitMonInfo.isDead = away;
-        }
-
+        unlimitMonInfo?.FakeDeath(away);
         spBossManager?.FakeSetMonAlive(!away);
         if (GetComponent<Engine.Physics.CircleCollider2D>() is { } col)
         {

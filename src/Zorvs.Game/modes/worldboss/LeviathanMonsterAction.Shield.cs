@@ -19,6 +19,7 @@ public partial class LeviathanMonsterAction
         SetCasting(true);
         shieldInfo?.GameObject.SetActive(true);
         shieldInfo?.SetMonsterInfo(0);
+        BossOutOfReach(true);
         yield return MissionLoop(null, ShieldText);
         CloseMission(() => shieldInfo?.PowerInactiveScript());
         if (!missionFailed && shieldInfo is { broken: true })

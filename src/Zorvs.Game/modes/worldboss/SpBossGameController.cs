@@ -48,6 +48,9 @@ public class SpBossGameController : GameContoroller
     /// <inheritdoc />
     protected override int TapRefusalLimit => int.MaxValue;
 
+    /// <summary>A tapped cast here counts for the boss's mission only: the character spell keeps to the selected spell and refusals add up.</summary>
+    protected override bool CountsTapCasts => false;
+
     /// <summary>A tap during auto-cast stops the auto casts; the button keeps its state.</summary>
     protected override void OnTapDuringAuto() => StopRoutine(nameof(AutoAttackRoutine));
 

@@ -43,6 +43,7 @@ public partial class SpBossStageManager
             yield break;
         }
 
+        scoreSent = true;
         fbManager.ClearLeviathanBossAndUpdate(score);
         yield return fbManager.LeviathanUpdateDatas();
         if (!fbManager.SaveSuccess())
@@ -60,14 +61,14 @@ public partial class SpBossStageManager
     public static BigLong RunGold(int highLevel, BigLong d, int t, int m, int hits) =>
         MonsterInfo.GetGradeLevelInfo(highLevel, 1, 0) * ((int)(((7 * d.lv) + (t / 3) + (36 * m)) * 2.1f) + (hits / 10) + 250);
 
-    // The pictures of the pieces and the extra reward, side by side when both are won. Eggs show only to a pet owner,
-    // the only player they are granted to.
+    // The pictures of the pieces and the extra reward, side by side when both are won. Eggs show as rolled, also to a
+    // player without a pet, whom the grant then refuses.
     private void PrepareRewardBox()
     {
         string box = InSpBossSceneBuilder.RewardPanelPath + "/Popup/RewardsBox2/";
         var pieces = World.Find(box + "Item0");
         var (type, count, rank) = extra;
-        bool extraShown = type != SpBossRewardRoll.NoReward && (type != SpBossRewardRoll.Eggs || DDGM?.GetComponent<PetManager>()?.HasPet() == true);
+        bool extraShown = type != SpBossRewardRoll.NoReward;
         if (getMiraclePieceNum > 0 && extraShown)
         {
             RewardSlots.PlaceSideBySide(pieces, World.Find(box + "Item1"));
@@ -124,7 +125,7 @@ public partial class SpBossStageManager
         CarryHighLevel();
     }
 
-    // Eggs are shown and granted only to a player who owns a pet, the only one who can receive them.
+    // Eggs are granted only to a player who owns a pet: the grant refuses them otherwise, and the run counts none.
     private void GrantExtra()
     {
         var (type, count, rank) = extra;

@@ -36,6 +36,7 @@ public partial class SpBossStageManager : StageManager
     public int getMiraclePieceNum;
 
     private FireBaseManager? fbManager;
+    private bool scoreSent;
     private (int Type, int Count, int Rank) extra;
 
     /// <summary>An unguarded boss attack with no spare life ends the run.</summary>
@@ -75,6 +76,33 @@ public partial class SpBossStageManager : StageManager
         inGameUI?.LeaveRun();
     }
 
+    /// <summary>
+    /// The mana watch, every second: out of mana with no spell object in flight, it looks again a second later and
+    /// ends the run when nothing is left that could bring mana back. A character spell holds the end while it lasts.
+    /// </summary>
+    public override IEnumerator CheckStageFail()
+    {
+        stageChecking = true;
+        while (true)
+        {
+            yield return new WaitSeconds(1f);
+            if (!ManaEmpty() || eManager is { activeSkillNum: >= 1 })
+            {
+                continue;
+            }
+
+            yield return new WaitSeconds(1f);
+            if ((charSpellManager?.NowUseCharSpell() ?? false) || eManager is { aliveBallNum: >= 1 } || !ManaEmpty() || clear || SomethingStillActive())
+            {
+                continue;
+            }
+
+            stageChecking = false;
+            OnManaRunOut();
+            yield break;
+        }
+    }
+
     /// <inheritdoc />
     protected override void OnManaRunOut() => EndRun(FailMana);
 
@@ -107,10 +135,11 @@ public partial class SpBossStageManager : StageManager
         StartRoutine(nameof(CheckStageFail));
     }
 
-    // One end per run: a later give-up or failed attack is ignored, so the score reaches the server once.
+    // A give-up or an unguarded attack during the end starts it again with the new reason, until the score has gone
+    // to the server: from then on the run has its one score and its one pay, and nothing starts the end again.
     private void EndRun(int reason)
     {
-        if (clear || endding)
+        if (endding || scoreSent)
         {
             return;
         }

@@ -21,6 +21,9 @@ public class UnLimitBossMonsterInfo : MonsterInfo
     /// <summary>Seconds since the record was set.</summary>
     public double timer;
 
+    /// <summary>One hundredth of the maximum health.</summary>
+    public BigLong minHealthCheck = BigLong.zero;
+
     /// <summary>The accumulated-damage text under the boss bar.</summary>
     public Text? accumDamTx;
 
@@ -35,6 +38,7 @@ public class UnLimitBossMonsterInfo : MonsterInfo
         level = sm?.nowLevel ?? 1;
         maxHealth = curHealth = new BigLong(99_999_999, 9999);
         haveGolds = haveExp = BigLong.zero;
+        minHealthCheck = maxHealth * 0.01;
         thisScaleY = 2.5f;
         nowHealthBarOn = false;
         isDead = false;
@@ -45,6 +49,12 @@ public class UnLimitBossMonsterInfo : MonsterInfo
 
     /// <summary>Sets whether hits are counted.</summary>
     public void SetAttackable(bool t) => attackable = t;
+
+    /// <summary>Marks the boss dead (<paramref name="on"/>) while it is out of the fight, so nothing targets it, and alive again after.</summary>
+    public void FakeDeath(bool on) => isDead = on;
+
+    /// <summary>The maximum health, which no hit lowers.</summary>
+    public BigLong GetMaxHealth() => maxHealth;
 
     /// <summary>Counted hits.</summary>
     public int GetHitNum() => hitNum;

@@ -230,9 +230,8 @@ public partial class BossRaidUI
         int bn = useAllBossPassCnt + (3 * useAllBossPassBlock) + (BossRaidManager.BossNum * pastSelectWorldNum);
         if (timer?.GetBossRaidEnterable(bn % BossRaidManager.BossNum) != true)
         {
-            // An entry gone under the sequence ends it whole, so a later popup close cannot spend more passes.
+            // The step ends without a pass or a popup; the sequence keeps its flag and counts for a later close.
             Error();
-            AbortUseAll();
             return;
         }
 

@@ -254,9 +254,8 @@ public partial class SelectBossInBossSceneUI
         int b = PassBoss(useAllBossPassCnt);
         if (b < 0 || timer?.GetBossRaidEnterable(b % BossRaidManager.BossNum) != true)
         {
-            // An aborted sequence ends whole, so a later popup close cannot spend more passes.
+            // The step ends without a pass or a popup; the sequence keeps its flag and counts for a later close.
             SoundEffectManager.Instance?.UseErrorSound();
-            AbortUseAll();
             return;
         }
 
@@ -306,14 +305,6 @@ public partial class SelectBossInBossSceneUI
         {
             EndPassMode();
         }
-    }
-
-    private void AbortUseAll()
-    {
-        useAllBossPassCnt = 0;
-        needsBossPass = 0;
-        Array.Clear(bossCnts);
-        useAllBossPassFunc = false;
     }
 
     private void EndPassMode()

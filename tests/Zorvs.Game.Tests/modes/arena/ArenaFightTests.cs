@@ -142,6 +142,24 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void The_challenge_dark_magician_falling_after_a_lost_fight_still_takes_and_pays_every_opponent()
+    {
+        run.EnterFight(challenge: true);
+        run.Home.Run.StepSeconds(41);
+        Assert.True(run.Fight.clear);
+        Assert.False(run.Record.arenaClear);
+        int kills = run.Record.killMonsters;
+        var gold = run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+
+        run.Wave.monObj[run.Wave.darkMagicianNum]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
+
+        Assert.All(run.Wave.monAlive, Assert.False);
+        Assert.Equal(kills + ArenaMonsterManager.ArenaWaveSize, run.Record.killMonsters);
+        Assert.False(run.Record.arenaClear);
+        Assert.True(run.Home.Run.StepUntil(() => run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold, 600), "the opponents' gold never came");
+    }
+
+    [Fact]
     public void Leaving_for_the_main_stage_after_a_fight_entered_from_there_resumes_at_the_start_of_its_block_of_five()
     {
         run.EnterFight();
@@ -160,12 +178,23 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void The_selectors_level_moves_one_down_or_up_and_any_other_step_keeps_it()
+    {
+        var selector = SelectorAfterAWin();
+        int plays = SoundEffectManager.Instance!.seObjs.Sum(s => s.PlayCount);
+
+        selector.NextArenaLevelBt(-2);
+        selector.NextArenaLevelBt(3);
+        Assert.Equal(("2", plays), (run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"), SoundEffectManager.Instance.seObjs.Sum(s => s.PlayCount)));
+
+        run.Home.Ui.Tap(ArenaStageManager.SelectPanelPath + "/Popup/LevelLeftBt");
+        Assert.Equal("1", run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"));
+    }
+
+    [Fact]
     public void The_selector_starts_the_next_fight_in_the_same_run_with_a_fresh_entry_spent()
     {
-        run.EnterFight(entries: 3);
-        run.Home.Run.StepSeconds(2);
-        run.KillAll();
-        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        SelectorAfterAWin();
         Assert.Equal("2", run.Text(ArenaStageManager.SelectPanelPath + "/Popup/LevelTx"));
         int kills = run.Record.killMonsters;
 
@@ -175,6 +204,16 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Equal(1, run.Home.Run.Timer.accumArenaEnterNum);
         Assert.Equal(96, run.Fight.nowLevel);
         Assert.Equal(kills, run.Record.killMonsters);
+    }
+
+    // A fight of beginner level 1 won with entries left: the selector is shown.
+    private SelectArenaInArenaSceneUI SelectorAfterAWin()
+    {
+        run.EnterFight(entries: 3);
+        run.Home.Run.StepSeconds(2);
+        run.KillAll();
+        Assert.True(run.Home.Run.StepUntil(() => run.World.Find(ArenaStageManager.SelectPanelPath) is { ActiveSelf: true }, 1200));
+        return run.World.Find(ArenaStageManager.SelectPanelPath)!.GetComponent<SelectArenaInArenaSceneUI>()!;
     }
 
     private sealed class KillerOnUpdate : Component

@@ -13,12 +13,23 @@ public sealed class ArenaPanelTests : IDisposable
 
     private ArenaUI Panel => run.Managers.GetComponent<ArenaUI>()!;
 
+    private static int Plays() => SoundEffectManager.Instance!.seObjs.Sum(s => s.PlayCount);
+
     private string? Text(string name) => run.World.Find(Popup + name)?.GetComponent<Text>()?.Value;
 
     private void Open()
     {
         run.CloseStartPopups();
         run.Ui.Tap("Canvas/MenuPanel/ArenaBt");
+    }
+
+    // A fresh home whose Intermediate type is won up to the given level, its panel open on that type.
+    private void OpenIntermediate(int topLevel)
+    {
+        run.Dispose();
+        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaLevel1", topLevel));
+        Open();
+        run.Ui.Tap(Popup + "TypeRightBt");
     }
 
     [Fact]
@@ -38,10 +49,7 @@ public sealed class ArenaPanelTests : IDisposable
     [Fact]
     public void The_top_level_shows_its_pay_a_won_level_shows_no_points_and_the_level_stays_within_the_won_range()
     {
-        run.Dispose();
-        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaLevel1", 3));
-        Open();
-        run.Ui.Tap(Popup + "TypeRightBt");
+        OpenIntermediate(topLevel: 3);
         Assert.Equal(ScriptLocalization.Intermediate, Text("TypeTx"));
         Assert.Contains(ScriptLocalization.ArenaClearRewardMent!, Text("TypeMent"));
 
@@ -55,6 +63,23 @@ public sealed class ArenaPanelTests : IDisposable
         Assert.Equal(ScriptLocalization.ArenaStageLevelMent.Fill("{stage}", "800"), Text("TypeSupportMent"));
         Assert.Equal(ArenaSelection.impossibleColor, run.World.Find(Popup + "LevelRightBt/Image")!.GetComponent<Image>()!.Color);
         Assert.Equal(ArenaSelection.possibleColor, run.World.Find(Popup + "LevelLeftBt/Image")!.GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void A_level_step_other_than_one_down_or_up_moves_nothing_and_sounds_nothing_but_rewrites_the_level()
+    {
+        OpenIntermediate(topLevel: 5);
+        run.Ui.Tap(Popup + "LevelRightBt");
+        run.Ui.Tap(Popup + "LevelRightBt");
+        run.World.Find(Popup + "LevelTx")!.GetComponent<Text>()!.Value = "?";
+        int plays = Plays();
+
+        Panel.NextArenaLevelBt(2);
+        Panel.NextArenaLevelBt(-3);
+
+        Assert.Equal((3, "3", plays), (Panel.Selection!.Level, Text("LevelTx"), Plays()));
+        Panel.NextArenaLevelBt(1);
+        Assert.Equal((4, "4", plays + 1), (Panel.Selection.Level, Text("LevelTx"), Plays()));
     }
 
     [Fact]

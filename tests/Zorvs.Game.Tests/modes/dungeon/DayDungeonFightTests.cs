@@ -60,6 +60,52 @@ public sealed class DayDungeonFightTests
     }
 
     [Fact]
+    public void A_ball_lands_only_on_touching_the_box_however_long_it_flies()
+    {
+        using var run = new DayRun(kind: 1);
+        run.KeepMana();
+        run.Run.Host.StepFrames(1);
+        var target = run.World.Find(DropDayItemManager.TargetName)!;
+        var reach = target.GetComponent<Engine.Physics.CircleCollider2D>()!;
+        Assert.Equal(DayDungeonItem.RewardBoxTag, target.Tag);
+        int before = run.Box.amountNum[0];
+
+        reach.Enabled = false;
+        run.Balls.SetBallItem(Vector3.Zero, 3, new Vector3(0f, -1f, 0f));
+        var ball = run.World.Find("Effects")!.GetComponentsInChildren<DayDungeonItem>().Single(b => b.moveOn);
+        run.Run.StepSeconds(5);
+        Assert.Equal((1, before), (run.Balls.aliveBallNum, run.Box.amountNum[0]));
+
+        reach.Enabled = true;
+        Assert.True(run.Run.StepUntil(() => run.Box.amountNum[0] != before, 60 * 3));
+        Assert.InRange(Vector2.Distance(new Vector2(ball.Transform.Position.X, ball.Transform.Position.Y), new Vector2(target.Transform.Position.X, target.Transform.Position.Y)), 0f, 1.5f);
+        Assert.Equal((0, before + 3), (run.Balls.aliveBallNum, run.Box.amountNum[0]));
+        Assert.Equal((before + 3).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " Z", BoxText(run));
+        Assert.True(ball.GameObject.ActiveSelf);
+        run.Run.StepSeconds(1.05);
+        Assert.True(ball.GameObject.ActiveSelf);
+        run.Run.StepSeconds(0.1);
+        Assert.False(ball.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_ball_that_never_reaches_the_box_is_credited_when_the_ending_stops_waiting_for_it()
+    {
+        using var run = new DayRun(kind: 1);
+        run.Run.Host.StepFrames(1);
+        run.World.Find(DropDayItemManager.TargetName)!.GetComponent<Engine.Physics.CircleCollider2D>()!.Enabled = false;
+        int before = run.Box.amountNum[0];
+        run.Balls.SetBallItem(Vector3.Zero, 2, new Vector3(1f, 0f, 0f));
+        Assert.True(run.Run.StepUntil(() => { run.KeepMana(); return run.Stage.clear; }, 60 * 70));
+        double ended = run.World.Time.GameTimeAsDouble;
+
+        // The failed ending waits 0.4 + 1.2 + 0.5 s, then at most six seconds for the balls.
+        Assert.True(run.Run.StepUntil(() => run.Box.amountNum[0] != before, 60 * 12));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - ended, 8.05, 8.2);
+        Assert.Equal((0, before + 2), (run.Balls.aliveBallNum, run.Box.amountNum[0]));
+    }
+
+    [Fact]
     public void A_boss_killed_with_half_a_second_left_clears_the_fight_and_no_failure_follows()
     {
         using var run = new DayRun(kind: 2);
@@ -130,15 +176,38 @@ public sealed class DayDungeonFightTests
     }
 
     [Fact]
+    public void Too_little_gathered_the_refusal_follows_the_failure_popup_a_second_later_and_stands_until_the_way_out()
+    {
+        using var run = new DayRun(kind: 4);
+        Assert.True(run.Run.StepUntil(() => { run.KeepMana(); return Shown(run) == ScriptLocalization.DayFailMent; }, 60 * 70));
+        double failed = run.World.Time.GameTimeAsDouble;
+
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayDungeonProceedErrorMent, 60 * 2));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - failed, 0.98, 1.03);
+        Assert.Equal(2, run.Managers.GetComponent<InGameUI>()!.nowPopupImportant);
+        double refused = run.World.Time.GameTimeAsDouble;
+
+        // 2.8 s of the refusal, then the ending's 0.2 s and 0.3 s before the way home is told.
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayGoHomeMent, 60 * 5));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - refused, 3.28, 3.35);
+        Assert.False(run.Record.arenaClear);
+        Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
+    }
+
+    [Fact]
     public void Refused_by_the_server_record_the_box_pays_nothing_and_the_run_is_not_cleared()
     {
         using var run = new DayRun(kind: 1);
         run.KeepMana();
         int gems = run.Player.GetPlayerHaveZorvs();
         run.KillBoss();
-        var seen = new List<string?>();
-        Assert.True(run.Run.StepUntil(() => { seen.Add(Shown(run)); return run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName; }, 60 * 40));
-        Assert.Contains(ScriptLocalization.DayDungeonUnmatchDataErrorMent!, string.Join("|", seen.Distinct()));
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayDungeonUnmatchDataErrorMent, 60 * 20));
+        double refused = run.World.Time.GameTimeAsDouble;
+
+        // No wait of its own: the ending's 0.2 s and 0.3 s, and the way home is told.
+        Assert.True(run.Run.StepUntil(() => Shown(run) == ScriptLocalization.DayGoHomeMent, 60 * 5));
+        Assert.InRange(run.World.Time.GameTimeAsDouble - refused, 0.48, 0.55);
+        Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 10));
         Assert.Equal(gems, run.Player.GetPlayerHaveZorvs());
         Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
         Assert.False(run.Record.arenaClear);
@@ -155,6 +224,9 @@ public sealed class DayDungeonFightTests
         Assert.Equal(0, run.Run.Stores.Base.GetInt(DayRewardBoxManager.DayEnterNumKey, 0));
         Assert.False(run.Record.arenaClear);
     }
+
+    private static string BoxText(DayRun run) =>
+        run.World.Find(DayRewardBoxManager.BoxPath + "0/Text")!.GetComponent<Engine.UI.Text>()!.Value;
 
     private static string? Shown(DayRun run) =>
         run.Managers.GetComponent<InGameUI>() is { popupObj.ActiveSelf: true } ui ? ui.nowPopupMent : null;

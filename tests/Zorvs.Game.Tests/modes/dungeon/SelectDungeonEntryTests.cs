@@ -179,6 +179,32 @@ public sealed class SelectDungeonEntryTests(CloudServerFixture server) : IClassF
         }
     }
 
+    [Fact]
+    public async Task Signed_out_on_the_event_popup_the_entry_is_refused_and_the_popup_stays_open()
+    {
+        var day = new DateOnly(2024, 1, 10);
+        try
+        {
+            using var device = await Open(wednesday, new SeasonalWindow(day, day));
+            var home = device.Cloud.Home;
+            home.Ui.Tap(Popup + "OtherEventBt");
+            device.Manager.auth!.SignOut();
+
+            home.Ui.Tap(Event + "OkBt");
+            device.Cloud.Settle(2);
+
+            Assert.Equal(ScriptLocalization.ServerLoginError_Dungeon, device.Cloud.Toast);
+            Assert.True(home.IsShown(SelectDungeonUI.PanelPath + "/EventPopup"));
+            Assert.False(home.IsShown(ArenaUI.DelayPanelPath));
+            Assert.Equal(HomeSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);
+            Assert.Equal(0, device.Base.GetInt(SelectDungeonUI.EventCountKey));
+        }
+        finally
+        {
+            GameEventChecker.eventType = -1;
+        }
+    }
+
     private static SelectDungeonUI Panel(RecordsHome device) => device.Cloud.Home.Managers.GetComponent<SelectDungeonUI>()!;
 
     private static void OpenPanel(RecordsHome device)

@@ -36,8 +36,13 @@ public partial class SelectDungeonUI
     /// <summary>The checks and the fade into the daily dungeon; the cover stays up while they run and drops on a refusal.</summary>
     public IEnumerator FakeDaySceneChangeDelayRoutine()
     {
+        if (!DungeonReachable())
+        {
+            yield break;
+        }
+
         bool passed = false;
-        yield return CheckAccount(ok => passed = ok);
+        yield return CheckPlayTime(ok => passed = ok);
         if (!passed)
         {
             yield break;
@@ -77,11 +82,16 @@ public partial class SelectDungeonUI
         yield return Fade(InDayDungeonSceneBuilder.SceneName);
     }
 
-    /// <summary>The checks and the fade into the event dungeon; a refusal closes the event popup.</summary>
+    /// <summary>The checks and the fade into the event dungeon; a refusal past the account checks closes the event popup.</summary>
     public IEnumerator FakeEventSceneChangeDelayRoutine()
     {
+        if (!DungeonReachable())
+        {
+            yield break;
+        }
+
         bool passed = false;
-        yield return CheckAccount(ok => passed = ok);
+        yield return CheckPlayTime(ok => passed = ok);
         if (!passed)
         {
             InEventDungeonButton(false);
@@ -121,15 +131,9 @@ public partial class SelectDungeonUI
         yield return Fade(InEventDungeonSceneBuilder.SceneName);
     }
 
-    // Online and signed in, and this device's play time not behind the account's, which is read first when not known yet.
-    private IEnumerator CheckAccount(Action<bool> done)
+    // This device's play time not behind the account's, which is read first when not known yet; behind the cover.
+    private IEnumerator CheckPlayTime(Action<bool> done)
     {
-        if (!DungeonReachable())
-        {
-            done(false);
-            yield break;
-        }
-
         Cover?.SetActive(true);
         if (fireBaseManager!.serverPlayTime == 0)
         {
