@@ -19,14 +19,14 @@ internal static class HomeTemplates
 
     private const float DriftSeconds = 4f;
     private const float DriftRadius = 6f;
-    private static readonly Vector3 driftAt = new(0f, 2f, 0f);
+    private static readonly Vector3 driftAt = new(0f, 4.5f, 0f);
 
     /// <summary>Registers "Prefabs/Systems/BackEffect0" to "BackEffect3" and "Prefabs/Systems/BackEffectC0".</summary>
     public static void Register(TemplateRegistry templates)
     {
         for (int tier = 0; tier <= (int)SpellTier.Mythic; tier++)
         {
-            var color = UpgradeEffectTemplates.TierColor(tier) with { A = 0.6f };
+            var color = UpgradeEffectTemplates.TierColor(tier) with { A = 0.35f };
             string name = "BackEffect" + tier.ToString(CultureInfo.InvariantCulture);
             templates.Register(BackEffectPath + tier.ToString(CultureInfo.InvariantCulture), w => Drift(w, name, color));
         }

@@ -23,6 +23,8 @@ public sealed class DesktopFaultTests : IDisposable
     [InlineData("INT")]
     public void A_quit_signal_saves_as_the_exit_panel_does_and_ends_the_game(string signal)
     {
+        // A program started with SIGINT ignored (a shell's background job) keeps ignoring it, as the game does.
+        Skip.If(signal == "INT" && RunningGame.IgnoredHere(2), "SIGINT is ignored in this run (started as a background job), so the game inherits that");
         using var game = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, Arguments("p"));
 
         game.Signal(signal);

@@ -81,6 +81,13 @@ internal sealed class RunningGame : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Whether this process ignores signal <paramref name="number"/>, which a program it starts inherits.</summary>
+    public static bool IgnoredHere(int number)
+    {
+        var line = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line is not null && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (number - 1))) != 0;
+    }
+
     /// <summary>Waits for the program to end; its exit code.</summary>
     public int WaitForExit()
     {
