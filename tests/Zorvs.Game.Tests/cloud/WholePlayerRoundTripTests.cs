@@ -14,101 +14,59 @@ public sealed class WholePlayerRoundTripTests(CloudServerFixture server) : IClas
     [Fact]
     public async Task Every_family_given_through_its_manager_comes_back_in_the_stores_and_in_memory_on_another_profile()
     {
-        string email = AccountServerTests.Unique("whole");
-        var (_, token) = await server.SignUpAsync(email);
-        var first = SaveLoadRun.SignedIn(email, token, 6000);
-        StoreStrongPlayer(first);
-
-        Dictionary<string, string> savedKeys;
-        PlayerState savedState;
-        using (var a = SaveLoadRun.Open(first, server.Url))
+        var (email, token) = await Account("whole");
+        var first = StrongPlayer(email, token, 6000);
+        Dictionary<string, string> savedKeys = [];
+        var saved = SaveFrom(first, a =>
         {
-            a.Home.CloseStartPopups();
             GiveEveryFamily(a.Home.Run.DataManagers);
-            savedState = PlayerState.Of(a.Home.Run.DataManagers);
-            SaveLoadRun.Tap(a, SaveLoadRun.SaveBt);
-            Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), a.Toast);
-            var sent = JsonNode.Parse(a.Manager.DetailInfoJson(withOptions: true))!.AsObject();
-            savedKeys = CarriedKeys(a.Home.World, first, sent);
-        }
+            return () => savedKeys = CarriedKeys(a.Home.World, first, JsonNode.Parse(a.Manager.DetailInfoJson(withOptions: true))!.AsObject());
+        });
 
         var second = SaveLoadRun.SignedIn(email, token, 10);
-        using var b = SaveLoadRun.Open(second, server.Url);
-        b.Home.CloseStartPopups();
-        var fresh = PlayerState.Of(b.Home.Run.DataManagers);
-        Assert.NotEqual(savedState.Families, fresh.Families);
-
-        b.OpenServerPanel();
-        b.Home.Ui.Tap(SaveLoadRun.LoadBt);
-        Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+        using var b = Opened(second);
+        Assert.NotEqual(saved.Families, PlayerState.Of(b.Home.Run.DataManagers).Families);
+        LoadAndWait(b);
         b.Settle(1);
 
         var loadedKeys = CarriedKeys(b.Home.World, second);
         Assert.Empty(savedKeys.Where(k => loadedKeys[k.Key] != k.Value).Select(k => $"{k.Key}: {k.Value} saved, {loadedKeys[k.Key]} loaded"));
         var loaded = PlayerState.Of(b.Home.Run.DataManagers);
-        Assert.Equal(savedState.Families, loaded.Families);
-        Assert.Equal(savedState.Derived, loaded.Derived);
+        Assert.Equal(saved.Families, loaded.Families);
+        Assert.Equal(saved.Derived, loaded.Derived);
     }
 
     [Fact]
     public async Task A_load_onto_a_device_further_on_takes_back_what_the_record_does_not_hold()
     {
-        string email = AccountServerTests.Unique("behind");
-        var (_, token) = await server.SignUpAsync(email);
-        var first = SaveLoadRun.SignedIn(email, token, 6000);
-        StoreStrongPlayer(first);
-        PlayerState savedState;
-        using (var a = SaveLoadRun.Open(first, server.Url))
-        {
-            a.Home.CloseStartPopups();
-            savedState = PlayerState.Of(a.Home.Run.DataManagers);
-            SaveLoadRun.Tap(a, SaveLoadRun.SaveBt);
-        }
+        var (email, token) = await Account("behind");
+        var saved = SaveFrom(StrongPlayer(email, token, 6000), _ => null);
 
-        var second = SaveLoadRun.SignedIn(email, token, 10);
-        StoreStrongPlayer(second);
-        using var b = SaveLoadRun.Open(second, server.Url);
-        b.Home.CloseStartPopups();
+        using var b = Opened(StrongPlayer(email, token, 10));
         GiveEveryFamily(b.Home.Run.DataManagers);
-
-        b.OpenServerPanel();
-        b.Home.Ui.Tap(SaveLoadRun.LoadBt);
-        Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+        LoadAndWait(b);
         b.Settle(1);
 
         var loaded = PlayerState.Of(b.Home.Run.DataManagers);
-        Assert.Equal(savedState.Families, loaded.Families);
-        Assert.Equal(savedState.Derived, loaded.Derived);
+        Assert.Equal(saved.Families, loaded.Families);
+        Assert.Equal(saved.Derived, loaded.Derived);
     }
 
     [Fact]
     public async Task A_load_that_ends_after_the_player_left_home_leaves_every_manager_with_the_loaded_values()
     {
-        string email = AccountServerTests.Unique("away");
-        var (_, token) = await server.SignUpAsync(email);
-        var first = SaveLoadRun.SignedIn(email, token, 6000);
-        StoreStrongPlayer(first);
-        PlayerState savedState;
-        using (var a = SaveLoadRun.Open(first, server.Url))
+        var (email, token) = await Account("away");
+        var saved = SaveFrom(StrongPlayer(email, token, 6000), a =>
         {
-            a.Home.CloseStartPopups();
             GiveEveryFamily(a.Home.Run.DataManagers);
-            savedState = PlayerState.Of(a.Home.Run.DataManagers);
-            SaveLoadRun.Tap(a, SaveLoadRun.SaveBt);
-        }
+            return null;
+        });
 
-        var second = SaveLoadRun.SignedIn(email, token, 10);
-        StoreStrongPlayer(second);
-        using var b = SaveLoadRun.Open(second, server.Url);
-        b.Home.CloseStartPopups();
-        b.OpenServerPanel();
-        b.Home.Ui.Tap(SaveLoadRun.LoadBt);
-        b.Home.World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
-        Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+        using var b = Opened(StrongPlayer(email, token, 10));
+        LoadAndWait(b, () => b.Home.World.Scenes.LoadScene(InGameSceneBuilder.SceneName));
 
         Assert.Equal(2, PlayerInfo.GetNowScene());
-        var loaded = PlayerState.Of(b.Home.Run.DataManagers);
-        Assert.Equal(savedState.Derived, loaded.Derived);
+        Assert.Equal(saved.Derived, PlayerState.Of(b.Home.Run.DataManagers).Derived);
     }
 
     [Fact]
@@ -147,9 +105,7 @@ public sealed class WholePlayerRoundTripTests(CloudServerFixture server) : IClas
         stores.Base.SetInt("UseMagicLv", 1);
         using var b = SaveLoadRun.Open(stores, server.Url);
 
-        b.OpenServerPanel();
-        b.Home.Ui.Tap(SaveLoadRun.LoadBt);
-        Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+        LoadAndWait(b);
         b.Settle(1);
 
         var managers = b.Home.Run.DataManagers;
@@ -159,6 +115,49 @@ public sealed class WholePlayerRoundTripTests(CloudServerFixture server) : IClas
         Assert.Equal((1, 77), (useMagic.level, useMagic.count));
         Assert.Equal(0, managers.GetComponent<AltarManager>()!.GetAltarLevel());
         Assert.Equal(0, stores.Base.GetInt("NowCheckState", -1));
+    }
+
+    private async Task<(string Email, string Token)> Account(string name)
+    {
+        string email = AccountServerTests.Unique(name);
+        var (_, token) = await server.SignUpAsync(email);
+        return (email, token);
+    }
+
+    private CloudHome Opened(ProfileStores stores)
+    {
+        var home = SaveLoadRun.Open(stores, server.Url);
+        home.Home.CloseStartPopups();
+        return home;
+    }
+
+    // Opens the profile, lets <paramref name="prepare"/> work on it, saves from the server panel; the state saved.
+    // What prepare returns runs after the save.
+    private PlayerState SaveFrom(ProfileStores stores, Func<CloudHome, Action?> prepare)
+    {
+        using var a = Opened(stores);
+        var afterSave = prepare(a);
+        var state = PlayerState.Of(a.Home.Run.DataManagers);
+        SaveLoadRun.Tap(a, SaveLoadRun.SaveBt);
+        Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), a.Toast);
+        afterSave?.Invoke();
+        return state;
+    }
+
+    // Taps Load on the server panel, does <paramref name="meanwhile"/>, and waits until the load has ended.
+    private static void LoadAndWait(CloudHome b, Action? meanwhile = null)
+    {
+        b.OpenServerPanel();
+        b.Home.Ui.Tap(SaveLoadRun.LoadBt);
+        meanwhile?.Invoke();
+        Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+    }
+
+    private static ProfileStores StrongPlayer(string email, string token, int playCount)
+    {
+        var stores = SaveLoadRun.SignedIn(email, token, playCount);
+        StoreStrongPlayer(stores);
+        return stores;
     }
 
     // A player past level 3,000 with gold to spend, so the over level and the altar are open.
