@@ -8,11 +8,19 @@ internal struct SynthFilter
 {
     private float ic1;
     private float ic2;
+    private float lastCutoff;
+    private float g;
 
     /// <summary>Filters <paramref name="input"/> at <paramref name="cutoff"/> Hz; gives the low-pass and the high-pass output.</summary>
     public void Process(float input, float cutoff, float resonance, int sampleRate, out float low, out float high)
     {
-        float g = MathF.Tan(MathF.PI * Math.Clamp(cutoff, 10f, sampleRate * 0.45f) / sampleRate);
+        // A fixed cutoff (the common case) costs its tangent once.
+        if (cutoff != lastCutoff)
+        {
+            lastCutoff = cutoff;
+            g = MathF.Tan(MathF.PI * Math.Clamp(cutoff, 10f, sampleRate * 0.45f) / sampleRate);
+        }
+
         float k = 1f / Math.Max(resonance, 0.1f);
         float a1 = 1f / (1f + g * (g + k));
         float a2 = g * a1;

@@ -30,7 +30,7 @@ internal static class VoiceRenderer
                 break;
             float t = i / (float)rate;
             float level = voice.Envelope.Level(t, voice.Hold);
-            float frequency = voice.Frequency * MathF.Pow(pitchRatio, Math.Min(t / slide, 1f));
+            float frequency = pitchRatio == 1f ? voice.Frequency : voice.Frequency * MathF.Pow(pitchRatio, Math.Min(t / slide, 1f));
             if (voice.VibratoDepth > 0f)
                 frequency *= MathF.Pow(2f, voice.VibratoDepth / 12f * MathF.Sin(2f * MathF.PI * voice.VibratoRate * t));
             float x = oscillator.Next(voice.Wave, frequency / rate, voice.Duty);
@@ -38,7 +38,8 @@ internal static class VoiceRenderer
                 x = MathF.Tanh(x * drive) * driveNorm;
             if (voice.LowPass > 0f)
             {
-                low.Process(x, voice.LowPass * MathF.Pow(sweepRatio, t / voice.Seconds), voice.Resonance, rate, out x, out _);
+                float cutoff = sweepRatio == 1f ? voice.LowPass : voice.LowPass * MathF.Pow(sweepRatio, t / voice.Seconds);
+                low.Process(x, cutoff, voice.Resonance, rate, out x, out _);
             }
             if (voice.HighPass > 0f)
             {

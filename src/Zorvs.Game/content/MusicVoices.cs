@@ -52,14 +52,15 @@ internal static class MusicVoices
         VibratoDepth = 0.08f,
     };
 
-    // The bass: a round low note on every step, following the melody's note at the start of each half bar.
+    // The bass: a round low note on every step, following the melody's note at the start of each half bar;
+    // each rings a little into the next, the last one over the loop's end into its start.
     private static SynthVoice Bass(float frequency, float at, float step) => new()
     {
         Wave = Waveform.Triangle,
         Frequency = frequency,
         Start = at,
-        Hold = step * 0.7f,
-        Envelope = new(0.005f, 0.1f, 0.6f, 0.05f),
+        Hold = step * 0.85f,
+        Envelope = new(0.005f, 0.1f, 0.6f, 0.12f),
         Gain = 0.55f,
         LowPass = 900f,
     };
