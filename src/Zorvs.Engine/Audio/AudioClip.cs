@@ -46,9 +46,6 @@ public sealed class AudioClip
     /// <summary>Length in seconds.</summary>
     public float Length => SampleCount / (float)SampleRate;
 
-    /// <summary>Whether the samples can be read without waiting.</summary>
-    public bool IsReady => samples is not null || pending!.IsCompletedSuccessfully;
-
     /// <inheritdoc />
     public override string ToString() => Path;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvs.Engine.Audio;
 
 /// <summary>
@@ -18,6 +20,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
     public static Envelope Held(float fade) => new(fade, 0f, 1f, fade);
 
     /// <summary>The level <paramref name="time"/> seconds after the note started, for a note held <paramref name="hold"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Level(float time, float hold)
     {
         if (time < 0f)
@@ -32,6 +35,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
     }
 
     // The level while the note is still held.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float WhileHeld(float time)
     {
         if (time < Attack)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvs.Engine.Audio;
 
 /// <summary>
@@ -12,6 +14,7 @@ internal struct Oscillator(uint seed)
     private bool drawn;
 
     /// <summary>The next sample of <paramref name="wave"/> at <paramref name="step"/> cycles a sample (frequency / rate).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Next(Waveform wave, float step, float duty)
     {
         float p = phase;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvs.Engine.Audio;
 
 /// <summary>
@@ -46,6 +48,7 @@ public sealed class PeakLimiter
     public int Latency => window - 1;
 
     /// <summary>Limits interleaved frames in place; what comes out is what went in <see cref="Latency"/> frames earlier.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> interleaved)
     {
         for (int at = 0; at + channels <= interleaved.Length; at += channels)
@@ -90,6 +93,7 @@ public sealed class PeakLimiter
 
     // The gain for the frame leaving the delay: the lowest needed over the look-ahead, released slowly and
     // averaged over the look-ahead, which stays at or under what each frame needs when it comes out.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float NextGain(float peak)
     {
         float needed = peak > ceiling ? ceiling / peak : 1f;

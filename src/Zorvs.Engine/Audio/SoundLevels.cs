@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvs.Engine.Audio;
 
 /// <summary>Levels of a sound's samples in dB relative to full scale.</summary>
@@ -23,6 +25,7 @@ public static class SoundLevels
     /// 20 dB of the loudest block, so a short sound and its silent tail measure as the sound itself and a
     /// steady loop as its whole. A full-scale sine measures −3 dB; silence negative infinity.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float LoudnessDb(ReadOnlySpan<float> samples, int sampleRate)
     {
         int block = Math.Max(1, (int)(sampleRate * BlockSeconds));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvs.Engine.Audio;
 
 /// <summary>
@@ -12,6 +14,7 @@ internal struct SynthFilter
     private float g;
 
     /// <summary>Filters <paramref name="input"/> at <paramref name="cutoff"/> Hz; gives the low-pass and the high-pass output.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Process(float input, float cutoff, float resonance, int sampleRate, out float low, out float high)
     {
         // A fixed cutoff (the common case) costs its tangent once.

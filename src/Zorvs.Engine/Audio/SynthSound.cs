@@ -73,7 +73,8 @@ public sealed class SynthSound
             float gain = SoundLevels.FromDb(target - loudness);
             for (int i = 0; i < samples.Length; i++)
                 samples[i] *= gain;
-            PeakLimiter.LimitClip(samples, SampleRate, CeilingDb, Loops);
+            if (SoundLevels.PeakDb(samples) > CeilingDb)
+                PeakLimiter.LimitClip(samples, SampleRate, CeilingDb, Loops);
         }
     }
 }

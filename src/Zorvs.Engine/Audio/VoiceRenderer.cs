@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zorvs.Engine.Audio;
 
 /// <summary>Adds one voice into a sound's samples.</summary>
@@ -7,6 +9,8 @@ internal static class VoiceRenderer
     /// Adds <paramref name="voice"/> into <paramref name="samples"/>. In a looping sound a voice running past
     /// the end carries on at the start, so the loop has no seam; otherwise it is cut at the end.
     /// </summary>
+    // Fully optimised from the first call: a clip rendered at start-up would otherwise run this loop unoptimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(SynthVoice voice, float[] samples, int rate, bool loops)
     {
         int first = (int)MathF.Round(voice.Start * rate);

@@ -12,23 +12,23 @@ internal static class SoundLibrary
 {
     private const int Rest = MusicVoices.Rest;
 
-    /// <summary>Each effect's voice by resource name.</summary>
-    private static readonly (string Name, SynthSound Sound)[] effects =
+    /// <summary>Each effect's voice by resource name; the voices are put together on the first load, not at start-up.</summary>
+    private static readonly (string Name, Func<SynthSound> Sound)[] effects =
     [
-        (SoundEffects.TouchButton.Resource, EffectVoices.TouchButton),
-        (SoundEffects.Error.Resource, EffectVoices.Error),
-        (SoundEffects.Revive.Resource, EffectVoices.Revive),
-        (SoundEffects.PopupQuastion.Resource, EffectVoices.PopupQuastion),
-        (SoundEffects.Inform.Resource, EffectVoices.Inform),
-        (SoundEffects.SkillLock.Resource, EffectVoices.SkillLock),
-        (SoundEffects.GetBall.Resource, EffectVoices.GetBall),
-        (SoundEffects.GetGold.Resource, EffectVoices.GetGold),
-        (SoundEffects.GetZorv.Resource, EffectVoices.GetZorv),
-        (SoundEffects.PlayerAttackName + "0", EffectVoices.CastWhoosh),
-        (SoundEffects.PlayerAttackName + "1", EffectVoices.CastSwish),
-        (SoundEffects.CharMagicCircle.Resource, EffectVoices.CharMagicCircle),
-        (SoundEffects.Reincarnation.Resource, EffectVoices.Reincarnation),
-        (SoundEffects.FireWork.Resource, EffectVoices.FireWork),
+        (SoundEffects.TouchButton.Resource, () => EffectVoices.TouchButton),
+        (SoundEffects.Error.Resource, () => EffectVoices.Error),
+        (SoundEffects.Revive.Resource, () => EffectVoices.Revive),
+        (SoundEffects.PopupQuastion.Resource, () => EffectVoices.PopupQuastion),
+        (SoundEffects.Inform.Resource, () => EffectVoices.Inform),
+        (SoundEffects.SkillLock.Resource, () => EffectVoices.SkillLock),
+        (SoundEffects.GetBall.Resource, () => EffectVoices.GetBall),
+        (SoundEffects.GetGold.Resource, () => EffectVoices.GetGold),
+        (SoundEffects.GetZorv.Resource, () => EffectVoices.GetZorv),
+        (SoundEffects.PlayerAttackName + "0", () => EffectVoices.CastWhoosh),
+        (SoundEffects.PlayerAttackName + "1", () => EffectVoices.CastSwish),
+        (SoundEffects.CharMagicCircle.Resource, () => EffectVoices.CharMagicCircle),
+        (SoundEffects.Reincarnation.Resource, () => EffectVoices.Reincarnation),
+        (SoundEffects.FireWork.Resource, () => EffectVoices.FireWork),
     ];
 
     /// <summary>Melodies of sixteen steps, in semitones above the track's root.</summary>
@@ -54,9 +54,9 @@ internal static class SoundLibrary
         (1000, 523f, 0, 0.25f), (1001, 440f, 2, 0.25f), (1002, 392f, 0, 0.25f),
     ];
 
-    /// <summary>Each track's loop, made once for the process.</summary>
-    private static readonly SynthSound[] loops =
-        [.. tracks.Select((t, i) => MusicVoices.Track(t.Root, motifs[t.Motif], t.Step, leads[i % leads.Length]))];
+    /// <summary>Each track's loop, put together on its first load and kept for the process.</summary>
+    private static readonly Lazy<SynthSound>[] loops =
+        [.. tracks.Select((t, i) => new Lazy<SynthSound>(() => MusicVoices.Track(t.Root, motifs[t.Motif], t.Step, leads[i % leads.Length])))];
 
     /// <summary>The numbers of every music track the game plays.</summary>
     public static IEnumerable<int> TrackNumbers => tracks.Select(t => t.Number);
@@ -67,14 +67,14 @@ internal static class SoundLibrary
         foreach (var (name, sound) in effects)
         {
             string path = SoundEffects.Folder + name;
-            clips.Register(path, () => sound.ToClip(path));
+            clips.Register(path, () => sound().ToClip(path));
         }
 
         for (int i = 0; i < tracks.Length; i++)
         {
             string path = BackgroundMusicManager.TrackPath + tracks[i].Number.ToString(CultureInfo.InvariantCulture);
             var loop = loops[i];
-            clips.Register(path, () => loop.ToClip(path));
+            clips.Register(path, () => loop.Value.ToClip(path));
         }
     }
 }

@@ -14,16 +14,17 @@ internal static class SpellSounds
     /// <summary>The sound of a monster magician's cast.</summary>
     public const string MagicianCast = "MagicianCast";
 
-    private static readonly (string Spell, SynthSound Sound)[] sounds =
+    // Put together on the first load, not at start-up.
+    private static readonly (string Spell, Func<SynthSound> Sound)[] sounds =
     [
-        ("Explosion", SpellVoices.Explosion),
-        ("HellFire", SpellVoices.HellFire),
-        ("FireRain", SpellVoices.FireRain),
-        ("Pet2Strike", SpellVoices.Pet2Strike),
-        ("ChainSpark", SpellVoices.ChainSpark),
-        ("LeviathanPowerUp", SpellVoices.LeviathanPowerUp),
-        ("LeviathanMagic", SpellVoices.LeviathanMagic),
-        (MagicianCast, SpellVoices.MagicianCast),
+        ("Explosion", () => SpellVoices.Explosion),
+        ("HellFire", () => SpellVoices.HellFire),
+        ("FireRain", () => SpellVoices.FireRain),
+        ("Pet2Strike", () => SpellVoices.Pet2Strike),
+        ("ChainSpark", () => SpellVoices.ChainSpark),
+        ("LeviathanPowerUp", () => SpellVoices.LeviathanPowerUp),
+        ("LeviathanMagic", () => SpellVoices.LeviathanMagic),
+        (MagicianCast, () => SpellVoices.MagicianCast),
     ];
 
     /// <summary>The resource path of <paramref name="spell"/>'s sound.</summary>
@@ -53,7 +54,7 @@ internal static class SpellSounds
         foreach (var (spell, sound) in sounds)
         {
             string path = PathOf(spell);
-            clips.Register(path, () => sound.ToClip(path));
+            clips.Register(path, () => sound().ToClip(path));
         }
     }
 }

@@ -170,7 +170,6 @@ public class SynthTests
 
         Assert.Equal(0.25f, first.Length, 3);
         Assert.Same(first.Samples, second.Samples);
-        Assert.True(second.IsReady);
         Assert.Equal(sound.Render(), first.Samples);
     }
 
