@@ -1,4 +1,5 @@
 using Zorvs.Desktop;
+using Zorvs.Desktop.Audio;
 using Zorvs.Desktop.Options;
 
 var options = OptionsParser.Parse(args, out string? error);
@@ -13,4 +14,6 @@ if (options.ShowHelp)
     Console.WriteLine(OptionsParser.Usage(DesktopApp.SceneNames()));
     return 0;
 }
+if (options.SoundsFolder is not null)
+    return SoundRender.Write(options.SoundsFolder, Console.Out);
 return DesktopApp.Run(options);

@@ -33,6 +33,13 @@ public class OptionsParserTests
     }
 
     [Fact]
+    public void Render_sounds_names_the_folder_the_wav_files_go_to()
+    {
+        Assert.Null(OptionsParser.Parse([], out _)!.SoundsFolder);
+        Assert.Equal("/tmp/sounds", OptionsParser.Parse(["--render-sounds", "/tmp/sounds"], out _)!.SoundsFolder);
+    }
+
+    [Fact]
     public void Help_wins_over_everything_after_it()
     {
         var options = OptionsParser.Parse(["--help", "--nonsense"], out _);
@@ -51,6 +58,7 @@ public class OptionsParserTests
     [InlineData("--server", "not a url")]
     [InlineData("--colour", "red")]
     [InlineData("--data", "")]
+    [InlineData("--render-sounds", "")]
     public void Malformed_values_are_refused_with_a_reason(string name, string value)
     {
         var options = OptionsParser.Parse([name, value], out string? error);

@@ -6,12 +6,23 @@ namespace Zorvs.Desktop.Audio;
 
 /// <summary>
 /// The window's audio: opens the sound device when there is one and plays the world's sources through it;
-/// without a device the sources run on the silent backend.
+/// without a device the sources run on the silent backend. Raylib mixes the playing sounds itself; the master
+/// limiter sits on its mixed output, so many effects at once are turned down instead of clipping.
 /// </summary>
 internal sealed class DeviceAudio : IDisposable
 {
+    /// <summary>The ceiling of the mixed output, in dB.</summary>
+    public const float MasterCeilingDb = -1f;
+
+    /// <summary>
+    /// The device's rate as the limiter's timing assumes it: raylib opens the device at its native rate, which it
+    /// does not report; at 44.1 kHz the look-ahead and release are a tenth longer, which is harmless.
+    /// </summary>
+    private const int AssumedDeviceRate = 48000;
+
     private readonly AudioSystem system;
     private readonly RaylibAudioBackend? backend;
+    private readonly AudioCallback<float>? master;
 
     /// <summary>Opens the device and installs the audio system; says once in the log when there is no device.</summary>
     public DeviceAudio(World world)
@@ -24,8 +35,13 @@ internal sealed class DeviceAudio : IDisposable
         if (!HasDevice)
             world.Log.Warning("No audio device: the game runs silently.");
         system = AudioSystem.For(world);
-        if (HasDevice)
-            system.Backend = backend = new RaylibAudioBackend(world);
+        if (!HasDevice)
+            return;
+        system.Backend = backend = new RaylibAudioBackend(world);
+        // The device's mix is interleaved stereo; the limiter runs on the audio thread and allocates nothing there.
+        var limiter = new PeakLimiter(AssumedDeviceRate, 2, MasterCeilingDb);
+        master = limiter.Process;
+        Raylib.AttachAudioMixedProcessor(master);
     }
 
     /// <summary>Whether a sound device was opened.</summary>
@@ -41,6 +57,7 @@ internal sealed class DeviceAudio : IDisposable
             return;
         system.Backend = new SilentAudioBackend();
         backend.Dispose();
+        Raylib.DetachAudioMixedProcessor(master!);
         Raylib.CloseAudioDevice();
     }
 

@@ -36,6 +36,9 @@ internal sealed record DesktopOptions
     /// <summary>The scene to start with, or null for the default one.</summary>
     public string? Scene { get; init; }
 
+    /// <summary>Where to write the game's sounds as WAV files instead of playing, or null to play.</summary>
+    public string? SoundsFolder { get; init; }
+
     /// <summary>Whether only the usage text was asked for.</summary>
     public bool ShowHelp { get; init; }
 

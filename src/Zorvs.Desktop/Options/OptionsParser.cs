@@ -14,6 +14,7 @@ internal static class OptionsParser
           --scene NAME         scene to start with
           --screenshot FILE    write a PNG of the screen after --frames frames, then exit
           --frames N           frames to run before the screenshot; default 30
+          --render-sounds DIR  write the sound effects and a music loop to WAV files in DIR, then exit
           --help               show this text
         """;
 
@@ -66,6 +67,11 @@ internal static class OptionsParser
                 return options with { Scene = value };
             case "--screenshot":
                 return options with { ScreenshotPath = value };
+            case "--render-sounds":
+                if (value.Length > 0)
+                    return options with { SoundsFolder = value };
+                error = "--render-sounds needs a folder, not an empty text.";
+                return null;
             case "--server":
                 if (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
                     return options with { ServerUrl = uri };

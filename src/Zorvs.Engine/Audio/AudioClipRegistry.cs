@@ -11,6 +11,9 @@ public sealed class AudioClipRegistry
     /// <summary>Registers the code that synthesises a clip.</summary>
     public void Register(string path, Func<AudioClip> build) => builders[path] = build;
 
+    /// <summary>Every path a clip is registered at.</summary>
+    public IEnumerable<string> Paths => builders.Keys;
+
     /// <summary>Whether a clip can be loaded from the path.</summary>
     public bool Has(string path) => builders.ContainsKey(path);
 

@@ -216,11 +216,14 @@ internal static class BattleTemplates
         return effect;
     }
 
+    // The magician's cast sound at the sound-effect level, as loud as the player's spells.
+    private const float MagicianSoundLevel = 0.5f;
+
     // The magician's staff hand is where its ball leaves from; its cast has a voice of its own.
     private static GameObject Caster(World world, GameObject magician)
     {
         TemplateParts.Child(world, magician, "TargetPos").Transform.LocalPosition = new Vector3(0.45f, 0.9f, 0f);
-        magician.AddComponent<AudioSource>();
+        SpellSounds.AddSource(world, magician, SpellSounds.MagicianCast, MagicianSoundLevel);
         return magician;
     }
 

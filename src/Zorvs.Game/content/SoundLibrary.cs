@@ -4,30 +4,31 @@ using Zorvs.Engine.Audio;
 namespace Zorvs;
 
 /// <summary>
-/// Stand-ins for every sound the game loads: a short chirp of its own pitch and shape for each effect, and a
-/// looping tune of fixed length for each music track. A clip is synthesised the first time it is loaded.
+/// Every sound effect and music track the game loads, each synthesised by its voice (<see cref="EffectVoices"/>,
+/// <see cref="MusicVoices"/>). A clip's samples are rendered in the background the first time it is loaded;
+/// its length is known at once.
 /// </summary>
 internal static class SoundLibrary
 {
-    private const int Rest = int.MinValue;
+    private const int Rest = MusicVoices.Rest;
 
-    /// <summary>Each effect's notes (frequency in Hz, 0 a rest; seconds).</summary>
-    private static readonly (string Name, (float Frequency, float Seconds)[] Notes)[] effects =
+    /// <summary>Each effect's voice by resource name; the voices are put together on the first load, not at start-up.</summary>
+    private static readonly (string Name, Func<SynthSound> Sound)[] effects =
     [
-        (SoundEffects.TouchButton.Resource, [(1320f, 0.06f)]),
-        (SoundEffects.Error.Resource, [(233f, 0.09f), (0f, 0.02f), (185f, 0.14f)]),
-        (SoundEffects.Revive.Resource, [(523f, 0.08f), (659f, 0.08f), (784f, 0.08f), (1047f, 0.16f)]),
-        (SoundEffects.PopupQuastion.Resource, [(587f, 0.07f), (880f, 0.11f)]),
-        (SoundEffects.Inform.Resource, [(988f, 0.07f), (1319f, 0.13f)]),
-        (SoundEffects.SkillLock.Resource, [(392f, 0.05f), (262f, 0.09f)]),
-        (SoundEffects.GetBall.Resource, [(1175f, 0.04f), (1568f, 0.06f)]),
-        (SoundEffects.GetGold.Resource, [(1976f, 0.04f), (2637f, 0.08f)]),
-        (SoundEffects.GetZorv.Resource, [(1319f, 0.05f), (1760f, 0.05f), (2637f, 0.12f)]),
-        (SoundEffects.PlayerAttackName + "0", [(440f, 0.03f), (349f, 0.03f), (294f, 0.05f)]),
-        (SoundEffects.PlayerAttackName + "1", [(494f, 0.03f), (392f, 0.03f), (330f, 0.05f)]),
-        (SoundEffects.CharMagicCircle.Resource, [(392f, 0.1f), (523f, 0.1f), (659f, 0.1f), (784f, 0.2f)]),
-        (SoundEffects.Reincarnation.Resource, [(262f, 0.1f), (330f, 0.1f), (392f, 0.1f), (523f, 0.1f), (659f, 0.2f)]),
-        (SoundEffects.FireWork.Resource, [(1568f, 0.05f), (0f, 0.05f), (2093f, 0.05f), (0f, 0.05f), (1760f, 0.1f), (2349f, 0.2f)]),
+        (SoundEffects.TouchButton.Resource, () => EffectVoices.TouchButton),
+        (SoundEffects.Error.Resource, () => EffectVoices.Error),
+        (SoundEffects.Revive.Resource, () => EffectVoices.Revive),
+        (SoundEffects.PopupQuastion.Resource, () => EffectVoices.PopupQuastion),
+        (SoundEffects.Inform.Resource, () => EffectVoices.Inform),
+        (SoundEffects.SkillLock.Resource, () => EffectVoices.SkillLock),
+        (SoundEffects.GetBall.Resource, () => EffectVoices.GetBall),
+        (SoundEffects.GetGold.Resource, () => EffectVoices.GetGold),
+        (SoundEffects.GetZorv.Resource, () => EffectVoices.GetZorv),
+        (SoundEffects.PlayerAttackName + "0", () => EffectVoices.CastWhoosh),
+        (SoundEffects.PlayerAttackName + "1", () => EffectVoices.CastSwish),
+        (SoundEffects.CharMagicCircle.Resource, () => EffectVoices.CharMagicCircle),
+        (SoundEffects.Reincarnation.Resource, () => EffectVoices.Reincarnation),
+        (SoundEffects.FireWork.Resource, () => EffectVoices.FireWork),
     ];
 
     /// <summary>Melodies of sixteen steps, in semitones above the track's root.</summary>
@@ -38,6 +39,9 @@ internal static class SoundLibrary
         [12, 11, 9, 7, 9, 7, 5, 4, 5, 4, 2, 0, 2, 4, 0, Rest],
         [0, 0, 7, 7, 9, 9, 7, Rest, 5, 5, 4, 4, 2, 2, 0, Rest],
     ];
+
+    /// <summary>The leads the tracks take in turn.</summary>
+    private static readonly Waveform[] leads = [Waveform.Square, Waveform.Triangle, Waveform.Saw];
 
     /// <summary>Each track: its number, root note, melody and step length (sixteen steps make the track's length).</summary>
     private static readonly (int Number, float Root, int Motif, float Step)[] tracks =
@@ -50,25 +54,27 @@ internal static class SoundLibrary
         (1000, 523f, 0, 0.25f), (1001, 440f, 2, 0.25f), (1002, 392f, 0, 0.25f),
     ];
 
+    /// <summary>Each track's loop, put together on its first load and kept for the process.</summary>
+    private static readonly Lazy<SynthSound>[] loops =
+        [.. tracks.Select((t, i) => new Lazy<SynthSound>(() => MusicVoices.Track(t.Root, motifs[t.Motif], t.Step, leads[i % leads.Length])))];
+
     /// <summary>The numbers of every music track the game plays.</summary>
     public static IEnumerable<int> TrackNumbers => tracks.Select(t => t.Number);
 
     /// <summary>Registers every sound's builder.</summary>
     public static void Register(AudioClipRegistry clips)
     {
-        foreach (var (name, notes) in effects)
+        foreach (var (name, sound) in effects)
         {
             string path = SoundEffects.Folder + name;
-            clips.Register(path, () => ClipSynth.Sequence(path, notes, 0.4f));
+            clips.Register(path, () => sound().ToClip(path));
         }
 
-        foreach (var track in tracks)
+        for (int i = 0; i < tracks.Length; i++)
         {
-            string path = BackgroundMusicManager.TrackPath + track.Number.ToString(CultureInfo.InvariantCulture);
-            clips.Register(path, () => ClipSynth.Sequence(path, Tune(track.Root, motifs[track.Motif], track.Step)));
+            string path = BackgroundMusicManager.TrackPath + tracks[i].Number.ToString(CultureInfo.InvariantCulture);
+            var loop = loops[i];
+            clips.Register(path, () => loop.Value.ToClip(path));
         }
     }
-
-    private static (float Frequency, float Seconds)[] Tune(float root, int[] motif, float step) =>
-        motif.Select(s => (s == Rest ? 0f : root * MathF.Pow(2f, s / 12f), step)).ToArray();
 }

@@ -4,22 +4,27 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// Stand-ins for the sounds objects play on their own sources (the area spells, the chain spark, the world boss and
-/// its balls): a short tone of its own shape for each.
+/// The sounds objects play on their own sources (the area spells, the chain spark, the pet's strike, the monster
+/// magician, the world boss and its balls), each synthesised by its voice in <see cref="SpellVoices"/>.
 /// </summary>
 internal static class SpellSounds
 {
     private const string Folder = "Sounds/Spells/";
 
-    private static readonly (string Spell, (float Frequency, float Seconds)[] Notes)[] sounds =
+    /// <summary>The sound of a monster magician's cast.</summary>
+    public const string MagicianCast = "MagicianCast";
+
+    // Put together on the first load, not at start-up.
+    private static readonly (string Spell, Func<SynthSound> Sound)[] sounds =
     [
-        ("Explosion", [(110f, 0.05f), (82f, 0.12f)]),
-        ("HellFire", [(147f, 0.04f), (98f, 0.1f)]),
-        ("FireRain", [(196f, 0.03f), (165f, 0.05f)]),
-        ("Pet2Strike", [(330f, 0.03f), (220f, 0.06f)]),
-        ("ChainSpark", [(1760f, 0.02f), (0f, 0.01f), (1397f, 0.04f)]),
-        ("LeviathanPowerUp", [(220f, 0.12f), (330f, 0.12f), (440f, 0.12f), (659f, 0.3f)]),
-        ("LeviathanMagic", [(523f, 0.05f), (415f, 0.05f), (330f, 0.12f)]),
+        ("Explosion", () => SpellVoices.Explosion),
+        ("HellFire", () => SpellVoices.HellFire),
+        ("FireRain", () => SpellVoices.FireRain),
+        ("Pet2Strike", () => SpellVoices.Pet2Strike),
+        ("ChainSpark", () => SpellVoices.ChainSpark),
+        ("LeviathanPowerUp", () => SpellVoices.LeviathanPowerUp),
+        ("LeviathanMagic", () => SpellVoices.LeviathanMagic),
+        (MagicianCast, () => SpellVoices.MagicianCast),
     ];
 
     /// <summary>The resource path of <paramref name="spell"/>'s sound.</summary>
@@ -46,10 +51,10 @@ internal static class SpellSounds
     /// <summary>Registers every spell sound's builder.</summary>
     public static void Register(AudioClipRegistry clips)
     {
-        foreach (var (spell, notes) in sounds)
+        foreach (var (spell, sound) in sounds)
         {
             string path = PathOf(spell);
-            clips.Register(path, () => ClipSynth.Sequence(path, notes, 0.4f));
+            clips.Register(path, () => sound().ToClip(path));
         }
     }
 }

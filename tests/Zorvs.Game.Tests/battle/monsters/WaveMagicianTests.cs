@@ -32,6 +32,22 @@ public sealed class WaveMagicianTests : IDisposable
     }
 
     [Fact]
+    public void A_cast_sounds_the_magicians_own_voice_at_the_sound_effect_level()
+    {
+        var (monsters, magician) = Wave(1, "Prefabs/Monsters/SpMonType1", 2);
+        var action = Magician(magician, type: 0, lv: 4);
+        SetHealth(monsters[0], 200_000);
+        Assert.False(action.sound!.IsPlaying);
+
+        Cast(action, "OneTargetHealPattern");
+
+        Assert.True(action.sound.IsPlaying);
+        Assert.Equal("Sounds/Spells/MagicianCast", action.sound.Clip!.Path);
+        // A new player's sound-effect level 1 has the factor 0.75; the magician's own factor is 0.5.
+        Assert.Equal(0.5f * 0.75f, action.sound.Volume, 4);
+    }
+
+    [Fact]
     public void Heal_one_in_a_wave_of_the_dead_heals_the_magician_itself()
     {
         var (monsters, magician) = Wave(3, "Prefabs/Monsters/SpMonType1", 2);
