@@ -6,7 +6,8 @@ namespace Zorvs.Game.Tests.Layout;
 
 /// <summary>
 /// Looks over what a canvas shows as a player reads it: every text fits its box, nothing shown lies past the
-/// surface's edges, no two buttons overlap and no button lies over a text or bar that is not its own.
+/// surface's edges, no two buttons overlap, no button lies over a text or bar that is not its own, and no picture
+/// is a labelled stand-in.
 /// </summary>
 internal static class LayoutCheck
 {
@@ -40,6 +41,7 @@ internal static class LayoutCheck
             if (!shown.IsEmpty && !Inside(shown, area, unit))
                 problems.Add($"'{Path(graphic.GameObject)}' is cut at the surface's edge: {shown}");
         }
+        problems.AddRange(StandIns.InCanvas(root));
         for (int i = 0; i < buttons.Count; i++)
             for (int j = i + 1; j < buttons.Count; j++)
                 if (Covers(buttons[i], buttons[j].GameObject, Shown(buttons[j].GetComponent<Graphic>()!), unit))
