@@ -1,6 +1,7 @@
 using Zorvs.Engine.Device;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs.Game.Tests.Layout;
 
@@ -104,14 +105,18 @@ internal static class LayoutCheck
     private static Engine.UI.ScreenRect Clip(Graphic graphic, Engine.UI.ScreenRect rect) =>
         graphic.ClipRect is { } clip ? rect.Intersect(clip) : rect;
 
-    /// <summary>Where a text's letters lie: its lines as laid out, not its whole box.</summary>
+    /// <summary>
+    /// Where a text's letters lie: its lines as laid out, not its whole box; the window draws each run's glyphs in the
+    /// middle of its line box, below half the line gap.
+    /// </summary>
     internal static Engine.UI.ScreenRect Ink(Text text)
     {
         var runs = text.ScreenRuns;
         if (runs.Count == 0)
             return default;
-        float left = runs.Min(r => r.Position.X), top = runs.Min(r => r.Position.Y);
-        float right = runs.Max(r => r.Position.X + r.Width), bottom = runs.Max(r => r.Position.Y + r.FontSize);
+        static float Gap(PlacedRun run) => run.FontSize * (Zorvs.Desktop.Text.FontSet.LineSpacing - 1f) / 2f;
+        float left = runs.Min(r => r.Position.X), top = runs.Min(r => r.Position.Y + Gap(r));
+        float right = runs.Max(r => r.Position.X + r.Width), bottom = runs.Max(r => r.Position.Y + Gap(r) + r.FontSize);
         return Engine.UI.ScreenRect.FromCorners(new(left, top), new(right, bottom));
     }
 

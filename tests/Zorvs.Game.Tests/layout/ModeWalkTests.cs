@@ -36,7 +36,7 @@ public sealed class ModeWalkTests
         new UiTestKit(run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
         run.StepSeconds(3);
 
-        var problems = ScreenWalk.Problems(run.World, () => run.Host.StepFrame());
+        var problems = ScreenWalk.Problems(run.World, () => run.Host.StepFrame(), ScreenLayoutTests.OpenBattlePanel);
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
