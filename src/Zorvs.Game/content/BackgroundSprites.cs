@@ -46,6 +46,6 @@ internal static class BackgroundSprites
         {
             Label = label,
             LabelColor = faintLabel,
-            Art = GameArt.Framed(artKey, SpriteKit.Mix(tint, Rgba.White, 0.25f) with { A = 0.35f }, 0.6f) with { Rim = null, Shadow = false },
+            Art = GameArt.Framed(artKey, SpriteKit.Mix(tint, Rgba.White, 0.2f) with { A = 0.16f }, 0.6f) with { Rim = null, Shadow = false },
         };
 }
