@@ -6,7 +6,8 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Draws a sprite's icon: a square of the sprite's larger side (times the art's scale) about its centre, following
+/// Draws a sprite's icon: a square of the sprite's larger side (its smaller one for an icon inside its frame, so a
+/// wide plate or a tall rod keeps it within; times the art's scale) about its centre, following
 /// the sprite's matrix, as a shadow, a rim and the tinted silhouette, three quads from one atlas page.
 /// </summary>
 internal sealed class ArtPainter(QuadBatch batch, IconAtlas icons)
@@ -20,7 +21,7 @@ internal sealed class ArtPainter(QuadBatch batch, IconAtlas icons)
     /// </summary>
     public bool Draw(SpriteArt art, Vector2 size, Matrix3x2 toSurface, Rgba tint)
     {
-        float side = MathF.Max(size.X, size.Y) * art.Scale;
+        float side = (art.Backing ? MathF.Min(size.X, size.Y) : MathF.Max(size.X, size.Y)) * art.Scale;
         float pixels = MathF.Max(
             Vector2.TransformNormal(new Vector2(side, 0), toSurface).Length(),
             Vector2.TransformNormal(new Vector2(0, side), toSurface).Length());

@@ -17,6 +17,8 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     private const float LabelWidthShare = 0.9f;
     private const float CueGrowth = 0.3f;
     private const float CueIconShare = 0.75f;
+    private const int CaptionRingSteps = 8;
+    private static readonly Rgba captionRing = new(0.05f, 0.03f, 0.08f, 0.85f);
 
     /// <summary>Outline width in surface pixels.</summary>
     public float OutlineWidth { get; set; } = 2f;
@@ -45,6 +47,8 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         bool drawn = sprite.Art is { } picture && art is not null && DrawArt(sprite, picture, size, toSurface, tint, points, centre);
         if (!drawn)
             DrawShape(sprite, width, height, points, centre, tint, rotationDegrees);
+        else if (sprite.Art is { Caption: true } && !string.IsNullOrEmpty(sprite.Label))
+            DrawCaption(sprite, width, height, centre, tint, rotationDegrees);
         if (cue <= 0f)
             return;
         // A bare icon has no shape of its own, so its cue is a ring round the icon.
@@ -104,6 +108,19 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         for (int i = 0; i < points.Length; i++)
             points[i] = centre + (points[i] - centre) * growth;
         ShapePainter.Outline(batch, points, centre, OutlineWidth * 2f, new Rgba(1, 1, 1, 0.9f * cue * alpha).ToRaylib());
+    }
+
+    // The caption over its picture: a dark ring of copies under the label, so it reads on any colour.
+    private void DrawCaption(Sprite sprite, float width, float height, Vector2 centre, Rgba tint, float rotationDegrees)
+    {
+        float ring = MathF.Max(1f, height * LabelHeightShare / 14f);
+        var dark = (captionRing * tint).ToRaylib();
+        for (int i = 0; i < CaptionRingSteps; i++)
+        {
+            float turn = i * MathF.Tau / CaptionRingSteps;
+            DrawLabel(sprite.Label!, width, height, centre + (new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * ring), rotationDegrees, dark);
+        }
+        DrawLabel(sprite.Label!, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
     }
 
     private void DrawLabel(string label, float width, float height, Vector2 centre, float rotationDegrees, Color color)

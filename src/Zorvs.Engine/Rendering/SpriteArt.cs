@@ -17,6 +17,9 @@ public sealed record SpriteArt(string Icon, Rgba Tint)
     /// <summary>Whether the sprite's own shape (fill and outline, no label) is drawn behind the icon as its background.</summary>
     public bool Backing { get; init; }
 
+    /// <summary>Whether the sprite's label is drawn over the icon as its caption (a title over its emblem), outlined so it reads on it.</summary>
+    public bool Caption { get; init; }
+
     /// <summary>The share of the sprite's box the icon spans (a backed icon sits inside its frame).</summary>
     public float Scale { get; init; } = 1f;
 }

@@ -3,8 +3,8 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The arena's pictures: the class badges of grades 0 to 18 (diamonds climbing from bronze through silver and gold to
-/// crystal, labelled with the class number) and the four type plates (beginner to challenge).
+/// The arena's pictures: the class badges of grades 0 to 18 (laurels in diamonds climbing from bronze through silver and
+/// gold to crystal) and the four type plates (beginner to challenge), each with its own icon.
 /// </summary>
 internal static class ArenaSprites
 {
@@ -30,9 +30,9 @@ internal static class ArenaSprites
     /// <summary>Every class badge and type plate.</summary>
     public static IEnumerable<Sprite> All() =>
         SpriteKit.Span(0, ClassCount - 1)
-            .Select(g => SpriteKit.Icon(Folder + "ArenaClass" + SpriteKit.Num(g), SpriteShape.Diamond, ClassColor(g), SpriteKit.Num(g + 1)))
+            .Select(g => SpriteKit.Framed(Folder + "ArenaClass" + SpriteKit.Num(g), SpriteShape.Diamond, ClassColor(g), "arena/Class", 0.58f) with { Label = SpriteKit.Num(g + 1) })
             .Concat(types.Select((type, t) =>
-                SpriteKit.Icon(Folder + "ArenaSelectLv" + SpriteKit.Num(t), SpriteShape.RoundedRectangle, type.Color, type.Label)));
+                SpriteKit.Framed(Folder + "ArenaSelectLv" + SpriteKit.Num(t), SpriteShape.RoundedRectangle, type.Color, "arena/Type" + SpriteKit.Num(t)) with { Label = type.Label }));
 
     // Grades run evenly along the metal steps.
     private static Rgba ClassColor(int grade)

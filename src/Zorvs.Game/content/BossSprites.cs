@@ -7,8 +7,8 @@ namespace Zorvs;
 /// The raid fight's pictures, each in its family's colour:
 /// <code>
 /// path                                   look
-/// Sprites/Bosses/&lt;boss template&gt;         large rounded body labelled with the boss's number
-/// Sprites/Bosses/Juniors/&lt;junior&gt;         small rounded body labelled "J"
+/// Sprites/Bosses/&lt;boss template&gt;         the boss's own creature, weapon or element, large
+/// Sprites/Bosses/Juniors/&lt;junior&gt;         the junior kind's creature, small
 /// Sprites/Bosses/CallEffect              golden star the boss raises as it calls
 /// Sprites/Bosses/DoubleEffect            orange ring before each half of a double call
 /// Sprites/Bosses/CreateEffect&lt;family&gt;    pale circle where a junior appears
@@ -38,7 +38,7 @@ internal static class BossSprites
         {
             var color = BossLooks.BossColor(bn);
             yield return new Sprite(Body(bn), SpriteShape.RoundedRectangle, new Vector2(2.6f, 2.9f), color)
-            { Outline = SpriteKit.Shade(color, 0.5f), Label = "B" + SpriteKit.Num(bn), LabelColor = SpriteKit.LabelOn(color) };
+            { Outline = SpriteKit.Shade(color, 0.5f), Label = "B" + SpriteKit.Num(bn), LabelColor = SpriteKit.LabelOn(color), Art = GameArt.Plain(BossLooks.ArtKey(bn), color) };
         }
 
         for (int family = 0; family < BossLooks.FamilyCount; family++)
@@ -47,7 +47,7 @@ internal static class BossSprites
             foreach (string junior in BossFamilies.juniors[family])
             {
                 yield return new Sprite(Junior(junior), SpriteShape.RoundedRectangle, new Vector2(1.1f, 1.3f), color)
-                { Outline = SpriteKit.Shade(color, 0.5f), Label = "J", LabelColor = SpriteKit.LabelOn(color) };
+                { Outline = SpriteKit.Shade(color, 0.5f), Label = "J", LabelColor = SpriteKit.LabelOn(color), Art = GameArt.Plain(BossLooks.JuniorArtKey(junior), color) };
             }
 
             yield return new Sprite(Create(family), SpriteShape.Circle, new Vector2(1.4f, 1.4f), color with { A = 0.55f }) { Outline = Rgba.White };

@@ -36,6 +36,7 @@ internal static class CharacterSkillSprites
             {
                 Outline = BuffColor,
                 Label = "UP",
+                Art = GameArt.Framed("effect/PowerUp", SpriteKit.Mix(BuffColor, Rgba.White, 0.3f), 0.5f),
             };
             yield return new Sprite(PathOf("EmittedMana" + SpriteKit.Num(c)), SpriteShape.Circle, new Vector2(12f, 12f), SpriteKit.Shade(manaBlue, shade) with { A = 0.3f })
             {

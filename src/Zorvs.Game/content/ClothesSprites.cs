@@ -5,8 +5,8 @@ namespace Zorvs;
 
 /// <summary>
 /// The robe icons "ClothesIcon" + type + "_" + design (designs 1 to 22), the locked icon ("_B") and the upgrade image
-/// ("_UP") of each of the three robe types: triangles in the type's colour, lighter as the design rises. The magician
-/// previews wear the type's colour as the robe and the design's own hue as its trim, with the design number on it.
+/// ("_UP") of each of the three robe types: the robe icon in the type's colour, lighter as the design rises and trimmed
+/// in the design's own hue. The magician previews wear the type's colour as the robe and the design's hue as its trim.
 /// </summary>
 internal static class ClothesSprites
 {
@@ -26,20 +26,27 @@ internal static class ClothesSprites
 
     /// <summary>Every robe icon and magician preview.</summary>
     public static IEnumerable<Sprite> All() => typeColors.SelectMany((color, t) => Designs(t, color)
-        .Append(SpriteKit.Icon(Stem(t) + "B", SpriteShape.Triangle, Rgba.FromBytes(50, 50, 58), "?"))
-        .Append(SpriteKit.Icon(Stem(t) + "UP", SpriteShape.Triangle, color, "UP") with { Outline = Rgba.FromBytes(255, 214, 64) })
+        .Append(SpriteKit.Icon(Stem(t) + "B", SpriteShape.Triangle, Rgba.FromBytes(50, 50, 58), "?")
+            with { Art = GameArt.Plain("clothes/Robe", Rgba.FromBytes(70, 70, 80)) })
+        .Append(SpriteKit.Icon(Stem(t) + "UP", SpriteShape.Triangle, color, "UP")
+            with { Outline = Rgba.FromBytes(255, 214, 64), Art = GameArt.Plain("clothes/Up", color) with { Rim = Rgba.FromBytes(255, 214, 64) } })
         .Concat(Previews(t, color)))
         .Append(new Sprite(PreviewHead, SpriteShape.Circle, SpriteKit.IconSize, Rgba.FromBytes(240, 206, 170)));
 
     private static IEnumerable<Sprite> Designs(int type, Rgba color) => SpriteKit.Span(1, DesignCount).Select(d =>
-        SpriteKit.Icon(Stem(type) + SpriteKit.Num(d), SpriteShape.Triangle, SpriteKit.Shade(color, 1f + (0.5f * (d - 1) / DesignCount)), SpriteKit.Num(d)));
+        SpriteKit.Icon(Stem(type) + SpriteKit.Num(d), SpriteShape.Triangle, SpriteKit.Shade(color, 1f + (0.5f * (d - 1) / DesignCount)), SpriteKit.Num(d))
+            with { Art = GameArt.Plain("clothes/Robe", SpriteKit.Shade(color, 1f + (0.5f * (d - 1) / DesignCount))) with { Rim = Trim(d) } });
+
+    // Each design's trim hue, spread round the colour wheel.
+    private static Rgba Trim(int design) => SpriteKit.Hsv((design - 1) / (float)DesignCount, 0.8f, 1f);
 
     private static IEnumerable<Sprite> Previews(int type, Rgba color) => SpriteKit.Span(1, DesignCount).Select(d =>
         new Sprite(PreviewRobe(type, d), SpriteShape.Triangle, new Vector2(1f, 1.4f), color)
         {
-            Outline = SpriteKit.Hsv((d - 1) / (float)DesignCount, 0.8f, 1f),
+            Outline = Trim(d),
             Label = SpriteKit.Num(d),
             LabelColor = SpriteKit.LabelOn(color),
+            Art = GameArt.Plain("clothes/Robe", color) with { Rim = Trim(d) },
         });
 
     private static string Stem(int type) => Folder + SpriteKit.Num(type) + "_";

@@ -15,20 +15,19 @@ internal static class DayDungeonSprites
     public static IEnumerable<Sprite> All() => DayDungeonLooks.All.SelectMany(Kind).Concat(
     [
         new Sprite(DayDungeonTemplates.EventBossSprite, SpriteShape.Circle, new Vector2(3.4f, 3.4f), Rgba.FromBytes(190, 40, 40))
-            { Label = "Xmas", LabelColor = Rgba.White, Outline = Rgba.White },
+            { Label = "Xmas", LabelColor = Rgba.White, Outline = Rgba.White, Art = GameArt.Plain("event/ChristmasBoss", Rgba.FromBytes(190, 40, 40)) },
         new Sprite(DayDungeonTemplates.EventMinionSprite, SpriteShape.Circle, new Vector2(0.9f, 0.9f), Rgba.FromBytes(60, 160, 90)) { Outline = Rgba.White },
     ]);
 
     private static IEnumerable<Sprite> Kind((string Word, string Label, Rgba Color) day, int kind) => new[]
     {
         SpriteKit.Icon(Folder + "DayDun" + day.Word + "1", SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.45f), null),
-        SpriteKit.Icon(Folder + "DayDun" + day.Word + "2", SpriteShape.RoundedRectangle, Rgba.FromBytes(40, 40, 46), "Lk")
-            with { Outline = day.Color },
-        SpriteKit.Icon(Folder + "DayDun" + day.Word + "3", SpriteShape.Circle, day.Color, day.Label),
+        SpriteKit.Framed(Folder + "DayDun" + day.Word + "2", SpriteShape.RoundedRectangle, day.Color, "symbol/Lock") with { Label = "Lk", Fill = Rgba.FromBytes(40, 40, 46) },
+        SpriteKit.Framed(Folder + "DayDun" + day.Word + "3", SpriteShape.Circle, day.Color, "currency/" + day.Word, 0.66f) with { Label = day.Label },
         SpriteKit.Icon(Folder + "RewardSlot" + SpriteKit.Num(kind), SpriteShape.RoundedRectangle, SpriteKit.Shade(day.Color, 0.22f), null)
             with { Outline = day.Color },
         new Sprite(DayDungeonTemplates.BossSprite(kind), SpriteShape.Circle, new Vector2(3.4f, 3.4f), SpriteKit.Shade(day.Color, 0.8f))
-            { Label = day.Label, LabelColor = Rgba.White, Outline = day.Color },
+            { Label = day.Label, LabelColor = Rgba.White, Outline = day.Color, Art = GameArt.Plain("day/" + day.Word, day.Color) },
         new Sprite(DayDungeonTemplates.MinionSprite(kind), SpriteShape.Circle, new Vector2(0.9f, 0.9f), SpriteKit.Shade(day.Color, 0.6f))
             { Outline = day.Color },
         new Sprite(DayDungeonTemplates.BallSprite(kind), SpriteShape.Circle, new Vector2(0.4f, 0.4f), day.Color) { Outline = Rgba.White },

@@ -10,7 +10,9 @@ internal static class EventUiSprites
     /// <summary>Both event pictures.</summary>
     public static IEnumerable<Sprite> All() =>
     [
-        SpriteKit.Icon(Folder + "ChristmasIcon", SpriteShape.Circle, Rgba.FromBytes(30, 140, 60), "X") with { Outline = Rgba.FromBytes(220, 40, 50) },
-        SpriteKit.Icon(Folder + "ChristmasUI", SpriteShape.RoundedRectangle, Rgba.FromBytes(30, 140, 60), "Xmas") with { Outline = Rgba.FromBytes(220, 40, 50) },
+        SpriteKit.Framed(Folder + "ChristmasIcon", SpriteShape.Circle, Rgba.FromBytes(220, 60, 60), "event/ChristmasIcon", 0.66f)
+            with { Label = "X", Fill = Rgba.FromBytes(30, 110, 50) },
+        SpriteKit.Framed(Folder + "ChristmasUI", SpriteShape.RoundedRectangle, Rgba.FromBytes(236, 244, 255), "event/ChristmasUI")
+            with { Label = "Xmas", Fill = Rgba.FromBytes(30, 110, 50), Outline = Rgba.FromBytes(220, 40, 50) },
     ];
 }

@@ -45,8 +45,8 @@ internal static class HomeSprites
         var tone = Tone(eventNum, time);
         yield return Scenery(Stem(eventNum, time) + "Mountain", SpriteShape.Triangle, mountainSize, SpriteKit.Mix(Rgba.FromBytes(70, 90, 110), tone, 0.35f));
         yield return Scenery(Stem(eventNum, time) + "BackGround", SpriteShape.Rectangle, groundSize, SpriteKit.Mix(Rgba.FromBytes(70, 110, 50), tone, 0.3f));
-        yield return Door(Stem(eventNum, time) + "Arena", Rgba.FromBytes(170, 120, 70), "Ar", tone);
-        yield return Door(Stem(eventNum, time) + "Dungeon", Rgba.FromBytes(90, 80, 110), "Dg", tone);
+        yield return Door(Stem(eventNum, time) + "Arena", Rgba.FromBytes(170, 120, 70), "Ar", tone, "place/Arena");
+        yield return Door(Stem(eventNum, time) + "Dungeon", Rgba.FromBytes(90, 80, 110), "Dg", tone, "place/Dungeon");
     }
 
     // The altar, the over-level shrine and the sheet of two stones; the default set is event 0 at time 0.
@@ -54,18 +54,19 @@ internal static class HomeSprites
     {
         var tone = Tone(eventNum, time);
         string stem = Stem(eventNum, time);
-        yield return Door(stem + "Altar", Rgba.FromBytes(200, 60, 40), "Alt", tone);
-        yield return Door(stem + "Over", Rgba.FromBytes(120, 60, 200), "Ov", tone);
-        yield return Door(SpriteSheets.MemberPath(stem + "Stone", 0), Rgba.FromBytes(120, 124, 130), "S1", tone);
-        yield return Door(SpriteSheets.MemberPath(stem + "Stone", 1), Rgba.FromBytes(100, 104, 116), "S2", tone);
+        yield return Door(stem + "Altar", Rgba.FromBytes(200, 60, 40), "Alt", tone, "place/Altar");
+        yield return Door(stem + "Over", Rgba.FromBytes(150, 80, 230), "Ov", tone, "place/Over");
+        yield return Door(SpriteSheets.MemberPath(stem + "Stone", 0), Rgba.FromBytes(150, 154, 160), "S1", tone, "place/Stone");
+        yield return Door(SpriteSheets.MemberPath(stem + "Stone", 1), Rgba.FromBytes(130, 134, 146), "S2", tone, "place/Stone");
     }
 
     // The light of the time of day over everything, with snow for the Christmas set.
     private static Rgba Tone(int eventNum, int time) =>
         eventNum == ChristmasEvent ? SpriteKit.Mix(skyByTime[time], snow, 0.6f) : skyByTime[time];
 
-    private static Sprite Door(string path, Rgba fill, string label, Rgba tone) =>
-        SpriteKit.Icon(path, SpriteShape.RoundedRectangle, SpriteKit.Mix(fill, tone, 0.25f), label);
+    // A place at home stands as its icon in its colour, lit by the time of day.
+    private static Sprite Door(string path, Rgba fill, string label, Rgba tone, string artKey) =>
+        SpriteKit.Icon(path, SpriteShape.RoundedRectangle, SpriteKit.Mix(fill, tone, 0.25f), label) with { Art = GameArt.Plain(artKey, SpriteKit.Mix(fill, tone, 0.25f)) };
 
     private static Sprite Scenery(string path, SpriteShape shape, Vector2 size, Rgba fill) => new(path, shape, size, fill);
 

@@ -3,7 +3,7 @@ using Zorvs.Engine.Rendering;
 
 namespace Zorvs;
 
-/// <summary>Stand-ins for the loading scene's pictures: the dark background, the title logo and the holiday logos.</summary>
+/// <summary>The loading scene's pictures: the dark background, the title logo (the title over a ring of fire) and the holiday logos.</summary>
 internal static class LoadingSprites
 {
     /// <summary>The full-screen background.</summary>
@@ -22,6 +22,7 @@ internal static class LoadingSprites
         {
             Outline = Rgba.FromBytes(255, 196, 64),
             Label = "ZORVS",
+            Art = Emblem(Rgba.FromBytes(255, 150, 40)),
         },
         HolidayLogo("Images/Events/YellowRibbon", "Ribbon", Rgba.FromBytes(240, 210, 40)),
         HolidayLogo("Images/Events/Hangul", "Hangul Day", Rgba.FromBytes(40, 120, 200)),
@@ -38,6 +39,10 @@ internal static class LoadingSprites
     private static Sprite HolidayLogo(string path, string label, Rgba fill)
     {
         float scale = LoadPlusLogoImg.Logos.FirstOrDefault(l => l.SpritePath == path)?.Scale ?? 1f;
-        return new(path, SpriteShape.RoundedRectangle, logoSize / scale, fill) { Outline = Rgba.White, Label = "ZORVS " + label };
+        return new(path, SpriteShape.RoundedRectangle, logoSize / scale, fill) { Outline = Rgba.White, Label = "ZORVS " + label, Art = Emblem(fill) };
     }
+
+    // The title over a ring of fire in the logo's colour, on a dark plate edged in that colour.
+    private static SpriteArt Emblem(Rgba color) =>
+        GameArt.Framed("place/Logo", color, 0.95f) with { Caption = true };
 }

@@ -49,16 +49,22 @@ internal static class MonsterMagicSprites
     public static IEnumerable<Sprite> All()
     {
         var violet = Rgba.FromBytes(150, 60, 220);
-        yield return Orb(StealBall, violet, "M");
+        yield return Orb(StealBall, violet, "M", "orb/Mana");
         yield return new Sprite(StealBurst, SpriteShape.Star, new Vector2(1.4f, 1.4f), SpriteKit.Mix(violet, Rgba.White, 0.35f) with { A = 0.85f }) { Outline = violet };
-        yield return Orb(WorldBossBall, Rgba.FromBytes(40, 170, 150), "M");
-        yield return Orb(ReturnBall, Rgba.FromBytes(230, 90, 140), "+");
-        yield return new Sprite(Heal, SpriteShape.Star, new Vector2(1.1f, 1.1f), Rgba.FromBytes(110, 230, 120, 220)) { Outline = Rgba.FromBytes(30, 140, 50), Label = "+", LabelColor = Rgba.White };
+        yield return Orb(WorldBossBall, Rgba.FromBytes(40, 170, 150), "M", "orb/Mana");
+        yield return Orb(ReturnBall, Rgba.FromBytes(230, 90, 140), "+", "orb/Return");
+        yield return new Sprite(Heal, SpriteShape.Star, new Vector2(1.1f, 1.1f), Rgba.FromBytes(110, 230, 120, 220))
+        {
+            Outline = Rgba.FromBytes(30, 140, 50),
+            Label = "+",
+            LabelColor = Rgba.White,
+            Art = GameArt.Plain("orb/Heal", Rgba.FromBytes(110, 230, 120)),
+        };
         yield return new Sprite(DarkRevive, SpriteShape.Circle, new Vector2(1.6f, 1.6f), Rgba.FromBytes(60, 20, 90, 150)) { Outline = Rgba.FromBytes(190, 110, 255) };
-        yield return Orb(HealingBall, Rgba.FromBytes(150, 235, 140), "+");
+        yield return Orb(HealingBall, Rgba.FromBytes(150, 235, 140), "+", "orb/Heal");
         yield return new Sprite(SpecUp, SpriteShape.Star, new Vector2(0.9f, 0.9f), Rgba.FromBytes(255, 150, 40, 230)) { Outline = Rgba.FromBytes(200, 60, 20) };
     }
 
-    private static Sprite Orb(string path, Rgba fill, string label) =>
-        new(path, SpriteShape.Circle, ballSize, fill) { Outline = SpriteKit.Mix(fill, Rgba.White, 0.6f), Label = label, LabelColor = SpriteKit.LabelOn(fill) };
+    private static Sprite Orb(string path, Rgba fill, string label, string artKey) =>
+        SpriteKit.Orb(path, fill, label, ballSize, artKey);
 }

@@ -52,6 +52,7 @@ internal static class PetBattleSprites
             Outline = Rgba.FromBytes(255, 214, 64),
             Label = "LV+",
             LabelColor = Rgba.FromBytes(255, 214, 64),
+            Art = GameArt.Framed("effect/PowerUp", Rgba.FromBytes(255, 214, 64), 0.85f),
         };
         yield return new Sprite(Folder + "SoulStaffGlow", SpriteShape.Circle, new Vector2(0.6f, 0.6f), new Rgba(0.75f, 0.2f, 1f, 0.7f));
     }

@@ -36,7 +36,12 @@ internal static class RaidMinionSprites
         {
             var color = Rgba.FromBytes((byte)(150 - (n * 30)), 90, (byte)(200 + (n * 15)));
             yield return new Sprite(Healer(n), SpriteShape.RoundedRectangle, new Vector2(1f, 1.2f), color)
-            { Outline = SpriteKit.Shade(color, 0.5f), Label = n == 0 ? "S" : n == 3 ? "D" : "H", LabelColor = Rgba.White };
+            {
+                Outline = SpriteKit.Shade(color, 0.5f),
+                Label = n == 0 ? "S" : n == 3 ? "D" : "H",
+                LabelColor = Rgba.White,
+                Art = GameArt.Plain(n == 0 ? "weapon/Shield" : n == 3 ? "monster/DarkMagician" : "boss/Healer", color),
+            };
         }
 
         for (int bn = 0; bn < BossLooks.BossCount; bn++)

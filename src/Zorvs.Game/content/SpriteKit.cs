@@ -14,6 +14,23 @@ internal static class SpriteKit
     public static Sprite Icon(string path, SpriteShape shape, Rgba fill, string? label) =>
         new(path, shape, IconSize, fill) { Outline = Shade(fill, 0.55f), Label = label, LabelColor = LabelOn(fill) };
 
+    /// <summary>
+    /// A family picture: the icon of <paramref name="key"/> in <paramref name="tint"/> over the shape as its frame,
+    /// the shape darkened and rimmed in the tint so the icon reads on it.
+    /// </summary>
+    public static Sprite Framed(string path, SpriteShape shape, Rgba tint, string key, float scale = 0.74f) =>
+        new Sprite(path, shape, IconSize, Shade(tint, 0.3f)) { Outline = tint, Art = GameArt.Framed(key, Mix(tint, Rgba.White, 0.2f), scale) };
+
+    /// <summary>A ball of magic: its icon lit on a ball of its colour with a pale edge.</summary>
+    public static Sprite Orb(string path, Rgba fill, string label, Vector2 size, string key) =>
+        new(path, SpriteShape.Circle, size, fill)
+        {
+            Outline = Mix(fill, Rgba.White, 0.6f),
+            Label = label,
+            LabelColor = LabelOn(fill),
+            Art = GameArt.Framed(key, Mix(fill, Rgba.White, 0.65f), 0.7f) with { Rim = Shade(fill, 0.4f) },
+        };
+
     /// <summary>Dark text on a light fill, white on a dark one.</summary>
     public static Rgba LabelOn(Rgba fill) =>
         (0.3f * fill.R) + (0.59f * fill.G) + (0.11f * fill.B) > 0.62f ? Rgba.FromBytes(30, 30, 40) : Rgba.White;

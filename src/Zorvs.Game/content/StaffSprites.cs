@@ -4,14 +4,18 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The staff pictures: the ten normal staffs ("staff" + number) as tall rods from plain wood to gold, and the eleven
-/// special staffs (name + "_" + image step 0 to 3) as tall diamonds of their own colour that brighten with the step.
+/// The staff pictures: the ten normal staffs ("staff" + number) as the staff icon from plain wood to gold, and the
+/// eleven special staffs (name + "_" + image step 0 to 3) as their own icon in their own colour that brightens with
+/// the step, rimmed bronze, silver and gold by it.
 /// </summary>
 internal static class StaffSprites
 {
     private const string Folder = "Images/Staffs/";
     private const int NormalCount = 10;
     private const int StepCount = 4;
+
+    // The icon's square spans most of the rod's length; its diagonal staff then lies within the rod's box.
+    private const float ArtShare = 0.62f;
 
     private static readonly Vector2 rodSize = new(0.6f, 1.8f);
     private static readonly Vector2 specialSize = new(0.7f, 1.8f);
@@ -47,6 +51,7 @@ internal static class StaffSprites
             Outline = SpriteKit.Shade(fill, 0.5f),
             Label = SpriteKit.Num(e),
             LabelColor = SpriteKit.LabelOn(fill),
+            Art = GameArt.Plain("staff/Normal", fill) with { Scale = ArtShare, Rim = SpriteKit.Mix(fill, Rgba.White, 0.1f * e) },
         };
     });
 
@@ -58,6 +63,7 @@ internal static class StaffSprites
             Outline = stepOutlines[step],
             Label = staff.Label,
             LabelColor = SpriteKit.LabelOn(fill),
+            Art = GameArt.Plain("staff/" + staff.Name, fill) with { Scale = ArtShare, Rim = stepOutlines[step] ?? SpriteKit.Shade(fill, 0.3f) },
         };
     }));
 }

@@ -27,32 +27,34 @@ internal static class UpgradePanelSprites
     private static IEnumerable<Sprite> Frames()
     {
         var staff = Rgba.FromBytes(170, 110, 50);
-        yield return Banner("StaffTitleUI", staff, "Staff");
+        yield return Banner("StaffTitleUI", staff, "Staff", "staff/Normal");
         yield return Edge("StaffEdgeUI", staff);
-        yield return Banner("ClothesTitleUI", Rgba.FromBytes(60, 90, 190), "Robe");
+        yield return Banner("ClothesTitleUI", Rgba.FromBytes(60, 90, 190), "Robe", "clothes/Robe");
         var artifact = ArtifactSprites.KindColors[2];
-        yield return Banner("ArtifactTitleUI", artifact, "Art");
+        yield return Banner("ArtifactTitleUI", artifact, "Art", ArtifactSprites.KindArt(2));
         yield return Edge("ArtifactEdgeUI", artifact);
         for (int h = 0; h < spellTierColors.Length; h++)
-            yield return Banner("Skill" + SpriteKit.Num(h) + "TitleUI", spellTierColors[h], "Spell");
+            yield return Banner("Skill" + SpriteKit.Num(h) + "TitleUI", spellTierColors[h], "Spell", "spell/Book");
         yield return Edge("SkillEdgeUI", spellTierColors[0]);
-        yield return SpriteKit.Icon(Folder + "SkillHiddenTitle", SpriteShape.RoundedRectangle, Rgba.FromBytes(70, 70, 80), "-");
-        yield return SpriteKit.Icon(Folder + "SkillHiddenTitle2", SpriteShape.RoundedRectangle, Rgba.FromBytes(200, 60, 255), "+");
+        yield return SpriteKit.Framed(Folder + "SkillHiddenTitle", SpriteShape.RoundedRectangle, Rgba.FromBytes(110, 110, 124), "symbol/Lock") with { Label = "-" };
+        yield return SpriteKit.Framed(Folder + "SkillHiddenTitle2", SpriteShape.RoundedRectangle, Rgba.FromBytes(200, 60, 255), "spell/Trait") with { Label = "+" };
     }
 
     // The shown kind's icon is lit ("On"), the others dimmed ("Off").
     private static IEnumerable<Sprite> ArtifactTabs() => artifactKinds.SelectMany((kind, k) => new[]
     {
-        SpriteKit.Icon(Folder + kind.Name + "On", SpriteShape.Diamond, ArtifactSprites.KindColors[k], kind.Label) with { Outline = Rgba.White },
-        SpriteKit.Icon(Folder + kind.Name + "Off", SpriteShape.Diamond, SpriteKit.Shade(ArtifactSprites.KindColors[k], 0.4f), kind.Label),
+        SpriteKit.Framed(Folder + kind.Name + "On", SpriteShape.Diamond, ArtifactSprites.KindColors[k], ArtifactSprites.KindArt(k), 0.58f) with { Label = kind.Label, Outline = Rgba.White },
+        SpriteKit.Framed(Folder + kind.Name + "Off", SpriteShape.Diamond, SpriteKit.Shade(ArtifactSprites.KindColors[k], 0.5f), ArtifactSprites.KindArt(k), 0.58f) with { Label = kind.Label },
     });
 
-    private static Sprite Banner(string name, Rgba fill, string label) =>
+    // A title plate in its colour with the panel's icon in the middle.
+    private static Sprite Banner(string name, Rgba fill, string label, string artKey) =>
         new(Folder + name, SpriteShape.RoundedRectangle, bannerSize, fill)
         {
             Outline = SpriteKit.Shade(fill, 0.55f),
             Label = label,
             LabelColor = SpriteKit.LabelOn(fill),
+            Art = GameArt.Framed(artKey, SpriteKit.Mix(fill, Rgba.White, 0.55f), 0.8f),
         };
 
     private static Sprite Edge(string name, Rgba fill) => new(Folder + name, SpriteShape.Rectangle, edgeSize, SpriteKit.Shade(fill, 0.7f));

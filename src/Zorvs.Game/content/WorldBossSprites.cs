@@ -66,13 +66,13 @@ internal static class WorldBossSprites
 
     private static readonly Vector2 ballSize = new(0.9f, 0.9f);
 
-    private static readonly (Rgba Fill, string Letter)[] orbiting =
+    private static readonly (Rgba Fill, string Letter, string Art)[] orbiting =
     [
-        (Rgba.FromBytes(70, 150, 240), "S"),
-        (Rgba.FromBytes(240, 200, 60), "W"),
-        (Rgba.FromBytes(90, 210, 110), "F"),
-        (Rgba.FromBytes(235, 110, 200), "T"),
-        (Rgba.FromBytes(230, 70, 60), "M"),
+        (Rgba.FromBytes(70, 150, 240), "S", "orb/Shield"),
+        (Rgba.FromBytes(240, 200, 60), "W", "orb/Wander"),
+        (Rgba.FromBytes(90, 210, 110), "F", "orb/Formation"),
+        (Rgba.FromBytes(235, 110, 200), "T", "orb/Turn"),
+        (Rgba.FromBytes(230, 70, 60), "M", "orb/Mana"),
     ];
 
     /// <summary>The look of orbiting ball <paramref name="n"/>.</summary>
@@ -86,7 +86,7 @@ internal static class WorldBossSprites
     {
         for (int n = 0; n < orbiting.Length; n++)
         {
-            yield return Orb(Orbiting(n), orbiting[n].Fill, orbiting[n].Letter, new Vector2(0.8f, 0.8f));
+            yield return SpriteKit.Orb(Orbiting(n), orbiting[n].Fill, orbiting[n].Letter, new Vector2(0.8f, 0.8f), orbiting[n].Art);
             if (n > 0)
             {
                 yield return Star(Burst(n), orbiting[n].Fill, 1.3f);
@@ -94,11 +94,11 @@ internal static class WorldBossSprites
         }
 
         yield return Star(BallAttack, Rgba.FromBytes(255, 250, 210, 170), 1.4f);
-        yield return Orb(WanderBall, orbiting[1].Fill, "1", ballSize);
-        yield return Orb(FormationBall, orbiting[2].Fill, "2", ballSize);
-        yield return Orb(TurnBall, orbiting[3].Fill, "3", ballSize);
+        yield return SpriteKit.Orb(WanderBall, orbiting[1].Fill, "1", ballSize, orbiting[1].Art);
+        yield return SpriteKit.Orb(FormationBall, orbiting[2].Fill, "2", ballSize, orbiting[2].Art);
+        yield return SpriteKit.Orb(TurnBall, orbiting[3].Fill, "3", ballSize, orbiting[3].Art);
         yield return new Sprite(TurnBallWaiting, SpriteShape.Circle, ballSize, orbiting[3].Fill with { A = 0.25f }) { Outline = orbiting[3].Fill };
-        yield return Orb(BurnBall, orbiting[4].Fill, "!", ballSize);
+        yield return SpriteKit.Orb(BurnBall, orbiting[4].Fill, "!", ballSize, "orb/Burn");
         yield return new Sprite(Shield, SpriteShape.Circle, new Vector2(3f, 3f), Rgba.FromBytes(110, 190, 255, 110)) { Outline = Rgba.FromBytes(180, 225, 255) };
         yield return Orb(ShieldBall, orbiting[0].Fill, string.Empty, new Vector2(0.4f, 0.4f));
         yield return Star(ShieldBallBurst, orbiting[0].Fill, 0.7f);
@@ -107,6 +107,7 @@ internal static class WorldBossSprites
         yield return Star(PowerUp, Rgba.FromBytes(255, 150, 40, 200), 3f);
     }
 
+    // A ball with no mark of its own.
     private static Sprite Orb(string path, Rgba fill, string label, Vector2 size) =>
         new(path, SpriteShape.Circle, size, fill) { Outline = SpriteKit.Mix(fill, Rgba.White, 0.6f), Label = label, LabelColor = SpriteKit.LabelOn(fill) };
 

@@ -34,6 +34,14 @@ public sealed class GameArtTests
         Assert.True(withArt.Count > 1000, $"only {withArt.Count} pictures carry art");
     }
 
+    [Fact]
+    public void No_picture_of_any_family_is_left_as_a_labelled_stand_in()
+    {
+        var left = GameSprites.All().Where(Layout.StandIns.Is).Select(s => $"{s.Path} (\"{s.Label}\")").ToList();
+
+        Assert.True(left.Count == 0, string.Join("\n", left));
+    }
+
     [Theory]
     [MemberData(nameof(DrawnFamilies))]
     public void Every_picture_of_a_drawn_family_that_the_game_asks_for_resolves_to_art(string family)

@@ -1,12 +1,14 @@
 using Zorvs.Engine.Device;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs.Game.Tests.Layout;
 
 /// <summary>
 /// Looks over what a canvas shows as a player reads it: every text fits its box, nothing shown lies past the
-/// surface's edges, no two buttons overlap and no button lies over a text or bar that is not its own.
+/// surface's edges, no two buttons overlap, no button lies over a text or bar that is not its own, and no picture
+/// is a labelled stand-in.
 /// </summary>
 internal static class LayoutCheck
 {
@@ -40,6 +42,7 @@ internal static class LayoutCheck
             if (!shown.IsEmpty && !Inside(shown, area, unit))
                 problems.Add($"'{Path(graphic.GameObject)}' is cut at the surface's edge: {shown}");
         }
+        problems.AddRange(StandIns.InCanvas(root));
         for (int i = 0; i < buttons.Count; i++)
             for (int j = i + 1; j < buttons.Count; j++)
                 if (Covers(buttons[i], buttons[j].GameObject, Shown(buttons[j].GetComponent<Graphic>()!), unit))
@@ -102,14 +105,18 @@ internal static class LayoutCheck
     private static Engine.UI.ScreenRect Clip(Graphic graphic, Engine.UI.ScreenRect rect) =>
         graphic.ClipRect is { } clip ? rect.Intersect(clip) : rect;
 
-    /// <summary>Where a text's letters lie: its lines as laid out, not its whole box.</summary>
+    /// <summary>
+    /// Where a text's letters lie: its lines as laid out, not its whole box; the window draws each run's glyphs in the
+    /// middle of its line box, below half the line gap.
+    /// </summary>
     internal static Engine.UI.ScreenRect Ink(Text text)
     {
         var runs = text.ScreenRuns;
         if (runs.Count == 0)
             return default;
-        float left = runs.Min(r => r.Position.X), top = runs.Min(r => r.Position.Y);
-        float right = runs.Max(r => r.Position.X + r.Width), bottom = runs.Max(r => r.Position.Y + r.FontSize);
+        static float Gap(PlacedRun run) => run.FontSize * (Zorvs.Desktop.Text.FontSet.LineSpacing - 1f) / 2f;
+        float left = runs.Min(r => r.Position.X), top = runs.Min(r => r.Position.Y + Gap(r));
+        float right = runs.Max(r => r.Position.X + r.Width), bottom = runs.Max(r => r.Position.Y + Gap(r) + r.FontSize);
         return Engine.UI.ScreenRect.FromCorners(new(left, top), new(right, bottom));
     }
 

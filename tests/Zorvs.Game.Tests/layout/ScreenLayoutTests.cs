@@ -81,7 +81,8 @@ public class ScreenLayoutTests
         ui.ChangeDayDungeon(justChanged: true);
     }
 
-    private static bool OpenBattlePanel(GameObject panel) => panel.Name switch
+    /// <summary>Opens the battle panels that arrange their content as they open through their own operation.</summary>
+    internal static bool OpenBattlePanel(GameObject panel) => panel.Name switch
     {
         "QuickPanel" => ScreenWalk.Call<InGameQuickButtonSet>(panel.World, set => set.SetQuickButtonPanel(true)),
         _ => false,

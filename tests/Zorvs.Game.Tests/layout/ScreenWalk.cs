@@ -20,12 +20,12 @@ internal static class ScreenWalk
     /// The problems of every canvas of the world and of each hidden panel in it, each named by where it was seen;
     /// an overlay shown over the screen itself (not inside a popup) must leave the screen's buttons clear.
     /// <paramref name="open"/> may open a panel through its own operation (one that arranges its content as it
-    /// opens) and say so; the others are switched on for a frame.
+    /// opens) and say so; the others are switched on for a frame. The world's own sprites are looked over too.
     /// </summary>
     public static List<string> Problems(World world, Action step, Func<GameObject, bool>? open = null)
     {
-        var problems = new List<string>();
         string size = $"{world.Screen.Width}x{world.Screen.Height}";
+        var problems = StandIns.InWorld(world).Select(p => $"{size} {p}").ToList();
         foreach (var canvas in world.Roots.Where(r => r.ActiveInHierarchy && r.GetComponent<Canvas>() is not null).ToList())
         {
             problems.AddRange(LayoutCheck.Problems(canvas).Select(p => $"{size} screen: {p}"));
