@@ -8,6 +8,9 @@ public partial class TimeCounter
     private const string MinutesSeconds = "{0:D2}:{1:D2}";
     private const string HoursMinutesSeconds = "{0:D2}:{1:D2}:{2:D2}";
 
+    /// <summary>" (time)" to follow a caption, or nothing while the countdown has not started.</summary>
+    public static string InBrackets(string time) => time.Length == 0 ? "" : " (" + time + ")";
+
     /// <summary>The time to the next arena entry, "mm:ss"; empty when none is counted.</summary>
     public string GetNeedsArenaEnterTimeStr()
     {

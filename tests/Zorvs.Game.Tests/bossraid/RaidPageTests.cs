@@ -148,6 +148,20 @@ public sealed class RaidPageTests
     }
 
     [Fact]
+    public void Before_its_countdown_starts_an_entry_line_shows_no_empty_brackets()
+    {
+        using var home = Opened(level: 2300);
+        var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
+        timer.StopAllRoutines();
+        timer.remainBossRaidEnterTime[0] = 0;
+
+        timer.accumBossRaidEnterNum[0] = 0;
+        Assert.Equal(ScriptLocalization.Enter, PastBossCountViewerUI.EntryText(timer, 0));
+        timer.accumBossRaidEnterNum[0] = 1;
+        Assert.Equal(ScriptLocalization.EntranceOk + "!", PastBossCountViewerUI.EntryText(timer, 0));
+    }
+
+    [Fact]
     public void The_entry_strip_warns_of_unreached_bosses_and_the_set_panel_counts_entries()
     {
         using var home = Opened(level: 2300);
@@ -163,6 +177,7 @@ public sealed class RaidPageTests
         timer.accumBossRaidEnterNum[0] = 0;
         home.Run.StepSeconds(1.1);
         Assert.Equal(ScriptLocalization.Enter + " (" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")", TextAt(home, strip + "0/Tx"));
+        Assert.NotEmpty(timer.GetNeedsBossRaidEnterTimeStr(0));
         timer.accumBossRaidEnterNum[0] = 1;
 
         ui.SelectBossButton(0);

@@ -62,7 +62,7 @@ public partial class ArenaUI
         int shown = ShowEntries(timer, -1);
         while (!timer.GetArenaEnterNowMax())
         {
-            SetText(InArenaCountTx, ScriptLocalization.Enter + " (" + timer.GetNeedsArenaEnterTimeStr() + ")");
+            SetText(InArenaCountTx, ScriptLocalization.Enter + TimeCounter.InBrackets(timer.GetNeedsArenaEnterTimeStr()));
             if (timer.accumArenaEnterNum != shown)
             {
                 shown = ShowEntries(timer, shown);

@@ -112,6 +112,11 @@ public class PastBossCountViewerUI : Component
         }
 
         string t = timer.GetNeedsBossRaidEnterTimeStr(i);
-        return n >= 1 ? count + ok + "<size=26>(" + t + ")</size>" : ScriptLocalization.Enter + " (" + t + ")";
+        if (n < 1)
+        {
+            return ScriptLocalization.Enter + TimeCounter.InBrackets(t);
+        }
+
+        return t.Length == 0 ? count + ok : count + ok + "<size=26>(" + t + ")</size>";
     }
 }
