@@ -34,11 +34,12 @@ public class TextLayoutTests
     [InlineData("あいう「えお」", 80f, new[] { "あいう", "「えお」" })]
     [InlineData("あいうえきょ", 100f, new[] { "あいうえ", "きょ" })]
     [InlineData("あいうえオレンジ", 100f, new[] { "あいうえ", "オレンジ" })]
-    [InlineData("あいうゴールド", 100f, new[] { "あいうゴー", "ルド" })]
+    [InlineData("あいうゴールド", 100f, new[] { "あいう", "ゴールド" })]
     [InlineData("金貨1,000枚", 80f, new[] { "金貨", "1,000枚" })]
     public void Lines_break_by_the_rules_of_each_script(string value, float width, string[] lines)
     {
         var text = Label(width, value);
+        text.BestFit = false;
         Assert.Equal(lines, text.Layout.Lines.Select(l => l.Text));
     }
 
@@ -55,6 +56,20 @@ public class TextLayoutTests
         Assert.Equal(text.PlainText.Replace(" ", ""), string.Concat(layout.Lines.Select(l => l.Text)).Replace(" ", ""));
         Assert.True(layout.Fits(width, height));
         Assert.InRange(layout.Width, width * 0.9f, width);
+    }
+
+    [Theory]
+    [InlineData("出席", 25f, true)]
+    [InlineData("インベントリ", 70f, true)]
+    [InlineData("ゾルブストーン", 70f, true)]
+    [InlineData("あいうえおかきくけこさしすせそ", 100f, false)]
+    public void A_short_japanese_caption_shrinks_to_one_line_before_it_wraps_and_a_sentence_wraps(string value, float width, bool oneLine)
+    {
+        var text = Label(width, value, 20, 60f);
+        var layout = text.Layout;
+
+        Assert.Equal(oneLine, layout.Lines.Count == 1);
+        Assert.True(layout.Fits(width, 60f));
     }
 
     [Fact]

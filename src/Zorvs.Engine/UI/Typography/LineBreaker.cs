@@ -14,6 +14,7 @@ internal sealed class LineBreaker
     private List<TextPiece> line = new();
     private float x;
     private bool afterWrap;
+    private TextUnitKind? last;
 
     public LineBreaker(in TextLayoutSettings settings, ITextMeasurer measurer)
     {
@@ -25,6 +26,9 @@ internal sealed class LineBreaker
     /// <summary>Whether a word wider than the box had to be split between characters.</summary>
     public bool SplitWord { get; private set; }
 
+    /// <summary>Whether a line was wrapped between two characters with no space between them (in CJK text).</summary>
+    public bool BrokeWithoutSpace { get; private set; }
+
     public List<List<TextPiece>> Run(List<TextUnit> units)
     {
         foreach (var unit in units)
@@ -35,6 +39,8 @@ internal sealed class LineBreaker
 
     private void Place(TextUnit unit)
     {
+        var before = last;
+        last = unit.Kind;
         if (unit.Kind == TextUnitKind.Break)
         {
             NewLine(byWrap: false);
@@ -51,7 +57,11 @@ internal sealed class LineBreaker
             return;
         }
         if (overflows)
+        {
+            BrokeWithoutSpace |= before == TextUnitKind.Word;
             NewLine(byWrap: true);
+        }
+
         if (wrap && width > limit && unit.Kind == TextUnitKind.Word)
             AddByCharacters(unit);
         else

@@ -5,7 +5,7 @@ namespace Zorvs.Engine.UI.Typography;
 /// <summary>
 /// The line-breaking class of a character, and where a line may break between two characters that no space
 /// separates: around ideographs and kana, but never before closing punctuation or small kana, after an opening
-/// bracket, or inside a word of letters, digits or Hangul.
+/// bracket, or inside a word of letters, digits, Hangul or katakana.
 /// </summary>
 internal static class LineClasses
 {
@@ -58,7 +58,7 @@ internal static class LineClasses
         if (after is LineClass.Closing or LineClass.KanaMark || before == LineClass.Opening)
             return false;
         if (after == LineClass.Katakana && InKatakanaWord(before))
-            return KatakanaBefore(classes, i) >= 2 && KatakanaFrom(classes, i) >= 2;
+            return false;
         if (before == LineClass.Closing)
             return after is LineClass.Ideographic or LineClass.Katakana or LineClass.Opening;
         return before is LineClass.Ideographic or LineClass.Katakana or LineClass.KanaMark
@@ -70,20 +70,4 @@ internal static class LineClasses
 
     // A katakana word runs on through its small kana and prolonged sound marks.
     private static bool InKatakanaWord(LineClass c) => c is LineClass.Katakana or LineClass.KanaMark;
-
-    private static int KatakanaBefore(IReadOnlyList<LineClass> classes, int i)
-    {
-        int count = 0;
-        for (int j = i - 1; j >= 0 && InKatakanaWord(classes[j]); j--)
-            count++;
-        return count;
-    }
-
-    private static int KatakanaFrom(IReadOnlyList<LineClass> classes, int i)
-    {
-        int count = 0;
-        for (int j = i; j < classes.Count && InKatakanaWord(classes[j]); j++)
-            count++;
-        return count;
-    }
 }

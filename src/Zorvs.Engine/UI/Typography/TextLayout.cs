@@ -13,6 +13,9 @@ public sealed record TextLayout(IReadOnlyList<TextLine> Lines, float Height)
     /// <summary>Whether a word was broken inside.</summary>
     public bool SplitsWord { get; init; }
 
+    /// <summary>Whether a line was wrapped where no space stands, between two CJK characters.</summary>
+    public bool BreaksWithoutSpace { get; init; }
+
     /// <summary>Every run of every line in order.</summary>
     public IEnumerable<PlacedRun> Runs => Lines.SelectMany(l => l.Runs);
 

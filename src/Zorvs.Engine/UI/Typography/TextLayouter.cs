@@ -14,7 +14,7 @@ internal static class TextLayouter
     {
         var breaker = new LineBreaker(settings, measurer);
         var lines = breaker.Run(Segment(runs, settings));
-        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord };
+        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord, BreaksWithoutSpace = breaker.BrokeWithoutSpace };
     }
 
     private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings)
