@@ -23,16 +23,40 @@ internal sealed class DrivenGame : IDisposable
     private readonly string windowId;
     private readonly Vector2 origin;
 
-    private DrivenGame(string xvfbRun, string[] arguments)
+    private DrivenGame(string xvfbRun, DirectoryInfo folder, string[] arguments)
     {
-        folder = Directory.CreateTempSubdirectory("zorvs-driven-");
+        this.folder = folder;
         DataFolder = Path.Combine(folder.FullName, "data");
         string screenFolder = Directory.CreateDirectory(Path.Combine(folder.FullName, "screen")).FullName;
         screen = new XvfbScreen(screenFolder);
         Game = RunningGame.Start(xvfbRun, screenFolder, RunningGame.WindowRunning, ["--data", DataFolder, "--size", $"{Width}x{Height}", .. arguments]);
-        windowId = Xdo("search", "--sync", "--name", "^Zorvs$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
-        var geometry = Xdo("getwindowgeometry", "--shell", windowId).Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        origin = new Vector2(int.Parse(geometry["X"], CultureInfo.InvariantCulture), int.Parse(geometry["Y"], CultureInfo.InvariantCulture));
+        try
+        {
+            windowId = Xdo("search", "--sync", "--name", "^Zorvs$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
+            var geometry = Xdo("getwindowgeometry", "--shell", windowId).Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+            origin = new Vector2(int.Parse(geometry["X"], CultureInfo.InvariantCulture), int.Parse(geometry["Y"], CultureInfo.InvariantCulture));
+        }
+        catch
+        {
+            Game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Starts the game as <see cref="Start"/> does, then runs <paramref name="prepare"/> on it; a failure there ends the game.</summary>
+    public static DrivenGame Start(Action<DrivenGame> prepare, params string[] arguments)
+    {
+        var game = Start(arguments);
+        try
+        {
+            prepare(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The program's own run.</summary>
@@ -50,7 +74,16 @@ internal sealed class DrivenGame : IDisposable
         string? xvfbRun = DesktopProcess.FindXvfbRun();
         Skip.If(xvfbRun is null, "xvfb-run is not installed");
         Skip.If(!OnPath("xdotool"), "xdotool is not installed");
-        return new DrivenGame(xvfbRun!, arguments);
+        var folder = Directory.CreateTempSubdirectory("zorvs-driven-");
+        try
+        {
+            return new DrivenGame(xvfbRun!, folder, arguments);
+        }
+        catch
+        {
+            folder.Delete(recursive: true);
+            throw;
+        }
     }
 
     /// <summary>One plain click (press and release at once, as xdotool's click sends them) on the middle of the object at <paramref name="path"/>.</summary>

@@ -27,17 +27,38 @@ public sealed class HomeClickTests
         Assert.Equal(20, reached);
     }
 
-    // A first start shows the welcome, then the sign-in reminder over the buttons; both are clicked away.
-    private static DrivenGame StartAtHome(string profile)
+    [SkippableFact]
+    public void Escape_closes_the_inventory_and_the_altar_and_asks_to_quit_only_over_nothing()
     {
-        var game = DrivenGame.Start("--profile", profile);
-        game.WaitUntil(() => game.Shows(Welcome), "the welcome popup");
-        game.Click(Welcome + "/CloseBt");
-        game.WaitUntil(() => game.Shows(Reminder) && !game.Shows(Welcome), "the sign-in reminder after the welcome");
-        game.Click(Reminder + "/OkBt");
-        game.WaitUntil(() => !game.Shows(Reminder), "the reminder's closing");
-        return game;
+        using var game = StartAtHome("escape");
+
+        foreach (var (button, panel) in new[] { ("Canvas/InvenBt", Inventory), ("Canvas/AltarBt", Altar) })
+        {
+            game.Click(button);
+            game.WaitUntil(() => game.Shows(panel), $"{panel} opening");
+            game.Press("Escape");
+            game.WaitUntil(() => !game.Shows(panel), $"{panel} closing on Escape");
+            game.Holds(() => !game.Shows(Exit), $"Escape over {panel} asked to quit");
+        }
+
+        game.Press("Escape");
+        game.WaitUntil(() => game.Shows(Exit), "the quit question over the bare home");
+        game.Press("Escape");
+        game.WaitUntil(() => !game.Shows(Exit), "the quit question closing on Escape");
     }
+
+    // A first start shows the welcome, then the sign-in reminder over the buttons; both are clicked away.
+    private static DrivenGame StartAtHome(string profile) => DrivenGame.Start(
+        game =>
+        {
+            game.WaitUntil(() => game.Shows(Welcome), "the welcome popup");
+            game.Click(Welcome + "/CloseBt");
+            game.WaitUntil(() => game.Shows(Reminder) && !game.Shows(Welcome), "the sign-in reminder after the welcome");
+            game.Click(Reminder + "/OkBt");
+            game.WaitUntil(() => !game.Shows(Reminder), "the reminder's closing");
+        },
+        "--profile",
+        profile);
 
     private static void ClickAndSee(DrivenGame game, string button, Func<bool> reachedIt, ref int reached)
     {

@@ -59,8 +59,16 @@ internal sealed class RunningGame : IDisposable
     public static RunningGame Start(string xvfbRun, string? screenFolder, string mark, params string[] arguments)
     {
         var game = new RunningGame(xvfbRun, arguments, screenFolder);
-        game.WaitFor(mark);
-        return game;
+        try
+        {
+            game.WaitFor(mark);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The X display the game runs on and its authority file, for the tools that drive it.</summary>
