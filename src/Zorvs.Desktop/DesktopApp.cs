@@ -28,9 +28,10 @@ internal static class DesktopApp
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
-        using var server = new BackgroundServer(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
+        var reach = new ServerReach();
+        using var server = new BackgroundServer(configuredServer, options.ServerUrl is not null, Path.Combine(options.DataFolder, "server"), reach, world.Log);
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
-        world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler });
+        world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
         RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))

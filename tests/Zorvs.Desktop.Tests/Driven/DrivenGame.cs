@@ -29,7 +29,7 @@ internal sealed class DrivenGame : IDisposable
         DataFolder = Path.Combine(folder.FullName, "data");
         string screenFolder = Directory.CreateDirectory(Path.Combine(folder.FullName, "screen")).FullName;
         screen = new XvfbScreen(screenFolder);
-        Game = RunningGame.Start(xvfbRun, screenFolder, RunningGame.WindowRunning, ["--data", DataFolder, "--size", $"{Width}x{Height}", .. arguments]);
+        Game = RunningGame.StartWithScreen(xvfbRun, screenFolder, RunningGame.WindowRunning, ["--data", DataFolder, "--size", $"{Width}x{Height}", .. arguments]);
         try
         {
             windowId = Xdo("search", "--sync", "--name", "^Zorvs$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];

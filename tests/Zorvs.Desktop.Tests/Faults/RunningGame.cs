@@ -53,10 +53,10 @@ internal sealed class RunningGame : IDisposable
     public const string WindowRunning = "Running \"";
 
     /// <summary>Starts the game on <paramref name="arguments"/> and waits until it prints a line starting with <paramref name="mark"/>.</summary>
-    public static RunningGame Start(string xvfbRun, string mark, params string[] arguments) => Start(xvfbRun, null, mark, arguments);
+    public static RunningGame Start(string xvfbRun, string mark, params string[] arguments) => StartWithScreen(xvfbRun, null, mark, arguments);
 
-    /// <summary>Starts the game as <see cref="Start(string, string, string[])"/> does, with the screen kept in <paramref name="screenFolder"/> when given.</summary>
-    public static RunningGame Start(string xvfbRun, string? screenFolder, string mark, params string[] arguments)
+    /// <summary>Starts the game as <see cref="Start"/> does, with the screen kept in <paramref name="screenFolder"/> when given.</summary>
+    public static RunningGame StartWithScreen(string xvfbRun, string? screenFolder, string mark, params string[] arguments)
     {
         var game = new RunningGame(xvfbRun, arguments, screenFolder);
         try
