@@ -17,7 +17,8 @@ internal sealed class DrivenGame : IDisposable
     public const int Height = 800;
 
     private static readonly TimeSpan wait = TimeSpan.FromSeconds(10);
-    private static readonly Lazy<HomeLayout> layout = new(() => new HomeLayout(Width, Height));
+    private static readonly Lazy<SceneLayout> home = new(() => new SceneLayout(HomeSceneBuilder.SceneName, Width, Height));
+    private static readonly Lazy<SceneLayout> battle = new(() => new SceneLayout(InGameSceneBuilder.SceneName, Width, Height));
     private readonly DirectoryInfo folder;
     private readonly XvfbScreen screen;
     private readonly string windowId;
@@ -66,7 +67,10 @@ internal sealed class DrivenGame : IDisposable
     public string DataFolder { get; }
 
     /// <summary>Where the home's objects lie in the window.</summary>
-    public HomeLayout Home => layout.Value;
+    public SceneLayout Home => home.Value;
+
+    /// <summary>Where the main stage's objects lie in the window.</summary>
+    public SceneLayout Battle => battle.Value;
 
     /// <summary>Starts the game with <paramref name="arguments"/>; skips when Xvfb or xdotool is missing (.ci/run installs both).</summary>
     public static DrivenGame Start(params string[] arguments)
@@ -86,25 +90,46 @@ internal sealed class DrivenGame : IDisposable
         }
     }
 
-    /// <summary>One plain click (press and release at once, as xdotool's click sends them) on the middle of the object at <paramref name="path"/>.</summary>
-    public void Click(string path) => Click(Home.CentreOf(path));
+    /// <summary>One plain click (press and release at once, as xdotool's click sends them) on the middle of the home's object at <paramref name="path"/>.</summary>
+    public void Click(string path) => Click(Home, path);
+
+    /// <summary>One plain click on the middle of the object at <paramref name="path"/> of the scene laid out in <paramref name="scene"/>.</summary>
+    public void Click(SceneLayout scene, string path) => Click(scene.CentreOf(path));
 
     /// <summary>One plain click at a window point.</summary>
     public void Click(Vector2 windowPoint) =>
         Xdo("mousemove", "--window", windowId, Number(windowPoint.X), Number(windowPoint.Y), "click", "1");
 
+    /// <summary>Closes the window as its title bar's close button would.</summary>
+    public void CloseWindow()
+    {
+        var (display, authority) = Game.Display;
+        WindowCloser.Close(display, authority, ulong.Parse(windowId, CultureInfo.InvariantCulture));
+    }
+
     /// <summary>Presses and lets go of a key, by its X name ("Escape").</summary>
     public void Press(string key) => Xdo("key", key);
 
-    /// <summary>Whether the panel or popup box at <paramref name="path"/> shows on the screen now.</summary>
-    public bool Shows(string path)
+    /// <summary>Whether the home's panel or popup box at <paramref name="path"/> shows on the screen now.</summary>
+    public bool Shows(string path) => Shows(Home, path);
+
+    /// <summary>Whether the image at <paramref name="path"/> of the scene laid out in <paramref name="scene"/> shows on the screen now.</summary>
+    public bool Shows(SceneLayout scene, string path)
     {
-        var (point, colour) = Home.FaceOf(path);
+        var (point, colour) = scene.FaceOf(path);
         var pixel = screen.At((int)(origin.X + point.X), (int)(origin.Y + point.Y));
         // A see-through image shows over whatever lies beneath: its own share, plus at most the rest in full.
         static bool Channel(byte shown, float own, float alpha) =>
             shown >= (own * alpha * 255f) - 12f && shown <= (own * alpha * 255f) + ((1f - alpha) * 255f) + 12f;
         return Channel(pixel.R, colour.R, colour.A) && Channel(pixel.G, colour.G, colour.A) && Channel(pixel.B, colour.B, colour.A);
+    }
+
+    /// <summary>How many pixels of the object at <paramref name="path"/> of the scene laid out in <paramref name="scene"/> are near white: the ink of a white text.</summary>
+    public int InkOf(SceneLayout scene, string path)
+    {
+        var rect = scene.RectOf(path);
+        var pixels = screen.Read((int)(origin.X + rect.X), (int)(origin.Y + rect.Y), (int)rect.Width, (int)rect.Height);
+        return pixels.Cast<(byte R, byte G, byte B)>().Count(p => p.R > 180 && p.G > 180 && p.B > 180);
     }
 
     /// <summary>Waits until <paramref name="condition"/> holds; fails, naming <paramref name="what"/>, when it does not within a few seconds.</summary>

@@ -8,14 +8,14 @@ using Zorvs.Engine.UI;
 namespace Zorvs.Desktop.Tests.Driven;
 
 /// <summary>
-/// The home screen built headless at the window's size, only to say where its buttons and panels lie and which
-/// colour a panel shows: without the loading scene before it, parts that read the profile fail, and are let fail.
+/// A scene built headless at the window's size, only to say where its buttons and panels lie and which colour a
+/// panel shows: without the loading scene before it, parts that read the profile fail, and are let fail.
 /// </summary>
-internal sealed class HomeLayout
+internal sealed class SceneLayout
 {
     private readonly EngineHost host = new(new SeededRandom(1));
 
-    public HomeLayout(int width, int height)
+    public SceneLayout(string scene, int width, int height)
     {
         var world = host.World;
         world.RethrowExceptions = false;
@@ -24,12 +24,12 @@ internal sealed class HomeLayout
         GameSetup.Configure(world);
         world.Screen.Width = width;
         world.Screen.Height = height;
-        host.StartScene(HomeSceneBuilder.SceneName);
+        host.StartScene(scene);
         host.StepFrame();
     }
 
     /// <summary>The screen rect of the object at <paramref name="path"/>.</summary>
-    public ScreenRect RectOf(string path) => UiLayout.ScreenRectOf(host.World.Find(path) ?? throw new InvalidOperationException($"no '{path}' at home"));
+    public ScreenRect RectOf(string path) => UiLayout.ScreenRectOf(host.World.Find(path) ?? throw new InvalidOperationException($"no '{path}' in the scene"));
 
     /// <summary>The middle of the object at <paramref name="path"/>, where a click lands on it.</summary>
     public Vector2 CentreOf(string path) => RectOf(path).Center;
