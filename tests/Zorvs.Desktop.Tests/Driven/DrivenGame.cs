@@ -75,13 +75,12 @@ internal sealed class DrivenGame : IDisposable
     /// <summary>Starts the game with <paramref name="arguments"/>; skips when Xvfb or xdotool is missing (.ci/run installs both).</summary>
     public static DrivenGame Start(params string[] arguments)
     {
-        string? xvfbRun = DesktopProcess.FindXvfbRun();
-        Skip.If(xvfbRun is null, "xvfb-run is not installed");
+        string xvfbRun = DesktopProcess.RequireXvfbRun();
         Skip.If(!OnPath("xdotool"), "xdotool is not installed");
         var folder = Directory.CreateTempSubdirectory("zorvs-driven-");
         try
         {
-            return new DrivenGame(xvfbRun!, folder, arguments);
+            return new DrivenGame(xvfbRun, folder, arguments);
         }
         catch
         {

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Microsoft.Extensions.Logging;
 using Zorvs.Desktop.Tests.Faults;
 using Zorvs.Desktop.Tests.Smoke;
@@ -21,13 +19,13 @@ public sealed class NamedServerTests : IDisposable
     public async Task A_server_started_apart_with_its_own_folder_takes_the_games_requests()
     {
         var requests = new ConcurrentQueue<string>();
-        var url = $"http://127.0.0.1:{FreePort()}";
+        var url = $"http://127.0.0.1:{EmbeddedServerTests.FreePort()}";
         var app = ServerApp.Build(["--urls", url, $"--DataFolder={Path.Combine(folder, "server")}", "--LogRequests=true"],
             builder => builder.Logging.AddProvider(new RequestLines(requests)));
         await app.StartAsync();
         try
         {
-            using var game = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, "--data", Path.Combine(folder, "game"), "--server", url);
+            using var game = RunningGame.Start(DesktopProcess.RequireXvfbRun(), RunningGame.WindowRunning, "--data", Path.Combine(folder, "game"), "--server", url);
             var watch = Stopwatch.StartNew();
             while (!requests.Any(line => line.Contains("/time.php", StringComparison.Ordinal)) && watch.Elapsed < TimeSpan.FromSeconds(30))
                 await Task.Delay(50);
@@ -48,8 +46,8 @@ public sealed class NamedServerTests : IDisposable
     [SkippableFact]
     public void A_named_server_that_is_not_there_is_said_and_the_game_plays_on_without_one_of_its_own()
     {
-        var url = $"http://127.0.0.1:{FreePort()}/";
-        using var game = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, "--data", Path.Combine(folder, "game"), "--server", url);
+        var url = $"http://127.0.0.1:{EmbeddedServerTests.FreePort()}/";
+        using var game = RunningGame.Start(DesktopProcess.RequireXvfbRun(), RunningGame.WindowRunning, "--data", Path.Combine(folder, "game"), "--server", url);
 
         game.WaitFor("[Server] " + url + " cannot be reached");
         game.Signal("TERM");
@@ -64,20 +62,6 @@ public sealed class NamedServerTests : IDisposable
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
-    }
-
-    private static string XvfbRun()
-    {
-        var xvfbRun = DesktopProcess.FindXvfbRun();
-        Skip.If(xvfbRun is null, "xvfb-run is not installed");
-        return xvfbRun!;
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     // The server's one line per request.
