@@ -14,6 +14,13 @@ internal static class DesktopApp
     /// <summary>Runs the game with <paramref name="options"/>; returns the process exit code.</summary>
     public static int Run(DesktopOptions options)
     {
+        // A scene that does not exist stops the program before a profile is made or a server started.
+        if (options.Scene is { } asked && !SceneNames().Contains(asked))
+        {
+            Console.Error.WriteLine($"No scene named '{asked}'. {OptionsParser.SceneList(SceneNames())}");
+            return 2;
+        }
+
         using var quitSignals = new QuitSignals();
         var host = new EngineHost();
         var world = host.World;
@@ -22,22 +29,18 @@ internal static class DesktopApp
         using var stores = OpenStores(options, out var profile);
         if (stores is null)
             return 2;
-        using var runLog = RunLog.Open(profile!.Folder);
+        using var runLog = RunLog.Open(profile.Folder);
         runLog.WriteEarlier(world.Log.Entries.ToList());
         world.Log.Sink = runLog.Write;
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
-        using var server = new BackgroundServer(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
+        var reach = new ServerReach();
+        using var server = new BackgroundServer(configuredServer, options.ServerUrl is not null, Path.Combine(options.DataFolder, "server"), reach, world.Log);
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
-        world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler });
+        world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
         RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
-        if (!world.Scenes.Has(scene))
-        {
-            Console.Error.WriteLine($"No scene named '{scene}'. {OptionsParser.SceneList(world.Scenes.Names)}");
-            return 2;
-        }
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
 
         using var window = GameWindow.Open(options, host, out string? error);
@@ -69,18 +72,10 @@ internal static class DesktopApp
         SpellTiersDemoScene.Register(world);
     }
 
-    private static ProfileStores? OpenStores(DesktopOptions options, out StoreProfile? profile)
+    // The options parser has checked the profile's name.
+    private static ProfileStores? OpenStores(DesktopOptions options, out StoreProfile profile)
     {
-        profile = null;
-        try
-        {
-            profile = new StoreProfile(options.DataFolder, options.Profile);
-        }
-        catch (ArgumentException e)
-        {
-            Console.Error.WriteLine($"--profile '{options.Profile}': {e.Message}");
-            return null;
-        }
+        profile = new StoreProfile(options.DataFolder, options.Profile);
         if (ProfileOpener.TryOpen(profile, out var stores, out string? message))
             return stores;
         Console.Error.WriteLine(message);

@@ -59,6 +59,8 @@ public class OptionsParserTests
     [InlineData("--colour", "red")]
     [InlineData("--data", "")]
     [InlineData("--render-sounds", "")]
+    [InlineData("--profile", "")]
+    [InlineData("--profile", "a b")]
     public void Malformed_values_are_refused_with_a_reason(string name, string value)
     {
         var options = OptionsParser.Parse([name, value], out string? error);
@@ -72,5 +74,25 @@ public class OptionsParserTests
     {
         Assert.Null(OptionsParser.Parse(["--profile"], out string? error));
         Assert.Contains("--profile", error);
+    }
+
+    [Theory]
+    [InlineData("--data", "--profile", "x")]
+    [InlineData("--screenshot", "--frames", "3")]
+    [InlineData("--profile", "--scene", "HomeScene")]
+    public void The_next_option_is_never_taken_for_a_value(string name, string next, string nextValue)
+    {
+        Assert.Null(OptionsParser.Parse([name, next, nextValue], out string? error));
+        Assert.Equal($"{name} needs a value, not the option '{next}'.", error);
+    }
+
+    [Theory]
+    [InlineData("../x")]
+    [InlineData("/tmp/x")]
+    [InlineData("x/y")]
+    public void A_profile_name_that_is_no_single_folder_name_is_refused_in_plain_words(string name)
+    {
+        Assert.Null(OptionsParser.Parse(["--profile", name], out string? error));
+        Assert.Equal($"--profile '{name}' is not a profile name: use 1 to 64 letters, digits, '-' or '_', for example --profile second.", error);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorvs.Engine.Storage;
 
 namespace Zorvs.Desktop.Options;
 
@@ -54,10 +55,19 @@ internal static class OptionsParser
     private static DesktopOptions? Apply(DesktopOptions options, string name, string value, out string? error)
     {
         error = null;
+        // "--data --profile x" leaves --data without its value; the next option is never taken for one.
+        if (value.StartsWith("--", StringComparison.Ordinal) && IsOption(name))
+        {
+            error = $"{name} needs a value, not the option '{value}'.";
+            return null;
+        }
         switch (name)
         {
             case "--profile":
-                return options with { Profile = value };
+                if (StoreProfile.IsValidName(value))
+                    return options with { Profile = value };
+                error = $"--profile '{value}' is not a profile name: use 1 to 64 letters, digits, '-' or '_', for example --profile second.";
+                return null;
             case "--data":
                 if (value.Length > 0)
                     return options with { DataFolder = value };
@@ -92,6 +102,8 @@ internal static class OptionsParser
                 return null;
         }
     }
+
+    private static bool IsOption(string name) => name is "--profile" or "--data" or "--scene" or "--screenshot" or "--server" or "--frames" or "--size";
 
     private static bool TryParseSize(string text, out int width, out int height)
     {

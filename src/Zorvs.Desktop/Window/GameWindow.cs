@@ -25,6 +25,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private readonly DeviceAudio audio;
     private readonly FramePacer pacer = new();
+    private readonly RaylibWindowInput windowInput = new();
     private Letterbox box;
     private bool focused = true;
     private bool exitRequested;
@@ -37,7 +38,10 @@ internal sealed class GameWindow : IDisposable
         fonts = new FontSet(host.World.Log);
         renderer = new FrameRenderer(fonts, icons);
         audio = new DeviceAudio(host.World);
+        Input = new MouseInput(windowInput);
         EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
+        if (!windowInput.SeesClicksWithinPoll)
+            host.World.Log.Info("GLFW's sticky mouse buttons cannot be reached in raylib's library: a click whose press and release come within one frame is not seen.");
         (host.World.Device as WindowDevice)?.Apply();
         UpdateLayout();
     }
@@ -46,7 +50,7 @@ internal sealed class GameWindow : IDisposable
     public event Action<bool>? FocusChanged;
 
     /// <summary>The mouse and keyboard as the engine's input source.</summary>
-    public MouseInput Input { get; } = new(new RaylibWindowInput());
+    public MouseInput Input { get; }
 
     /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
     public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
@@ -85,6 +89,7 @@ internal sealed class GameWindow : IDisposable
             {
                 UpdateLayout();
                 TrackFocus();
+                windowInput.BeginFrame();
                 host.StepFrame(pacer.NextDelta());
             }
         }

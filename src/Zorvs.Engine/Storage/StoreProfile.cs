@@ -61,7 +61,8 @@ public sealed class StoreProfile
         }
     }
 
-    private static bool IsValidName(string name) =>
+    /// <summary>Whether <paramref name="name"/> can name a profile: 1 to 64 ASCII letters, digits, '-' or '_', so it stays one folder below the data folder.</summary>
+    public static bool IsValidName(string name) =>
         name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
     private EncryptedStore OpenBaseStore(out ProfileSettings settings)

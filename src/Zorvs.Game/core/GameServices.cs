@@ -26,6 +26,9 @@ public sealed class GameServices : IEngineSystem
     /// <summary>The message handler of every request to our server; null for the platform's own.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>Whether our server could be reached; the handler's transport marks it.</summary>
+    public ServerReach Reach { get; init; } = new();
+
     /// <summary>Real seconds since these services were made, that is since the program started.</summary>
     public double RealtimeSinceStartup => RealClock.GetElapsedTime(startTimestamp).TotalSeconds;
 

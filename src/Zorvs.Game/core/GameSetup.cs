@@ -49,11 +49,12 @@ public static class GameSetup
     }
 
     /// <summary>
-    /// Saves both stores before the program ends (the exit panel's Yes, a closed window, a quit signal);
-    /// false, and said in the log, when the file did not take everything.
+    /// Saves both stores before the program ends (the exit panel's Yes, a closed window, a quit signal), with what a
+    /// battle under way holds in memory banked first; false, and said in the log, when the file did not take everything.
     /// </summary>
     public static bool SaveForQuit(World world)
     {
+        BankBattle(world);
         if (world.Stores.Save())
         {
             world.Log.Info("[Quit] stores saved for quitting");
@@ -62,6 +63,24 @@ public static class GameSetup
 
         world.Log.Error("[Quit] the stores could not be saved: the last changes are lost when the program ends");
         return false;
+    }
+
+    // A quit in the middle of a battle keeps the gold, gems and experience it holds since the last stage change, as its
+    // Home button and the home's entry would: the run's batches merged, then the holdings written. Banked once: the
+    // player counts as home afterwards.
+    private static void BankBattle(World world)
+    {
+        var managers = world.Find(LoadingSceneBuilder.DataManagersName);
+        if (PlayerInfo.GetNowScene() != 2 || managers?.GetComponent<PlayerInfo>() is not { } player)
+        {
+            return;
+        }
+
+        managers.GetComponent<TempSaveData>()?.TempSaveEnd();
+        player.SavePPInfo();
+        player.SetHomeScene();
+        world.Log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"[Quit] the battle's pay banked: gold {player.haveGolds.num} at level {player.haveGolds.lv}, {player.haveZorvs} gems, experience {player.curEXP.num} at level {player.curEXP.lv}"));
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public static class ProfileOpener
     /// <summary>Opens the stores of <paramref name="profile"/>, or explains why the game cannot start with it.</summary>
     public static bool TryOpen(StoreProfile profile, [NotNullWhen(true)] out ProfileStores? stores, [NotNullWhen(false)] out string? message)
     {
+        bool firstUse = !File.Exists(profile.SettingsPath) && !File.Exists(profile.DatabasePath);
         try
         {
             stores = profile.Open();
@@ -28,6 +29,14 @@ public static class ProfileOpener
             stores = null;
             message = $"The saved game of profile \"{profile.Name}\" cannot be opened right now, so the game has not started.{Environment.NewLine}"
                 + $"{exception.Message} Nothing in it was changed.{Environment.NewLine}Free some disk space (or fix the disk) and start the game again.";
+            return false;
+        }
+        catch (Exception exception) when (firstUse && exception is IOException or UnauthorizedAccessException)
+        {
+            // Nothing was saved there yet: the folder is the problem, not a saved game.
+            stores = null;
+            message = $"The profile \"{profile.Name}\" cannot be made in the data folder \"{Path.GetDirectoryName(profile.Folder)}\", so the game has not started.{Environment.NewLine}"
+                + $"{exception.Message}{Environment.NewLine}Start the game with a folder it can create and write in (--data DIR).";
             return false;
         }
         catch (Exception exception) when (exception is StoreCorruptException or IOException or UnauthorizedAccessException)

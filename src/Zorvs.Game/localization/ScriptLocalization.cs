@@ -4204,6 +4204,8 @@ public static class ScriptLocalization
     public static string? InventorySort => Term("InventorySort");
     /// <summary>The text of the term "SaveFailedMent".</summary>
     public static string? SaveFailedMent => Term("SaveFailedMent");
+    /// <summary>The text of the term "RelayServerUnreachableMent".</summary>
+    public static string? RelayServerUnreachableMent => Term("RelayServerUnreachableMent");
     /// <summary>The text of the term "ZorvStoneIdentify".</summary>
     public static string? ZorvStoneIdentify => Term("ZorvStoneIdentify");
     /// <summary>The text of the term "ZorvStoneFusionMax".</summary>

@@ -93,6 +93,7 @@ public static class LoadingSceneBuilder
         ddgm.AddComponent<MainGameCenter>();
         ddgm.AddComponent<TipMents>();
         ddgm.AddComponent<SaveFailureNotice>();
+        ddgm.AddComponent<ServerUnreachableNotice>();
         ddgm.AddComponent<SandboxStore>();
         ddgm.AddComponent<InAppPurchaseManager>();
     }

@@ -25,7 +25,7 @@ public sealed class DesktopFaultTests : IDisposable
     {
         // A program started with SIGINT ignored (a shell's background job) keeps ignoring it, as the game does.
         Skip.If(signal == "INT" && RunningGame.IgnoredHere(2), "SIGINT is ignored in this run (started as a background job), so the game inherits that");
-        using var game = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, Arguments("p"));
+        using var game = RunningGame.Start(DesktopProcess.RequireXvfbRun(), RunningGame.WindowRunning, Arguments("p"));
 
         game.Signal(signal);
 
@@ -38,9 +38,9 @@ public sealed class DesktopFaultTests : IDisposable
     [SkippableFact]
     public void A_second_game_on_a_profile_in_use_is_refused_and_the_first_plays_on()
     {
-        using var first = RunningGame.Start(XvfbRun(), RunningGame.WindowRunning, Arguments("shared"));
+        using var first = RunningGame.Start(DesktopProcess.RequireXvfbRun(), RunningGame.WindowRunning, Arguments("shared"));
 
-        var (code, output) = DesktopProcess.Run(XvfbRun(), Arguments("shared"));
+        var (code, output) = DesktopProcess.Run(DesktopProcess.RequireXvfbRun(), Arguments("shared"));
 
         Assert.Equal(2, code);
         Assert.Contains("already open in another game", output);
@@ -54,7 +54,7 @@ public sealed class DesktopFaultTests : IDisposable
     {
         foreach (var moment in new[] { RunningGame.StoresOpen, RunningGame.WindowRunning, RunningGame.WindowRunning })
         {
-            using var game = RunningGame.Start(XvfbRun(), moment, Arguments("killed"));
+            using var game = RunningGame.Start(DesktopProcess.RequireXvfbRun(), moment, Arguments("killed"));
             game.Signal("KILL");
             game.WaitForExit();
 
@@ -76,7 +76,7 @@ public sealed class DesktopFaultTests : IDisposable
         bytes[bytes.Length / 2] ^= 0x01;
         File.WriteAllBytes(profile.DatabasePath, bytes);
 
-        var (code, output) = DesktopProcess.Run(XvfbRun(), Arguments("damaged"));
+        var (code, output) = DesktopProcess.Run(DesktopProcess.RequireXvfbRun(), Arguments("damaged"));
 
         Assert.Equal(2, code);
         Assert.Contains(profile.DatabasePath, output);
@@ -96,13 +96,6 @@ public sealed class DesktopFaultTests : IDisposable
 
         Assert.True(run.ExitCode == 0, output);
         Assert.Contains("Kills survived: 3 of 3; values lost: 0", output);
-    }
-
-    private static string XvfbRun()
-    {
-        var xvfbRun = DesktopProcess.FindXvfbRun();
-        Skip.If(xvfbRun is null, "xvfb-run is not installed");
-        return xvfbRun!;
     }
 
     private StoreProfile Profile(string name) => new(data, name);

@@ -5,8 +5,8 @@ using System.Text;
 namespace Zorvs.Desktop.Tests.Faults;
 
 /// <summary>
-/// The real desktop program running under a virtual X display, for signals and kills: the shell
-/// prints its own process number and then becomes the program, so a signal reaches the game itself.
+/// The real desktop program running under a virtual X display, for signals, kills and input: the shell
+/// prints its own process number and the display and then becomes the program, so a signal reaches the game itself.
 /// </summary>
 internal sealed class RunningGame : IDisposable
 {
@@ -14,14 +14,16 @@ internal sealed class RunningGame : IDisposable
     private readonly Process process;
     private readonly StringBuilder output = new();
     private readonly string? logFolder;
-    private readonly TaskCompletionSource<int> pid = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource<(int Pid, string Display, string Authority)> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private RunningGame(string xvfbRun, IReadOnlyList<string> arguments)
+    private RunningGame(string xvfbRun, IReadOnlyList<string> arguments, string? screenFolder)
     {
         logFolder = LogFolder(arguments);
         var start = new ProcessStartInfo(xvfbRun) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var command = "echo \"game-pid $$\"; exec \"$0\" \"$@\"";
-        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", "sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath") }.Concat(arguments))
+        var command = "echo \"game-pid $$ $DISPLAY $XAUTHORITY\"; exec \"$0\" \"$@\"";
+        // Xvfb keeps its screen in a file in the folder given, where a test reads what the window shows.
+        string server = "-screen 0 1280x1024x24" + (screenFolder is null ? "" : " -fbdir " + screenFolder);
+        foreach (var argument in new[] { "-a", "-s", server, "sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath") }.Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         process = new Process { StartInfo = start };
@@ -51,11 +53,32 @@ internal sealed class RunningGame : IDisposable
     public const string WindowRunning = "Running \"";
 
     /// <summary>Starts the game on <paramref name="arguments"/> and waits until it prints a line starting with <paramref name="mark"/>.</summary>
-    public static RunningGame Start(string xvfbRun, string mark, params string[] arguments)
+    public static RunningGame Start(string xvfbRun, string mark, params string[] arguments) => StartWithScreen(xvfbRun, null, mark, arguments);
+
+    /// <summary>Starts the game as <see cref="Start"/> does, with the screen kept in <paramref name="screenFolder"/> when given.</summary>
+    public static RunningGame StartWithScreen(string xvfbRun, string? screenFolder, string mark, params string[] arguments)
     {
-        var game = new RunningGame(xvfbRun, arguments);
-        game.WaitFor(mark);
-        return game;
+        var game = new RunningGame(xvfbRun, arguments, screenFolder);
+        try
+        {
+            game.WaitFor(mark);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The X display the game runs on and its authority file, for the tools that drive it.</summary>
+    public (string Display, string Authority) Display
+    {
+        get
+        {
+            Assert.True(started.Task.Wait(limit));
+            return (started.Task.Result.Display, started.Task.Result.Authority);
+        }
     }
 
     /// <summary>Waits until the program has printed a line starting with <paramref name="mark"/>.</summary>
@@ -76,8 +99,8 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Sends <paramref name="signal"/> ("TERM", "INT", "KILL") to the game process.</summary>
     public void Signal(string signal)
     {
-        Assert.True(pid.Task.Wait(limit));
-        using var kill = Process.Start("kill", ["-s", signal, pid.Task.Result.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
+        Assert.True(started.Task.Wait(limit));
+        using var kill = Process.Start("kill", ["-s", signal, started.Task.Result.Pid.ToString(System.Globalization.CultureInfo.InvariantCulture)])!;
         kill.WaitForExit();
     }
 
@@ -123,8 +146,8 @@ internal sealed class RunningGame : IDisposable
             output.AppendLine(line);
             Monitor.PulseAll(output);
         }
-        if (line.StartsWith("game-pid ", StringComparison.Ordinal))
-            pid.TrySetResult(int.Parse(line["game-pid ".Length..], System.Globalization.CultureInfo.InvariantCulture));
+        if (line.StartsWith("game-pid ", StringComparison.Ordinal) && line.Split(' ') is [_, var pid, var display, var authority])
+            started.TrySetResult((int.Parse(pid, System.Globalization.CultureInfo.InvariantCulture), display, authority));
     }
 
     private bool Printed(string mark) =>

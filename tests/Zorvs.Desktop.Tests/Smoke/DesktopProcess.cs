@@ -15,6 +15,14 @@ internal static class DesktopProcess
             .Select(dir => Path.Combine(dir, "xvfb-run"))
             .FirstOrDefault(File.Exists);
 
+    /// <summary>The xvfb-run wrapper; skips the test when it is not installed.</summary>
+    public static string RequireXvfbRun()
+    {
+        var xvfbRun = FindXvfbRun();
+        Skip.If(xvfbRun is null, "xvfb-run is not installed");
+        return xvfbRun!;
+    }
+
     /// <summary>Runs the program with <paramref name="arguments"/>; returns its exit code and output (killed after a generous limit).</summary>
     public static (int ExitCode, string Output) Run(string xvfbRun, IEnumerable<string> arguments) => Run(xvfbRun, DesktopPath(), arguments);
 

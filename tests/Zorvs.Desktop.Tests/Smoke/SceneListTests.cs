@@ -14,6 +14,7 @@ public class SceneListTests
     [SkippableTheory]
     [InlineData(0, "--help")]
     [InlineData(2, "--scene", "HomeScen")]
+    [InlineData(2, "--scene", "Nope")]
     public void Help_and_an_unknown_scene_list_every_scene(int exitCode, params string[] arguments)
     {
         string? xvfbRun = DesktopProcess.FindXvfbRun();
@@ -21,10 +22,14 @@ public class SceneListTests
         var data = Directory.CreateTempSubdirectory("zorvs-scenes-");
         try
         {
-            var (code, output) = DesktopProcess.Run(xvfbRun, [.. arguments, "--data", data.FullName]);
+            string profiles = Path.Combine(data.FullName, "profiles");
+            var (code, output) = DesktopProcess.Run(xvfbRun, [.. arguments, "--data", profiles]);
 
             Assert.Equal(exitCode, code);
             Assert.Contains("Scenes: " + string.Join(", ", DesktopApp.SceneNames()), output);
+            // Refused before anything is written or started: no profile, no embedded server.
+            Assert.False(Directory.Exists(profiles), $"{profiles} was made");
+            Assert.DoesNotContain("embedded server", output);
         }
         finally
         {

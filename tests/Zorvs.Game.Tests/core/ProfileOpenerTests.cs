@@ -43,4 +43,19 @@ public sealed class ProfileOpenerTests : IDisposable
         Assert.Contains("left unchanged", message);
         Assert.Equal(damaged, File.ReadAllBytes(profile.DatabasePath));
     }
+
+    [Fact]
+    public void A_data_folder_where_no_profile_can_be_made_gets_its_own_message()
+    {
+        string notAFolder = Path.Combine(folder.Path, "a-file");
+        File.WriteAllText(notAFolder, "");
+        var profile = new StoreProfile(notAFolder, "p");
+
+        Assert.False(ProfileOpener.TryOpen(profile, out var stores, out var message));
+
+        Assert.Null(stores);
+        Assert.StartsWith($"The profile \"p\" cannot be made in the data folder \"{notAFolder}\"", message);
+        Assert.Contains("--data DIR", message);
+        Assert.DoesNotContain("saved game", message);
+    }
 }

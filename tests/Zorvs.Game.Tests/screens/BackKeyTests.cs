@@ -1,3 +1,5 @@
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
 using Status = Zorvs.AndroidBackButton.Status;
 
 namespace Zorvs.Game.Tests.Screens;
@@ -99,6 +101,57 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Escape_closes_whatever_a_home_button_opened_before_it_asks_to_quit()
+    {
+        List<string> buttons;
+        using (var probe = StartedHome())
+        {
+            buttons = probe.World.FindObjectsOfType<Button>().Where(b => b.GameObject.ActiveInHierarchy).Select(b => PathOf(b.GameObject)).ToList();
+        }
+
+        var faults = new List<string>();
+        foreach (var button in buttons)
+        {
+            using var home = StartedHome();
+            var before = ShownPanels(home);
+            home.Ui.Tap(button);
+            home.Run.StepSeconds(1);
+            var opened = ShownPanels(home).Except(before).ToList();
+            if (home.World.Scenes.ActiveSceneName != HomeSceneBuilder.SceneName || opened.Count == 0)
+            {
+                continue;
+            }
+
+            home.PressBack();
+            var left = opened.Where(home.IsShown).ToList();
+            if (left.Count > 0 || home.IsShown("Canvas/ExitPanel"))
+            {
+                faults.Add($"{button}: left {string.Join(", ", left)}{(home.IsShown("Canvas/ExitPanel") ? ", asked to quit" : "")}");
+            }
+        }
+
+        Assert.True(buttons.Count > 20, "the walk found too few home buttons");
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void A_panel_with_an_id_opened_over_the_inventory_closes_before_it()
+    {
+        using var home = StartedHome();
+        home.Ui.Tap("Canvas/InvenBt");
+        home.Managers.GetComponent<PopupMentManager>()!.SetPopup("hello");
+
+        home.PressBack();
+        Assert.False(home.IsShown("Canvas/PopupPanelInHome"));
+        Assert.True(home.IsShown("Canvas/Panel/InventoryPanel"));
+        home.PressBack();
+        Assert.False(home.IsShown("Canvas/Panel/InventoryPanel"));
+        Assert.False(home.IsShown("Canvas/ExitPanel"));
+        home.PressBack();
+        Assert.True(home.IsShown("Canvas/ExitPanel"));
+    }
+
+    [Fact]
     public void In_battle_an_empty_stack_opens_the_stage_panel_unless_the_run_failed()
     {
         using var home = new HomeRun();
@@ -153,4 +206,24 @@ public sealed class BackKeyTests
         Assert.Equal(92, Enum.GetValues<Status>().Length);
         Assert.Equal(90, (int)Status.ClearBoss);
     }
+
+    // Home with the start popups gone; the relay popup leaves the buttons usable and Escape leaves it alone, as the
+    // short notice does, so neither counts as opened.
+    private static HomeRun StartedHome()
+    {
+        var home = new HomeRun();
+        home.CloseStartPopups();
+        return home;
+    }
+
+    private static List<string> ShownPanels(HomeRun home) =>
+        new[] { "Canvas", "Canvas/Panel" }
+            .SelectMany(root => home.World.Find(root)!.Transform.Children)
+            .Select(child => child.GameObject)
+            .Where(panel => panel.ActiveInHierarchy && panel.Name is not ("Panel" or "RelayPopup" or "CountPopup"))
+            .Select(PathOf)
+            .ToList();
+
+    private static string PathOf(GameObject obj) =>
+        obj.Transform.Parent is { } parent ? PathOf(parent.GameObject) + "/" + obj.Name : obj.Name;
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Zorvs.Engine.Rendering;
+using Zorvs.Engine.UI.Testing;
+using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Screens;
 
@@ -161,6 +163,46 @@ public sealed class HomeEntryTests
         relay.RelayPopupOk();
         home.Run.StepSeconds(0.6);
         Assert.False(home.IsShown("Canvas/RelayPopup"));
+    }
+
+    [Fact]
+    public void At_a_first_start_the_reminders_wait_for_the_welcome_and_follow_it()
+    {
+        using var run = new GameRun();
+        run.Start();
+        Assert.True(run.RunToHome());
+        var ui = new UiTestKit(run.Host);
+        var relay = run.World.Find("GameManager")!.GetComponent<RelayPopupUI>()!;
+
+        run.StepSeconds(3.0);
+        Assert.True(run.World.Find("Canvas/FirstPlayPopup")!.ActiveSelf);
+        Assert.False(run.World.Find("Canvas/RelayPopup")!.ActiveSelf);
+        ui.Tap("Canvas/FirstPlayPopup/Popup/CloseBt");
+        run.Host.StepFrame();
+
+        Assert.False(run.World.Find("Canvas/FirstPlayPopup")!.ActiveSelf);
+        Assert.True(run.World.Find("Canvas/RelayPopup")!.ActiveSelf);
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+    }
+
+    [Fact]
+    public void A_server_that_cannot_be_reached_is_said_once_before_the_other_reminders()
+    {
+        using var home = new HomeRun(run => GameServices.Of(run.World).Reach.MarkUnreachable());
+        var relay = home.Managers.GetComponent<RelayPopupUI>()!;
+
+        home.Run.StepSeconds(1.0);
+        Assert.True(home.IsShown("Canvas/RelayPopup"));
+        Assert.Equal(ScriptLocalization.RelayServerUnreachableMent, relay.mentTx!.Value);
+        home.Ui.Tap("Canvas/RelayPopup/OkBt");
+        home.Run.StepSeconds(1.0);
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx.Value);
+
+        ReloadHome(home);
+        relay = home.Managers.GetComponent<RelayPopupUI>()!;
+        home.Run.StepSeconds(1.1);
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+        Assert.Empty(relay.mentList);
     }
 
     // Fills the run record with n lines "L0"… and enters home again, as after a run.

@@ -5,7 +5,8 @@ namespace Zorvs;
 
 /// <summary>
 /// The back key (Escape): a stack of the ids of the open panels, kept across scenes. Each press closes the panel on
-/// top through its own operation; with nothing open it toggles the exit panel at home and opens the stage panel in battle.
+/// top through its own operation (or a home panel without an id opened over it); with nothing open it toggles the exit
+/// panel at home and opens the stage panel in battle.
 /// </summary>
 public partial class AndroidBackButton : Singleton<AndroidBackButton>
 {
@@ -34,6 +35,7 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
 
         nowNum++;
         nowStatus[nowNum] = n;
+        TicketPush();
     }
 
     /// <summary>Pops the top entry, whatever it is; nothing on an empty stack.</summary>
@@ -104,7 +106,7 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     private void OnBackKey()
     {
-        if (sceneNumber is 1 or 2 && CloseOverScreen())
+        if ((sceneNumber is 1 or 2 && CloseOverScreen()) || (sceneNumber == 1 && CloseUnlistedPanel()))
         {
             return;
         }

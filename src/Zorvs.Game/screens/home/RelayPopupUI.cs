@@ -8,7 +8,8 @@ namespace Zorvs;
 
 /// <summary>
 /// The relay popup of the home screen: it shows queued reminders one after another, each for five seconds or until
-/// OK. It has no back-key id, so the back key leaves it open.
+/// OK. It has no back-key id, so the back key leaves it open. It waits while the first-start welcome popup is open,
+/// so the two come one after the other instead of over each other.
 /// </summary>
 public class RelayPopupUI : Component
 {
@@ -31,15 +32,27 @@ public class RelayPopupUI : Component
     public bool relaying;
 
     private Routine? autoAdvance;
+    private GameObject? welcomePopup;
+    private bool waitingForWelcome;
 
     /// <summary>Appends <paramref name="str"/> to the queue.</summary>
     public void AddMent(string str) => mentList.Enqueue(str);
 
-    /// <summary>Shows the first queued text and starts the auto-advance; an empty queue shows nothing.</summary>
+    /// <summary>
+    /// Shows the first queued text and starts the auto-advance; an empty queue shows nothing. While the welcome popup
+    /// is open it shows once that closes; while the popup already shows, the queued texts follow the one shown.
+    /// </summary>
     public void ViewRelayPopup()
     {
-        if (mentList.Count == 0)
+        if (mentList.Count == 0 || popupObj?.ActiveSelf == true || waitingForWelcome)
         {
+            return;
+        }
+
+        if (WelcomeOpen())
+        {
+            waitingForWelcome = true;
+            StartRoutine(ViewAfterWelcome());
             return;
         }
 
@@ -65,8 +78,18 @@ public class RelayPopupUI : Component
     protected override void Awake()
     {
         popupObj = FindObject("Canvas/RelayPopup");
+        welcomePopup = FindObject("Canvas/FirstPlayPopup");
         mentTx = popupObj?.Transform.Find("Ment")?.GameObject.GetComponent<Text>();
         ani = popupObj?.GetComponent<Animator>();
+    }
+
+    private bool WelcomeOpen() => welcomePopup.IsAlive() && welcomePopup.ActiveInHierarchy;
+
+    private IEnumerator ViewAfterWelcome()
+    {
+        yield return new WaitUntil(() => !WelcomeOpen());
+        waitingForWelcome = false;
+        ViewRelayPopup();
     }
 
     private void TakeNext()

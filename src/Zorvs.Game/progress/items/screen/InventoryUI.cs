@@ -104,12 +104,16 @@ public partial class InventoryUI : Component
     /// <summary>Opens the panel with a fresh fill, or closes it.</summary>
     public void TouchInventoryAlwaysReset() => Toggle(refill: true);
 
-    /// <summary>The home inventory button: refills the slots, then opens or closes the panel.</summary>
+    /// <summary>The home inventory button: refills the slots, then opens or closes the panel; Escape closes it the same way.</summary>
     public void TouchInvenWithHome()
     {
         EnsureSetUp();
         FirstSetting();
         TouchInventoryAlwaysReset();
+        if (IsOpen)
+        {
+            AndroidBackButton.Instance?.AddUnlistedPanel(invenPanelObj!, TouchInvenWithHome);
+        }
     }
 
     /// <summary>A slot's button: selects slot <paramref name="n"/> and shows its kind's name and description, or deselects it.</summary>
