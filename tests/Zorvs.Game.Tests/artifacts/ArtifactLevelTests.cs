@@ -68,6 +68,12 @@ public sealed class ArtifactLevelTests
     [Theory]
     [InlineData(1, 30_000L, 1, 0)]
     [InlineData(2, 6_000_000L, 1, 30)]
+    [InlineData(8, 12_000_000L, 3, 1000)]
+    [InlineData(9, 15_000L, 4, 1200)]
+    [InlineData(16, 2_200_000L, 7, 21_000)]
+    [InlineData(17, 19_000L, 8, 23_000)]
+    [InlineData(30, 420_000L, 14, 49_000)]
+    [InlineData(31, 40_000_000L, 14, 50_000)]
     [InlineData(109, 3_700_000L, 53, 128_000)]
     public void The_next_level_is_priced_from_the_two_tables(int level, long goldNum, int goldLv, int gems)
     {

@@ -61,6 +61,8 @@ public sealed class BossArtifactLevelTests
     [InlineData(25, 24, false, 24)]
     [InlineData(-5, 24, false, 24)]
     [InlineData(10, 24, true, 14)]
+    [InlineData(24, 24, true, 0)]
+    [InlineData(0, 24, true, 24)]
     public void A_sale_goes_through_only_when_the_shown_count_is_the_held_one(int sellNum, int nowNum, bool sold, int left)
     {
         using var home = BossArtifactRun.Home((3, 0, 24));
@@ -69,6 +71,71 @@ public sealed class BossArtifactLevelTests
         Assert.Equal(sold, boss.SellBossArtifactPartNum(3, sellNum, nowNum));
         Assert.Equal(left, boss.GetBossArtifactPartNum(3));
         Assert.Equal(left, home.Run.Stores.Base.GetInt("BossArtifact3PartNum"));
+    }
+
+    [Theory]
+    [InlineData(9, 0, 5, true, 0)]
+    [InlineData(9, 0, 4, false, 4)]
+    [InlineData(30, 11, 999, true, 0)]
+    [InlineData(30, 11, 998, false, 998)]
+    [InlineData(35, 14, 1500, true, 0)]
+    public void A_step_takes_its_parts_when_exactly_enough_are_held_and_none_when_one_is_missing(int artifact, int level, int held, bool paid, int left)
+    {
+        using var home = BossArtifactRun.Home((artifact, level, held));
+        var boss = home.Boss();
+
+        Assert.Equal(paid, boss.UseBossArtifactPartNum(artifact));
+
+        Assert.Equal(left, boss.GetBossArtifactPartNum(artifact));
+        Assert.Equal(left, home.Run.Stores.Base.GetInt("BossArtifact" + artifact + "PartNum"));
+    }
+
+    // The part count of each step: first and last entry, and both sides of the over levels.
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(8, 140)]
+    [InlineData(9, 210)]
+    [InlineData(10, 700)]
+    [InlineData(11, 999)]
+    [InlineData(14, 1500)]
+    [InlineData(15, 0)]
+    public void The_part_target_follows_the_level_loaded(int level, int parts)
+    {
+        using var home = BossArtifactRun.Home((27, level, 0));
+
+        Assert.Equal(parts, home.Boss().GetBossArtifactTargetPartNum(27));
+    }
+
+    // Corners of each tier's prices, the last step below the over levels and the first one into them.
+    [Theory]
+    [InlineData(0, 0, 100, 10, 0)]
+    [InlineData(8, 9, 5000, 1800, 0)]
+    [InlineData(9, 0, 200, 40, 0)]
+    [InlineData(17, 9, 13_000, 7000, 0)]
+    [InlineData(17, 10, 23_000, 11_000, 500)]
+    [InlineData(17, 14, 60_000, 26_000, 2000)]
+    [InlineData(18, 0, 3000, 600, 0)]
+    [InlineData(26, 11, 140_000, 52_000, 1500)]
+    [InlineData(27, 0, 9000, 1200, 0)]
+    [InlineData(35, 10, 190_000, 94_000, 2000)]
+    [InlineData(35, 14, 300_000, 140_000, 5000)]
+    public void Each_step_is_priced_by_its_tier_and_level(int artifact, int level, int gems, int bossPoints, int darkSouls) =>
+        Assert.Equal((gems, bossPoints, darkSouls), BossArtifactManager.StepCost(artifact, level));
+
+    // Artifact 27 at level 10 needs 700 parts, 190,000 gems, 94,000 boss points and 2000 dark souls.
+    [Theory]
+    [InlineData(700, 190_000, 94_000, 2000, 1)]
+    [InlineData(699, 190_000, 94_000, 2000, 0)]
+    [InlineData(700, 189_999, 94_000, 2000, 0)]
+    [InlineData(700, 190_000, 93_999, 2000, 0)]
+    [InlineData(700, 190_000, 94_000, 1999, 0)]
+    public void The_flag_needs_every_price_held_in_full(int parts, int gems, int bossPoints, int darkSouls, int flag)
+    {
+        using var home = BossArtifactRun.Home((27, 10, parts));
+        home.Hold(gems, bossPoints, darkSouls);
+
+        Assert.Equal(flag == 1, home.Boss().PossibleUpgradeArtifact(27));
+        Assert.Equal(flag, home.Boss().artifacts[27].upgradePossible);
     }
 
     [Fact]
@@ -87,6 +154,8 @@ public sealed class BossArtifactLevelTests
         Assert.Equal(7, boss.GetBossArtifactPartNum(35));
         Assert.True(boss.UseBossArtifactPartWithCreate(35, 3));
         Assert.Equal(4, home.Run.Stores.Base.GetInt("BossArtifact35PartNum"));
+        Assert.True(boss.UseBossArtifactPartWithCreate(35, 4));
+        Assert.Equal(0, home.Run.Stores.Base.GetInt("BossArtifact35PartNum"));
     }
 
     [Fact]
