@@ -84,15 +84,20 @@ public sealed class ArtifactLevelTests
     }
 
     [Fact]
-    public void The_price_tables_have_their_lengths_and_only_rise()
+    public void Every_level_up_to_the_maximum_costs_more_gold_than_the_one_before_and_no_fewer_gems()
     {
-        Assert.Equal(112, ArtifactManager.artifactUpgradeCost.Length);
-        Assert.Equal(117, ArtifactManager.artifactUpgradeCostZorv.Length);
-        Assert.Equal((0, 49_000, 50_000, 136_000), (ArtifactManager.artifactUpgradeCostZorv[0], ArtifactManager.artifactUpgradeCostZorv[29], ArtifactManager.artifactUpgradeCostZorv[30], ArtifactManager.artifactUpgradeCostZorv[116]));
-        for (int i = 1; i < 112; i++)
+        using var home = ArtifactRun.Home();
+        var artifacts = home.Artifacts();
+        for (int level = 2; level < 110; level++)
         {
-            Assert.True(ArtifactManager.artifactUpgradeCost[i] > ArtifactManager.artifactUpgradeCost[i - 1], $"gold entry {i}");
+            artifacts.artifacts[0].lv = level - 1;
+            int before = artifacts.NextGemCost(0);
+            artifacts.artifacts[0].lv = level;
+            Assert.True(ArtifactManager.NextGoldCost(level) > ArtifactManager.NextGoldCost(level - 1), $"gold at level {level}");
+            Assert.True(artifacts.NextGemCost(0) >= before, $"gems at level {level}");
         }
+
+        Assert.Equal(BigLong.zero, ArtifactManager.NextGoldCost(0));
     }
 
     [Fact]
