@@ -34,6 +34,25 @@ public sealed class ArtifactLevelTests
     }
 
     [Fact]
+    public void The_three_artifact_families_load_their_levels_after_2_2_seconds_of_game_time()
+    {
+        using var run = new GameRun();
+        run.Stores.Base.SetInt("ShinyStoneLevel", 3);
+        run.Stores.Base.SetInt("BossArtifact9Level", 2);
+        run.Stores.Base.SetInt("EpicArtifact4Level", 1);
+        run.Start();
+
+        run.StepSeconds(2.2 - (2 / 60.0));
+        Assert.Equal((0, 0, 0), Levels(run));
+
+        run.StepSeconds(2 / 60.0);
+        Assert.Equal((3, 2, 1), Levels(run));
+
+        static (int, int, int) Levels(GameRun run) =>
+            (run.Artifacts().GetArtifactLevel(0), run.Boss().GetArtifactLevel(9), run.DataManagers.GetComponent<EpicArtifactManager>()!.GetArtifactLevel(4));
+    }
+
+    [Fact]
     public void A_level_up_from_the_current_level_writes_its_key_and_a_stale_one_changes_nothing()
     {
         using var home = ArtifactRun.Home((7, 6));

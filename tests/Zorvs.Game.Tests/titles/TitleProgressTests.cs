@@ -59,6 +59,21 @@ public sealed class TitleProgressTests
     }
 
     [Fact]
+    public void The_start_up_recount_comes_after_2_2_seconds_of_game_time()
+    {
+        using var run = new GameRun();
+        run.Stores.Layered.SetInt("KilledGoblinBoss", 35);
+        run.Start();
+        var titles = run.DataManagers.GetComponent<TitleManager>()!;
+
+        run.StepSeconds(2.2 - (2 / 60.0));
+        Assert.Equal((0, 0), (titles.GetLevel(15), titles.amountPowerDia));
+
+        run.StepSeconds(2 / 60.0);
+        Assert.Equal((2, 10), (titles.GetLevel(15), titles.amountPowerDia));
+    }
+
+    [Fact]
     public void Title_22_at_level_12_adds_315_percent_gold_and_says_so()
     {
         using var home = new TitleHome(TitleHome.With(("KilledGoldCityBoss", 3500)));
