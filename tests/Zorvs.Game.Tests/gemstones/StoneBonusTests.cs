@@ -32,6 +32,10 @@ public sealed class StoneBonusTests
     [InlineData(0, 99, 99 * 0.07)]
     [InlineData(0, 100, 100 * 0.07)]
     [InlineData(0, 150, 100 * 0.07)]
+    [InlineData(5, 101, 100 * 0.05)]
+    [InlineData(6, 199, 199 * 0.15)]
+    [InlineData(6, 201, 200 * 0.15)]
+    [InlineData(12, 200, 200 * 0.4)]
     [InlineData(17, 250, 200 * 0.25)]
     public void A_collection_entry_grows_its_power_bonus_up_to_its_cap(int entry, int count, double power)
     {
