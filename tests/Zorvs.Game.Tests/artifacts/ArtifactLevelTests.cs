@@ -160,6 +160,19 @@ public sealed class ArtifactLevelTests
     }
 
     [Fact]
+    public void An_unaffordable_flag_is_not_marked_seen_and_is_announced_once_affordable()
+    {
+        using var home = ArtifactRun.Home();
+        var artifacts = home.Artifacts();
+
+        artifacts.SetUpgradePossibleCheck(2);
+        Assert.Equal(0, artifacts.artifacts[2].upgradePossible);
+
+        home.Hold(250, BigLong.zero);
+        Assert.True(artifacts.PossibleUpgradeArtifact(2));
+    }
+
+    [Fact]
     public void A_seen_flag_stays_seen_while_affordable_and_the_lowest_new_one_is_reported()
     {
         using var home = ArtifactRun.Home();

@@ -90,6 +90,21 @@ public sealed class BossArtifactLevelTests
         Assert.Equal(left, home.Run.Stores.Base.GetInt("BossArtifact" + artifact + "PartNum"));
     }
 
+    [Fact]
+    public void After_the_last_step_no_part_is_asked_for()
+    {
+        using var home = BossArtifactRun.Home((8, 9, 210), (35, 14, 1500));
+        var boss = home.Boss();
+
+        Assert.True(boss.UseBossArtifactPartNum(8));
+        boss.UpgradeArtifact(8, 9);
+        Assert.True(boss.UseBossArtifactPartNum(35));
+        boss.UpgradeArtifact(35, 14);
+
+        Assert.Equal((10, 15), (boss.GetArtifactLevel(8), boss.GetArtifactLevel(35)));
+        Assert.Equal((0, 0), (boss.GetBossArtifactTargetPartNum(8), boss.GetBossArtifactTargetPartNum(35)));
+    }
+
     // The part count of each step: first and last entry, and both sides of the over levels.
     [Theory]
     [InlineData(0, 5)]
@@ -171,7 +186,30 @@ public sealed class BossArtifactLevelTests
         boss.GetBossArtifactPart(2, 3);
 
         Assert.Equal(3, battle.Base.GetInt("BossArtifact2PartNum"));
-        Assert.Same(battle.Managers.GetComponent<PlayAndUpInGameUI>(), boss.playAndUpInGameUI);
+        var panel = battle.Managers.GetComponent<PlayAndUpInGameUI>()!;
+        Assert.Same(panel, boss.playAndUpInGameUI);
+        Assert.Equal([41], panel.getItems.Take(panel.checkItemNum));
+    }
+
+    // The battle's item list shows a gain at once; a part spent keeps its line until the list is rebuilt, but the
+    // upgrade panel hears of both, so its cost lines follow.
+    [Fact]
+    public void In_battle_a_gain_shows_in_the_item_list_and_a_spend_only_refreshes_the_upgrade_panel()
+    {
+        using var battle = new BattleRun().Enter();
+        var boss = battle.Run.Boss();
+        var inventory = battle.Managers.GetComponent<InventoryUI>()!;
+        var panel = battle.Managers.GetComponent<PlayAndUpInGameUI>()!;
+
+        boss.GetBossArtifactPart(7, 4);
+        Assert.Equal((46, "4"), (inventory.invenSlot[0].type, inventory.invenSlot[0].tx!.Value));
+        battle.Run.StepSeconds(2);
+        Assert.Equal(0, panel.checkItemNum);
+
+        Assert.True(boss.UseBossArtifactPartWithCreate(7, 3));
+
+        Assert.Equal("4", inventory.invenSlot[0].tx!.Value);
+        Assert.Equal([46], panel.getItems.Take(panel.checkItemNum));
     }
 
     [Fact]
@@ -192,6 +230,41 @@ public sealed class BossArtifactLevelTests
         home.Hold(100_000, 100_000, 499);
         Assert.False(boss.PossibleUpgradeArtifact(-1));
         Assert.Equal(0, boss.artifacts[12].upgradePossible);
+    }
+
+    [Fact]
+    public void A_single_check_looks_at_its_own_artifact_and_the_scan_reports_any_newly_possible_one()
+    {
+        using var home = BossArtifactRun.Home((1, 0, 5), (2, 0, 5));
+        var boss = home.Boss();
+        home.Hold(100, 10, 0);
+
+        Assert.False(boss.PossibleUpgradeArtifact(0));
+        Assert.False(boss.PossibleUpgradeArtifact(36));
+        Assert.Equal(0, boss.artifacts[1].upgradePossible);
+
+        Assert.True(boss.PossibleUpgradeArtifact(-1));
+        Assert.Equal((0, 1, 1), (boss.artifacts[0].upgradePossible, boss.artifacts[1].upgradePossible, boss.artifacts[2].upgradePossible));
+        Assert.True(boss.PossibleUpgradeArtifact(-1));
+
+        boss.SetUpgradePossibleCheck(1);
+        boss.SetUpgradePossibleCheck(2);
+        Assert.False(boss.PossibleUpgradeArtifact(-1));
+    }
+
+    // Marking an unaffordable artifact as seen would keep it from ever being announced once it becomes affordable.
+    [Fact]
+    public void Only_a_newly_possible_flag_is_marked_seen()
+    {
+        using var home = BossArtifactRun.Home((4, 0, 5));
+        var boss = home.Boss();
+
+        boss.SetUpgradePossibleCheck(4);
+        Assert.Equal(0, boss.artifacts[4].upgradePossible);
+
+        home.Hold(100, 10, 0);
+        Assert.True(boss.PossibleUpgradeArtifact(4));
+        Assert.Equal(4, boss.GetUpgradePossibleArtNum());
     }
 
     [Fact]

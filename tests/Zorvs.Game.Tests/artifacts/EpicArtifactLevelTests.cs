@@ -20,6 +20,16 @@ public sealed class EpicArtifactLevelTests
     }
 
     [Fact]
+    public void The_cloud_record_carries_each_artifacts_level()
+    {
+        using var home = EpicRun.Home((0, 2), (36, 5));
+
+        var data = home.Epics().GetArtDatas();
+
+        Assert.Equal((2, 0, 5), (data[0].level, data[1].level, data[36].level));
+    }
+
+    [Fact]
     public void Crafting_makes_the_first_level_for_free()
     {
         using var home = EpicRun.Home();
