@@ -154,6 +154,10 @@ public sealed class StaffSlotTests : IDisposable
         Assert.Equal((-1, 3), (Stones.staffSlots[0].zorvStones[0].grade, Stones.staffSlots[4].zorvStones[0].grade));
         Assert.Equal((-1, 3, 240), (run.Layered.GetInt("0StaffSlotGrade0"), run.Layered.GetInt("4StaffSlotGrade0"), run.Layered.GetInt("4StaffSlotValue0-2")));
         Assert.Equal(0, Stones.staffSlots[0].zorvStones[0].abilityValue[2]);
+
+        Stones.staffSlots[0].zorvStones[0] = Stone(2, (0, 230), (1, 115), (4, 170));
+        Stones.ChangeStaffLevelHelper(1);
+        Assert.Equal((-1, 2), (Stones.staffSlots[0].zorvStones[0].grade, Stones.staffSlots[1].zorvStones[0].grade));
     }
 
     [Fact]

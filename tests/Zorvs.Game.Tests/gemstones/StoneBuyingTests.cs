@@ -66,6 +66,20 @@ public sealed class StoneBuyingTests
     }
 
     [Theory]
+    [InlineData(0, "ZorvStoneCreateNormal", " : 2,000 Z", "normal")]
+    [InlineData(1, "ZorvStoneCreateHigh", " : 13,000 Z", "premium")]
+    [InlineData(2, "ZorvStoneCreateVeryHigh", " : 90,000 Z", "premium2")]
+    public void Each_buy_shows_its_title_price_and_stone(int type, string title, string cost, string trigger)
+    {
+        using var screen = new StoneScreen().Open();
+        screen.OpenPurchase(type, 0);
+
+        Assert.Equal(LocalizationService.GetTranslation(title), screen.Ui.TextOf(StoneScreen.BuyTwo + "TitleTx"));
+        Assert.Equal(ScriptLocalization.Cost + cost, screen.Ui.TextOf(StoneScreen.BuyTwo + "CostTx"));
+        Assert.Equal(trigger, screen.Ui.Get<Engine.Rendering.Animator>(StoneScreen.BuyTwo + "BuyBt/BuyZorvStone").LastTrigger);
+    }
+
+    [Theory]
     [InlineData(1, 13_000)]
     [InlineData(2, 90_000)]
     public void One_gem_short_of_the_dearer_buys_starts_no_roll(int type, int price)
