@@ -122,21 +122,23 @@ public sealed class StaffSlotTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 5000)]
-    [InlineData(2, 25_000)]
-    [InlineData(3, 100_000)]
-    public void Each_slot_opens_only_for_its_whole_price(int open, int price)
+    [InlineData(1, 5000, 3)]
+    [InlineData(2, 25_000, 3)]
+    [InlineData(3, 100_000, 3)]
+    [InlineData(1, 5000, 0)]
+    [InlineData(3, 100_000, 10)]
+    public void Each_slot_opens_only_for_its_whole_price(int open, int price, int staff)
     {
-        using var own = new GemRun(store => store.SetInt("StaffSlotNum3", open));
-        own.EquipSpecialStaff(3);
+        using var own = new GemRun(store => store.SetInt("StaffSlotNum" + staff, open));
+        own.EquipSpecialStaff(staff);
         own.Player.haveZorvs = price - 1;
 
         Assert.False(own.Stones.ExpansionStaffSlot());
-        Assert.Equal((price - 1, open), (own.Player.haveZorvs, own.Layered.GetInt("StaffSlotNum3")));
+        Assert.Equal((price - 1, open), (own.Player.haveZorvs, own.Layered.GetInt("StaffSlotNum" + staff)));
 
         own.Player.haveZorvs = price;
         Assert.True(own.Stones.ExpansionStaffSlot());
-        Assert.Equal((0, open + 1), (own.Player.haveZorvs, own.Layered.GetInt("StaffSlotNum3")));
+        Assert.Equal((0, open + 1), (own.Player.haveZorvs, own.Layered.GetInt("StaffSlotNum" + staff)));
     }
 
     [Fact]
