@@ -93,14 +93,20 @@ public sealed class AltarRulesTests : IDisposable
 
         run.Base.SetInt("AltarMaterial7Level", 11);
         altar.GetSetPPDatas();
+        var price = altar.AltarUpgradeNeedsGold();
+        run.Player.haveGolds = price - new BigLong(1);
+        Assert.Equal(2, altar.PossibleUpgradeAltar());
+        Assert.False(altar.UpgradeAltar(2));
+        Assert.Equal((10, price - new BigLong(1)), (run.Base.GetInt("AltarLevel", 0), run.Player.GetPlayerHaveGolds()));
+
+        run.Player.haveGolds = price;
         Assert.Equal(3, altar.PossibleUpgradeAltar());
-        var gold = run.Player.GetPlayerHaveGolds();
         Assert.True(altar.UpgradeAltar(2));
 
         Assert.Equal(11, run.Base.GetInt("AltarLevel", 0));
         Assert.Equal(88, altar.GetPlusPowerPerInt());
-        Assert.Equal(AltarManager.multiplyDotOnePer[11], altar.GetMulManaPer());
-        Assert.True(run.Player.GetPlayerHaveGolds() < gold);
+        Assert.Equal(Math.Pow(1.005, 11), altar.GetMulManaPer(), 1e-12);
+        Assert.Equal(BigLong.zero, run.Player.GetPlayerHaveGolds());
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class CoinRulesTests : IDisposable
         var coins = Loaded();
 
         Assert.Equal(0.5, coins.GetPlusPowerPer(), 1e-12);
-        Assert.Equal(AltarManager.multiplyDotOnePer[300], coins.GetMulPowerPer());
+        Assert.Equal(4.46496981216216, coins.GetMulPowerPer(), 1e-12);
 
         coins.ResetAllTempStats();
         Assert.Equal(30, coins.GetTempTicket());

@@ -22,6 +22,18 @@ public sealed class ArtifactEffectTests
     [InlineData(7, 10, 0, 300L)]
     [InlineData(10, 10, 0, 20L)]
     [InlineData(11, 7, 0, 7L)]
+    [InlineData(9, 10, 0, 100L)]
+    [InlineData(9, 11, 0, 112L)]
+    [InlineData(9, 15, 0, 160L)]
+    [InlineData(9, 16, 0, 175L)]
+    [InlineData(1, 10, 1, 50L)]
+    [InlineData(1, 11, 1, 56L)]
+    [InlineData(4, 105, 0, 13_685L)]
+    [InlineData(4, 106, 0, 14_185L)]
+    [InlineData(8, 10, 0, 150L)]
+    [InlineData(8, 11, 0, 170L)]
+    [InlineData(8, 20, 0, 350L)]
+    [InlineData(8, 21, 0, 377L)]
     public void Levels_give_their_table_and_curve_values(int artifact, int level, int option, long value)
     {
         using var run = new GameRun();

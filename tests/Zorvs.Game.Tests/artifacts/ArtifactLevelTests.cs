@@ -34,6 +34,25 @@ public sealed class ArtifactLevelTests
     }
 
     [Fact]
+    public void The_three_artifact_families_load_their_levels_after_2_2_seconds_of_game_time()
+    {
+        using var run = new GameRun();
+        run.Stores.Base.SetInt("ShinyStoneLevel", 3);
+        run.Stores.Base.SetInt("BossArtifact9Level", 2);
+        run.Stores.Base.SetInt("EpicArtifact4Level", 1);
+        run.Start();
+
+        run.StepSeconds(2.2 - (2 / 60.0));
+        Assert.Equal((0, 0, 0), Levels(run));
+
+        run.StepSeconds(2 / 60.0);
+        Assert.Equal((3, 2, 1), Levels(run));
+
+        static (int, int, int) Levels(GameRun run) =>
+            (run.Artifacts().GetArtifactLevel(0), run.Boss().GetArtifactLevel(9), run.DataManagers.GetComponent<EpicArtifactManager>()!.GetArtifactLevel(4));
+    }
+
+    [Fact]
     public void A_level_up_from_the_current_level_writes_its_key_and_a_stale_one_changes_nothing()
     {
         using var home = ArtifactRun.Home((7, 6));
@@ -68,6 +87,12 @@ public sealed class ArtifactLevelTests
     [Theory]
     [InlineData(1, 30_000L, 1, 0)]
     [InlineData(2, 6_000_000L, 1, 30)]
+    [InlineData(8, 12_000_000L, 3, 1000)]
+    [InlineData(9, 15_000L, 4, 1200)]
+    [InlineData(16, 2_200_000L, 7, 21_000)]
+    [InlineData(17, 19_000L, 8, 23_000)]
+    [InlineData(30, 420_000L, 14, 49_000)]
+    [InlineData(31, 40_000_000L, 14, 50_000)]
     [InlineData(109, 3_700_000L, 53, 128_000)]
     public void The_next_level_is_priced_from_the_two_tables(int level, long goldNum, int goldLv, int gems)
     {
@@ -78,15 +103,20 @@ public sealed class ArtifactLevelTests
     }
 
     [Fact]
-    public void The_price_tables_have_their_lengths_and_only_rise()
+    public void Every_level_up_to_the_maximum_costs_more_gold_than_the_one_before_and_no_fewer_gems()
     {
-        Assert.Equal(112, ArtifactManager.artifactUpgradeCost.Length);
-        Assert.Equal(117, ArtifactManager.artifactUpgradeCostZorv.Length);
-        Assert.Equal((0, 49_000, 50_000, 136_000), (ArtifactManager.artifactUpgradeCostZorv[0], ArtifactManager.artifactUpgradeCostZorv[29], ArtifactManager.artifactUpgradeCostZorv[30], ArtifactManager.artifactUpgradeCostZorv[116]));
-        for (int i = 1; i < 112; i++)
+        using var home = ArtifactRun.Home();
+        var artifacts = home.Artifacts();
+        for (int level = 2; level < 110; level++)
         {
-            Assert.True(ArtifactManager.artifactUpgradeCost[i] > ArtifactManager.artifactUpgradeCost[i - 1], $"gold entry {i}");
+            artifacts.artifacts[0].lv = level - 1;
+            int before = artifacts.NextGemCost(0);
+            artifacts.artifacts[0].lv = level;
+            Assert.True(ArtifactManager.NextGoldCost(level) > ArtifactManager.NextGoldCost(level - 1), $"gold at level {level}");
+            Assert.True(artifacts.NextGemCost(0) >= before, $"gems at level {level}");
         }
+
+        Assert.Equal(BigLong.zero, ArtifactManager.NextGoldCost(0));
     }
 
     [Fact]
@@ -127,6 +157,19 @@ public sealed class ArtifactLevelTests
 
         Assert.False(artifacts.PossibleUpgradeArtifact(-1));
         Assert.Equal(-1, artifacts.GetUpgradePossibleArtNum());
+    }
+
+    [Fact]
+    public void An_unaffordable_flag_is_not_marked_seen_and_is_announced_once_affordable()
+    {
+        using var home = ArtifactRun.Home();
+        var artifacts = home.Artifacts();
+
+        artifacts.SetUpgradePossibleCheck(2);
+        Assert.Equal(0, artifacts.artifacts[2].upgradePossible);
+
+        home.Hold(250, BigLong.zero);
+        Assert.True(artifacts.PossibleUpgradeArtifact(2));
     }
 
     [Fact]

@@ -93,21 +93,30 @@ public sealed class ArtifactPanelTests
         Assert.Equal(ScriptLocalization.ArtifactFullErrorMent, home.Ui.TextOf(Message));
     }
 
+    // Gold shows in the big-number text of the test language; the effect line is the level's value.
     [Theory]
-    [InlineData(0, 0, "Buy", "<color='#D500F9FF'>150Z</color>")]
-    [InlineData(0, 1, "Reinforce", "<color='#FFB300'>{gold}</color>")]
-    [InlineData(0, 2, "Reinforce", "<color='#D500F9FF'>30Z</color>, <color='#FFB300'>{gold}</color>")]
-    [InlineData(6, 10, "HighLevel", "")]
-    public void The_selected_artifact_shows_its_button_and_price_by_level(int artifact, int level, string label, string cost)
+    [InlineData(0, 0, "Buy", "<color='#D500F9FF'>150Z</color>", "")]
+    [InlineData(0, 1, "Reinforce", "<color='#FFB300'>3.000e+4 G</color>", "MagicPower +130")]
+    [InlineData(0, 2, "Reinforce", "<color='#D500F9FF'>30Z</color>, <color='#FFB300'>6.000e+6 G</color>", "MagicPower +260")]
+    [InlineData(9, 109, "Reinforce", "<color='#D500F9FF'>128000Z</color>, <color='#FFB300'>3.700e+214 G</color>", "Gold +16055%")]
+    [InlineData(6, 9, "Reinforce", "<color='#D500F9FF'>1200Z</color>, <color='#FFB300'>1.500e+16 G</color>", "CriticalPer +18%")]
+    [InlineData(6, 10, "HighLevel", "", "CriticalPer +20%")]
+    public void The_selected_artifact_shows_its_button_price_and_effect_by_level(int artifact, int level, string label, string cost, string effect)
     {
         using var home = Open((artifact, level));
 
         home.Ui.Tap(List + artifact);
 
         Assert.Equal(LocalizationService.GetTranslation(label), home.Ui.TextOf(Box + "BuyBt/Text"));
-        string gold = level >= 1 ? ArtifactManager.NextGoldCost(level) + " G" : "";
-        Assert.Equal(cost == "" ? "" : ScriptLocalization.Cost + " : " + cost.Replace("{gold}", gold), Raw(home, Box + "CostTx"));
-        Assert.Equal(home.Artifacts().ArtifactMent(artifact), home.Ui.TextOf(Box + "ContentsTx"));
+        Assert.Equal(cost == "" ? "" : ScriptLocalization.Cost + " : " + cost, Raw(home, Box + "CostTx"));
+        string ment = LocalizationService.GetTranslation("ArtifactMent" + artifact)!;
+        if (effect != "")
+        {
+            int space = effect.IndexOf(' ', StringComparison.Ordinal);
+            ment += "\n" + LocalizationService.GetTranslation(effect[..space]) + effect[space..];
+        }
+
+        Assert.Equal(ment, home.Ui.TextOf(Box + "ContentsTx"));
         Assert.Equal(level > 1, home.IsShown(Box + "TitleBox/PlusImg"));
     }
 

@@ -47,10 +47,25 @@ public sealed class BossArtifactPanelTests
         Assert.True(home.World.Find("GameManager")!.GetComponent<BossArtifactUI>()!.isArtifactUpgrade);
     }
 
+    [Fact]
+    public void A_create_with_exactly_its_prices_held_leaves_none_of_them()
+    {
+        using var home = Open((0, 0, 5));
+        home.Hold(100, 10, 0);
+
+        home.Ui.Tap(List + "0");
+        home.Ui.Tap(Box + "BuyBt");
+
+        var boss = home.Boss();
+        Assert.Equal((1, 0, 0, 0), (boss.GetArtifactLevel(0), boss.GetBossArtifactPartNum(0), home.Player.haveZorvs, home.Run.DataManagers.GetComponent<BossRaidManager>()!.bossPoints));
+        Assert.Equal(0, home.Run.Stores.Base.GetInt("BossArtifact0PartNum"));
+    }
+
     [Theory]
     [InlineData(99, 25, 7, 0, "ZorvErrorMent")]
     [InlineData(150, 9, 7, 0, "BossPointErrorMent")]
     [InlineData(150, 25, 4, 0, "Parts")]
+    [InlineData(100, 10, 4, 0, "Parts")]
     public void A_missing_price_refuses_and_takes_nothing(int gems, int bp, int parts, int souls, string expected)
     {
         using var home = Open((0, 0, parts));

@@ -20,6 +20,16 @@ public sealed class EpicArtifactLevelTests
     }
 
     [Fact]
+    public void The_cloud_record_carries_each_artifacts_level()
+    {
+        using var home = EpicRun.Home((0, 2), (36, 5));
+
+        var data = home.Epics().GetArtDatas();
+
+        Assert.Equal((2, 0, 5), (data[0].level, data[1].level, data[36].level));
+    }
+
+    [Fact]
     public void Crafting_makes_the_first_level_for_free()
     {
         using var home = EpicRun.Home();
@@ -46,6 +56,27 @@ public sealed class EpicArtifactLevelTests
 
         Assert.Equal(paid ? (0, 0, 0) : (miracle, darkSouls, gems), home.Held());
         Assert.Equal(paid ? 3 : 2, home.Run.Stores.Base.GetInt("EpicArtifact7Level"));
+    }
+
+    // The first and the last row of the price table, at the first and the last paid step.
+    [Theory]
+    [InlineData(0, 1, 55, 6000, 6)]
+    [InlineData(0, 4, 55, 6000, 18)]
+    [InlineData(36, 1, 2500, 350_000, 50)]
+    [InlineData(36, 4, 2500, 350_000, 105)]
+    [InlineData(35, 3, 2700, 400_000, 110)]
+    public void A_step_costs_its_row_of_the_table_and_one_piece_short_is_refused(int artifact, int level, int souls, int gems, int miracle)
+    {
+        using var home = EpicRun.Home((artifact, level));
+        home.HoldEpicCosts(miracle - 1, souls, gems);
+        Assert.False(home.Epics().UpgradeArtifact(artifact, level));
+        Assert.Equal((miracle - 1, souls, gems), home.Held());
+
+        home.HoldEpicCosts(miracle, souls, gems);
+        Assert.True(home.Epics().UpgradeArtifact(artifact, level));
+
+        Assert.Equal((0, 0, 0), home.Held());
+        Assert.Equal(level + 1, home.Run.Stores.Base.GetInt("EpicArtifact" + artifact + "Level"));
     }
 
     [Theory]
@@ -78,6 +109,40 @@ public sealed class EpicArtifactLevelTests
         Assert.False(epics.UseEpicArtifact(-1));
         Assert.Equal((30, 30, 0), (epics.mPowerDiameterAmountInt, epics.manaDiameterAmountInt, epics.goldPlusPerAmount));
         Assert.Equal(2, epics.GetArtifactLevel(0));
+    }
+
+    [Fact]
+    public void A_level_given_back_after_a_failed_craft_restores_the_key_the_effect_and_the_icon()
+    {
+        using var home = EpicRun.Home((10, 1), (0, 3));
+        var epics = home.Epics();
+        home.Ui.Tap("Canvas/MenuPanel/ArtifactBt");
+        home.Ui.Tap("Canvas/Panel/SelectArtifactPanel/Popup/EpicArtifact");
+        epics.UseEpicArtifact(10);
+        epics.UseEpicArtifact(0);
+
+        Assert.True(epics.ReturnEpicArtifact(10));
+        Assert.True(epics.ReturnEpicArtifact(0));
+
+        Assert.Equal((1, 3), (home.Run.Stores.Base.GetInt("EpicArtifact10Level"), home.Run.Stores.Base.GetInt("EpicArtifact0Level")));
+        Assert.True(epics.HaveArtifact(10));
+        Assert.Equal(25 + 45, epics.mPowerDiameterAmountInt);
+        const string list = "Canvas/Panel/EpicArtifactPanel/Popup/ArtifactList/InPanel/EpicArtifact";
+        Assert.Equal(Zorvs.Engine.Rendering.Rgba.White, home.Ui.Get<Zorvs.Engine.UI.Image>(list + "10/Image").Color);
+        Assert.Equal("3", home.Ui.TextOf(list + "0/Text"));
+    }
+
+    [Fact]
+    public void Nothing_is_given_back_past_the_top_level_or_outside_the_table()
+    {
+        using var home = EpicRun.Home((4, 5));
+        var epics = home.Epics();
+
+        Assert.False(epics.ReturnEpicArtifact(4));
+        Assert.False(epics.ReturnEpicArtifact(37));
+        Assert.False(epics.ReturnEpicArtifact(-1));
+
+        Assert.Equal(5, home.Run.Stores.Base.GetInt("EpicArtifact4Level"));
     }
 
     [Fact]

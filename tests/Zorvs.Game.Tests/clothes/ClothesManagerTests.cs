@@ -10,7 +10,16 @@ public sealed class ClothesManagerTests
     [InlineData(0, 0, 0, 0)]
     [InlineData(1, 1, 5, 15)]
     [InlineData(5, 7, 30, 90)]
+    [InlineData(9, 11, 50, 150)]
+    [InlineData(10, 14, 60, 180)]
+    [InlineData(19, 36, 160, 330)]
+    [InlineData(20, 42, 180, 360)]
+    [InlineData(59, 351, 1850, 1050)]
     [InlineData(60, 378, 1990, 1080)]
+    [InlineData(69, 510, 3090, 1180)]
+    [InlineData(70, 546, 3310, 1200)]
+    [InlineData(99, 1311, 10010, 1306)]
+    [InlineData(100, 1386, 10510, 1308)]
     [InlineData(108, 1686, 13210, 1317)]
     [InlineData(109, 1716, 13510, 1318)]
     public void The_option_rule_gives_the_three_types_their_values(int lv, int power, int gold, int useMana)
@@ -51,7 +60,7 @@ public sealed class ClothesManagerTests
         Assert.Equal((0, 180), (clothes.GetSkillDamageDiameterInt(), clothes.GetGoldPlusInt()));
         Assert.Equal((0f, 1.8f), (clothes.GetSkillDamageDiameterPer(), clothes.GetGoldPlus()));
         Assert.Equal(mana, clothes.GetClothesAmountMana());
-        Assert.Equal(ClothesManager.readManaPlus[50] + ClothesManager.readManaPlus[20], mana);
+        Assert.Equal(new BigLong(44460, 3) + new BigLong(20400, 2), mana);
         Assert.Equal(1, home.Run.Stores.Base.GetInt("NowClothesType"));
     }
 
@@ -80,7 +89,7 @@ public sealed class ClothesManagerTests
 
         Assert.Equal((109, 1, 1), (clothes.GetNowHighestClothesLevel(0), store.GetInt("ClothesT1Level"), store.GetInt("ClothesS1Design")));
         Assert.Equal(0, clothes.GetNowSelectType());
-        Assert.Equal(ClothesManager.readManaPlus[109] + ClothesManager.readManaPlus[1], clothes.GetClothesAmountMana());
+        Assert.Equal(new BigLong(22740, 5) + new BigLong(3_200_000, 0), clothes.GetClothesAmountMana());
     }
 
     [Fact]
@@ -90,8 +99,8 @@ public sealed class ClothesManagerTests
         var clothes = home.Clothes();
 
         var at108 = clothes.GetLevelUpClothesGapList();
-        Assert.Equal(ClothesManager.readManaPlus[109].ToString(), at108[1]);
-        Assert.Equal("(" + (ClothesManager.readManaPlus[109] - ClothesManager.readManaPlus[108]) + " ▲)", at108[2]);
+        Assert.Equal(new BigLong(22740, 5).ToString(), at108[1]);
+        Assert.Equal("(" + (new BigLong(22740, 5) - new BigLong(16840, 5)) + " ▲)", at108[2]);
         Assert.Equal(("-13.18%", "(0.01% ▼)"), (at108[4], at108[5]));
 
         clothes.LevelUpClothes(2, 108);
@@ -107,13 +116,26 @@ public sealed class ClothesManagerTests
         var store = home.Run.Stores.Base;
 
         Assert.Equal((109, 22, 0), (clothes.GetNowHighestClothesLevel(0), clothes.GetSelectClothesDesignLevel(0), clothes.GetNowSelectType()));
-        Assert.Equal(ClothesManager.readManaPlus[109], clothes.GetClothesAmountMana());
+        Assert.Equal(new BigLong(22740, 5), clothes.GetClothesAmountMana());
 
         store.SetInt("ClothesT0Level", 0);
         store.SetInt("ClothesT1Level", 7);
         clothes.GetSetPPDatas();
 
         Assert.Equal((1, 1, 7, 0), (store.GetInt("ClothesT0Level"), store.GetInt("ClothesS0Design"), clothes.GetNowHighestClothesLevel(1), clothes.GetClothesData().clothesS1Design));
-        Assert.Equal(ClothesManager.readManaPlus[1] + ClothesManager.readManaPlus[7], clothes.GetClothesAmountMana());
+        Assert.Equal(new BigLong(3_200_000, 0) + new BigLong(98500, 1), clothes.GetClothesAmountMana());
     }
+
+    // First and last price, and both sides of the band edge at level 10.
+    [Theory]
+    [InlineData(0, 1_000_000, 1, 10, 0, 8)]
+    [InlineData(9, 4_026_400, 5, 1400, 40, 100)]
+    [InlineData(10, 32_200, 6, 1800, 50, 130)]
+    [InlineData(108, 10_592_000, 52, 129_000, 1495, 8100)]
+    public void A_level_is_priced_from_its_row_of_the_four_tables(int lv, long goldNum, int goldLv, int gems, int souls, int runes) =>
+        Assert.Equal(new ClothesPrice(new BigLong(goldNum, goldLv), gems, souls, runes), ClothesPrice.Of(lv));
+
+    [Fact]
+    public void There_is_no_price_past_the_top_level_or_below_level_0() =>
+        Assert.Equal((null, null), (ClothesPrice.Of(109), ClothesPrice.Of(-1)));
 }

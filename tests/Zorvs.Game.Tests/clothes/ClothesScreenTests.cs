@@ -100,6 +100,28 @@ public sealed class ClothesScreenTests
     }
 
     [Fact]
+    public void The_last_level_takes_its_whole_price_and_one_gem_short_takes_none()
+    {
+        using var home = Open(ClothesRun.Home(2, (2, 108, 1)));
+        Hold(home, gold: new BigLong(10_592_000, 52), gems: 128_999, souls: 1495);
+        Items(home).GetRune(2, 8100);
+
+        home.Ui.Tap(Box + "UpgradeBt");
+        home.Ui.Tap(Buy + "OkBt");
+        Assert.Equal(108, home.Clothes().GetNowHighestClothesLevel(2));
+        Assert.Equal((new BigLong(10_592_000, 52), 128_999, 1495, 8100), (home.Player.GetPlayerHaveGolds(), home.Player.GetPlayerHaveZorvs(), Items(home).GetHaveDarkSouls(), Items(home).GetHaveRunes(2)));
+        Assert.Equal(ScriptLocalization.LessItemError, home.Ui.TextOf(Message));
+
+        home.Player.haveZorvs = 129_000;
+        home.PressBack();
+        home.Ui.Tap(Box + "UpgradeBt");
+        home.Ui.Tap(Buy + "OkBt");
+
+        Assert.Equal((109, 109), (home.Clothes().GetNowHighestClothesLevel(2), home.Run.Stores.Base.GetInt("ClothesT2Level")));
+        Assert.Equal((BigLong.zero, 0, 0, 0), (home.Player.GetPlayerHaveGolds(), home.Player.GetPlayerHaveZorvs(), Items(home).GetHaveDarkSouls(), Items(home).GetHaveRunes(2)));
+    }
+
+    [Fact]
     public void At_109_the_button_reads_a_dash_the_popup_stays_shut_and_only_the_unowned_type_is_marked()
     {
         using var home = Open(ClothesRun.Home(0, (0, 109, 22), (1, 109, 3)));

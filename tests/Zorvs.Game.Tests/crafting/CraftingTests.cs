@@ -92,6 +92,30 @@ public sealed class CraftingTests
         Assert.Equal(0, home.Run.Stores.Base.GetInt(CreateItemManager.CreateLedgerKey));
     }
 
+    // The stage gate is one above the rune's drop level; the room is its holding limit.
+    [Theory]
+    [InlineData(3, 7000, 0, false)]
+    [InlineData(3, 7001, 0, true)]
+    [InlineData(3, 7001, 12, true)]
+    [InlineData(3, 7001, 13, false)]
+    [InlineData(10, 755_001, 9, true)]
+    [InlineData(10, 755_001, 10, false)]
+    [InlineData(28, 6_830_000, 0, false)]
+    [InlineData(28, 6_830_001, 9, true)]
+    public void A_gated_rune_is_crafted_from_one_stage_past_its_drop_level_while_there_is_room(int rune, int highLevel, int held, bool crafted)
+    {
+        using var home = EpicRun.Home();
+        home.Run.Stores.Base.SetInt("HighLevel", highLevel);
+        home.Hold(Kind.rune0 + rune, held);
+        home.HoldRecipe(3, rune);
+        var before = home.Held(Kind.darkSoul);
+
+        Assert.Equal(crafted, home.Crafting().CreateItem(3, rune, 1));
+
+        Assert.Equal(crafted ? held + 1 : held, home.Held(Kind.rune0 + rune));
+        Assert.Equal(crafted ? 0 : before, home.Held(Kind.darkSoul));
+    }
+
     [Fact]
     public void A_payment_that_fails_halfway_gives_back_the_ones_before_it()
     {

@@ -30,6 +30,44 @@ public sealed class IdentifyAndFuseTests : IDisposable
     }
 
     [Fact]
+    public void A_stone_gained_in_battle_shows_in_the_battle_item_list()
+    {
+        using var battle = new Zorvs.Game.Tests.Battle.BattleRun().Enter();
+        var stones = battle.Run.DataManagers.GetComponent<ZorvStoneManager>()!;
+        var inventory = battle.Managers.GetComponent<InventoryUI>()!;
+
+        stones.GetUnidentifiedZorvStone(3);
+        stones.GetUnidentifiedZorvStone(3);
+
+        Assert.Equal((34, "2"), (inventory.invenSlot[0].type, inventory.invenSlot[0].tx!.Value));
+    }
+
+    [Fact]
+    public void Exactly_ten_fuse_and_nine_do_not()
+    {
+        Stones.unidentifiedZorvStone[1] = 10;
+        Stones.unidentifiedZorvStone[3] = 9;
+
+        Stones.FusionUnidentifiedZorvStone(1, max: false);
+        Stones.FusionUnidentifiedZorvStone(3, max: true);
+
+        Assert.Equal((0, 1, 9, 0), (Stones.GetNowHaveZovrStones(1), Stones.GetNowHaveZovrStones(2), Stones.GetNowHaveZovrStones(3), Stones.GetNowHaveZovrStones(4)));
+    }
+
+    [Fact]
+    public void Identifying_stores_the_count_left_and_takes_the_stone_off_both_ledgers()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Stones.GetUnidentifiedZorvStone(2);
+        }
+
+        Stones.GetNewRandomZorvStone(2);
+
+        Assert.Equal((2, 2, 2), (run.Layered.GetInt("UnidentifiedZorvStone2"), run.Base.GetInt("UZSNAmount"), run.Base.GetInt("UZSN2")));
+    }
+
+    [Fact]
     public void One_fusion_takes_ten_and_the_top_rank_never_fuses()
     {
         Stones.unidentifiedZorvStone[0] = 25;
@@ -141,6 +179,9 @@ public sealed class IdentifyAndFuseTests : IDisposable
 
     [Theory]
     [InlineData(2, 3, 6)]
+    [InlineData(1, 3, 3)]
+    [InlineData(3, 2, 4)]
+    [InlineData(4, 2, 8)]
     [InlineData(5, 4, 16)]
     [InlineData(0, 4, 4)]
     [InlineData(0, -2, 0)]
@@ -159,7 +200,19 @@ public sealed class IdentifyAndFuseTests : IDisposable
         if (rank is >= 0 and < 7)
         {
             Assert.Equal(counted > 0 ? 4 - num : 4, Stones.GetNowHaveZovrStones(rank));
+            Assert.Equal(counted > 0 ? -num : 0, run.Base.GetInt("UZSN" + rank));
         }
+    }
+
+    [Fact]
+    public void A_bulk_discard_that_reaches_the_first_discard_threshold_raises_the_title_at_once()
+    {
+        var titles = run.Run.DataManagers.GetComponent<TitleManager>()!;
+        Stones.unidentifiedZorvStone[0] = 5;
+
+        Stones.DumpZorvStones(0, 5);
+
+        Assert.Equal(1, titles.GetLevel(10));
     }
 
     [Fact]

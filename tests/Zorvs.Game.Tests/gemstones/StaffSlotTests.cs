@@ -45,6 +45,29 @@ public sealed class StaffSlotTests : IDisposable
         Assert.Equal(backGrade, run.Layered.GetInt("InventoryGrade4"));
     }
 
+    // The swap prices by the leaving stone's grade: the first, a middle and the last row, one gem short and exact.
+    [Theory]
+    [InlineData(0, 600)]
+    [InlineData(3, 5000)]
+    [InlineData(6, 50_000)]
+    public void A_swap_is_refused_one_gem_short_of_its_grades_price(int grade, int price)
+    {
+        using var own = new GemRun(store =>
+        {
+            GemRun.StoreSlot(store, 0, 0, grade, (0, 100), (1, 100), (2, 100));
+            GemRun.StoreInventory(store, 4, 2, (0, 230), (1, 115), (4, 170));
+        });
+        own.Stones.SetEquipZorvStoneInfo(4);
+        own.Player.haveZorvs = price - 1;
+
+        Assert.False(own.Stones.EquipStaffSlotAndSaveZorvStone(0));
+        Assert.Equal((price - 1, grade, 2), (own.Player.haveZorvs, own.Stones.GetStaffEquipZorvStoneGrade(0), own.Stones.GetInvenGrade(4)));
+
+        own.Player.haveZorvs = price;
+        Assert.True(own.Stones.EquipStaffSlotAndSaveZorvStone(0));
+        Assert.Equal((0, 2, grade), (own.Player.haveZorvs, own.Stones.GetStaffEquipZorvStoneGrade(0), own.Stones.GetInvenGrade(4)));
+    }
+
     [Fact]
     public void A_replace_takes_its_price_only_when_held_and_the_old_stone_is_gone()
     {
@@ -98,6 +121,26 @@ public sealed class StaffSlotTests : IDisposable
         Assert.Equal(70_000, run.Player.haveZorvs);
     }
 
+    [Theory]
+    [InlineData(1, 5000, 3)]
+    [InlineData(2, 25_000, 3)]
+    [InlineData(3, 100_000, 3)]
+    [InlineData(1, 5000, 0)]
+    [InlineData(3, 100_000, 10)]
+    public void Each_slot_opens_only_for_its_whole_price(int open, int price, int staff)
+    {
+        using var own = new GemRun(store => store.SetInt("StaffSlotNum" + staff, open));
+        own.EquipSpecialStaff(staff);
+        own.Player.haveZorvs = price - 1;
+
+        Assert.False(own.Stones.ExpansionStaffSlot());
+        Assert.Equal((price - 1, open), (own.Player.haveZorvs, own.Layered.GetInt("StaffSlotNum" + staff)));
+
+        own.Player.haveZorvs = price;
+        Assert.True(own.Stones.ExpansionStaffSlot());
+        Assert.Equal((0, open + 1), (own.Player.haveZorvs, own.Layered.GetInt("StaffSlotNum" + staff)));
+    }
+
     [Fact]
     public void A_special_staff_bought_from_a_normal_one_takes_the_first_stone_without_losing_one()
     {
@@ -113,6 +156,10 @@ public sealed class StaffSlotTests : IDisposable
         Assert.Equal((-1, 3), (Stones.staffSlots[0].zorvStones[0].grade, Stones.staffSlots[4].zorvStones[0].grade));
         Assert.Equal((-1, 3, 240), (run.Layered.GetInt("0StaffSlotGrade0"), run.Layered.GetInt("4StaffSlotGrade0"), run.Layered.GetInt("4StaffSlotValue0-2")));
         Assert.Equal(0, Stones.staffSlots[0].zorvStones[0].abilityValue[2]);
+
+        Stones.staffSlots[0].zorvStones[0] = Stone(2, (0, 230), (1, 115), (4, 170));
+        Stones.ChangeStaffLevelHelper(1);
+        Assert.Equal((-1, 2), (Stones.staffSlots[0].zorvStones[0].grade, Stones.staffSlots[1].zorvStones[0].grade));
     }
 
     [Fact]

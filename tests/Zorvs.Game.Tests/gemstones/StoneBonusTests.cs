@@ -32,6 +32,10 @@ public sealed class StoneBonusTests
     [InlineData(0, 99, 99 * 0.07)]
     [InlineData(0, 100, 100 * 0.07)]
     [InlineData(0, 150, 100 * 0.07)]
+    [InlineData(5, 101, 100 * 0.05)]
+    [InlineData(6, 199, 199 * 0.15)]
+    [InlineData(6, 201, 200 * 0.15)]
+    [InlineData(12, 200, 200 * 0.4)]
     [InlineData(17, 250, 200 * 0.25)]
     public void A_collection_entry_grows_its_power_bonus_up_to_its_cap(int entry, int count, double power)
     {
@@ -81,6 +85,64 @@ public sealed class StoneBonusTests
         stones.collectedZorvStones[12] = 500;
         Assert.False(stones.UpgradeCollection(12));
         Assert.False(stones.UpgradeCollection(-1));
+    }
+
+    [Theory]
+    [InlineData("unidentified", 4, true)]
+    [InlineData("unidentified", 3, false)]
+    [InlineData("inventory", 4, true)]
+    [InlineData("inventory", 3, false)]
+    public void A_legend_stone_held_unidentified_or_in_the_inventory_counts_from_grade_four(string where, int grade, bool legend)
+    {
+        using var run = new GemRun(store =>
+        {
+            if (where == "unidentified")
+            {
+                store.SetInt("UnidentifiedZorvStone" + grade, 1);
+            }
+            else
+            {
+                GemRun.StoreInventory(store, 2, grade, (0, 400), (0, 200), (1, 200));
+            }
+        });
+
+        Assert.Equal(legend, run.Stones.CheckLegendZorvStone());
+    }
+
+    [Fact]
+    public void A_legend_stone_collected_from_the_inventory_fills_entry_0_and_the_first_entry_upgrades()
+    {
+        using var run = new GemRun(store =>
+        {
+            GemRun.StoreInventory(store, 3, 4, (0, 450), (0, 230), (1, 220));
+            store.SetInt("CollectedZorvStone0", 109);
+        });
+
+        Assert.True(run.Stones.CollectInvenZorvStone(3));
+        Assert.Equal(110, run.Layered.GetInt("CollectedZorvStone0"));
+        Assert.True(run.Stones.UpgradeCollection(0));
+        Assert.Equal((100, 1), (run.Layered.GetInt("CollectedZorvStone0"), run.Layered.GetInt("CollectedZorvStone6")));
+    }
+
+    // The player record takes the new collection bonus at once, not at its next recompute.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Collecting_a_stone_raises_its_stat_in_the_player_record_at_once(int type)
+    {
+        using var run = new GemRun(store => GemRun.StoreInventory(store, 3, 5, (type, 700), (0, 345), (1, 350)));
+        var player = run.Player;
+        var before = (player.amountPower, player.maxMP, player.criDiameterAmountInt, player.goldDia);
+
+        Assert.True(run.Stones.CollectInvenZorvStone(3));
+
+        var after = (player.amountPower, player.maxMP, player.criDiameterAmountInt, player.goldDia);
+        Assert.Equal(type == 0, after.amountPower > before.amountPower);
+        Assert.Equal(type == 1, after.maxMP > before.maxMP);
+        Assert.Equal(type == 2, after.criDiameterAmountInt > before.criDiameterAmountInt);
+        Assert.Equal(type == 4, after.goldDia > before.goldDia);
     }
 
     [Fact]

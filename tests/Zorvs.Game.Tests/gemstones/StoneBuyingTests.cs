@@ -8,6 +8,8 @@ public sealed class StoneBuyingTests
     [Theory]
     [InlineData(0, 119, 0, false)]
     [InlineData(0, 120, 1, false)]
+    [InlineData(0, 449, 1, false)]
+    [InlineData(0, 450, 2, false)]
     [InlineData(1, 859, 3, false)]
     [InlineData(1, 860, 4, true)]
     [InlineData(2, 0, 2, false)]
@@ -63,6 +65,39 @@ public sealed class StoneBuyingTests
         Assert.Equal(Status.ZorvStoneBuyOne, screen.Home.Back.nowStatus[screen.Home.Back.nowNum]);
     }
 
+    [Theory]
+    [InlineData(0, "ZorvStoneCreateNormal", " : 2,000 Z", "normal")]
+    [InlineData(1, "ZorvStoneCreateHigh", " : 13,000 Z", "premium")]
+    [InlineData(2, "ZorvStoneCreateVeryHigh", " : 90,000 Z", "premium2")]
+    public void Each_buy_shows_its_title_price_and_stone(int type, string title, string cost, string trigger)
+    {
+        using var screen = new StoneScreen().Open();
+        screen.OpenPurchase(type, 0);
+
+        Assert.Equal(LocalizationService.GetTranslation(title), screen.Ui.TextOf(StoneScreen.BuyTwo + "TitleTx"));
+        Assert.Equal(ScriptLocalization.Cost + cost, screen.Ui.TextOf(StoneScreen.BuyTwo + "CostTx"));
+        Assert.Equal(trigger, screen.Ui.Get<Engine.Rendering.Animator>(StoneScreen.BuyTwo + "BuyBt/BuyZorvStone").LastTrigger);
+    }
+
+    [Theory]
+    [InlineData(1, 13_000)]
+    [InlineData(2, 90_000)]
+    public void One_gem_short_of_the_dearer_buys_starts_no_roll(int type, int price)
+    {
+        using var screen = new StoneScreen().Open();
+        screen.OpenPurchase(type, price - 1);
+        screen.Ui.Tap(StoneScreen.BuyTwo + "BuyBt");
+        Assert.False(screen.Screen.randomZorvStoneOn);
+        Assert.Equal(price - 1, screen.Player.haveZorvs);
+        Assert.Equal(ScriptLocalization.ZorvErrorMent, screen.ToastText);
+
+        screen.Player.haveZorvs = price;
+        screen.Ui.Tap("Canvas/CountPopup");
+        screen.Ui.Tap(StoneScreen.BuyTwo + "BuyBt");
+        screen.Home.Run.Host.StepFrame();
+        Assert.True(screen.IsShown("Canvas/DontTouch"));
+    }
+
     [Fact]
     public void Gems_spent_before_the_result_refuse_the_stone_and_too_few_gems_start_no_roll()
     {
@@ -73,7 +108,10 @@ public sealed class StoneBuyingTests
         Assert.Equal(ScriptLocalization.ZorvErrorMent, screen.ToastText);
 
         screen.Player.haveZorvs = 2000;
+        screen.Ui.Tap("Canvas/CountPopup");
         screen.Ui.Tap(StoneScreen.BuyTwo + "BuyBt");
+        screen.Home.Run.Host.StepFrame();
+        Assert.True(screen.IsShown("Canvas/DontTouch"));
         screen.Player.UseZorvs(1);
         screen.Home.Run.StepSeconds(3.4);
 

@@ -84,6 +84,16 @@ public sealed class ItemStockTests : IDisposable
         Assert.Equal(15, Items.GetRuneDatas()[3].num);
     }
 
+    // Each limit band at its first and last rune type.
+    [Theory]
+    [InlineData(2, 9_999_999)]
+    [InlineData(3, 13)]
+    [InlineData(9, 13)]
+    [InlineData(10, 10)]
+    [InlineData(28, 10)]
+    public void A_fresh_stock_may_take_each_runes_whole_limit(int type, int limit) =>
+        Assert.Equal(limit, Items.GetLimitRunes(type));
+
     [Fact]
     public void Fire_orbs_keep_their_ledgers_through_grants_spends_and_resets()
     {

@@ -86,6 +86,44 @@ public sealed class OverLevelProgressTests
         Assert.Equal(0.003, home.Home.Player.overSkillDamMul, 9);
     }
 
+    // The two small caps: a point onto 199 is taken, the next one stays unspent; all the points held may be spent, one more may not.
+    [Theory]
+    [InlineData(2, "OverDecreasePoint")]
+    [InlineData(4, "OverSkillDamPoint")]
+    public void Mana_cost_and_spell_damage_stop_at_200(int stat, string key)
+    {
+        using var home = new OverLevelHome(1_000, 1_801, (l, _) => l.SetInt(key, 199));
+        var over = home.Manager;
+
+        over.SetOverStat(stat, 1_802);
+        Assert.Equal((199, 1_801), (home.Layered.GetInt(key), over.GetHaveOverPoint()));
+
+        over.SetOverStat(stat, 1);
+        Assert.Equal((200, 1_800), (home.Layered.GetInt(key), over.GetHaveOverPoint()));
+
+        over.SetOverStat(stat, 1_800);
+        Assert.Equal((200, 1_800), (home.Layered.GetInt(key), over.GetHaveOverPoint()));
+        Assert.Equal(1_800, home.Layered.GetInt("HaveOverPoint"));
+    }
+
+    // A single stat is bought back at 200 gems a point.
+    [Theory]
+    [InlineData(1, "OverPowerPoint")]
+    [InlineData(5, "OverDecreasePoint")]
+    public void A_single_stat_reset_costs_200_gems_a_point_and_one_gem_short_changes_nothing(int reset, string key)
+    {
+        using var home = new OverLevelHome(10, 10, (l, _) => l.SetInt(key, 10));
+        var over = home.Manager;
+        home.Home.Player.haveZorvs = 1_999;
+
+        Assert.False(over.OverPointReset(reset));
+        Assert.Equal((1_999, 10, 10), (home.Home.Player.haveZorvs, home.Layered.GetInt(key), over.GetHaveOverPoint()));
+
+        home.Home.Player.haveZorvs = 2_000;
+        Assert.True(over.OverPointReset(reset));
+        Assert.Equal((0, 0, 20), (home.Home.Player.haveZorvs, home.Layered.GetInt(key), home.Layered.GetInt("HaveOverPoint")));
+    }
+
     [Fact]
     public void Ten_points_onto_9995_leave_9999_and_give_six_back()
     {

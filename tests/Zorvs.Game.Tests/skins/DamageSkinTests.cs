@@ -100,6 +100,59 @@ public sealed class DamageSkinTests : IDisposable
         Assert.False(reminders.EventBossItemWanted());
     }
 
+    // Each automatic grant on the first day of its window and on the day before, with the items it needs held.
+    [Theory]
+    [InlineData(10, 8, 0, false)]
+    [InlineData(10, 9, 0, true)]
+    [InlineData(10, 31, 0, true)]
+    [InlineData(11, 2, 1, false)]
+    [InlineData(11, 3, 1, true)]
+    [InlineData(12, 25, 2, false)]
+    [InlineData(12, 26, 2, true)]
+    [InlineData(1, 31, 2, true)]
+    [InlineData(2, 1, 2, false)]
+    [InlineData(1, 29, 3, false)]
+    [InlineData(1, 30, 3, true)]
+    [InlineData(2, 28, 3, true)]
+    [InlineData(3, 1, 3, false)]
+    public void A_seasonal_skin_comes_from_the_first_day_of_its_window(int month, int day, int skin, bool granted)
+    {
+        using var home = Home(run =>
+        {
+            var items = run.Stores.Layered;
+            items.SetInt("HaveHalloweenObj", 100);
+            items.SetInt("HaveTearsCrystal", 50);
+            items.SetInt("HaveCandyCane", 50);
+            for (int s = 0; s < skin && s < 2; s++)
+            {
+                items.SetInt(EventDamageSkinMarks.Key(s), EventDamageSkinMarks.OwnedMarker);
+            }
+        });
+        if (skin == 3)
+        {
+            home.Run.DataManagers.GetComponent<ItemManager>()!.haveLuckyBag1 = 50;
+            home.Run.DataManagers.GetComponent<ItemManager>()!.haveLuckyBag2 = 50;
+            home.Run.Stores.Layered.SetInt(EventDamageSkinMarks.Key(2), EventDamageSkinMarks.OwnedMarker);
+        }
+
+        SetServerDay(home, new DateTime(2026, month, day, 12, 0, 0));
+        OpenPanel(home);
+
+        Assert.Equal(granted, EventDamageSkinMarks.IsOwned(home.Run.Stores.Layered, skin));
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void The_halloween_skin_needs_a_hundred_items(int held, bool granted)
+    {
+        using var home = Home(run => run.Stores.Layered.SetInt("HaveHalloweenObj", held));
+        SetServerDay(home, new DateTime(2026, 11, 30, 12, 0, 0));
+        OpenPanel(home);
+
+        Assert.Equal(granted, EventDamageSkinMarks.IsOwned(home.Run.Stores.Layered, 1));
+    }
+
     [Fact]
     public void Without_a_server_date_nothing_is_granted()
     {

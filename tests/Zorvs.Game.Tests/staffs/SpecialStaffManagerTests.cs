@@ -66,6 +66,8 @@ public class SpecialStaffManagerTests
 
     [Theory]
     [InlineData(new[] { 70, 4, 55 }, 55)] // the rare god draw
+    [InlineData(new[] { 75, 418, 52 }, 52)]
+    [InlineData(new[] { 75, 417, 40 }, 40)]
     [InlineData(new[] { 85, 919, 46 }, 46)]
     [InlineData(new[] { 80, 918, 31 }, 31)]
     [InlineData(new[] { 86, 6, 12 }, 12)] // a low first roll is rolled again
@@ -90,6 +92,50 @@ public class SpecialStaffManagerTests
         Assert.Equal(LocalizationService.GetTranslation("LEGEND"), run.Staffs.GetRatingMent(2));
         Assert.Null(run.Staffs.GetRatingMent(-1));
     }
+
+    // Each band name on both sides of its lower edge.
+    [Theory]
+    [InlineData(54, "GOD")]
+    [InlineData(52, "GOD")]
+    [InlineData(51, "LEGEND")]
+    [InlineData(44, "LEGEND")]
+    [InlineData(43, "EXELLENT")]
+    [InlineData(36, "EXELLENT")]
+    [InlineData(35, "HIGH")]
+    [InlineData(26, "HIGH")]
+    [InlineData(25, "MID")]
+    [InlineData(16, "MID")]
+    [InlineData(15, "LOW")]
+    [InlineData(6, "LOW")]
+    [InlineData(5, "VERYLOW")]
+    [InlineData(0, "VERYLOW")]
+    public void Each_rating_is_named_by_its_band(int rating, string term)
+    {
+        using var run = new StaffRun(s => StaffRun.Own(s, 4, 1, rating));
+        Assert.Equal(LocalizationService.GetTranslation(term), run.Staffs.GetRatingMent(4));
+    }
+
+    // The first and last step of each group, and both sides of the second group's five-level gem columns.
+    [Theory]
+    [InlineData(0, 0, 1_000_000, 3, 150, 0)]
+    [InlineData(5, 18, 4_000_000, 8, 12_500, 0)]
+    [InlineData(6, 0, 100_000, 9, 16_000, 500)]
+    [InlineData(10, 18, 10_000, 56, 202_000, 10_500)]
+    public void The_group_tables_price_the_first_and_last_steps(int sn, int level, long goldNum, int goldLv, int bossPoints, int darkSouls)
+    {
+        var price = StaffStepPrice.Of(sn, level);
+        Assert.Equal((new BigLong(goldNum, goldLv), bossPoints, darkSouls), (price.Gold, price.BossPoint, price.DarkSoul));
+    }
+
+    [Theory]
+    [InlineData(6, 0, 120_000)]
+    [InlineData(6, 4, 120_000)]
+    [InlineData(6, 5, 250_000)]
+    [InlineData(8, 14, 800_000)]
+    [InlineData(8, 15, 850_000)]
+    [InlineData(10, 18, 1_150_000)]
+    public void Second_group_gems_step_every_five_levels(int sn, int level, int gems) =>
+        Assert.Equal(gems, StaffStepPrice.Of(sn, level).Zorv);
 
     [Theory]
     [InlineData(0, 2300)]

@@ -122,6 +122,36 @@ public class StaffScreenTests
         Assert.False(home.IsShown(Panels + "SpecialItemRatingPopup"));
     }
 
+    // A reroll needs its 400 gems, and asks first from a rating of 44.
+    [Theory]
+    [InlineData(20, 399, false, false)]
+    [InlineData(43, 400, true, false)]
+    [InlineData(44, 400, false, true)]
+    public void A_reroll_is_refused_one_gem_short_and_warns_from_rating_44(int rating, int gems, bool rerolled, bool warned)
+    {
+        using var home = new HomeRun(run =>
+        {
+            run.Stores.Base.SetInt("PlayerLevel", 1);
+            run.Stores.Layered.SetInt(PlayerKeys.EquipStaff, 10);
+            StaffRun.Own(run.Stores.Layered, 1, 3, rating);
+        });
+        Fund(home);
+        home.Player.haveZorvs = gems;
+        home.Run.World.Random = new IntScript(0, 22);
+        OpenFromHome(home);
+
+        home.Ui.Tap(First + "RatingBt");
+        home.Ui.Tap(Panels + "SpecialItemRatingPopup/Popup/OkBt");
+
+        Assert.Equal(warned, home.IsShown(Panels + "SpecialItemRatingPopup/RatingWarningPopup"));
+        Assert.Equal(rerolled ? 22 : rating, Staffs(home).GetRatingLv(1));
+        Assert.Equal(rerolled ? gems - 400 : gems, home.Player.haveZorvs);
+        if (gems < 400)
+        {
+            Assert.Equal(ScriptLocalization.ZorvErrorMent, home.Ui.TextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+        }
+    }
+
     [Theory]
     [InlineData(43, "'x'")]
     [InlineData(44, "<color='#8E0ED2FF'><size=42>'x'</size></color>")]

@@ -19,6 +19,60 @@ public sealed class TitleProgressTests
         Assert.Equal(sum, title is 18 ? home.Titles.amountPowerDia : home.Titles.amountManaDia);
     }
 
+    // Both sides of each threshold that starts a new step of the sums (levels 5/6 and 10/11) and the first and last one.
+    [Theory]
+    [InlineData("KilledGoldCityBoss", 9, 22, 0, 0)]
+    [InlineData("KilledGoldCityBoss", 10, 22, 1, 15)]
+    [InlineData("KilledGoldCityBoss", 449, 22, 4, 60)]
+    [InlineData("KilledGoldCityBoss", 450, 22, 5, 75)]
+    [InlineData("KilledGoldCityBoss", 700, 22, 6, 105)]
+    [InlineData("KilledGoldCityBoss", 2499, 22, 9, 195)]
+    [InlineData("KilledGoldCityBoss", 2500, 22, 10, 225)]
+    [InlineData("KilledGoldCityBoss", 2900, 22, 11, 270)]
+    [InlineData("KilledGoldCityBoss", 5999, 22, 14, 405)]
+    [InlineData("KilledGoldCityBoss", 6000, 22, 15, 450)]
+    [InlineData("KilledPlaceOfGodBoss", 450, 23, 5, 75)]
+    [InlineData("KilledPlaceOfGodBoss", 700, 23, 6, 98)]
+    [InlineData("KilledPlaceOfGodBoss", 2500, 23, 10, 190)]
+    [InlineData("KilledPlaceOfGodBoss", 2900, 23, 11, 220)]
+    [InlineData("KilledDemonWorldBoss", 700, 21, 6, 13)]
+    [InlineData("KilledDemonWorldBoss", 2900, 21, 11, 30)]
+    [InlineData("KilledVikingBoss", 700, 26, 6, 20)]
+    [InlineData("KilledVikingBoss", 2900, 26, 11, 48)]
+    [InlineData("KilledDragonBoss", 450, 25, 5, 60)]
+    [InlineData("KilledDragonBoss", 700, 25, 6, 80)]
+    [InlineData("KilledKnightBoss", 2900, 24, 11, 180)]
+    public void The_sums_step_up_at_levels_six_and_eleven_without_a_jump(string key, int count, int title, int level, int sum)
+    {
+        using var home = new TitleHome(TitleHome.With((key, count)));
+        var titles = home.Titles;
+
+        Assert.Equal(level, titles.GetLevel(title));
+        Assert.Equal(sum, title switch
+        {
+            22 => titles.amountGoldDia,
+            23 => titles.amountCriDia,
+            21 or 26 => titles.amountSkillDamMul,
+            25 => titles.amountManaDia,
+            _ => titles.amountPowerDia,
+        });
+    }
+
+    [Fact]
+    public void The_start_up_recount_comes_after_2_2_seconds_of_game_time()
+    {
+        using var run = new GameRun();
+        run.Stores.Layered.SetInt("KilledGoblinBoss", 35);
+        run.Start();
+        var titles = run.DataManagers.GetComponent<TitleManager>()!;
+
+        run.StepSeconds(2.2 - (2 / 60.0));
+        Assert.Equal((0, 0), (titles.GetLevel(15), titles.amountPowerDia));
+
+        run.StepSeconds(2 / 60.0);
+        Assert.Equal((2, 10), (titles.GetLevel(15), titles.amountPowerDia));
+    }
+
     [Fact]
     public void Title_22_at_level_12_adds_315_percent_gold_and_says_so()
     {
@@ -100,7 +154,10 @@ public sealed class TitleProgressTests
     }
 
     [Theory]
+    [InlineData("SpBossHighLevel", 18, 0)]
     [InlineData("SpBossHighLevel", 19, 1)]
+    [InlineData("SpBossHighLevel", 38, 1)]
+    [InlineData("SpBossHighLevel", 39, 2)]
     [InlineData("Other", 19, 0)]
     public void The_world_boss_title_counts_the_stored_high_level_plus_one(string key, int value, int level)
     {

@@ -42,4 +42,18 @@ public sealed class TitleToastTests
         Assert.False(home.IsShown(TitleHome.Toast));
         Assert.False(home.Ui.Get<Animator>(TitleHome.Toast).GetBool("view"));
     }
+
+    [Fact]
+    public void A_toast_is_up_for_ten_seconds_of_game_time()
+    {
+        using var home = new TitleHome();
+        var toast = home.Home.Managers.GetComponent<TitleInformPopup>()!;
+
+        toast.SetTitle("A", "a");
+        home.Home.Run.StepSeconds(10 - (2 / 60.0));
+        Assert.True(home.IsShown(TitleHome.Toast));
+
+        home.Home.Run.StepSeconds(2 / 60.0);
+        Assert.False(home.IsShown(TitleHome.Toast));
+    }
 }

@@ -1,3 +1,4 @@
+using Zorvs.Engine.Rendering;
 using Zorvs.Engine.UI;
 
 namespace Zorvs;
@@ -11,8 +12,18 @@ public partial class EpicArtifactUI
     /// <summary>Dims icon <paramref name="n"/> after its artifact's last level was used up.</summary>
     public void ArtifactDisable(int n) => HomeUI.SetColor(IconOf(n), consumedIconColor);
 
-    /// <summary>Shows artifact <paramref name="n"/>'s remaining level (digits only) on its list label.</summary>
-    public void ArtifactSetLevel(int n) => HomeUI.SetText(LabelOf(n), Level(n) >= 2 ? Num(Level(n)) : string.Empty);
+    /// <summary>
+    /// Shows artifact <paramref name="n"/>'s remaining level (digits only) on its list label, and lights its icon again
+    /// when a level given back after a failed craft makes it owned once more.
+    /// </summary>
+    public void ArtifactSetLevel(int n)
+    {
+        HomeUI.SetText(LabelOf(n), Level(n) >= 2 ? Num(Level(n)) : string.Empty);
+        if (Level(n) >= 1)
+        {
+            HomeUI.SetColor(IconOf(n), Rgba.White);
+        }
+    }
 
     private void SetArtifactList()
     {
