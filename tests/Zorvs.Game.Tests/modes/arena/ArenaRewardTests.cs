@@ -14,7 +14,7 @@ public sealed class ArenaRewardTests : IDisposable
     private const string Slot0 = "Canvas2/RewardPanel/Popup/Item0";
     private const string Slot1 = "Canvas2/RewardPanel/Popup/Item1";
 
-    private readonly ArenaRun run = new();
+    private ArenaRun run = new();
     private ScriptedRandom script = null!;
 
     public void Dispose() => run.Dispose();
@@ -119,6 +119,27 @@ public sealed class ArenaRewardTests : IDisposable
         AssertSlot(Slot0, InventoryUI.invenType.bossPart0 + boss, count >= 2 ? "x" + count : SlotTextBefore);
     }
 
+    // Advanced level 45 fights at stage level 13,881, above every first-row boss (boss 8 stands at 13,341) and below
+    // boss 9 (15,891): all nine may come up, and the last pick is boss 8.
+    [Fact]
+    public void Every_boss_standing_below_the_stage_level_may_give_parts_up_to_the_last_of_its_range()
+    {
+        run.Dispose();
+        run = new ArenaRun(r =>
+        {
+            r.Stores.Layered.SetInt("ArenaLevel2", 45);
+            r.Stores.Base.SetInt("LastSelectArenaLevel2", 45);
+        });
+        var parts = Ddgm.GetComponent<BossArtifactManager>()!;
+        int before = parts.GetBossArtifactPartNum(8);
+        Win(2, null, 800, 60, 8);
+
+        Assert.Equal(13_881, run.Fight.nowLevel);
+        Assert.Equal(Enumerable.Range(0, 36).Select(b => b < 9), run.Fight.bossPossible);
+        Assert.Equal(before + 2, parts.GetBossArtifactPartNum(8));
+        AssertSlot(Slot0, InventoryUI.invenType.bossPart0 + 8, "x2");
+    }
+
     [Fact]
     public void The_egg_draw_grants_an_egg_to_a_pet_owner()
     {
@@ -188,9 +209,12 @@ public sealed class ArenaRewardTests : IDisposable
     private string? SlotTextBefore { get; set; }
 
     // Wins the fight; the draws start with the chest's gold draw, then the roll's own draws.
-    private ArenaTreasureChest Win(bool challenge, Action? beforeChest, params object[] rollDraws)
+    private ArenaTreasureChest Win(bool challenge, Action? beforeChest, params object[] rollDraws) => Win(challenge ? -1 : 0, beforeChest, rollDraws);
+
+    // A type of −1 is the Challenge; otherwise the number of steps right from the Beginner type.
+    private ArenaTreasureChest Win(int type, Action? beforeChest, params object[] rollDraws)
     {
-        run.EnterFight(challenge: challenge);
+        run.EnterFight(challenge: type < 0, typeSteps: Math.Max(0, type));
         run.Home.Run.StepSeconds(2);
         run.KillAll();
         // The chest opens 2.3 s after the last kill; its popup shows at 1.9 s.

@@ -213,6 +213,17 @@ public class ArenaRulesTests
         Assert.Equal((low, high), (ArenaRewardRules.BossPoints(s, Draws(0)), ArenaRewardRules.BossPoints(s, Draws(top))));
     }
 
+    // Up to 300,000 v is one of two values (12 or 13), above it one of three (22 to 24).
+    [Theory]
+    [InlineData(300_000, 2)]
+    [InlineData(300_001, 3)]
+    public void The_boss_point_draw_widens_past_three_hundred_thousand(int s, int choices)
+    {
+        var draws = new RangeRecorder();
+        ArenaRewardRules.BossPoints(s, draws);
+        Assert.Equal([(0, choices)], draws.Asked);
+    }
+
     // Below 8,000: 1 under u = 60, else 2; from 8,000: 2 under u = 70, else 3.
     [Theory]
     [InlineData(7_999, 59, 1)]
@@ -273,6 +284,24 @@ public class ArenaRulesTests
     [InlineData(9_000_000, 99, 478, 1)]
     public void The_gem_stone_rank_turns_at_the_draw_bounds_of_its_band(int s, int u, int h, int rank) =>
         Assert.Equal(rank, ArenaRewardRules.ZorvStoneRank(s, Draws(u, h)));
+
+    // Answers every draw with its lowest value and keeps the ranges asked.
+    private sealed class RangeRecorder : IRandomSource
+    {
+        public List<(int Min, int Max)> Asked { get; } = [];
+
+        public float Value => 0f;
+
+        public System.Numerics.Vector2 InsideUnitCircle => System.Numerics.Vector2.Zero;
+
+        public int Range(int min, int maxExclusive)
+        {
+            Asked.Add((min, maxExclusive));
+            return min;
+        }
+
+        public float Range(float min, float max) => min;
+    }
 
     private static ScriptedRandom Draws(params int[] draws) => new(null, [.. draws.Cast<object>()]);
 }
