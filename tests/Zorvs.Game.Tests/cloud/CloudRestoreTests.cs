@@ -79,7 +79,20 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
         }
     }
 
-    // The device's play time is kept when it is further on, the load level is never lowered; either way the reload counts one more second.
+    // Attendance values of the basic record that are no date or a negative count are stored as none.
+    [Fact]
+    public async Task A_load_stores_an_attendance_date_that_is_no_date_as_none()
+    {
+        var (b, stores) = await Load("nodate", 3, "{\"playerInfo\":{\"level\":444}}", basic: r => r.Replace(lastDay, "yesterday").Replace("\"attendCount\":17", "\"attendCount\":-5"));
+        using (b)
+        {
+            Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+            Assert.Equal(("0", firstDay, 0), (stores.Base.GetText(AttendanceUI.AttendTimeKey), stores.Base.GetText(AttendanceUI.FirstAttendTimeKey), stores.Base.GetInt(AttendanceUI.AttendCountKey)));
+        }
+    }
+
+    // The device's play time is kept when it is further on, the load level is never lowered; the timers stand still
+    // from the restore until the reload, which counts one more second.
     [Theory]
     [InlineData(7500, 0, 7501, 1)]
     [InlineData(10, 3, 7001, 3)]
@@ -92,8 +105,14 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
         });
         using (b)
         {
+            // The restore has written the keys; the reload follows 2.6 s later, the busy flag holds until the scene reload.
+            Assert.True(b.Home.Run.StepUntil(() => stores.Base.GetInt("PlayerLevel", 0) == 444, 3000));
+            Assert.Equal(play - 1, b.Manager.serverPlayTime);
+            Assert.Equal(300, stores.Layered.GetInt(PlayerKeys.VersionNumber, 0));
+            b.Home.Run.StepSeconds(2.3);
+            Assert.Equal(play - 1, stores.Base.GetInt(TimeCounter.PlayCountKey, 0));
             Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
-            Assert.True(b.Home.Run.StepUntil(() => stores.Base.GetInt(TimeCounter.PlayCountKey, 0) == play, 600));
+            Assert.Equal(play, stores.Base.GetInt(TimeCounter.PlayCountKey, 0));
             Assert.Equal(loadLv, stores.Base.GetInt(FireBaseManager.LoadLvKey, 0));
         }
     }
@@ -128,13 +147,13 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
     }
 
     // A second profile of a fresh account whose server records the test writes; its load button is tapped.
-    private async Task<(CloudHome Home, ProfileStores Stores)> Load(string name, int detailCnt, string detail, Action<ProfileStores>? prepare = null, Action? before = null)
+    private async Task<(CloudHome Home, ProfileStores Stores)> Load(string name, int detailCnt, string detail, Action<ProfileStores>? prepare = null, Action? before = null, Func<string, string>? basic = null)
     {
         string email = AccountServerTests.Unique(name);
         var (uid, token) = await server.SignUpAsync(email);
-        await server.DbAsync(HttpMethod.Put, "basicInfo/" + uid, token,
-            "{\"email\":\"" + email + "\",\"ver\":300,\"playCount\":7000,\"reLoadTime\":\"0\",\"saveCnt\":3,\"detailCnt\":" + detailCnt
-            + ",\"loadLv\":1,\"firstAttendTime\":\"" + firstDay + "\",\"attendTime\":\"" + lastDay + "\",\"attendCount\":17}");
+        string record = "{\"email\":\"" + email + "\",\"ver\":300,\"playCount\":7000,\"reLoadTime\":\"0\",\"saveCnt\":3,\"detailCnt\":" + detailCnt
+            + ",\"loadLv\":1,\"firstAttendTime\":\"" + firstDay + "\",\"attendTime\":\"" + lastDay + "\",\"attendCount\":17}";
+        await server.DbAsync(HttpMethod.Put, "basicInfo/" + uid, token, basic?.Invoke(record) ?? record);
         await server.DbAsync(HttpMethod.Put, "detailInfo/" + uid, token, detail);
         var stores = SaveLoadRun.SignedIn(email, token, 10);
         stores.Base.SetInt("PlayerLevel", 7);

@@ -257,6 +257,66 @@ public sealed class DetailKeysTests : IDisposable
         Assert.Equal(member.Fields.Select(f => f.Field), (member.Count > 0 ? record["0"]! : record).AsObject().Select(p => p.Key));
     }
 
+    // Ledgers missing from the record start from what the player holds now: stones by rank and their sum, boss
+    // points, gems and boss passes, each into its total and its starting value.
+    [Fact]
+    public void Missing_ledgers_start_from_the_current_holdings()
+    {
+        var managers = home.Run.DataManagers;
+        var stones = managers.GetComponent<ZorvStoneManager>()!;
+        for (int i = 0; i < 4; i++)
+        {
+            stones.GetUnidentifiedZorvStone(2);
+        }
+
+        stones.GetUnidentifiedZorvStone(6);
+        managers.GetComponent<BossRaidManager>()!.PlusBossPoint(70);
+        Assert.True(managers.GetComponent<ItemManager>()!.GetBossPass(9));
+        int gems = managers.GetComponent<PlayerInfo>()!.GetPlayerHaveZorvs();
+        int passes = managers.GetComponent<ItemManager>()!.GetHaveBossPasss();
+        int points = managers.GetComponent<BossRaidManager>()!.GetBossPointsInt();
+        var held = Enumerable.Range(0, 7).Select(stones.GetNowHaveZovrStones).ToArray();
+
+        var writes = Last(new DetailRestore(home.World).Plan(Parsed(new JsonObject { ["checkInfo"] = new JsonObject { ["UZSN0"] = 3 } })).Writes);
+
+        Assert.Equal([3, .. held[1..]], Enumerable.Range(0, 7).Select(k => writes["UZSN" + k].Number!.Value));
+        Assert.Equal((4, 1), (held[2], held[6]));
+        Assert.Equal(3 + held[1..].Sum(), writes["UZSNAmount"].Number);
+        Assert.Equal((points, points), (writes["BPAmount"].Number, writes["BPFirst"].Number));
+        Assert.Equal((gems, gems), (writes["PZAmount"].Number, writes["PZFirst"].Number));
+        Assert.Equal((passes, passes), (writes["BPassAmount"].Number, writes["BPassBoss"].Number));
+        Assert.True(points >= 70 && passes >= 9 && gems > 0);
+    }
+
+    // A text that must be a number: a packed date of a local time is negative; an empty text, a lone sign or more
+    // than forty digits is no number and leaves the key as it was.
+    [Theory]
+    [InlineData("-8584000000000000000", true)]
+    [InlineData("5248000000000000000", true)]
+    [InlineData("0", true)]
+    [InlineData("1234567890123456789012345678901234567890", true)]
+    [InlineData("12345678901234567890123456789012345678901", false)]
+    [InlineData("", false)]
+    [InlineData("-", false)]
+    [InlineData("12x", false)]
+    public void A_number_text_is_taken_only_when_it_is_a_whole_number(string text, bool taken)
+    {
+        var record = Parsed(new JsonObject { ["timeData"] = new JsonObject { ["rewardZorvTime"] = text }, ["playerInfo"] = new JsonObject { ["haveGolds"] = text } });
+
+        var writes = Last(new DetailRestore(home.World).Plan(record).Writes);
+
+        Assert.Equal(taken, writes.ContainsKey("RewardZorvTimeNew"));
+        Assert.Equal(taken, writes.ContainsKey("HaveGolds"));
+        if (taken)
+        {
+            Assert.Equal((text, text), (writes["RewardZorvTimeNew"].Text, writes["HaveGolds"].Text));
+        }
+    }
+
+    private static JsonObject Parsed(JsonObject record) => JsonNode.Parse(record.ToJsonString())!.AsObject();
+
+    private static Dictionary<string, KeyWrite> Last(IEnumerable<KeyWrite> writes) => writes.GroupBy(w => w.Key).ToDictionary(g => g.Key, g => g.Last());
+
     // What a save sends for keys never written, and what a load writes for fields the record lacks (null: kept).
     [Fact]
     public void Absent_keys_go_out_with_their_defaults_and_missing_fields_come_back_with_theirs()
