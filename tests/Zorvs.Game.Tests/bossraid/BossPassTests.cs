@@ -19,7 +19,7 @@ public sealed class BossPassTests
         ui.BossEnterButton(0);
 
         Assert.True(home.IsShown(Popup));
-        Assert.StartsWith("<size=48>'" + BossRaidManager.GetBossName(0) + " (" + ScriptLocalization.Extreme + " Lv.3)' ", Ment(home), StringComparison.Ordinal);
+        Assert.StartsWith("<size=48>'" + ScriptLocalization.BossName0 + " (" + ScriptLocalization.Extreme + " Lv.3)' ", Ment(home), StringComparison.Ordinal);
         Assert.Equal(2, Items(home).haveBossPasss);
         Assert.Equal(1, Timer(home).GetBossEnterNum(0));
         Assert.Equal(0, home.World.Stores.Base.GetInt(BossRewardSet.RewardBossNumKey, -1));
@@ -63,7 +63,7 @@ public sealed class BossPassTests
         }
 
         Assert.Equal(3, shown.Count);
-        Assert.Contains(BossRaidManager.GetBossName(2), shown[2], StringComparison.Ordinal);
+        Assert.Contains(ScriptLocalization.BossName2!, shown[2], StringComparison.Ordinal);
         Assert.Equal(2, Items(home).haveBossPasss);
         Assert.Equal([0, 0, 0], new[] { Timer(home).GetBossEnterNum(0), Timer(home).GetBossEnterNum(1), Timer(home).GetBossEnterNum(2) });
         Assert.False(ui.useAllBossPassFunc);
@@ -114,7 +114,7 @@ public sealed class BossPassTests
         Timer(home).accumBossRaidEnterNum[2] = 1;
         ui.SetBossPassPopup(false);
         Assert.True(home.IsShown(Popup));
-        Assert.Contains(BossRaidManager.GetBossName(2), Ment(home), StringComparison.Ordinal);
+        Assert.Contains(ScriptLocalization.BossName2!, Ment(home), StringComparison.Ordinal);
         Assert.Equal((1, 3, 0), (ui.needsBossPass, Items(home).haveBossPasss, Timer(home).GetBossEnterNum(2)));
     }
 

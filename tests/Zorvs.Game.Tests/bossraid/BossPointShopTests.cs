@@ -71,6 +71,53 @@ public sealed class BossPointShopTests
         Assert.False(home.IsShown(Trade));
     }
 
+    // Boss 0's part costs 2 boss points, boss 35's 88: a balance of exactly the cost buys, one point less buys nothing.
+    [Theory]
+    [InlineData(0, 10, 20, true)]
+    [InlineData(0, 10, 19, false)]
+    [InlineData(35, 1, 88, true)]
+    [InlineData(35, 1, 87, false)]
+    public void A_purchase_needs_its_whole_cost_in_the_balance(int boss, int count, int balance, bool bought)
+    {
+        using var home = Opened(balance);
+        var shop = Shop(home);
+        var parts = home.Run.DataManagers.GetComponent<BossArtifactManager>()!;
+        int before = parts.GetBossArtifactPartNum(boss);
+        shop.SelectBossPart(boss);
+        shop.ClickBuyButton();
+        shop.tradeItemNumbers = count;
+        shop.TradeOkButton();
+
+        Assert.Equal(bought ? (0, before + count, balance) : (balance, before, 0), (Raid(home).bossPoints, parts.GetBossArtifactPartNum(boss), home.World.Stores.Base.GetInt("BPUShop", 0)));
+        if (!bought)
+        {
+            Assert.Equal(ScriptLocalization.BossPointErrorMent, home.Home.countPopupMent!.Value);
+            Assert.True(home.IsShown(Trade));
+        }
+    }
+
+    // Boss 35's part sells for 44: every part held may go, one more than held sells nothing.
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void Selling_takes_up_to_every_part_held(int count, bool sold)
+    {
+        using var home = Opened(0);
+        var shop = Shop(home);
+        var parts = home.Run.DataManagers.GetComponent<BossArtifactManager>()!;
+        parts.GetBossArtifactPart(35, 5 - parts.GetBossArtifactPartNum(35));
+        shop.SelectBossPart(35);
+        shop.ClickSellButton();
+        shop.tradeItemNumbers = count;
+        shop.TradeOkButton();
+
+        Assert.Equal(sold ? (220, 0, 220) : (0, 5, 0), (Raid(home).bossPoints, parts.GetBossArtifactPartNum(35), home.World.Stores.Base.GetInt("BPShop", 0)));
+        if (!sold)
+        {
+            Assert.Equal(ScriptLocalization.ItemErrorMent.Fill("{item}", InventoryUI.GetItemName(39 + 35)), home.Home.countPopupMent!.Value);
+        }
+    }
+
     [Fact]
     public void A_pet_egg_the_player_cannot_take_costs_nothing()
     {

@@ -96,7 +96,7 @@ public sealed class BossSelectionTests
         raid.Run.Host.StepSeconds(10);
         Assert.Equal(60, ui.countTime);
         ui.SetUseAllBossPassPopupAndMent();
-        Assert.StartsWith(BossRaidManager.GetBossName(0) + "(" + ScriptLocalization.Extreme + ") X 2\n" + BossRaidManager.GetBossName(2) + " X 1\n", TextAt(raid, Panel + "/UseAllBossPassPanel/Popup/Ment"), StringComparison.Ordinal);
+        Assert.StartsWith(ScriptLocalization.BossName0 + "(" + ScriptLocalization.Extreme + ") X 2\n" + ScriptLocalization.BossName2 + " X 1\n", TextAt(raid, Panel + "/UseAllBossPassPanel/Popup/Ment"), StringComparison.Ordinal);
 
         int popups = 0;
         ui.FirstTryUseAllBossPassBt();

@@ -33,7 +33,7 @@ public sealed class RaidPageTests
 
         home.Ui.Tap(Page + "/Popup/BossList/InPanel/Set0/UndeadBt");
         Assert.True(home.IsShown(Page + "/SelectPanel"));
-        Assert.Equal(BossRaidManager.GetBossName(0), TextAt(home, Set + "0/Title/Text"));
+        Assert.Equal(ScriptLocalization.BossName0, TextAt(home, Set + "0/Title/Text"));
         Assert.Equal("Images/UIs/BossIllust0", home.World.Find(Set + "0")!.GetComponent<Image>()!.SpritePath);
         Assert.Contains("200", TextAt(home, Set + "1/Title/Text"), StringComparison.Ordinal);
         Assert.False(home.IsShown(Set + "1/HardLevel"));
@@ -42,6 +42,40 @@ public sealed class RaidPageTests
         Assert.False(home.IsShown(Page + "/SelectPanel"));
         home.PressBack();
         Assert.False(home.IsShown(Page));
+    }
+
+    // The first boss opens at player level 25, the last at 3,000: one level below, its entry is locked and names the level.
+    [Theory]
+    [InlineData(0, 0, 0, 24, null)]
+    [InlineData(0, 0, 0, 25, "BossName0")]
+    [InlineData(3, 2, 2, 2999, null)]
+    [InlineData(3, 2, 2, 3000, "BossName35")]
+    public void A_set_entry_names_its_boss_from_the_level_it_needs(int page, int set, int entry, int level, string? name)
+    {
+        using var home = Opened(level);
+        var ui = home.Managers.GetComponent<BossRaidUI>()!;
+        for (int p = 0; p < page; p++)
+        {
+            ui.ChangeBossPopup(1);
+        }
+
+        ui.SelectBossButton(set);
+
+        string title = TextAt(home, Set + entry + "/Title/Text");
+        int boss = (9 * page) + (3 * set) + entry;
+        Assert.Equal("Images/UIs/BossIllust" + boss, home.World.Find(Set + entry)!.GetComponent<Image>()!.SpritePath);
+        Assert.Equal(((boss % 9) + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), TextAt(home, Set + entry + "/Title/BossNumTx"));
+        if (name is null)
+        {
+            string needs = boss == 0 ? "25" : "3000";
+            Assert.Equal("<color='#841210'>" + ScriptLocalization.LimitLevel.Fill("{level}", needs) + "</color>", title);
+            Assert.False(home.IsShown(Set + entry + "/HardLevel"));
+        }
+        else
+        {
+            Assert.Equal(Term(name), title);
+            Assert.True(home.IsShown(Set + entry + "/HardLevel"));
+        }
     }
 
     [Fact]
@@ -96,7 +130,7 @@ public sealed class RaidPageTests
         home.Ui.Tap(Set + "0/EnterBt");
         home.Ui.Tap(Set + "0/EnterBt");
         Assert.Equal(before, timer.GetBossEnterNum(0));
-        Assert.Equal(ScriptLocalization.EnterTheBossRaidMent.Fill("{boss}", BossRaidManager.GetBossName(0)), home.Home.countPopupMent!.Value);
+        Assert.Equal(ScriptLocalization.EnterTheBossRaidMent.Fill("{boss}", ScriptLocalization.BossName0), home.Home.countPopupMent!.Value);
 
         home.Run.StepSeconds(3);
         Assert.Equal(InBossSceneBuilder.SceneName, home.World.Scenes.ActiveSceneName);

@@ -144,6 +144,31 @@ public class CharacterScreenTests
         Assert.Equal(1, home.Run.Stores.Layered.GetInt("FireBallUp"));
     }
 
+    // The second hidden condition goes only to an owned spell whose condition is still open.
+    [Theory]
+    [InlineData(false, 0, 0, 0)]
+    [InlineData(true, 2, 2, 0)]
+    public void A_grade_grants_no_hidden_condition_to_a_spell_not_owned_or_already_granted(bool owned, int storedHidden, int hidden, int up)
+    {
+        using var home = Home(s =>
+        {
+            s.Base.SetInt(PlayerKeys.AdvPowerLevel, 4);
+            s.Base.SetInt(PlayerKeys.AdvManaLevel, 3);
+            s.Base.SetInt("FireBallHidden2", storedHidden);
+        });
+        home.Player.haveZorvs = 1_000;
+        home.Player.spells[(int)PlayerInfo.Skill.FireBall].lv = owned ? 1 : 0;
+        Open(home);
+        home.Ui.Tap(Tabs + "PowerTab/BuyBt");
+        home.Ui.PressAt(home.Ui.Get<Zorvs.Engine.UI.RectTransform>(Panel + "PopupInInfo/Popup/PlusBt").ScreenRect.Center);
+        home.Ui.Release();
+        home.Ui.Tap(Panel + "PopupInInfo/Popup/OkBt");
+
+        Assert.Equal(2, home.Player.GetGradeLevel());
+        Assert.Equal(hidden, home.Run.Stores.Base.GetInt("FireBallHidden2"));
+        Assert.Equal(up, home.Run.Stores.Layered.GetInt("FireBallUp", 0));
+    }
+
     [Fact]
     public void Holding_plus_steps_at_once_then_after_seven_tenths_then_faster_until_the_gems_run_out()
     {
@@ -239,6 +264,13 @@ public class CharacterScreenTests
     [InlineData(13, 700, 690, 14)] // the catch-up asks only 680 mana for grade 14
     [InlineData(13, 900, 899, 15)]
     [InlineData(7, 900, 900, 7)] // a low grade waits for the next purchase
+    [InlineData(8, 220, 160, 9)]
+    [InlineData(8, 219, 160, 8)]
+    [InlineData(8, 220, 159, 8)]
+    [InlineData(8, 900, 900, 16)]
+    [InlineData(13, 700, 679, 13)]
+    [InlineData(15, 900, 900, 16)]
+    [InlineData(16, 900, 900, 16)]
     public void The_start_up_catch_up_raises_a_high_grade_to_what_the_levels_reach(int grade, int power, int mana, int reached)
     {
         using var home = Home(s =>

@@ -171,6 +171,39 @@ public sealed class WorldBossRecordTests(CloudServerFixture server) : IClassFixt
         Assert.Equal((letter, gems), (SpBossRewardGrades.Letters[grade], SpBossRewardGrades.Gems[grade]));
     }
 
+    // Both sides of each runs-and-score row and of each place band, alone: not in a winning team.
+    [Theory]
+    [InlineData(12, 1500, 4)]
+    [InlineData(12, 1499, 3)]
+    [InlineData(11, 1500, 3)]
+    [InlineData(9, 1000, 3)]
+    [InlineData(9, 999, 2)]
+    [InlineData(8, 1000, 2)]
+    [InlineData(6, 500, 2)]
+    [InlineData(6, 499, 1)]
+    [InlineData(5, 500, 1)]
+    [InlineData(3, 200, 1)]
+    [InlineData(3, 199, 0)]
+    [InlineData(2, 200, 0)]
+    public void The_runs_bonus_needs_both_its_runs_and_its_score(int plays, int score, int grade)
+    {
+        var entry = new FireBaseManager.SpUserInfo { team = 1, playNum = plays, score = score };
+        Assert.Equal(grade, SpBossRewardGrades.Grade(false, 100, entry, new FireBaseManager.SpTeamInfo { redTeamScore = 5, blueTeamScore = 5 }));
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(10, 3)]
+    [InlineData(11, 2)]
+    [InlineData(50, 2)]
+    [InlineData(51, 1)]
+    [InlineData(100, 1)]
+    public void The_place_bonus_steps_down_at_ten_fifty_and_a_hundred(int place, int grade)
+    {
+        var entry = new FireBaseManager.SpUserInfo { team = 2, playNum = 0, score = 0 };
+        Assert.Equal(grade, SpBossRewardGrades.Grade(true, place, entry, new FireBaseManager.SpTeamInfo { redTeamScore = 5, blueTeamScore = 5 }));
+    }
+
     private static JsonObject Entry(int team, int score, int plays) =>
         new() { ["latestDay"] = "2024-01-06", ["cNum"] = 1, ["team"] = team, ["score"] = score, ["reward"] = 0, ["playNum"] = plays };
 }

@@ -16,7 +16,9 @@ public sealed class GemAdvertTests
         home.Run.StepSeconds(NewVidraRewardAdsHelper.AdvertSeconds + 0.5);
 
         Assert.False(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
-        Assert.Equal(gems + AdsZorvOffer.For(home.Player.GetPlayerLevel(), 0), home.Player.haveZorvs);
+        // Below player level 200 the offer is 25 gems.
+        Assert.True(home.Player.GetPlayerLevel() < 200);
+        Assert.Equal(gems + 25, home.Player.haveZorvs);
         Assert.False(home.Run.Timer.rewardable);
         Assert.Equal(1, home.Run.Stores.Base.GetInt("AdsRewardCount"));
         Assert.False(home.IsShown(Offer));

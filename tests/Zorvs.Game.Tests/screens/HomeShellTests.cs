@@ -35,13 +35,22 @@ public sealed class HomeShellTests
     }
 
     [Theory]
+    [InlineData(1, 0, 25)]
     [InlineData(199, 0, 25)]
     [InlineData(200, 0, 40)]
+    [InlineData(499, 0, 40)]
+    [InlineData(500, 0, 50)]
+    [InlineData(799, 0, 50)]
+    [InlineData(800, 0, 60)]
     [InlineData(1199, 0, 60)]
+    [InlineData(1200, 0, 70)]
+    [InlineData(1799, 0, 70)]
+    [InlineData(1800, 0, 80)]
     [InlineData(2399, 0, 80)]
     [InlineData(2400, 0, 95)]
     [InlineData(3000, 1, 100)]
     [InlineData(3000, 99, 100)]
+    [InlineData(3000, 100, 105)]
     [InlineData(3000, 250, 110)]
     [InlineData(2400, 1000, 150)]
     public void The_advert_offer_grows_with_level_and_over_level(int level, int overLevel, int zorvs)

@@ -43,21 +43,43 @@ public sealed class AchievementLineTests
         Assert.Equal("Lv.2 - " + ScriptLocalization.Achievement4.Fill("{num}", "3,000"), lines.ArchivementMainMent(ArchiveType.MagicPower));
     }
 
+    // The first and last need of every line, the steps of the stage line, and stored levels above a line's top.
     [Theory]
-    [InlineData(5, 10, 49_000)]
-    [InlineData(5, 19, 114_000)]
-    [InlineData(5, 20, 114_000)]
-    [InlineData(5, 4, 7_000)]
-    [InlineData(6, 9, 300)]
-    [InlineData(7, 19, 18_000)]
-    public void The_needs_follow_the_table_and_a_stored_level_above_the_top_is_lowered(int line, int storedLevel, int needs)
+    [InlineData(0, 0, 3_000, 0)]
+    [InlineData(0, 2, 9_000, 2)]
+    [InlineData(0, 7, 9_000, 3)]
+    [InlineData(1, 0, 500, 0)]
+    [InlineData(1, 2, 4_000, 2)]
+    [InlineData(2, 0, 1_200, 0)]
+    [InlineData(2, 2, 5_000, 2)]
+    [InlineData(3, 1, 2_400, 1)]
+    [InlineData(3, 2, 3_600, 2)]
+    [InlineData(4, 0, 500, 0)]
+    [InlineData(4, 9, 50_000_000, 9)]
+    [InlineData(5, 0, 30, 0)]
+    [InlineData(5, 3, 3_500, 3)]
+    [InlineData(5, 4, 7_000, 4)]
+    [InlineData(5, 10, 49_000, 10)]
+    [InlineData(5, 18, 105_000, 18)]
+    [InlineData(5, 19, 114_000, 19)]
+    [InlineData(5, 20, 114_000, 20)]
+    [InlineData(6, 0, 10, 0)]
+    [InlineData(6, 4, 300, 4)]
+    [InlineData(6, 9, 300, 5)]
+    [InlineData(7, 0, 10, 0)]
+    [InlineData(7, 19, 18_000, 19)]
+    [InlineData(8, 0, 3, 0)]
+    [InlineData(8, 2, 10, 2)]
+    [InlineData(9, 0, 5, 0)]
+    [InlineData(9, 2, 50, 2)]
+    public void The_needs_follow_the_table_and_a_stored_level_above_the_top_is_lowered(int line, int storedLevel, int needs, int level)
     {
         using var home = new HomeRun();
         var name = ((ArchiveType)line).ToString();
         var lines = Lines(home, (name + "Lv", storedLevel));
 
         Assert.Equal(needs, lines.GetArchiveNeedsNum((ArchiveType)line));
-        Assert.Equal(Math.Min(storedLevel, AchievementNeeds.TopLevel(line)), lines.GetNowLevelArchivement(line));
+        Assert.Equal(level, lines.GetNowLevelArchivement(line));
     }
 
     [Fact]

@@ -17,13 +17,17 @@ public sealed class LaterFrameTests
         Assert.True(lab.Running("WaitPattern"));
     }
 
-    // Draws: the spell roll, then the walk roll or the boss's own spell roll.
+    // Draws: the spell roll (a spell under 35, angry under 50), then the walk roll (a walk from 5) or the boss's own spell roll.
     [Theory]
     [InlineData(false, false, -1, new object[] { 60, 2 }, RaidBossMonsterAction.StyleWait, "WaitPattern")]
     [InlineData(false, false, RaidBossMonsterAction.StyleWait, new object[] { 60, 2, 60, 7 }, RaidBossMonsterAction.StyleMove, "MovePattern")]
     [InlineData(false, false, -1, new object[] { 34, 10 }, GhostMagician3MonsterAction.ChainStyle, "ChainCallMonsterPattern")]
     [InlineData(false, false, -1, new object[] { 40, 2 }, RaidBossMonsterAction.StyleWait, "WaitPattern")]
     [InlineData(false, true, -1, new object[] { 40, 50 }, GhostMagician3MonsterAction.StealStyle, "ManaStealPattern")]
+    [InlineData(false, false, -1, new object[] { 35, 5 }, RaidBossMonsterAction.StyleMove, "MovePattern")]
+    [InlineData(false, false, -1, new object[] { 99, 4 }, RaidBossMonsterAction.StyleWait, "WaitPattern")]
+    [InlineData(false, true, -1, new object[] { 49, 50 }, GhostMagician3MonsterAction.StealStyle, "ManaStealPattern")]
+    [InlineData(false, true, -1, new object[] { 50, 2 }, RaidBossMonsterAction.StyleWait, "WaitPattern")]
     [InlineData(true, false, RaidBossMonsterAction.StyleWait, new object[] { }, RaidBossMonsterAction.StyleCall, "CallMonsterPattern")]
     [InlineData(true, false, RaidBossMonsterAction.StyleCall, new object[] { 60, 7 }, RaidBossMonsterAction.StyleMove, "MovePattern")]
     [InlineData(true, false, GhostMagician3MonsterAction.ChainStyle, new object[] { 60, 2 }, RaidBossMonsterAction.StyleWait, "WaitPattern")]

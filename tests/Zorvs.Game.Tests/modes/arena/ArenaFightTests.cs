@@ -19,7 +19,7 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Equal(2, run.Home.Run.Timer.accumArenaEnterNum);
         Assert.Equal((1, 0, 1), (run.Record.indunType, run.Record.arenaType, run.Record.startArenaLevel));
         Assert.Equal(71, run.Fight.nowLevel);
-        Assert.Equal(ArenaMonsterManager.ArenaWaveSize, run.Wave.monObj.Count(m => m.IsAlive()));
+        Assert.Equal(11, run.Wave.monObj.Count(m => m.IsAlive()));
         Assert.InRange(run.Wave.monObj.Count(m => m!.GetComponent<MonsterInfo>()!.GetGrade() == 2), 2, 3);
     }
 
@@ -154,7 +154,7 @@ public sealed class ArenaFightTests : IDisposable
         run.Wave.monObj[run.Wave.darkMagicianNum]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
 
         Assert.All(run.Wave.monAlive, Assert.False);
-        Assert.Equal(kills + ArenaMonsterManager.ArenaWaveSize, run.Record.killMonsters);
+        Assert.Equal(kills + 11, run.Record.killMonsters);
         Assert.False(run.Record.arenaClear);
         Assert.True(run.Home.Run.StepUntil(() => run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold, 600), "the opponents' gold never came");
     }

@@ -58,11 +58,36 @@ public sealed class ArenaPanelTests : IDisposable
         run.Ui.Tap(Popup + "LevelRightBt");
 
         Assert.Equal("3", Text("LevelTx"));
-        int pay = ArenaRules.Pay(1, 3);
-        Assert.Contains(ScriptLocalization.ArenaClearRewardVictoryPointMent.Fill("{victory}", pay.ToString(System.Globalization.CultureInfo.InvariantCulture)), Text("TypeMent"));
+        // Intermediate level 3 pays (3 − 1) / 3 + 7.
+        Assert.Contains(ScriptLocalization.ArenaClearRewardVictoryPointMent.Fill("{victory}", "7"), Text("TypeMent"));
         Assert.Equal(ScriptLocalization.ArenaStageLevelMent.Fill("{stage}", "800"), Text("TypeSupportMent"));
         Assert.Equal(ArenaSelection.impossibleColor, run.World.Find(Popup + "LevelRightBt/Image")!.GetComponent<Image>()!.Color);
         Assert.Equal(ArenaSelection.possibleColor, run.World.Find(Popup + "LevelLeftBt/Image")!.GetComponent<Image>()!.Color);
+    }
+
+    // Intermediate levels 1 and 2 pay 7 each: a bound of 14. Points above it come off the top level's pay of 7.
+    [Theory]
+    [InlineData(14, "7")]
+    [InlineData(20, "1")]
+    [InlineData(21, null)]
+    [InlineData(100, null)]
+    public void The_top_levels_pay_shown_is_less_by_the_points_held_above_the_bound(int points, string? shown)
+    {
+        run.Dispose();
+        run = new HomeRun(r =>
+        {
+            r.Stores.Layered.SetInt("ArenaLevel1", 3);
+            r.Stores.Layered.SetInt("ArenaPoint1", points);
+        });
+        Open();
+        run.Ui.Tap(Popup + "TypeRightBt");
+        run.Ui.Tap(Popup + "LevelRightBt");
+        run.Ui.Tap(Popup + "LevelRightBt");
+
+        string expected = shown is null
+            ? ScriptLocalization.ArenaClearRewardMent!
+            : ScriptLocalization.ArenaClearRewardVictoryPointMent.Fill("{victory}", shown);
+        Assert.EndsWith("'" + expected + "'</size>", Text("TypeMent"));
     }
 
     [Fact]

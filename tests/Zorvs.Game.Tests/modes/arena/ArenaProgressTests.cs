@@ -57,7 +57,8 @@ public sealed class ArenaProgressTests : IDisposable
 
         Arena.GetSetPPDatas();
 
-        int bound = Enumerable.Range(1, 9).Sum(c => ArenaRules.Pay(0, c));
+        // Beginner levels 1 to 9 pay 1, 1, 1, 2, 2, 2, 3, 3, 3.
+        const int bound = 18;
         Assert.Equal(bound, Arena.nowMaxAmountPoint);
         Assert.Equal(bound, Arena.GetArenaPoint(2));
 

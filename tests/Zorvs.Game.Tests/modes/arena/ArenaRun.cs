@@ -24,7 +24,7 @@ internal sealed class ArenaRun : IDisposable
     public string? Text(string path) => World.Find(path)?.GetComponent<Text>()?.Value;
 
     /// <summary>Taps the home arena button and the panel's start, then steps until the fight has built its wave.</summary>
-    public ArenaRun EnterFight(int levelSteps = 0, int entries = 3, bool challenge = false)
+    public ArenaRun EnterFight(int levelSteps = 0, int entries = 3, bool challenge = false, int typeSteps = 0)
     {
         Home.CloseStartPopups();
         Home.Run.Timer.accumArenaEnterNum = entries;
@@ -32,6 +32,11 @@ internal sealed class ArenaRun : IDisposable
         if (challenge)
         {
             Home.Ui.Tap(ArenaUI.PanelPath + "/Popup/TypeLeftBt");
+        }
+
+        for (int i = 0; i < typeSteps; i++)
+        {
+            Home.Ui.Tap(ArenaUI.PanelPath + "/Popup/TypeRightBt");
         }
 
         for (int i = 0; i < levelSteps; i++)

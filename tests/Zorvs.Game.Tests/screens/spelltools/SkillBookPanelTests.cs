@@ -89,6 +89,31 @@ public sealed class SkillBookPanelTests
         Assert.Equal(AndroidBackButton.Status.SkillBook, home.Back.nowStatus[home.Back.nowNum]);
     }
 
+    // A reset from 1 costs 2,000 gems, from 2 on 5,000 per level above the first; it returns every upgrade's orbs
+    // (10 + 12 from level 2; 1,200 for all 25). One gem short, the reset does nothing at all.
+    [Theory]
+    [InlineData(3, 1, 2_000, 10, true)]
+    [InlineData(3, 1, 1_999, 10, false)]
+    [InlineData(3, 2, 5_000, 22, true)]
+    [InlineData(3, 2, 4_999, 22, false)]
+    [InlineData(3, 25, 120_000, 1_200, true)]
+    public void A_reset_costs_by_its_level_and_refuses_silently_one_gem_short(int tier, int level, int gems, int orbs, bool resets)
+    {
+        using var home = OpenBook(tier, 1, level, 5, gems);
+        home.Ui.Tap(Book + "ResetBt");
+        Assert.Equal("5 -> " + (5 + orbs), home.Ui.RawTextOf(Reset + "Panel/FireOrbTx"));
+        string shown = home.Home.countPopupMent!.Value;
+
+        home.Ui.Tap(Reset + "OkBt");
+
+        Assert.Equal(resets ? (0, 5 + orbs, 0) : (level, 5, gems), (home.Player.GetDecreaseManaBookUpNum(Spell), Items(home).GetHaveFireOrbs(), home.Player.haveZorvs));
+        Assert.Equal(!resets, home.IsShown(Box + "SkillBookResetPanel"));
+        if (!resets)
+        {
+            Assert.Equal(shown, home.Home.countPopupMent!.Value);
+        }
+    }
+
     [Fact]
     public void The_reset_of_a_book_without_upgrades_does_not_open_and_an_unowned_spell_opens_no_book()
     {
