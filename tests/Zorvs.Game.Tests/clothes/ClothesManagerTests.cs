@@ -18,6 +18,9 @@ public sealed class ClothesManagerTests
     [InlineData(60, 378, 1990, 1080)]
     [InlineData(69, 510, 3090, 1180)]
     [InlineData(70, 546, 3310, 1200)]
+    [InlineData(79, 711, 4810, 1250)]
+    [InlineData(80, 756, 5110, 1260)]
+    [InlineData(89, 976, 7110, 1290)]
     [InlineData(99, 1311, 10010, 1306)]
     [InlineData(100, 1386, 10510, 1308)]
     [InlineData(108, 1686, 13210, 1317)]
@@ -62,6 +65,21 @@ public sealed class ClothesManagerTests
         Assert.Equal(mana, clothes.GetClothesAmountMana());
         Assert.Equal(new BigLong(44460, 3) + new BigLong(20400, 2), mana);
         Assert.Equal(1, home.Run.Stores.Base.GetInt("NowClothesType"));
+    }
+
+    [Fact]
+    public void Wearing_another_type_and_levelling_reach_the_player_record_at_once()
+    {
+        using var home = ClothesRun.Home(0, (0, 50, 3), (1, 20, 2));
+        var clothes = home.Clothes();
+        double gold = home.Player.goldDia;
+
+        clothes.ChangeClothesType(1);
+        clothes.SettingChangeOptions();
+        Assert.Equal(gold + 1.8, home.Player.goldDia, 5);
+
+        Assert.True(clothes.LevelUpClothes(0, 50));
+        Assert.Equal(new BigLong(60020, 3) + new BigLong(20400, 2), home.Player.GetClothesMana());
     }
 
     [Fact]

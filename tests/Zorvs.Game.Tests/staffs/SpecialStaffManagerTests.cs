@@ -83,6 +83,55 @@ public class SpecialStaffManagerTests
     }
 
     [Fact]
+    public void A_reroll_gives_the_staff_the_stats_of_its_new_rating_at_once()
+    {
+        using var rerolled = new StaffRun(s => StaffRun.Own(s, 2, 4));
+        using var stored = new StaffRun(s => StaffRun.Own(s, 2, 4, 55));
+        var before = rerolled.Staffs.GetPower(2);
+        rerolled.Random.Enqueue(70, 4, 55);
+
+        rerolled.Staffs.ChangeRatingSpecialStaff(2);
+
+        Assert.NotEqual(before, rerolled.Staffs.GetPower(2));
+        Assert.Equal((stored.Staffs.GetPower(2), stored.Staffs.GetMana(2)), (rerolled.Staffs.GetPower(2), rerolled.Staffs.GetMana(2)));
+    }
+
+    [Fact]
+    public void A_level_up_is_stored_and_reaches_the_player_record()
+    {
+        using var run = new StaffRun(s =>
+        {
+            StaffRun.Own(s, 2, 3);
+            s.SetInt(SpecialStaffManager.EquipedKey, 2);
+            s.SetInt(PlayerKeys.EquipStaff, 10);
+        });
+        var power = run.Player.amountPower;
+
+        run.Staffs.UpgradeSpecialStaff(2);
+
+        Assert.Equal((4, 100), (run.Layered.GetInt(SpecialStaffTable.names[2] + "Lv"), run.Layered.GetInt(SpecialStaffTable.names[2] + "Special")));
+        Assert.True(run.Player.amountPower > power);
+    }
+
+    // Staff 6's first step: 100000/9 gold, 120,000 gems, 16,000 boss points, 500 dark souls; the first shortage names itself.
+    [Theory]
+    [InlineData(15_999, 120_000, 500, true, "BossPointErrorMent")]
+    [InlineData(16_000, 120_000, 500, false, "GoldErrorMent")]
+    [InlineData(16_000, 119_999, 500, true, "ZorvErrorMent")]
+    [InlineData(16_000, 120_000, 499, true, "DarkSoulErrorMent")]
+    [InlineData(16_000, 120_000, 500, true, null)]
+    public void A_shortage_is_told_by_the_first_price_not_held(int bossPoints, int gems, int darkSouls, bool goldHeld, string? term)
+    {
+        using var run = new StaffRun();
+        run.Raid.bossPoints = bossPoints;
+        run.Player.haveZorvs = gems;
+        run.Player.haveGolds = goldHeld ? new BigLong(100_000, 9) : new BigLong(99_999, 9);
+        run.Run.DataManagers.GetComponent<ItemManager>()!.haveDarkSouls = darkSouls;
+
+        Assert.Equal(term, StaffStepPrice.Of(6, 0).Shortage(run.Player, run.Raid, run.Run.DataManagers.GetComponent<ItemManager>()));
+    }
+
+    [Fact]
     public void The_top_rating_shows_god_in_apostrophes()
     {
         using var run = new StaffRun(s => { StaffRun.Own(s, 0, 1, 55); StaffRun.Own(s, 1, 1, 52); StaffRun.Own(s, 2, 1, 44); });

@@ -73,6 +73,43 @@ public sealed class TitleProgressTests
         Assert.Equal((2, 10), (titles.GetLevel(15), titles.amountPowerDia));
     }
 
+    // A title's first level reaches the player record at once, in the stat its group feeds.
+    [Theory]
+    [InlineData(15, "KilledGoblinBoss", 10)]
+    [InlineData(16, "KilledDarkMagicianBoss", 10)]
+    [InlineData(22, "KilledGoldCityBoss", 10)]
+    [InlineData(21, "KilledDemonWorldBoss", 10)]
+    [InlineData(17, "KilledZombieBoss", 10)]
+    [InlineData(6, "HighSpendTime", 180)]
+    public void A_title_level_reaches_the_player_record_at_once(int title, string key, int count)
+    {
+        using var home = new TitleHome();
+        var player = home.Home.Player;
+        var before = (player.titlePower, player.titleMP, player.goldDia, player.tilteSkillDamMul, player.criPerAmount, player.expDia);
+
+        home.Count(title, key, count);
+
+        Assert.Equal(1, home.Titles.GetLevel(title));
+        var after = (player.titlePower, player.titleMP, player.goldDia, player.tilteSkillDamMul, player.criPerAmount, player.expDia);
+        Assert.Equal(title == 15, after.titlePower > before.titlePower);
+        Assert.Equal(title == 16, after.titleMP > before.titleMP);
+        Assert.Equal(title == 22 ? before.goldDia + 0.15 : before.goldDia, after.goldDia, 6);
+        Assert.Equal(title == 21 ? 0.02 : before.tilteSkillDamMul, after.tilteSkillDamMul, 9);
+        Assert.Equal(title == 17 ? before.criPerAmount + 10 : before.criPerAmount, after.criPerAmount);
+        Assert.Equal(title == 6 ? 1.4 : before.expDia, after.expDia, 9);
+    }
+
+    [Fact]
+    public void A_title_at_its_highest_level_rises_no_further()
+    {
+        using var home = new TitleHome(TitleHome.With(("KilledGoblinBoss", 6000)));
+        Assert.Equal(5, home.Titles.GetLevel(15));
+
+        home.Count(15, "KilledGoblinBoss", 9000);
+
+        Assert.Equal((5, 25), (home.Titles.GetLevel(15), home.Titles.amountPowerDia));
+    }
+
     [Fact]
     public void Title_22_at_level_12_adds_315_percent_gold_and_says_so()
     {
