@@ -63,7 +63,7 @@ public sealed class SpBossRewardRollTests
     [InlineData(1800, 45, SpBossRewardRoll.DarkSouls, 48, 52)]
     public void The_kind_turns_at_the_edges_of_its_bands(int t, int r, int type, int min, int max)
     {
-        var random = new Recorder(r, 50);
+        var random = new Core.RecordingRandom(r, 50);
         var roll = SpBossRewardRoll.Roll(t, random);
         Assert.Equal(type, roll.Type);
         if (type == SpBossRewardRoll.DarkSouls)
@@ -108,30 +108,10 @@ public sealed class SpBossRewardRollTests
     public void The_stone_rank_turns_at_the_edges_of_its_bands(int t, int v, int rank, int min, int max)
     {
         // An r that gives stones in the band: 46 below 60 and from 1200, 50 up to 299, 49 from 300.
-        var random = new Recorder(t is < 60 or >= 1200 ? 46 : 49 + (t >= 300 ? 0 : 1), v, min);
+        var random = new Core.RecordingRandom(t is < 60 or >= 1200 ? 46 : 49 + (t >= 300 ? 0 : 1), v, min);
         var roll = SpBossRewardRoll.Roll(t, random);
         Assert.Equal((SpBossRewardRoll.Stones, rank), (roll.Type, roll.Rank));
         Assert.Equal((min, max), random.Asked[2]);
-    }
-
-    // Answers the scripted values in turn and keeps the ranges asked.
-    private sealed class Recorder(params int[] answers) : IRandomSource
-    {
-        private int next;
-
-        public List<(int Min, int Max)> Asked { get; } = [];
-
-        public float Value => 0f;
-
-        public System.Numerics.Vector2 InsideUnitCircle => System.Numerics.Vector2.Zero;
-
-        public int Range(int min, int maxExclusive)
-        {
-            Asked.Add((min, maxExclusive));
-            return next < answers.Length ? answers[next++] : min;
-        }
-
-        public float Range(float min, float max) => min;
     }
 
     [Theory]

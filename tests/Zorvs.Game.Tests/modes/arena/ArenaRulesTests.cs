@@ -219,7 +219,7 @@ public class ArenaRulesTests
     [InlineData(300_001, 3)]
     public void The_boss_point_draw_widens_past_three_hundred_thousand(int s, int choices)
     {
-        var draws = new RangeRecorder();
+        var draws = new Core.RecordingRandom();
         ArenaRewardRules.BossPoints(s, draws);
         Assert.Equal([(0, choices)], draws.Asked);
     }
@@ -284,24 +284,6 @@ public class ArenaRulesTests
     [InlineData(9_000_000, 99, 478, 1)]
     public void The_gem_stone_rank_turns_at_the_draw_bounds_of_its_band(int s, int u, int h, int rank) =>
         Assert.Equal(rank, ArenaRewardRules.ZorvStoneRank(s, Draws(u, h)));
-
-    // Answers every draw with its lowest value and keeps the ranges asked.
-    private sealed class RangeRecorder : IRandomSource
-    {
-        public List<(int Min, int Max)> Asked { get; } = [];
-
-        public float Value => 0f;
-
-        public System.Numerics.Vector2 InsideUnitCircle => System.Numerics.Vector2.Zero;
-
-        public int Range(int min, int maxExclusive)
-        {
-            Asked.Add((min, maxExclusive));
-            return min;
-        }
-
-        public float Range(float min, float max) => min;
-    }
 
     private static ScriptedRandom Draws(params int[] draws) => new(null, [.. draws.Cast<object>()]);
 }

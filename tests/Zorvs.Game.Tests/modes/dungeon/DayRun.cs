@@ -3,6 +3,7 @@ using Zorvs.Engine.Input;
 using Zorvs.Engine.Random;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
+using Zorvs.Game.Tests.Cloud;
 using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Modes.Dungeon;
@@ -97,6 +98,16 @@ internal sealed class DayRun : IDisposable
 
     /// <summary>Keeps the player's mana full, so only the boss or the clock can end the fight.</summary>
     public void KeepMana() => Player.curMP = Player.maxMP * 1.0;
+
+    /// <summary>A player signed in on the server's day <paramref name="day"/>, with no daily entry used yet.</summary>
+    public static async Task<RecordsHome> SignedInOnAsync(CloudServerFixture server, DateTimeOffset day)
+    {
+        server.Clock.Now = day;
+        var device = await RecordsHome.SignUpAsync(server);
+        device.Base.SetDate("LatestDayDungeonDate", day.DateTime.AddHours(9));
+        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
+        return device;
+    }
 
     public void Dispose()
     {

@@ -64,7 +64,7 @@ public sealed class DungeonBoxTests(CloudServerFixture server) : IClassFixture<C
     [InlineData(12, 0, 12)]
     public async Task A_gem_box_grants_what_twenty_balls_cannot_carry_at_once(int gathered, int atOnce, int balls)
     {
-        using var device = await SignedInOn(new DateTimeOffset(2024, 1, 9, 3, 0, 0, TimeSpan.Zero));
+        using var device = await DayRun.SignedInOnAsync(server, new DateTimeOffset(2024, 1, 9, 3, 0, 0, TimeSpan.Zero));
         using var run = new DayRun(kind: 1, atHome: device.Cloud.Home.Run);
         run.KeepMana();
         (run.Box.maxNum, run.Box.amountNum[0]) = (gathered, gathered);
@@ -82,7 +82,7 @@ public sealed class DungeonBoxTests(CloudServerFixture server) : IClassFixture<C
     [Fact]
     public async Task A_gold_box_sends_twenty_balls_of_five_percent_each()
     {
-        using var device = await SignedInOn(new DateTimeOffset(2024, 1, 8, 3, 0, 0, TimeSpan.Zero));
+        using var device = await DayRun.SignedInOnAsync(server, new DateTimeOffset(2024, 1, 8, 3, 0, 0, TimeSpan.Zero));
         using var run = new DayRun(kind: 0, atHome: device.Cloud.Home.Run);
         run.KeepMana();
         (run.Box.maxNumBL, run.Box.amountNumBL) = (Gold(4_000), Gold(1_000));
@@ -102,7 +102,7 @@ public sealed class DungeonBoxTests(CloudServerFixture server) : IClassFixture<C
     [InlineData(4, 12)]
     public async Task A_dark_soul_or_boss_point_box_grants_its_whole_amount(int kind, int day)
     {
-        using var device = await SignedInOn(new DateTimeOffset(2024, 1, day, 3, 0, 0, TimeSpan.Zero));
+        using var device = await DayRun.SignedInOnAsync(server, new DateTimeOffset(2024, 1, day, 3, 0, 0, TimeSpan.Zero));
         using var run = new DayRun(kind, atHome: device.Cloud.Home.Run);
         run.KeepMana();
         (run.Box.maxNum, run.Box.amountNum[0]) = (100, 40);
@@ -151,15 +151,5 @@ public sealed class DungeonBoxTests(CloudServerFixture server) : IClassFixture<C
             },
             60 * 10));
         Assert.Equal(1, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
-    }
-
-    // A player signed in on the server's day, with no daily entry used yet.
-    private async Task<RecordsHome> SignedInOn(DateTimeOffset day)
-    {
-        server.Clock.Now = day;
-        var device = await RecordsHome.SignUpAsync(server);
-        device.Base.SetDate("LatestDayDungeonDate", day.DateTime.AddHours(9));
-        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
-        return device;
     }
 }

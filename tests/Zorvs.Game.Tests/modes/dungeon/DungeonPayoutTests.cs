@@ -14,7 +14,7 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
     [Fact]
     public async Task A_counted_rune_run_grants_every_gathered_rune_and_marks_the_run_paid()
     {
-        using var device = await SignedInOn(wednesday);
+        using var device = await DayRun.SignedInOnAsync(server, wednesday);
         using var run = new DayRun(kind: 2, highLevel: 1_000, atHome: device.Cloud.Home.Run);
         var items = run.Run.DataManagers.GetComponent<ItemManager>()!;
         int runes = items.haveRunes[0];
@@ -31,7 +31,7 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
     [Fact]
     public async Task A_gem_box_pays_every_gem_even_when_the_gem_ball_pool_has_only_five_idle_balls()
     {
-        using var device = await SignedInOn(tuesday);
+        using var device = await DayRun.SignedInOnAsync(server, tuesday);
         using var run = new DayRun(kind: 1, highLevel: 1_000, atHome: device.Cloud.Home.Run);
         var effects = run.Managers.GetComponent<EffectManager>()!;
         for (int i = 5; i < effects.zorvBalls.Length; i++)
@@ -51,7 +51,7 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
     [Fact]
     public async Task Leaving_through_the_stage_panel_mid_fight_records_no_entry_and_pays_nothing_gathered()
     {
-        using var device = await SignedInOn(tuesday);
+        using var device = await DayRun.SignedInOnAsync(server, tuesday);
         using var run = new DayRun(kind: 1, highLevel: 1_000, atHome: device.Cloud.Home.Run);
         run.KeepMana();
         var box = run.Box;
@@ -72,15 +72,5 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(0, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
         Assert.False(run.Record.arenaClear);
         Assert.Null(await device.ReadAsync($"DayDungeon/{device.Uid}/enterNum"));
-    }
-
-    // A player signed in on the server's day, with no daily entry used yet.
-    private async Task<RecordsHome> SignedInOn(DateTimeOffset day)
-    {
-        server.Clock.Now = day;
-        var device = await RecordsHome.SignUpAsync(server);
-        device.Base.SetDate("LatestDayDungeonDate", day.DateTime.AddHours(9));
-        device.Base.SetInt(DayRewardBoxManager.DayEnterNumKey, 0);
-        return device;
     }
 }
