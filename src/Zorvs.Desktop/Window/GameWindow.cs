@@ -25,6 +25,7 @@ internal sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private readonly DeviceAudio audio;
     private readonly FramePacer pacer = new();
+    private readonly ShownTimes shownTimes;
     private Letterbox box;
     private bool focused = true;
     private bool exitRequested;
@@ -37,6 +38,7 @@ internal sealed class GameWindow : IDisposable
         fonts = new FontSet(host.World.Log);
         renderer = new FrameRenderer(fonts, icons);
         audio = new DeviceAudio(host.World);
+        shownTimes = new ShownTimes(host.World.Log);
         EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
         (host.World.Device as WindowDevice)?.Apply();
         UpdateLayout();
@@ -76,6 +78,7 @@ internal sealed class GameWindow : IDisposable
     /// </summary>
     public int Run(string sceneName, Func<bool> quitRequested)
     {
+        host.World.Scenes.SceneLoaded += shownTimes.SceneLoaded;
         host.StartScene(sceneName);
         host.Draw += OnDraw;
         host.World.Log.Info($"Running \"{sceneName}\" in the window.");
@@ -91,6 +94,7 @@ internal sealed class GameWindow : IDisposable
         finally
         {
             host.Draw -= OnDraw;
+            host.World.Scenes.SceneLoaded -= shownTimes.SceneLoaded;
         }
         return exitCode;
     }
@@ -114,8 +118,10 @@ internal sealed class GameWindow : IDisposable
         {
             renderer.Present(box);
             pacer.Presented(box);
+            shownTimes.Shown();
         }
         pacer.Drawn(renderer.DrawRecording());
+        shownTimes.Drawn();
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
         if (!presented)
