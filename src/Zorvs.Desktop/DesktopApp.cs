@@ -19,9 +19,19 @@ internal static class DesktopApp
         var world = host.World;
         world.Log.Sink = ConsoleLog.Write;
         world.RethrowExceptions = false;
-        using var stores = OpenStores(options, out var profile);
+        // The profile's stores open (a key derivation, the database) and the game registers its scenes on a worker
+        // while the window opens; the window stays hidden until the game runs in it.
+        var preparing = Task.Run(() => Prepare(options, world));
+        using var window = GameWindow.Open(options, host, out string? error);
+        var (opened, profile) = preparing.GetAwaiter().GetResult();
+        using var stores = opened;
         if (stores is null)
             return 2;
+        if (window is null)
+        {
+            Console.Error.WriteLine(error);
+            return 3;
+        }
         using var runLog = RunLog.Open(profile!.Folder);
         runLog.WriteEarlier(world.Log.Entries.ToList());
         world.Log.Sink = runLog.Write;
@@ -31,7 +41,6 @@ internal static class DesktopApp
         using var server = new BackgroundServer(configuredServer, Path.Combine(options.DataFolder, "server"), world.Log);
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
         world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler });
-        RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         if (!world.Scenes.Has(scene))
         {
@@ -40,12 +49,6 @@ internal static class DesktopApp
         }
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
 
-        using var window = GameWindow.Open(options, host, out string? error);
-        if (window is null)
-        {
-            Console.Error.WriteLine(error);
-            return 3;
-        }
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         int exitCode = window.Run(scene, () => quitSignals.Requested);
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
@@ -67,6 +70,12 @@ internal static class DesktopApp
         DemoScene.Register(world);
         TermsDemoScene.Register(world);
         SpellTiersDemoScene.Register(world);
+    }
+
+    private static (ProfileStores? Stores, StoreProfile? Profile) Prepare(DesktopOptions options, World world)
+    {
+        RegisterScenes(world);
+        return (OpenStores(options, out var profile), profile);
     }
 
     private static ProfileStores? OpenStores(DesktopOptions options, out StoreProfile? profile)

@@ -23,25 +23,21 @@ internal sealed class GameWindow : IDisposable
     private readonly EngineHost host;
     private readonly FontSet fonts;
     private readonly FrameRenderer renderer;
-    private readonly DeviceAudio audio;
     private readonly FramePacer pacer = new();
     private readonly ShownTimes shownTimes;
+    private DeviceAudio? audio;
     private Letterbox box;
     private bool focused = true;
     private bool exitRequested;
     private int exitCode;
 
-    private GameWindow(DesktopOptions options, EngineHost host, Task<IconRasterizer?> icons)
+    private GameWindow(DesktopOptions options, EngineHost host, Task<FontFiles> fontFiles, Task<IconRasterizer?> icons)
     {
         this.options = options;
         this.host = host;
-        fonts = new FontSet(host.World.Log);
+        fonts = new FontSet(host.World.Log, fontFiles.Result);
         renderer = new FrameRenderer(fonts, icons);
-        audio = new DeviceAudio(host.World);
         shownTimes = new ShownTimes(host.World.Log);
-        EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
-        (host.World.Device as WindowDevice)?.Apply();
-        UpdateLayout();
     }
 
     /// <summary>Raised with false when the window loses focus (the application pauses) and true when it regains it.</summary>
@@ -50,16 +46,20 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The mouse and keyboard as the engine's input source.</summary>
     public MouseInput Input { get; } = new(new RaylibWindowInput());
 
-    /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
+    /// <summary>
+    /// Opens the window, hidden until <see cref="Run"/>; null when no window can be opened, with the reason in <paramref name="error"/>.
+    /// Of the world it uses only the log, so the world may be put together on another thread meanwhile.
+    /// </summary>
     public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
     {
         using var display = DisplayProbe.Open(out error);
         if (display is null)
             return null;
-        // The pictures parse while the window and the fonts open.
+        // The fonts are read and the pictures parse while the window opens.
+        var fontFiles = FontFiles.StartReading();
         var icons = IconAtlas.StartLoading(host.World.Log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(options.Width, options.Height, "Zorvs");
         if (!Raylib.IsWindowReady())
         {
@@ -69,15 +69,21 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(WindowDevice.DefaultFrameRate);
-        return new GameWindow(options, host, icons);
+        return new GameWindow(options, host, fontFiles, icons);
     }
 
     /// <summary>
-    /// Builds <paramref name="sceneName"/> and runs frames until the window closes, the game quits, <paramref name="quitRequested"/>
-    /// says so or the screenshot is written; returns the exit code.
+    /// Connects the window to the world (sound, input, fonts, frame rate, screen size), shows it, builds <paramref name="sceneName"/>
+    /// and runs frames until the window closes, the game quits, <paramref name="quitRequested"/> says so or the screenshot is
+    /// written; returns the exit code.
     /// </summary>
     public int Run(string sceneName, Func<bool> quitRequested)
     {
+        audio = new DeviceAudio(host.World);
+        EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
+        (host.World.Device as WindowDevice)?.Apply();
+        UpdateLayout();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         host.World.Scenes.SceneLoaded += shownTimes.SceneLoaded;
         host.StartScene(sceneName);
         host.Draw += OnDraw;
@@ -104,7 +110,7 @@ internal sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         fonts.Dispose();
-        audio.Dispose();
+        audio?.Dispose();
         Raylib.CloseWindow();
     }
 
