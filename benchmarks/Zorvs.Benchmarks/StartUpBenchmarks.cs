@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Zorvs.Desktop.Window;
@@ -10,15 +11,26 @@ namespace Zorvs.Benchmarks;
 /// The game program as a player starts it, on a fresh profile (stores created, the embedded server started), from the
 /// process start to the first frame shown in the window, and to the home screen shown after the loading screen. The
 /// program is the desktop project's own Release build; the moments are the lines the window writes in the run's log
-/// when it shows them. Each run is one process, killed once the moment is reached. Needs a display (run under xvfb-run).
+/// when it shows them. Each run is one process, ended as a player's quit signal ends it once the moment is reached.
+/// Needs a display (run under xvfb-run).
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 10)]
+[MedianColumn, MinColumn, MaxColumn]
 public class StartUpBenchmarks
 {
+    private const int TerminateSignal = 15;
     private static readonly TimeSpan limit = TimeSpan.FromMinutes(1);
     private string program = null!;
     private string data = null!;
     private Process? game;
+
+    /// <summary>
+    /// True: every profile is new in one data folder that earlier starts used, as a player's next start is (the
+    /// start-up's record of compiled methods is kept there); false: each start has a data folder of its own, as the
+    /// very first start on a machine has.
+    /// </summary>
+    [Params(true, false)]
+    public bool EarlierStarts { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -43,7 +55,7 @@ public class StartUpBenchmarks
     {
         if (game is null)
             return;
-        if (!game.HasExited)
+        if (!game.HasExited && (kill(game.Id, TerminateSignal) != 0 || !game.WaitForExit(limit)))
             game.Kill(entireProcessTree: true);
         game.WaitForExit();
         game.Dispose();
@@ -60,16 +72,17 @@ public class StartUpBenchmarks
     private TimeSpan RunUntil(string line)
     {
         var watch = Stopwatch.StartNew();
-        string folder = Path.Combine(data, Guid.NewGuid().ToString("N"));
+        string folder = Path.Combine(data, EarlierStarts ? "shared" : Guid.NewGuid().ToString("N"));
+        string profile = "p" + Guid.NewGuid().ToString("N");
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var argument in new[] { program, "--data", folder })
+        foreach (var argument in new[] { program, "--data", folder, "--profile", profile })
             start.ArgumentList.Add(argument);
         game = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
         game.OutputDataReceived += (_, _) => { };
         game.ErrorDataReceived += (_, _) => { };
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        string logs = Path.Combine(folder, "default", "logs");
+        string logs = Path.Combine(folder, profile, "logs");
         while (!LogHas(logs, line))
         {
             if (game.HasExited)
@@ -80,6 +93,9 @@ public class StartUpBenchmarks
         }
         return watch.Elapsed;
     }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 
     private static bool LogHas(string logs, string line)
     {

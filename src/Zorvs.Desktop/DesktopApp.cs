@@ -14,6 +14,7 @@ internal static class DesktopApp
     /// <summary>Runs the game with <paramref name="options"/>; returns the process exit code.</summary>
     public static int Run(DesktopOptions options)
     {
+        StartUpJit.StartIfRecorded(options.DataFolder);
         using var quitSignals = new QuitSignals();
         var host = new EngineHost();
         var world = host.World;
@@ -27,6 +28,7 @@ internal static class DesktopApp
         using var stores = opened;
         if (stores is null)
             return 2;
+        StartUpJit.StartRecording(options.DataFolder);
         if (window is null)
         {
             Console.Error.WriteLine(error);
