@@ -51,6 +51,7 @@ internal sealed class FrameRenderer : IDisposable
         worldRenderer = new WorldRenderer(sprites, particles);
         uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
         batch.UseWhiteTexel(fonts.Atlas.FirstPage, fonts.Atlas.WhiteTexel);
+        player.UseSolidTexel(batch.SolidTexture, batch.SolidUv);
     }
 
     /// <summary>The icons drawn so far, or null when the renderer draws shapes only.</summary>
