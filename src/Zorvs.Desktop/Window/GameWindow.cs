@@ -116,21 +116,26 @@ internal sealed class GameWindow : IDisposable
 
     // The frame drawn last time is shown after this one is recorded and before it is drawn: the GPU (under a
     // software renderer, its worker threads) works on that frame while the game steps and records, not after.
+    // Only a swap (raylib's EndDrawing) waits out the frame and polls the input; other frames do that themselves.
     private void OnDraw(World world)
     {
         renderer.Record(world);
         bool presented = pacer.MustPresent(renderer.SurfaceHoldsFrame, box);
+        bool swapped = false;
         if (presented)
         {
-            renderer.Present(box);
-            pacer.Presented(box);
+            // What changed in parts reaches the window as those parts; the whole surface at a new layout and now and then.
+            swapped = pacer.MustPresentWhole(box) || !renderer.PresentChanges(box);
+            if (swapped)
+                renderer.Present(box);
+            pacer.Presented(box, whole: swapped);
             shownTimes.Shown();
         }
         pacer.Drawn(renderer.DrawRecording());
         shownTimes.Drawn();
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
-        if (!presented)
+        if (!swapped)
             pacer.SkipPresent((world.Device as WindowDevice)?.FrameRate ?? WindowDevice.DefaultFrameRate);
     }
 
