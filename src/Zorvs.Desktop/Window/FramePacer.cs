@@ -57,7 +57,7 @@ internal sealed class FramePacer
     {
         double remaining = frameStart + (1.0 / Math.Max(1, frameRate)) - clock.Elapsed.TotalSeconds;
         if (remaining > 0)
-            Raylib.WaitTime(remaining);
+            FrameWait.Sleep(remaining);
         Raylib.PollInputEvents();
     }
 }
