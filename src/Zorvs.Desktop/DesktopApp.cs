@@ -21,15 +21,27 @@ internal static class DesktopApp
             return 2;
         }
 
+        StartUpJit.StartIfRecorded(options.DataFolder);
         using var quitSignals = new QuitSignals();
         var host = new EngineHost();
         var world = host.World;
         world.Log.Sink = ConsoleLog.Write;
         world.RethrowExceptions = false;
-        using var stores = OpenStores(options, out var profile);
+        // The profile's stores open (a key derivation, the database) and the game registers its scenes on a worker
+        // while the window opens; the window stays hidden until the game runs in it.
+        var preparing = Task.Run(() => Prepare(options, world));
+        using var window = GameWindow.Open(options, host, out string? error);
+        var (opened, profile) = preparing.GetAwaiter().GetResult();
+        using var stores = opened;
         if (stores is null)
             return 2;
-        using var runLog = RunLog.Open(profile.Folder);
+        StartUpJit.StartRecording(options.DataFolder);
+        if (window is null)
+        {
+            Console.Error.WriteLine(error);
+            return 3;
+        }
+        using var runLog = RunLog.Open(profile!.Folder);
         runLog.WriteEarlier(world.Log.Entries.ToList());
         world.Log.Sink = runLog.Write;
         world.Stores = stores;
@@ -39,16 +51,9 @@ internal static class DesktopApp
         using var server = new BackgroundServer(configuredServer, options.ServerUrl is not null, Path.Combine(options.DataFolder, "server"), reach, world.Log);
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
         world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
-        RegisterScenes(world);
         string scene = options.Scene ?? GameSetup.FirstSceneName;
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
 
-        using var window = GameWindow.Open(options, host, out string? error);
-        if (window is null)
-        {
-            Console.Error.WriteLine(error);
-            return 3;
-        }
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         int exitCode = window.Run(scene, () => quitSignals.Requested);
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
@@ -72,8 +77,14 @@ internal static class DesktopApp
         SpellTiersDemoScene.Register(world);
     }
 
+    private static (ProfileStores? Stores, StoreProfile? Profile) Prepare(DesktopOptions options, World world)
+    {
+        RegisterScenes(world);
+        return (OpenStores(options, out var profile), profile);
+    }
+
     // The options parser has checked the profile's name.
-    private static ProfileStores? OpenStores(DesktopOptions options, out StoreProfile profile)
+    private static ProfileStores? OpenStores(DesktopOptions options, out StoreProfile? profile)
     {
         profile = new StoreProfile(options.DataFolder, options.Profile);
         if (ProfileOpener.TryOpen(profile, out var stores, out string? message))

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Zorvs.Desktop.Rendering;
@@ -20,6 +21,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
 
+    private readonly RegionOcclusion occlusion = new();
     private DrawVertex[] picked = new DrawVertex[4096];
     private int[] runs = new int[64];
     private uint vertexArray;
@@ -30,6 +32,12 @@ internal sealed unsafe class DrawListPlayer : IDisposable
     private int texcoordAt;
     private int colorAt;
     private int quadsSinceFlush;
+
+    /// <summary>
+    /// Names the texel solid shapes sample (<paramref name="texture"/> at <paramref name="uv"/>, opaque white), so a region
+    /// redraw can leave out what an opaque rectangle drawn later hides.
+    /// </summary>
+    public void UseSolidTexel(uint texture, Vector2 uv) => occlusion.UseSolidTexel(texture, uv);
 
     /// <summary>Draws <paramref name="list"/> onto the current target; quads of <paramref name="premultiplied"/> blend as premultiplied colour.</summary>
     public void Play(DrawList list, uint premultiplied = 0)
@@ -55,7 +63,8 @@ internal sealed unsafe class DrawListPlayer : IDisposable
 
     /// <summary>
     /// Draws again only the pixels of <paramref name="region"/>: clears it to <paramref name="background"/> and draws,
-    /// in order and clipped to it, every quad of <paramref name="list"/> whose box (from <paramref name="quads"/>) touches it.
+    /// in order and clipped to it, every quad of <paramref name="list"/> whose box (from <paramref name="quads"/>) touches it,
+    /// leaving out what an opaque rectangle drawn later hides there.
     /// </summary>
     public void PlayRegion(DrawList list, FrameQuads quads, PixelRect region, Color background, uint premultiplied = 0)
     {
@@ -63,7 +72,9 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         var commands = list.Commands;
         Upload(Pick(list, quads.Entries, region));
         Raylib.BeginScissorMode(region.Left, region.Top, region.Width, region.Height);
-        Raylib.ClearBackground(background);
+        // An opaque rectangle over the whole region paints every pixel the clear would.
+        if (!occlusion.Covers(region))
+            Raylib.ClearBackground(background);
         bool clippedOut = false;
         for (int c = 0; c < commands.Length; c++)
         {
@@ -100,11 +111,13 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         vertexArray = 0;
     }
 
-    // Gathers the quads that touch the region, command by command; each command's run is noted by its index.
+    // Gathers the quads that touch the region and that no later opaque rectangle hides there, command by command;
+    // each command's run is noted by its index.
     private ReadOnlySpan<DrawVertex> Pick(DrawList list, ReadOnlySpan<QuadEntry> entries, PixelRect region)
     {
         var vertices = list.Vertices;
         var commands = list.Commands;
+        var hidden = occlusion.Mark(vertices, entries, region);
         if (runs.Length < commands.Length * 2)
             runs = new int[commands.Length * 2];
         int count = 0, quad = 0;
@@ -117,7 +130,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
                 for (; quad < end; quad++)
                 {
                     var entry = entries[quad];
-                    if (!entry.Bounds.Intersects(region))
+                    if (hidden[quad] || !entry.Bounds.Intersects(region))
                         continue;
                     if (count + 4 > picked.Length)
                         Array.Resize(ref picked, picked.Length * 2);

@@ -38,6 +38,10 @@ internal readonly record struct PixelRect(int Left, int Top, int Right, int Bott
         : other.IsEmpty ? this
         : new(Math.Min(Left, other.Left), Math.Min(Top, other.Top), Math.Max(Right, other.Right), Math.Max(Bottom, other.Bottom));
 
+    /// <summary>Whether every pixel of <paramref name="other"/> is one of these.</summary>
+    public bool Contains(PixelRect other) =>
+        other.Left >= Left && other.Top >= Top && other.Right <= Right && other.Bottom <= Bottom;
+
     /// <summary>Whether the two share a pixel.</summary>
     public bool Intersects(PixelRect other) =>
         !IsEmpty && !other.IsEmpty && Left < other.Right && other.Left < Right && Top < other.Bottom && other.Top < Bottom;

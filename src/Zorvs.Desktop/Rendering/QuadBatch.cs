@@ -18,6 +18,12 @@ internal sealed class QuadBatch
     /// <summary>Number of quads recorded since the last <see cref="Begin"/>.</summary>
     public int QuadCount => List.QuadCount;
 
+    /// <summary>The texture solid shapes sample, or 0 before <see cref="UseWhiteTexel"/>.</summary>
+    public uint SolidTexture => whiteTexture;
+
+    /// <summary>The texture coordinates every corner of a solid shape samples.</summary>
+    public Vector2 SolidUv => whiteUv;
+
     /// <summary>Makes shapes sample the centre of <paramref name="texel"/> on <paramref name="texture"/>.</summary>
     public void UseWhiteTexel(Texture2D texture, Rectangle texel)
     {

@@ -34,7 +34,7 @@ internal sealed class FontMeasure : ITextMeasurer
     /// <summary>The fonts the game finds installed; null when there is none.</summary>
     public static FontMeasure? Installed()
     {
-        var fonts = FontLocator.Locate(out _).Select(TrueTypeFont.TryLoad).OfType<TrueTypeFont>().ToList();
+        var fonts = FontFiles.Read().Fonts;
         return fonts.Count == 0 ? null : new FontMeasure(fonts);
     }
 

@@ -34,26 +34,26 @@ internal sealed class FontSet : ITextMeasurer, IDisposable
 
     /// <summary>Finds and reads the fonts; says once in the log what is missing.</summary>
     public FontSet(EngineLog log)
+        : this(log, FontFiles.Read())
+    {
+    }
+
+    /// <summary>Draws with the fonts already read in <paramref name="files"/>; says once in the log what is missing.</summary>
+    public FontSet(EngineLog log, FontFiles files)
     {
         this.log = log;
         Atlas = new GlyphAtlas();
-        var files = FontLocator.Locate(out var missing);
-        foreach (var file in files)
-        {
-            var font = TrueTypeFont.TryLoad(file);
-            if (font is null)
-                log.Warning($"Font file '{file.Path}' cannot be read; it is skipped.");
-            else
-                fonts.Add(font);
-        }
+        foreach (string path in files.Unreadable)
+            log.Warning($"Font file '{path}' cannot be read; it is skipped.");
+        fonts.AddRange(files.Fonts);
         if (fonts.Count == 0)
         {
             builtIn = new BuiltInFont();
-            log.Warning($"No font files found (wanted {string.Join(", ", missing)}): texts use raylib's built-in font, Latin letters only.");
+            log.Warning($"No font files found (wanted {string.Join(", ", files.Missing)}): texts use raylib's built-in font, Latin letters only.");
         }
-        else if (missing.Count > 0)
+        else if (files.Missing.Count > 0)
         {
-            log.Info($"Fonts not found: {string.Join(", ", missing)}; using {string.Join(", ", fonts.Select(f => Path.GetFileName(f.Path)))}.");
+            log.Info($"Fonts not found: {string.Join(", ", files.Missing)}; using {string.Join(", ", fonts.Select(f => Path.GetFileName(f.Path)))}.");
         }
         measure = new FontMeasure(fonts, builtIn is null ? null : builtIn.Advance);
     }

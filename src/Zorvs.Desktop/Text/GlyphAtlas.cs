@@ -17,6 +17,9 @@ internal sealed class GlyphAtlas : IDisposable
 
     private const int WhiteSize = 4;
 
+    // A grey-alpha pixel of white at no coverage, so filtering at glyph edges does not darken them.
+    private static readonly ushort transparentWhite = BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00;
+
     private readonly List<Texture2D> pages = new();
     private readonly Dictionary<int, GlyphShelf> shelves = new();
     private byte[] scratch = new byte[4096];
@@ -89,8 +92,7 @@ internal sealed class GlyphAtlas : IDisposable
         if (scratch.Length < size)
             scratch = new byte[size];
         var target = scratch.AsSpan(0, size);
-        // Transparent white, not black, so filtering at glyph edges does not darken them.
-        MemoryMarshal.Cast<byte, ushort>(target).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
+        MemoryMarshal.Cast<byte, ushort>(target).Fill(transparentWhite);
         for (int y = 0; y < height; y++)
         {
             int row = ((y + Padding) * paddedWidth + Padding) * 2;
@@ -103,12 +105,18 @@ internal sealed class GlyphAtlas : IDisposable
         return target;
     }
 
-    private void AddPage()
+    // The page is filled in grey-alpha here: raylib's own conversion of a colour image goes through floats pixel
+    // by pixel and cost a few hundred milliseconds of the first frame.
+    private unsafe void AddPage()
     {
-        var image = Raylib.GenImageColor(PageSize, PageSize, new Color(255, 255, 255, 0));
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
+        var pixels = new ushort[PageSize * PageSize];
+        pixels.AsSpan().Fill(transparentWhite);
+        Texture2D texture;
+        fixed (ushort* data = pixels)
+        {
+            var image = new Image { Data = data, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         pages.Add(texture);
     }

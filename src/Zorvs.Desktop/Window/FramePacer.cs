@@ -7,7 +7,7 @@ namespace Zorvs.Desktop.Window;
 /// Measures the real frame time and decides when the window needs the surface copied into it. A frame that
 /// redrew nothing is not presented (a present makes a software renderer touch every pixel of the window);
 /// it polls the input and waits out its frame instead, as presenting would have. The surface is still shown
-/// now and then, so a window uncovered by another gets its picture back.
+/// whole now and then, so a window uncovered by another gets its picture back even while only parts change.
 /// </summary>
 internal sealed class FramePacer
 {
@@ -15,7 +15,7 @@ internal sealed class FramePacer
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double frameStart = -1;
-    private double lastPresent = double.NegativeInfinity;
+    private double lastWholePresent = double.NegativeInfinity;
     private Letterbox presentedBox;
     private bool drawnUnshown;
 
@@ -29,30 +29,35 @@ internal sealed class FramePacer
     }
 
     /// <summary>
-    /// Whether the surface must be presented now: it holds a frame drawn but not shown yet, the window's layout
-    /// changed, or it is time to show it again; never while the surface holds no frame (<paramref name="surfaceHoldsFrame"/>
-    /// false: it was just made anew).
+    /// Whether the surface must be presented now: it holds a frame drawn but not shown yet, or <see cref="MustPresentWhole"/>;
+    /// never while the surface holds no frame (<paramref name="surfaceHoldsFrame"/> false: it was just made anew).
     /// </summary>
-    public bool MustPresent(bool surfaceHoldsFrame, Letterbox box) =>
-        surfaceHoldsFrame && (drawnUnshown || box != presentedBox || clock.Elapsed.TotalSeconds - lastPresent >= RepresentSeconds);
+    public bool MustPresent(bool surfaceHoldsFrame, Letterbox box) => surfaceHoldsFrame && (drawnUnshown || MustPresentWhole(box));
 
-    /// <summary>Notes that the surface was presented at <paramref name="box"/>.</summary>
-    public void Presented(Letterbox box)
+    /// <summary>
+    /// Whether a present must show the whole surface, not just what changed: the window's layout changed, or it is time
+    /// to show it whole again.
+    /// </summary>
+    public bool MustPresentWhole(Letterbox box) => box != presentedBox || clock.Elapsed.TotalSeconds - lastWholePresent >= RepresentSeconds;
+
+    /// <summary>Notes that the surface was presented at <paramref name="box"/>, whole or only where it changed.</summary>
+    public void Presented(Letterbox box, bool whole = true)
     {
         presentedBox = box;
-        lastPresent = clock.Elapsed.TotalSeconds;
+        if (whole)
+            lastWholePresent = clock.Elapsed.TotalSeconds;
         drawnUnshown = false;
     }
 
     /// <summary>Notes whether a frame was drawn on the surface after the present; a drawn one is shown at the next.</summary>
     public void Drawn(bool drew) => drawnUnshown |= drew;
 
-    /// <summary>Ends a frame that was not presented: the input is polled and the rest of the frame waited out.</summary>
+    /// <summary>Ends a frame that was not swapped (not presented, or shown only in part): the input is polled and the rest of the frame waited out.</summary>
     public void SkipPresent(int frameRate)
     {
         double remaining = frameStart + (1.0 / Math.Max(1, frameRate)) - clock.Elapsed.TotalSeconds;
         if (remaining > 0)
-            Raylib.WaitTime(remaining);
+            FrameWait.Sleep(remaining);
         Raylib.PollInputEvents();
     }
 }

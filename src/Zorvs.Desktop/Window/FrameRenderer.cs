@@ -11,10 +11,12 @@ namespace Zorvs.Desktop.Window;
 /// Draws one frame of the world onto the surface and the surface into the window between black bars. A frame
 /// is recorded first and sent to the GPU only when it differs from the one the surface holds: a still screen
 /// then costs its recording and one copy into the window, not a full redraw under a software renderer. When
-/// only parts of it differ, only those parts of the kept surface are drawn again.
+/// only parts of it differ, only those parts of the kept surface are drawn again, and, where the window takes
+/// parts, only those parts are copied into it.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private const int MaxUnshownParts = 4 * DamageRegion.MaxRects;
     private static readonly Color background = new(30, 36, 48, 255);
     private static readonly Color bars = Color.Black;
 
@@ -31,6 +33,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly DamageRegion damage = new();
     private readonly DrawListPlayer player = new();
     private readonly bool partialRedraws;
+    private readonly List<PixelRect> unshown = [];
+    private bool unshownWhole = true;
     private int shownAtlasUploads = -1;
     private int shownPicturesVersion = -1;
     private int shownSurfaceVersion = -1;
@@ -51,6 +55,7 @@ internal sealed class FrameRenderer : IDisposable
         worldRenderer = new WorldRenderer(sprites, particles);
         uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
         batch.UseWhiteTexel(fonts.Atlas.FirstPage, fonts.Atlas.WhiteTexel);
+        player.UseSolidTexel(batch.SolidTexture, batch.SolidUv);
     }
 
     /// <summary>The icons drawn so far, or null when the renderer draws shapes only.</summary>
@@ -114,9 +119,25 @@ internal sealed class FrameRenderer : IDisposable
         return redraw;
     }
 
+    /// <summary>
+    /// Shows in the window at <paramref name="box"/> only what was drawn on the surface since it was last shown, when that
+    /// was drawn in part and the window can take parts; returns false (nothing shown) when the surface must be shown whole.
+    /// </summary>
+    public bool PresentChanges(Letterbox box)
+    {
+        if (unshownWhole || !SubBufferCopy.Available)
+            return false;
+        foreach (var part in unshown)
+            Surface.PresentPart(box, part);
+        unshown.Clear();
+        return true;
+    }
+
     /// <summary>Shows the surface in the window between the bars.</summary>
     public void Present(Letterbox box)
     {
+        unshown.Clear();
+        unshownWhole = false;
         Raylib.BeginDrawing();
         // Under a software renderer every full-window pass counts: the bars are cleared only where they show.
         if (box.X > 0 || box.Y > 0 || box.Width < Raylib.GetScreenWidth() || box.Height < Raylib.GetScreenHeight())
@@ -160,15 +181,29 @@ internal sealed class FrameRenderer : IDisposable
             return false;
         Surface.BeginKept();
         foreach (var rect in damage.Rects)
-            player.PlayRegion(recording, recordingQuads, rect.Intersect(whole), background, pictures.Texture);
+        {
+            var part = rect.Intersect(whole);
+            player.PlayRegion(recording, recordingQuads, part, background, pictures.Texture);
+            NoteUnshown(part);
+        }
         Surface.End();
         PartialRedraws++;
         RedrawnPixels += damage.Area;
         return true;
     }
 
+    // Parts drawn while the window is shown every frame stay few; past a few frames' worth the window is shown whole.
+    private void NoteUnshown(PixelRect part)
+    {
+        if (unshown.Count >= MaxUnshownParts)
+            unshownWhole = true;
+        else
+            unshown.Add(part);
+    }
+
     private bool RedrawWhole(PixelRect whole)
     {
+        unshownWhole = true;
         RedrawnPixels += whole.Area;
         Surface.Begin(background);
         player.Play(recording, pictures.Texture);

@@ -23,27 +23,25 @@ internal sealed class GameWindow : IDisposable
     private readonly EngineHost host;
     private readonly FontSet fonts;
     private readonly FrameRenderer renderer;
-    private readonly DeviceAudio audio;
     private readonly FramePacer pacer = new();
     private readonly RaylibWindowInput windowInput = new();
+    private readonly ShownTimes shownTimes;
+    private DeviceAudio? audio;
     private Letterbox box;
     private bool focused = true;
     private bool exitRequested;
     private int exitCode;
 
-    private GameWindow(DesktopOptions options, EngineHost host, Task<IconRasterizer?> icons)
+    private GameWindow(DesktopOptions options, EngineHost host, Task<FontFiles> fontFiles, Task<IconRasterizer?> icons)
     {
         this.options = options;
         this.host = host;
-        fonts = new FontSet(host.World.Log);
+        fonts = new FontSet(host.World.Log, fontFiles.Result);
         renderer = new FrameRenderer(fonts, icons);
-        audio = new DeviceAudio(host.World);
         Input = new MouseInput(windowInput);
-        EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
         if (!windowInput.SeesClicksWithinPoll)
             host.World.Log.Info("GLFW's sticky mouse buttons cannot be reached in raylib's library: a click whose press and release come within one frame is not seen.");
-        (host.World.Device as WindowDevice)?.Apply();
-        UpdateLayout();
+        shownTimes = new ShownTimes(host.World.Log);
     }
 
     /// <summary>Raised with false when the window loses focus (the application pauses) and true when it regains it.</summary>
@@ -52,16 +50,20 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The mouse and keyboard as the engine's input source.</summary>
     public MouseInput Input { get; }
 
-    /// <summary>Opens the window; null when no window can be opened, with the reason in <paramref name="error"/>.</summary>
+    /// <summary>
+    /// Opens the window, hidden until <see cref="Run"/>; null when no window can be opened, with the reason in <paramref name="error"/>.
+    /// Of the world it uses only the log, so the world may be put together on another thread meanwhile.
+    /// </summary>
     public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
     {
         using var display = DisplayProbe.Open(out error);
         if (display is null)
             return null;
-        // The pictures parse while the window and the fonts open.
+        // The fonts are read and the pictures parse while the window opens.
+        var fontFiles = FontFiles.StartReading();
         var icons = IconAtlas.StartLoading(host.World.Log);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(options.Width, options.Height, "Zorvs");
         if (!Raylib.IsWindowReady())
         {
@@ -71,15 +73,22 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(WindowDevice.DefaultFrameRate);
-        return new GameWindow(options, host, icons);
+        return new GameWindow(options, host, fontFiles, icons);
     }
 
     /// <summary>
-    /// Builds <paramref name="sceneName"/> and runs frames until the window closes, the game quits, <paramref name="quitRequested"/>
-    /// says so or the screenshot is written; returns the exit code.
+    /// Connects the window to the world (sound, input, fonts, frame rate, screen size), shows it, builds <paramref name="sceneName"/>
+    /// and runs frames until the window closes, the game quits, <paramref name="quitRequested"/> says so or the screenshot is
+    /// written; returns the exit code.
     /// </summary>
     public int Run(string sceneName, Func<bool> quitRequested)
     {
+        audio = new DeviceAudio(host.World);
+        EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
+        (host.World.Device as WindowDevice)?.Apply();
+        UpdateLayout();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        host.World.Scenes.SceneLoaded += shownTimes.SceneLoaded;
         host.StartScene(sceneName);
         host.Draw += OnDraw;
         host.World.Log.Info($"Running \"{sceneName}\" in the window.");
@@ -96,6 +105,7 @@ internal sealed class GameWindow : IDisposable
         finally
         {
             host.Draw -= OnDraw;
+            host.World.Scenes.SceneLoaded -= shownTimes.SceneLoaded;
         }
         return exitCode;
     }
@@ -105,25 +115,32 @@ internal sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         fonts.Dispose();
-        audio.Dispose();
+        audio?.Dispose();
         Raylib.CloseWindow();
     }
 
     // The frame drawn last time is shown after this one is recorded and before it is drawn: the GPU (under a
     // software renderer, its worker threads) works on that frame while the game steps and records, not after.
+    // Only a swap (raylib's EndDrawing) waits out the frame and polls the input; other frames do that themselves.
     private void OnDraw(World world)
     {
         renderer.Record(world);
         bool presented = pacer.MustPresent(renderer.SurfaceHoldsFrame, box);
+        bool swapped = false;
         if (presented)
         {
-            renderer.Present(box);
-            pacer.Presented(box);
+            // What changed in parts reaches the window as those parts; the whole surface at a new layout and now and then.
+            swapped = pacer.MustPresentWhole(box) || !renderer.PresentChanges(box);
+            if (swapped)
+                renderer.Present(box);
+            pacer.Presented(box, whole: swapped);
+            shownTimes.Shown();
         }
         pacer.Drawn(renderer.DrawRecording());
+        shownTimes.Drawn();
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
-        if (!presented)
+        if (!swapped)
             pacer.SkipPresent((world.Device as WindowDevice)?.FrameRate ?? WindowDevice.DefaultFrameRate);
     }
 

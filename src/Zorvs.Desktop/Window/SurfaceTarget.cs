@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zorvs.Desktop.Rendering;
 
 namespace Zorvs.Desktop.Window;
 
@@ -54,14 +55,31 @@ internal sealed class SurfaceTarget : IDisposable
     /// Copies the surface into the window at <paramref name="box"/> (inside BeginDrawing), pixel for pixel: the box is
     /// the surface's size, and a framebuffer copy costs a software renderer far less than a textured quad over the window.
     /// </summary>
-    public void Present(Letterbox box)
+    public void Present(Letterbox box) => CopyIntoWindow(box, PixelRect.At(0, 0, target.Texture.Width, target.Texture.Height));
+
+    /// <summary>
+    /// Copies only <paramref name="part"/> of the surface (surface pixels) into the window's back buffer at <paramref name="box"/>,
+    /// then that part of the back buffer into the window: no BeginDrawing, no swap (see <see cref="SubBufferCopy"/>).
+    /// </summary>
+    public void PresentPart(Letterbox box, PixelRect part)
+    {
+        var (x, y) = CopyIntoWindow(box, part);
+        SubBufferCopy.Copy(x, y, part.Width, part.Height);
+    }
+
+    // Surface pixels count from the top; the framebuffers' from the bottom. Returns where the part landed in the window.
+    private (int X, int Y) CopyIntoWindow(Letterbox box, PixelRect part)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        int bottom = Raylib.GetRenderHeight() - (box.Y + box.Height);
-        NativeBlit(0, 0, target.Texture.Width, target.Texture.Height, box.X, bottom, box.X + box.Width, bottom + box.Height, ColorBufferBit);
+        int height = target.Texture.Height;
+        int windowBottom = Raylib.GetRenderHeight() - (box.Y + box.Height);
+        int sourceY = height - part.Bottom;
+        int x = box.X + part.Left, y = windowBottom + sourceY;
+        NativeBlit(part.Left, sourceY, part.Right, sourceY + part.Height, x, y, x + part.Width, y + part.Height, ColorBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
+        return (x, y);
     }
 
     private const uint ReadFramebuffer = 0x8CA8;

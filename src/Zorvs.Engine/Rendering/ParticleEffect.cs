@@ -37,6 +37,14 @@ public sealed class ParticleEffect : Component
     /// <summary>The colour particles start with; their alpha fades to 0 over the burst.</summary>
     public Rgba StartColor { get; set; } = Rgba.White;
 
+    /// <summary>
+    /// How far (in the object's units) the fastest particles fly between two pictures of the burst; 0 shows every
+    /// frame's. A wide, slow effect behind the play changes its picture only at these steps, each showing the burst
+    /// (places, sizes and fading) as it is at that point of its flight, so a screen whose only motion it is draws
+    /// and shows a new frame a few times a second when the burst slows, not at every frame.
+    /// </summary>
+    public float MotionStep { get; set; }
+
     /// <summary>Whether the effect runs (emitting or letting its last particles fade).</summary>
     public bool IsPlaying { get; private set; }
 
@@ -61,6 +69,12 @@ public sealed class ParticleEffect : Component
                 return Array.Empty<Particle>();
             float progress = Math.Clamp(Age / Lifetime, 0f, 1f);
             float travel = 1f - (1f - progress) * (1f - progress);
+            if (MotionStep > 0f && Radius > 0f)
+            {
+                float step = MotionStep / Radius;
+                travel = MathF.Min(1f, MathF.Floor(travel / step) * step);
+                progress = 1f - MathF.Sqrt(1f - travel);
+            }
             var color = StartColor with { A = StartColor.A * (1f - progress) };
             return burst.Select(p => new Particle(new Vector2(p.X, p.Y) * (p.Z * travel * Radius), Radius * 0.1f * (1f - progress / 2f), color)).ToArray();
         }

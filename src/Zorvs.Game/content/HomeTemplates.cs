@@ -19,6 +19,10 @@ internal static class HomeTemplates
 
     private const float DriftSeconds = 4f;
     private const float DriftRadius = 6f;
+
+    // A tenth of a unit (ten pixels of the reference screen) between pictures: about 30 a second as a burst starts, a few
+    // as it fades, so the home screen draws and shows a new frame some 15 times a second, not 60.
+    private const float DriftStep = 0.1f;
     private static readonly Vector3 driftAt = new(0f, 4.5f, 0f);
 
     /// <summary>Registers "Prefabs/Systems/BackEffect0" to "BackEffect3" and "Prefabs/Systems/BackEffectC0".</summary>
@@ -45,6 +49,7 @@ internal static class HomeTemplates
         effect.Lifetime = DriftSeconds;
         effect.ParticleCount = 40;
         effect.Loop = true;
+        effect.MotionStep = DriftStep;
         return obj;
     }
 }

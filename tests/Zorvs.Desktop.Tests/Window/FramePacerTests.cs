@@ -32,4 +32,22 @@ public sealed class FramePacerTests
 
         Assert.True(pacer.MustPresent(surfaceHoldsFrame: true, box with { X = 10 }));
     }
+
+    [Fact]
+    public void A_frame_shown_in_part_is_owed_no_more_and_a_new_layout_is_shown_whole()
+    {
+        var pacer = new FramePacer();
+        Assert.True(pacer.MustPresentWhole(box));
+
+        pacer.Drawn(true);
+        pacer.Presented(box);
+        Assert.False(pacer.MustPresentWhole(box));
+
+        pacer.Drawn(true);
+        Assert.True(pacer.MustPresent(surfaceHoldsFrame: true, box));
+        pacer.Presented(box, whole: false);
+        Assert.False(pacer.MustPresent(surfaceHoldsFrame: true, box));
+        Assert.False(pacer.MustPresentWhole(box));
+        Assert.True(pacer.MustPresentWhole(box with { Width = 400 }));
+    }
 }

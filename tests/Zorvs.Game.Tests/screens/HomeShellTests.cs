@@ -176,6 +176,24 @@ public sealed class HomeShellTests
     }
 
     [Fact]
+    public void The_background_drift_keeps_moving_over_the_home_screen_in_steps_that_hold_for_frames()
+    {
+        using var home = new HomeRun();
+        var drift = home.World.FindObjectsOfType<ParticleEffect>().Single(e => e.GameObject.Name.StartsWith("BackEffect", StringComparison.Ordinal));
+        var pictures = new List<Particle[]>();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            home.Run.Host.StepFrame();
+            pictures.Add([.. drift.Particles]);
+        }
+
+        int changes = Enumerable.Range(1, pictures.Count - 1).Count(i => !pictures[i].SequenceEqual(pictures[i - 1]));
+        // Two seconds of a four-second burst at 60 frames a second: it moves, but a new picture only every few frames.
+        Assert.InRange(changes, 5, 60);
+        Assert.NotEmpty(pictures[^1]);
+    }
+
+    [Fact]
     public void The_christmas_scenery_has_its_own_background_effect()
     {
         using var home = new HomeRun();
