@@ -105,8 +105,10 @@ public sealed class AltarRulesTests : IDisposable
 
         Assert.Equal(11, run.Base.GetInt("AltarLevel", 0));
         Assert.Equal(88, altar.GetPlusPowerPerInt());
+        Assert.Equal(0.88, altar.GetPlusPowerPer(), 12);
         Assert.Equal(Math.Pow(1.005, 11), altar.GetMulManaPer(), 1e-12);
         Assert.Equal(BigLong.zero, run.Player.GetPlayerHaveGolds());
+        Assert.True(altar.AltarUpgradeNeedsGold() > price);
     }
 
     [Fact]
@@ -123,6 +125,57 @@ public sealed class AltarRulesTests : IDisposable
         Assert.Equal(1.05114013204079, altar.GetMulManaPer(), 1e-12);
     }
 
+    // Materials 4 to 7 feed mana: 0.15 of the next step each.
+    [Fact]
+    public void A_mana_material_above_the_altar_raises_the_players_mana_multiplier_at_once()
+    {
+        StoreMaterials(10, 10, 0);
+        run.Base.SetInt("HaveAltarMaterial4", 58);
+        var altar = Loaded();
+        Assert.Equal(Math.Pow(1.005, 10), run.Player.altarPowerMul, 1e-12);
+
+        Assert.True(altar.UpgradeAltarMaterialLv(4, abilitySet: true));
+
+        double step = Math.Pow(1.005, 11) - Math.Pow(1.005, 10);
+        Assert.Equal(Math.Pow(1.005, 10) + (0.15 * step), run.Player.altarManaMul, 1e-12);
+        Assert.Equal((81, 80), (altar.GetPlusManaPerInt(), altar.GetPlusPowerPerInt()));
+        Assert.Equal(0.81, altar.GetPlusManaPer(), 12);
+    }
+
+    [Fact]
+    public void The_upgrade_button_and_the_markers_follow_the_materials_ready()
+    {
+        StoreMaterials(0, 0, 3);
+        run.Base.SetInt("HaveAltarMaterial6", 2);
+        var altar = Loaded();
+
+        Assert.Equal(0, altar.PossibleUpgradeAltar());
+        Assert.True(altar.PossibleUpgradeAltarMaterial(-1));
+        Assert.False(altar.PossibleUpgradeAltarMaterial(6));
+        Assert.False(altar.PossibleUpgradeAltarMaterial(8));
+        Assert.Equal((1f, 2 / 3f, 0f), (altar.GetHaveAndNeedsMaterialPer(0), altar.GetHaveAndNeedsMaterialPer(6), altar.GetHaveAndNeedsMaterialPer(8)));
+
+        altar.GetAltarMaterial(6, 1);
+        Assert.Equal(1, altar.PossibleUpgradeAltar());
+        Assert.True(altar.UpgradeAltar(1));
+        Assert.False(altar.PossibleUpgradeAltarMaterial(-1));
+        Assert.Equal(2, altar.PossibleUpgradeAltar());
+    }
+
+    [Fact]
+    public void In_battle_a_material_gained_shows_in_the_item_list_and_tells_the_upgrade_panel()
+    {
+        using var battle = new Zorvs.Game.Tests.Battle.BattleRun().Enter();
+        var altar = battle.Run.DataManagers.GetComponent<AltarManager>()!;
+        var inventory = battle.Managers.GetComponent<InventoryUI>()!;
+        var panel = battle.Managers.GetComponent<PlayAndUpInGameUI>()!;
+
+        altar.GetAltarMaterial(7, 2);
+
+        Assert.Equal((95, "2"), (inventory.invenSlot[0].type, inventory.invenSlot[0].tx!.Value));
+        Assert.Equal([95], panel.getItems.Take(panel.checkItemNum));
+    }
+
     [Fact]
     public void The_all_materials_upgrade_skips_the_short_ones_and_spends_nothing_when_none_can_rise()
     {
@@ -134,6 +187,9 @@ public sealed class AltarRulesTests : IDisposable
         Assert.Equal(1, altar.GetAltarMaterialLevel(2));
         Assert.Equal(0, altar.GetAltarMaterialLevel(5));
         Assert.Equal(2, altar.GetHaveMaterialNum(5));
+        Assert.All(new[] { 0, 1, 3, 4, 6, 7 }, m => Assert.Equal(0, altar.GetAltarMaterialLevel(m)));
+        Assert.Equal(1, altar.GetPlusPowerPerInt());
+        Assert.Equal(1.00075, run.Player.altarPowerMul, 1e-12);
 
         Assert.False(altar.UpgradeAltar(1));
         Assert.Equal(2, altar.GetHaveMaterialNum(5));
@@ -157,6 +213,7 @@ public sealed class AltarRulesTests : IDisposable
 
         altar.GetSetPPDatas();
         Assert.Equal(6400, altar.GetPlusManaPerInt());
+        Assert.Equal(54.0566844928284, run.Player.altarPowerMul, 1e-10);
     }
 
     [Fact]
@@ -183,6 +240,7 @@ public sealed class AltarRulesTests : IDisposable
         altar.GetAltarMaterial(8, 2);
 
         Assert.Equal(4, altar.GetHaveMaterialNum(1));
+        Assert.Equal(4, run.Base.GetInt("HaveAltarMaterial1", 0));
         Assert.Equal(4, run.Base.GetInt("AccumAltarMaterial1", 0));
         Assert.Equal(4, run.Base.GetInt("AmountGetAltarMaterial", 0));
         Assert.False(altar.UseAltarMaterial(1, 5));

@@ -113,4 +113,44 @@ public sealed class CoinRulesTests : IDisposable
         Assert.False(coins.GetAttendTicket(-3));
         Assert.Equal(30, run.Base.GetInt("TotalAttendTicket", 0));
     }
+
+    [Fact]
+    public void Tickets_granted_are_stored_at_once()
+    {
+        var coins = Loaded(3);
+
+        Assert.True(coins.GetAttendTicket(4));
+
+        Assert.Equal((7, 7), (run.Base.GetInt("HaveAttendTicket", 0), run.Base.GetInt("TotalAttendTicket", 0)));
+    }
+
+    // The price of the step from level L is L / 10 + 1; a step down gives back what its step up cost.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(10, 1)]
+    [InlineData(21, 3)]
+    public void A_step_down_returns_the_price_of_the_step_it_undoes(int level, int returned)
+    {
+        run.Base.SetInt("TotalAttendTicket", 100);
+        run.Base.SetInt("HaveAttendTicket", 100 - CoinManager.GetLevelNeedsTickets(level));
+        run.Base.SetInt("CoinManaPlusLv", level);
+        var coins = Loaded();
+        int before = coins.GetTempTicket();
+
+        Assert.True(coins.SetTempStatPlus(2, -1));
+
+        Assert.Equal((before + returned, level - 1), (coins.GetTempTicket(), coins.GetTempStatLv(2)));
+    }
+
+    [Fact]
+    public void The_hint_lights_when_any_stats_next_step_is_affordable()
+    {
+        // 4620 tickets raised power to 299; the one left pays a first step of another stat, not power's 30.
+        run.Base.SetInt("TotalAttendTicket", 4621);
+        run.Base.SetInt("HaveAttendTicket", 1);
+        run.Base.SetInt("CoinPowerPlusLv", 299);
+        var coins = Loaded();
+
+        Assert.True(coins.CheckPossibleUpgrade());
+    }
 }

@@ -27,6 +27,10 @@ internal static class CraftRun
                 parts.UseBossArtifactPartWithCreate(n, parts.GetBossArtifactPartNum(n));
                 parts.GetBossArtifactPart(n, amount);
                 break;
+            case >= Kind.altarMat0 and <= Kind.altarMat7:
+                home.Run.DataManagers.GetComponent<AltarManager>()!.haveAltarMaterial[kind - Kind.altarMat0] = amount;
+                break;
+            case Kind.fireOrb: items.haveFireOrbs = amount; break;
             default: throw new ArgumentOutOfRangeException(nameof(kind));
         }
     }

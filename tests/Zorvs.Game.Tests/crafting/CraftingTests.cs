@@ -54,6 +54,70 @@ public sealed class CraftingTests
         Assert.Equal((0L, 0L), (home.Held(Kind.darkSoul), home.Held(Kind.rune0)));
     }
 
+    // The first and last kinds of each ingredient range: boss parts 0 (epic 10) and 35 (epic 36), altar materials
+    // 0 to 7 (epic 28), rune 28 (epic 35); epic 11 takes a level from epic 10 itself.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(28)]
+    [InlineData(35)]
+    [InlineData(36)]
+    public void An_epic_artifact_recipe_takes_every_ingredient_of_its_list(int artifact)
+    {
+        using var home = EpicRun.Home(artifact == 11 ? [(10, 2)] : []);
+        home.HoldRecipe(0, artifact);
+        var recipe = home.Crafting().GetCreateInfo(0, artifact);
+
+        Assert.True(home.Crafting().CreateItem(0, artifact, 1));
+
+        Assert.All(recipe.needsItemType.Where(k => k != Kind.epic10), k => Assert.Equal(0L, home.Held(k)));
+        Assert.Equal(1, home.Epics().GetArtifactLevel(artifact));
+        if (artifact == 11)
+        {
+            Assert.Equal(1, home.Epics().GetArtifactLevel(10));
+        }
+    }
+
+    [Fact]
+    public void Boss_parts_are_crafted_ten_at_a_time_and_the_first_gated_rune_only_one_at_a_time()
+    {
+        using var home = EpicRun.Home();
+        home.Run.Stores.Base.SetInt("HighLevel", 9_000_000);
+        home.HoldRecipe(2, 4, times: 10);
+        home.HoldRecipe(3, 3, times: 2);
+
+        Assert.True(home.Crafting().CreateItem(2, 4, 10));
+        Assert.False(home.Crafting().CreateItem(3, 3, 2));
+
+        Assert.Equal((10L, 0L), (home.Held(Kind.bossPart4), home.Held(Kind.rune3)));
+    }
+
+    [Fact]
+    public void Making_an_artifact_already_made_is_refused_even_with_its_reinforcement_held()
+    {
+        using var home = EpicRun.Home((7, 1));
+        home.HoldRecipe(0, 7);
+        home.HoldEpicCosts(999, 9999, 999_999);
+        var souls = home.Held(Kind.darkSoul);
+
+        Assert.False(home.Crafting().CreateItem(0, 7, 1));
+
+        Assert.Equal((1, souls), (home.Epics().GetArtifactLevel(7), home.Held(Kind.darkSoul)));
+    }
+
+    [Fact]
+    public void Runes_an_owned_epic_artifact_accounts_for_leave_less_room_to_craft()
+    {
+        using var home = EpicRun.Home((4, 1));
+        home.Run.Stores.Base.SetInt("HighLevel", 9_000_000);
+        home.Hold(Kind.rune0 + 3, 3);
+        home.HoldRecipe(3, 3);
+
+        Assert.Equal(0, home.Crafting().RuneRoom(3));
+        Assert.False(home.Crafting().CreateItem(3, 3, 1));
+        Assert.Equal(3L, home.Held(Kind.rune3));
+    }
+
     [Fact]
     public void Epic_twenty_two_pays_boss_points_into_the_crafting_ledger()
     {
@@ -124,11 +188,19 @@ public sealed class CraftingTests
         home.Hold(Kind.rune1, 5);
         home.Hold(Kind.zorv, 100);
         home.Hold(Kind.bossPoint, 40);
-        var recipe = CreateItemManager.CreateInfo.Of((Kind.darkSoul, 10), (Kind.epic2, 1), (Kind.rune1, 5), (Kind.zorv, 100), (Kind.bossPoint, 40), (Kind.darkSoul, 10));
+        home.Hold(Kind.bossPart0, 2);
+        home.Hold(Kind.bossPart35, 2);
+        home.Hold(Kind.altarMat0, 3);
+        home.Hold(Kind.altarMat7, 3);
+        home.Hold(Kind.rune28, 1);
+        home.Hold(Kind.fireOrb, 4);
+        var recipe = CreateItemManager.CreateInfo.Of((Kind.darkSoul, 10), (Kind.epic2, 1), (Kind.rune1, 5), (Kind.zorv, 100), (Kind.bossPoint, 40),
+            (Kind.bossPart0, 2), (Kind.bossPart35, 2), (Kind.altarMat0, 3), (Kind.altarMat7, 3), (Kind.rune28, 1), (Kind.fireOrb, 4), (Kind.darkSoul, 10));
 
         Assert.Null(home.Crafting().PayRecipe(recipe, 1));
 
         Assert.Equal((15L, 5L, 100L, 40L), (home.Held(Kind.darkSoul), home.Held(Kind.rune1), home.Held(Kind.zorv), home.Held(Kind.bossPoint)));
+        Assert.Equal((2L, 2L, 3L, 3L, 1L, 4L), (home.Held(Kind.bossPart0), home.Held(Kind.bossPart35), home.Held(Kind.altarMat0), home.Held(Kind.altarMat7), home.Held(Kind.rune28), home.Held(Kind.fireOrb)));
         Assert.Equal(1, home.Epics().GetArtifactLevel(2));
     }
 

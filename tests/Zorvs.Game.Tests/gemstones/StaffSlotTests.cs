@@ -69,6 +69,45 @@ public sealed class StaffSlotTests : IDisposable
     }
 
     [Fact]
+    public void With_every_open_slot_full_a_free_equip_is_refused_and_the_closed_slot_stays_empty()
+    {
+        Stones.SetEquipZorvStoneInfo(4);
+        Assert.True(Stones.EquipStaffSlot());
+        Stones.inventory[6] = Stone(3, (0, 330), (0, 165), (1, 160));
+        Stones.SetEquipZorvStoneInfo(6);
+        Assert.True(Stones.EquipStaffSlot());
+        Stones.inventory[7] = Stone(1, (0, 150), (1, 75), (1, 75));
+        Stones.SetEquipZorvStoneInfo(7);
+
+        Assert.False(Stones.CheckEquipStaffSlot());
+        Assert.False(Stones.EquipStaffSlot());
+
+        Assert.Equal([2, 5, 3, -1], Stones.staffSlots[0].zorvStones.Select(z => z.grade));
+        Assert.Equal(1, Stones.GetInvenGrade(7));
+    }
+
+    [Fact]
+    public void A_staff_with_all_four_slots_filled_takes_no_free_stone()
+    {
+        using var own = new GemRun(store =>
+        {
+            store.SetInt("StaffSlotNum0", 4);
+            for (int k = 0; k < 4; k++)
+            {
+                GemRun.StoreSlot(store, 0, k, 1, (0, 150), (1, 75), (1, 75));
+            }
+
+            GemRun.StoreInventory(store, 4, 2, (0, 230), (1, 115), (4, 170));
+        });
+        own.Stones.SetEquipZorvStoneInfo(4);
+
+        Assert.Equal(4, own.Stones.GetNowStaffEquipSlotNum());
+        Assert.False(own.Stones.CheckEquipStaffSlot());
+        Assert.False(own.Stones.EquipStaffSlot());
+        Assert.Equal(2, own.Stones.GetInvenGrade(4));
+    }
+
+    [Fact]
     public void A_replace_takes_its_price_only_when_held_and_the_old_stone_is_gone()
     {
         Stones.SetEquipZorvStoneInfo(4);

@@ -50,6 +50,10 @@ public sealed class ItemStockTests : IDisposable
         Assert.Equal(3, Items.GetHaveDarkSouls());
         Assert.True(Items.UseDarkSouls(3));
         Assert.Equal(0, Layered.GetInt("HaveDarkSouls", -1));
+
+        Assert.True(Items.GetBossPass(5));
+        Assert.True(Items.UseBossPasss(2));
+        Assert.Equal((3, 2), (Layered.GetInt("HaveBossPasss"), Base.GetInt("BPassUse")));
     }
 
     [Fact]
@@ -140,5 +144,25 @@ public sealed class ItemStockTests : IDisposable
 
         Assert.Equal(int.MaxValue, Layered.GetInt("HaveDarkSouls"));
         Assert.Equal(0, inventory.nowLastSlot);
+    }
+
+    // In battle the upgrade panel re-reads the costs it shows; fire orbs and event items are not among them.
+    [Fact]
+    public void In_battle_grants_and_spends_of_priced_items_tell_the_upgrade_panel()
+    {
+        using var battle = new Zorvs.Game.Tests.Battle.BattleRun().Enter();
+        var items = battle.Run.DataManagers.GetComponent<ItemManager>()!;
+        var panel = battle.Managers.GetComponent<PlayAndUpInGameUI>()!;
+
+        Assert.True(items.GetFireOrb(2));
+        Assert.True(items.GetCandyCane());
+        Assert.True(items.GetDarkSoul(2));
+        Assert.True(items.GetMiraclePiece());
+        Assert.True(items.GetRune(28, 3));
+        Assert.Equal([0, 30, 29], panel.getItems.Take(panel.checkItemNum));
+
+        battle.Run.StepSeconds(2);
+        Assert.True(items.UseRunes(28, 1));
+        Assert.Equal([29], panel.getItems.Take(panel.checkItemNum));
     }
 }

@@ -106,22 +106,70 @@ public sealed class OverLevelProgressTests
         Assert.Equal(1_800, home.Layered.GetInt("HaveOverPoint"));
     }
 
-    // A single stat is bought back at 200 gems a point.
+    // A single stat is bought back at 200 gems a point; the other stat and the unspent points keep the levels' sum.
     [Theory]
     [InlineData(1, "OverPowerPoint")]
     [InlineData(5, "OverDecreasePoint")]
     public void A_single_stat_reset_costs_200_gems_a_point_and_one_gem_short_changes_nothing(int reset, string key)
     {
-        using var home = new OverLevelHome(10, 10, (l, _) => l.SetInt(key, 10));
+        using var home = new OverLevelHome(10, 5, (l, _) => { l.SetInt(key, 10); l.SetInt("OverGoldPoint", 5); });
         var over = home.Manager;
         home.Home.Player.haveZorvs = 1_999;
 
         Assert.False(over.OverPointReset(reset));
-        Assert.Equal((1_999, 10, 10), (home.Home.Player.haveZorvs, home.Layered.GetInt(key), over.GetHaveOverPoint()));
+        Assert.Equal((1_999, 10, 5), (home.Home.Player.haveZorvs, home.Layered.GetInt(key), over.GetHaveOverPoint()));
 
         home.Home.Player.haveZorvs = 2_000;
         Assert.True(over.OverPointReset(reset));
-        Assert.Equal((0, 0, 20), (home.Home.Player.haveZorvs, home.Layered.GetInt(key), home.Layered.GetInt("HaveOverPoint")));
+        Assert.Equal((0, 0, 15, 5), (home.Home.Player.haveZorvs, home.Layered.GetInt(key), home.Layered.GetInt("HaveOverPoint"), home.Layered.GetInt("OverGoldPoint")));
+    }
+
+    [Fact]
+    public void The_bar_shows_the_share_of_the_need_and_the_gap_left()
+    {
+        using var home = new OverLevelHome(0, 0, (_, b) => b.SetInt("OverLevelExp", 19_000));
+
+        Assert.Equal(0.5f, home.Manager.GetOverExpPer(), 6);
+        Assert.Equal(19_000, home.Manager.GetExpGap());
+    }
+
+    [Fact]
+    public void An_over_level_rise_reaches_the_players_stats_at_once()
+    {
+        using var home = new OverLevelHome(0, 0, (_, b) => b.SetInt("OverLevelExp", 37_999));
+        var player = home.Home.Player;
+        var before = (player.amountPower, player.maxMP);
+
+        home.Manager.CountMissionPoint(12, 1);
+
+        Assert.Equal(1, home.Manager.overLevel);
+        Assert.True(player.amountPower > before.amountPower);
+        Assert.True(player.maxMP > before.maxMP);
+    }
+
+    // Each allocation is pulled into the player record at once, and a reset takes it out again.
+    [Fact]
+    public void Allocated_points_and_their_reset_reach_the_player_record_at_once()
+    {
+        using var home = new OverLevelHome(100, 200);
+        var over = home.Manager;
+        var player = home.Home.Player;
+        var before = (player.amountPower, player.maxMP, player.goldDia);
+
+        over.SetOverStat(0, 10);
+        over.SetOverStat(1, 10);
+        over.SetOverStat(3, 10);
+        over.SetOverStat(5, 1);
+
+        Assert.True(player.amountPower > before.amountPower);
+        Assert.True(player.maxMP > before.maxMP);
+        Assert.Equal(before.goldDia + 0.4, player.goldDia, 6);
+        Assert.Equal(170, over.GetHaveOverPoint());
+
+        home.Home.Player.haveZorvs = 6_000;
+        Assert.True(over.OverPointReset(0));
+        Assert.Equal((before.amountPower, before.maxMP), (player.amountPower, player.maxMP));
+        Assert.Equal(before.goldDia, player.goldDia, 6);
     }
 
     [Fact]
