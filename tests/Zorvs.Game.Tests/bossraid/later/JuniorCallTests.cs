@@ -2,9 +2,9 @@ using System.Numerics;
 
 namespace Zorvs.Game.Tests.BossRaid.Later;
 
-// The junior call of bosses 18 to 35 at the edges of its count rule: as many places as the rule gives for the
-// juniors alive (an appearance effect at each), never more than the field's ten places hold for the rules that
-// fill it, and each called junior on its own drawn place in the band its height gives.
+// The junior call of bosses 18 to 35 on an empty field and at the edges of its count rule: as many places as the
+// rule gives for the juniors alive (an appearance effect at each), never more than the field's ten places hold for
+// the rules that fill it, and each called junior on its own drawn place in the band its height gives.
 public sealed class JuniorCallTests
 {
     // The bosses by their count rule: 2 while fewer than 9 live, else 1; 3 while fewer than 8 live, else 10 − alive;
@@ -18,6 +18,7 @@ public sealed class JuniorCallTests
         var data = new TheoryData<int, int, int>();
         foreach (int boss in twoElseOne)
         {
+            data.Add(boss, 0, 2);
             data.Add(boss, 8, 2);
             data.Add(boss, 9, 1);
             data.Add(boss, 10, 1);
@@ -25,6 +26,7 @@ public sealed class JuniorCallTests
 
         foreach (int boss in threeOrFill)
         {
+            data.Add(boss, 0, 3);
             data.Add(boss, 7, 3);
             data.Add(boss, 8, 2);
             data.Add(boss, 9, 1);
@@ -33,6 +35,7 @@ public sealed class JuniorCallTests
 
         foreach (int boss in twoOrFill)
         {
+            data.Add(boss, 0, 2);
             data.Add(boss, 8, 2);
             data.Add(boss, 9, 1);
             data.Add(boss, 10, 0);

@@ -110,8 +110,15 @@ public sealed class DungeonBoxTests(CloudServerFixture server) : IClassFixture<C
         int souls = managers.GetComponent<ItemManager>()!.GetHaveDarkSouls();
         int points = managers.GetComponent<BossRaidManager>()!.GetBossPointsInt();
 
-        Paid(run, device, run.Box);
+        run.Box.StartRoutine(nameof(DayRewardBoxManager.EndRewardRoutine));
+        Assert.True(run.Run.StepUntil(() => managers.GetComponent<ItemManager>()!.GetHaveDarkSouls() != souls || managers.GetComponent<BossRaidManager>()!.GetBossPointsInt() != points, 60 * 10));
 
+        // The notice tells the whole amount; at most 15 drops show it.
+        string drop = kind == 3 ? "DarkSoulDrop(Clone)" : "BossPointDrop(Clone)";
+        Assert.Equal(15, run.World.Roots.Count(o => o.Name == drop));
+        Assert.Contains(run.Managers.GetComponent<GetInformManager>()!.informs, i => i.type == (kind == 3 ? 0 : 83) && i.num == 40);
+        Assert.True(run.Run.StepUntil(() => run.Record.arenaClear, 60 * 5));
+        Assert.Equal(1, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
         Assert.Equal(kind == 3 ? souls + 40 : souls, managers.GetComponent<ItemManager>()!.GetHaveDarkSouls());
         Assert.Equal(kind == 4 ? points + 40 : points, managers.GetComponent<BossRaidManager>()!.GetBossPointsInt());
         Assert.Equal(kind == 3 ? (40, 0) : (0, 40), (run.Record.getDarkSoul, run.Record.getBossPoint));

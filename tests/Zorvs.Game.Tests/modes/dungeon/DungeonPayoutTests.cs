@@ -21,6 +21,12 @@ public sealed class DungeonPayoutTests(CloudServerFixture server) : IClassFixtur
         run.KeepMana();
         run.KillBoss();
 
+        // Each rune's notice tells the whole amount; at most 7 drops of each rune show it.
+        Assert.True(run.Run.StepUntil(() => items.haveRunes[0] != runes, 60 * 40));
+        Assert.Equal(21, run.World.Roots.Count(o => o.Name == "RuneDrop(Clone)"));
+        var informs = run.Managers.GetComponent<GetInformManager>()!.informs;
+        Assert.All(new[] { 1, 2, 3 }, kind => Assert.Contains(informs, i => i.type == kind && i.num == 31));
+        Assert.Equal([31, 31, 31], run.Record.getRunes.Take(3));
         Assert.True(run.Run.StepUntil(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 60 * 40));
         Assert.Equal(runes + 31, items.haveRunes[0]);
         Assert.Equal(1, device.Base.GetInt(DayRewardBoxManager.DayEnterNumKey));
