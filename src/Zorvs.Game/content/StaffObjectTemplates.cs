@@ -106,6 +106,9 @@ internal static class StaffObjectTemplates
         fire.StartColor = tier == 0 ? new Rgba(1f, 0.45f, 0.1f, 0.9f) : new Rgba(0.9f, 0.2f, 1f, 0.9f);
         fire.Radius = 0.25f;
         fire.Loop = true;
+        // Two pixels of the reference screen between pictures, about a dozen a second: the home screen would otherwise
+        // draw and show this flame's few pixels at every frame.
+        fire.MotionStep = 0.02f;
         return obj;
     }
 }

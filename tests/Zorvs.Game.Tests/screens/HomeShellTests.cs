@@ -176,21 +176,28 @@ public sealed class HomeShellTests
     }
 
     [Fact]
-    public void The_background_drift_keeps_moving_over_the_home_screen_in_steps_that_hold_for_frames()
+    public void The_home_screens_looping_effects_keep_moving_in_steps_that_hold_for_frames()
     {
         using var home = new HomeRun();
-        var drift = home.World.FindObjectsOfType<ParticleEffect>().Single(e => e.GameObject.Name.StartsWith("BackEffect", StringComparison.Ordinal));
-        var pictures = new List<Particle[]>();
+        var effects = home.World.FindObjectsOfType<ParticleEffect>().Where(e => e.Loop && e.IsPlaying).ToList();
+        Assert.Contains(effects, e => e.GameObject.Name.StartsWith("BackEffect", StringComparison.Ordinal));
+        Assert.Contains(effects, e => e.GameObject.Name.StartsWith("FireBallSpellIdle", StringComparison.Ordinal));
+        var pictures = effects.ToDictionary(e => e, _ => new List<Particle[]>());
         for (int frame = 0; frame < 120; frame++)
         {
             home.Run.Host.StepFrame();
-            pictures.Add([.. drift.Particles]);
+            foreach (var effect in effects)
+                pictures[effect].Add([.. effect.Particles]);
         }
 
-        int changes = Enumerable.Range(1, pictures.Count - 1).Count(i => !pictures[i].SequenceEqual(pictures[i - 1]));
-        // Two seconds of a four-second burst at 60 frames a second: it moves, but a new picture only every few frames.
-        Assert.InRange(changes, 5, 60);
-        Assert.NotEmpty(pictures[^1]);
+        // Two seconds at 60 frames a second: each effect moves, but shows a new picture only every few frames.
+        Assert.All(effects, effect =>
+        {
+            var shown = pictures[effect];
+            int changes = Enumerable.Range(1, shown.Count - 1).Count(i => !shown[i].SequenceEqual(shown[i - 1]));
+            Assert.InRange(changes, 5, 60);
+            Assert.NotEmpty(shown[^1]);
+        });
     }
 
     [Fact]
