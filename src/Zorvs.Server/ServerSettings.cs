@@ -48,14 +48,41 @@ public sealed record ServerSettings
     /// <summary>Days a session token stays valid.</summary>
     public int SessionDays { get; init; } = 90;
 
-    /// <summary>Failed sign-ins of one e-mail within <see cref="SignInWindowMinutes"/> before sign-in is refused.</summary>
+    /// <summary>Failed sign-ins from one client address on one e-mail within <see cref="SignInWindowMinutes"/> answered at once; further ones are spaced out.</summary>
     public int SignInAttempts { get; init; } = 5;
 
-    /// <summary>The window of <see cref="SignInAttempts"/>.</summary>
+    /// <summary>The window of <see cref="SignInAttempts"/>, from its first failure.</summary>
     public int SignInWindowMinutes { get; init; } = 15;
 
-    /// <summary>Reset mails sent to one e-mail within an hour; more are quietly not sent.</summary>
+    /// <summary>Failed sign-ins from one client address on any e-mails within <see cref="SignInAddressWindowMinutes"/> answered at once.</summary>
+    public int SignInAddressAttempts { get; init; } = 20;
+
+    /// <summary>The window of <see cref="SignInAddressAttempts"/>, from its first failure.</summary>
+    public int SignInAddressWindowMinutes { get; init; } = 60;
+
+    /// <summary>
+    /// Seconds after a window began that the first attempt past its free ones is taken; each further one waits twice
+    /// as long, and none is taken once that reaches the window's end.
+    /// </summary>
+    public int SignInDelaySeconds { get; init; } = 30;
+
+    /// <summary>
+    /// Failed sign-ins on one e-mail from all addresses within <see cref="SignInEmailWindowMinutes"/> after which an
+    /// address that has already failed on it gets one try per <see cref="SignInWindowMinutes"/>; a new address always gets its try.
+    /// </summary>
+    public int SignInEmailAttempts { get; init; } = 100;
+
+    /// <summary>The window of <see cref="SignInEmailAttempts"/>, from its first failure.</summary>
+    public int SignInEmailWindowMinutes { get; init; } = 60;
+
+    /// <summary>Reset requests from one client address for one e-mail within an hour; more are quietly not sent.</summary>
     public int ResetMailsPerHour { get; init; } = 3;
+
+    /// <summary>Reset requests from one client address for any e-mails within an hour; more are quietly not sent.</summary>
+    public int ResetMailsPerAddressPerHour { get; init; } = 10;
+
+    /// <summary>Reset requests for one e-mail from all addresses within an hour after which only an address's first one is sent.</summary>
+    public int ResetMailsPerEmailPerHour { get; init; } = 10;
 
     /// <summary>Minutes a reset code stays valid.</summary>
     public int ResetCodeMinutes { get; init; } = 60;

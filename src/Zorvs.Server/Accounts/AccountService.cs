@@ -5,13 +5,22 @@ namespace Zorvs.Server.Accounts;
 
 /// <summary>
 /// Accounts and sessions, all in the database: PBKDF2 password hashes, random session tokens and reset codes
-/// stored only as hashes, and counters in the database that limit failed sign-ins and reset mails.
+/// stored only as hashes, and counters in the database that slow down sources failing to sign in and limit reset
+/// mails, by client address rather than by account, so nobody can lock an owner out by failing on purpose.
 /// </summary>
 public sealed class AccountService(IStoreEngine store, ServerSettings settings, TimeProvider clock, IMailSender mail)
 {
-    private const string SignInThrottle = "signin";
-    private const string ResetThrottle = "reset";
     private readonly Lazy<string> dummyHash = new(() => PasswordHasher.Hash(Secrets.NewToken(), settings.PasswordIterations));
+
+    private readonly SourceLimits signInLimits = new(
+        new AttemptRule("signin-address", settings.SignInAddressAttempts, TimeSpan.FromMinutes(settings.SignInAddressWindowMinutes), TimeSpan.FromSeconds(settings.SignInDelaySeconds)),
+        new AttemptRule("signin-source", settings.SignInAttempts, TimeSpan.FromMinutes(settings.SignInWindowMinutes), TimeSpan.FromSeconds(settings.SignInDelaySeconds)),
+        new AttemptRule("signin-email", settings.SignInEmailAttempts, TimeSpan.FromMinutes(settings.SignInEmailWindowMinutes), TimeSpan.Zero));
+
+    private readonly SourceLimits resetLimits = new(
+        new AttemptRule("reset-address", settings.ResetMailsPerAddressPerHour, TimeSpan.FromHours(1), TimeSpan.Zero),
+        new AttemptRule("reset-source", settings.ResetMailsPerHour, TimeSpan.FromHours(1), TimeSpan.Zero),
+        new AttemptRule("reset-email", settings.ResetMailsPerEmailPerHour, TimeSpan.FromHours(1), TimeSpan.Zero));
 
     /// <summary>Creates an account and signs it in; errors "invalid" and "email-exists".</summary>
     public async Task<AccountResult> SignUpAsync(string email, string password, CancellationToken cancellation)
@@ -30,27 +39,31 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         }, cancellation);
     }
 
-    /// <summary>Signs in; errors "wrong-credentials" and, after too many attempts, "too-many-attempts".</summary>
-    public async Task<AccountResult> SignInAsync(string email, string password, CancellationToken cancellation)
+    /// <summary>
+    /// Signs in from the client address <paramref name="address"/>; errors "wrong-credentials" and, while that
+    /// address has to wait, "too-many-attempts" with the wait. Unknown and known e-mails take the same steps.
+    /// </summary>
+    public async Task<AccountResult> SignInAsync(string email, string password, string address, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
-        var window = TimeSpan.FromMinutes(settings.SignInWindowMinutes);
-        var (attempts, account) = await store.InTransactionAsync(write: true, async tx =>
+        var (wait, account) = await store.InTransactionAsync(write: true, async tx =>
         {
-            int count = await Throttle.AddAsync(tx, SignInThrottle, email, NowMs, window);
+            var wait = await signInLimits.ReserveAsync(tx, address, email, NowMs);
+            if (wait > TimeSpan.Zero)
+                return (wait, ((string Uid, string Hash)?)null);
             var rows = await tx.QueryAsync("SELECT uid, password_hash FROM accounts WHERE email = @email",
                 r => (Uid: r.GetString(0), Hash: r.GetString(1)), ("email", email));
-            return (count, rows.Count == 0 ? ((string Uid, string Hash)?)null : rows[0]);
+            return (wait, rows.Count == 0 ? ((string Uid, string Hash)?)null : rows[0]);
         }, cancellation);
-        if (attempts > settings.SignInAttempts)
-            return AccountResult.Refused("too-many-attempts");
+        if (wait > TimeSpan.Zero)
+            return AccountResult.Throttled(wait);
         // An unknown address costs the same hashing time, so timing does not tell which addresses exist.
         bool matches = PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value) && account is not null;
         if (!matches)
             return AccountResult.Refused("wrong-credentials");
         return await store.InTransactionAsync(write: true, async tx =>
         {
-            await Throttle.ClearAsync(tx, SignInThrottle, email);
+            await signInLimits.ReleaseAsync(tx, address, email);
             await tx.ExecuteAsync("DELETE FROM sessions WHERE uid = @uid AND expires_ms <= @now", ("uid", account!.Value.Uid), ("now", NowMs));
             return await NewSessionAsync(tx, account.Value.Uid, email);
         }, cancellation);
@@ -74,10 +87,10 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         store.InTransactionAsync(write: true, tx => tx.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @hash", ("hash", Secrets.HashOf(token))), cancellation);
 
     /// <summary>
-    /// Mails a reset link to a known address, at most a few an hour. Says nothing about whether the address is
-    /// known: the caller answers the same either way.
+    /// Mails a reset link to a known address, at most a few an hour for each client address. Says nothing about
+    /// whether the address is known: the caller answers the same either way.
     /// </summary>
-    public async Task RequestResetAsync(string email, string linkBase, CancellationToken cancellation)
+    public async Task RequestResetAsync(string email, string address, string linkBase, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
         if (!EmailRule.IsValidEmail(email))
@@ -85,8 +98,10 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         string code = Secrets.NewToken();
         bool send = await store.InTransactionAsync(write: true, async tx =>
         {
+            if (await resetLimits.ReserveAsync(tx, address, email, NowMs) > TimeSpan.Zero)
+                return false;
             var uid = await tx.ScalarAsync("SELECT uid FROM accounts WHERE email = @email", ("email", email)) as string;
-            if (uid is null || await Throttle.AddAsync(tx, ResetThrottle, email, NowMs, TimeSpan.FromHours(1)) > settings.ResetMailsPerHour)
+            if (uid is null)
                 return false;
             await tx.ExecuteAsync("DELETE FROM reset_codes WHERE expires_ms <= @now", ("now", NowMs));
             await tx.ExecuteAsync("INSERT INTO reset_codes (code_hash, uid, expires_ms) VALUES (@hash, @uid, @expires)",

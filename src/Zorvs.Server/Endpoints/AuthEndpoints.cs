@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Http;
 using Zorvs.Server.Accounts;
 
@@ -12,7 +13,7 @@ public static class AuthEndpoints
         app.MapPost("/auth/signup", (HttpRequest request, AccountService accounts, ServerSettings settings) =>
             Credentials(request, settings, accounts.SignUpAsync));
         app.MapPost("/auth/signin", (HttpRequest request, AccountService accounts, ServerSettings settings) =>
-            Credentials(request, settings, accounts.SignInAsync));
+            Credentials(request, settings, (email, password, cancellation) => accounts.SignInAsync(email, password, ClientAddress.Of(request), cancellation)));
         app.MapGet("/auth/me", async (HttpRequest request, AccountService accounts) =>
             await SessionAsync(request, accounts) is { } user
                 ? Results.Json(new { uid = user.Uid, email = user.Email })
@@ -32,7 +33,7 @@ public static class AuthEndpoints
                 if (refusal is not null)
                     return refusal;
                 if (Requests.Text(document!, "email") is { } email)
-                    await accounts.RequestResetAsync(email, LinkBase(request, settings), request.HttpContext.RequestAborted);
+                    await accounts.RequestResetAsync(email, ClientAddress.Of(request), LinkBase(request, settings), request.HttpContext.RequestAborted);
                 return Results.Accepted();
             }
         });
@@ -53,12 +54,14 @@ public static class AuthEndpoints
             if (Requests.Text(document!, "email") is not { } email || Requests.Text(document!, "password") is not { } password)
                 return Requests.Error(StatusCodes.Status400BadRequest, "invalid");
             var result = await act(email, password, request.HttpContext.RequestAborted);
+            if (result.RetryAfter is { } wait)
+                request.HttpContext.Response.Headers.RetryAfter = ((long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
             return result.Error switch
             {
                 null => Results.Json(new { uid = result.Uid, email = result.Email, token = result.Token }),
                 "email-exists" => Requests.Error(StatusCodes.Status409Conflict, result.Error),
                 "wrong-credentials" => Requests.Error(StatusCodes.Status401Unauthorized, result.Error),
-                "too-many-attempts" => Requests.Error(StatusCodes.Status429TooManyRequests, result.Error),
+                AccountResult.TooManyAttempts => Requests.Error(StatusCodes.Status429TooManyRequests, result.Error),
                 _ => Requests.Error(StatusCodes.Status400BadRequest, result.Error),
             };
         }
