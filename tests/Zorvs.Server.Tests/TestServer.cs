@@ -1,5 +1,7 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -74,6 +76,30 @@ public sealed class TestServer : IAsyncDisposable
         var body = await response.Content.ReadFromJsonAsync<JsonElement>();
         string token = body.GetProperty("token").GetString()!;
         return (body.GetProperty("uid").GetString()!, token, Authorized(token));
+    }
+
+    /// <summary>A client whose connections come from <paramref name="localAddress"/>, another loopback address such as "127.0.0.2".</summary>
+    public HttpClient ClientFrom(string localAddress)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancellation) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    socket.Bind(new IPEndPoint(IPAddress.Parse(localAddress), 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        };
+        return new HttpClient(handler) { BaseAddress = Address };
     }
 
     /// <summary>A client that sends <paramref name="token"/>.</summary>
