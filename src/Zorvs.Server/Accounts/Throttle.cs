@@ -23,9 +23,12 @@ public static class Throttle
         return rows[0];
     }
 
-    /// <summary>Takes back one event of <paramref name="subject"/>.</summary>
-    public static Task UndoAsync(StoreTransaction tx, string kind, string subject) =>
-        tx.ExecuteAsync("UPDATE throttles SET count = count - 1 WHERE kind = @kind AND subject = @subject AND count > 0", ("kind", kind), ("subject", subject));
+    /// <summary>Takes back one event of <paramref name="subject"/>; a window left with none goes, so only failures leave rows behind.</summary>
+    public static async Task UndoAsync(StoreTransaction tx, string kind, string subject)
+    {
+        await tx.ExecuteAsync("DELETE FROM throttles WHERE kind = @kind AND subject = @subject AND count <= 1", ("kind", kind), ("subject", subject));
+        await tx.ExecuteAsync("UPDATE throttles SET count = count - 1 WHERE kind = @kind AND subject = @subject", ("kind", kind), ("subject", subject));
+    }
 
     /// <summary>Forgets the events of <paramref name="subject"/>.</summary>
     public static Task ClearAsync(StoreTransaction tx, string kind, string subject) =>
