@@ -15,8 +15,7 @@ public class SignInLimitTests
     public async Task A_failing_address_is_slowed_then_refused_while_the_owner_signs_in_from_another_at_once(string engine)
     {
         var clock = new StepClock(start);
-        await using var server = await TestServer.StartAsync(engine, clock);
-        await server.SignUpAsync("owner@example.com");
+        await using var server = await StartWithAccountAsync(engine, "owner@example.com", clock);
         using var stranger = server.ClientFrom("127.0.0.2");
         using var owner = server.ClientFrom("127.0.0.3");
 
@@ -50,8 +49,7 @@ public class SignInLimitTests
     public async Task A_failing_address_trying_many_emails_is_limited_across_them(string engine)
     {
         var clock = new StepClock(start);
-        await using var server = await TestServer.StartAsync(engine, clock);
-        await server.SignUpAsync("known@example.com");
+        await using var server = await StartWithAccountAsync(engine, "known@example.com", clock);
         using var sprayer = server.ClientFrom("127.0.0.2");
         using var other = server.ClientFrom("127.0.0.3");
 
@@ -75,8 +73,7 @@ public class SignInLimitTests
     public async Task Unknown_and_known_emails_get_the_same_answers_under_the_limits(string engine)
     {
         var clock = new StepClock(start);
-        await using var server = await TestServer.StartAsync(engine, clock);
-        await server.SignUpAsync("known@example.com");
+        await using var server = await StartWithAccountAsync(engine, "known@example.com", clock);
         async Task<List<(int, string?, long?)>> AnswersAsync(string address, string email)
         {
             using var client = server.ClientFrom(address);
@@ -98,8 +95,7 @@ public class SignInLimitTests
     public async Task Many_addresses_failing_on_one_email_hold_back_only_those_that_failed(string engine)
     {
         var clock = new StepClock(start);
-        await using var server = await TestServer.StartAsync(engine, clock, settings: "--SignInEmailAttempts=3");
-        await server.SignUpAsync("target@example.com");
+        await using var server = await StartWithAccountAsync(engine, "target@example.com", clock, "--SignInEmailAttempts=3");
         var strangers = new[] { "127.0.0.2", "127.0.0.4", "127.0.0.5", "127.0.0.6" }.Select(server.ClientFrom).ToArray();
         using var owner = server.ClientFrom("127.0.0.3");
 
@@ -119,8 +115,7 @@ public class SignInLimitTests
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task Tries_sent_all_at_once_get_no_more_than_the_free_ones(string engine)
     {
-        await using var server = await TestServer.StartAsync(engine, new StepClock(start));
-        await server.SignUpAsync("burst@example.com");
+        await using var server = await StartWithAccountAsync(engine, "burst@example.com", new StepClock(start));
         using var stranger = server.ClientFrom("127.0.0.2");
 
         var answers = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => SignInAsync(stranger, "burst@example.com", "wrong-1")));
@@ -152,8 +147,7 @@ public class SignInLimitTests
     public async Task Strangers_asking_for_reset_mails_do_not_use_up_the_owners(string engine)
     {
         var clock = new StepClock(start);
-        await using var server = await TestServer.StartAsync(engine, clock, settings: "--ResetMailsPerEmailPerHour=4");
-        await server.SignUpAsync("owner@example.com");
+        await using var server = await StartWithAccountAsync(engine, "owner@example.com", clock, "--ResetMailsPerEmailPerHour=4");
         using var stranger = server.ClientFrom("127.0.0.2");
         using var another = server.ClientFrom("127.0.0.4");
         using var owner = server.ClientFrom("127.0.0.3");
@@ -182,6 +176,13 @@ public class SignInLimitTests
     [InlineData("2001:db8:1:3::1", "2001:db8:1:3::/64")]
     public void An_ipv6_client_counts_as_its_network(string address, string key) =>
         Assert.Equal(key, ClientAddress.KeyOf(IPAddress.Parse(address)));
+
+    private static async Task<TestServer> StartWithAccountAsync(string engine, string email, StepClock clock, params string[] settings)
+    {
+        var server = await TestServer.StartAsync(engine, clock, settings: settings);
+        await server.SignUpAsync(email);
+        return server;
+    }
 
     private static async Task<(int Status, string? Error, long? RetryAfter)> SignInAsync(HttpClient client, string email, string password)
     {
