@@ -2,8 +2,9 @@ namespace Zorvs.Server.Accounts;
 
 /// <summary>
 /// How many attempts of one kind a subject gets in a window that begins at its first: <see cref="Free"/> at once,
-/// the next one <see cref="FirstDelay"/> after the window began and each further one after twice as long, none once
-/// that reaches the window's end. A zero delay refuses every attempt past the free ones until the window ends.
+/// the next one from <see cref="FirstDelay"/> after the window began, each further one from twice the time before,
+/// and none once that time reaches the window's end. A zero delay refuses every attempt past the free ones until the
+/// window ends.
 /// </summary>
 public sealed record AttemptRule(string Kind, int Free, TimeSpan Window, TimeSpan FirstDelay)
 {
