@@ -168,6 +168,26 @@ public class SignInLimitTests
         Assert.Equal(6, await ResetAsync(stranger));
     }
 
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Only_failing_sources_leave_counters_and_those_go_once_their_windows_end(string engine)
+    {
+        var clock = new StepClock(start);
+        await using var server = await StartWithAccountAsync(engine, "owner@example.com", clock);
+        using var stranger = server.ClientFrom("127.0.0.2");
+        using var owner = server.ClientFrom("127.0.0.3");
+        Task<long> CountersAsync() => server.Store.InTransactionAsync(false, async tx => Convert.ToInt64(await tx.ScalarAsync("SELECT COUNT(*) FROM throttles")));
+
+        for (int i = 0; i < 3; i++)
+            await SignInAsync(stranger, "owner@example.com", "wrong-1");
+        Assert.Equal(200, (await SignInAsync(owner, "owner@example.com", "secret1")).Status);
+        Assert.Equal(3, await CountersAsync());
+
+        clock.Now = start.AddHours(1);
+        Assert.Equal(200, (await SignInAsync(owner, "owner@example.com", "secret1")).Status);
+        Assert.Equal(0, await CountersAsync());
+    }
+
     [Theory]
     [InlineData("203.0.113.7", "203.0.113.7")]
     [InlineData("::ffff:203.0.113.7", "203.0.113.7")]

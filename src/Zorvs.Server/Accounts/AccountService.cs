@@ -46,6 +46,7 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
     public async Task<AccountResult> SignInAsync(string email, string password, string address, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
+        await PruneIfDueAsync(signInLimits, cancellation);
         var (wait, account) = await store.InTransactionAsync(write: true, async tx =>
         {
             var wait = await signInLimits.ReserveAsync(tx, address, email, NowMs);
@@ -96,6 +97,7 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         if (!EmailRule.IsValidEmail(email))
             return;
         string code = Secrets.NewToken();
+        await PruneIfDueAsync(resetLimits, cancellation);
         bool send = await store.InTransactionAsync(write: true, async tx =>
         {
             if (await resetLimits.ReserveAsync(tx, address, email, NowMs) > TimeSpan.Zero)
@@ -132,6 +134,14 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
     }
 
     private long NowMs => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
+    // In a transaction of its own, so the request's reservation does not hold its rows' locks behind the sweep.
+    private async Task PruneIfDueAsync(SourceLimits limits, CancellationToken cancellation)
+    {
+        long now = NowMs;
+        if (limits.PruneDue(now))
+            await store.InTransactionAsync(write: true, async tx => { await limits.PruneAsync(tx, now); return 0; }, cancellation);
+    }
 
     private async Task<AccountResult> NewSessionAsync(StoreTransaction tx, string uid, string email)
     {

@@ -10,6 +10,26 @@ namespace Zorvs.Server.Accounts;
 /// </summary>
 public sealed class SourceLimits(AttemptRule perAddress, AttemptRule perSource, AttemptRule perSubject)
 {
+    private static readonly long pruneEveryMs = (long)TimeSpan.FromMinutes(10).TotalMilliseconds;
+    private long nextPruneMs;
+
+    /// <summary>
+    /// Whether this instance should drop the ended windows now: at most once every ten minutes, so the rows that
+    /// failing sources leave behind stay bounded by the limits themselves.
+    /// </summary>
+    public bool PruneDue(long nowMs)
+    {
+        long due = Interlocked.Read(ref nextPruneMs);
+        return nowMs >= due && Interlocked.CompareExchange(ref nextPruneMs, nowMs + pruneEveryMs, due) == due;
+    }
+
+    /// <summary>Drops the rows of every window that has ended.</summary>
+    public async Task PruneAsync(StoreTransaction tx, long nowMs)
+    {
+        foreach (var rule in new[] { perAddress, perSource, perSubject })
+            await Throttle.PruneAsync(tx, rule, nowMs);
+    }
+
     /// <summary>
     /// Counts an attempt from <paramref name="address"/> on <paramref name="subject"/>; when a limit says wait,
     /// counts nothing and returns the wait instead (zero: go ahead).

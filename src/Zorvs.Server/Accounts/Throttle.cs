@@ -30,6 +30,10 @@ public static class Throttle
         await tx.ExecuteAsync("UPDATE throttles SET count = count - 1 WHERE kind = @kind AND subject = @subject", ("kind", kind), ("subject", subject));
     }
 
+    /// <summary>Drops the rows of <paramref name="rule"/>'s kind whose window has ended; counting treats them as gone anyway.</summary>
+    public static Task PruneAsync(StoreTransaction tx, AttemptRule rule, long nowMs) =>
+        tx.ExecuteAsync("DELETE FROM throttles WHERE kind = @kind AND window_start_ms <= @cut", ("kind", rule.Kind), ("cut", nowMs - rule.WindowMs));
+
     /// <summary>Forgets the events of <paramref name="subject"/>.</summary>
     public static Task ClearAsync(StoreTransaction tx, string kind, string subject) =>
         tx.ExecuteAsync("DELETE FROM throttles WHERE kind = @kind AND subject = @subject", ("kind", kind), ("subject", subject));
