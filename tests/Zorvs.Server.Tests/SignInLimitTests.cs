@@ -85,8 +85,10 @@ public class SignInLimitTests
 
         var known = await AnswersAsync("127.0.0.2", "known@example.com");
         var unknown = await AnswersAsync("127.0.0.3", "nobody@example.com");
+        var overlong = await AnswersAsync("127.0.0.4", string.Concat(Enumerable.Range(0, 150).Select(i => Guid.NewGuid().ToString("N"))) + "@example.com");
 
         Assert.Equal(known, unknown);
+        Assert.Equal(known, overlong);
         Assert.Equal((429, "too-many-attempts", 30L), known[^1]);
     }
 
