@@ -1,0 +1,104 @@
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Testing;
+using Zorvs.Game.Tests.WorldBoss;
+
+namespace Zorvs.Game.Tests.Screens;
+
+/// <summary>The popups and toasts that come up at home after a run take turns and never lie over each other.</summary>
+public sealed class PopupTurnsTests
+{
+    private const string Results = "Canvas/ClearNoticePanel";
+    private const string Relay = "Canvas/RelayPopup";
+    private const string Welcome = "Canvas/FirstPlayPopup";
+
+    [Fact]
+    public void After_a_world_boss_run_the_joined_result_the_welcome_and_the_sign_in_reminder_come_in_turn_each_with_its_own_time()
+    {
+        using var run = HomeAfterWorldBoss();
+        var ui = new UiTestKit(run.Run.Host);
+        var relay = run.World.Find("GameManager")!.GetComponent<RelayPopupUI>()!;
+
+        run.Run.StepSeconds(8.0);
+        Assert.True(Shown(run.World, Results));
+        Assert.Equal(ScriptLocalization.BossRaidJormungandJoinMent, ui.RawTextOf(Results + "/Popup/Ment0"));
+        Assert.False(Shown(run.World, Relay));
+
+        Assert.False(Shown(run.World, Welcome));
+
+        // The new player's welcome was asked for after the results and before the reminders.
+        ui.Tap(Results + "/Popup/CloseBt");
+        run.Run.Host.StepFrame();
+        Assert.False(Shown(run.World, Results));
+        Assert.True(Shown(run.World, Welcome));
+        Assert.False(Shown(run.World, Relay));
+        run.Run.StepSeconds(3.0);
+        ui.Tap(Welcome + "/Popup/CloseBt");
+        run.Run.Host.StepFrame();
+        Assert.False(Shown(run.World, Welcome));
+        Assert.True(Shown(run.World, Relay));
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+
+        // Its five seconds count from when it showed, not from when it was asked for.
+        run.Run.StepSeconds(4.9);
+        Assert.True(Shown(run.World, Relay));
+        run.Run.StepSeconds(0.7);
+        Assert.False(Shown(run.World, Relay));
+    }
+
+    [Fact]
+    public void Toasts_over_an_open_popup_stack_below_it_and_each_other_and_go_back_when_it_closes()
+    {
+        using var run = HomeAfterWorldBoss();
+        var home = run.World.Find("GameManager")!.GetComponent<HomeUI>()!;
+        var toast = run.World.Find("Canvas/CountPopup")!;
+        var ownPlace = toast.GetComponent<RectTransform>()!.AnchoredPosition;
+        run.Run.StepSeconds(1.5);
+
+        run.World.Find("GameManager")!.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        run.Run.DataManagers.GetComponent<FireBaseManager>()!.UseTryHomeCountPopup("Saved");
+        run.Run.Host.StepFrame();
+
+        string[] up = [Results + "/Popup", Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"];
+        var shown = up.Where(path => Shown(run.World, path)).ToArray();
+        Assert.Equal([Results + "/Popup", TitleInformPopup.InformPath, "Canvas/CountPopup"], shown);
+        AssertNoOverlap(run.World, shown);
+        Assert.True(UiLayout.ScreenRectOf(toast).Bottom <= run.World.Screen.Height);
+
+        home.SetCountPopup("Again");
+        run.Run.Host.StepFrame();
+        AssertNoOverlap(run.World, shown);
+
+        // The welcome's turn comes: the toasts move below its box.
+        run.World.Find("GameManager")!.GetComponent<HomeSetting>()!.SetClearNoticePanel(false);
+        run.Run.Host.StepFrame();
+        AssertNoOverlap(run.World, [Welcome + "/Popup", TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+
+        // The reminder at the top leaves them room at their own places.
+        run.World.Find(Welcome)!.SetActive(false);
+        run.Run.Host.StepFrame();
+        Assert.True(Shown(run.World, Relay));
+        Assert.Equal(ownPlace, toast.GetComponent<RectTransform>()!.AnchoredPosition);
+        AssertNoOverlap(run.World, [Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+    }
+
+    // A world-boss run given up at once, which leads home with its result line.
+    private static SpBossRun HomeAfterWorldBoss()
+    {
+        var run = new SpBossRun();
+        run.Controller.BossAttackSuccess();
+        run.Controller.BossAttackSuccess();
+        Assert.True(run.Until(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 15), "the run never went home");
+        run.Run.Host.StepFrame();
+        return run;
+    }
+
+    private static bool Shown(World world, string path) => world.Find(path) is { ActiveInHierarchy: true };
+
+    private static void AssertNoOverlap(World world, string[] paths)
+    {
+        foreach (string a in paths)
+            foreach (string b in paths.Where(b => string.CompareOrdinal(a, b) < 0))
+                Assert.True(UiLayout.ScreenRectOf(world.Find(a)!).Intersect(UiLayout.ScreenRectOf(world.Find(b)!)).IsEmpty, $"'{a}' lies over '{b}'");
+    }
+}
