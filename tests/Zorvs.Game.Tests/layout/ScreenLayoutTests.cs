@@ -66,6 +66,12 @@ public class ScreenLayoutTests
     private static bool OpenHomePanel(GameObject panel) => panel.Name switch
     {
         "ServerPanel" => ScreenWalk.Call<FireBaseUI>(panel.World, ui => ui.ServerBt(true)),
+        "ItemPanel" => ScreenWalk.Call<HomeUI>(panel.World, ui => ui.ItemButton(true)),
+        "SelectClothesPanel" => ScreenWalk.Call<ClothesUI>(panel.World, ui =>
+        {
+            ui.SelectClothesType(0);
+            ui.SelectClothesPanelOn(true);
+        }),
         "DayPopup" => FillOnly(panel, FillLongestDay),
         "EventPopup" => FillOnly(panel, ui => ui.FillEventPopup()),
         _ => false,
