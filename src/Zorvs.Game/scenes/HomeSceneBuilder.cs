@@ -16,7 +16,12 @@ public static class HomeSceneBuilder
     {
         var managers = new GameObject(world, "GameManager");
         var turns = managers.AddComponent<PopupTurns>();
-        turns.popupPaths = ["Canvas/ClearNoticePanel", "Canvas/FirstPlayPopup", "Canvas/ReviewPopup", "Canvas/RelayPopup", "Canvas/PopupPanelInHome", "Canvas/PopupPanelInHidden"];
+        turns.popupPaths =
+        [
+            "Canvas/ClearNoticePanel", "Canvas/FirstPlayPopup", "Canvas/ReviewPopup", "Canvas/RelayPopup", "Canvas/PopupPanelInHome",
+            "Canvas/PopupPanelInHidden", "Canvas/Panel/AttendancePanel", "Canvas/Panel/BossRaidPanel/LeviathanPanel",
+            "Canvas/Panel/BossRaidPanel/SetTeamPopup",
+        ];
         turns.toastPaths = [TitleInformPopup.InformPath, "Canvas/CountPopup"];
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();

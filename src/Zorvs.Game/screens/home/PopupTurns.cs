@@ -7,7 +7,8 @@ namespace Zorvs;
 /// Makes a scene's popups and toasts take turns, on its "GameManager". A popup that comes up by itself (results,
 /// welcome, reminders, review) and is asked for while another popup is up waits, in the order asked, until the ones
 /// before it have closed; its own timers start when it shows. A toast never waits, since it answers the player: while
-/// popups or earlier toasts are up it moves below them, so that none covers another, and back when they close.
+/// popups or earlier toasts are up it moves just below (or above) them, so that none covers another, and back when
+/// they close.
 /// </summary>
 public class PopupTurns : Component
 {
@@ -109,27 +110,26 @@ public class PopupTurns : Component
         }
     }
 
+    // Each toast, in the order they came, takes the nearest place to its own, just above or below what is up, where
+    // it lies on the screen over nothing; with no such place it keeps its own, where it is at least readable.
     private void PlaceToasts()
     {
         var taken = popups.Where(IsUp).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
-        float bottom = World.Screen.Height;
         foreach (var toast in shownToasts)
         {
             toast.GoHome();
-            for (int tries = 0; tries <= taken.Count && Overlapped(toast.Rect, taken) is { } over; tries++)
-            {
-                toast.MoveDown(over.Bottom + ToastGap - toast.Rect.Y);
-            }
-
-            if (toast.Rect.Bottom > bottom || Overlapped(toast.Rect, taken) is not null)
-            {
-                // No room below: at its own place it is at least readable.
-                toast.GoHome();
-            }
-
+            var own = toast.Rect;
+            var shifts = taken.SelectMany(r => new[] { r.Bottom + ToastGap - own.Y, r.Y - ToastGap - own.Bottom }).Prepend(0f);
+            float? shift = shifts.OrderBy(Math.Abs).Cast<float?>().FirstOrDefault(d => Free(Shifted(own, d!.Value), taken));
+            toast.MoveDown(shift ?? 0f);
             taken.Add(toast.Rect);
         }
     }
+
+    private bool Free(ScreenRect rect, List<ScreenRect> taken) =>
+        rect.Y >= 0f && rect.Bottom <= World.Screen.Height && Overlapped(rect, taken) is null;
+
+    private static ScreenRect Shifted(ScreenRect rect, float down) => rect with { Y = rect.Y + down };
 
     private static ScreenRect? Overlapped(ScreenRect rect, List<ScreenRect> taken)
     {
