@@ -1,11 +1,12 @@
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 using Zorvs.Engine.UI.Testing;
+using Zorvs.Game.Tests.Battle;
 using Zorvs.Game.Tests.WorldBoss;
 
 namespace Zorvs.Game.Tests.Screens;
 
-/// <summary>The popups and toasts that come up at home after a run take turns and never lie over each other.</summary>
+/// <summary>The popups and toasts that come up by themselves take turns and never lie over each other.</summary>
 public sealed class PopupTurnsTests
 {
     private const string Results = "Canvas/ClearNoticePanel";
@@ -80,6 +81,32 @@ public sealed class PopupTurnsTests
         Assert.True(Shown(run.World, Relay));
         Assert.Equal(ownPlace, toast.GetComponent<RectTransform>()!.AnchoredPosition);
         AssertNoOverlap(run.World, [Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+    }
+
+    [Fact]
+    public void A_title_toast_under_the_chest_reward_panel_waits_for_it_and_keeps_its_ten_seconds()
+    {
+        using var battle = new BattleRun().Enter();
+        var chest = battle.World.FindObjectsOfType<TreasureChest>(includeInactive: true).Single();
+        chest.GameObject.SetActive(true);
+        chest.InfoSetter();
+        battle.Screen.TreasureChestRewardSetUI();
+        var kit = new UiTestKit(battle.Run.Host);
+
+        battle.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        battle.Run.Host.StepFrame();
+        Assert.False(Shown(battle.World, TitleInformPopup.InformPath));
+
+        kit.Tap(InGameUI.RewardPanelPath + "/Popup/GetBt");
+        battle.Run.Host.StepFrame();
+        Assert.False(Shown(battle.World, InGameUI.RewardPanelPath));
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+        Assert.Equal("Title", kit.RawTextOf(TitleInformPopup.InformPath + "/NameTx"));
+
+        battle.Run.StepSeconds(9.9);
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+        battle.Run.StepSeconds(0.2);
+        Assert.False(Shown(battle.World, TitleInformPopup.InformPath));
     }
 
     // A world-boss run given up at once, which leads home with its result line.

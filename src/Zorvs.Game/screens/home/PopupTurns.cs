@@ -8,7 +8,8 @@ namespace Zorvs;
 /// welcome, reminders, review) and is asked for while another popup is up waits, in the order asked, until the ones
 /// before it have closed; its own timers start when it shows. A toast never waits, since it answers the player: while
 /// popups or earlier toasts are up it moves just below (or above) them, so that none covers another, and back when
-/// they close.
+/// they close. A toast under a panel drawn over its canvas (a battle's result and choice panels) cannot be read, so
+/// it waits for that panel to close and its seconds start then.
 /// </summary>
 public class PopupTurns : Component
 {
@@ -21,7 +22,12 @@ public class PopupTurns : Component
     /// <summary>The scene's toasts, by path.</summary>
     public string[] toastPaths = [];
 
+    /// <summary>The full-screen panels drawn over the toasts' canvas, by path; a toast waits while one is up.</summary>
+    public string[] coverPaths = [];
+
     private readonly Queue<(GameObject Popup, Action Show)> waiting = new();
+    private readonly Queue<Action> coveredToasts = new();
+    private GameObject?[] covers = [];
     private readonly List<Toast> shownToasts = [];
     private GameObject?[] popups = [];
     private Toast[] toasts = [];
@@ -36,6 +42,21 @@ public class PopupTurns : Component
         if (popup is not null && world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns)
         {
             turns.Ask(popup, show);
+            return;
+        }
+
+        show();
+    }
+
+    /// <summary>
+    /// Shows a toast through <paramref name="show"/> now, or, while a panel drawn over the toasts is up (or a toast
+    /// still waits for one), once it has closed; toasts that waited show in the order asked.
+    /// </summary>
+    public static void ShowToast(World world, Action show)
+    {
+        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && (turns.coveredToasts.Count > 0 || turns.Covered()))
+        {
+            turns.coveredToasts.Enqueue(show);
             return;
         }
 
@@ -63,6 +84,11 @@ public class PopupTurns : Component
         while (waiting.Count > 0 && !AnyPopupUp(null))
         {
             waiting.Dequeue().Show();
+        }
+
+        while (coveredToasts.Count > 0 && !Covered())
+        {
+            coveredToasts.Dequeue()();
         }
     }
 
@@ -150,6 +176,12 @@ public class PopupTurns : Component
         return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p));
     }
 
+    private bool Covered()
+    {
+        Bind();
+        return covers.Any(IsUp);
+    }
+
     private static bool IsUp(GameObject? obj) => obj.IsAlive() && obj.ActiveInHierarchy;
 
     private static GameObject Box(GameObject popup) => popup.Transform.Find("Popup")?.GameObject ?? popup;
@@ -159,6 +191,11 @@ public class PopupTurns : Component
         if (popups.Length != popupPaths.Length || popups.Any(p => p is { IsDestroyed: true }))
         {
             popups = [.. popupPaths.Select(World.Find)];
+        }
+
+        if (covers.Length != coverPaths.Length || covers.Any(c => c is { IsDestroyed: true }))
+        {
+            covers = [.. coverPaths.Select(World.Find)];
         }
 
         if (toasts.Length != toastPaths.Length)
