@@ -13,7 +13,7 @@ namespace Zorvs;
 /// </summary>
 public class PopupTurns : Component
 {
-    /// <summary>Pixels between a moved toast and what it moved below.</summary>
+    /// <summary>Pixels between a moved toast and what it moved beside.</summary>
     public const float ToastGap = 12f;
 
     /// <summary>The scene's popups that make a newcomer wait, by path; each covers the box "Popup" when it has one.</summary>
@@ -27,11 +27,12 @@ public class PopupTurns : Component
 
     private readonly Queue<(GameObject Popup, Action Show)> waiting = new();
     private readonly Queue<Action> coveredToasts = new();
-    private GameObject?[] covers = [];
     private readonly List<Toast> shownToasts = [];
     private GameObject?[] popups = [];
+    private GameObject?[] covers = [];
     private Toast[] toasts = [];
     private long upMask = -1;
+    private System.Numerics.Vector2 placedFor;
 
     /// <summary>
     /// Shows <paramref name="popup"/> through <paramref name="show"/> now when no other popup is up or waiting, else
@@ -75,9 +76,6 @@ public class PopupTurns : Component
         waiting.Enqueue((popup, show));
     }
 
-    /// <summary>Whether <paramref name="popup"/> waits for its turn.</summary>
-    public bool IsWaiting(GameObject? popup) => waiting.Any(w => ReferenceEquals(w.Popup, popup));
-
     /// <inheritdoc />
     protected override void Update()
     {
@@ -92,7 +90,7 @@ public class PopupTurns : Component
         }
     }
 
-    // After the frame's shows and closes: toasts are placed again whenever what is up has changed.
+    // After the frame's shows and closes: toasts are placed again whenever what is up or the window's size has changed.
     /// <inheritdoc />
     protected override void LateUpdate()
     {
@@ -129,9 +127,10 @@ public class PopupTurns : Component
             }
         }
 
-        if (mask != upMask)
+        if (mask != upMask || placedFor != World.Screen.Size)
         {
             upMask = mask;
+            placedFor = World.Screen.Size;
             PlaceToasts();
         }
     }
@@ -146,8 +145,7 @@ public class PopupTurns : Component
             toast.GoHome();
             var own = toast.Rect;
             var shifts = taken.SelectMany(r => new[] { r.Bottom + ToastGap - own.Y, r.Y - ToastGap - own.Bottom }).Prepend(0f);
-            float? shift = shifts.OrderBy(Math.Abs).Cast<float?>().FirstOrDefault(d => Free(Shifted(own, d!.Value), taken));
-            toast.MoveDown(shift ?? 0f);
+            toast.MoveDown(shifts.OrderBy(Math.Abs).FirstOrDefault(d => Free(Shifted(own, d), taken)));
             taken.Add(toast.Rect);
         }
     }
