@@ -109,6 +109,20 @@ public sealed class PopupTurnsTests
         Assert.False(Shown(battle.World, TitleInformPopup.InformPath));
     }
 
+    [Fact]
+    public void In_a_battle_the_title_toast_keeps_clear_of_the_battle_popup()
+    {
+        using var battle = new BattleRun().Enter();
+        battle.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        battle.Screen.SetPopup("Stage event", 3);
+        battle.Run.Host.StepFrame();
+
+        var popup = battle.Screen.popupObj!;
+        Assert.True(popup.ActiveInHierarchy);
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+        AssertNoOverlap(battle.World, [Layout.LayoutCheck.Path(popup), TitleInformPopup.InformPath]);
+    }
+
     // A world-boss run given up at once, which leads home with its result line.
     private static SpBossRun HomeAfterWorldBoss()
     {
