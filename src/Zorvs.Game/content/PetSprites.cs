@@ -5,11 +5,16 @@ namespace Zorvs;
 /// <summary>
 /// The pet pictures: each of the four pets' mark (its creature in its colour on a round frame), its greyed mark while
 /// not owned, and its select-panel picture per growth stage 0 to 2 ("PetImg" + pet + stage), which grows and whose
-/// outline warms with the stage.
+/// outline warms with the stage; and the home screen's pet slot, a paw on a framed tile that its button tints.
 /// </summary>
 internal static class PetSprites
 {
+    /// <summary>The home screen's pet slot button, empty: a pale paw on a dark framed tile.</summary>
+    public const string SlotPath = Folder + "PetSlot";
+
     private const string Folder = "Images/Pets/";
+
+    private static readonly Rgba slotTint = Rgba.FromBytes(230, 220, 196);
 
     private static readonly Rgba[] petColors =
         [Rgba.FromBytes(255, 150, 40), Rgba.FromBytes(80, 200, 220), Rgba.FromBytes(170, 110, 230), Rgba.FromBytes(120, 210, 90)];
@@ -24,7 +29,8 @@ internal static class PetSprites
     public static string ArtKey(int n) => "pet/" + SpriteKit.Num(n);
 
     /// <summary>Every pet picture.</summary>
-    public static IEnumerable<Sprite> All() => petColors.SelectMany((color, n) => Pet(n, color));
+    public static IEnumerable<Sprite> All() =>
+        petColors.SelectMany((color, n) => Pet(n, color)).Append(SpriteKit.Framed(SlotPath, SpriteShape.RoundedRectangle, slotTint, "pet/Slot", 0.62f));
 
     private static IEnumerable<Sprite> Pet(int n, Rgba color)
     {

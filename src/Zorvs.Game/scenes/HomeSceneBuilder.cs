@@ -15,6 +15,14 @@ public static class HomeSceneBuilder
     public static void Build(World world)
     {
         var managers = new GameObject(world, "GameManager");
+        var turns = managers.AddComponent<PopupTurns>();
+        turns.popupPaths =
+        [
+            "Canvas/ClearNoticePanel", "Canvas/FirstPlayPopup", "Canvas/ReviewPopup", "Canvas/RelayPopup", "Canvas/PopupPanelInHome",
+            "Canvas/PopupPanelInHidden", "Canvas/Panel/AttendancePanel", "Canvas/Panel/BossRaidPanel/LeviathanPanel",
+            "Canvas/Panel/BossRaidPanel/SetTeamPopup",
+        ];
+        turns.toastPaths = [TitleInformPopup.InformPath, "Canvas/CountPopup"];
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
         managers.AddComponent<EpicArtifactUI>();

@@ -80,6 +80,14 @@ public static class InGameSceneBuilder
     private static void BuildManagers(World world, BattleSceneKind kind)
     {
         var managers = new GameObject(world, ManagersName);
+        var turns = managers.AddComponent<PopupTurns>();
+        turns.popupPaths = ["Canvas2/PopupPanelInGame", "Canvas2/PopupPanelInGame2"];
+        turns.toastPaths = [TitleInformPopup.InformPath];
+        turns.coverPaths =
+        [
+            InGameUI.StagePanelPath, InGameUI.PausePanelPath, InGameUI.RetryPanelPath, InGameUI.RewardPanelPath,
+            BossStageManager.SelectPanelPath, ArenaStageManager.SelectPanelPath, InGameQuickButtonSet.QuickPanelPath,
+        ];
         kind.AddFlow(managers);
         managers.AddComponent<EffectManager>();
         managers.AddComponent<SkillManager>();

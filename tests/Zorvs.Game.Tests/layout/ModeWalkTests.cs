@@ -10,28 +10,29 @@ namespace Zorvs.Game.Tests.Layout;
 
 /// <summary>
 /// Every fight mode as a player enters it, with its field, its bosses and juniors and each of its panels (the result
-/// panels among them): no text lies outside its box and no picture is a labelled stand-in, at the three window sizes.
+/// panels among them): no text lies outside its box and no picture is a labelled stand-in, in the three languages at
+/// the three window sizes.
 /// </summary>
 [Collection(LanguageCollection.Name)]
 public sealed class ModeWalkTests
 {
-    public static TheoryData<string, int, int> Modes
+    public static TheoryData<string, SystemLanguage, int, int> Modes
     {
         get
         {
-            var data = new TheoryData<string, int, int>();
+            var data = new TheoryData<string, SystemLanguage, int, int>();
             foreach (string mode in new[] { "arena", "raid", "daily", "event", "world boss" })
-                foreach (var (width, height) in new[] { (450, 800), (360, 640), (720, 1280) })
-                    data.Add(mode, width, height);
+                foreach (var (language, width, height) in ScreenLayoutTests.LanguagesAndSizes)
+                    data.Add(mode, language, width, height);
             return data;
         }
     }
 
     [Theory]
     [MemberData(nameof(Modes))]
-    public void Each_fight_mode_and_its_panels_read_cleanly_and_show_no_stand_in(string mode, int width, int height)
+    public void Each_fight_mode_and_its_panels_read_cleanly_and_show_no_stand_in(string mode, SystemLanguage language, int width, int height)
     {
-        using var fight = Enter(mode, run => Size(run, width, height));
+        using var fight = Enter(mode, run => Prepare(run, language, width, height));
         var run = fight.Run;
         new UiTestKit(run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
         run.StepSeconds(3);
@@ -41,9 +42,9 @@ public sealed class ModeWalkTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
-    private static void Size(GameRun run, int width, int height)
+    private static void Prepare(GameRun run, SystemLanguage language, int width, int height)
     {
-        run.Device.SystemLanguage = SystemLanguage.Other;
+        run.Device.SystemLanguage = language;
         run.World.Screen.Width = width;
         run.World.Screen.Height = height;
     }

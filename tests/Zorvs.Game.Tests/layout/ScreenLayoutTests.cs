@@ -10,14 +10,19 @@ namespace Zorvs.Game.Tests.Layout;
 [Collection(LanguageCollection.Name)]
 public class ScreenLayoutTests
 {
+    /// <summary>The three languages at the three window sizes.</summary>
+    internal static IEnumerable<(SystemLanguage Language, int Width, int Height)> LanguagesAndSizes =>
+        from language in new[] { SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese }
+        from size in new[] { (450, 800), (360, 640), (720, 1280) }
+        select (language, size.Item1, size.Item2);
+
     public static TheoryData<SystemLanguage, int, int> Sizes
     {
         get
         {
             var data = new TheoryData<SystemLanguage, int, int>();
-            foreach (var language in new[] { SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese })
-                foreach (var (width, height) in new[] { (450, 800), (360, 640), (720, 1280) })
-                    data.Add(language, width, height);
+            foreach (var (language, width, height) in LanguagesAndSizes)
+                data.Add(language, width, height);
             return data;
         }
     }
@@ -61,6 +66,12 @@ public class ScreenLayoutTests
     private static bool OpenHomePanel(GameObject panel) => panel.Name switch
     {
         "ServerPanel" => ScreenWalk.Call<FireBaseUI>(panel.World, ui => ui.ServerBt(true)),
+        "ItemPanel" => ScreenWalk.Call<HomeUI>(panel.World, ui => ui.ItemButton(true)),
+        "SelectClothesPanel" => ScreenWalk.Call<ClothesUI>(panel.World, ui =>
+        {
+            ui.SelectClothesType(0);
+            ui.SelectClothesPanelOn(true);
+        }),
         "DayPopup" => FillOnly(panel, FillLongestDay),
         "EventPopup" => FillOnly(panel, ui => ui.FillEventPopup()),
         _ => false,

@@ -20,7 +20,9 @@ internal static class ScreenWalk
     /// The problems of every canvas of the world and of each hidden panel in it, each named by where it was seen;
     /// an overlay shown over the screen itself (not inside a popup) must leave the screen's buttons clear.
     /// <paramref name="open"/> may open a panel through its own operation (one that arranges its content as it
-    /// opens) and say so; the others are switched on for a frame. The world's own sprites are looked over too.
+    /// opens) and say so; the others are switched on for a frame. The world's own sprites are looked over too. The
+    /// screen as it stands and the panels opened through their operation show no button as a bare box (a panel only
+    /// switched on has not drawn its pictures in yet).
     /// </summary>
     public static List<string> Problems(World world, Action step, Func<GameObject, bool>? open = null)
     {
@@ -28,7 +30,7 @@ internal static class ScreenWalk
         var problems = StandIns.InWorld(world).Select(p => $"{size} {p}").ToList();
         foreach (var canvas in world.Roots.Where(r => r.ActiveInHierarchy && r.GetComponent<Canvas>() is not null).ToList())
         {
-            problems.AddRange(LayoutCheck.Problems(canvas).Select(p => $"{size} screen: {p}"));
+            problems.AddRange(LayoutCheck.Problems(canvas).Concat(StandIns.PlainBoxes(canvas)).Select(p => $"{size} screen: {p}"));
             WalkHidden(canvas, canvas, onScreen: true, step, open, problems, size);
         }
         return problems;
@@ -45,13 +47,15 @@ internal static class ScreenWalk
             }
             if (child.GetComponentsInChildren<Text>(includeInactive: true).Count == 0)
                 continue;
-            if (open?.Invoke(child) != true)
+            bool opened = open?.Invoke(child) == true;
+            if (!opened)
                 child.SetActive(true);
             step();
             if (child.ActiveInHierarchy)
             {
                 bool overScreen = onScreen && !LayoutCheck.CoversSurface(child);
-                var found = LayoutCheck.Problems(child).Concat(overScreen ? LayoutCheck.Covered(child, canvas) : []);
+                var found = LayoutCheck.Problems(child).Concat(overScreen ? LayoutCheck.Covered(child, canvas) : [])
+                    .Concat(opened ? StandIns.PlainBoxes(child) : []);
                 problems.AddRange(found.Select(p => $"{size} {LayoutCheck.Path(child)}: {p}"));
                 WalkHidden(canvas, child, overScreen, step, open, problems, size);
             }

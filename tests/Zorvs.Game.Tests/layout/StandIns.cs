@@ -24,6 +24,21 @@ internal static class StandIns
         .Where(i => i.IsActiveAndEnabled && i.DrawColor.A > 0.01f && i.Sprite is { } s && Is(s))
         .Select(i => $"'{LayoutCheck.Path(i.GameObject)}' shows the stand-in '{i.Sprite!.Path}' (\"{i.Sprite.Label}\")");
 
+    /// <summary>
+    /// The buttons under <paramref name="root"/> drawn as a bare box, one line each: a plain fill with no picture of
+    /// its own and nothing on its face, neither a caption (even one not filled in yet) nor a child's picture or shape,
+    /// where a picture belongs.
+    /// </summary>
+    public static IEnumerable<string> PlainBoxes(GameObject root) => root.GetComponentsInChildren<Button>()
+        .Where(b => b.IsActiveAndEnabled && b.GetComponent<Image>() is { Sprite: null } face && face.DrawColor.A > 0.01f
+            && !HasContent(b.GameObject, face.ScreenRect))
+        .Select(b => $"'{LayoutCheck.Path(b.GameObject)}' is a plain box with nothing on it");
+
+    // A caption, or a child's picture or shape, on the button's face; a label beside it does not count.
+    private static bool HasContent(GameObject button, ScreenRect face) =>
+        button.GetComponentsInChildren<Graphic>(includeInactive: true).Any(g => g.GameObject != button && face.Contains(g.ScreenRect.Center)
+            && (g is Text || (g.IsActiveAndEnabled && g.DrawColor.A > 0.01f)));
+
     /// <summary>The world's sprites (outside every canvas) drawn as a stand-in, one line each.</summary>
     public static IEnumerable<string> InWorld(World world) => world.Roots
         .Where(r => r.ActiveSelf && r.GetComponent<Canvas>() is null)

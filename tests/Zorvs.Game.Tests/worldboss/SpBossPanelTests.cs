@@ -30,6 +30,23 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
     }
 
     [Fact]
+    public async Task The_loading_toast_of_a_newcomers_opening_lies_clear_of_the_panel_and_the_new_sides_popup()
+    {
+        server.Clock.Now = new DateTimeOffset(2024, 3, 13, 3, 0, 0, TimeSpan.Zero);
+        using var device = await RecordsHome.SignUpAsync(server);
+        var panel = Open(device);
+        var home = device.Cloud.Home;
+        home.Run.Host.StepFrame();
+
+        Assert.Equal(ScriptLocalization.JormungandMoveTabMent, home.Ui.RawTextOf("Canvas/CountPopup/Ment"));
+        Assert.True(panel.setTeamPopupObj!.ActiveSelf);
+        var toast = UiLayout.ScreenRectOf(home.World.Find("Canvas/CountPopup")!);
+        foreach (string box in new[] { "SetTeamPopup/Popup", "LeviathanPanel/Popup" })
+            Assert.True(toast.Intersect(UiLayout.ScreenRectOf(home.World.Find(Page + box)!)).IsEmpty, $"the toast lies over '{box}'");
+        Assert.True(toast.Y >= 0f && toast.Bottom <= home.World.Screen.Height);
+    }
+
+    [Fact]
     public async Task Team_scores_the_own_score_and_its_share_keep_their_separators_on_a_comma_decimal_machine()
     {
         // Game time Wednesday 2024-04-10 12:00: two plays of the week on the red side, 549 and 5,051.

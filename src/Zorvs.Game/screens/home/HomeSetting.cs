@@ -49,8 +49,11 @@ public partial class HomeSetting : Component
         if (tData is { showClearView: true, clearMentLength: > 0 })
         {
             BindClearNotice();
-            SetClearNoticePanel(true);
-            StartRoutine(ShowResultLines());
+            PopupTurns.Ask(World, clearNoticePanel, () =>
+            {
+                SetClearNoticePanel(true);
+                StartRoutine(ShowResultLines());
+            });
         }
 
         if (ddgm?.GetComponent<TimeCounter>() is { } timer)

@@ -20,8 +20,11 @@ public partial class HomeUI
             return;
         }
 
-        review.SetActive(true);
-        SetReviewText("Popup/ReviewBt/Text", ScriptLocalization.GoPlayStore);
+        PopupTurns.Ask(World, review, () =>
+        {
+            review.SetActive(true);
+            SetReviewText("Popup/ReviewBt/Text", ScriptLocalization.GoPlayStore);
+        });
     }
 
     /// <summary>The review button: opens the store page and pays the reward once.</summary>

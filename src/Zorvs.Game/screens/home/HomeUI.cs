@@ -89,9 +89,9 @@ public partial class HomeUI : Component
         SetHomeSkillIcon();
         LightFirstSkillIcon();
         SetArtifactList();
-        if (pInfo is { firstPlayer: true })
+        if (pInfo is { firstPlayer: true } && World.Find("Canvas/FirstPlayPopup") is { } welcome)
         {
-            World.Find("Canvas/FirstPlayPopup")?.SetActive(true);
+            PopupTurns.Ask(World, welcome, () => welcome.SetActive(true));
         }
 
         VersionCheck();

@@ -8,8 +8,8 @@ namespace Zorvs;
 
 /// <summary>
 /// The relay popup of the home screen: it shows queued reminders one after another, each for five seconds or until
-/// OK. It has no back-key id, so the back key leaves it open. It waits while the first-start welcome popup is open,
-/// so the two come one after the other instead of over each other.
+/// OK. It has no back-key id, so the back key leaves it open. It takes its turn with the scene's other popups
+/// (<see cref="PopupTurns"/>), so a reminder never lies over the welcome or the run's results.
 /// </summary>
 public class RelayPopupUI : Component
 {
@@ -32,33 +32,24 @@ public class RelayPopupUI : Component
     public bool relaying;
 
     private Routine? autoAdvance;
-    private GameObject? welcomePopup;
-    private bool waitingForWelcome;
+    private bool waitingTurn;
 
     /// <summary>Appends <paramref name="str"/> to the queue.</summary>
     public void AddMent(string str) => mentList.Enqueue(str);
 
     /// <summary>
-    /// Shows the first queued text and starts the auto-advance; an empty queue shows nothing. While the welcome popup
-    /// is open it shows once that closes; while the popup already shows, the queued texts follow the one shown.
+    /// Shows the first queued text and starts the auto-advance; an empty queue shows nothing. While another popup is
+    /// up it shows once its turn comes; while the popup already shows, the queued texts follow the one shown.
     /// </summary>
     public void ViewRelayPopup()
     {
-        if (mentList.Count == 0 || popupObj?.ActiveSelf == true || waitingForWelcome)
+        if (mentList.Count == 0 || popupObj?.ActiveSelf == true || waitingTurn)
         {
             return;
         }
 
-        if (WelcomeOpen())
-        {
-            waitingForWelcome = true;
-            StartRoutine(ViewAfterWelcome());
-            return;
-        }
-
-        TakeNext();
-        popupObj?.SetActive(true);
-        StartAutoAdvance();
+        waitingTurn = true;
+        PopupTurns.Ask(World, popupObj, ShowFirst);
     }
 
     /// <summary>The OK button: moves to the next text, or closes after the last; ignored during a change.</summary>
@@ -78,18 +69,22 @@ public class RelayPopupUI : Component
     protected override void Awake()
     {
         popupObj = FindObject("Canvas/RelayPopup");
-        welcomePopup = FindObject("Canvas/FirstPlayPopup");
         mentTx = popupObj?.Transform.Find("Ment")?.GameObject.GetComponent<Text>();
         ani = popupObj?.GetComponent<Animator>();
     }
 
-    private bool WelcomeOpen() => welcomePopup.IsAlive() && welcomePopup.ActiveInHierarchy;
-
-    private IEnumerator ViewAfterWelcome()
+    // Its turn: the auto-advance counts from here, not from when the reminders were asked for.
+    private void ShowFirst()
     {
-        yield return new WaitUntil(() => !WelcomeOpen());
-        waitingForWelcome = false;
-        ViewRelayPopup();
+        waitingTurn = false;
+        if (mentList.Count == 0 || popupObj?.ActiveSelf == true)
+        {
+            return;
+        }
+
+        TakeNext();
+        popupObj?.SetActive(true);
+        StartAutoAdvance();
     }
 
     private void TakeNext()

@@ -30,7 +30,10 @@ public class TitleInformPopup : Component
     /// <summary>The toast is showing.</summary>
     public bool nowActive;
 
-    /// <summary>Shows the toast with <paramref name="name"/> and <paramref name="hint"/>; nothing before a scene has set its number.</summary>
+    /// <summary>
+    /// Shows the toast with <paramref name="name"/> and <paramref name="hint"/>, once no panel covers it; nothing
+    /// before a scene has set its number.
+    /// </summary>
     public void SetTitle(string? name, string? hint)
     {
         int scene = PlayerInfo.GetNowScene();
@@ -44,21 +47,7 @@ public class TitleInformPopup : Component
             Bind();
         }
 
-        SoundEffectManager.Instance?.UseInformSound();
-        nowActive = true;
-        nameTx?.Value = name ?? "";
-        hintTx?.Value = hint ?? "";
-        if (informAni is null)
-        {
-            return;
-        }
-
-        // The banner stands in for its animation: "view" shows it.
-        informAni.GameObject.SetActive(true);
-        informAni.GameObject.Transform.SetAsLastSibling();
-        informAni.SetTrigger(scene >= 2 && SideMenuOpen() ? "viewOn2" : "viewOn");
-        informAni.SetBool("view", true);
-        StartRoutine(AutoDisableRoutine());
+        PopupTurns.ShowToast(World, () => Show(name, hint, scene));
     }
 
     /// <summary>Hides the toast and ends every pending hide wait.</summary>
@@ -77,6 +66,25 @@ public class TitleInformPopup : Component
 
     /// <inheritdoc />
     protected override void Start() => Bind();
+
+    private void Show(string? name, string? hint, int scene)
+    {
+        SoundEffectManager.Instance?.UseInformSound();
+        nowActive = true;
+        nameTx?.Value = name ?? "";
+        hintTx?.Value = hint ?? "";
+        if (informAni is null)
+        {
+            return;
+        }
+
+        // The banner stands in for its animation: "view" shows it.
+        informAni.GameObject.SetActive(true);
+        informAni.GameObject.Transform.SetAsLastSibling();
+        informAni.SetTrigger(scene >= 2 && SideMenuOpen() ? "viewOn2" : "viewOn");
+        informAni.SetBool("view", true);
+        StartRoutine(AutoDisableRoutine());
+    }
 
     private void Bind()
     {

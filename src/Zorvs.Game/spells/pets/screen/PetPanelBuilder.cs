@@ -9,7 +9,7 @@ namespace Zorvs;
 internal static class PetPanelBuilder
 {
     private static readonly Rgba entryColor = Rgba.FromBytes(92, 76, 112);
-    private static readonly Rgba lockedSlotColor = Rgba.FromBytes(90, 90, 96);
+    private static readonly Rgba lockedSlotColor = Rgba.FromBytes(150, 150, 158);
     private static readonly Rgba lightColor = new(1f, 0.85f, 0.3f, 0.6f);
     private static readonly Vector2 buttonSize = new(190f, 80f);
 
@@ -29,20 +29,24 @@ internal static class PetPanelBuilder
         PetPopupsBuilder.Build(panel, pet);
     }
 
-    // The two slot buttons sit under the status bar, left of the free gems button; grey until their slot opens.
+    // The two slot buttons sit under the status bar, left of the free gems button; dimmed with a lock in the corner
+    // until their slot opens, then the empty slot's paw until a pet sits in it.
     private static void BuildSlotButtons(GameObject panels, PetUI pet)
     {
         var status = UiParts.StatusPanel(panels);
         for (int slot = 0; slot < PetManager.equipedPetNum; slot++)
         {
             int s = slot;
-            var button = UiParts.Box(status, "PetBt" + SpriteKit.Num(slot), new Vector2(-290f + (110f * slot), 470f), new Vector2(96f, 96f), lockedSlotColor);
+            var button = UiParts.Box(status, "PetBt" + SpriteKit.Num(slot), new Vector2(-290f + (110f * slot), 470f), new Vector2(96f, 96f), lockedSlotColor, PetSprites.SlotPath);
             button.GameObject.AddComponent<Button>().Click += () => (s == 0 ? (Action<bool>)pet.TouchPet0Bt : pet.TouchPet1Bt)(true);
             var light = UiParts.Box(button.GameObject, "Light", Vector2.Zero, new Vector2(96f, 96f), lightColor);
             light.RaycastTarget = false;
             light.GameObject.SetActive(false);
             UiParts.Box(button.GameObject, "Img", Vector2.Zero, new Vector2(76f, 76f), new Rgba(1f, 1f, 1f, 0f)).RaycastTarget = false;
             UiParts.Label(button.GameObject, "Slot", new Vector2(0f, -62f), new Vector2(110f, 30f), "SLOT " + SpriteKit.Num(slot + 1), 20);
+            var lockMark = SymbolSprites.AddTo(button.GameObject, SymbolSprites.Lock).GameObject;
+            lockMark.Name = PetUI.SlotLockName;
+            lockMark.GetComponent<RectTransform>()!.SetAnchors(new Vector2(0.56f, 0.56f), new Vector2(0.96f, 0.96f));
         }
     }
 

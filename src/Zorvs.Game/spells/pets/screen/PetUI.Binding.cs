@@ -6,6 +6,9 @@ namespace Zorvs;
 // Finding the panels by path, and the list's and slot buttons' first drawing.
 public partial class PetUI
 {
+    /// <summary>The lock on a slot button that has not opened yet.</summary>
+    public const string SlotLockName = "Lock";
+
     private static readonly Rgba openSlotColor = new(0.94117f, 0.94117f, 0.94117f, 1f);
     private static readonly Rgba hiddenColor = new(1f, 1f, 1f, 0f);
 
@@ -104,6 +107,7 @@ public partial class PetUI
     {
         var button = SlotButton(slot);
         button?.GetComponent<Image>()?.Color = openSlotColor;
+        FindIn(button, SlotLockName)?.SetActive(false);
         int pn = petManager!.GetEquipPet(slot);
         if (pn >= 0)
         {

@@ -10,6 +10,9 @@ public sealed class PetScreenTests
     {
         using (var low = new PetHome(1999))
         {
+            // A slot not open yet shows its lock.
+            Assert.True(low.IsShown(PetHome.StatusButton(0) + "/" + PetUI.SlotLockName));
+            Assert.True(low.IsShown(PetHome.StatusButton(1) + "/" + PetUI.SlotLockName));
             low.Ui.Tap(PetHome.StatusButton(0));
             Assert.False(low.IsShown(PetHome.Panel));
             Assert.Equal(ScriptLocalization.ImpossibleUsePet, low.Ui.TextOf(PetHome.Toast));
@@ -20,6 +23,8 @@ public sealed class PetScreenTests
         }
 
         using var home = new PetHome(2500);
+        Assert.False(home.IsShown(PetHome.StatusButton(0) + "/" + PetUI.SlotLockName));
+        Assert.True(home.IsShown(PetHome.StatusButton(1) + "/" + PetUI.SlotLockName));
         home.Ui.Tap(PetHome.StatusButton(1));
         Assert.Equal(ScriptLocalization.ImpossibleUseTwoPet, home.Ui.TextOf(PetHome.Toast));
         Assert.False(home.IsShown(PetHome.Panel));

@@ -1,0 +1,227 @@
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+
+namespace Zorvs;
+
+/// <summary>
+/// Makes a scene's popups and toasts take turns, on its "GameManager". A popup that comes up by itself (results,
+/// welcome, reminders, review) and is asked for while another popup is up waits, in the order asked, until the ones
+/// before it have closed; its own timers start when it shows. A toast never waits, since it answers the player: while
+/// popups or earlier toasts are up it moves just below (or above) them, so that none covers another, and back when
+/// they close. A toast under a panel drawn over its canvas (a battle's result and choice panels) cannot be read, so
+/// it waits for that panel to close and its seconds start then.
+/// </summary>
+public class PopupTurns : Component
+{
+    /// <summary>Pixels between a moved toast and what it moved beside.</summary>
+    public const float ToastGap = 12f;
+
+    /// <summary>The scene's popups that make a newcomer wait, by path; each covers the box "Popup" when it has one.</summary>
+    public string[] popupPaths = [];
+
+    /// <summary>The scene's toasts, by path.</summary>
+    public string[] toastPaths = [];
+
+    /// <summary>The full-screen panels drawn over the toasts' canvas, by path; a toast waits while one is up.</summary>
+    public string[] coverPaths = [];
+
+    private readonly Queue<(GameObject Popup, Action Show)> waiting = new();
+    private readonly Queue<Action> coveredToasts = new();
+    private readonly List<Toast> shownToasts = [];
+    private GameObject?[] popups = [];
+    private GameObject?[] covers = [];
+    private Toast[] toasts = [];
+    private long upMask = -1;
+    private System.Numerics.Vector2 placedFor;
+
+    /// <summary>
+    /// Shows <paramref name="popup"/> through <paramref name="show"/> now when no other popup is up or waiting, else
+    /// once every popup asked for before it has had its turn and closed. A scene without turns shows it at once.
+    /// </summary>
+    public static void Ask(World world, GameObject? popup, Action show)
+    {
+        if (popup is not null && world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns)
+        {
+            turns.Ask(popup, show);
+            return;
+        }
+
+        show();
+    }
+
+    /// <summary>
+    /// Shows a toast through <paramref name="show"/> now, or, while a panel drawn over the toasts is up (or a toast
+    /// still waits for one), once it has closed; toasts that waited show in the order asked.
+    /// </summary>
+    public static void ShowToast(World world, Action show)
+    {
+        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && (turns.coveredToasts.Count > 0 || turns.Covered()))
+        {
+            turns.coveredToasts.Enqueue(show);
+            return;
+        }
+
+        show();
+    }
+
+    /// <summary>See <see cref="Ask(World, GameObject?, Action)"/>.</summary>
+    public void Ask(GameObject popup, Action show)
+    {
+        if (waiting.Count == 0 && !AnyPopupUp(popup))
+        {
+            show();
+            return;
+        }
+
+        waiting.Enqueue((popup, show));
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        while (waiting.Count > 0 && !AnyPopupUp(null))
+        {
+            waiting.Dequeue().Show();
+        }
+
+        while (coveredToasts.Count > 0 && !Covered())
+        {
+            coveredToasts.Dequeue()();
+        }
+    }
+
+    // After the frame's shows and closes: toasts are placed again whenever what is up or the window's size has changed.
+    /// <inheritdoc />
+    protected override void LateUpdate()
+    {
+        Bind();
+        long mask = 0;
+        for (int i = 0; i < popups.Length; i++)
+        {
+            if (IsUp(popups[i]))
+            {
+                mask |= 1L << i;
+            }
+        }
+
+        for (int i = 0; i < toasts.Length; i++)
+        {
+            bool up = IsUp(toasts[i].Obj);
+            if (up)
+            {
+                mask |= 1L << (popups.Length + i);
+            }
+
+            if (up != shownToasts.Contains(toasts[i]))
+            {
+                // A toast that went away gives up its place; one that came is placed after those already shown.
+                if (up)
+                {
+                    shownToasts.Add(toasts[i]);
+                }
+                else
+                {
+                    shownToasts.Remove(toasts[i]);
+                    toasts[i].GoHome();
+                }
+            }
+        }
+
+        if (mask != upMask || placedFor != World.Screen.Size)
+        {
+            upMask = mask;
+            placedFor = World.Screen.Size;
+            PlaceToasts();
+        }
+    }
+
+    // Each toast, in the order they came, takes the nearest place to its own, just above or below what is up, where
+    // it lies on the screen over nothing; with no such place it keeps its own, where it is at least readable.
+    private void PlaceToasts()
+    {
+        var taken = popups.Where(IsUp).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
+        foreach (var toast in shownToasts)
+        {
+            toast.GoHome();
+            var own = toast.Rect;
+            var shifts = taken.SelectMany(r => new[] { r.Bottom + ToastGap - own.Y, r.Y - ToastGap - own.Bottom }).Prepend(0f);
+            toast.MoveDown(shifts.OrderBy(Math.Abs).FirstOrDefault(d => Free(Shifted(own, d), taken)));
+            taken.Add(toast.Rect);
+        }
+    }
+
+    private bool Free(ScreenRect rect, List<ScreenRect> taken) =>
+        rect.Y >= 0f && rect.Bottom <= World.Screen.Height && Overlapped(rect, taken) is null;
+
+    private static ScreenRect Shifted(ScreenRect rect, float down) => rect with { Y = rect.Y + down };
+
+    private static ScreenRect? Overlapped(ScreenRect rect, List<ScreenRect> taken)
+    {
+        foreach (var other in taken)
+        {
+            if (!rect.Intersect(other).IsEmpty)
+            {
+                return other;
+            }
+        }
+
+        return null;
+    }
+
+    private bool AnyPopupUp(GameObject? except)
+    {
+        Bind();
+        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p));
+    }
+
+    private bool Covered()
+    {
+        Bind();
+        return covers.Any(IsUp);
+    }
+
+    private static bool IsUp(GameObject? obj) => obj.IsAlive() && obj.ActiveInHierarchy;
+
+    private static GameObject Box(GameObject popup) => popup.Transform.Find("Popup")?.GameObject ?? popup;
+
+    private void Bind()
+    {
+        if (popups.Length != popupPaths.Length || popups.Any(p => p is { IsDestroyed: true }))
+        {
+            popups = [.. popupPaths.Select(World.Find)];
+        }
+
+        if (covers.Length != coverPaths.Length || covers.Any(c => c is { IsDestroyed: true }))
+        {
+            covers = [.. coverPaths.Select(World.Find)];
+        }
+
+        if (toasts.Length != toastPaths.Length)
+        {
+            toasts = [.. toastPaths.Select(path => new Toast(World.Find(path)))];
+        }
+    }
+
+    // A toast and the place it was built at.
+    private sealed class Toast(GameObject? obj)
+    {
+        private readonly RectTransform? rect = obj?.GetComponent<RectTransform>();
+        private readonly System.Numerics.Vector2 home = obj?.GetComponent<RectTransform>()?.AnchoredPosition ?? default;
+
+        public GameObject? Obj { get; } = obj;
+
+        public ScreenRect Rect => rect?.ScreenRect ?? default;
+
+        public void GoHome() => rect?.AnchoredPosition = home;
+
+        public void MoveDown(float pixels)
+        {
+            if (rect is null || rect.ScreenScale.Y <= 0f)
+            {
+                return;
+            }
+
+            rect.AnchoredPosition -= new System.Numerics.Vector2(0f, pixels / rect.ScreenScale.Y);
+        }
+    }
+}

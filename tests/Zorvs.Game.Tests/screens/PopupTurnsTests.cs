@@ -1,0 +1,145 @@
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Testing;
+using Zorvs.Game.Tests.Battle;
+using Zorvs.Game.Tests.WorldBoss;
+
+namespace Zorvs.Game.Tests.Screens;
+
+/// <summary>The popups and toasts that come up by themselves take turns and never lie over each other.</summary>
+public sealed class PopupTurnsTests
+{
+    private const string Results = "Canvas/ClearNoticePanel";
+    private const string Relay = "Canvas/RelayPopup";
+    private const string Welcome = "Canvas/FirstPlayPopup";
+
+    [Fact]
+    public void After_a_world_boss_run_the_joined_result_the_welcome_and_the_sign_in_reminder_come_in_turn_each_with_its_own_time()
+    {
+        using var run = HomeAfterWorldBoss();
+        var ui = new UiTestKit(run.Run.Host);
+        var relay = run.World.Find("GameManager")!.GetComponent<RelayPopupUI>()!;
+
+        run.Run.StepSeconds(8.0);
+        Assert.True(Shown(run.World, Results));
+        Assert.Equal(ScriptLocalization.BossRaidJormungandJoinMent, ui.RawTextOf(Results + "/Popup/Ment0"));
+        Assert.False(Shown(run.World, Relay));
+
+        Assert.False(Shown(run.World, Welcome));
+
+        // The new player's welcome was asked for after the results and before the reminders.
+        ui.Tap(Results + "/Popup/CloseBt");
+        run.Run.Host.StepFrame();
+        Assert.False(Shown(run.World, Results));
+        Assert.True(Shown(run.World, Welcome));
+        Assert.False(Shown(run.World, Relay));
+        run.Run.StepSeconds(3.0);
+        ui.Tap(Welcome + "/Popup/CloseBt");
+        run.Run.Host.StepFrame();
+        Assert.False(Shown(run.World, Welcome));
+        Assert.True(Shown(run.World, Relay));
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+
+        // Its five seconds count from when it showed, not from when it was asked for.
+        run.Run.StepSeconds(4.9);
+        Assert.True(Shown(run.World, Relay));
+        run.Run.StepSeconds(0.7);
+        Assert.False(Shown(run.World, Relay));
+    }
+
+    [Fact]
+    public void Toasts_over_an_open_popup_stack_below_it_and_each_other_and_go_back_when_it_closes()
+    {
+        using var run = HomeAfterWorldBoss();
+        var home = run.World.Find("GameManager")!.GetComponent<HomeUI>()!;
+        var toast = run.World.Find("Canvas/CountPopup")!;
+        var ownPlace = toast.GetComponent<RectTransform>()!.AnchoredPosition;
+        run.Run.StepSeconds(1.5);
+
+        run.World.Find("GameManager")!.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        run.Run.DataManagers.GetComponent<FireBaseManager>()!.UseTryHomeCountPopup("Saved");
+        run.Run.Host.StepFrame();
+
+        string[] up = [Results + "/Popup", Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"];
+        var shown = up.Where(path => Shown(run.World, path)).ToArray();
+        Assert.Equal([Results + "/Popup", TitleInformPopup.InformPath, "Canvas/CountPopup"], shown);
+        AssertNoOverlap(run.World, shown);
+        Assert.True(UiLayout.ScreenRectOf(toast).Bottom <= run.World.Screen.Height);
+
+        home.SetCountPopup("Again");
+        run.Run.Host.StepFrame();
+        AssertNoOverlap(run.World, shown);
+
+        // The welcome's turn comes: the toasts move below its box.
+        run.World.Find("GameManager")!.GetComponent<HomeSetting>()!.SetClearNoticePanel(false);
+        run.Run.Host.StepFrame();
+        AssertNoOverlap(run.World, [Welcome + "/Popup", TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+
+        // The reminder at the top leaves them room at their own places.
+        run.World.Find(Welcome)!.SetActive(false);
+        run.Run.Host.StepFrame();
+        Assert.True(Shown(run.World, Relay));
+        Assert.Equal(ownPlace, toast.GetComponent<RectTransform>()!.AnchoredPosition);
+        AssertNoOverlap(run.World, [Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+    }
+
+    [Fact]
+    public void A_title_toast_under_the_chest_reward_panel_waits_for_it_and_keeps_its_ten_seconds()
+    {
+        using var battle = new BattleRun().Enter();
+        var chest = battle.World.FindObjectsOfType<TreasureChest>(includeInactive: true).Single();
+        chest.GameObject.SetActive(true);
+        chest.InfoSetter();
+        battle.Screen.TreasureChestRewardSetUI();
+        var kit = new UiTestKit(battle.Run.Host);
+
+        battle.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        battle.Run.Host.StepFrame();
+        Assert.False(Shown(battle.World, TitleInformPopup.InformPath));
+
+        kit.Tap(InGameUI.RewardPanelPath + "/Popup/GetBt");
+        battle.Run.Host.StepFrame();
+        Assert.False(Shown(battle.World, InGameUI.RewardPanelPath));
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+        Assert.Equal("Title", kit.RawTextOf(TitleInformPopup.InformPath + "/NameTx"));
+
+        battle.Run.StepSeconds(9.9);
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+        battle.Run.StepSeconds(0.2);
+        Assert.False(Shown(battle.World, TitleInformPopup.InformPath));
+    }
+
+    [Fact]
+    public void In_a_battle_the_title_toast_keeps_clear_of_the_battle_popup()
+    {
+        using var battle = new BattleRun().Enter();
+        battle.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        battle.Screen.SetPopup("Stage event", 3);
+        battle.Run.Host.StepFrame();
+
+        var popup = battle.Screen.popupObj!;
+        Assert.True(popup.ActiveInHierarchy);
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+        AssertNoOverlap(battle.World, [Layout.LayoutCheck.Path(popup), TitleInformPopup.InformPath]);
+    }
+
+    // A world-boss run given up at once, which leads home with its result line.
+    private static SpBossRun HomeAfterWorldBoss()
+    {
+        var run = new SpBossRun();
+        run.Controller.BossAttackSuccess();
+        run.Controller.BossAttackSuccess();
+        Assert.True(run.Until(() => run.World.Scenes.ActiveSceneName == HomeSceneBuilder.SceneName, 15), "the run never went home");
+        run.Run.Host.StepFrame();
+        return run;
+    }
+
+    private static bool Shown(World world, string path) => world.Find(path) is { ActiveInHierarchy: true };
+
+    private static void AssertNoOverlap(World world, string[] paths)
+    {
+        foreach (string a in paths)
+            foreach (string b in paths.Where(b => string.CompareOrdinal(a, b) < 0))
+                Assert.True(UiLayout.ScreenRectOf(world.Find(a)!).Intersect(UiLayout.ScreenRectOf(world.Find(b)!)).IsEmpty, $"'{a}' lies over '{b}'");
+    }
+}
