@@ -19,36 +19,15 @@ public static class TreeStore
         JsonAssembler.ToJson(path, await SubtreeAsync(tx, path));
 
     /// <summary>Replaces the subtree at <paramref name="path"/> with <paramref name="value"/>; returns what was stored.</summary>
-    public static async Task<string> SetAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs)
-    {
-        await tx.LockAsync(LocksFor([path]));
-        var rows = await ReplaceAllAsync(tx, [(path, value)], nowMs);
-        return JsonAssembler.ToJson(path, rows[0]);
-    }
+    public static Task<string> SetAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs) =>
+        RunAsync(tx, TreeWrite.Set(path, value, nowMs));
 
     /// <summary>
     /// Sets each member of <paramref name="children"/> below <paramref name="path"/>; a member's key may be a
     /// path "a/b". Returns an object of the stored values by the given keys.
     /// </summary>
-    public static async Task<string> UpdateAsync(StoreTransaction tx, DbPath path, JsonElement children, long nowMs)
-    {
-        if (children.ValueKind != JsonValueKind.Object)
-            throw new TreeException("invalid-value");
-        var targets = new List<(string Key, DbPath Path, JsonElement Value)>();
-        foreach (var member in children.EnumerateObject())
-        {
-            var relative = DbPath.Parse(member.Name);
-            var target = relative is { IsRoot: false } ? path.Append(relative) : null;
-            if (target is null)
-                throw new TreeException("invalid-path");
-            targets.Add((member.Name, target, member.Value));
-        }
-        if (targets.Any(a => targets.Any(b => !ReferenceEquals(a.Path, b.Path) && a.Path.Contains(b.Path))))
-            throw new TreeException("invalid-path");
-        await tx.LockAsync(LocksFor(targets.Select(t => t.Path).ToList()));
-        var stored = await ReplaceAllAsync(tx, targets.Select(t => (t.Path, t.Value)).ToList(), nowMs);
-        return JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)stored[i])));
-    }
+    public static Task<string> UpdateAsync(StoreTransaction tx, DbPath path, JsonElement children, long nowMs) =>
+        RunAsync(tx, TreeWrite.Update(path, children, nowMs));
 
     /// <summary>
     /// Takes the write locks of <paramref name="targets"/> at once, before an operation reads what it will write;
@@ -86,38 +65,41 @@ public static class TreeStore
     }
 
     // One statement per step for all targets: the increments' current values, the deletes, the parents, the rows.
-    private static async Task<List<List<NodeRow>>> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, JsonElement Value)> targets, long nowMs)
+    // The flattened rows are left as they are, so a retried transaction starts again from them.
+    internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, Flattened Flattened)> targets)
     {
-        var flattened = targets.Select(t => JsonFlattener.Flatten(t.Path, t.Value, nowMs)).ToList();
-        var increments = flattened.SelectMany(f => f.Increments).ToList();
+        var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
+        var increments = targets.SelectMany(t => t.Flattened.Increments).ToList();
         if (increments.Count > 0)
         {
             var current = (await LeavesAsync(tx, increments.Select(i => i.Path).ToList())).ToDictionary(row => row.Path);
-            foreach (var f in flattened)
-                f.Rows.AddRange(f.Increments.Select(i => Add(current.GetValueOrDefault(i.Path), i)));
+            for (int i = 0; i < targets.Count; i++)
+                stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(current.GetValueOrDefault(increment.Path), increment)));
         }
         await DeleteSubtreesAsync(tx, targets.Select(t => t.Path).ToList());
-        var parents = flattened.Where(f => f.Rows.Count > 0).SelectMany(f => f.Rows[0].Path.Ancestors()).Distinct().ToList();
-        await EnsureObjectsAsync(tx, parents);
-        var rows = flattened.SelectMany(f => f.Rows).ToList();
+        await EnsureObjectsAsync(tx, stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct().ToList());
+        var rows = stored.SelectMany(rows => rows).ToList();
         for (int start = 0; start < rows.Count; start += RowsPerInsert)
-            await InsertAsync(tx, rows.Skip(start).Take(RowsPerInsert).ToList());
-        return flattened.Select(f => f.Rows).ToList();
+            await InsertAsync(tx, rows.GetRange(start, Math.Min(RowsPerInsert, rows.Count - start)));
+        return stored;
+    }
+
+    private static async Task<string> RunAsync(StoreTransaction tx, TreeWrite write)
+    {
+        await write.ApplyAsync(tx);
+        return write.Answer();
     }
 
     private static NodeRow Add(NodeRow? current, Increment increment)
     {
         if (current is not { Kind: NodeKind.Number })
             return increment.Whole is { } start ? NodeRow.Integer(increment.Path, start) : NodeRow.Real(increment.Path, increment.Real);
-        if (increment.Whole is { } delta && long.TryParse(current.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
+        // Two integers stay an integer: a sum past 64 bits is refused, never turned into a rounded double.
+        if (increment.IsInteger && long.TryParse(current.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
         {
-            try
-            {
-                return NodeRow.Integer(increment.Path, checked(whole + delta));
-            }
-            catch (OverflowException)
-            {
-            }
+            if (increment.Whole is not { } delta || (delta > 0 ? whole > long.MaxValue - delta : whole < long.MinValue - delta))
+                throw new TreeException("overflow");
+            return NodeRow.Integer(increment.Path, whole + delta);
         }
         double sum = current.Num!.Value + increment.Real;
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
