@@ -4,13 +4,14 @@ using Microsoft.Data.Sqlite;
 namespace Zorvs.Server.Storage;
 
 /// <summary>
-/// The embedded default: one SQLite file in WAL mode. SQLite has one writer at a time, so this process queues
-/// its writers itself instead of letting them spin on the file lock; other processes wait on that lock.
+/// The embedded default: one SQLite file in WAL mode with synchronous NORMAL. SQLite has one writer at a time,
+/// so this process queues its writers for one <see cref="GroupWriter"/>, which commits them in groups; other
+/// processes wait on the file lock.
 /// </summary>
 public sealed class SqliteEngine : SqlEngine
 {
     private readonly string connectionString;
-    private readonly SemaphoreSlim writerGate = new(1, 1);
+    private readonly GroupWriter writer;
 
     /// <summary>An engine on the file named by <paramref name="connectionString"/> ("Data Source=…").</summary>
     public SqliteEngine(string connectionString)
@@ -19,6 +20,7 @@ public sealed class SqliteEngine : SqlEngine
         if (builder.DataSource is { Length: > 0 } file && builder.Mode != SqliteOpenMode.Memory)
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         this.connectionString = builder.ToString();
+        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync);
     }
 
     /// <inheritdoc />
@@ -43,7 +45,7 @@ public sealed class SqliteEngine : SqlEngine
     /// <inheritdoc />
     public override void Dispose()
     {
-        writerGate.Dispose();
+        writer.Dispose();
         base.Dispose();
     }
 
@@ -55,15 +57,17 @@ public sealed class SqliteEngine : SqlEngine
     {
         if (!write)
             return await base.RunOnceAsync(write, work, cancellation);
-        await writerGate.WaitAsync(cancellation);
-        try
-        {
-            return await base.RunOnceAsync(write, work, cancellation);
-        }
-        finally
-        {
-            writerGate.Release();
-        }
+        return await writer.RunAsync(work, cancellation);
+    }
+
+    private async Task<DbConnection> OpenWriterAsync()
+    {
+        var connection = new SqliteConnection(connectionString);
+        await connection.OpenAsync();
+        await using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA synchronous=NORMAL";
+        await command.ExecuteNonQueryAsync();
+        return connection;
     }
 
     /// <inheritdoc />
