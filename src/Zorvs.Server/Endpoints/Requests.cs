@@ -12,9 +12,9 @@ public static class Requests
 
     /// <summary>
     /// The most values one body may hold when nothing else is configured: many times the game's largest save
-    /// (its whole detail record holds under 2,000), and small enough that no request holds the writer for long.
+    /// (its whole detail record holds about 1,600), and small enough that no request holds the writer for long.
     /// </summary>
-    public const int DefaultMaxMembers = 20_000;
+    public const int DefaultMaxMembers = 10_000;
 
     /// <summary>An error answer {"error": code}.</summary>
     public static IResult Error(int status, string code) => Results.Json(new Dictionary<string, string> { ["error"] = code }, statusCode: status);

@@ -20,12 +20,14 @@ internal sealed class GroupWriter : IDisposable
     private readonly Func<Task<DbConnection>> open;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
     private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly int rowsPerStatement;
     private readonly Task loop;
 
-    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths)
+    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement)
     {
         this.open = open;
         this.lockPaths = lockPaths;
+        this.rowsPerStatement = rowsPerStatement;
         loop = Task.Run(RunLoopAsync);
     }
 
@@ -93,7 +95,7 @@ internal sealed class GroupWriter : IDisposable
             await transaction.SaveAsync(Savepoint);
             try
             {
-                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, job.Cancellation, commands));
+                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands));
             }
             catch (Exception e)
             {

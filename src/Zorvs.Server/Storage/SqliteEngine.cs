@@ -20,11 +20,14 @@ public sealed class SqliteEngine : SqlEngine
         if (builder.DataSource is { Length: > 0 } file && builder.Mode != SqliteOpenMode.Memory)
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         this.connectionString = builder.ToString();
-        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync);
+        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement);
     }
 
     /// <inheritdoc />
     public override string Name => "sqlite";
+
+    /// <inheritdoc />
+    protected override int RowsPerStatement => 16;
 
     /// <inheritdoc />
     protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT", "REAL", "INTEGER", " WITHOUT ROWID");

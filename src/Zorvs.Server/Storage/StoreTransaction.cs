@@ -11,14 +11,18 @@ public sealed class StoreTransaction
     private readonly CommandCache? commands;
 
     internal StoreTransaction(DbConnection connection, DbTransaction transaction, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths,
-        CancellationToken cancellation, CommandCache? commands = null)
+        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null)
     {
+        RowsPerStatement = rowsPerStatement;
         this.connection = connection;
         this.transaction = transaction;
         this.lockPaths = lockPaths;
         this.commands = commands;
         Cancellation = cancellation;
     }
+
+    /// <summary>How many rows one multi-row statement should carry on this engine.</summary>
+    public int RowsPerStatement { get; }
 
     /// <summary>The request's cancellation.</summary>
     public CancellationToken Cancellation { get; }
@@ -82,7 +86,8 @@ public sealed class StoreTransaction
         foreach (var (name, value) in parameters)
         {
             var parameter = command.CreateParameter();
-            parameter.ParameterName = name;
+            // With its prefix, SQLite finds the name in one look instead of trying each prefix in turn.
+            parameter.ParameterName = "@" + name;
             parameter.Value = value ?? DBNull.Value;
             command.Parameters.Add(parameter);
         }

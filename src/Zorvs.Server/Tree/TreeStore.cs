@@ -11,8 +11,10 @@ namespace Zorvs.Server.Tree;
 /// </summary>
 public static class TreeStore
 {
-    private const int RowsPerInsert = 200;
     private const string Columns = "path, kind, num, str";
+
+    // SQLite allows 32,766 parameters in a statement; far fewer keep each statement quick to bind.
+    private const int MaxParameters = 300;
 
     /// <summary>The JSON at <paramref name="path"/>, "null" when nothing is stored.</summary>
     public static async Task<string> ReadAsync(StoreTransaction tx, DbPath path) =>
@@ -64,23 +66,29 @@ public static class TreeStore
         return JsonAssembler.ToJson(children);
     }
 
-    // One statement per step for all targets: the increments' current values, the deletes, the parents, the rows.
-    // The flattened rows are left as they are, so a retried transaction starts again from them.
+    // Writes only what differs: one read of the targets' subtrees and their ancestors, then the rows that went
+    // away are deleted and the new or changed ones upserted. A save that changes a few of its values writes
+    // those few. The flattened rows are left as they are, so a retried transaction starts again from them.
     internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, Flattened Flattened)> targets)
     {
+        var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
+        var before = (await RowsAtAsync(tx, targets.Select(t => t.Path).ToList(), ancestors)).ToDictionary(row => row.Path.Text, StringComparer.Ordinal);
         var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
-        var increments = targets.SelectMany(t => t.Flattened.Increments).ToList();
-        if (increments.Count > 0)
-        {
-            var current = (await LeavesAsync(tx, increments.Select(i => i.Path).ToList())).ToDictionary(row => row.Path);
-            for (int i = 0; i < targets.Count; i++)
-                stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(current.GetValueOrDefault(increment.Path), increment)));
-        }
-        await DeleteSubtreesAsync(tx, targets.Select(t => t.Path).ToList());
-        await EnsureObjectsAsync(tx, stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct().ToList());
-        var rows = stored.SelectMany(rows => rows).ToList();
-        for (int start = 0; start < rows.Count; start += RowsPerInsert)
-            await InsertAsync(tx, rows.GetRange(start, Math.Min(RowsPerInsert, rows.Count - start)));
+        for (int i = 0; i < targets.Count; i++)
+            stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(before.GetValueOrDefault(increment.Path.Text), increment)));
+
+        var after = stored.SelectMany(rows => rows).ToList();
+        var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
+        var gone = before.Keys.Where(path => !ancestors.Contains(path) && !kept.Contains(path)).ToList();
+        for (int start = 0; start < gone.Count; start += MaxParameters)
+            await tx.ExecuteAsync("DELETE FROM nodes WHERE path IN (" + Names("a", Math.Min(MaxParameters, gone.Count - start)) + ")", Texts("a", gone.Skip(start).Take(MaxParameters)));
+
+        var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
+            .Where(parent => before.GetValueOrDefault(parent.Text) is not { Kind: NodeKind.Object }).ToList();
+        await EnsureObjectsAsync(tx, parents);
+        var changed = after.Where(row => before.GetValueOrDefault(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
+        for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
+            await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
         return stored;
     }
 
@@ -108,9 +116,34 @@ public static class TreeStore
     private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
-    private static Task<List<NodeRow>> LeavesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
-        tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + string.Join(", ", paths.Select((_, i) => "@a" + i)) + ")", Map,
-            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
+    // The rows of every subtree at targets and of the ancestors named, a bounded number of parameters per statement.
+    private static async Task<List<NodeRow>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<DbPath> targets, IReadOnlyCollection<string> ancestors)
+    {
+        if (targets.Any(t => t.IsRoot))
+            return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", Map);
+        var conditions = targets.Select(t => (Sql: "path = @p{0} OR (path > @lo{0} AND path < @hi{0})", Parameters: RangeOf(t)))
+            .Concat(ancestors.Select(a => (Sql: "path = @p{0}", Parameters: new (string, object?)[] { ("p", a) })))
+            .ToList();
+        var rows = new List<NodeRow>();
+        for (int start = 0; start < conditions.Count;)
+        {
+            var sql = new StringBuilder("SELECT " + Columns + " FROM nodes WHERE ");
+            var parameters = new List<(string, object?)>();
+            for (int i = 0; start < conditions.Count && parameters.Count < MaxParameters; i++, start++)
+            {
+                string suffix = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                sql.Append(i == 0 ? "" : " OR ").Append(string.Format(System.Globalization.CultureInfo.InvariantCulture, conditions[start].Sql, suffix));
+                parameters.AddRange(conditions[start].Parameters.Select(p => (p.Item1 + suffix, p.Item2)));
+            }
+            rows.AddRange(await tx.QueryAsync(sql.ToString(), Map, [.. parameters]));
+        }
+        return rows;
+    }
+
+    private static string Names(string prefix, int count) => string.Join(", ", Enumerable.Range(0, count).Select(i => "@" + prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+    private static (string, object?)[] Texts(string prefix, IEnumerable<string> texts) =>
+        texts.Select((text, i) => (prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), (object?)text)).ToArray();
 
     private static async Task<IReadOnlyList<NodeRow>> SubtreeAsync(StoreTransaction tx, DbPath path) =>
         path.IsRoot
@@ -126,15 +159,18 @@ public static class TreeStore
     private static (string, object?)[] RangeOf(DbPath path, string suffix = "") =>
         [("p" + suffix, path.Text), ("lo" + suffix, path.Text + "/"), ("hi" + suffix, path.Text + "0")];
 
+    // A parent stored as a leaf becomes an object; an existing object row is left untouched, so that writers
+    // below one parent never queue on its row.
     private static async Task EnsureObjectsAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths)
     {
-        if (paths.Count == 0)
-            return;
-        var (values, parameters) = Values(paths.Select(NodeRow.Object).ToList());
-        await tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values + " ON CONFLICT (path) DO NOTHING", parameters);
-        var names = string.Join(", ", paths.Select((_, i) => "@a" + i));
-        await tx.ExecuteAsync("UPDATE nodes SET kind = 5, num = NULL, str = NULL WHERE kind <> 5 AND path IN (" + names + ")",
-            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
+        for (int start = 0; start < paths.Count; start += tx.RowsPerStatement)
+        {
+            var chunk = paths.Skip(start).Take(tx.RowsPerStatement).ToList();
+            var (values, parameters) = Values(chunk.Select(NodeRow.Object).ToList());
+            await tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values + " ON CONFLICT (path) DO NOTHING", parameters);
+            await tx.ExecuteAsync("UPDATE nodes SET kind = 5, num = NULL, str = NULL WHERE kind <> 5 AND path IN (" + Names("a", chunk.Count) + ")",
+                Texts("a", chunk.Select(p => p.Text)));
+        }
     }
 
     private static Task<int> InsertAsync(StoreTransaction tx, IReadOnlyList<NodeRow> rows)
