@@ -10,8 +10,14 @@ namespace Zorvs.Server.Storage;
 /// </summary>
 public sealed class SqliteEngine : SqlEngine
 {
+    // Checkpoints flush the WAL into the file with fsync; a timer runs them beside the writer instead of inside
+    // a commit, and the writer's own checkpoints only start at a far larger WAL, should the timer fall behind.
+    private static readonly TimeSpan checkpointEvery = TimeSpan.FromSeconds(1);
+    private const int WriterCheckpointPages = 10_000;
     private readonly string connectionString;
     private readonly GroupWriter writer;
+    private Timer? checkpoints;
+    private int checkpointing;
 
     /// <summary>An engine on the file named by <paramref name="connectionString"/> ("Data Source=…").</summary>
     public SqliteEngine(string connectionString)
@@ -43,11 +49,19 @@ public sealed class SqliteEngine : SqlEngine
             await command.ExecuteNonQueryAsync(cancellation);
         }
         await base.InitializeAsync(cancellation);
+        checkpoints ??= new Timer(_ => Checkpoint(), null, checkpointEvery, checkpointEvery);
     }
 
     /// <inheritdoc />
     public override void Dispose()
     {
+        if (checkpoints is not null)
+        {
+            // Waits for a running checkpoint, so nothing holds the file once the engine is gone.
+            using var stopped = new ManualResetEvent(false);
+            if (checkpoints.Dispose(stopped))
+                stopped.WaitOne();
+        }
         writer.Dispose();
         base.Dispose();
     }
@@ -68,9 +82,32 @@ public sealed class SqliteEngine : SqlEngine
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync();
         await using var command = connection.CreateCommand();
-        command.CommandText = "PRAGMA synchronous=NORMAL";
+        command.CommandText = $"PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint={WriterCheckpointPages}";
         await command.ExecuteNonQueryAsync();
         return connection;
+    }
+
+    // A passive checkpoint never waits for the writer or readers; what it cannot copy yet, the next one does.
+    private void Checkpoint()
+    {
+        if (Interlocked.Exchange(ref checkpointing, 1) == 1)
+            return;
+        try
+        {
+            using var connection = new SqliteConnection(connectionString);
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // Busy or gone for now: the next tick tries again, and the writer's own checkpoints remain.
+        }
+        finally
+        {
+            Volatile.Write(ref checkpointing, 0);
+        }
     }
 
     /// <inheritdoc />
