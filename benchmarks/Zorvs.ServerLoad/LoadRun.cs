@@ -16,7 +16,7 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
     private readonly HttpClient client = new(new SocketsHttpHandler { MaxConnectionsPerServer = 1000, PooledConnectionLifetime = Timeout.InfiniteTimeSpan })
     {
         BaseAddress = address,
-        Timeout = TimeSpan.FromMinutes(2),
+        Timeout = TimeSpan.FromSeconds(30),
     };
 
     private readonly List<(string Uid, string Token)> players = [];
@@ -34,10 +34,10 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
             for (int n = 1; clock.Elapsed < warmUp + measured; n++)
             {
                 var started = clock.Elapsed;
-                await WriteAsync(player, n, save);
+                bool ok = await WriteAsync(player, n, save);
                 var ended = clock.Elapsed;
                 if (started >= warmUp && ended <= warmUp + measured)
-                    kept.Add((ended - started).TotalMilliseconds);
+                    kept.Add(ok ? (ended - started).TotalMilliseconds : double.NaN);
             }
             return kept;
         })));
@@ -56,14 +56,21 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
             var due = interval * i / sessions;
             for (int n = 1; due < warmUp + measured; n++, due += interval)
             {
+                // A server far behind its schedule: the writes still due count as failed rather than run on.
+                if (clock.Elapsed > warmUp + measured * 2)
+                {
+                    kept.AddRange(Enumerable.Repeat(double.NaN, (int)((warmUp + measured - due) / interval) + 1));
+                    break;
+                }
                 if (due > clock.Elapsed)
                     await Task.Delay(due - clock.Elapsed);
-                await WriteAsync(player, n, save: false);
+                bool ok = await WriteAsync(player, n, save: false);
                 if (due >= warmUp)
-                    kept.Add((clock.Elapsed - due).TotalMilliseconds);
+                    kept.Add(ok ? (clock.Elapsed - due).TotalMilliseconds : double.NaN);
             }
             return kept;
         })));
+        // The rate is over the time the writes took to answer: longer than offered when the server falls behind.
         return LoadResult.Of(latencies, clock.Elapsed - warmUp);
     }
 
@@ -98,12 +105,20 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         return new FairnessResult(members, Encoding.UTF8.GetByteCount(huge), status, took.TotalMilliseconds, writes, longest);
     }
 
-    private async Task WriteAsync((string Uid, string Token) player, int n, bool save)
+    // A write that fails or times out counts as an error, not as a latency.
+    private async Task<bool> WriteAsync((string Uid, string Token) player, int n, bool save)
     {
         var (path, json) = save ? Bodies.Save(player.Uid, n) : Bodies.Small(player.Uid, n);
         using var request = Request(player, HttpMethod.Patch, path, json);
-        using var response = await client.SendAsync(request);
-        response.EnsureSuccessStatusCode();
+        try
+        {
+            using var response = await client.SendAsync(request);
+            return response.IsSuccessStatusCode;
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
     }
 
     private static HttpRequestMessage Request((string Uid, string Token) player, HttpMethod method, string path, string json)
@@ -137,13 +152,14 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
     }
 }
 
-/// <summary>The figures of one run.</summary>
-internal sealed record LoadResult(int Writes, double WritesPerSecond, double P50Milliseconds, double P99Milliseconds)
+/// <summary>The figures of one run: answered writes, their rate and latencies, and the writes that failed or timed out.</summary>
+internal sealed record LoadResult(int Writes, double WritesPerSecond, double P50Milliseconds, double P99Milliseconds, int Errors)
 {
     public static LoadResult Of(IEnumerable<List<double>> latencies, TimeSpan measured)
     {
-        var all = latencies.SelectMany(l => l).Order().ToArray();
-        return new LoadResult(all.Length, all.Length / measured.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99));
+        var kept = latencies.SelectMany(l => l).ToList();
+        var all = kept.Where(double.IsFinite).Order().ToArray();
+        return new LoadResult(all.Length, all.Length / measured.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99), kept.Count - all.Length);
     }
 
     private static double Percentile(double[] sorted, double share) =>

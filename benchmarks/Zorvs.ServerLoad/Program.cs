@@ -79,4 +79,5 @@ foreach (var group in rows.GroupBy(r => (r.Engine, r.Case)))
     Console.WriteLine($"| {group.Key.Engine} | {group.Key.Case} | " + string.Join(" | ", servers.Select(s => group.FirstOrDefault(r => r.Server == s.Name).Figures ?? "")) + " |");
 return 0;
 
-static string Figures(LoadResult r) => FormattableString.Invariant($"{r.WritesPerSecond:F0}/s p50 {r.P50Milliseconds:F1} p99 {r.P99Milliseconds:F1} ms");
+static string Figures(LoadResult r) => FormattableString.Invariant(
+    $"{r.WritesPerSecond:F0}/s p50 {r.P50Milliseconds:F1} p99 {r.P99Milliseconds:F1} ms{(r.Errors > 0 ? $", {r.Errors} failed" : "")}");
