@@ -23,25 +23,33 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
 
     public void Dispose() => client.Dispose();
 
-    /// <summary><paramref name="sessions"/> players each writing back to back.</summary>
+    /// <summary>
+    /// <paramref name="sessions"/> players each writing back to back. The measured time starts once every player
+    /// has had a write answered (and not before the warm-up), and counts the writes answered within it.
+    /// </summary>
     public async Task<LoadResult> ClosedAsync(int sessions, bool save)
     {
         var team = await PlayersAsync(sessions);
         var clock = Stopwatch.StartNew();
-        var latencies = await Task.WhenAll(team.Select(player => Task.Run(async () =>
+        int waiting = sessions;
+        long windowStartTicks = long.MaxValue;
+        TimeSpan WindowStart() => TimeSpan.FromTicks(Interlocked.Read(ref windowStartTicks));
+        var answers = await Task.WhenAll(team.Select(player => Task.Run(async () =>
         {
-            var kept = new List<double>();
-            for (int n = 1; clock.Elapsed < warmUp + measured; n++)
+            var kept = new List<(TimeSpan Ended, double Milliseconds)>();
+            for (int n = 1; Interlocked.Read(ref windowStartTicks) == long.MaxValue || clock.Elapsed < WindowStart() + measured; n++)
             {
                 var started = clock.Elapsed;
                 bool ok = await WriteAsync(player, n, save);
                 var ended = clock.Elapsed;
-                if (started >= warmUp && ended <= warmUp + measured)
-                    kept.Add(ok ? (ended - started).TotalMilliseconds : double.NaN);
+                kept.Add((ended, ok ? (ended - started).TotalMilliseconds : double.NaN));
+                if (n == 1 && Interlocked.Decrement(ref waiting) == 0)
+                    Interlocked.Exchange(ref windowStartTicks, (ended > warmUp ? ended : warmUp).Ticks);
             }
             return kept;
         })));
-        return LoadResult.Of(latencies, measured);
+        var from = WindowStart();
+        return LoadResult.Of(answers.Select(a => a.Where(x => x.Ended >= from && x.Ended <= from + measured).Select(x => x.Milliseconds).ToList()), measured);
     }
 
     /// <summary><paramref name="sessions"/> players writing small records at <paramref name="perSecond"/> in all, each on its own schedule.</summary>

@@ -72,10 +72,11 @@ public static class TreeStore
     internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, Flattened Flattened)> targets)
     {
         var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
-        var before = (await RowsAtAsync(tx, targets.Select(t => t.Path).ToList(), ancestors)).ToDictionary(row => row.Path.Text, StringComparer.Ordinal);
+        var before = (await RowsAtAsync(tx, targets.Select(t => t.Path).ToList(), ancestors)).ToDictionary(row => row.Path, StringComparer.Ordinal);
+        Stored? At(string path) => before.TryGetValue(path, out var row) ? row : null;
         var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
         for (int i = 0; i < targets.Count; i++)
-            stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(before.GetValueOrDefault(increment.Path.Text), increment)));
+            stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(At(increment.Path.Text), increment)));
 
         var after = stored.SelectMany(rows => rows).ToList();
         var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
@@ -84,9 +85,9 @@ public static class TreeStore
             await tx.ExecuteAsync("DELETE FROM nodes WHERE path IN (" + Names("a", Math.Min(MaxParameters, gone.Count - start)) + ")", Texts("a", gone.Skip(start).Take(MaxParameters)));
 
         var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
-            .Where(parent => before.GetValueOrDefault(parent.Text) is not { Kind: NodeKind.Object }).ToList();
+            .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
         await EnsureObjectsAsync(tx, parents);
-        var changed = after.Where(row => before.GetValueOrDefault(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
+        var changed = after.Where(row => At(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
         for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
             await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
         return stored;
@@ -98,18 +99,18 @@ public static class TreeStore
         return write.Answer();
     }
 
-    private static NodeRow Add(NodeRow? current, Increment increment)
+    private static NodeRow Add(Stored? current, Increment increment)
     {
         if (current is not { Kind: NodeKind.Number })
             return increment.Whole is { } start ? NodeRow.Integer(increment.Path, start) : NodeRow.Real(increment.Path, increment.Real);
         // Two integers stay an integer: a sum past 64 bits is refused, never turned into a rounded double.
-        if (increment.IsInteger && long.TryParse(current.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
+        if (increment.IsInteger && long.TryParse(current.Value.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
         {
             if (increment.Whole is not { } delta || (delta > 0 ? whole > long.MaxValue - delta : whole < long.MinValue - delta))
                 throw new TreeException("overflow");
             return NodeRow.Integer(increment.Path, whole + delta);
         }
-        double sum = current.Num!.Value + increment.Real;
+        double sum = current.Value.Num!.Value + increment.Real;
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
     }
 
@@ -117,14 +118,14 @@ public static class TreeStore
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
     // The rows of every subtree at targets and of the ancestors named, a bounded number of parameters per statement.
-    private static async Task<List<NodeRow>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<DbPath> targets, IReadOnlyCollection<string> ancestors)
+    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<DbPath> targets, IReadOnlyCollection<string> ancestors)
     {
         if (targets.Any(t => t.IsRoot))
-            return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", Map);
+            return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", MapStored);
         var conditions = targets.Select(t => (Sql: "path = @p{0} OR (path > @lo{0} AND path < @hi{0})", Parameters: RangeOf(t)))
             .Concat(ancestors.Select(a => (Sql: "path = @p{0}", Parameters: new (string, object?)[] { ("p", a) })))
             .ToList();
-        var rows = new List<NodeRow>();
+        var rows = new List<Stored>();
         for (int start = 0; start < conditions.Count;)
         {
             var sql = new StringBuilder("SELECT " + Columns + " FROM nodes WHERE ");
@@ -135,7 +136,7 @@ public static class TreeStore
                 sql.Append(i == 0 ? "" : " OR ").Append(string.Format(System.Globalization.CultureInfo.InvariantCulture, conditions[start].Sql, suffix));
                 parameters.AddRange(conditions[start].Parameters.Select(p => (p.Item1 + suffix, p.Item2)));
             }
-            rows.AddRange(await tx.QueryAsync(sql.ToString(), Map, [.. parameters]));
+            rows.AddRange(await tx.QueryAsync(sql.ToString(), MapStored, [.. parameters]));
         }
         return rows;
     }
@@ -197,6 +198,15 @@ public static class TreeStore
         }
         return (sql.ToString(), parameters.ToArray());
     }
+
+    // A row as the diff needs it: its path stays text, since most rows of a save are only compared.
+    private static Stored MapStored(DbDataReader reader) => new(
+        reader.GetString(0),
+        (NodeKind)reader.GetInt32(1),
+        reader.IsDBNull(2) ? null : reader.GetDouble(2),
+        reader.IsDBNull(3) ? null : reader.GetString(3));
+
+    private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
 
     private static NodeRow Map(DbDataReader reader) => new(
         DbPath.FromStored(reader.GetString(0)),
