@@ -52,34 +52,35 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         return LoadResult.Of(answers.Select(a => a.Where(x => x.Ended >= from && x.Ended <= from + measured).Select(x => x.Milliseconds).ToList()), measured);
     }
 
-    /// <summary><paramref name="sessions"/> players writing small records at <paramref name="perSecond"/> in all, each on its own schedule.</summary>
+    /// <summary>
+    /// <paramref name="sessions"/> players writing small records at <paramref name="perSecond"/> in all, each on
+    /// its own schedule: a write goes out when it is due, whether or not the one before was answered. Its
+    /// latency counts from when it was due; the rate is the writes due after the warm-up over the time until the
+    /// last of them was answered.
+    /// </summary>
     public async Task<LoadResult> OpenAsync(int sessions, double perSecond)
     {
         var team = await PlayersAsync(sessions);
         var interval = TimeSpan.FromSeconds(sessions / perSecond);
         var clock = Stopwatch.StartNew();
-        var latencies = await Task.WhenAll(team.Select((player, i) => Task.Run(async () =>
+        var writes = await Task.WhenAll(team.Select((player, i) => Task.Run(async () =>
         {
-            var kept = new List<double>();
+            var sent = new List<Task<(bool Ok, TimeSpan Due, TimeSpan Ended)>>();
             var due = interval * i / sessions;
             for (int n = 1; due < warmUp + measured; n++, due += interval)
             {
-                // A server far behind its schedule: the writes still due count as failed rather than run on.
-                if (clock.Elapsed > warmUp + measured * 2)
-                {
-                    kept.AddRange(Enumerable.Repeat(double.NaN, (int)((warmUp + measured - due) / interval) + 1));
-                    break;
-                }
                 if (due > clock.Elapsed)
                     await Task.Delay(due - clock.Elapsed);
-                bool ok = await WriteAsync(player, n, save: false);
-                if (due >= warmUp)
-                    kept.Add(ok ? (clock.Elapsed - due).TotalMilliseconds : double.NaN);
+                var at = due;
+                int number = n;
+                sent.Add(Task.Run(async () => (await WriteAsync(player, number, save: false), at, clock.Elapsed)));
             }
-            return kept;
+            return await Task.WhenAll(sent);
         })));
-        // The rate is over the time the writes took to answer: longer than offered when the server falls behind.
-        return LoadResult.Of(latencies, clock.Elapsed - warmUp);
+        var measuredWrites = writes.SelectMany(w => w).Where(w => w.Due >= warmUp).ToList();
+        var last = measuredWrites.Max(w => w.Ended);
+        var latencies = measuredWrites.Select(w => w.Ok ? (w.Ended - w.Due).TotalMilliseconds : double.NaN).ToList();
+        return LoadResult.Of([latencies], last > warmUp + measured ? last - warmUp : measured);
     }
 
     /// <summary>

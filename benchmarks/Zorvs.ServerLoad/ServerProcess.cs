@@ -1,6 +1,5 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
+using Zorvs.Server.Testing;
 
 namespace Zorvs.ServerLoad;
 
@@ -26,7 +25,7 @@ internal sealed class ServerProcess : IAsyncDisposable
     public static async Task<ServerProcess> StartAsync(string dll, string? database)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"zorvs-load-{Guid.NewGuid():N}");
-        int port = FreePort();
+        int port = PostgresServer.FreePort();
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in new[] { dll, "--urls", $"http://127.0.0.1:{port}", $"--DataFolder={folder}", "--PasswordIterations=1000" })
             start.ArgumentList.Add(argument);
@@ -65,12 +64,5 @@ internal sealed class ServerProcess : IAsyncDisposable
         process.Dispose();
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }
