@@ -3,36 +3,145 @@ using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text;
 using System.Text.Json;
-using Microsoft.AspNetCore.Builder;
 
 namespace Zorvs.ServerLoad;
 
 /// <summary>
-/// One measured run: <see cref="Sessions"/> signed-in players each saving their basic record back to back for
-/// a fixed time against one server; counts the writes and keeps every latency.
+/// The measured runs against one server: signed-in players writing back to back (closed loop) or on a fixed
+/// schedule (open loop), and the fairness case. Every latency is kept; an open-loop latency counts from the
+/// moment the write was due, so a server that falls behind shows it.
 /// </summary>
-internal sealed class LoadRun(Uri address, int sessions, TimeSpan warmUp, TimeSpan measured)
+internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) : IDisposable
 {
-    public int Sessions => sessions;
-
-    public async Task<LoadResult> RunAsync()
+    private readonly HttpClient client = new(new SocketsHttpHandler { MaxConnectionsPerServer = 1000, PooledConnectionLifetime = Timeout.InfiniteTimeSpan })
     {
-        using var handler = new SocketsHttpHandler { MaxConnectionsPerServer = sessions, PooledConnectionLifetime = Timeout.InfiniteTimeSpan };
-        using var client = new HttpClient(handler) { BaseAddress = address, Timeout = TimeSpan.FromMinutes(2) };
-        var players = await SignUpAsync(client);
-        var latencies = new List<double>[sessions];
+        BaseAddress = address,
+        Timeout = TimeSpan.FromSeconds(30),
+    };
+
+    private readonly List<(string Uid, string Token)> players = [];
+
+    public void Dispose() => client.Dispose();
+
+    /// <summary>
+    /// <paramref name="sessions"/> players each writing back to back. The measured time starts once every player
+    /// has had a write answered (and not before the warm-up), and counts the writes answered within it.
+    /// </summary>
+    public async Task<LoadResult> ClosedAsync(int sessions, bool save)
+    {
+        var team = await PlayersAsync(sessions);
         var clock = Stopwatch.StartNew();
-        var measureFrom = warmUp;
-        var measureTo = warmUp + measured;
-        await Task.WhenAll(players.Select((player, i) => Task.Run(async () => latencies[i] = await SaveLoopAsync(client, player, clock, measureFrom, measureTo))));
-        var all = latencies.SelectMany(l => l).Order().ToArray();
-        return new LoadResult(sessions, all.Length / measured.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99));
+        int waiting = sessions;
+        long windowStartTicks = long.MaxValue;
+        TimeSpan WindowStart() => TimeSpan.FromTicks(Interlocked.Read(ref windowStartTicks));
+        var answers = await Task.WhenAll(team.Select(player => Task.Run(async () =>
+        {
+            var kept = new List<(TimeSpan Ended, double Milliseconds)>();
+            for (int n = 1; Interlocked.Read(ref windowStartTicks) == long.MaxValue || clock.Elapsed < WindowStart() + measured; n++)
+            {
+                var started = clock.Elapsed;
+                bool ok = await WriteAsync(player, n, save);
+                var ended = clock.Elapsed;
+                kept.Add((ended, ok ? (ended - started).TotalMilliseconds : double.NaN));
+                if (n == 1 && Interlocked.Decrement(ref waiting) == 0)
+                    Interlocked.Exchange(ref windowStartTicks, (ended > warmUp ? ended : warmUp).Ticks);
+            }
+            return kept;
+        })));
+        var from = WindowStart();
+        return LoadResult.Of(answers.Select(a => a.Where(x => x.Ended >= from && x.Ended <= from + measured).Select(x => x.Milliseconds).ToList()), measured);
     }
 
-    private async Task<(string Uid, string Token)[]> SignUpAsync(HttpClient client)
+    /// <summary>
+    /// <paramref name="sessions"/> players writing small records at <paramref name="perSecond"/> in all, each on
+    /// its own schedule: a write goes out when it is due, whether or not the one before was answered. Its
+    /// latency counts from when it was due; the rate is the writes due after the warm-up over the time until the
+    /// last of them was answered.
+    /// </summary>
+    public async Task<LoadResult> OpenAsync(int sessions, double perSecond)
+    {
+        var team = await PlayersAsync(sessions);
+        var interval = TimeSpan.FromSeconds(sessions / perSecond);
+        var clock = Stopwatch.StartNew();
+        var writes = await Task.WhenAll(team.Select((player, i) => Task.Run(async () =>
+        {
+            var sent = new List<Task<(bool Ok, TimeSpan Due, TimeSpan Ended)>>();
+            var due = interval * i / sessions;
+            for (int n = 1; due < warmUp + measured; n++, due += interval)
+            {
+                if (due > clock.Elapsed)
+                    await Task.Delay(due - clock.Elapsed);
+                var at = due;
+                int number = n;
+                sent.Add(Task.Run(async () => (await WriteAsync(player, number, save: false), at, clock.Elapsed)));
+            }
+            return await Task.WhenAll(sent);
+        })));
+        var measuredWrites = writes.SelectMany(w => w).Where(w => w.Due >= warmUp).ToList();
+        var last = measuredWrites.Max(w => w.Ended);
+        var latencies = measuredWrites.Select(w => w.Ok ? (w.Ended - w.Due).TotalMilliseconds : double.NaN).ToList();
+        return LoadResult.Of([latencies], last > warmUp + measured ? last - warmUp : measured);
+    }
+
+    /// <summary>
+    /// One player sends a body of <paramref name="members"/> members (about 1 MB) while another writes one value
+    /// again and again: the longest of those one-value writes, and what the large body was answered.
+    /// </summary>
+    public async Task<FairnessResult> FairnessAsync(int members)
+    {
+        var team = await PlayersAsync(2);
+        string huge = Bodies.Huge(members);
+        var clock = Stopwatch.StartNew();
+        var large = Task.Run(async () =>
+        {
+            using var request = Request(team[0], HttpMethod.Put, $"/db/detailInfo/{team[0].Uid}", huge);
+            using var response = await client.SendAsync(request);
+            return ((int)response.StatusCode, clock.Elapsed);
+        });
+        double longest = 0;
+        int writes = 0;
+        do
+        {
+            var started = clock.Elapsed;
+            using (var request = Request(team[1], HttpMethod.Put, $"/db/basicInfo/{team[1].Uid}/ver", "304"))
+            using (var response = await client.SendAsync(request))
+                response.EnsureSuccessStatusCode();
+            longest = Math.Max(longest, (clock.Elapsed - started).TotalMilliseconds);
+            writes++;
+        }
+        while (!large.IsCompleted);
+        var (status, took) = await large;
+        return new FairnessResult(members, Encoding.UTF8.GetByteCount(huge), status, took.TotalMilliseconds, writes, longest);
+    }
+
+    // A write that fails or times out counts as an error, not as a latency.
+    private async Task<bool> WriteAsync((string Uid, string Token) player, int n, bool save)
+    {
+        var (path, json) = save ? Bodies.Save(player.Uid, n) : Bodies.Small(player.Uid, n);
+        using var request = Request(player, HttpMethod.Patch, path, json);
+        try
+        {
+            using var response = await client.SendAsync(request);
+            return response.IsSuccessStatusCode;
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
+    private static HttpRequestMessage Request((string Uid, string Token) player, HttpMethod method, string path, string json)
+    {
+        var request = new HttpRequestMessage(method, path) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+        request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", player.Token);
+        return request;
+    }
+
+    // Players are signed up once per server and reused by the later runs.
+    private async Task<List<(string Uid, string Token)>> PlayersAsync(int count)
     {
         using var gate = new SemaphoreSlim(32);
-        return await Task.WhenAll(Enumerable.Range(0, sessions).Select(async _ =>
+        var added = await Task.WhenAll(Enumerable.Range(0, Math.Max(0, count - players.Count)).Select(async _ =>
         {
             await gate.WaitAsync();
             try
@@ -47,33 +156,24 @@ internal sealed class LoadRun(Uri address, int sessions, TimeSpan warmUp, TimeSp
                 gate.Release();
             }
         }));
+        players.AddRange(added);
+        return players.Take(count).ToList();
     }
+}
 
-    private static async Task<List<double>> SaveLoopAsync(HttpClient client, (string Uid, string Token) player, Stopwatch clock, TimeSpan from, TimeSpan to)
+/// <summary>The figures of one run: answered writes, their rate and latencies, and the writes that failed or timed out.</summary>
+internal sealed record LoadResult(int Writes, double WritesPerSecond, double P50Milliseconds, double P99Milliseconds, int Errors)
+{
+    public static LoadResult Of(IEnumerable<List<double>> latencies, TimeSpan measured)
     {
-        var latencies = new List<double>();
-        for (int save = 1; clock.Elapsed < to; save++)
-        {
-            using var request = new HttpRequestMessage(HttpMethod.Patch, $"/db/basicInfo/{player.Uid}")
-            {
-                Content = new StringContent(
-                    $$$"""{"ver":304,"playCount":{{{save}}},"reLoadTime":"0","lastSaveTime":"2024-01-01 00:00:00","saveCnt":{".sv":{"increment":1}},"attendCount":3}""",
-                    Encoding.UTF8, "application/json"),
-            };
-            request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", player.Token);
-            var started = clock.Elapsed;
-            using var response = await client.SendAsync(request);
-            response.EnsureSuccessStatusCode();
-            var ended = clock.Elapsed;
-            if (started >= from && ended <= to)
-                latencies.Add((ended - started).TotalMilliseconds);
-        }
-        return latencies;
+        var kept = latencies.SelectMany(l => l).ToList();
+        var all = kept.Where(double.IsFinite).Order().ToArray();
+        return new LoadResult(all.Length, all.Length / measured.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99), kept.Count - all.Length);
     }
 
     private static double Percentile(double[] sorted, double share) =>
         sorted.Length == 0 ? double.NaN : sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(share * sorted.Length) - 1)];
 }
 
-/// <summary>The figures of one run.</summary>
-internal sealed record LoadResult(int Sessions, double WritesPerSecond, double P50Milliseconds, double P99Milliseconds);
+/// <summary>The fairness case: the large body's size, answer and time, and the longest one-value write meanwhile.</summary>
+internal sealed record FairnessResult(int Members, int Bytes, int Status, double LargeMilliseconds, int SmallWrites, double LongestSmallMilliseconds);

@@ -1,46 +1,83 @@
 using System.Globalization;
-using Microsoft.AspNetCore.Builder;
-using Zorvs.Server;
 using Zorvs.Server.Testing;
 using Zorvs.ServerLoad;
 
-// A bounded load run of the cloud server on loopback: saves per second and latency at 1, 50 and 500 concurrent
-// sessions, SQLite and PostgreSQL side by side. Usage: dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [seconds]
-double seconds = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 5;
-int[] sessionCounts = [1, 50, 500];
-var results = new List<(string Engine, LoadResult Result)>();
-foreach (var engine in new[] { "sqlite", "postgresql" })
+// A bounded load run of cloud server builds on loopback, SQLite and a durable PostgreSQL (fsync and synchronous
+// commit on), every build measured by the same client in the same minutes:
+//   closed loop (back-to-back writes) at 1, 50 and 500 sessions, small and save-sized writes;
+//   open loop: small writes offered at 5,000/s over 500 sessions;
+//   fairness: a one-value write of another player while a 1 MB body of 60,000 members (and one just under the
+//   member limit) is in flight.
+// Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,open,fairness]
+//     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
+double seconds = 5;
+var servers = new List<(string Name, string Dll)>();
+string[] cases = ["small", "save", "open", "fairness"];
+string[] engines = ["sqlite", "postgresql"];
+for (int i = 0; i + 1 < args.Length; i += 2)
 {
-    string folder = Path.Combine(Path.GetTempPath(), $"zorvs-load-{Guid.NewGuid():N}");
-    string? database = engine == "sqlite" ? null : PostgresServer.Shared.Server?.NewDatabase();
-    if (engine == "postgresql" && database is null)
+    if (args[i] == "--seconds")
+        seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture);
+    else if (args[i] == "--cases")
+        cases = args[i + 1].Split(',');
+    else if (args[i] == "--engines")
+        engines = args[i + 1].Split(',');
+    else if (args[i] == "--server" && args[i + 1].Split('=', 2) is [var name, var dll])
+        servers.Add((name, Path.GetFullPath(dll)));
+}
+if (servers.Count == 0)
+{
+    Console.Error.WriteLine("usage: -- [--seconds 5] --server NAME=path/to/Zorvs.Server.dll [--server NAME=...]");
+    return 2;
+}
+
+var (postgres, reason) = engines.Contains("postgresql") ? PostgresServer.Start(durable: true) : (null, null);
+if (postgres is null && reason is not null)
+    Console.WriteLine($"postgresql skipped: {reason}");
+var rows = new List<(string Engine, string Case, string Server, string Figures)>();
+try
+{
+    foreach (var engine in engines.Where(e => e == "sqlite" || (e == "postgresql" && postgres is not null)))
     {
-        Console.WriteLine($"postgresql skipped: {PostgresServer.Shared.Reason}");
-        continue;
-    }
-    var app = ServerApp.Build(["--urls", "http://127.0.0.1:0", $"--DataFolder={folder}", "--PasswordIterations=1000", .. database is null ? Array.Empty<string>() : [$"--Database={database}"]]);
-    await app.StartAsync();
-    try
-    {
-        foreach (int sessions in sessionCounts)
+        foreach (var (name, dll) in servers)
         {
-            var result = await new LoadRun(new Uri(app.Urls.First()), sessions, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)).RunAsync();
-            Console.WriteLine(FormattableString.Invariant($"{engine,-10} {sessions,4} sessions: {result.WritesPerSecond,8:F0} writes/s  p50 {result.P50Milliseconds,7:F2} ms  p99 {result.P99Milliseconds,7:F2} ms"));
-            results.Add((engine, result));
+            await using var server = await ServerProcess.StartAsync(dll, engine == "sqlite" ? null : postgres!.NewDatabase());
+            using var run = new LoadRun(server.Address, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds));
+            void Add(string kase, string figures)
+            {
+                Console.WriteLine($"{engine,-10} {name,-8} {kase,-28} {figures}");
+                rows.Add((engine, kase, name, figures));
+            }
+            foreach (bool save in new[] { false, true }.Where(save => cases.Contains(save ? "save" : "small")))
+            {
+                foreach (int sessions in new[] { 1, 50, 500 })
+                    Add($"{(save ? "save" : "small")} closed {sessions}", Figures(await run.ClosedAsync(sessions, save)));
+            }
+            if (cases.Contains("open"))
+                Add("small open 5000/s over 500", Figures(await run.OpenAsync(500, 5000)));
+            foreach (int members in cases.Contains("fairness") ? new[] { 60_000, 9_500 } : [])
+            {
+                var f = await run.FairnessAsync(members);
+                Add($"fairness {members} members", FormattableString.Invariant(
+                    $"one-value write waited at most {f.LongestSmallMilliseconds:F0} ms ({f.SmallWrites} writes) while {f.Bytes / 1024} KB took {f.LargeMilliseconds:F0} ms → {f.Status}"));
+            }
         }
     }
-    finally
-    {
-        await app.StopAsync();
-        await app.DisposeAsync();
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        Directory.Delete(folder, recursive: true);
-    }
 }
-PostgresServer.StopShared();
+finally
+{
+    postgres?.Stop();
+}
 
 Console.WriteLine();
-Console.WriteLine("| engine | sessions | writes/s | p50 ms | p99 ms |");
-Console.WriteLine("|---|---:|---:|---:|---:|");
-foreach (var (engine, r) in results)
-    Console.WriteLine(FormattableString.Invariant($"| {engine} | {r.Sessions} | {r.WritesPerSecond:F0} | {r.P50Milliseconds:F2} | {r.P99Milliseconds:F2} |"));
+Console.WriteLine(FormattableString.Invariant($"load average at the end: {File.ReadAllText("/proc/loadavg").Trim()}; {Environment.ProcessorCount} cores"));
+Console.WriteLine();
+Console.WriteLine("| engine | case | " + string.Join(" | ", servers.Select(s => s.Name)) + " |");
+Console.WriteLine("|---|---|" + string.Concat(servers.Select(_ => "---|")));
+foreach (var group in rows.GroupBy(r => (r.Engine, r.Case)))
+    Console.WriteLine($"| {group.Key.Engine} | {group.Key.Case} | " + string.Join(" | ", servers.Select(s => group.FirstOrDefault(r => r.Server == s.Name).Figures ?? "")) + " |");
+return 0;
+
+static string Figures(LoadResult r) => FormattableString.Invariant(
+    $"{r.WritesPerSecond:F0}/s p50 {r.P50Milliseconds:F1} p99 {r.P99Milliseconds:F1} ms{(r.Errors > 0 ? $", {r.Errors} failed" : "")}");

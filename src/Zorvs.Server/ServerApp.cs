@@ -70,6 +70,7 @@ public static class ServerApp
             ? new SmtpMailSender(settings)
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
         builder.Services.AddSingleton<AccountService>();
+        builder.Services.AddSingleton<SessionCache>();
         builder.Services.AddSingleton<DbRequests>();
         builder.Services.AddSingleton<Records.RecordRequests>();
         builder.Services.AddSingleton<SessionWork>();

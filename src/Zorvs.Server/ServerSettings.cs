@@ -42,6 +42,9 @@ public sealed record ServerSettings
     /// <summary>The largest request body in bytes.</summary>
     public long MaxBodyBytes { get; init; } = 1 << 20;
 
+    /// <summary>The most values (members and list items, at every level) one database write may hold.</summary>
+    public int MaxBodyMembers { get; init; } = Endpoints.Requests.DefaultMaxMembers;
+
     /// <summary>PBKDF2 (SHA-256) rounds for new password hashes.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

@@ -8,12 +8,12 @@ namespace Zorvs.Server.Testing;
 /// <summary>
 /// A real PostgreSQL for the whole test run: a cluster in a temporary folder on a free loopback port, its socket
 /// in that folder, stopped when the process ends. Run as the package's "postgres" user when we are root, since
-/// PostgreSQL refuses to run as root.
+/// PostgreSQL refuses to run as root. The tests' cluster skips flushing to disk; a load run starts a durable one.
 /// </summary>
 public sealed class PostgresServer
 {
     private const string ServiceUser = "postgres";
-    private static readonly Lazy<(PostgresServer? Server, string? Reason)> shared = new(StartShared);
+    private static readonly Lazy<(PostgresServer? Server, string? Reason)> shared = new(() => Start(durable: false));
     private static int databases;
     private readonly string folder;
     private int stopped;
@@ -48,7 +48,11 @@ public sealed class PostgresServer
         return ConnectionString(name);
     }
 
-    private static (PostgresServer?, string?) StartShared()
+    /// <summary>
+    /// Starts a cluster of its own, or returns null with the reason when PostgreSQL is not installed here.
+    /// <paramref name="durable"/> keeps PostgreSQL's own defaults (fsync and synchronous commit on).
+    /// </summary>
+    public static (PostgresServer? Server, string? Reason) Start(bool durable)
     {
         var bin = FindBin();
         if (bin is null)
@@ -64,7 +68,7 @@ public sealed class PostgresServer
             try
             {
                 Run(Path.Combine(bin, "pg_ctl"), ["-D", Path.Combine(folder, "data"), "-l", Path.Combine(folder, "log"), "-w", "-t", "60", "-o",
-                    $"-p {port} -k {folder} -c listen_addresses=127.0.0.1 -c fsync=off -c synchronous_commit=off -c max_connections=300", "start"]);
+                    $"-p {port} -k {folder} -c listen_addresses=127.0.0.1{(durable ? "" : " -c fsync=off -c synchronous_commit=off")} -c max_connections=300", "start"]);
                 var server = new PostgresServer(folder, bin, port);
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Stop();
                 return (server, null);
@@ -82,7 +86,8 @@ public sealed class PostgresServer
             shared.Value.Server?.Stop();
     }
 
-    private void Stop()
+    /// <summary>Stops the cluster and removes its folder; safe to call twice.</summary>
+    public void Stop()
     {
         if (Interlocked.Exchange(ref stopped, 1) == 1)
             return;
@@ -123,7 +128,8 @@ public sealed class PostgresServer
             .FirstOrDefault();
     }
 
-    private static int FreePort()
+    /// <summary>A loopback port no one listens on just now.</summary>
+    public static int FreePort()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();

@@ -19,9 +19,9 @@ public static class DbEndpoints
         app.MapGet(Route, (string? path, string? orderBy, string? limitToLast, HttpRequest request, DbRequests db) =>
             db.RunAsync(request, path, write: false, (tx, at) => Read(tx, at, orderBy, limitToLast)));
         app.MapPut(Route, (string? path, HttpRequest request, DbRequests db) =>
-            db.WithBodyAsync(request, path, (tx, at, body) => TreeStore.SetAsync(tx, at, body, db.NowMs)));
+            db.WithBodyAsync(request, path, (at, body) => TreeWrite.Set(at, body, db.NowMs)));
         app.MapPatch(Route, (string? path, HttpRequest request, DbRequests db) =>
-            db.WithBodyAsync(request, path, (tx, at, body) => TreeStore.UpdateAsync(tx, at, body, db.NowMs), patch: true));
+            db.WithBodyAsync(request, path, (at, body) => TreeWrite.Update(at, body, db.NowMs), patch: true));
         app.MapDelete(Route, async (string? path, HttpRequest request, DbRequests db) =>
         {
             var result = await db.RunAsync(request, path, write: true, async (tx, at) =>

@@ -1,63 +1,80 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
-using Zorvs.Server.Accounts;
 using Zorvs.Server.Storage;
 using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Endpoints;
 
-/// <summary>What every database request needs: the store, accounts, settings and the clock.</summary>
-public sealed class DbRequests(IStoreEngine store, AccountService accounts, ServerSettings settings, TimeProvider clock)
+/// <summary>What every database request needs: the store, the sessions, settings and the clock.</summary>
+public sealed class DbRequests(IStoreEngine store, SessionCache sessions, ServerSettings settings, TimeProvider clock)
 {
     /// <summary>The server time in milliseconds since 1970.</summary>
     public long NowMs => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
-    /// <summary>Reads the body, checks the rules for every path it writes, then runs the write.</summary>
-    public async Task<IResult> WithBodyAsync(HttpRequest request, string? path, Func<StoreTransaction, DbPath, JsonElement, Task<string>> work, bool patch = false)
+    /// <summary>
+    /// Reads the body, checks the rules for every path it writes, flattens it outside any transaction, then runs
+    /// the write in one transaction and answers what was stored.
+    /// </summary>
+    public async Task<IResult> WithBodyAsync(HttpRequest request, string? path, Func<DbPath, JsonElement, TreeWrite> prepare, bool patch = false)
     {
-        var (document, refusal) = await Requests.ReadJsonAsync(request, settings.MaxBodyBytes);
+        var (document, refusal) = await Requests.ReadJsonAsync(request, settings.MaxBodyBytes, settings.MaxBodyMembers);
         using (document)
         {
             if (refusal is not null)
                 return refusal;
             var body = document!.RootElement;
-            return await RunAsync(request, path, write: true, (tx, at) => work(tx, at, body), patch ? body : null);
+            var (at, denied) = await AuthorizeAsync(request, path, write: true, patch ? body : null);
+            if (denied is not null)
+                return denied;
+            try
+            {
+                var write = prepare(at!, body);
+                await store.InTransactionAsync(write: true, async tx =>
+                {
+                    await write.ApplyAsync(tx);
+                    return 0;
+                }, request.HttpContext.RequestAborted);
+                return Ok(write.Answer());
+            }
+            catch (TreeException e)
+            {
+                return Requests.Error(StatusCodes.Status400BadRequest, e.Code);
+            }
         }
     }
 
-    /// <summary>
-    /// Authenticates, parses the path, checks the rules and runs <paramref name="work"/> in one transaction.
-    /// For an update, each child path of <paramref name="patchBody"/> must be writable.
-    /// </summary>
-    public async Task<IResult> RunAsync(HttpRequest request, string? path, bool write, Func<StoreTransaction, DbPath, Task<string>> work, JsonElement? patchBody = null)
+    /// <summary>Authenticates, parses the path, checks the rules and runs <paramref name="work"/> in one transaction.</summary>
+    public async Task<IResult> RunAsync(HttpRequest request, string? path, bool write, Func<StoreTransaction, DbPath, Task<string>> work)
     {
-        var at = DbPath.Parse(path);
-        bool open = !write && at is not null && AccessRules.CanReadSignedOut(at);
-        string? token = Requests.BearerToken(request);
-        if (token is null && !open)
-            return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
+        var (at, denied) = await AuthorizeAsync(request, path, write, patchBody: null);
+        if (denied is not null)
+            return denied;
         try
         {
-            // The session is looked up in the request's own transaction: one connection, one round of BEGIN and COMMIT.
-            return await store.InTransactionAsync(write, async tx =>
-            {
-                if (!open)
-                {
-                    if (await accounts.AuthenticateAsync(tx, token!) is not { } user)
-                        return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
-                    if (at is null)
-                        return Requests.Error(StatusCodes.Status400BadRequest, "invalid-path");
-                    if (!Allowed(at, user.Uid, write, patchBody))
-                        return Requests.Error(StatusCodes.Status403Forbidden, "forbidden");
-                }
-                return Results.Text(await work(tx, at!), "application/json", statusCode: StatusCodes.Status200OK);
-            }, request.HttpContext.RequestAborted);
+            return Ok(await store.InTransactionAsync(write, tx => work(tx, at!), request.HttpContext.RequestAborted));
         }
         catch (TreeException e)
         {
             return Requests.Error(StatusCodes.Status400BadRequest, e.Code);
         }
     }
+
+    // The session comes from the cache, outside the transaction, so a write's transaction holds only its own
+    // statements. For an update, each child path of the body must be writable.
+    private async Task<(DbPath? At, IResult? Denied)> AuthorizeAsync(HttpRequest request, string? path, bool write, JsonElement? patchBody)
+    {
+        var at = DbPath.Parse(path);
+        if (!write && at is not null && AccessRules.CanReadSignedOut(at))
+            return (at, null);
+        if (Requests.BearerToken(request) is not { } token
+            || await sessions.AuthenticateAsync(token, request.HttpContext.RequestAborted) is not { } user)
+            return (null, Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized"));
+        if (at is null)
+            return (null, Requests.Error(StatusCodes.Status400BadRequest, "invalid-path"));
+        return Allowed(at, user.Uid, write, patchBody) ? (at, null) : (null, Requests.Error(StatusCodes.Status403Forbidden, "forbidden"));
+    }
+
+    private static IResult Ok(string json) => Results.Text(json, "application/json", statusCode: StatusCodes.Status200OK);
 
     private static bool Allowed(DbPath at, string uid, bool write, JsonElement? patchBody)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Unicode;
 using Microsoft.AspNetCore.Http;
 
 namespace Zorvs.Server.Endpoints;
@@ -9,14 +10,21 @@ public static class Requests
     /// <summary>The deepest JSON a body may hold; deeper paths with their values are refused by the tree.</summary>
     public const int MaxJsonDepth = 64;
 
+    /// <summary>
+    /// The most values one body may hold when nothing else is configured: many times the game's largest save
+    /// (its whole detail record holds about 1,600), and small enough that no request holds the writer for long.
+    /// </summary>
+    public const int DefaultMaxMembers = 10_000;
+
     /// <summary>An error answer {"error": code}.</summary>
     public static IResult Error(int status, string code) => Results.Json(new Dictionary<string, string> { ["error"] = code }, statusCode: status);
 
     /// <summary>
-    /// The body as a JSON document, or the answer to give instead: 413 over the size limit, 400 when it is not
-    /// JSON or nests deeper than <see cref="MaxJsonDepth"/>.
+    /// The body as a JSON document, or the answer to give instead: 413 over the size limit or with more than
+    /// <paramref name="maxMembers"/> values, 400 when it is not JSON (invalid UTF-8 and repeated keys included)
+    /// or nests deeper than <see cref="MaxJsonDepth"/>.
     /// </summary>
-    public static async Task<(JsonDocument? Document, IResult? Refusal)> ReadJsonAsync(HttpRequest request, long maxBytes)
+    public static async Task<(JsonDocument? Document, IResult? Refusal)> ReadJsonAsync(HttpRequest request, long maxBytes, int maxMembers = DefaultMaxMembers)
     {
         if (request.ContentLength > maxBytes)
             return (null, TooLarge(request));
@@ -35,11 +43,58 @@ public static class Requests
         }
         try
         {
-            return (JsonDocument.Parse(body, new JsonDocumentOptions { MaxDepth = MaxJsonDepth }), null);
+            if (!Utf8.IsValid(body) || !EscapesAreValid(body, maxMembers, out bool tooMany))
+                return (null, InvalidJson);
+            if (tooMany)
+                return (null, Error(StatusCodes.Status413PayloadTooLarge, "too-many-members"));
+            return (JsonDocument.Parse(body, new JsonDocumentOptions { MaxDepth = MaxJsonDepth, AllowDuplicateProperties = false }), null);
         }
         catch (JsonException)
         {
-            return (null, Error(StatusCodes.Status400BadRequest, "invalid-json"));
+            return (null, InvalidJson);
+        }
+    }
+
+    private static IResult InvalidJson => Error(StatusCodes.Status400BadRequest, "invalid-json");
+
+    // One pass over the tokens before any document is built: counts the values, stopping at the limit, and
+    // unescapes the escaped strings, which may name a lone surrogate that no string can hold.
+    private static bool EscapesAreValid(byte[] body, int maxMembers, out bool tooMany)
+    {
+        var reader = new Utf8JsonReader(body, new JsonReaderOptions { MaxDepth = MaxJsonDepth });
+        int members = 0;
+        tooMany = false;
+        while (reader.Read())
+        {
+            if (reader.TokenType is JsonTokenType.PropertyName or JsonTokenType.EndObject or JsonTokenType.EndArray)
+            {
+                if (reader.TokenType == JsonTokenType.PropertyName && !Unescapes(ref reader))
+                    return false;
+                continue;
+            }
+            if (++members > maxMembers)
+            {
+                tooMany = true;
+                return true;
+            }
+            if (reader.TokenType == JsonTokenType.String && !Unescapes(ref reader))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Unescapes(ref Utf8JsonReader reader)
+    {
+        if (!reader.ValueIsEscaped)
+            return true;
+        try
+        {
+            reader.GetString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
         }
     }
 

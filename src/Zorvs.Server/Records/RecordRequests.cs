@@ -1,14 +1,13 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
-using Zorvs.Server.Accounts;
 using Zorvs.Server.Endpoints;
 using Zorvs.Server.Storage;
 using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Records;
 
-/// <summary>One shared-record operation of a signed-in player: its body read, its session and its work in one write transaction.</summary>
-public sealed class RecordRequests(IStoreEngine store, AccountService accounts, ServerSettings settings, TimeProvider clock)
+/// <summary>One shared-record operation of a signed-in player: its body read, its session checked, and its work in one write transaction.</summary>
+public sealed class RecordRequests(IStoreEngine store, SessionCache sessions, ServerSettings settings, TimeProvider clock)
 {
     /// <summary>
     /// Reads the JSON body, then runs <paramref name="work"/> with the session's uid in one transaction. The
@@ -24,12 +23,12 @@ public sealed class RecordRequests(IStoreEngine store, AccountService accounts, 
             if (refusal is not null)
                 return refusal;
             var body = document!.RootElement;
+            if (await sessions.AuthenticateAsync(token, request.HttpContext.RequestAborted) is not { } user)
+                return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
             try
             {
                 return await store.InTransactionAsync(write: true, async tx =>
                 {
-                    if (await accounts.AuthenticateAsync(tx, token) is not { } user)
-                        return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
                     var now = clock.GetUtcNow();
                     return (await work(new Operation(tx, user.Uid, body, ServerDay.Now(clock), now.ToUnixTimeMilliseconds()))).ToResult();
                 }, request.HttpContext.RequestAborted);

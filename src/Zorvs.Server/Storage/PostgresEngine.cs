@@ -15,8 +15,20 @@ public sealed class PostgresEngine : SqlEngine
     private const long SchemaLockKey = 0x5A6F727673;
     private readonly NpgsqlDataSource dataSource;
 
-    /// <summary>An engine on the database named by an Npgsql connection string ("Host=…;Database=…").</summary>
-    public PostgresEngine(string connectionString) => dataSource = NpgsqlDataSource.Create(connectionString);
+    /// <summary>
+    /// An engine on the database named by an Npgsql connection string ("Host=…;Database=…"). Statements run
+    /// often are prepared on each connection unless the string says otherwise.
+    /// </summary>
+    public PostgresEngine(string connectionString)
+    {
+        var builder = new NpgsqlConnectionStringBuilder(connectionString);
+        if (builder.MaxAutoPrepare == 0)
+        {
+            builder.MaxAutoPrepare = 64;
+            builder.AutoPrepareMinUsages = 2;
+        }
+        dataSource = NpgsqlDataSource.Create(builder.ConnectionString);
+    }
 
     /// <inheritdoc />
     public override string Name => "postgresql";

@@ -57,6 +57,12 @@ public abstract class SqlEngine : IStoreEngine
     /// <inheritdoc />
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
+    /// <summary>
+    /// How many rows one insert carries: many saves round trips to a server; an embedded engine binds each
+    /// named parameter by a search through the statement's names, so it prefers short statements.
+    /// </summary>
+    protected virtual int RowsPerStatement => 200;
+
     /// <summary>A new, closed connection.</summary>
     protected abstract DbConnection CreateConnection();
 
@@ -78,7 +84,7 @@ public abstract class SqlEngine : IStoreEngine
         await using var connection = CreateConnection();
         await connection.OpenAsync(cancellation);
         await using var transaction = await BeginAsync(connection, write, cancellation);
-        var result = await work(new StoreTransaction(connection, transaction, LockPathsAsync, cancellation));
+        var result = await work(new StoreTransaction(connection, transaction, LockPathsAsync, RowsPerStatement, cancellation));
         await transaction.CommitAsync(cancellation);
         return result;
     }

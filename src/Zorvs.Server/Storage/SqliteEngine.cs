@@ -4,13 +4,20 @@ using Microsoft.Data.Sqlite;
 namespace Zorvs.Server.Storage;
 
 /// <summary>
-/// The embedded default: one SQLite file in WAL mode. SQLite has one writer at a time, so this process queues
-/// its writers itself instead of letting them spin on the file lock; other processes wait on that lock.
+/// The embedded default: one SQLite file in WAL mode with synchronous NORMAL. SQLite has one writer at a time,
+/// so this process queues its writers for one <see cref="GroupWriter"/>, which commits them in groups; other
+/// processes wait on the file lock.
 /// </summary>
 public sealed class SqliteEngine : SqlEngine
 {
+    // Checkpoints flush the WAL into the file with fsync; a timer runs them beside the writer instead of inside
+    // a commit, and the writer's own checkpoints only start at a far larger WAL, should the timer fall behind.
+    private static readonly TimeSpan checkpointEvery = TimeSpan.FromSeconds(1);
+    private const int WriterCheckpointPages = 10_000;
     private readonly string connectionString;
-    private readonly SemaphoreSlim writerGate = new(1, 1);
+    private readonly GroupWriter writer;
+    private Timer? checkpoints;
+    private int checkpointing;
 
     /// <summary>An engine on the file named by <paramref name="connectionString"/> ("Data Source=…").</summary>
     public SqliteEngine(string connectionString)
@@ -19,10 +26,14 @@ public sealed class SqliteEngine : SqlEngine
         if (builder.DataSource is { Length: > 0 } file && builder.Mode != SqliteOpenMode.Memory)
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         this.connectionString = builder.ToString();
+        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement);
     }
 
     /// <inheritdoc />
     public override string Name => "sqlite";
+
+    /// <inheritdoc />
+    protected override int RowsPerStatement => 16;
 
     /// <inheritdoc />
     protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT", "REAL", "INTEGER", " WITHOUT ROWID");
@@ -38,12 +49,20 @@ public sealed class SqliteEngine : SqlEngine
             await command.ExecuteNonQueryAsync(cancellation);
         }
         await base.InitializeAsync(cancellation);
+        checkpoints ??= new Timer(_ => Checkpoint(), null, checkpointEvery, checkpointEvery);
     }
 
     /// <inheritdoc />
     public override void Dispose()
     {
-        writerGate.Dispose();
+        if (checkpoints is not null)
+        {
+            // Waits for a running checkpoint, so nothing holds the file once the engine is gone.
+            using var stopped = new ManualResetEvent(false);
+            if (checkpoints.Dispose(stopped))
+                stopped.WaitOne();
+        }
+        writer.Dispose();
         base.Dispose();
     }
 
@@ -55,14 +74,39 @@ public sealed class SqliteEngine : SqlEngine
     {
         if (!write)
             return await base.RunOnceAsync(write, work, cancellation);
-        await writerGate.WaitAsync(cancellation);
+        return await writer.RunAsync(work, cancellation);
+    }
+
+    private async Task<DbConnection> OpenWriterAsync()
+    {
+        var connection = new SqliteConnection(connectionString);
+        await connection.OpenAsync();
+        await using var command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint={WriterCheckpointPages}";
+        await command.ExecuteNonQueryAsync();
+        return connection;
+    }
+
+    // A passive checkpoint never waits for the writer or readers; what it cannot copy yet, the next one does.
+    private void Checkpoint()
+    {
+        if (Interlocked.Exchange(ref checkpointing, 1) == 1)
+            return;
         try
         {
-            return await base.RunOnceAsync(write, work, cancellation);
+            using var connection = new SqliteConnection(connectionString);
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // Busy or gone for now: the next tick tries again, and the writer's own checkpoints remain.
         }
         finally
         {
-            writerGate.Release();
+            Volatile.Write(ref checkpointing, 0);
         }
     }
 

@@ -8,14 +8,21 @@ public sealed class StoreTransaction
     private readonly DbConnection connection;
     private readonly DbTransaction transaction;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
+    private readonly CommandCache? commands;
 
-    internal StoreTransaction(DbConnection connection, DbTransaction transaction, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, CancellationToken cancellation)
+    internal StoreTransaction(DbConnection connection, DbTransaction transaction, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths,
+        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null)
     {
+        RowsPerStatement = rowsPerStatement;
         this.connection = connection;
         this.transaction = transaction;
         this.lockPaths = lockPaths;
+        this.commands = commands;
         Cancellation = cancellation;
     }
+
+    /// <summary>How many rows one multi-row statement should carry on this engine.</summary>
+    public int RowsPerStatement { get; }
 
     /// <summary>The request's cancellation.</summary>
     public CancellationToken Cancellation { get; }
@@ -26,41 +33,74 @@ public sealed class StoreTransaction
     /// <summary>Runs a statement; returns the rows it changed.</summary>
     public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters)
     {
-        await using var command = Command(sql, parameters);
-        return await command.ExecuteNonQueryAsync(Cancellation);
+        var command = Command(sql, parameters);
+        try
+        {
+            return await command.ExecuteNonQueryAsync(Cancellation);
+        }
+        finally
+        {
+            await ReturnAsync(command);
+        }
     }
 
     /// <summary>Runs a query and returns its first column of the first row, or null.</summary>
     public async Task<object?> ScalarAsync(string sql, params (string Name, object? Value)[] parameters)
     {
-        await using var command = Command(sql, parameters);
-        var value = await command.ExecuteScalarAsync(Cancellation);
-        return value is DBNull ? null : value;
+        var command = Command(sql, parameters);
+        try
+        {
+            var value = await command.ExecuteScalarAsync(Cancellation);
+            return value is DBNull ? null : value;
+        }
+        finally
+        {
+            await ReturnAsync(command);
+        }
     }
 
     /// <summary>Runs a query and maps every row.</summary>
     public async Task<List<T>> QueryAsync<T>(string sql, Func<DbDataReader, T> map, params (string Name, object? Value)[] parameters)
     {
-        await using var command = Command(sql, parameters);
-        await using var reader = await command.ExecuteReaderAsync(Cancellation);
-        var rows = new List<T>();
-        while (await reader.ReadAsync(Cancellation))
-            rows.Add(map(reader));
-        return rows;
+        var command = Command(sql, parameters);
+        try
+        {
+            await using var reader = await command.ExecuteReaderAsync(Cancellation);
+            var rows = new List<T>();
+            while (await reader.ReadAsync(Cancellation))
+                rows.Add(map(reader));
+            return rows;
+        }
+        finally
+        {
+            await ReturnAsync(command);
+        }
     }
 
     private DbCommand Command(string sql, (string Name, object? Value)[] parameters)
     {
-        var command = connection.CreateCommand();
+        var command = commands?.Take(sql) ?? connection.CreateCommand();
         command.Transaction = transaction;
-        command.CommandText = sql;
+        if (command.CommandText != sql)
+            command.CommandText = sql;
         foreach (var (name, value) in parameters)
         {
             var parameter = command.CreateParameter();
-            parameter.ParameterName = name;
+            // With its prefix, SQLite finds the name in one look instead of trying each prefix in turn.
+            parameter.ParameterName = "@" + name;
             parameter.Value = value ?? DBNull.Value;
             command.Parameters.Add(parameter);
         }
         return command;
+    }
+
+    private ValueTask ReturnAsync(DbCommand command)
+    {
+        if (commands is not null)
+        {
+            commands.Return(command);
+            return ValueTask.CompletedTask;
+        }
+        return command.DisposeAsync();
     }
 }

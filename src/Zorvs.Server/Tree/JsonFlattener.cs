@@ -72,7 +72,10 @@ public static class JsonFlattener
         if (placeholder.ValueKind == JsonValueKind.Object && placeholder.EnumerateObject().Count() == 1
             && placeholder.TryGetProperty("increment", out var delta) && delta.ValueKind == JsonValueKind.Number)
         {
-            result.Increments.Add(new Increment(path, delta.TryGetInt64(out long whole) ? whole : null, delta.GetDouble()));
+            if (!delta.TryGetDouble(out double real))
+                throw new TreeException("invalid-value");
+            bool integer = delta.GetRawText().AsSpan().IndexOfAny('.', 'e', 'E') < 0;
+            result.Increments.Add(new Increment(path, delta.TryGetInt64(out long whole) ? whole : null, real, integer));
             return true;
         }
         throw new TreeException("invalid-value");
@@ -82,7 +85,7 @@ public static class JsonFlattener
     {
         if (value.TryGetInt64(out long whole))
             return NodeRow.Integer(path, whole);
-        double real = value.GetDouble();
-        return double.IsFinite(real) ? NodeRow.Real(path, real) : throw new TreeException("invalid-value");
+        // A literal past the double range (1e400) has no finite value to store.
+        return value.TryGetDouble(out double real) && double.IsFinite(real) ? NodeRow.Real(path, real) : throw new TreeException("invalid-value");
     }
 }

@@ -11,44 +11,25 @@ namespace Zorvs.Server.Tree;
 /// </summary>
 public static class TreeStore
 {
-    private const int RowsPerInsert = 200;
     private const string Columns = "path, kind, num, str";
+
+    // SQLite allows 32,766 parameters in a statement; far fewer keep each statement quick to bind.
+    private const int MaxParameters = 300;
 
     /// <summary>The JSON at <paramref name="path"/>, "null" when nothing is stored.</summary>
     public static async Task<string> ReadAsync(StoreTransaction tx, DbPath path) =>
         JsonAssembler.ToJson(path, await SubtreeAsync(tx, path));
 
     /// <summary>Replaces the subtree at <paramref name="path"/> with <paramref name="value"/>; returns what was stored.</summary>
-    public static async Task<string> SetAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs)
-    {
-        await tx.LockAsync(LocksFor([path]));
-        var rows = await ReplaceAllAsync(tx, [(path, value)], nowMs);
-        return JsonAssembler.ToJson(path, rows[0]);
-    }
+    public static Task<string> SetAsync(StoreTransaction tx, DbPath path, JsonElement value, long nowMs) =>
+        RunAsync(tx, TreeWrite.Set(path, value, nowMs));
 
     /// <summary>
     /// Sets each member of <paramref name="children"/> below <paramref name="path"/>; a member's key may be a
     /// path "a/b". Returns an object of the stored values by the given keys.
     /// </summary>
-    public static async Task<string> UpdateAsync(StoreTransaction tx, DbPath path, JsonElement children, long nowMs)
-    {
-        if (children.ValueKind != JsonValueKind.Object)
-            throw new TreeException("invalid-value");
-        var targets = new List<(string Key, DbPath Path, JsonElement Value)>();
-        foreach (var member in children.EnumerateObject())
-        {
-            var relative = DbPath.Parse(member.Name);
-            var target = relative is { IsRoot: false } ? path.Append(relative) : null;
-            if (target is null)
-                throw new TreeException("invalid-path");
-            targets.Add((member.Name, target, member.Value));
-        }
-        if (targets.Any(a => targets.Any(b => !ReferenceEquals(a.Path, b.Path) && a.Path.Contains(b.Path))))
-            throw new TreeException("invalid-path");
-        await tx.LockAsync(LocksFor(targets.Select(t => t.Path).ToList()));
-        var stored = await ReplaceAllAsync(tx, targets.Select(t => (t.Path, t.Value)).ToList(), nowMs);
-        return JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)stored[i])));
-    }
+    public static Task<string> UpdateAsync(StoreTransaction tx, DbPath path, JsonElement children, long nowMs) =>
+        RunAsync(tx, TreeWrite.Update(path, children, nowMs));
 
     /// <summary>
     /// Takes the write locks of <paramref name="targets"/> at once, before an operation reads what it will write;
@@ -85,50 +66,85 @@ public static class TreeStore
         return JsonAssembler.ToJson(children);
     }
 
-    // One statement per step for all targets: the increments' current values, the deletes, the parents, the rows.
-    private static async Task<List<List<NodeRow>>> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, JsonElement Value)> targets, long nowMs)
+    // Writes only what differs: one read of the targets' subtrees and their ancestors, then the rows that went
+    // away are deleted and the new or changed ones upserted. A save that changes a few of its values writes
+    // those few. The flattened rows are left as they are, so a retried transaction starts again from them.
+    internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, Flattened Flattened)> targets)
     {
-        var flattened = targets.Select(t => JsonFlattener.Flatten(t.Path, t.Value, nowMs)).ToList();
-        var increments = flattened.SelectMany(f => f.Increments).ToList();
-        if (increments.Count > 0)
-        {
-            var current = (await LeavesAsync(tx, increments.Select(i => i.Path).ToList())).ToDictionary(row => row.Path);
-            foreach (var f in flattened)
-                f.Rows.AddRange(f.Increments.Select(i => Add(current.GetValueOrDefault(i.Path), i)));
-        }
-        await DeleteSubtreesAsync(tx, targets.Select(t => t.Path).ToList());
-        var parents = flattened.Where(f => f.Rows.Count > 0).SelectMany(f => f.Rows[0].Path.Ancestors()).Distinct().ToList();
+        var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
+        var before = (await RowsAtAsync(tx, targets.Select(t => t.Path).ToList(), ancestors)).ToDictionary(row => row.Path, StringComparer.Ordinal);
+        Stored? At(string path) => before.TryGetValue(path, out var row) ? row : null;
+        var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
+        for (int i = 0; i < targets.Count; i++)
+            stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(At(increment.Path.Text), increment)));
+
+        var after = stored.SelectMany(rows => rows).ToList();
+        var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
+        var gone = before.Keys.Where(path => !ancestors.Contains(path) && !kept.Contains(path)).ToList();
+        for (int start = 0; start < gone.Count; start += MaxParameters)
+            await tx.ExecuteAsync("DELETE FROM nodes WHERE path IN (" + Names("a", Math.Min(MaxParameters, gone.Count - start)) + ")", Texts("a", gone.Skip(start).Take(MaxParameters)));
+
+        var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
+            .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
         await EnsureObjectsAsync(tx, parents);
-        var rows = flattened.SelectMany(f => f.Rows).ToList();
-        for (int start = 0; start < rows.Count; start += RowsPerInsert)
-            await InsertAsync(tx, rows.Skip(start).Take(RowsPerInsert).ToList());
-        return flattened.Select(f => f.Rows).ToList();
+        var changed = after.Where(row => At(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
+        for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
+            await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
+        return stored;
     }
 
-    private static NodeRow Add(NodeRow? current, Increment increment)
+    private static async Task<string> RunAsync(StoreTransaction tx, TreeWrite write)
+    {
+        await write.ApplyAsync(tx);
+        return write.Answer();
+    }
+
+    private static NodeRow Add(Stored? current, Increment increment)
     {
         if (current is not { Kind: NodeKind.Number })
             return increment.Whole is { } start ? NodeRow.Integer(increment.Path, start) : NodeRow.Real(increment.Path, increment.Real);
-        if (increment.Whole is { } delta && long.TryParse(current.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
+        // Two integers stay an integer: a sum past 64 bits is refused, never turned into a rounded double.
+        if (increment.IsInteger && long.TryParse(current.Value.Str, System.Globalization.CultureInfo.InvariantCulture, out long whole))
         {
-            try
-            {
-                return NodeRow.Integer(increment.Path, checked(whole + delta));
-            }
-            catch (OverflowException)
-            {
-            }
+            if (increment.Whole is not { } delta || (delta > 0 ? whole > long.MaxValue - delta : whole < long.MinValue - delta))
+                throw new TreeException("overflow");
+            return NodeRow.Integer(increment.Path, whole + delta);
         }
-        double sum = current.Num!.Value + increment.Real;
+        double sum = current.Value.Num!.Value + increment.Real;
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
     }
 
     private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
-    private static Task<List<NodeRow>> LeavesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
-        tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + string.Join(", ", paths.Select((_, i) => "@a" + i)) + ")", Map,
-            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
+    // The rows of every subtree at targets and of the ancestors named, a bounded number of parameters per statement.
+    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<DbPath> targets, IReadOnlyCollection<string> ancestors)
+    {
+        if (targets.Any(t => t.IsRoot))
+            return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", MapStored);
+        var conditions = targets.Select(t => (Sql: "path = @p{0} OR (path > @lo{0} AND path < @hi{0})", Parameters: RangeOf(t)))
+            .Concat(ancestors.Select(a => (Sql: "path = @p{0}", Parameters: new (string, object?)[] { ("p", a) })))
+            .ToList();
+        var rows = new List<Stored>();
+        for (int start = 0; start < conditions.Count;)
+        {
+            var sql = new StringBuilder("SELECT " + Columns + " FROM nodes WHERE ");
+            var parameters = new List<(string, object?)>();
+            for (int i = 0; start < conditions.Count && parameters.Count < MaxParameters; i++, start++)
+            {
+                string suffix = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                sql.Append(i == 0 ? "" : " OR ").Append(string.Format(System.Globalization.CultureInfo.InvariantCulture, conditions[start].Sql, suffix));
+                parameters.AddRange(conditions[start].Parameters.Select(p => (p.Item1 + suffix, p.Item2)));
+            }
+            rows.AddRange(await tx.QueryAsync(sql.ToString(), MapStored, [.. parameters]));
+        }
+        return rows;
+    }
+
+    private static string Names(string prefix, int count) => string.Join(", ", Enumerable.Range(0, count).Select(i => "@" + prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+
+    private static (string, object?)[] Texts(string prefix, IEnumerable<string> texts) =>
+        texts.Select((text, i) => (prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), (object?)text)).ToArray();
 
     private static async Task<IReadOnlyList<NodeRow>> SubtreeAsync(StoreTransaction tx, DbPath path) =>
         path.IsRoot
@@ -144,15 +160,18 @@ public static class TreeStore
     private static (string, object?)[] RangeOf(DbPath path, string suffix = "") =>
         [("p" + suffix, path.Text), ("lo" + suffix, path.Text + "/"), ("hi" + suffix, path.Text + "0")];
 
+    // A parent stored as a leaf becomes an object; an existing object row is left untouched, so that writers
+    // below one parent never queue on its row.
     private static async Task EnsureObjectsAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths)
     {
-        if (paths.Count == 0)
-            return;
-        var (values, parameters) = Values(paths.Select(NodeRow.Object).ToList());
-        await tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values + " ON CONFLICT (path) DO NOTHING", parameters);
-        var names = string.Join(", ", paths.Select((_, i) => "@a" + i));
-        await tx.ExecuteAsync("UPDATE nodes SET kind = 5, num = NULL, str = NULL WHERE kind <> 5 AND path IN (" + names + ")",
-            paths.Select((p, i) => ("a" + i, (object?)p.Text)).ToArray());
+        for (int start = 0; start < paths.Count; start += tx.RowsPerStatement)
+        {
+            var chunk = paths.Skip(start).Take(tx.RowsPerStatement).ToList();
+            var (values, parameters) = Values(chunk.Select(NodeRow.Object).ToList());
+            await tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values + " ON CONFLICT (path) DO NOTHING", parameters);
+            await tx.ExecuteAsync("UPDATE nodes SET kind = 5, num = NULL, str = NULL WHERE kind <> 5 AND path IN (" + Names("a", chunk.Count) + ")",
+                Texts("a", chunk.Select(p => p.Text)));
+        }
     }
 
     private static Task<int> InsertAsync(StoreTransaction tx, IReadOnlyList<NodeRow> rows)
@@ -179,6 +198,15 @@ public static class TreeStore
         }
         return (sql.ToString(), parameters.ToArray());
     }
+
+    // A row as the diff needs it: its path stays text, since most rows of a save are only compared.
+    private static Stored MapStored(DbDataReader reader) => new(
+        reader.GetString(0),
+        (NodeKind)reader.GetInt32(1),
+        reader.IsDBNull(2) ? null : reader.GetDouble(2),
+        reader.IsDBNull(3) ? null : reader.GetString(3));
+
+    private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
 
     private static NodeRow Map(DbDataReader reader) => new(
         DbPath.FromStored(reader.GetString(0)),

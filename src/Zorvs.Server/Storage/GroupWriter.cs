@@ -1,0 +1,138 @@
+using System.Data.Common;
+using System.Diagnostics;
+using System.Threading.Channels;
+
+namespace Zorvs.Server.Storage;
+
+/// <summary>
+/// One writer connection for an engine with one writer at a time. Queued writes run one after another, each in
+/// its own savepoint, inside one transaction that commits a group of them; a write is answered only once the
+/// commit of its group has returned, and a write that fails rolls back its savepoint alone. A group closes after
+/// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more.
+/// </summary>
+internal sealed class GroupWriter : IDisposable
+{
+    /// <summary>The work after which a group commits even when more writes are waiting.</summary>
+    public static TimeSpan GroupBudget { get; } = TimeSpan.FromMilliseconds(4);
+
+    private const int MaxGroup = 256;
+    private const string Savepoint = "w";
+    private readonly Func<Task<DbConnection>> open;
+    private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
+    private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
+    private readonly int rowsPerStatement;
+    private readonly Task loop;
+
+    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement)
+    {
+        this.open = open;
+        this.lockPaths = lockPaths;
+        this.rowsPerStatement = rowsPerStatement;
+        loop = Task.Run(RunLoopAsync);
+    }
+
+    /// <summary>Queues <paramref name="work"/> and returns its result once it is committed.</summary>
+    public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    {
+        var job = new Job<T>(work, cancellation);
+        if (!queue.Writer.TryWrite(job))
+            throw new ObjectDisposedException(nameof(GroupWriter));
+        return await job.Result.Task;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        queue.Writer.TryComplete();
+        loop.GetAwaiter().GetResult();
+    }
+
+    private async Task RunLoopAsync()
+    {
+        DbConnection? connection = null;
+        CommandCache? commands = null;
+        var group = new List<Job>(MaxGroup);
+        while (await queue.Reader.WaitToReadAsync())
+        {
+            try
+            {
+                if (connection is null)
+                {
+                    connection = await open();
+                    commands = new CommandCache(connection);
+                }
+                await RunGroupAsync(connection, commands!, group);
+            }
+            catch (Exception e)
+            {
+                // The connection may be unusable (a failed commit or rollback): fail the group and start afresh.
+                foreach (var job in group)
+                    job.Fail(e);
+                commands?.Dispose();
+                if (connection is not null)
+                    await connection.DisposeAsync();
+                connection = null;
+                commands = null;
+            }
+            group.Clear();
+        }
+        commands?.Dispose();
+        if (connection is not null)
+            await connection.DisposeAsync();
+    }
+
+    private async Task RunGroupAsync(DbConnection connection, CommandCache commands, List<Job> group)
+    {
+        long started = Stopwatch.GetTimestamp();
+        await using var transaction = await connection.BeginTransactionAsync();
+        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && queue.Reader.TryRead(out var job))
+        {
+            if (job.Cancellation.IsCancellationRequested)
+            {
+                job.Fail(new OperationCanceledException(job.Cancellation));
+                continue;
+            }
+            await transaction.SaveAsync(Savepoint);
+            try
+            {
+                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands));
+            }
+            catch (Exception e)
+            {
+                job.Fail(e);
+                await transaction.RollbackAsync(Savepoint);
+                await transaction.ReleaseAsync(Savepoint);
+                continue;
+            }
+            await transaction.ReleaseAsync(Savepoint);
+            group.Add(job);
+        }
+        await transaction.CommitAsync();
+        foreach (var job in group)
+            job.Complete();
+    }
+
+    private abstract class Job(CancellationToken cancellation)
+    {
+        public CancellationToken Cancellation { get; } = cancellation;
+
+        public abstract Task RunAsync(StoreTransaction tx);
+
+        public abstract void Complete();
+
+        public abstract void Fail(Exception e);
+    }
+
+    private sealed class Job<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation) : Job(cancellation)
+    {
+        private T? value;
+
+        public TaskCompletionSource<T> Result { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public override async Task RunAsync(StoreTransaction tx) => value = await work(tx);
+
+        public override void Complete() => Result.TrySetResult(value!);
+
+        public override void Fail(Exception e) => Result.TrySetException(e);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Zorvs.Server.Storage;
+
+namespace Zorvs.Server.Tree;
+
+/// <summary>
+/// A set or an update, flattened and checked before any transaction starts, so that the transaction only runs
+/// its statements. It may run more than once (a retried transaction): each run starts from the flattened rows.
+/// </summary>
+public sealed class TreeWrite
+{
+    private readonly IReadOnlyList<Target> targets;
+    private readonly bool keyed;
+    private List<NodeRow>[]? stored;
+
+    private TreeWrite(IReadOnlyList<Target> targets, bool keyed)
+    {
+        this.targets = targets;
+        this.keyed = keyed;
+    }
+
+    /// <summary>The paths written, for the locks and the deletes.</summary>
+    public IReadOnlyList<DbPath> Paths => targets.Select(t => t.Path).ToList();
+
+    /// <summary>Replaces the subtree at <paramref name="path"/> with <paramref name="value"/>.</summary>
+    public static TreeWrite Set(DbPath path, JsonElement value, long nowMs) =>
+        new([new Target(path.Text, path, JsonFlattener.Flatten(path, value, nowMs))], keyed: false);
+
+    /// <summary>
+    /// Sets each member of <paramref name="children"/> below <paramref name="path"/>; a member's key may be a
+    /// path "a/b", and no key may lie inside another.
+    /// </summary>
+    public static TreeWrite Update(DbPath path, JsonElement children, long nowMs)
+    {
+        if (children.ValueKind != JsonValueKind.Object)
+            throw new TreeException("invalid-value");
+        var targets = new List<Target>();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var member in children.EnumerateObject())
+        {
+            var relative = DbPath.Parse(member.Name);
+            var target = relative is { IsRoot: false } ? path.Append(relative) : null;
+            if (target is null || !seen.Add(target.Text))
+                throw new TreeException("invalid-path");
+            targets.Add(new Target(member.Name, target, JsonFlattener.Flatten(target, member.Value, nowMs)));
+        }
+        // Each key against the paths above it only: a set lookup per level, not every pair of keys.
+        if (targets.Any(t => t.Path.Ancestors().Any(a => seen.Contains(a.Text))))
+            throw new TreeException("invalid-path");
+        return new TreeWrite(targets, keyed: true);
+    }
+
+    /// <summary>Locks the paths, adds the increments to what is stored, and replaces the subtrees.</summary>
+    public async Task ApplyAsync(StoreTransaction tx)
+    {
+        await TreeStore.LockAsync(tx, Paths);
+        stored = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => (t.Path, t.Flattened)).ToList());
+    }
+
+    /// <summary>What the last run stored: the value of a set, or an object of the stored values by the given keys.</summary>
+    public string Answer()
+    {
+        var rows = stored ?? throw new InvalidOperationException("The write has not run.");
+        return keyed
+            ? JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)rows[i])))
+            : JsonAssembler.ToJson(targets[0].Path, rows[0]);
+    }
+
+    private sealed record Target(string Key, DbPath Path, Flattened Flattened);
+}
