@@ -18,11 +18,12 @@ public static class AuthEndpoints
             await SessionAsync(request, accounts) is { } user
                 ? Results.Json(new { uid = user.Uid, email = user.Email })
                 : Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized"));
-        app.MapPost("/auth/signout", async (HttpRequest request, AccountService accounts) =>
+        app.MapPost("/auth/signout", async (HttpRequest request, AccountService accounts, SessionCache sessions) =>
         {
             if (Requests.BearerToken(request) is not { } token || await accounts.AuthenticateAsync(token, request.HttpContext.RequestAborted) is null)
                 return Requests.Error(StatusCodes.Status401Unauthorized, "unauthorized");
             await accounts.SignOutAsync(token, request.HttpContext.RequestAborted);
+            sessions.Forget(token);
             return Results.NoContent();
         });
         app.MapPost("/auth/reset", async (HttpRequest request, AccountService accounts, ServerSettings settings) =>

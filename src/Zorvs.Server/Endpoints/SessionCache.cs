@@ -36,6 +36,9 @@ public sealed class SessionCache(AccountService accounts, TimeProvider clock)
         return user;
     }
 
+    /// <summary>Forgets a token at once: signed out here, it must not outlive the request that did it.</summary>
+    public void Forget(string token) => entries.TryRemove(token, out _);
+
     private void Sweep(DateTimeOffset now)
     {
         foreach (var (token, entry) in entries)
