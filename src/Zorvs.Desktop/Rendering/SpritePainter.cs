@@ -8,11 +8,13 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>
 /// Draws sprites: the picture from the icon set where the sprite has one (over its shape when the art asks for a
 /// backing), otherwise the shape filled, outlined and labelled; tinted, placed by a matrix, and ringed by an
-/// animator's cue while it fades. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
+/// animator's cue while it fades; a sprite with a backdrop draws that instead. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
 /// Small sprites come from the <paramref name="cache"/>'s finished pictures where it keeps them.
 /// </summary>
 internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? art = null, SpriteImageCache? cache = null)
 {
+    private readonly BackdropPainter backdrops = new(batch, art);
+
     private const float LabelHeightShare = 0.45f;
     private const float LabelWidthShare = 0.9f;
     private const float CueGrowth = 0.3f;
@@ -37,6 +39,11 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     /// </summary>
     public void Draw(Sprite sprite, Vector2 size, Matrix3x2 toSurface, Rgba tint, float rotationDegrees, float cue)
     {
+        if (sprite.Backdrop is { } backdrop)
+        {
+            backdrops.Draw(backdrop, size, toSurface, tint);
+            return;
+        }
         if (cue <= 0f && cache is not null && cache.TryDraw(batch, sprite, size, toSurface, tint, rotationDegrees, OutlineWidth))
             return;
         var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();

@@ -47,6 +47,11 @@ public static class InSpBossSceneBuilder
 
         // The stage button is this fight's give-up control and has no stage to show: it names the boss instead.
         world.Find(InGameUI.StageTextPath)?.GetComponent<Text>()?.Value = ScriptLocalization.JormungandName.OrEmpty();
+        if (world.Find("Background")?.GetComponent<SpriteRenderer>() is { } background)
+        {
+            background.SpritePath = BackgroundSprites.WorldBoss;
+        }
+
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
