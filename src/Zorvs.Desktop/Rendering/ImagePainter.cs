@@ -25,6 +25,9 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipS
         var rect = image.ScreenRect;
         if (rect.IsEmpty)
             return;
+        var offset = image.DrawOffset;
+        if (offset != Vector2.Zero)
+            rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
         var color = image.DrawColor;
         clip.Set(image.ClipRect);
         if (image.Material == HighlightMaterial)

@@ -55,7 +55,7 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         if (!drawn)
             DrawShape(sprite, width, height, points, centre, tint, rotationDegrees);
         else if (sprite.Art is { Caption: true } && !string.IsNullOrEmpty(sprite.Label))
-            DrawCaption(sprite, width, height, centre, tint, rotationDegrees);
+            DrawCaption(sprite, width, height, centre, tint, rotationDegrees, captionRing);
         if (cue <= 0f)
             return;
         // A bare icon has no shape of its own, so its cue is a ring round the icon.
@@ -97,7 +97,11 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     private void DrawShape(Sprite sprite, float width, float height, Span<Vector2> points, Vector2 centre, Rgba tint, float rotationDegrees)
     {
         FillShape(sprite, points, centre, tint);
-        if (!string.IsNullOrEmpty(sprite.Label))
+        if (string.IsNullOrEmpty(sprite.Label))
+            return;
+        if (sprite.LabelOutline is { } ring)
+            DrawCaption(sprite, width, height, centre, tint, rotationDegrees, ring);
+        else
             DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
     }
 
@@ -118,10 +122,10 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     }
 
     // The caption over its picture: a dark ring of copies under the label, so it reads on any colour.
-    private void DrawCaption(Sprite sprite, float width, float height, Vector2 centre, Rgba tint, float rotationDegrees)
+    private void DrawCaption(Sprite sprite, float width, float height, Vector2 centre, Rgba tint, float rotationDegrees, Rgba ringColor)
     {
         float ring = MathF.Max(1f, height * LabelHeightShare / 14f);
-        var dark = (captionRing * tint).ToRaylib();
+        var dark = (ringColor * tint).ToRaylib();
         for (int i = 0; i < CaptionRingSteps; i++)
         {
             float turn = i * MathF.Tau / CaptionRingSteps;

@@ -56,7 +56,7 @@ public static class InSpBossSceneBuilder
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
         bar.AddComponent<Animator>();
-        InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f)));
         Message(world, normal, "InfromSpBossMent", 960f, cued: true);
         Message(world, normal, "InfromSkillMent", 860f, cued: false);
         LifeIcon(world, normal, "Infinite0", 440f);

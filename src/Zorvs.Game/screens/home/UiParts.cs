@@ -63,6 +63,13 @@ internal static class UiParts
         return text;
     }
 
+    /// <summary>Outlines <paramref name="text"/>, a caption over a picture or the scenery, so it reads on any colour.</summary>
+    public static Text OverPicture(Text text)
+    {
+        text.Effect = TextEffect.Outline;
+        return text;
+    }
+
     /// <summary>A centred label.</summary>
     public static Text Label(GameObject parent, string name, Vector2 position, Vector2 size, string? value, int fontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         AddText(Rect(parent, name, Center, position, size), value, fontSize, alignment);
