@@ -8,7 +8,7 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>
 /// Draws sprites: the picture from the icon set where the sprite has one (over its shape when the art asks for a
 /// backing), otherwise the shape filled, outlined and labelled; tinted, placed by a matrix, and ringed by an
-/// animator's cue while it fades; a sprite with a backdrop draws that instead. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
+/// animator's cue while it fades; a sprite with a backdrop draws that instead, rimmed by its outline. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
 /// Small sprites come from the <paramref name="cache"/>'s finished pictures where it keeps them.
 /// </summary>
 internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? art = null, SpriteImageCache? cache = null)
@@ -42,6 +42,11 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         if (sprite.Backdrop is { } backdrop)
         {
             backdrops.Draw(backdrop, size, toSurface, tint);
+            if (sprite.Outline is { } rim)
+            {
+                Span<Vector2> edge = stackalloc Vector2[ShapeGeometry.MaxPoints];
+                ShapePainter.Outline(batch, Place(SpriteShape.Rectangle, size, toSurface, edge), Vector2.Transform(Vector2.Zero, toSurface), OutlineWidth, (rim * tint).ToRaylib());
+            }
             return;
         }
         if (cue <= 0f && cache is not null && cache.TryDraw(batch, sprite, size, toSurface, tint, rotationDegrees, OutlineWidth))

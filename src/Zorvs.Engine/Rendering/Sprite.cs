@@ -23,6 +23,6 @@ public sealed record Sprite(string Path, SpriteShape Shape, Vector2 Size, Rgba F
     /// <summary>The picture drawn in place of the shape where the drawing program has it; null for the shape alone.</summary>
     public SpriteArt? Art { get; init; }
 
-    /// <summary>A scene backdrop drawn in code over the box in place of the shape; null for none.</summary>
+    /// <summary>A backdrop drawn in code over the box in place of the shape (a scene, a panel's face), rimmed by <see cref="Outline"/>; null for none.</summary>
     public SpriteBackdrop? Backdrop { get; init; }
 }

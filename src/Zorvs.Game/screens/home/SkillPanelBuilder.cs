@@ -24,7 +24,7 @@ internal static class SkillPanelBuilder
         var box = panel.Transform.Find("Popup")!.GameObject;
         BuildIcons(box, home);
         BuildLargeIcon(box);
-        UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
+        UiParts.Title(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
         UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30, () => home.SetDetailBtOn(true)).GameObject.SetActive(false);
         UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26, () => home.SkillSealButton(true)).GameObject.SetActive(false);
         UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
@@ -82,7 +82,7 @@ internal static class SkillPanelBuilder
         var popup = UiParts.Popup(box, "HiddenInfoPopup", new Vector2(620f, 640f));
         popup.AddComponent<Animator>();
         var inner = popup.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(inner, "Title", new Vector2(0f, 260f), new Vector2(560f, 64f), ScriptLocalization.HiddenGrade, 38);
+        UiParts.Title(inner, "Title", new Vector2(0f, 260f), new Vector2(560f, 64f), ScriptLocalization.HiddenGrade, 38);
         for (int i = 1; i <= 3; i++)
         {
             UiParts.Label(inner, "ContentsTx" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 260f - (140f * i)), new Vector2(580f, 130f), "", 28);

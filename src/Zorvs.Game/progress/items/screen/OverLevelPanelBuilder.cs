@@ -44,7 +44,7 @@ internal static class OverLevelPanelBuilder
 
     private static void BuildHead(GameObject box, OverLevelUI ui)
     {
-        UiParts.Label(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 64f), ScriptLocalization.CharInfoOver, 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 64f), ScriptLocalization.CharInfoOver, 40);
         UiParts.Label(box, "LvTx", new Vector2(0f, 415f), new Vector2(600f, 56f), "", 38);
         var exp = UiParts.Label(box, "ExpTx", new Vector2(0f, 360f), new Vector2(600f, 48f), "", 30);
         exp.RaycastTarget = true;
@@ -85,7 +85,7 @@ internal static class OverLevelPanelBuilder
     {
         var info = UiParts.Rect(panel, "InfoPopup", UiParts.Center, Vector2.Zero, new Vector2(620f, 760f), active: false);
         UiParts.AddImage(info, UiParts.BoxColor);
-        UiParts.Label(info, "Title", new Vector2(0f, 330f), new Vector2(560f, 60f), ScriptLocalization.OverExp, 36);
+        UiParts.Title(info, "Title", new Vector2(0f, 330f), new Vector2(560f, 60f), ScriptLocalization.OverExp, 36);
         var manager = panel.World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<OverLevelManager>();
         for (int i = 0; i < OverLevelUI.questTerms.Length; i++)
         {
