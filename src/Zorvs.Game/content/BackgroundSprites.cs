@@ -39,7 +39,7 @@ internal static class BackgroundSprites
         {
             Horizon = Horizon,
             HorizonBand = SpriteKit.Mix(sky, Rgba.White, 0.4f) with { A = 0.5f },
-            Silhouettes = Row(SpriteKit.Mix(sky, night, 0.14f), ("place/Stone", -0.36f, 0.13f), ("place/Stage", 0.02f, 0.2f), ("staff/StaffOfVajra", 0.36f, 0.12f)),
+            Silhouettes = Row(SpriteKit.Mix(SpriteKit.Mix(sky, Rgba.White, 0.2f), night, 0.12f), ("place/Stone", -0.36f, 0.13f), ("place/Stage", 0.02f, 0.2f), ("staff/StaffOfVajra", 0.36f, 0.12f)),
         });
     });
 
@@ -76,7 +76,7 @@ internal static class BackgroundSprites
         {
             Horizon = Horizon,
             HorizonBand = SpriteKit.Mix(rock, Rgba.White, 0.3f) with { A = 0.3f },
-            Silhouettes = Row(SpriteKit.Shade(rock, 0.55f), ("artifact/Epic6", -0.38f, 0.1f), ("item/AltarMaterial", -0.16f, 0.09f), (keeper, 0.1f, 0.13f), ("item/MiraclePiece", 0.38f, 0.1f)),
+            Silhouettes = Row(SpriteKit.Shade(rock, 0.8f), ("artifact/Epic6", -0.38f, 0.1f), ("item/AltarMaterial", -0.16f, 0.09f), (keeper, 0.1f, 0.13f), ("item/MiraclePiece", 0.38f, 0.1f)),
         };
 
     private static SpriteBackdrop ChristmasCave() =>

@@ -49,7 +49,7 @@ public sealed class ModeWalkTests
     }
 
     // Each mode entered as its own screen sends the player, the game brought to its window size first.
-    private static Fight Enter(string mode, Action<GameRun> size)
+    internal static Fight Enter(string mode, Action<GameRun> size)
     {
         switch (mode)
         {
@@ -74,7 +74,7 @@ public sealed class ModeWalkTests
         }
     }
 
-    private sealed class Fight(GameRun run, params IDisposable[] owned) : IDisposable
+    internal sealed class Fight(GameRun run, params IDisposable[] owned) : IDisposable
     {
         public GameRun Run { get; } = run;
 
