@@ -7,7 +7,8 @@ namespace Zorvs.Game.Tests.Scenes;
 
 /// <summary>
 /// Each fight mode as a player enters it lays its own backdrop behind the fight: its own sky and ground, a horizon
-/// below the middle, and silhouettes kept close to the sky's colour so they never compete with the monsters.
+/// below the middle, and silhouettes kept close to the sky's colour so they never compete with the monsters; the main
+/// stage's hard-stage haze (above stage 800) never lies over any of them.
 /// </summary>
 [Collection(LanguageCollection.Name)]
 public sealed class ModeBackgroundTests
@@ -44,8 +45,19 @@ public sealed class ModeBackgroundTests
         }
     }
 
+    [Fact]
+    public void The_hard_stage_haze_shows_on_the_main_stage_only_above_stage_800()
+    {
+        using var hard = new BattleRun().Enter(b => b.Base.SetInt(StageManager.NowLevelKey, 801));
+        Assert.NotNull(hard.World.Find("HardStageEffect"));
+
+        using var easy = new BattleRun().Enter(b => b.Base.SetInt(StageManager.NowLevelKey, 800));
+        Assert.Null(easy.World.Find("HardStageEffect"));
+    }
+
     private static SpriteBackdrop BackdropOf(GameRun run)
     {
+        Assert.Null(run.World.Find("HardStageEffect"));
         var sprite = run.World.Find("Background")?.GetComponent<SpriteRenderer>()?.Sprite;
         Assert.NotNull(sprite?.Backdrop);
         return sprite!.Backdrop!;

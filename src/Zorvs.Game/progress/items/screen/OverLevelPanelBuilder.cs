@@ -39,7 +39,7 @@ internal static class OverLevelPanelBuilder
         shrine.AddComponent<Button>().Click += () => ui.OverLevelButton(true);
         var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 30f), new Vector2(60f, 60f));
         UiParts.Rect(fire, "Glow", UiParts.Center, Vector2.Zero, new Vector2(40f, 40f));
-        UiParts.Label(shrine, "Caption", new Vector2(0f, -52f), new Vector2(130f, 36f), ScriptLocalization.CharInfoOver, 24);
+        UiParts.OverPicture(UiParts.Label(shrine, "Caption", new Vector2(0f, -52f), new Vector2(130f, 36f), ScriptLocalization.CharInfoOver, 24));
     }
 
     private static void BuildHead(GameObject box, OverLevelUI ui)

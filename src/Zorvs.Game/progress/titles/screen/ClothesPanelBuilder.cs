@@ -31,7 +31,7 @@ internal static class ClothesPanelBuilder
         var status = UiParts.StatusPanel(panels);
         var button = UiParts.Box(status, "ClothesBt", new Vector2(-70f, 470f), new Vector2(96f, 96f), frameColor, ClothesUI.IconPath(0, 1));
         button.GameObject.AddComponent<Button>().Click += () => ui.ClicClothesButton(true);
-        UiParts.Label(button.GameObject, "Text", new Vector2(0f, -62f), new Vector2(120f, 30f), ScriptLocalization.CharInfoClothes, 20);
+        UiParts.OverPicture(UiParts.Label(button.GameObject, "Text", new Vector2(0f, -62f), new Vector2(120f, 30f), ScriptLocalization.CharInfoClothes, 20));
         UiParts.StatusBadge(panels, "ClothesEdge", new Vector2(-30f, 510f), edgeColor);
     }
 
