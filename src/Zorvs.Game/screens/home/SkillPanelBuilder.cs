@@ -24,7 +24,7 @@ internal static class SkillPanelBuilder
         var box = panel.Transform.Find("Popup")!.GameObject;
         BuildIcons(box, home);
         BuildLargeIcon(box);
-        UiParts.Title(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
+        UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
         UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30, () => home.SetDetailBtOn(true)).GameObject.SetActive(false);
         UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26, () => home.SkillSealButton(true)).GameObject.SetActive(false);
         UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
