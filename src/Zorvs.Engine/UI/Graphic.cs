@@ -53,15 +53,21 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Where the element draws relative to its rect, in screen pixels: down by <see cref="PressedShift"/> while its control is held.</summary>
-    public Vector2 DrawOffset => Control is { IsPressed: true } ? new(0f, PressedShift) : default;
+    public Vector2 DrawOffset => Offset(Control);
 
     /// <summary>What the element's surroundings multiply into its colours.</summary>
-    internal Rgba InheritedTint
+    internal Rgba InheritedTint => Surroundings.Tint;
+
+    /// <summary>The tint and the offset together, from one walk up to the control.</summary>
+    internal (Rgba Tint, Vector2 Offset) Surroundings
     {
         get
         {
-            var tint = Control?.StateTint ?? Rgba.White;
-            return tint with { A = tint.A * CanvasGroup.AlphaAt(GameObject) };
+            var control = Control;
+            var tint = control?.StateTint ?? Rgba.White;
+            return (tint with { A = tint.A * CanvasGroup.AlphaAt(GameObject) }, Offset(control));
         }
     }
+
+    private static Vector2 Offset(Selectable? control) => control is { IsPressed: true } ? new(0f, PressedShift) : default;
 }

@@ -24,8 +24,8 @@ public sealed class Text : Graphic
     private (List<PlacedRun> Runs, TextEffect Effect, Rgba Color, float Distance)? effectRunsKey;
     private List<PlacedRun>? effectRuns;
 
-    /// <summary>The longest text (in characters) that gets the full ring of eight outline copies.</summary>
-    public const int ShortOutlineLength = 12;
+    /// <summary>The longest text (in characters) that gets the full ring of eight outline copies; a longer one gets four.</summary>
+    public const int ShortOutlineLength = 4;
 
     /// <summary>The text as set, tags included. Setting the text it already has keeps its parse and layout.</summary>
     public string Value
@@ -107,7 +107,8 @@ public sealed class Text : Graphic
     {
         get
         {
-            var key = (Layout: Layout, Rect: ScreenRect, Scale: Vector2.Abs(UiLayout.ScreenScaleOf(GameObject)), Tint: InheritedTint, Offset: DrawOffset);
+            var (tint, offset) = Surroundings;
+            var key = (Layout: Layout, Rect: ScreenRect, Scale: Vector2.Abs(UiLayout.ScreenScaleOf(GameObject)), Tint: tint, Offset: offset);
             if (screenRuns is null || screenRunsKey != key)
             {
                 screenRuns = key.Layout.Runs

@@ -9,6 +9,6 @@ public enum TextEffect
     /// <summary>One dark copy below and right of the glyphs.</summary>
     Shadow,
 
-    /// <summary>Dark copies all round the glyphs: eight for a short text, four (the diagonals) for a longer one.</summary>
+    /// <summary>Dark copies all round the glyphs: eight for a few characters (a count), four (the diagonals) for a longer text.</summary>
     Outline,
 }

@@ -64,8 +64,8 @@ public class ControlLookTests
     {
         { TextEffect.None, "Altar", 0 },
         { TextEffect.Shadow, "Altar", 1 },
-        { TextEffect.Outline, "Altar", 8 },
-        { TextEffect.Outline, "A caption far too long for a ring", 4 },
+        { TextEffect.Outline, "12", 8 },
+        { TextEffect.Outline, "Altar", 4 },
     };
 
     [Theory]

@@ -63,10 +63,13 @@ internal static class UiParts
         return text;
     }
 
-    /// <summary>Outlines <paramref name="text"/>, a caption over a picture or the scenery, so it reads on any colour.</summary>
-    public static Text OverPicture(Text text)
+    /// <summary>
+    /// Gives <paramref name="text"/>, a caption over a picture or the scenery, a shadow (or another effect) so it reads on
+    /// any colour; a shadow costs one copy of the glyphs, so it is the default.
+    /// </summary>
+    public static Text OverPicture(Text text, TextEffect effect = TextEffect.Shadow)
     {
-        text.Effect = TextEffect.Outline;
+        text.Effect = effect;
         return text;
     }
 
