@@ -39,18 +39,18 @@ internal static class BackgroundSprites
         {
             Horizon = Horizon,
             HorizonBand = SpriteKit.Mix(sky, Rgba.White, 0.4f) with { A = 0.5f },
-            Silhouettes = Row(SpriteKit.Mix(SpriteKit.Mix(sky, Rgba.White, 0.2f), night, 0.12f), ("place/Stone", -0.36f, 0.13f), ("place/Stage", 0.02f, 0.2f), ("staff/StaffOfVajra", 0.36f, 0.12f)),
+            Silhouettes = Row(SpriteKit.Mix(sky, night, 0.1f), ("place/Stone", -0.36f, 0.13f), ("place/Stage", 0.02f, 0.2f), ("staff/StaffOfVajra", 0.36f, 0.12f)),
         });
     });
 
     private static IEnumerable<Sprite> Bosses() => SpriteKit.Span(0, BossLooks.FamilyCount - 1).SelectMany(k =>
     {
         var family = BossLooks.FamilyColor(k);
-        var blood = SpriteKit.Mix(Rgba.FromBytes(120, 20, 24), family, 0.2f);
+        var blood = SpriteKit.Mix(Rgba.FromBytes(84, 14, 20), family, 0.15f);
         var frozen = SpriteKit.Mix(Rgba.FromBytes(40, 56, 96), family, 0.15f);
         return new[]
         {
-            Background(Folder + "background_boss" + SpriteKit.Num(k), Raid(blood, SpriteKit.Shade(blood, 0.55f), Rgba.FromBytes(255, 90, 40))),
+            Background(Folder + "background_boss" + SpriteKit.Num(k), Raid(blood, SpriteKit.Shade(blood, 0.5f), Rgba.FromBytes(255, 90, 40))),
             Background(Folder + "Christmas/background_boss" + SpriteKit.Num(k), Raid(frozen, SpriteKit.Mix(frozen, snow, 0.55f), snow)),
         };
     });
