@@ -101,7 +101,8 @@ public sealed class Text : Graphic
 
     /// <summary>
     /// The runs to draw, in screen pixels: top-left position (moved with a held control), pixel font size and final
-    /// colour. The list is kept while the layout, the rect, the scale, the tint and the offset hold, so a still text costs nothing a frame.
+    /// colour. The list is kept while the layout, the rect, the scale, the tint and the offset hold, so a still text
+    /// costs nothing a frame.
     /// </summary>
     public IReadOnlyList<PlacedRun> ScreenRuns
     {
