@@ -8,19 +8,19 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>
 /// Draws sprites: the picture from the icon set where the sprite has one (over its shape when the art asks for a
 /// backing), otherwise the shape filled, outlined and labelled; tinted, placed by a matrix, and ringed by an
-/// animator's cue while it fades; a sprite with a backdrop draws that instead, rimmed by its outline. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
-/// Small sprites come from the <paramref name="cache"/>'s finished pictures where it keeps them.
+/// animator's cue while it fades; a sprite with a backdrop draws that instead, rimmed by its outline. Labels turn
+/// with the sprite but are never mirrored, so a flipped sprite stays readable. Small sprites come from the
+/// <paramref name="cache"/>'s finished pictures where it keeps them.
 /// </summary>
 internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? art = null, SpriteImageCache? cache = null)
 {
-    private readonly BackdropPainter backdrops = new(batch, art);
-
     private const float LabelHeightShare = 0.45f;
     private const float LabelWidthShare = 0.9f;
     private const float CueGrowth = 0.3f;
     private const float CueIconShare = 0.75f;
     private const int CaptionRingSteps = 8;
     private static readonly Rgba captionRing = new(0.05f, 0.03f, 0.08f, 0.85f);
+    private readonly BackdropPainter backdrops = new(batch, art);
 
     /// <summary>Outline width in surface pixels.</summary>
     public float OutlineWidth { get; set; } = 2f;
