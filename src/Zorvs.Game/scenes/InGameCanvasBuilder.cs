@@ -75,13 +75,13 @@ internal static class InGameCanvasBuilder
         return text;
     }
 
-    /// <summary>A full-screen panel, switched off, with a popup box in its middle.</summary>
+    /// <summary>A full-screen panel, switched off, with a framed popup box in its middle.</summary>
     public static GameObject Panel(World world, GameObject overlay, string name, out GameObject popup)
     {
         var panel = Element(world, overlay, name, Vector2.Zero, full);
         panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.75f);
         popup = Element(world, panel, "Popup", new Vector2(60f, 400f), new Vector2(600f, 480f));
-        popup.AddComponent<Image>().Color = panelBack;
+        UiParts.Framed(popup.AddComponent<Image>());
         panel.SetActive(false);
         return panel;
     }
