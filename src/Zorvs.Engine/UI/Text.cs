@@ -112,19 +112,20 @@ public sealed class Text : Graphic
             var key = (Layout: Layout, Rect: ScreenRect, Scale: Vector2.Abs(UiLayout.ScreenScaleOf(GameObject)), Tint: tint, Offset: offset);
             if (screenRuns is null || screenRunsKey != key)
             {
-                screenRuns = key.Layout.Runs
-                    .Select(r => r with
-                    {
-                        Color = r.Color * key.Tint,
-                        FontSize = r.FontSize * key.Scale.Y,
-                        Position = key.Rect.Position + key.Offset + r.Position * key.Scale,
-                        Width = r.Width * key.Scale.X,
-                    })
-                    .ToList();
+                screenRuns = Place(key.Layout.Runs, key.Rect.Position + key.Offset, key.Scale, key.Tint);
                 screenRunsKey = key;
             }
             return screenRuns;
         }
+    }
+
+    // Built apart from the getter: a lambda there would capture the key, and its closure would be made on every read.
+    private static List<PlacedRun> Place(IEnumerable<PlacedRun> runs, Vector2 origin, Vector2 scale, Rgba tint)
+    {
+        var placed = new List<PlacedRun>();
+        foreach (var r in runs)
+            placed.Add(r with { Color = r.Color * tint, FontSize = r.FontSize * scale.Y, Position = origin + r.Position * scale, Width = r.Width * scale.X });
+        return placed;
     }
 
     /// <summary>What the text draws under its glyphs to read on a picture (a shadow or an outline), or nothing.</summary>
