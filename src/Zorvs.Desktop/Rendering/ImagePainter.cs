@@ -9,7 +9,7 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>
 /// Draws UI images: the sprite stretched over the rect (a plain rectangle without one), horizontal and vertical
 /// fills cut by the clip, radial fills as a pie, the highlight material as a pulsing glow around the rect, and an
-/// animator's cue.
+/// animator's cue; an image on a held control draws moved down by the control's press.
 /// </summary>
 internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipState clip)
 {
@@ -25,6 +25,9 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipS
         var rect = image.ScreenRect;
         if (rect.IsEmpty)
             return;
+        var offset = image.DrawOffset;
+        if (offset != Vector2.Zero)
+            rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
         var color = image.DrawColor;
         clip.Set(image.ClipRect);
         if (image.Material == HighlightMaterial)
@@ -35,7 +38,10 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipS
             return;
         }
         if (image.FillMethod is FillMethod.Horizontal or FillMethod.Vertical && image.FillAmount < 1f)
-            clip.Set(ClipState.Intersect(image.ClipRect, image.FilledScreenRect));
+        {
+            var filled = image.FilledScreenRect;
+            clip.Set(ClipState.Intersect(image.ClipRect, filled with { X = filled.X + offset.X, Y = filled.Y + offset.Y }));
+        }
         float cue = image.GameObject.GetComponent<Animator>() is { Enabled: true } animator ? animator.CueStrength : 0f;
         if (image.Sprite is { } sprite)
             sprites.Draw(sprite, rect.Size, Placement(image, rect), color, 0f, cue);

@@ -51,6 +51,16 @@ internal sealed class QuadBatch
     /// <summary>A solid quadrilateral with corners in perimeter order.</summary>
     public void SolidQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color) => Quad(whiteTexture, a, b, c, d, whiteUv, whiteUv, whiteUv, whiteUv, color);
 
+    /// <summary>A solid quadrilateral whose colour runs from its first edge (a, d) to its second (b, c).</summary>
+    public void GradientQuad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color first, Color second)
+    {
+        if (first.A == 0 && second.A == 0)
+            return;
+        uint one = Pack(first), two = Pack(second);
+        List.AddQuad(whiteTexture, new(a.X, a.Y, whiteUv.X, whiteUv.Y, one), new(b.X, b.Y, whiteUv.X, whiteUv.Y, two),
+            new(c.X, c.Y, whiteUv.X, whiteUv.Y, two), new(d.X, d.Y, whiteUv.X, whiteUv.Y, one));
+    }
+
     /// <summary>A solid axis-aligned rectangle.</summary>
     public void FillRect(Rectangle r, Color color) =>
         SolidQuad(new(r.X, r.Y), new(r.X, r.Y + r.Height), new(r.X + r.Width, r.Y + r.Height), new(r.X + r.Width, r.Y), color);
@@ -70,7 +80,9 @@ internal sealed class QuadBatch
     {
         if (color.A == 0)
             return;
-        uint rgba = color.R | ((uint)color.G << 8) | ((uint)color.B << 16) | ((uint)color.A << 24);
+        uint rgba = Pack(color);
         List.AddQuad(texture, new(a.X, a.Y, ta.X, ta.Y, rgba), new(b.X, b.Y, tb.X, tb.Y, rgba), new(c.X, c.Y, tc.X, tc.Y, rgba), new(d.X, d.Y, td.X, td.Y, rgba));
     }
+
+    private static uint Pack(Color color) => color.R | ((uint)color.G << 8) | ((uint)color.B << 16) | ((uint)color.A << 24);
 }

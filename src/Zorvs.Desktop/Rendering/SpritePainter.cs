@@ -8,8 +8,9 @@ namespace Zorvs.Desktop.Rendering;
 /// <summary>
 /// Draws sprites: the picture from the icon set where the sprite has one (over its shape when the art asks for a
 /// backing), otherwise the shape filled, outlined and labelled; tinted, placed by a matrix, and ringed by an
-/// animator's cue while it fades. Labels turn with the sprite but are never mirrored, so a flipped sprite stays readable.
-/// Small sprites come from the <paramref name="cache"/>'s finished pictures where it keeps them.
+/// animator's cue while it fades; a sprite with a backdrop draws that instead, rimmed by its outline. Labels turn
+/// with the sprite but are never mirrored, so a flipped sprite stays readable. Small sprites come from the
+/// <paramref name="cache"/>'s finished pictures where it keeps them.
 /// </summary>
 internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? art = null, SpriteImageCache? cache = null)
 {
@@ -19,6 +20,7 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     private const float CueIconShare = 0.75f;
     private const int CaptionRingSteps = 8;
     private static readonly Rgba captionRing = new(0.05f, 0.03f, 0.08f, 0.85f);
+    private readonly BackdropPainter backdrops = new(batch, art);
 
     /// <summary>Outline width in surface pixels.</summary>
     public float OutlineWidth { get; set; } = 2f;
@@ -37,6 +39,16 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     /// </summary>
     public void Draw(Sprite sprite, Vector2 size, Matrix3x2 toSurface, Rgba tint, float rotationDegrees, float cue)
     {
+        if (sprite.Backdrop is { } backdrop)
+        {
+            backdrops.Draw(backdrop, size, toSurface, tint);
+            if (sprite.Outline is { } rim)
+            {
+                Span<Vector2> edge = stackalloc Vector2[ShapeGeometry.MaxPoints];
+                ShapePainter.Outline(batch, Place(SpriteShape.Rectangle, size, toSurface, edge), Vector2.Transform(Vector2.Zero, toSurface), OutlineWidth, (rim * tint).ToRaylib());
+            }
+            return;
+        }
         if (cue <= 0f && cache is not null && cache.TryDraw(batch, sprite, size, toSurface, tint, rotationDegrees, OutlineWidth))
             return;
         var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
@@ -48,7 +60,7 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         if (!drawn)
             DrawShape(sprite, width, height, points, centre, tint, rotationDegrees);
         else if (sprite.Art is { Caption: true } && !string.IsNullOrEmpty(sprite.Label))
-            DrawCaption(sprite, width, height, centre, tint, rotationDegrees);
+            DrawCaption(sprite, width, height, centre, tint, rotationDegrees, captionRing);
         if (cue <= 0f)
             return;
         // A bare icon has no shape of its own, so its cue is a ring round the icon.
@@ -90,7 +102,11 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     private void DrawShape(Sprite sprite, float width, float height, Span<Vector2> points, Vector2 centre, Rgba tint, float rotationDegrees)
     {
         FillShape(sprite, points, centre, tint);
-        if (!string.IsNullOrEmpty(sprite.Label))
+        if (string.IsNullOrEmpty(sprite.Label))
+            return;
+        if (sprite.LabelOutline is { } ring)
+            DrawCaption(sprite, width, height, centre, tint, rotationDegrees, ring);
+        else
             DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
     }
 
@@ -111,10 +127,10 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     }
 
     // The caption over its picture: a dark ring of copies under the label, so it reads on any colour.
-    private void DrawCaption(Sprite sprite, float width, float height, Vector2 centre, Rgba tint, float rotationDegrees)
+    private void DrawCaption(Sprite sprite, float width, float height, Vector2 centre, Rgba tint, float rotationDegrees, Rgba ringColor)
     {
         float ring = MathF.Max(1f, height * LabelHeightShare / 14f);
-        var dark = (captionRing * tint).ToRaylib();
+        var dark = (ringColor * tint).ToRaylib();
         for (int i = 0; i < CaptionRingSteps; i++)
         {
             float turn = i * MathF.Tau / CaptionRingSteps;

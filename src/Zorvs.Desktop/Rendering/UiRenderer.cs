@@ -60,9 +60,15 @@ internal sealed class UiRenderer
         clip.Reset();
     }
 
+    // The shadow or outline copies first, then the glyphs over them.
     private void DrawText(UiText text)
     {
-        var runs = text.ScreenRuns;
+        DrawRuns(text.EffectRuns);
+        DrawRuns(text.ScreenRuns);
+    }
+
+    private void DrawRuns(IReadOnlyList<PlacedRun> runs)
+    {
         for (int i = 0; i < runs.Count; i++)
         {
             var run = runs[i];

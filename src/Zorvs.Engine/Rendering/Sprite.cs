@@ -17,6 +17,12 @@ public sealed record Sprite(string Path, SpriteShape Shape, Vector2 Size, Rgba F
     /// <summary>The label's colour.</summary>
     public Rgba LabelColor { get; init; } = Rgba.White;
 
+    /// <summary>A dark ring drawn round the label so it reads over any picture (damage numbers over the fight); null for none.</summary>
+    public Rgba? LabelOutline { get; init; }
+
     /// <summary>The picture drawn in place of the shape where the drawing program has it; null for the shape alone.</summary>
     public SpriteArt? Art { get; init; }
+
+    /// <summary>A backdrop drawn in code over the box in place of the shape (a scene, a panel's face), rimmed by <see cref="Outline"/>; null for none.</summary>
+    public SpriteBackdrop? Backdrop { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
@@ -24,16 +25,49 @@ public abstract class Graphic : Component
     /// <summary>The root canvas the element draws on, or null.</summary>
     public Canvas? Canvas => UiLayout.CanvasOf(GameObject);
 
-    /// <summary>The colour to draw with: <see cref="Color"/>, the state tint of a control on the same object, and the canvas groups' alpha.</summary>
+    /// <summary>How far a held control's graphics move down, in screen pixels, so the press reads as a push.</summary>
+    public const float PressedShift = 2f;
+
+    /// <summary>
+    /// The colour to draw with: <see cref="Color"/>, the state tint of the control the element belongs to (so a
+    /// button's caption and icon darken with it while held and dim with it while it cannot be used), and the canvas
+    /// groups' alpha.
+    /// </summary>
     public Rgba DrawColor => Color * InheritedTint;
 
-    /// <summary>What the element's surroundings multiply into its colours.</summary>
-    internal Rgba InheritedTint
+    /// <summary>The control on the element's object or the nearest one above it, or null.</summary>
+    public Selectable? Control
     {
         get
         {
-            var tint = GameObject.GetComponent<Selectable>()?.StateTint ?? Rgba.White;
-            return tint with { A = tint.A * CanvasGroup.AlphaAt(GameObject) };
+            // Runs for every element drawn each frame, so it walks the lists without allocating.
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                var components = t.GameObject.Components;
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i] is Selectable control)
+                        return control;
+            }
+            return null;
         }
     }
+
+    /// <summary>Where the element draws relative to its rect, in screen pixels: down by <see cref="PressedShift"/> while its control is held.</summary>
+    public Vector2 DrawOffset => Offset(Control);
+
+    /// <summary>What the element's surroundings multiply into its colours.</summary>
+    internal Rgba InheritedTint => Surroundings.Tint;
+
+    /// <summary>The tint and the offset together, from one walk up to the control.</summary>
+    internal (Rgba Tint, Vector2 Offset) Surroundings
+    {
+        get
+        {
+            var control = Control;
+            var tint = control?.StateTint ?? Rgba.White;
+            return (tint with { A = tint.A * CanvasGroup.AlphaAt(GameObject) }, Offset(control));
+        }
+    }
+
+    private static Vector2 Offset(Selectable? control) => control is { IsPressed: true } ? new(0f, PressedShift) : default;
 }

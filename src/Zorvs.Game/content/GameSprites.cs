@@ -27,6 +27,7 @@ public static class GameSprites
             .Concat(PetBattleSprites.All())
             .Concat(NumberSprites.All())
             .Concat(BackgroundSprites.All())
+            .Concat(PanelSprites.All())
             .Concat(HomeSprites.All())
             .Concat(PetEggSprites.All())
             .Concat(QuickButtonSprites.All())

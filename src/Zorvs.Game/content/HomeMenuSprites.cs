@@ -44,6 +44,8 @@ public static class HomeMenuSprites
         Square(image, new Vector2(0.5f, 0.04f), new Vector2(0.5f, 0.96f), 0.92f);
         image.Color = Rgba.White with { A = locked ? 0.25f : 0.5f };
         image.GameObject.Transform.SetAsFirstSibling();
+        if (button.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } caption)
+            UiParts.OverPicture(caption);
         if (locked)
             Square(SymbolSprites.AddTo(button, SymbolSprites.Lock, 0f), new Vector2(0.88f, 0.62f), new Vector2(0.88f, 0.96f), 0.34f);
     }

@@ -19,6 +19,9 @@ internal static class HomeSprites
     private static readonly Vector2 groundSize = new(12.6f, 6f);
     private static readonly Rgba snow = Rgba.FromBytes(236, 244, 255);
 
+    // Where the ground's top edge meets the sky, as a share of the sky's height from its bottom (the ground's top at -5.2).
+    private const float HorizonShare = 0.27f;
+
     private static readonly Rgba[] skyByTime =
     [
         Rgba.FromBytes(20, 24, 60),
@@ -36,7 +39,20 @@ internal static class HomeSprites
 
     private static IEnumerable<Sprite> Sky(int time)
     {
-        yield return Scenery(Stem(0, time) + "BackSky", SpriteShape.Rectangle, skySize, skyByTime[time]);
+        var sky = skyByTime[time];
+        yield return Scenery(Stem(0, time) + "BackSky", SpriteShape.Rectangle, skySize, sky) with
+        {
+            // The sky darkens upward; far towers stand on the ground's edge beside the mountain.
+            Backdrop = new SpriteBackdrop(SpriteKit.Shade(sky, 0.55f), SpriteKit.Mix(sky, Rgba.White, 0.25f), sky, sky)
+            {
+                Horizon = HorizonShare,
+                Silhouettes =
+                [
+                    new(GameArt.IconOf("place/Stone"), -0.41f, 0.12f, SpriteKit.Mix(sky, Rgba.Black, 0.18f)),
+                    new(GameArt.IconOf("place/Stage"), 0.39f, 0.15f, SpriteKit.Mix(sky, Rgba.Black, 0.18f)),
+                ],
+            },
+        };
         yield return Scenery(Stem(0, time) + "FlowSky", SpriteShape.RoundedRectangle, cloudSize, SpriteKit.Mix(skyByTime[time], Rgba.White, 0.6f) with { A = 0.7f });
     }
 
@@ -44,7 +60,11 @@ internal static class HomeSprites
     {
         var tone = Tone(eventNum, time);
         yield return Scenery(Stem(eventNum, time) + "Mountain", SpriteShape.Triangle, mountainSize, SpriteKit.Mix(Rgba.FromBytes(70, 90, 110), tone, 0.35f));
-        yield return Scenery(Stem(eventNum, time) + "BackGround", SpriteShape.Rectangle, groundSize, SpriteKit.Mix(Rgba.FromBytes(70, 110, 50), tone, 0.3f));
+        var ground = SpriteKit.Mix(Rgba.FromBytes(70, 110, 50), tone, 0.3f);
+        yield return Scenery(Stem(eventNum, time) + "BackGround", SpriteShape.Rectangle, groundSize, ground) with
+        {
+            Backdrop = new SpriteBackdrop(ground, ground, SpriteKit.Mix(ground, Rgba.White, 0.12f), SpriteKit.Shade(ground, 0.55f)) { Horizon = 1f },
+        };
         yield return Door(Stem(eventNum, time) + "Arena", Rgba.FromBytes(170, 120, 70), "Ar", tone, "place/Arena");
         yield return Door(Stem(eventNum, time) + "Dungeon", Rgba.FromBytes(90, 80, 110), "Dg", tone, "place/Dungeon");
     }

@@ -19,6 +19,7 @@ internal static class NumberSprites
     private const int MaxUnitLevel = 69;
 
     private static readonly Vector2 glyphSize = new(1f, 1.2f);
+    private static readonly Rgba outline = new(0.05f, 0.03f, 0.08f, 0.85f);
 
     private static readonly Rgba[] eventSkinColors =
         [Rgba.FromBytes(255, 120, 200), Rgba.FromBytes(255, 140, 20), Rgba.FromBytes(60, 200, 90), Rgba.FromBytes(230, 40, 40)];
@@ -43,6 +44,7 @@ internal static class NumberSprites
     private static IEnumerable<Sprite> Units(int skin, Rgba color) => SpriteKit.Span(0, MaxUnitLevel).Select(k =>
         Glyph(UnitPath(skin, k), color, k == 0 ? null : "e" + SpriteKit.Num(4 * k)));
 
+    // Outlined, so a number reads over monsters, spells and every mode's background alike.
     private static Sprite Glyph(string path, Rgba color, string? label) =>
-        new(path, SpriteShape.Rectangle, glyphSize, Rgba.Clear) { Label = label, LabelColor = color };
+        new(path, SpriteShape.Rectangle, glyphSize, Rgba.Clear) { Label = label, LabelColor = color, LabelOutline = outline };
 }

@@ -79,9 +79,10 @@ internal static class CharacterHudBuilder
         button.AddComponent<Button>().Click += () => Hud(world)?.TouchSpellBt(n);
         string? caption = n == 0 ? ScriptLocalization.CharMagicReinforce : ScriptLocalization.CharManaEmit;
         // Kept to the chord of the round button, so the caption stays on it.
-        InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f));
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)));
         Gauge(world, button, SpellSize);
-        InGameCanvasBuilder.Text(world, button, "CntTx", string.Empty, new Vector2(SpellSize, SpellSize), 60);
+        // The cooldown's few digits, big over the spell's picture: outlined all round.
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "CntTx", string.Empty, new Vector2(SpellSize, SpellSize), 60), TextEffect.Outline);
     }
 
     // A dark cover that the screen scales down from the top as the cooldown runs out.

@@ -70,7 +70,7 @@ public static class InBossSceneBuilder
         bar.AddComponent<Image>().Color = new Rgba(0.12f, 0.05f, 0.05f, 0.85f);
         var fill = InGameSceneBuilder.UiElement(world, bar, "Current", new Vector2(4f, 4f), new Vector2(450f, 44f));
         fill.AddComponent<Image>().Color = new Rgba(0.85f, 0.15f, 0.12f, 1f);
-        InGameSceneBuilder.Label(world, bar, "HpTx", string.Empty, 26);
+        UiParts.OverPicture(InGameSceneBuilder.Label(world, bar, "HpTx", string.Empty, 26));
         var lines = InGameSceneBuilder.Label(world, bar, "LineTx", string.Empty, 30);
         var rect = lines.GameObject.AddComponent<RectTransform>();
         rect.SetAnchors(Vector2.Zero, Vector2.Zero);

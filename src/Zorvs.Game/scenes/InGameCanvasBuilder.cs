@@ -75,13 +75,13 @@ internal static class InGameCanvasBuilder
         return text;
     }
 
-    /// <summary>A full-screen panel, switched off, with a popup box in its middle.</summary>
+    /// <summary>A full-screen panel, switched off, with a framed popup box in its middle.</summary>
     public static GameObject Panel(World world, GameObject overlay, string name, out GameObject popup)
     {
         var panel = Element(world, overlay, name, Vector2.Zero, full);
         panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.75f);
         popup = Element(world, panel, "Popup", new Vector2(60f, 400f), new Vector2(600f, 480f));
-        popup.AddComponent<Image>().Color = panelBack;
+        UiParts.Framed(popup.AddComponent<Image>());
         panel.SetActive(false);
         return panel;
     }
@@ -131,7 +131,7 @@ internal static class InGameCanvasBuilder
         var bar = manaBack.AddComponent<Scrollbar>();
         bar.HandleRect = handle.GetComponent<RectTransform>();
         bar.Size = 1f;
-        Text(world, bottom, "ManaTx", string.Empty, new Vector2(704f, 26f), 20, new Vector2(8f, 84f));
+        UiParts.OverPicture(Text(world, bottom, "ManaTx", string.Empty, new Vector2(704f, 26f), 20, new Vector2(8f, 84f)));
 
         var exp = Element(world, bottom, "Exp", new Vector2(8f, 114f), new Vector2(704f, 12f));
         var expBar = Element(world, exp, "ExpBar", Vector2.Zero, new Vector2(704f, 12f));
@@ -140,8 +140,8 @@ internal static class InGameCanvasBuilder
         var gaugeImage = gauge.AddComponent<Image>();
         gaugeImage.Color = new Rgba(1f, 0.8f, 0.2f, 1f);
         gaugeImage.RaycastTarget = false;
-        Text(world, bottom, "LevelTx", string.Empty, new Vector2(200f, 30f), 22, new Vector2(8f, 128f));
-        Text(world, bottom, "ExpTx", string.Empty, new Vector2(200f, 30f), 22, new Vector2(512f, 128f));
+        UiParts.OverPicture(Text(world, bottom, "LevelTx", string.Empty, new Vector2(200f, 30f), 22, new Vector2(8f, 128f)));
+        UiParts.OverPicture(Text(world, bottom, "ExpTx", string.Empty, new Vector2(200f, 30f), 22, new Vector2(512f, 128f)));
 
         StatusBox(world, bottom, "GoldBox", "GoldTx", "Images/DropItems/GoldIcon", new Vector2(345f, 1214f));
         StatusBox(world, bottom, "ZorvBox", "ZorvTx", "Images/DropItems/ZorvIcon", new Vector2(345f, 1152f));

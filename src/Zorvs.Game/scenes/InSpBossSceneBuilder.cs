@@ -47,11 +47,16 @@ public static class InSpBossSceneBuilder
 
         // The stage button is this fight's give-up control and has no stage to show: it names the boss instead.
         world.Find(InGameUI.StageTextPath)?.GetComponent<Text>()?.Value = ScriptLocalization.JormungandName.OrEmpty();
+        if (world.Find("Background")?.GetComponent<SpriteRenderer>() is { } background)
+        {
+            background.SpritePath = BackgroundSprites.WorldBoss;
+        }
+
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
         bar.AddComponent<Animator>();
-        InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f));
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f)));
         Message(world, normal, "InfromSpBossMent", 960f, cued: true);
         Message(world, normal, "InfromSkillMent", 860f, cued: false);
         LifeIcon(world, normal, "Infinite0", 440f);

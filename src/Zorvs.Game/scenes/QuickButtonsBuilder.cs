@@ -87,7 +87,7 @@ internal static class QuickButtonsBuilder
 
     // The shortcut's name over its picture, in the current language.
     private static void Caption(GameObject button, string text, int fontSize) =>
-        UiParts.AddText(UiParts.Fill(button, "Caption"), text, fontSize);
+        UiParts.OverPicture(UiParts.AddText(UiParts.Fill(button, "Caption"), text, fontSize));
 
     private static GameObject MenuEntry(GameObject menu, string name, string picture)
     {

@@ -42,6 +42,10 @@ internal sealed class SceneLayout
     {
         var rect = RectOf(path);
         var image = host.World.Find(path)!.GetComponent<Image>() ?? throw new InvalidOperationException($"'{path}' has no image");
-        return (new Vector2(rect.X + 3f, rect.Center.Y), image.Color);
+        // A framed panel's face runs from its top colour down to its bottom one, so its middle is half of each.
+        var colour = image.Sprite?.Backdrop is { Horizon: 0f } face
+            ? image.Color * new Rgba((face.SkyTop.R + face.SkyBottom.R) / 2f, (face.SkyTop.G + face.SkyBottom.G) / 2f, (face.SkyTop.B + face.SkyBottom.B) / 2f, (face.SkyTop.A + face.SkyBottom.A) / 2f)
+            : image.Color;
+        return (new Vector2(rect.X + 6f, rect.Center.Y), colour);
     }
 }

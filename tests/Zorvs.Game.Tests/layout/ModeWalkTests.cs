@@ -50,7 +50,7 @@ public sealed class ModeWalkTests
     }
 
     // Each mode entered as its own screen sends the player, the game brought to its window size first.
-    private static Fight Enter(string mode, Action<GameRun> size)
+    internal static Fight Enter(string mode, Action<GameRun> size)
     {
         switch (mode)
         {
@@ -75,7 +75,7 @@ public sealed class ModeWalkTests
         }
     }
 
-    private sealed class Fight(GameRun run, params IDisposable[] owned) : IDisposable
+    internal sealed class Fight(GameRun run, params IDisposable[] owned) : IDisposable
     {
         public GameRun Run { get; } = run;
 

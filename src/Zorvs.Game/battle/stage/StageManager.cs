@@ -180,8 +180,6 @@ public partial class StageManager : Component, IStageLevelSource
         highLevel = Math.Max(nowLevel, store.GetIntInRange(HighLevelKey, 1, 1, MaxStage));
         KeepStageInRun();
         FindClearParts();
-        hardStageEffect = World.Find("HardStageEffect");
-        hardStageEffect?.SetActive(false);
         if (lowPowerModePossible)
         {
             lowPowerModeManager = GetComponent<LowPowerModeManager>();
@@ -236,9 +234,14 @@ public partial class StageManager : Component, IStageLevelSource
         clearEffect?.SetActive(false);
     }
 
-    /// <summary>Finds the data managers on "DDGM" and the battle components beside this one.</summary>
+    /// <summary>
+    /// Finds the data managers on "DDGM" and the battle components beside this one, and hides "HardStageEffect": only
+    /// the main stage above 800 shows it, and every mode's manager comes through here, so no mode's field is left under it.
+    /// </summary>
     protected void FetchReferences()
     {
+        hardStageEffect = World.Find("HardStageEffect");
+        hardStageEffect?.SetActive(false);
         DDGM = World.Find(LoadingSceneBuilder.DataManagersName);
         pInfo = DDGM?.GetComponent<PlayerInfo>();
         tData = DDGM?.GetComponent<TempSaveData>();

@@ -25,7 +25,7 @@ internal static class CloudPanelsBuilder
     private static void BuildServerPanel(GameObject panels, FireBaseUI ui)
     {
         var box = Box(UiParts.Popup(panels, "ServerPanel", new Vector2(620f, 720f)));
-        UiParts.Label(box, "Title", new Vector2(0f, 300f), new Vector2(560f, 70f), ScriptLocalization.CloudServerTitle, 42);
+        UiParts.Title(box, "Title", new Vector2(0f, 300f), new Vector2(560f, 70f), ScriptLocalization.CloudServerTitle, 42);
         UiParts.Label(box, "StatusTx", new Vector2(0f, 170f), new Vector2(580f, 150f), "", 34).RichText = true;
         UiParts.Button(box, "ViewIDBt", new Vector2(0f, 60f), new Vector2(220f, 60f), ScriptLocalization.CloudViewId, 26, ui.ChangeViewAllID);
 
@@ -45,7 +45,7 @@ internal static class CloudPanelsBuilder
     {
         var panel = UiParts.Popup(panels, "SignUpPanel", new Vector2(620f, 760f));
         var box = Box(panel);
-        UiParts.Label(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.CloudSignUp, 42);
+        UiParts.Title(box, "Title", new Vector2(0f, 320f), new Vector2(560f, 70f), ScriptLocalization.CloudSignUp, 42);
         Input(box, "InputEmail", 210f, ScriptLocalization.Email, InputContentType.Standard);
         Input(box, "InputEmail2", 120f, ScriptLocalization.CloudEmailAgain, InputContentType.Standard);
         Input(box, "InputPass", 30f, ScriptLocalization.CloudPassword, InputContentType.Password);
@@ -63,7 +63,7 @@ internal static class CloudPanelsBuilder
     private static void BuildLogInPanel(GameObject panels, FireBaseUI ui)
     {
         var box = Box(UiParts.Popup(panels, "LogInPanel", new Vector2(620f, 560f)));
-        UiParts.Label(box, "Title", new Vector2(0f, 220f), new Vector2(560f, 70f), ScriptLocalization.CloudLogIn, 42);
+        UiParts.Title(box, "Title", new Vector2(0f, 220f), new Vector2(560f, 70f), ScriptLocalization.CloudLogIn, 42);
         Input(box, "InputEmail", 110f, ScriptLocalization.Email, InputContentType.Standard);
         Input(box, "InputPass", 20f, ScriptLocalization.CloudPassword, InputContentType.Password);
         UiParts.Button(box, "LogInBt", new Vector2(0f, -90f), buttonSize, ScriptLocalization.CloudLogIn, 30, ui.TryLogInBt);
@@ -73,7 +73,7 @@ internal static class CloudPanelsBuilder
     private static void BuildFindPasswordPanel(GameObject panels, FireBaseUI ui)
     {
         var box = Box(UiParts.Popup(panels, "FindPasswordPanel", new Vector2(620f, 460f)));
-        UiParts.Label(box, "Title", new Vector2(0f, 170f), new Vector2(560f, 70f), ScriptLocalization.CloudFindPassword, 42);
+        UiParts.Title(box, "Title", new Vector2(0f, 170f), new Vector2(560f, 70f), ScriptLocalization.CloudFindPassword, 42);
         Input(box, "InputEmail", 60f, ScriptLocalization.Email, InputContentType.Standard);
         UiParts.Button(box, "ChangePassBt", new Vector2(0f, -50f), buttonSize, ScriptLocalization.CloudSendMail, 30, ui.TryFindPassword);
         Close(box, -160f, () => ui.FindPasswordBt(false));

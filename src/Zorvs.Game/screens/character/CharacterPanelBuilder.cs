@@ -22,7 +22,7 @@ internal static class CharacterPanelBuilder
         // The title screen lives in the same container, so the container stays shown and the sheet is what opens.
         var root = panels.Transform.Find("InfoPanel")?.GameObject ?? UiParts.Fill(panels, "InfoPanel");
         var box = UiParts.Fill(root, "Popup", active: false);
-        UiParts.AddImage(box, UiParts.BoxColor);
+        UiParts.Framed(UiParts.AddImage(box, UiParts.BoxColor));
         UiParts.Label(box, "LevelTx", new Vector2(-200f, 550f), new Vector2(260f, 60f), "", 38);
         UiParts.Label(box, "GradeTx", new Vector2(120f, 550f), new Vector2(360f, 60f), "", 34);
         UiParts.Button(box, "QBt", new Vector2(310f, 550f), new Vector2(60f, 60f), "?", 34, () => ui.CharacterInfoQButton(true));
@@ -33,7 +33,7 @@ internal static class CharacterPanelBuilder
         UiParts.Button(info, "CloseBt", new Vector2(0f, -190f), new Vector2(200f, 60f), ScriptLocalization.Exit, 30, ui.DisableCharacterInfoQBtSupport);
         BuyPopup(root, ui);
         var detail = UiParts.Popup(root, "DetailInInfo", new Vector2(620f, 900f)).Transform.Find("Popup")!.GameObject;
-        UiParts.Label(detail, "TitleTx", new Vector2(0f, 390f), new Vector2(580f, 70f), "", 40);
+        UiParts.Title(detail, "TitleTx", new Vector2(0f, 390f), new Vector2(580f, 70f), "", 40);
         UiParts.Label(detail, "MainTx", new Vector2(0f, 310f), new Vector2(580f, 70f), "", 36);
         UiParts.Label(detail, "SubTx", new Vector2(0f, -20f), new Vector2(580f, 560f), "", 26);
         UiParts.Button(detail, "CloseBt", new Vector2(0f, -390f), new Vector2(200f, 60f), ScriptLocalization.Exit, 30, () => ui.SetDetailInInfo(-1));

@@ -54,7 +54,7 @@ internal static class HomePanelsBuilder
         HomeServicesBuilder.BuildButtons(panels, home.GameObject);
         var setting = UiParts.Popup(panels, "SettingPanel", new Vector2(620f, 980f));
         var box = Box(setting);
-        UiParts.Label(box, "Title", new Vector2(0f, 380f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
+        UiParts.Title(box, "Title", new Vector2(0f, 380f), new Vector2(560f, 70f), ScriptLocalization.HomeSettingMenu, 44);
         VolumeRow(box, "BGMBt", 200f, ScriptLocalization.HomeMusicVolume, home.ChangeBGMVolume);
         VolumeRow(box, "FXBt", 90f, ScriptLocalization.HomeEffectVolume, home.ChangeSoundEffectVolume);
         UiParts.Button(box, "RankingBt", new Vector2(-145f, -40f), new Vector2(270f, 80f), ScriptLocalization.HomeRankingMenu, 30, () => home.RankingButton(true));
@@ -72,7 +72,7 @@ internal static class HomePanelsBuilder
 
         var ranking = UiParts.Popup(panels, "RankingPanel", new Vector2(560f, 620f));
         var rankingBox = Box(ranking);
-        UiParts.Label(rankingBox, "Title", new Vector2(0f, 240f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
+        UiParts.Title(rankingBox, "Title", new Vector2(0f, 240f), new Vector2(500f, 70f), ScriptLocalization.HomeRankingMenu, 42);
         UiParts.Button(rankingBox, "HighLevelBt", new Vector2(0f, 120f), new Vector2(320f, 84f), ScriptLocalization.HighLevel, 32, () => home.ClickCallRankingUI(0));
         UiParts.Button(rankingBox, "ArenaRankingBt", new Vector2(0f, 10f), new Vector2(320f, 84f), ScriptLocalization.Arena_Home, 32, () => home.ArenaRankingButtonInRanking(true));
         UiParts.Button(rankingBox, "AllRankingBt", new Vector2(0f, -100f), new Vector2(320f, 84f), ScriptLocalization.HomeRankingMenu, 32, () => home.ClickCallRankingUI(-1));
@@ -80,7 +80,7 @@ internal static class HomePanelsBuilder
 
         var arena = UiParts.Popup(panels, "ArenaRankingPanel", new Vector2(520f, 720f));
         var arenaBox = Box(arena);
-        UiParts.Label(arenaBox, "Title", new Vector2(0f, 290f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
+        UiParts.Title(arenaBox, "Title", new Vector2(0f, 290f), new Vector2(480f, 70f), ScriptLocalization.Arena_Home + " " + ScriptLocalization.HomeRankingMenu, 38);
         (string Name, string? Caption)[] boards =
         [
             ("VictoryPointBt", ScriptLocalization.ArenaRank), ("BeginnerBt", ScriptLocalization.Beginner),

@@ -82,7 +82,7 @@ internal static class SkillPanelBuilder
         var popup = UiParts.Popup(box, "HiddenInfoPopup", new Vector2(620f, 640f));
         popup.AddComponent<Animator>();
         var inner = popup.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(inner, "Title", new Vector2(0f, 260f), new Vector2(560f, 64f), ScriptLocalization.HiddenGrade, 38);
+        UiParts.Title(inner, "Title", new Vector2(0f, 260f), new Vector2(560f, 64f), ScriptLocalization.HiddenGrade, 38);
         for (int i = 1; i <= 3; i++)
         {
             UiParts.Label(inner, "ContentsTx" + i.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 260f - (140f * i)), new Vector2(580f, 130f), "", 28);

@@ -24,7 +24,7 @@ internal static class StaffPanelBuilder
         var panel = UiParts.Popup(panels, "ItemPanel", new Vector2(640f, 960f));
         var box = panel.Transform.Find("Popup")!.GameObject;
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 410f), new Vector2(560f, 70f));
-        UiParts.Label(title, "TitleTx", Vector2.Zero, new Vector2(400f, 70f), ScriptLocalization.Staff, 42);
+        UiParts.Title(title, "TitleTx", Vector2.Zero, new Vector2(400f, 70f), ScriptLocalization.Staff, 42);
         var plus = UiParts.Box(title, "PlusImg", new Vector2(150f, 0f), new Vector2(90f, 50f), badgeColor);
         UiParts.AddText(UiParts.Fill(plus.GameObject, "Text"), "", 30);
         plus.GameObject.SetActive(false);

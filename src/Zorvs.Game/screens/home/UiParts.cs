@@ -63,6 +63,32 @@ internal static class UiParts
         return text;
     }
 
+    /// <summary>
+    /// Gives <paramref name="text"/>, a caption over a picture or the scenery, a shadow (or another effect) so it reads on
+    /// any colour; a shadow costs one copy of the glyphs, so it is the default.
+    /// </summary>
+    public static Text OverPicture(Text text, TextEffect effect = TextEffect.Shadow)
+    {
+        text.Effect = effect;
+        return text;
+    }
+
+    /// <summary>Gives <paramref name="box"/> the panel's face: a gradient lit from the top inside a rim.</summary>
+    public static Image Framed(Image box)
+    {
+        box.Color = Rgba.White;
+        box.SpritePath = PanelSprites.Frame;
+        return box;
+    }
+
+    /// <summary>A panel's title: a centred label over the title bar, a little wider and taller than the label.</summary>
+    public static Text Title(GameObject parent, string name, Vector2 position, Vector2 size, string? value, int fontSize)
+    {
+        var bar = Box(parent, name + "Bar", position, size + new Vector2(40f, 8f), Rgba.White, PanelSprites.TitleBar);
+        bar.RaycastTarget = false;
+        return Label(parent, name, position, size, value, fontSize);
+    }
+
     /// <summary>A centred label.</summary>
     public static Text Label(GameObject parent, string name, Vector2 position, Vector2 size, string? value, int fontSize, TextAnchor alignment = TextAnchor.MiddleCenter) =>
         AddText(Rect(parent, name, Center, position, size), value, fontSize, alignment);
@@ -141,7 +167,7 @@ internal static class UiParts
     {
         var root = Fill(canvas, name);
         AddImage(root, DimColor);
-        Box(root, "Popup", Vector2.Zero, size, BoxColor);
+        Framed(Box(root, "Popup", Vector2.Zero, size, BoxColor));
         root.SetActive(false);
         return root;
     }

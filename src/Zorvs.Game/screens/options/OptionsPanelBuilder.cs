@@ -28,7 +28,7 @@ internal static class OptionsPanelBuilder
         var world = parent.World;
         var panel = UiParts.Popup(parent, "DetailOptionPanel", boxSize);
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 510f), new Vector2(600f, 70f), "", 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 510f), new Vector2(600f, 70f), "", 40);
         var content = UiParts.ScrollList(box, "DetailList", Vector2.Zero, listSize, "InPanel", listSize);
         var rows = DetailOptionRows.All.Where(r => home || !r.HomeOnly).ToList();
         for (int i = 0; i < rows.Count; i++)

@@ -20,11 +20,11 @@ internal static class PlayAndUpPanelBuilder
     {
         var world = popups.World;
         var panel = UiParts.Rect(popups, "PlayAndUpPanel", UiParts.Center, new Vector2(-70f, 40f), boxSize);
-        UiParts.AddImage(panel, UiParts.BoxColor);
+        UiParts.Framed(UiParts.AddImage(panel, UiParts.BoxColor));
         UiParts.Box(panel, "TitleImg", new Vector2(0f, 400f), new Vector2(380f, 80f), Rgba.White);
         UiParts.Box(panel, "TitleL", new Vector2(-240f, 400f), new Vector2(60f, 80f), Rgba.White);
         UiParts.Box(panel, "TitleR", new Vector2(240f, 400f), new Vector2(60f, 80f), Rgba.White);
-        UiParts.Label(panel, "TitleTx", new Vector2(0f, 400f), new Vector2(400f, 70f), "", 38);
+        UiParts.Title(panel, "TitleTx", new Vector2(0f, 400f), new Vector2(400f, 70f), "", 38);
 
         var body = UiParts.Rect(panel, "UpgradePanel", UiParts.Center, Vector2.Zero, boxSize);
         BuildPictures(world, UiParts.Rect(body, "ImgBox", UiParts.Center, new Vector2(0f, 250f), new Vector2(520f, 220f)));

@@ -25,8 +25,8 @@ internal static class GamesServiceScreenBuilder
         root.AddComponent<Canvas>().SortOrder = SortOrder;
         var dim = UiParts.Fill(root, "Dim");
         UiParts.AddImage(dim, UiParts.DimColor);
-        var box = UiParts.Box(root, "Popup", Vector2.Zero, new Vector2(660f, 1120f), UiParts.BoxColor).GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 500f), new Vector2(600f, 80f), title, 44);
+        var box = UiParts.Framed(UiParts.Box(root, "Popup", Vector2.Zero, new Vector2(660f, 1120f), UiParts.BoxColor)).GameObject;
+        UiParts.Title(box, "Title", new Vector2(0f, 500f), new Vector2(600f, 80f), title, 44);
         UiParts.Label(box, "StatusTx", new Vector2(0f, 440f), new Vector2(600f, 50f), "", 26);
         return root;
     }

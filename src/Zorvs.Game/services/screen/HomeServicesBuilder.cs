@@ -35,7 +35,7 @@ internal static class HomeServicesBuilder
     {
         var root = UiParts.Popup(panel, "ArchivePanel", new Vector2(680f, 1160f));
         var box = root.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 530f), new Vector2(600f, 70f), ScriptLocalization.HomeAchievementMenu, 42);
+        UiParts.Title(box, "Title", new Vector2(0f, 530f), new Vector2(600f, 70f), ScriptLocalization.HomeAchievementMenu, 42);
         var list = UiParts.Rect(box, "ArchivementList", UiParts.Center, new Vector2(0f, 0f), new Vector2(660f, 960f));
         var inPanel = UiParts.Fill(list, "InPanel");
         AchievementLineBuilder.Lines(inPanel, ui, 92f);

@@ -13,7 +13,7 @@ internal static class NoticePanelBuilder
     public static void Build(GameObject panel, ServerNoticeUI ui)
     {
         var box = UiParts.Popup(panel, "NoticePanel", new Vector2(680f, 700f)).Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 300f), new Vector2(600f, 70f), ScriptLocalization.HomeNoticeMenu, 42);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 300f), new Vector2(600f, 70f), ScriptLocalization.HomeNoticeMenu, 42);
         var list = UiParts.Rect(box, "NoticeList", UiParts.Center, new Vector2(0f, 20f), new Vector2(640f, 460f));
         for (int k = 1; k <= ServerNoticeUI.Slots; k++)
         {

@@ -22,7 +22,7 @@ internal static class PostPanelBuilder
     private static void BuildList(GameObject panel, PostUI ui)
     {
         var box = UiParts.Popup(panel, "PostPanel", new Vector2(700f, 760f)).Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 330f), new Vector2(600f, 70f), ScriptLocalization.HomeMailMenu, 42);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 330f), new Vector2(600f, 70f), ScriptLocalization.HomeMailMenu, 42);
         var back = UiParts.Rect(box, "BackPanel", UiParts.Center, new Vector2(0f, 20f), new Vector2(680f, 440f));
         var contents = UiParts.ScrollList(back, "List", Vector2.Zero, new Vector2(680f, 440f), "Contents", new Vector2(670f, 440f));
         for (int k = 0; k < PostUI.MaxRows; k++)

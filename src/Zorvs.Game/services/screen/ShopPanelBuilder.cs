@@ -18,7 +18,7 @@ internal static class ShopPanelBuilder
         var shop = managers.GetComponent<InAppShopUI>()!;
         var purchase = managers.GetComponent<PurchaseInHomeUI>()!;
         var box = UiParts.Popup(panel, "ShopPanel", new Vector2(680f, 1080f)).Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 480f), new Vector2(600f, 70f), ScriptLocalization.HomeShopMenu, 44);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 480f), new Vector2(600f, 70f), ScriptLocalization.HomeShopMenu, 44);
         var list = UiParts.Rect(box, "CashShopList", UiParts.Center, new Vector2(0f, 20f), new Vector2(660f, 820f));
         var inPanel = UiParts.Fill(list, "InPanel");
         string passIcon = InventoryUI.GetItemImage((int)InventoryUI.invenType.bossPasss);

@@ -37,16 +37,16 @@ internal static class BossRaidPanelBuilder
     {
         var info = UiParts.Popup(page, "InfoPopup", new Vector2(640f, 930f));
         var box = info.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.BossRaid_Home, 36);
+        UiParts.Title(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.BossRaid_Home, 36);
         UiParts.Label(box, "Ment", new Vector2(0f, 20f), new Vector2(600f, 700f), ScriptLocalization.BossRaidInfoMent, 24, TextAnchor.MiddleLeft);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -410f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => ui.BossInfoButton(false));
     }
 
     private static void BuildPage(GameObject page, int p, BossRaidUI ui)
     {
-        var popup = UiParts.Box(page, pageNames[p], Vector2.Zero, new Vector2(680f, 1000f), UiParts.BoxColor).GameObject;
+        var popup = UiParts.Framed(UiParts.Box(page, pageNames[p], Vector2.Zero, new Vector2(680f, 1000f), UiParts.BoxColor)).GameObject;
         popup.SetActive(p == 0);
-        UiParts.Label(popup, "TitleTx", new Vector2(0f, 440f), new Vector2(600f, 70f), ScriptLocalization.BossRaid_Home + " " + (p + 1).ToString(CultureInfo.InvariantCulture), 44);
+        UiParts.Title(popup, "TitleTx", new Vector2(0f, 440f), new Vector2(600f, 70f), ScriptLocalization.BossRaid_Home + " " + (p + 1).ToString(CultureInfo.InvariantCulture), 44);
         UiParts.Label(popup, "BossPointTx", new Vector2(0f, 370f), new Vector2(600f, 50f), "0 BP", 32);
         var list = UiParts.Rect(popup, "BossList", UiParts.Center, new Vector2(0f, 20f), new Vector2(600f, 620f));
         var inPanel = UiParts.Rect(list, "InPanel", UiParts.Center, Vector2.Zero, new Vector2(600f, 620f));

@@ -32,7 +32,7 @@ internal static class SelectDungeonPanelBuilder
 
     private static void BuildStages(GameObject box, SelectDungeonUI ui)
     {
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 380f), new Vector2(600f, 70f), ScriptLocalization.Dungeon_Home, 44);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 380f), new Vector2(600f, 70f), ScriptLocalization.Dungeon_Home, 44);
         UiParts.Label(box, "StageTx", new Vector2(0f, 300f), new Vector2(300f, 50f), ScriptLocalization.Stage, 30);
         UiParts.Label(box, "LevelTx", new Vector2(0f, 230f), new Vector2(200f, 80f), "1", 52);
         Arrow(box, "LeftBt", -170f, SymbolSprites.ArrowLeft, () => ui.NextStageBtInDun(-1));
@@ -56,7 +56,7 @@ internal static class SelectDungeonPanelBuilder
 
     private static void BuildDayPopup(GameObject panel, SelectDungeonUI ui)
     {
-        var day = UiParts.Box(panel, "DayPopup", Vector2.Zero, boxSize, UiParts.BoxColor).GameObject;
+        var day = UiParts.Framed(UiParts.Box(panel, "DayPopup", Vector2.Zero, boxSize, UiParts.BoxColor)).GameObject;
         Picture(day, "BackPanel2", new Vector2(0f, 160f), new Vector2(600f, 420f));
         Picture(day, "HeadImg", new Vector2(-230f, 300f), new Vector2(120f, 120f));
         Picture(day, "LockImg", new Vector2(220f, 10f), new Vector2(70f, 70f));
@@ -80,7 +80,7 @@ internal static class SelectDungeonPanelBuilder
     private static void BuildDayInfo(GameObject panel, SelectDungeonUI ui)
     {
         var box = UiParts.Popup(panel, "DayInfoPopup", new Vector2(600f, 620f)).Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 250f), new Vector2(540f, 70f), ScriptLocalization.DayDungeon, 38);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 250f), new Vector2(540f, 70f), ScriptLocalization.DayDungeon, 38);
         UiParts.Label(box, "ContentsTx", new Vector2(0f, 20f), new Vector2(540f, 360f), ScriptLocalization.DayDungeonInfoMent, 28);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -240f), new Vector2(220f, 80f), ScriptLocalization.Exit, 32, ui.SetDayDungeonInfoBt);
     }
@@ -88,7 +88,7 @@ internal static class SelectDungeonPanelBuilder
     private static void BuildEventPopup(GameObject panel, SelectDungeonUI ui)
     {
         var box = UiParts.Popup(panel, "EventPopup", new Vector2(620f, 860f)).Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 370f), new Vector2(560f, 70f), string.Empty, 40);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 370f), new Vector2(560f, 70f), string.Empty, 40);
         Picture(box, "Image", new Vector2(0f, 190f), new Vector2(300f, 260f));
         UiParts.Label(box, "DateTx", new Vector2(0f, 25f), new Vector2(560f, 50f), string.Empty, 28);
         UiParts.Label(box, "ContentsTx", new Vector2(0f, -90f), new Vector2(560f, 170f), string.Empty, 28);

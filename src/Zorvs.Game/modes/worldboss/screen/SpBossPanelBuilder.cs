@@ -65,7 +65,7 @@ public static class SpBossPanelBuilder
     {
         var info = UiParts.Popup(root, "InfoPopup", new Vector2(640f, 930f));
         var box = info.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.JormungandInfoTitle, 36);
+        UiParts.Title(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.JormungandInfoTitle, 36);
         UiParts.Label(box, "Ment", new Vector2(0f, 90f), new Vector2(600f, 560f), ScriptLocalization.JormungandInfoMent, 24, TextAnchor.MiddleLeft);
         UiParts.Label(box, "RewardMent", new Vector2(0f, -230f), new Vector2(600f, 40f), ScriptLocalization.JormungandInfoRewardMent, 26);
         var row = UiParts.Rect(box, "Rewards", UiParts.Center, new Vector2(0f, -310f), new Vector2(600f, 110f));

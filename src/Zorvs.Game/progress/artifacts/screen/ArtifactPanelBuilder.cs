@@ -36,7 +36,7 @@ internal static class ArtifactPanelBuilder
     private static void BuildSelection(GameObject panels, HomeUI home, EpicArtifactUI? epic)
     {
         var box = Box(UiParts.Popup(panels, "SelectArtifactPanel", new Vector2(600f, 620f)));
-        UiParts.Label(box, "Title", new Vector2(0f, 240f), new Vector2(540f, 70f), ScriptLocalization.Artifact_Home, 42);
+        UiParts.Title(box, "Title", new Vector2(0f, 240f), new Vector2(540f, 70f), ScriptLocalization.Artifact_Home, 42);
         (string Name, string? Caption, int Kind, Action? Click)[] families =
         [
             ("NormalArtifact", ScriptLocalization.Artifact_Home, 0, () => home.ClickArtifactMenu(true)),
@@ -66,7 +66,7 @@ internal static class ArtifactPanelBuilder
     {
         var box = Box(UiParts.Popup(panels, name, new Vector2(680f, 1080f)));
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 470f), new Vector2(620f, 80f));
-        UiParts.Label(title, "TitleTx", Vector2.Zero, new Vector2(440f, 70f), "", 38);
+        UiParts.Title(title, "TitleTx", Vector2.Zero, new Vector2(440f, 70f), "", 38);
         var badge = UiParts.Box(title, "PlusImg", new Vector2(260f, 0f), new Vector2(96f, 56f), UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(badge.GameObject, "Text"), "", 30);
         badge.GameObject.SetActive(false);

@@ -17,7 +17,7 @@ internal static class EpicArtifactPanelBuilder
     {
         var box = UiParts.Popup(panels, "EpicArtifactPanel", new Vector2(680f, 1140f)).Transform.Find("Popup")!.GameObject;
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 505f), new Vector2(620f, 80f));
-        UiParts.Label(title, "TitleTx", Vector2.Zero, new Vector2(440f, 70f), ScriptLocalization.EpicArtifact, 38);
+        UiParts.Title(title, "TitleTx", Vector2.Zero, new Vector2(440f, 70f), ScriptLocalization.EpicArtifact, 38);
         var badge = UiParts.Box(title, "PlusImg", new Vector2(260f, 0f), new Vector2(96f, 56f), UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(badge.GameObject, "Text"), "", 30);
         badge.GameObject.SetActive(false);

@@ -31,7 +31,7 @@ internal static class ZorvStonePopupsBuilder
     {
         var chooser = UiParts.Rect(box, "EquipChangeZorvStone", UiParts.Center, new Vector2(0f, -230f), new Vector2(660f, 280f), active: false);
         UiParts.AddImage(chooser, UiParts.DimColor);
-        var inner = UiParts.Box(chooser, "Popup", Vector2.Zero, new Vector2(640f, 260f), UiParts.BoxColor).GameObject;
+        var inner = UiParts.Framed(UiParts.Box(chooser, "Popup", Vector2.Zero, new Vector2(640f, 260f), UiParts.BoxColor)).GameObject;
         for (int j = 0; j < ZorvStoneManager.maxSlotNum; j++)
         {
             int n = j;
@@ -85,7 +85,7 @@ internal static class ZorvStonePopupsBuilder
     private static void BuildBuyOne(GameObject panel, ZorvStoneUI ui)
     {
         var inner = Inner(UiParts.Popup(panel, "BuyZorvStoneOne", new Vector2(600f, 640f)));
-        UiParts.Label(inner, "TitleTx", new Vector2(0f, 250f), new Vector2(560f, 64f), ScriptLocalization.Buy, 38);
+        UiParts.Title(inner, "TitleTx", new Vector2(0f, 250f), new Vector2(560f, 64f), ScriptLocalization.Buy, 38);
         string?[] captions = [ScriptLocalization.ZorvStoneCreateNormal, ScriptLocalization.ZorvStoneCreateHigh, ScriptLocalization.ZorvStoneCreateVeryHigh];
         for (int bn = 0; bn < captions.Length; bn++)
         {
@@ -101,7 +101,7 @@ internal static class ZorvStonePopupsBuilder
     private static void BuildBuyTwo(GameObject panel, ZorvStoneUI ui)
     {
         var inner = Inner(UiParts.Popup(panel, "BuyZorvStoneTwo", new Vector2(600f, 780f)));
-        UiParts.Label(inner, "TitleTx", new Vector2(0f, 330f), new Vector2(560f, 64f), "", 38);
+        UiParts.Title(inner, "TitleTx", new Vector2(0f, 330f), new Vector2(560f, 64f), "", 38);
         UiParts.Label(inner, "CostTx", new Vector2(0f, 270f), new Vector2(560f, 44f), "", 28).Color = Rgba.FromBytes(213, 0, 249);
         ZorvStonePanelBuilder.Rich(UiParts.Label(inner, "ContentsTx", new Vector2(0f, 170f), new Vector2(560f, 140f), "", 26));
         var buy = UiParts.Button(inner, "BuyBt", new Vector2(0f, -90f), new Vector2(320f, 340f), "", 30, ui.BuyRandomZorvStone).GameObject;
@@ -131,7 +131,7 @@ internal static class ZorvStonePopupsBuilder
     private static void BuildCollection(GameObject panel, ZorvStoneUI ui)
     {
         var inner = Inner(UiParts.Popup(panel, "ZorvStoneCollection", new Vector2(680f, 900f)));
-        UiParts.Label(inner, "TitleTx", new Vector2(0f, 400f), new Vector2(600f, 60f), ScriptLocalization.ZorvStoneCollection, 38);
+        UiParts.Title(inner, "TitleTx", new Vector2(0f, 400f), new Vector2(600f, 60f), ScriptLocalization.ZorvStoneCollection, 38);
         ZorvStonePanelBuilder.Rich(UiParts.Label(inner, "ContentsTx", new Vector2(0f, 290f), new Vector2(620f, 140f), "", 26));
         var list = UiParts.Rect(inner, "CollectionList", UiParts.Center, new Vector2(0f, -40f), new Vector2(660f, 480f));
         var inPanel = UiParts.Fill(list, "InPanel");

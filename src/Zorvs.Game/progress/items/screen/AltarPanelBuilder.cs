@@ -30,7 +30,7 @@ internal static class AltarPanelBuilder
         else
         {
             panel = UiParts.Rect(parent, "AltarPanel", UiParts.Center, new Vector2(0f, 40f), boxSize);
-            UiParts.AddImage(panel, UiParts.BoxColor);
+            UiParts.Framed(UiParts.AddImage(panel, UiParts.BoxColor));
             content = panel;
         }
 
@@ -41,7 +41,7 @@ internal static class AltarPanelBuilder
 
     private static void Fill(GameObject content, World world)
     {
-        UiParts.Label(content, "Title", new Vector2(0f, 470f), new Vector2(560f, 70f), ScriptLocalization.CharInfoAltar, 40);
+        UiParts.Title(content, "Title", new Vector2(0f, 470f), new Vector2(560f, 70f), ScriptLocalization.CharInfoAltar, 40);
         Bonus(content, "PowerPerTx", "PowerMulTx", 390f, ScriptLocalization.MagicPower);
         Bonus(content, "ManaPerTx", "ManaMulTx", 330f, ScriptLocalization.Mana);
         var outer = UiParts.Rect(content, "List", UiParts.Center, new Vector2(0f, -20f), new Vector2(600f, 640f));

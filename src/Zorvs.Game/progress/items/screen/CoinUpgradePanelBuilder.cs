@@ -19,7 +19,7 @@ internal static class CoinUpgradePanelBuilder
     {
         var panel = UiParts.Popup(parent, "CoinUpgradePanel", new Vector2(620f, 900f));
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 400f), new Vector2(560f, 70f), ScriptLocalization.CharInfoCoin, 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 400f), new Vector2(560f, 70f), ScriptLocalization.CharInfoCoin, 40);
         var coins = UiParts.Rect(box, "CoinBox", UiParts.Center, new Vector2(0f, 320f), new Vector2(400f, 70f));
         UiParts.Label(coins, "Caption", new Vector2(-90f, 0f), new Vector2(220f, 60f), ScriptLocalization.AttendTicket, 28);
         UiParts.Label(coins, "NumTx", new Vector2(110f, 0f), new Vector2(160f, 60f), "0", 32);

@@ -23,7 +23,7 @@ internal static class CreateItemPanelBuilder
         var panel = UiParts.Popup(panels, "CreateItemPanel", new Vector2(680f, 1180f));
         var box = panel.Transform.Find("Popup")!.GameObject;
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 530f), new Vector2(620f, 70f));
-        UiParts.Label(title, "TitleTx", Vector2.Zero, new Vector2(620f, 70f), ScriptLocalization.Create, 38);
+        UiParts.Title(title, "TitleTx", Vector2.Zero, new Vector2(620f, 70f), ScriptLocalization.Create, 38);
         var contents = UiParts.Rect(box, "ContentsBox", UiParts.Center, new Vector2(0f, 390f), new Vector2(620f, 200f));
         UiParts.Label(contents, "ContentsTx", Vector2.Zero, new Vector2(620f, 200f), ScriptLocalization.CreateMent, 22);
         BuildJumps(box, ui);

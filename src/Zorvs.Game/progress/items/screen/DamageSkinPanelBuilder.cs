@@ -22,7 +22,7 @@ internal static class DamageSkinPanelBuilder
         var world = parent.World;
         var panel = UiParts.Popup(parent, "DamageSkinPanel", new Vector2(680f, 1060f));
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 70f), ScriptLocalization.DamageSkinTitle, 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 70f), ScriptLocalization.DamageSkinTitle, 40);
         var list = UiParts.ScrollList(box, "DetailList", new Vector2(0f, 20f), listSize, "InPanel", listSize);
         for (int i = 0; i <= DamageExpression.LastNormalSkin; i++)
         {

@@ -18,9 +18,9 @@ internal static class InGameOverLevelPanelBuilder
     public static GameObject Build(GameObject popups)
     {
         var panel = UiParts.Rect(popups, "OverQuestPanel", UiParts.Center, new Vector2(0f, 60f), boxSize);
-        UiParts.AddImage(panel, UiParts.BoxColor);
+        UiParts.Framed(UiParts.AddImage(panel, UiParts.BoxColor));
         var world = panel.World;
-        UiParts.Label(panel, "Title", new Vector2(0f, 320f), new Vector2(560f, 64f), ScriptLocalization.CharInfoOver, 40);
+        UiParts.Title(panel, "Title", new Vector2(0f, 320f), new Vector2(560f, 64f), ScriptLocalization.CharInfoOver, 40);
         UiParts.Label(panel, "HavePointTx", new Vector2(0f, 250f), new Vector2(560f, 50f), "", 32);
         for (int t = 0; t < OverLevelManager.StatCount; t++)
         {

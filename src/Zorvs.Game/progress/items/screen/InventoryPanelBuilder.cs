@@ -23,7 +23,7 @@ internal static class InventoryPanelBuilder
     {
         var world = parent.World;
         var panel = UiParts.Rect(parent, InventoryUI.PanelName, UiParts.Center, new Vector2(0f, 40f), panelSize);
-        UiParts.AddImage(panel, UiParts.BoxColor);
+        UiParts.Framed(UiParts.AddImage(panel, UiParts.BoxColor));
         UiParts.Label(panel, "TitleTx", new Vector2(0f, 450f), new Vector2(380f, 70f), "", 34).RichText = true;
         BuildList(panel, world);
         var contents = UiParts.Label(panel, "ContentsTx", new Vector2(0f, -285f), new Vector2(380f, 220f), "", 24, TextAnchor.UpperLeft);

@@ -39,12 +39,12 @@ internal static class OverLevelPanelBuilder
         shrine.AddComponent<Button>().Click += () => ui.OverLevelButton(true);
         var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 30f), new Vector2(60f, 60f));
         UiParts.Rect(fire, "Glow", UiParts.Center, Vector2.Zero, new Vector2(40f, 40f));
-        UiParts.Label(shrine, "Caption", new Vector2(0f, -52f), new Vector2(130f, 36f), ScriptLocalization.CharInfoOver, 24);
+        UiParts.OverPicture(UiParts.Label(shrine, "Caption", new Vector2(0f, -52f), new Vector2(130f, 36f), ScriptLocalization.CharInfoOver, 24));
     }
 
     private static void BuildHead(GameObject box, OverLevelUI ui)
     {
-        UiParts.Label(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 64f), ScriptLocalization.CharInfoOver, 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 64f), ScriptLocalization.CharInfoOver, 40);
         UiParts.Label(box, "LvTx", new Vector2(0f, 415f), new Vector2(600f, 56f), "", 38);
         var exp = UiParts.Label(box, "ExpTx", new Vector2(0f, 360f), new Vector2(600f, 48f), "", 30);
         exp.RaycastTarget = true;
@@ -85,7 +85,7 @@ internal static class OverLevelPanelBuilder
     {
         var info = UiParts.Rect(panel, "InfoPopup", UiParts.Center, Vector2.Zero, new Vector2(620f, 760f), active: false);
         UiParts.AddImage(info, UiParts.BoxColor);
-        UiParts.Label(info, "Title", new Vector2(0f, 330f), new Vector2(560f, 60f), ScriptLocalization.OverExp, 36);
+        UiParts.Title(info, "Title", new Vector2(0f, 330f), new Vector2(560f, 60f), ScriptLocalization.OverExp, 36);
         var manager = panel.World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<OverLevelManager>();
         for (int i = 0; i < OverLevelUI.questTerms.Length; i++)
         {

@@ -31,7 +31,7 @@ internal static class ClothesPanelBuilder
         var status = UiParts.StatusPanel(panels);
         var button = UiParts.Box(status, "ClothesBt", new Vector2(-70f, 470f), new Vector2(96f, 96f), frameColor, ClothesUI.IconPath(0, 1));
         button.GameObject.AddComponent<Button>().Click += () => ui.ClicClothesButton(true);
-        UiParts.Label(button.GameObject, "Text", new Vector2(0f, -62f), new Vector2(120f, 30f), ScriptLocalization.CharInfoClothes, 20);
+        UiParts.OverPicture(UiParts.Label(button.GameObject, "Text", new Vector2(0f, -62f), new Vector2(120f, 30f), ScriptLocalization.CharInfoClothes, 20));
         UiParts.StatusBadge(panels, "ClothesEdge", new Vector2(-30f, 510f), edgeColor);
     }
 
@@ -40,7 +40,7 @@ internal static class ClothesPanelBuilder
         var panel = UiParts.Popup(panels, "ClothesPanel", new Vector2(640f, 960f));
         var box = panel.Transform.Find("Popup")!.GameObject;
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 410f), new Vector2(420f, 70f));
-        UiParts.Label(title, "TitleTx", Vector2.Zero, new Vector2(420f, 70f), "", 42);
+        UiParts.Title(title, "TitleTx", Vector2.Zero, new Vector2(420f, 70f), "", 42);
         var plus = UiParts.Box(title, "PlusImg", new Vector2(250f, 0f), new Vector2(80f, 50f), UiParts.ButtonColor);
         plus.RaycastTarget = false;
         UiParts.AddText(UiParts.Fill(plus.GameObject, "Text"), "", 28);
@@ -63,7 +63,7 @@ internal static class ClothesPanelBuilder
 
         var info = UiParts.Popup(panel, "InfoPopup", new Vector2(560f, 420f));
         var infoBox = info.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(infoBox, "TitleTx", new Vector2(0f, 150f), new Vector2(500f, 60f), ScriptLocalization.CharInfoClothes, 38);
+        UiParts.Title(infoBox, "TitleTx", new Vector2(0f, 150f), new Vector2(500f, 60f), ScriptLocalization.CharInfoClothes, 38);
         UiParts.Label(infoBox, "MentTx", new Vector2(0f, 20f), new Vector2(500f, 180f), ScriptLocalization.TIP29, 28);
         UiParts.Button(infoBox, "CloseBt", new Vector2(0f, -150f), new Vector2(200f, 76f), ScriptLocalization.Exit, 32, () => ui.InfoPopup(false));
     }
@@ -72,7 +72,7 @@ internal static class ClothesPanelBuilder
     {
         var panel = UiParts.Popup(panels, "SelectClothesPanel", new Vector2(640f, 860f));
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "TitleTx", new Vector2(0f, 370f), new Vector2(560f, 70f), ScriptLocalization.ChangeDesign_Clothes_Home, 40);
+        UiParts.Title(box, "TitleTx", new Vector2(0f, 370f), new Vector2(560f, 70f), ScriptLocalization.ChangeDesign_Clothes_Home, 40);
         var list = UiParts.Rect(box, "ClothesList", UiParts.Center, new Vector2(0f, 40f), new Vector2(600f, 560f));
         var inPanel = UiParts.Fill(list, "InPanel");
         for (int n = 0; n < ClothesManager.clothesDesignNum; n++)

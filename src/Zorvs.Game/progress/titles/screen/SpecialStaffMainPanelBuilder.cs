@@ -17,7 +17,7 @@ internal static class SpecialStaffMainPanelBuilder
     public static void Build(GameObject box, SpecialStaffUI ui, Action close)
     {
         var title = UiParts.Rect(box, "TitleBox", UiParts.Center, new Vector2(0f, 440f), new Vector2(600f, 70f));
-        UiParts.Label(title, "TitleTx", new Vector2(-30f, 0f), new Vector2(480f, 70f), "", 38);
+        UiParts.Title(title, "TitleTx", new Vector2(-30f, 0f), new Vector2(480f, 70f), "", 38);
         var plus = UiParts.Rect(title, "PlusImg", UiParts.Center, new Vector2(260f, 0f), new Vector2(80f, 56f), active: false);
         UiParts.AddImage(plus, UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(plus, "Text"), "", 30);

@@ -24,7 +24,7 @@ internal static class TitlePanelBuilder
         var info = panels.Transform.Find("InfoPanel")?.GameObject ?? UiParts.Fill(panels, "InfoPanel");
         var panel = UiParts.Popup(info, "TitlePanel", new Vector2(680f, 1120f));
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 510f), new Vector2(600f, 70f), ScriptLocalization.CharInfoTitle, 44);
+        UiParts.Title(box, "Title", new Vector2(0f, 510f), new Vector2(600f, 70f), ScriptLocalization.CharInfoTitle, 44);
         BuildList(box, ui);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -500f), new Vector2(200f, 76f), ScriptLocalization.Exit, 32, () => ui.SetTitlePanel(false));
         BuildInfoPopup(panel, ui);

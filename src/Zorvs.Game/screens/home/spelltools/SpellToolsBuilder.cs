@@ -57,7 +57,7 @@ internal static class SpellToolsBuilder
     private static void BuildDetail(GameObject box, HomeUI home)
     {
         var inner = Inner(UiParts.Popup(box, "DetailSkillPopup", new Vector2(600f, 440f)));
-        UiParts.Label(inner, "TitleTx", new Vector2(0f, 150f), new Vector2(560f, 70f), "", 36);
+        UiParts.Title(inner, "TitleTx", new Vector2(0f, 150f), new Vector2(560f, 70f), "", 36);
         Rich(UiParts.Label(inner, "MentTx", new Vector2(0f, 10f), new Vector2(560f, 200f), "", 30));
         UiParts.Button(inner, "CloseBt", new Vector2(0f, -160f), buttonSize, ScriptLocalization.Exit, 30, () => home.SetDetailBtOn(false));
     }
@@ -66,7 +66,7 @@ internal static class SpellToolsBuilder
     private static void BuildTraits(GameObject box, HomeUI home)
     {
         var inner = Inner(UiParts.Popup(box, "SkillCharPopup", new Vector2(660f, 1000f)));
-        UiParts.Label(inner, "TitleTx", new Vector2(0f, 440f), new Vector2(600f, 70f), "", 38);
+        UiParts.Title(inner, "TitleTx", new Vector2(0f, 440f), new Vector2(600f, 70f), "", 38);
         UiParts.Label(inner, "HavePointTx", new Vector2(0f, 375f), new Vector2(600f, 50f), "", 28);
         var circle = UiParts.Rect(inner, "MagicCircle", UiParts.Center, new Vector2(0f, 130f), new Vector2(460f, 420f));
         circle.AddComponent<Animator>();

@@ -21,7 +21,7 @@ internal static class PetPanelBuilder
         BuildSlotButtons(panels, pet);
         var panel = UiParts.Popup(panels, "PetPanel", new Vector2(680f, 1060f));
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 70f), ScriptLocalization.CharInfoPet, 44);
+        UiParts.Title(box, "Title", new Vector2(0f, 480f), new Vector2(600f, 70f), ScriptLocalization.CharInfoPet, 44);
         BuildEntries(box, pet);
         BuildIdlePanel(box, pet);
         BuildSelectPanel(box, pet);

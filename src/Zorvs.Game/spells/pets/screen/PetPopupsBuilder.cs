@@ -27,7 +27,7 @@ internal static class PetPopupsBuilder
     private static void BuildEggPanel(GameObject panel, PetUI pet)
     {
         var box = Box(UiParts.Popup(panel, "EggPanel", new Vector2(620f, 780f)));
-        UiParts.Label(box, "Title", new Vector2(0f, 340f), new Vector2(560f, 64f), ScriptLocalization.SpiritEgg, 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 340f), new Vector2(560f, 64f), ScriptLocalization.SpiritEgg, 40);
         UiParts.Label(box, "EggNumTx", new Vector2(0f, 270f), new Vector2(560f, 56f), "", 30);
         for (int n = 0; n < PetManager.petNum; n++)
         {
@@ -91,7 +91,7 @@ internal static class PetPopupsBuilder
     private static void BuildLevelUpPanel(GameObject panel, PetUI pet)
     {
         var box = Box(UiParts.Popup(panel, "PetLevelUpPanel", new Vector2(620f, 720f)));
-        UiParts.Label(box, "Title", new Vector2(0f, 300f), new Vector2(560f, 64f), ScriptLocalization.LevelUp, 40);
+        UiParts.Title(box, "Title", new Vector2(0f, 300f), new Vector2(560f, 64f), ScriptLocalization.LevelUp, 40);
         string[] lines = ["AbilBt", "EggBt", "GoldBt"];
         for (int n = 0; n < lines.Length; n++)
         {

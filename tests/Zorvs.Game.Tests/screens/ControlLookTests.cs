@@ -1,0 +1,75 @@
+using System.Numerics;
+using Zorvs.Engine.Rendering;
+using Zorvs.Engine.UI;
+using Zorvs.Game.Tests.Battle;
+using Zorvs.Game.Tests.Core;
+
+namespace Zorvs.Game.Tests.Screens;
+
+/// <summary>
+/// The game's buttons and captions as a player sees them: a held menu button darkens and sinks with its caption and
+/// picture, a button that cannot be used yet shows dimmed with its caption, and the captions and numbers over pictures
+/// carry a shadow or an outline.
+/// </summary>
+[Collection(LanguageCollection.Name)]
+public sealed class ControlLookTests
+{
+    [Fact]
+    public void A_held_home_menu_button_darkens_and_sinks_with_its_caption_until_it_is_let_go()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        var button = home.World.Find("Canvas/MenuPanel/SettingBt")!;
+        var caption = button.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
+        var picture = button.GetComponentsInChildren<Image>().Single(i => i.GameObject != button && i.Sprite?.Art is not null && i.GameObject.Name != "Edge");
+        var at = caption.ScreenRuns[0].Position;
+
+        home.Ui.PressAt(button.GetComponent<Image>()!.ScreenRect.Center);
+        home.Run.Host.StepFrame();
+
+        var face = button.GetComponent<Image>()!;
+        Assert.Equal(face.Color * Selectable.PressedTint, face.DrawColor);
+        Assert.Equal(Selectable.PressedTint, caption.DrawColor);
+        Assert.Equal(picture.Color * Selectable.PressedTint, picture.DrawColor);
+        Assert.Equal(at + new Vector2(0f, Graphic.PressedShift), caption.ScreenRuns[0].Position);
+
+        home.Ui.Release();
+        home.Run.Host.StepFrame();
+
+        Assert.Equal(Rgba.White, caption.DrawColor);
+        Assert.Equal(at, caption.ScreenRuns[0].Position);
+    }
+
+    [Fact]
+    public void The_spell_panels_hidden_info_button_shows_dimmed_with_its_caption_while_it_has_nothing_to_open()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        home.Ui.Tap(home.World.Find("Canvas/MenuPanel/SkillBt")!);
+        home.Run.Host.StepFrames(3);
+
+        var info = home.World.Roots.SelectMany(r => r.GetComponentsInChildren<Button>()).Single(b => b.Name == "HiddenInfoBt");
+        var caption = info.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
+        Assert.False(info.IsInteractable);
+        Assert.Equal(Selectable.DisabledTint, caption.DrawColor);
+        Assert.Equal(Selectable.DisabledTint, caption.ScreenRuns[0].Color);
+    }
+
+    [Fact]
+    public void In_battle_the_captions_and_numbers_over_pictures_read_on_any_colour()
+    {
+        using var battle = new BattleRun().Enter();
+        var world = battle.World;
+
+        var spell = world.Find("Canvas/NormalPanel/BottomPanel/CharSp0")!;
+        var caption = spell.Transform.Find("Caption")!.GameObject.GetComponent<Text>()!;
+        Assert.Equal(TextEffect.Shadow, caption.Effect);
+        Assert.Equal(caption.ScreenRuns.Count, caption.EffectRuns.Count);
+        Assert.Equal(TextEffect.Outline, spell.Transform.Find("CntTx")!.GameObject.GetComponent<Text>()!.Effect);
+
+        // The damage digits the fight shows are outlined too.
+        var digit = world.Sprites.Get(SpriteSheets.MemberPath(NumberSprites.DigitSheet(0), 7));
+        Assert.Equal("7", digit.Label);
+        Assert.NotNull(digit.LabelOutline);
+    }
+}
