@@ -27,13 +27,20 @@ internal static class DesktopApp
         var world = host.World;
         world.Log.Sink = ConsoleLog.Write;
         world.RethrowExceptions = false;
-        // The profile's stores open (a key derivation, the database) and the game registers its scenes on a worker
-        // while the window opens; the window stays hidden until the game runs in it.
-        var preparing = Task.Run(() => Prepare(options, world));
-        using var window = GameWindow.Open(options, host, out string? error);
-        var (opened, profile) = preparing.GetAwaiter().GetResult();
-        using var stores = opened;
-        if (stores is null)
+        var pacer = new FramePacer();
+        // The game starts on workers while the window opens: the profile's stores open (a key derivation, the database)
+        // beside the scenes' registration, then the first scene is built, so its clock runs while the window is still
+        // opening. The window stays hidden until the game runs in it.
+        var registering = Task.Run(() => RegisterScenes(world));
+        var opening = Task.Run(() => (Stores: OpenStores(options, out var opened), Profile: opened));
+        var display = DisplayProbe.Open(out string? error);
+        var starting = display is null ? null : Task.Run(() => StartGame(options, host, pacer, registering, opening));
+        using var window = display is null ? null : GameWindow.Open(options, host, pacer, out error);
+        display?.Dispose();
+        using var game = starting?.GetAwaiter().GetResult();
+        // Stores no game was started with (no display) are closed here.
+        using var unused = game is null ? opening.GetAwaiter().GetResult().Stores : null;
+        if (game is null && unused is null)
             return 2;
         StartUpJit.StartRecording(options.DataFolder);
         if (window is null)
@@ -41,24 +48,36 @@ internal static class DesktopApp
             Console.Error.WriteLine(error);
             return 3;
         }
-        using var runLog = RunLog.Open(profile!.Folder);
-        runLog.WriteEarlier(world.Log.Entries.ToList());
-        world.Log.Sink = runLog.Write;
+
+        window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
+        int exitCode = window.Run(() => quitSignals.Requested);
+        // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
+        GameSetup.SaveForQuit(world);
+        return exitCode;
+    }
+
+    // On a worker, while the window opens: once the stores are open and the scenes registered, the run's log, the
+    // device, the cloud server and the first scene. Null when the stores could not be opened.
+    private static StartedGame? StartGame(DesktopOptions options, EngineHost host, FramePacer pacer, Task registering,
+        Task<(ProfileStores? Stores, StoreProfile? Profile)> opening)
+    {
+        registering.GetAwaiter().GetResult();
+        var (stores, profile) = opening.GetAwaiter().GetResult();
+        if (stores is null)
+            return null;
+        var world = host.World;
+        var runLog = RunLog.Open(profile!.Folder);
+        world.Log.MoveSink(runLog.WriteEarlier, runLog.Write);
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
         var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
         var reach = new ServerReach();
-        using var server = new BackgroundServer(configuredServer, options.ServerUrl is not null, Path.Combine(options.DataFolder, "server"), reach, world.Log);
+        var server = new BackgroundServer(configuredServer, options.ServerUrl is not null, Path.Combine(options.DataFolder, "server"), reach, world.Log);
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
         world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
-        string scene = options.Scene ?? GameSetup.FirstSceneName;
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
-
-        window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
-        int exitCode = window.Run(scene, () => quitSignals.Requested);
-        // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
-        GameSetup.SaveForQuit(world);
-        return exitCode;
+        GameWindow.BuildFirstScene(host, pacer, options, options.Scene ?? GameSetup.FirstSceneName);
+        return new StartedGame(stores, runLog, server);
     }
 
     /// <summary>The names --scene accepts, from a world set up the way <see cref="Run"/> sets one up.</summary>
@@ -69,18 +88,23 @@ internal static class DesktopApp
         return world.Scenes.Names;
     }
 
+    // Ended in the reverse order of their start: the server, the run's log, the stores.
+    private sealed record StartedGame(ProfileStores Stores, RunLog Log, BackgroundServer Server) : IDisposable
+    {
+        public void Dispose()
+        {
+            Server.Dispose();
+            Log.Dispose();
+            Stores.Dispose();
+        }
+    }
+
     private static void RegisterScenes(World world)
     {
         GameSetup.Configure(world);
         DemoScene.Register(world);
         TermsDemoScene.Register(world);
         SpellTiersDemoScene.Register(world);
-    }
-
-    private static (ProfileStores? Stores, StoreProfile? Profile) Prepare(DesktopOptions options, World world)
-    {
-        RegisterScenes(world);
-        return (OpenStores(options, out var profile), profile);
     }
 
     // The options parser has checked the profile's name.

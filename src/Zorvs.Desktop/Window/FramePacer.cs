@@ -13,18 +13,37 @@ internal sealed class FramePacer
 {
     private const double RepresentSeconds = 0.5;
 
-    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly Func<double> seconds;
     private double frameStart = -1;
+    private double clockStart = -1;
     private double lastWholePresent = double.NegativeInfinity;
     private Letterbox presentedBox;
     private bool drawnUnshown;
 
+    /// <summary>A pacer on the real clock, or on <paramref name="seconds"/> (seconds from any fixed point).</summary>
+    public FramePacer(Func<double>? seconds = null)
+    {
+        if (seconds is null)
+        {
+            var watch = Stopwatch.StartNew();
+            seconds = () => watch.Elapsed.TotalSeconds;
+        }
+        this.seconds = seconds;
+    }
+
+    /// <summary>
+    /// Starts the game's clock now, as the first scene is about to be built: its build and its first frame then count in
+    /// the second frame's time, as a later scene's build counts in the frame after its load. The first frame keeps the
+    /// build's time (its delta is 0), so what the scene starts at its build and at its first frame stays in step.
+    /// </summary>
+    public void StartClock() => clockStart = seconds();
+
     /// <summary>Starts a frame; returns the real seconds since the last one started (0 for the first).</summary>
     public float NextDelta()
     {
-        double now = clock.Elapsed.TotalSeconds;
+        double now = seconds();
         float delta = frameStart < 0 ? 0f : (float)(now - frameStart);
-        frameStart = now;
+        frameStart = frameStart < 0 && clockStart >= 0 ? clockStart : now;
         return delta;
     }
 
@@ -38,14 +57,14 @@ internal sealed class FramePacer
     /// Whether a present must show the whole surface, not just what changed: the window's layout changed, or it is time
     /// to show it whole again.
     /// </summary>
-    public bool MustPresentWhole(Letterbox box) => box != presentedBox || clock.Elapsed.TotalSeconds - lastWholePresent >= RepresentSeconds;
+    public bool MustPresentWhole(Letterbox box) => box != presentedBox || seconds() - lastWholePresent >= RepresentSeconds;
 
     /// <summary>Notes that the surface was presented at <paramref name="box"/>, whole or only where it changed.</summary>
     public void Presented(Letterbox box, bool whole = true)
     {
         presentedBox = box;
         if (whole)
-            lastWholePresent = clock.Elapsed.TotalSeconds;
+            lastWholePresent = seconds();
         drawnUnshown = false;
     }
 
@@ -55,7 +74,7 @@ internal sealed class FramePacer
     /// <summary>Ends a frame that was not swapped (not presented, or shown only in part): the input is polled and the rest of the frame waited out.</summary>
     public void SkipPresent(int frameRate)
     {
-        double remaining = frameStart + (1.0 / Math.Max(1, frameRate)) - clock.Elapsed.TotalSeconds;
+        double remaining = frameStart + (1.0 / Math.Max(1, frameRate)) - seconds();
         if (remaining > 0)
             FrameWait.Sleep(remaining);
         Raylib.PollInputEvents();

@@ -23,7 +23,7 @@ internal sealed class GameWindow : IDisposable
     private readonly EngineHost host;
     private readonly FontSet fonts;
     private readonly FrameRenderer renderer;
-    private readonly FramePacer pacer = new();
+    private readonly FramePacer pacer;
     private readonly RaylibWindowInput windowInput = new();
     private readonly ShownTimes shownTimes;
     private DeviceAudio? audio;
@@ -32,10 +32,11 @@ internal sealed class GameWindow : IDisposable
     private bool exitRequested;
     private int exitCode;
 
-    private GameWindow(DesktopOptions options, EngineHost host, Task<FontFiles> fontFiles, Task<IconRasterizer?> icons)
+    private GameWindow(DesktopOptions options, EngineHost host, FramePacer pacer, Task<FontFiles> fontFiles, Task<IconRasterizer?> icons)
     {
         this.options = options;
         this.host = host;
+        this.pacer = pacer;
         fonts = new FontSet(host.World.Log, fontFiles.Result);
         renderer = new FrameRenderer(fonts, icons);
         Input = new MouseInput(windowInput);
@@ -51,14 +52,14 @@ internal sealed class GameWindow : IDisposable
     public MouseInput Input { get; }
 
     /// <summary>
-    /// Opens the window, hidden until <see cref="Run"/>; null when no window can be opened, with the reason in <paramref name="error"/>.
-    /// Of the world it uses only the log, so the world may be put together on another thread meanwhile.
+    /// Opens the window on the display the caller has found (<see cref="DisplayProbe"/>), hidden until <see cref="Run"/>;
+    /// null when no window can be opened, with the reason in <paramref name="error"/>. Of the world it uses only the
+    /// log, so the world may be put together and its first scene built on another thread meanwhile
+    /// (<see cref="BuildFirstScene"/>); the frames are timed by <paramref name="pacer"/>.
     /// </summary>
-    public static GameWindow? Open(DesktopOptions options, EngineHost host, out string? error)
+    public static GameWindow? Open(DesktopOptions options, EngineHost host, FramePacer pacer, out string? error)
     {
-        using var display = DisplayProbe.Open(out error);
-        if (display is null)
-            return null;
+        error = null;
         // The fonts are read and the pictures parse while the window opens.
         var fontFiles = FontFiles.StartReading();
         var icons = IconAtlas.StartLoading(host.World.Log);
@@ -73,23 +74,38 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(WindowDevice.DefaultFrameRate);
-        return new GameWindow(options, host, fontFiles, icons);
+        return new GameWindow(options, host, pacer, fontFiles, icons);
     }
 
     /// <summary>
-    /// Connects the window to the world (sound, input, fonts, frame rate, screen size), shows it, builds <paramref name="sceneName"/>
-    /// and runs frames until the window closes, the game quits, <paramref name="quitRequested"/> says so or the screenshot is
-    /// written; returns the exit code.
+    /// Builds the game's first scene before its window is open, on the thread that calls it: the game's clock starts as
+    /// the build does (<paramref name="pacer"/>), the screen has the size the window opens at, and the device keeps its
+    /// requests until <see cref="Run"/> attaches it to the window.
     /// </summary>
-    public int Run(string sceneName, Func<bool> quitRequested)
+    public static void BuildFirstScene(EngineHost host, FramePacer pacer, DesktopOptions options, string sceneName)
+    {
+        var box = Letterbox.Fit(options.Width, options.Height);
+        host.World.Screen.Width = box.Width;
+        host.World.Screen.Height = box.Height;
+        pacer.StartClock();
+        host.StartScene(sceneName);
+    }
+
+    /// <summary>
+    /// Connects the window to the world (sound, input, fonts, frame rate, screen size) and to the scene built by
+    /// <see cref="BuildFirstScene"/>, shows it and runs frames until the window closes, the game quits,
+    /// <paramref name="quitRequested"/> says so or the screenshot is written; returns the exit code.
+    /// </summary>
+    public int Run(Func<bool> quitRequested)
     {
         audio = new DeviceAudio(host.World);
         EngineWiring.Connect(host.World, Input, new KeyboardText(), fonts);
-        (host.World.Device as WindowDevice)?.Apply();
+        (host.World.Device as WindowDevice)?.Attach();
         UpdateLayout();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        string sceneName = host.World.Scenes.ActiveSceneName ?? throw new InvalidOperationException("No scene was built before the window runs.");
+        shownTimes.SceneLoaded(sceneName);
         host.World.Scenes.SceneLoaded += shownTimes.SceneLoaded;
-        host.StartScene(sceneName);
         host.Draw += OnDraw;
         host.World.Log.Info($"Running \"{sceneName}\" in the window.");
         try
@@ -121,27 +137,36 @@ internal sealed class GameWindow : IDisposable
 
     // The frame drawn last time is shown after this one is recorded and before it is drawn: the GPU (under a
     // software renderer, its worker threads) works on that frame while the game steps and records, not after.
+    // A scene's first frame is shown as soon as it is drawn instead, passing over the old scene's last one, so a
+    // new screen appears in the frame its scene loaded.
     // Only a swap (raylib's EndDrawing) waits out the frame and polls the input; other frames do that themselves.
     private void OnDraw(World world)
     {
         renderer.Record(world);
-        bool presented = pacer.MustPresent(renderer.SurfaceHoldsFrame, box);
-        bool swapped = false;
-        if (presented)
-        {
-            // What changed in parts reaches the window as those parts; the whole surface at a new layout and now and then.
-            swapped = pacer.MustPresentWhole(box) || !renderer.PresentChanges(box);
-            if (swapped)
-                renderer.Present(box);
-            pacer.Presented(box, whole: swapped);
-            shownTimes.Shown();
-        }
+        bool sceneStarts = shownTimes.SceneStarting;
+        bool swapped = !sceneStarts && PresentDrawn(partsAllowed: true);
         pacer.Drawn(renderer.DrawRecording());
         shownTimes.Drawn();
+        if (sceneStarts)
+            swapped = PresentDrawn(partsAllowed: false);
         if (options.ScreenshotPath is { } path && renderer.FramesDrawn >= options.ScreenshotFrames)
             WriteScreenshot(world, path);
         if (!swapped)
             pacer.SkipPresent((world.Device as WindowDevice)?.FrameRate ?? WindowDevice.DefaultFrameRate);
+    }
+
+    // Shows the surface when it holds a frame not shown yet (or it is time to show it again); returns whether it swapped.
+    private bool PresentDrawn(bool partsAllowed)
+    {
+        if (!pacer.MustPresent(renderer.SurfaceHoldsFrame, box))
+            return false;
+        // What changed in parts reaches the window as those parts; the whole surface at a new layout and now and then.
+        bool swapped = !partsAllowed || pacer.MustPresentWhole(box) || !renderer.PresentChanges(box);
+        if (swapped)
+            renderer.Present(box);
+        pacer.Presented(box, whole: swapped);
+        shownTimes.Shown();
+        return swapped;
     }
 
     private void WriteScreenshot(World world, string path)

@@ -6,8 +6,8 @@ namespace Zorvs.Desktop.Window;
 
 /// <summary>
 /// Writes in the run's log when the window first showed a frame, and when it first showed each scene after the scene
-/// loaded, in seconds since the process started: the start-up's figures, which the start-up benchmark reads. A frame
-/// is shown one frame after it is drawn, so a scene counts as shown at the first present after its first drawing.
+/// loaded, in seconds since the process started: the start-up's figures, which the start-up benchmark reads. A scene
+/// counts as shown at the first present after its first drawing.
 /// </summary>
 internal sealed class ShownTimes(EngineLog log)
 {
@@ -21,6 +21,9 @@ internal sealed class ShownTimes(EngineLog log)
     private bool anyShown;
     private string? loaded;
     private string? drawn;
+
+    /// <summary>Whether a scene has loaded and the next frame drawn is its first.</summary>
+    public bool SceneStarting => loaded is not null;
 
     /// <summary>Notes a scene load; the next frame drawn is the scene's first.</summary>
     public void SceneLoaded(string sceneName) => loaded = sceneName;

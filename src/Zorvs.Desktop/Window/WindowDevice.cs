@@ -19,6 +19,7 @@ internal sealed class WindowDevice(EngineLog log) : IDeviceServices
 
     private int targetFrameRate = -1;
     private bool verticalSync;
+    private bool attached;
 
     /// <inheritdoc />
     public bool ScreenNeverSleeps { get; set; }
@@ -66,10 +67,19 @@ internal sealed class WindowDevice(EngineLog log) : IDeviceServices
     /// <summary>Whether the game asked to quit; the window closes at the end of the frame.</summary>
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Brings the window in line with the frame rate and sync settings, once it is open.</summary>
-    public void Apply()
+    /// <summary>
+    /// Connects the device to the open window, on the window's thread, and brings the window in line with the settings
+    /// made so far; until then they are only kept (the first scene may set them on another thread while the window opens).
+    /// </summary>
+    public void Attach()
     {
-        if (!Raylib.IsWindowReady())
+        attached = true;
+        Apply();
+    }
+
+    private void Apply()
+    {
+        if (!attached || !Raylib.IsWindowReady())
             return;
         Raylib.SetTargetFPS(FrameRate);
         if (verticalSync)

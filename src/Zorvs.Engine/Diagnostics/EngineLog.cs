@@ -17,6 +17,19 @@ public sealed class EngineLog
     /// <summary>The kept lines, oldest first.</summary>
     public IReadOnlyCollection<LogEntry> Entries => entries;
 
+    /// <summary>
+    /// Hands the lines kept so far to <paramref name="earlier"/> and makes <paramref name="sink"/> the sink, with no line
+    /// written in between or while <paramref name="earlier"/> reads them.
+    /// </summary>
+    public void MoveSink(Action<IReadOnlyCollection<LogEntry>> earlier, Action<LogEntry> sink)
+    {
+        lock (writing)
+        {
+            earlier(entries);
+            Sink = sink;
+        }
+    }
+
     /// <summary>Writes an information line.</summary>
     public void Info(string text) => Write(LogLevel.Info, text);
 

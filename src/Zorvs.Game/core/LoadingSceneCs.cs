@@ -61,9 +61,13 @@ public class LoadingSceneCs : Component
 
     private IEnumerator LoadingRoutine()
     {
+        double started = World.Time.GameTimeAsDouble;
         yield return new WaitSeconds(LanguageDelay);
         PickFirstLanguage();
-        yield return new WaitSeconds(TempSaveData.loadingTime3 - LanguageDelay);
+        // The rest counts from the language's mark, not from the frame after it, so the frame the first wait ran
+        // over does not delay the home: it loads at the first frame 2.4 s after the scene started.
+        double rest = started + TempSaveData.loadingTime3 - World.Time.GameTimeAsDouble;
+        yield return new WaitSeconds((float)rest);
         World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
     }
 

@@ -50,4 +50,24 @@ public sealed class FramePacerTests
         Assert.False(pacer.MustPresentWhole(box));
         Assert.True(pacer.MustPresentWhole(box with { Width = 400 }));
     }
+
+    [Fact]
+    public void The_clock_started_before_the_first_scene_counts_its_build_and_first_frame_in_the_second_frame()
+    {
+        double now = 10.0;
+        var pacer = new FramePacer(() => now);
+        pacer.StartClock();
+        now = 10.08;
+        Assert.Equal(0f, pacer.NextDelta());
+        now = 10.2;
+        Assert.Equal(0.2f, pacer.NextDelta(), 5);
+        now = 10.25;
+        Assert.Equal(0.05f, pacer.NextDelta(), 5);
+
+        // Without it the time runs from the first frame.
+        var unstarted = new FramePacer(() => now);
+        Assert.Equal(0f, unstarted.NextDelta());
+        now = 10.3;
+        Assert.Equal(0.05f, unstarted.NextDelta(), 5);
+    }
 }

@@ -22,4 +22,23 @@ public sealed class EngineLogTests
         Assert.Equal(4_096, log.Entries.Count);
         Assert.All(log.Entries, e => Assert.StartsWith("worker ", e.Text));
     }
+
+    [Fact]
+    public async Task Moving_the_sink_while_a_worker_writes_hands_every_line_once_and_in_order_to_the_earlier_lines_or_the_new_sink()
+    {
+        // Fewer lines than the log keeps, so none is dropped however late the move comes.
+        var log = new EngineLog();
+        var seen = new List<string>();
+        var worker = Task.Run(() =>
+        {
+            for (int i = 0; i < 3_000; i++)
+                log.Info($"line {i}");
+        });
+        SpinWait.SpinUntil(() => log.Entries.Count > 0);
+
+        log.MoveSink(earlier => seen.AddRange(earlier.Select(e => e.Text)), entry => seen.Add(entry.Text));
+        await worker;
+
+        Assert.Equal(Enumerable.Range(0, 3_000).Select(i => $"line {i}"), seen);
+    }
 }

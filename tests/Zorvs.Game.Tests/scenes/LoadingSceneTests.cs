@@ -64,6 +64,24 @@ public sealed class LoadingSceneTests : IDisposable
     }
 
     [Fact]
+    public void With_frames_that_run_over_the_language_mark_home_still_loads_at_the_first_frame_past_two_point_four_seconds()
+    {
+        // 0.07 s frames: the language is picked at 0.56 s, 0.06 s late; home is due at 2.4 s, which frame 35 (2.45 s)
+        // reaches. Counting 1.9 s from the late pick would put it at frame 36.
+        const float frame = 0.07f;
+        run.Start();
+        run.Host.StepFrames(7, frame);
+        Assert.False(run.Stores.Base.HasKey("LanguageSetNum"));
+        run.Host.StepFrame(frame);
+        Assert.True(run.Stores.Base.HasKey("LanguageSetNum"));
+
+        run.Host.StepFrames(34 - 8, frame);
+        Assert.Equal(LoadingSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+        run.Host.StepFrame(frame);
+        Assert.Equal(HomeSceneBuilder.SceneName, run.World.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
     public void The_progress_bar_reaches_each_wave_as_it_runs_and_is_full_as_home_loads()
     {
         run.Start();
