@@ -202,4 +202,68 @@ public sealed class PlayAndUpPanelTests
 
         Assert.Equal(to, ui.artifactTargets[kind]);
     }
+
+    // Boss artifact 0's first step takes 5 of its parts, 100 gems and 10 boss points: exactly that is enough, one
+    // short of any of them reddens that row, leaves the button unlit and the press pays nothing.
+    [Theory]
+    [InlineData(5, 100, 10, -1)]
+    [InlineData(4, 100, 10, 0)]
+    [InlineData(5, 99, 10, 1)]
+    [InlineData(5, 100, 9, 2)]
+    public void A_boss_step_is_paid_whole_with_exactly_its_ingredients_and_refused_one_short(int parts, int gems, int bossPoints, int shortRow)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        var boss = b.Data<BossArtifactManager>();
+        b.Fund(BigLong.zero, gems, bossPoints);
+        boss.artifacts[0].partNum = parts;
+        ui.artifactType = 1;
+        ui.artifactTargets[1] = 0;
+        ui.SetDetailArtifact(false);
+        ui.TouchIconType(3);
+
+        var rows = ui.Rows();
+        Assert.Equal(["5", "100 Z", "10 BP"], rows.Select(r => r.Target));
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(i == shortRow, rows[i].Have.StartsWith("<color='#701715'>", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(shortRow < 0 ? Mat : null, ui.upgradeBtImg!.Material);
+
+        ui.UpgradeButton();
+
+        bool paid = shortRow < 0;
+        Assert.Equal(paid ? 1 : 0, boss.GetArtifactLevel(0));
+        Assert.Equal(paid ? (0, 0, 0) : (parts, gems, bossPoints), (boss.GetBossArtifactPartNum(0), b.Player.GetPlayerHaveZorvs(), b.Data<BossRaidManager>().bossPoints));
+    }
+
+    // A check waits for at most nine item kinds: the ninth distinct kind is refreshed, a tenth waits for its next notice.
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void A_check_refreshes_up_to_nine_waiting_item_kinds(int kindsBefore, bool refreshed)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Data<BossArtifactManager>().artifacts[9].lv = 10;
+        ui.artifactType = 1;
+        ui.artifactTargets[1] = 9;
+        ui.SetDetailArtifact(false);
+        ui.TouchIconType(3);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        Assert.Equal((int)Kind.darkSoul, ui.Rows()[3].Kind);
+        int before = ui.upgradeCostSet[3].haveNum;
+
+        for (int k = 0; k < kindsBefore; k++)
+        {
+            ui.GetItem((int)Kind.rune0 + k);
+        }
+
+        b.Data<ItemManager>().GetDarkSoul(50);
+        b.Run.StepSeconds(1.1);
+
+        Assert.Equal(refreshed ? before + 50 : before, ui.upgradeCostSet[3].haveNum);
+    }
 }
+
