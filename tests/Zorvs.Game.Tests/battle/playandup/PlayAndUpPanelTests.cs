@@ -265,5 +265,29 @@ public sealed class PlayAndUpPanelTests
 
         Assert.Equal(refreshed ? before + 50 : before, ui.upgradeCostSet[3].haveNum);
     }
+
+    [Fact]
+    public void Gold_spent_elsewhere_reddens_the_open_row_and_unlights_the_button_a_second_later()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Fund(new BigLong(1, 6), gems: 1_000_000);
+        ui.SetUpgradeStaffCost();
+        ui.TouchIconType(0);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        Assert.False(ui.Rows()[0].Have.StartsWith("<color='#701715'>", StringComparison.Ordinal));
+        Assert.Equal(Mat, ui.upgradeBtImg!.Material);
+
+        Assert.True(b.Player.UseGolds(b.Player.haveGolds));
+        b.Run.StepSeconds(0.9);
+        Assert.Equal(Mat, ui.upgradeBtImg.Material);
+        b.Run.StepSeconds(0.2);
+
+        Assert.Equal("<color='#701715'>0 G</color>", ui.Rows()[0].Have);
+        Assert.Null(ui.upgradeBtImg.Material);
+        var gold = b.Player.haveGolds;
+        ui.UpgradeButton();
+        Assert.Equal((0, gold), (b.Player.GetNowEquipStaff(), b.Player.haveGolds));
+    }
 }
 
