@@ -129,9 +129,7 @@ public sealed class PlayAndUpPanelTests
         using var b = new BattleRun().Enter();
         var ui = b.Panel();
         b.Data<BossArtifactManager>().artifacts[9].lv = 10;
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 9;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(9);
         ui.TouchIconType(3);
         ui.SetArtifact(1);
         Assert.Equal((int)Kind.darkSoul, ui.Rows()[3].Kind);
@@ -152,9 +150,7 @@ public sealed class PlayAndUpPanelTests
         // Boss artifact 0 is made from 5 of its parts, 100 gems and 10 boss points.
         b.Fund(BigLong.zero, gems: 150, bossPoints: 25);
         b.Data<BossArtifactManager>().GetBossArtifactPart(0, 4);
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 0;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(0);
         Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
         b.Run.Host.StepFrames(2);
         Assert.Equal(0, ui.upPossible[PlayAndUpInGameUI.BossArtTab]);
@@ -177,9 +173,7 @@ public sealed class PlayAndUpPanelTests
         using var b = new BattleRun().Enter();
         var ui = b.Panel();
         b.Data<BossArtifactManager>().artifacts[0].lv = level;
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 0;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(0);
 
         var kinds = ui.needs[PlayAndUpInGameUI.BossArtTab].Items.Select(i => (Kind)i.Kind).ToArray();
         Assert.Equal(count, kinds.Length);
@@ -217,9 +211,7 @@ public sealed class PlayAndUpPanelTests
         var boss = b.Data<BossArtifactManager>();
         b.Fund(BigLong.zero, gems, bossPoints);
         boss.artifacts[0].partNum = parts;
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 0;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(0);
         ui.TouchIconType(3);
 
         var rows = ui.Rows();
@@ -247,9 +239,7 @@ public sealed class PlayAndUpPanelTests
         using var b = new BattleRun().Enter();
         var ui = b.Panel();
         b.Data<BossArtifactManager>().artifacts[9].lv = 10;
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 9;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(9);
         ui.TouchIconType(3);
         Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
         Assert.Equal((int)Kind.darkSoul, ui.Rows()[3].Kind);
