@@ -49,6 +49,24 @@ public sealed class WorldBossMissionTests
     public void The_turn_balls_shorten_the_countdown_and_the_casts_down_to_their_floors(int level, string seconds, int casts) =>
         AssertMission(level, Mission.Spell3, b => b.nowManyActiveBallNum, -1, seconds, casts);
 
+    [Fact]
+    public void A_guard_after_a_steal_ball_got_through_counts_nothing_and_the_mission_costs_the_spare_life()
+    {
+        using var run = new SpBossRun(startLevel: 14);
+        var boss = run.Boss;
+        Assert.True(run.Until(() => boss.nowPattern == Mission.Spell4 && boss.manaBurnDefence, 10), "the mana steal never started");
+        Assert.Equal(1, run.Controller.cntInfinite);
+
+        boss.BeAttackedManaBurnAndFail();
+        boss.SuccessGuardManaSteal();
+
+        // Level 14 sends four steal balls; the late guard takes none of them off.
+        Assert.Equal(4, boss.manaStealNum);
+        Assert.Contains(run.World.Log.Entries, e => e.Text == "??");
+        Assert.True(run.Until(() => boss.nowPattern == Mission.None, 1), "the failed mission never closed");
+        Assert.Equal((0, 0), (boss.GetDefenceNum(), run.Controller.cntInfinite));
+    }
+
     // The mission is drawn from the pattern loop at the start level; the frame its casting opens shows the set-up.
     private static void AssertMission(int level, Mission mission, Func<LeviathanMonsterAction, int> goal, int breaks, string seconds, int casts)
     {
