@@ -254,4 +254,27 @@ public sealed class TitleProgressTests
         home.Titles.ChangeCheckTitle(title, 0);
         Assert.Equal(level, home.Titles.GetLevel(title));
     }
+
+    // The soulmate title counts the pets' levels together: 50 reach its first level.
+    [Theory]
+    [InlineData(49, 0)]
+    [InlineData(50, 1)]
+    public void The_pet_title_follows_the_pets_levels_together(int levels, int level)
+    {
+        using var home = new TitleHome();
+        var pets = home.Home.Run.DataManagers.GetComponent<PetManager>()!;
+        int title = Array.FindIndex(TitleTable.rows, r => r.From == TitleTable.Source.PetLevels);
+        for (int n = 0; n < pets.pets.Length; n++)
+        {
+            (pets.pets[n].level, pets.pets[n].exLevel) = (0, 0);
+        }
+
+        home.Titles.ChangeCheckTitle(title, 0);
+        Assert.Equal(0, home.Titles.GetLevel(title));
+
+        (pets.pets[1].level, pets.pets[2].level) = (levels - 20, 20);
+        home.Titles.ChangeCheckTitle(title, 0);
+        Assert.Equal(level, home.Titles.GetLevel(title));
+    }
 }
+
