@@ -67,10 +67,50 @@ public sealed class WorldBossMissionTests
         Assert.Equal((0, 0), (boss.GetDefenceNum(), run.Controller.cntInfinite));
     }
 
-    // The mission is drawn from the pattern loop at the start level; the frame its casting opens shows the set-up.
+    [Fact]
+    public void The_wandering_ball_mission_is_met_only_by_its_last_break_and_costs_no_life()
+    {
+        using var run = OpenMission(2, Mission.Spell1);
+        var boss = run.Boss;
+        var ball = boss.skill1BallInfo!;
+
+        // Level 2 asks six breaks; with one left the mission goes on.
+        for (int n = 0; n < 5; n++)
+        {
+            Assert.True(run.Until(() => ball.GameObject.ActiveSelf, 1), "the ball never came back");
+            ball.TakenDamage(BigLong.one, 0f);
+        }
+
+        run.Run.StepSeconds(0.3);
+        Assert.Equal((Mission.Spell1, 1), (boss.nowPattern, boss.randomBallNums));
+
+        Assert.True(run.Until(() => ball.GameObject.ActiveSelf, 1), "the last ball never came");
+        ball.TakenDamage(BigLong.one, 0f);
+        Assert.True(run.Until(() => boss.nowPattern == Mission.None, 1), "the met mission never closed");
+        Assert.Equal((1, 1), (boss.GetDefenceNum(), run.Controller.cntInfinite));
+        Assert.Equal("<b>" + ScriptLocalization.JormungandMissionSuccessMent + "</b>", boss.informTx!.Value);
+    }
+
     private static void AssertMission(int level, Mission mission, Func<LeviathanMonsterAction, int> goal, int breaks, string seconds, int casts)
     {
-        using var run = new SpBossRun(startLevel: level);
+        using var run = OpenMission(level, mission);
+        var boss = run.Boss;
+        int left = goal(boss);
+        if (breaks >= 0)
+        {
+            Assert.Equal(breaks, left);
+        }
+
+        Assert.Equal(ScriptLocalization.JormungandOrbCountMent.Fill("{sec}", seconds).Fill("{num}", left.ToString(System.Globalization.CultureInfo.InvariantCulture)), boss.informTx!.Value);
+        Assert.Equal(casts, boss.skillCntNum);
+        Assert.Equal(casts <= 5, boss.skillInformTx!.Value.Contains("<color='red'>", StringComparison.Ordinal));
+    }
+
+    // The mission is drawn from the pattern loop at the start level; the run is handed back on the frame its casting
+    // opens, which still shows the set-up.
+    private static SpBossRun OpenMission(int level, Mission mission)
+    {
+        var run = new SpBossRun(startLevel: level);
         var boss = run.Boss;
         // The boss's own loop starts once the fight is set up; it is replaced by one with a scripted draw.
         Assert.True(run.Until(() => boss.randFloat > 0f, 5), "the fight never started");
@@ -85,19 +125,9 @@ public sealed class WorldBossMissionTests
         run.Run.StepSeconds(5.25);
         Assert.Equal(Mission.None, boss.nowPattern);
         run.Random.Enqueue((int)mission);
-
         Assert.True(run.Until(() => boss.nowPattern == mission, 1), "another mission was drawn");
         Assert.True(run.Until(() => !run.Controller.useMagicPossible, 10), "casting never went off for the set-up");
         Assert.True(run.Until(() => run.Controller.useMagicPossible, 2), "casting never came back");
-
-        int left = goal(boss);
-        if (breaks >= 0)
-        {
-            Assert.Equal(breaks, left);
-        }
-
-        Assert.Equal(ScriptLocalization.JormungandOrbCountMent.Fill("{sec}", seconds).Fill("{num}", left.ToString(System.Globalization.CultureInfo.InvariantCulture)), boss.informTx!.Value);
-        Assert.Equal(casts, boss.skillCntNum);
-        Assert.Equal(casts <= 5, boss.skillInformTx!.Value.Contains("<color='red'>", StringComparison.Ordinal));
+        return run;
     }
 }
