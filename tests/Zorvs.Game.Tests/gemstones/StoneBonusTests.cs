@@ -124,6 +124,23 @@ public sealed class StoneBonusTests
         Assert.Equal((100, 1), (run.Layered.GetInt("CollectedZorvStone0"), run.Layered.GetInt("CollectedZorvStone6")));
     }
 
+    // An entry counts up to its cap (100 for grade 4, 200 for grade 5); ten over it make one stone of the entry six
+    // on, of the same type, which counts on its own.
+    [Theory]
+    [InlineData(0, 110, 0)]
+    [InlineData(7, 210, 1)]
+    public void Upgrading_a_full_entry_raises_its_stat_in_the_player_record_at_once(int entry, int held, int type)
+    {
+        using var run = new GemRun(store => store.SetInt("CollectedZorvStone" + entry, held));
+        var player = run.Player;
+        var before = (player.amountPower, player.maxMP);
+
+        Assert.True(run.Stones.UpgradeCollection(entry));
+
+        Assert.Equal(type == 0, player.amountPower > before.amountPower);
+        Assert.Equal(type == 1, player.maxMP > before.maxMP);
+    }
+
     // The player record takes the new collection bonus at once, not at its next recompute.
     [Theory]
     [InlineData(0)]

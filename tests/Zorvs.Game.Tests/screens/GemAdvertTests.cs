@@ -42,6 +42,28 @@ public sealed class GemAdvertTests
         Assert.True(home.IsShown(Offer));
     }
 
+    [Fact]
+    public void After_a_paid_offer_the_button_refuses_a_second_one_for_ten_minutes()
+    {
+        using var home = new HomeRun();
+        StartAdvert(home);
+        home.Run.StepSeconds(NewVidraRewardAdsHelper.AdvertSeconds + 0.5);
+        home.Ui.Tap("Canvas/PopupPanelInHome/Popup/CloseBt");
+        long gems = home.Player.haveZorvs;
+
+        // The rest is counted in whole seconds of play: one second short of 600 the button opens nothing.
+        home.Run.StepSeconds(598, 0.25f);
+        home.Ui.Tap(Button);
+        Assert.False(home.IsShown(Offer));
+        Assert.False(home.Run.Timer.rewardable);
+
+        home.Run.StepSeconds(2.5, 0.25f);
+        Assert.True(home.Run.Timer.rewardable);
+        home.Ui.Tap(Button);
+        Assert.True(home.IsShown(Offer));
+        Assert.Equal(gems, home.Player.haveZorvs);
+    }
+
     // The stand-in advert's countdown and its Skip caption read in the middle of what they label.
     [Theory]
     [InlineData("CountTx", "Back")]

@@ -71,6 +71,77 @@ public sealed class OptionsScreenTests
         }
     }
 
+    // From each option's fresh value, one tap at a time round to where it began: the last value wraps to the first.
+    [Theory]
+    [InlineData("DamageExTypeBt", "DamageExpressionType", new[] { 1, 2, 0 }, new[] { "Type2", "None", "Type1" })]
+    [InlineData("DamageScaleTypeBt", "DamageScaleType", new[] { 1, 0 }, new[] { "Fixed", "Auto" })]
+    [InlineData("MonsterHealthBt", "ViewHealthBarType", new[] { 1, 2, 0 }, new[] { "Always", "None", "When Hit" })]
+    [InlineData("DungeonSetBt", "StartAuto", new[] { 1, 0 }, new[] { "Auto", "Manual" })]
+    [InlineData("BossRaidSetBt", "StartAutoBoss", new[] { 1, 0 }, new[] { "Auto", "Manual" })]
+    [InlineData("ShakeOnBt", "ShakeType", new[] { 1, 2, 0 }, new[] { "Light", "None", "Normal" })]
+    [InlineData("AutoSaveBt", "AutoSaveTerm", new[] { 1, 2, 0 }, new[] { "Every 3h", "Off", "Every 1h" })]
+    [InlineData("QuickStartModeBt", "QuickStartModeNew", new[] { 2, 0, 1 }, new[] { "Off", "60 sec", "On" })]
+    [InlineData("HealthOrderBt", "HealthOrder", new[] { 1, 0 }, new[] { "On Top", "Normal" })]
+    [InlineData("ChangeBossPassBt", "BuyBossPassOthers", new[] { 1, 2, 0 }, new[] { "(2)", "(3)", "(1)" })]
+    [InlineData("FixResolutionBt", "FixResolution", new[] { 1, 2, 0 }, new[] { "Mid", "Low", "High" })]
+    [InlineData("ViewInformOptionBt", "ViewInformOption", new[] { 1, 0 }, new[] { "Off", "On" })]
+    [InlineData("AutoChangeSkillBt", "AutoSkillChnageType", new[] { 1, 0 }, new[] { "Manual", "Auto" })]
+    [InlineData("VibrateBt", "Vibrate", new[] { 1, 2, 0 }, new[] { "Dungeons Only", "Off", "On" })]
+    [InlineData("OverExpViewTypeBt", "OverExpViewType", new[] { 1, 0 }, new[] { "Remaining EXP", "Percent(%)" })]
+    [InlineData("InGamePopupStyleBt", "InGamePopupType", new[] { 1, 0 }, new[] { "Type 2", "Type 1" })]
+    [InlineData("HomeSkillMentBt", "HomeSkillContentsType", new[] { 1, 0 }, new[] { "With Bonuses", "Base Values" })]
+    [InlineData("BossIconChangeBt", "SelectBossIconChange", new[] { 1, 0 }, new[] { "On", "Off" })]
+    [InlineData("BossLvChangeBt", "SetAutoChangeBossLv", new[] { 0, 1 }, new[] { "On", "Off" })]
+    public void A_tap_on_each_row_steps_it_round_its_values_from_the_fresh_one(string row, string key, int[] values, string[] texts)
+    {
+        using var home = new HomeRun();
+        home.Ui.Tap("Canvas/MenuPanel/SettingBt");
+        home.Ui.Tap(Settings + "DetailOptionBt");
+
+        ScrollToRow(home, row);
+
+        for (int i = 0; i < values.Length; i++)
+        {
+            home.Ui.Tap(HomeRows + row);
+
+            Assert.Equal(values[i], home.World.Stores.Base.GetInt(key, -1));
+            Assert.Equal(texts[i], home.Ui.TextOf(HomeRows + row + "/ValueTx"));
+        }
+    }
+
+    [Fact]
+    public void The_tip_row_turns_the_runs_tips_off_and_on_again()
+    {
+        using var home = new HomeRun();
+        var run = home.Run.DataManagers.GetComponent<TempSaveData>()!;
+        var options = home.Managers.GetComponent<DetailOptionUI>()!;
+        options.DetailOptionButton(true);
+
+        options.ChangeTIPOption();
+        Assert.Equal((1, false, "Off"), (home.World.Stores.Base.GetInt("TipOption"), run.tipOn, home.Ui.TextOf(HomeRows + "TipBt/ValueTx")));
+
+        options.ChangeTIPOption();
+        Assert.Equal((0, true, "On"), (home.World.Stores.Base.GetInt("TipOption"), run.tipOn, home.Ui.TextOf(HomeRows + "TipBt/ValueTx")));
+    }
+
+    [Fact]
+    public void Without_the_option_store_a_tap_stores_nothing_while_the_purchase_choice_still_steps()
+    {
+        using var home = new HomeRun();
+        var options = home.Managers.GetComponent<DetailOptionUI>()!;
+        options.DetailOptionButton(true);
+        home.World.Destroy(EnvironmentSet.Instance);
+        home.Run.Host.StepFrame();
+
+        options.ChangeShakeType();
+        options.ChangeLevelZorvs();
+
+        Assert.False(home.World.Stores.Base.HasKey("ShakeType"));
+        Assert.Equal("Normal", home.Ui.TextOf(HomeRows + "ShakeOnBt/ValueTx"));
+        Assert.Equal(1, home.World.Stores.Base.GetInt("BuyZorvOthers"));
+        Assert.Equal("(2)", home.Ui.TextOf(HomeRows + "ChangeLevelZorvBt/ValueTx"));
+    }
+
     [Fact]
     public void A_new_language_switches_the_list_at_once_and_the_other_screens_when_they_next_write_their_texts()
     {
@@ -185,5 +256,23 @@ public sealed class OptionsScreenTests
         Assert.False(battle.World.Find(DetailOptionUI.BattlePanelPath)!.ActiveSelf);
         Assert.True(battle.World.Find(InGameUI.PausePanelPath)!.ActiveSelf);
         Assert.Equal(0f, battle.World.Time.TimeScale);
+    }
+
+    // The list is taller than its window: bring the row wholly into view, as a player's swipe would.
+    private static void ScrollToRow(HomeRun home, string row)
+    {
+        var list = home.Ui.Get<ScrollRect>(DetailOptionUI.HomePanelPath + "/Popup/DetailList");
+        var target = home.Ui.Find(HomeRows + row);
+        for (int step = 20; step >= 0; step--)
+        {
+            list.VerticalNormalizedPosition = step / 20f;
+            var rect = UiLayout.ScreenRectOf(target);
+            if (UiLayout.ClipRectOf(target) is not { } clip || clip.Intersect(rect) == rect)
+            {
+                return;
+            }
+        }
+
+        Assert.Fail($"The row {row} never comes into view.");
     }
 }

@@ -136,6 +136,12 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Equal(4800, items.GetHaveBossPasss());
         Assert.Equal(3, Post(cloud).nowState);
 
+        // 4701 + 300 is one past the limit of 5000.
+        items.haveBossPasss = 4701;
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1);
+        Assert.Equal((4701, 3), (items.GetHaveBossPasss(), Post(cloud).nowState));
+
         items.haveBossPasss = 4700;
         cloud.Home.Ui.Tap(Detail + "/OkBt");
         cloud.Settle(1.5);
@@ -182,11 +188,42 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.True(Post(cloud).IsPossibleUserPost(OwnPost));
 
         pets.pets[1].level = 1;
+        cloud.Home.Player.level = 2000;
         int eggs = pets.GetHavePetEgg();
         cloud.Home.Ui.Tap(Detail + "/OkBt");
         cloud.Settle(1.5);
         Assert.Equal(eggs + 3, pets.GetHavePetEgg());
         Assert.Null(Post(cloud).userPostList);
+    }
+
+    [Fact]
+    public async Task Posts_of_one_day_list_everyones_first_the_days_left_turn_red_below_six_and_the_list_is_read_again_a_minute_later()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", """{"100001":{"getItem":0,"date":20240506}}""");
+        await server.SetAsync("Post/EveryContents", """{"100001":{"title":"Every","contents":"c","itemType":3,"itemNum":1}}""");
+        string email = AccountServerTests.Unique("order");
+        var (uid, token) = await server.SignUpAsync(email);
+        await server.SetAsync($"Post/UserCheckList/{uid}", """{"3":{"getItem":0,"date":20240506},"4":{"getItem":0,"date":20240507}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", """{"3":{"title":"Own6","contents":"c","itemType":3,"itemNum":1},"4":{"title":"Own7","contents":"c","itemType":3,"itemNum":1}}""");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var post = Post(cloud);
+
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        Assert.True(cloud.Home.Run.StepUntil(() => post.nowState == 3, 600));
+
+        // 7 May is open through 22 May: 6 days left on 16 May; 6 May through 21 May: 5 days, in red.
+        string Days(int left) => ScriptLocalization.PostDayCount.Fill("{num}", left.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal(["Own7", "Every", "Own6"], Enumerable.Range(0, 3).Select(k => cloud.Home.Ui.TextOf(Rows + "/Post" + k + "/TitleTx")));
+        Assert.Equal(Days(6), cloud.Home.Ui.RawTextOf(Rows + "/Post0/DateTx"));
+        Assert.Equal("<color='#C31515'>" + Days(5) + "</color>", cloud.Home.Ui.RawTextOf(Rows + "/Post1/DateTx"));
+        Assert.Equal("<color='#C31515'>" + Days(5) + "</color>", cloud.Home.Ui.RawTextOf(Rows + "/Post2/DateTx"));
+
+        // A minute of game time after the read the next press reads the database again.
+        cloud.Home.Run.StepSeconds(59.9);
+        Assert.Equal(3, post.nowState);
+        cloud.Home.Run.StepSeconds(0.2);
+        Assert.Equal(0, post.nowState);
     }
 
     // A new account with one post of its own, sent the day before, shown in the detail on 16 May.

@@ -69,6 +69,35 @@ public sealed class NoticeTests(CloudServerFixture server) : IClassFixture<Cloud
         Assert.Equal("Back", cloud.Home.Ui.TextOf(List + "/Notice3/TitleTx"));
     }
 
+    [Fact]
+    public async Task Four_empty_slots_light_nothing_and_the_slots_are_read_again_only_thirty_seconds_after_a_fetch()
+    {
+        await server.SetAsync("Notice", """{"PosNum":{"1":0,"2":0,"3":0,"4":0}}""");
+        using var cloud = await Open();
+        var notice = Notice(cloud);
+        notice.StartRoutine(nameof(ServerNoticeUI.SetNoticePosNum));
+        cloud.Settle(0.5);
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/NoticeBt"));
+
+        cloud.Home.Ui.Tap("Canvas/Panel/NoticeMenuBt");
+        Assert.True(cloud.Home.Run.StepUntil(() => notice.nowState == 3, 600));
+        Assert.Equal(ScriptLocalization.NoHaveNoticeMent, cloud.Toast);
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/NoticePanel"));
+
+        await server.SetAsync("Notice", """{"PosNum":{"1":40},"Text":{"40":{"title":"Late","date":"d","contents":"c"}}}""");
+        cloud.Home.Run.StepSeconds(29.9);
+        cloud.Home.Ui.Tap("Canvas/Panel/NoticeMenuBt");
+        cloud.Settle(0.05);
+        Assert.Equal(3, notice.nowState);
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/NoticePanel"));
+
+        cloud.Settle(0.1);
+        Assert.Equal(0, notice.nowState);
+        cloud.Home.Ui.Tap("Canvas/Panel/NoticeMenuBt");
+        cloud.Settle(0.5);
+        Assert.Equal("Late", cloud.Home.Ui.TextOf(List + "/Notice1/TitleTx"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

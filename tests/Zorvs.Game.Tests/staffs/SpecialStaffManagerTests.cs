@@ -164,11 +164,14 @@ public class SpecialStaffManagerTests
         Assert.Equal(LocalizationService.GetTranslation(term), run.Staffs.GetRatingMent(4));
     }
 
-    // The first and last step of each group, and both sides of the second group's five-level gem columns.
+    // The first and last step of each group (staff 10's gold alternating 10000 and 1000000 of a unit), and both sides of
+    // the second group's five-level gem columns.
     [Theory]
     [InlineData(0, 0, 1_000_000, 3, 150, 0)]
     [InlineData(5, 18, 4_000_000, 8, 12_500, 0)]
     [InlineData(6, 0, 100_000, 9, 16_000, 500)]
+    [InlineData(10, 1, 1_000_000, 47, 168_000, 8_800)]
+    [InlineData(10, 17, 1_000_000, 55, 200_000, 10_400)]
     [InlineData(10, 18, 10_000, 56, 202_000, 10_500)]
     public void The_group_tables_price_the_first_and_last_steps(int sn, int level, long goldNum, int goldLv, int bossPoints, int darkSouls)
     {

@@ -225,4 +225,56 @@ public sealed class TitleProgressTests
 
         Assert.Equal((7, 9, 11, 0), (data.oneTermMove, data.killedVikingBoss, data.perfectGuardCnt, data.bossFailCnt));
     }
+
+    // The sage title counts the magic power and the mana title the most mana: 10000 and 100000 reach their first level.
+    [Theory]
+    [InlineData(true, 9_999, 0)]
+    [InlineData(true, 10_000, 1)]
+    [InlineData(false, 99_999, 0)]
+    [InlineData(false, 100_000, 1)]
+    public void The_power_and_mana_titles_follow_the_players_own_figures(bool power, long figure, int level)
+    {
+        using var home = new TitleHome();
+        var player = home.Home.Player;
+        int title = Array.FindIndex(TitleTable.rows, r => r.From == (power ? TitleTable.Source.Power : TitleTable.Source.MaxMana));
+        player.amountPower = BigLong.zero;
+        player.maxMP = BigLong.zero;
+        home.Titles.ChangeCheckTitle(title, 0);
+        Assert.Equal(0, home.Titles.GetLevel(title));
+
+        if (power)
+        {
+            player.amountPower = BigCount.Of(figure);
+        }
+        else
+        {
+            player.maxMP = BigCount.Of(figure);
+        }
+
+        home.Titles.ChangeCheckTitle(title, 0);
+        Assert.Equal(level, home.Titles.GetLevel(title));
+    }
+
+    // The soulmate title counts the pets' levels together: 50 reach its first level.
+    [Theory]
+    [InlineData(49, 0)]
+    [InlineData(50, 1)]
+    public void The_pet_title_follows_the_pets_levels_together(int levels, int level)
+    {
+        using var home = new TitleHome();
+        var pets = home.Home.Run.DataManagers.GetComponent<PetManager>()!;
+        int title = Array.FindIndex(TitleTable.rows, r => r.From == TitleTable.Source.PetLevels);
+        for (int n = 0; n < pets.pets.Length; n++)
+        {
+            (pets.pets[n].level, pets.pets[n].exLevel) = (0, 0);
+        }
+
+        home.Titles.ChangeCheckTitle(title, 0);
+        Assert.Equal(0, home.Titles.GetLevel(title));
+
+        (pets.pets[1].level, pets.pets[2].level) = (levels - 20, 20);
+        home.Titles.ChangeCheckTitle(title, 0);
+        Assert.Equal(level, home.Titles.GetLevel(title));
+    }
 }
+

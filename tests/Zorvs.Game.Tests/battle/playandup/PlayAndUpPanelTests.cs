@@ -129,9 +129,7 @@ public sealed class PlayAndUpPanelTests
         using var b = new BattleRun().Enter();
         var ui = b.Panel();
         b.Data<BossArtifactManager>().artifacts[9].lv = 10;
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 9;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(9);
         ui.TouchIconType(3);
         ui.SetArtifact(1);
         Assert.Equal((int)Kind.darkSoul, ui.Rows()[3].Kind);
@@ -152,9 +150,7 @@ public sealed class PlayAndUpPanelTests
         // Boss artifact 0 is made from 5 of its parts, 100 gems and 10 boss points.
         b.Fund(BigLong.zero, gems: 150, bossPoints: 25);
         b.Data<BossArtifactManager>().GetBossArtifactPart(0, 4);
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 0;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(0);
         Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
         b.Run.Host.StepFrames(2);
         Assert.Equal(0, ui.upPossible[PlayAndUpInGameUI.BossArtTab]);
@@ -177,9 +173,7 @@ public sealed class PlayAndUpPanelTests
         using var b = new BattleRun().Enter();
         var ui = b.Panel();
         b.Data<BossArtifactManager>().artifacts[0].lv = level;
-        ui.artifactType = 1;
-        ui.artifactTargets[1] = 0;
-        ui.SetDetailArtifact(false);
+        ui.ShowBossArtifact(0);
 
         var kinds = ui.needs[PlayAndUpInGameUI.BossArtTab].Items.Select(i => (Kind)i.Kind).ToArray();
         Assert.Equal(count, kinds.Length);
@@ -202,4 +196,88 @@ public sealed class PlayAndUpPanelTests
 
         Assert.Equal(to, ui.artifactTargets[kind]);
     }
+
+    // Boss artifact 0's first step takes 5 of its parts, 100 gems and 10 boss points: exactly that is enough, one
+    // short of any of them reddens that row, leaves the button unlit and the press pays nothing.
+    [Theory]
+    [InlineData(5, 100, 10, -1)]
+    [InlineData(4, 100, 10, 0)]
+    [InlineData(5, 99, 10, 1)]
+    [InlineData(5, 100, 9, 2)]
+    public void A_boss_step_is_paid_whole_with_exactly_its_ingredients_and_refused_one_short(int parts, int gems, int bossPoints, int shortRow)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        var boss = b.Data<BossArtifactManager>();
+        b.Fund(BigLong.zero, gems, bossPoints);
+        boss.artifacts[0].partNum = parts;
+        ui.ShowBossArtifact(0);
+        ui.TouchIconType(3);
+
+        var rows = ui.Rows();
+        Assert.Equal(["5", "100 Z", "10 BP"], rows.Select(r => r.Target));
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.Equal(i == shortRow, rows[i].Have.StartsWith("<color='#701715'>", StringComparison.Ordinal));
+        }
+
+        Assert.Equal(shortRow < 0 ? Mat : null, ui.upgradeBtImg!.Material);
+
+        ui.UpgradeButton();
+
+        bool paid = shortRow < 0;
+        Assert.Equal(paid ? 1 : 0, boss.GetArtifactLevel(0));
+        Assert.Equal(paid ? (0, 0, 0) : (parts, gems, bossPoints), (boss.GetBossArtifactPartNum(0), b.Player.GetPlayerHaveZorvs(), b.Data<BossRaidManager>().bossPoints));
+    }
+
+    // A check waits for at most nine item kinds: the ninth distinct kind is refreshed, a tenth waits for its next notice.
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void A_check_refreshes_up_to_nine_waiting_item_kinds(int kindsBefore, bool refreshed)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Data<BossArtifactManager>().artifacts[9].lv = 10;
+        ui.ShowBossArtifact(9);
+        ui.TouchIconType(3);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        Assert.Equal((int)Kind.darkSoul, ui.Rows()[3].Kind);
+        int before = ui.upgradeCostSet[3].haveNum;
+
+        for (int k = 0; k < kindsBefore; k++)
+        {
+            ui.GetItem((int)Kind.rune0 + k);
+        }
+
+        b.Data<ItemManager>().GetDarkSoul(50);
+        b.Run.StepSeconds(1.1);
+
+        Assert.Equal(refreshed ? before + 50 : before, ui.upgradeCostSet[3].haveNum);
+    }
+
+    [Fact]
+    public void Gold_spent_elsewhere_reddens_the_open_row_and_unlights_the_button_a_second_later()
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        b.Fund(new BigLong(1, 6), gems: 1_000_000);
+        ui.SetUpgradeStaffCost();
+        ui.TouchIconType(0);
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        Assert.False(ui.Rows()[0].Have.StartsWith("<color='#701715'>", StringComparison.Ordinal));
+        Assert.Equal(Mat, ui.upgradeBtImg!.Material);
+
+        Assert.True(b.Player.UseGolds(b.Player.haveGolds));
+        b.Run.StepSeconds(0.9);
+        Assert.Equal(Mat, ui.upgradeBtImg.Material);
+        b.Run.StepSeconds(0.2);
+
+        Assert.Equal("<color='#701715'>0 G</color>", ui.Rows()[0].Have);
+        Assert.Null(ui.upgradeBtImg.Material);
+        var gold = b.Player.haveGolds;
+        ui.UpgradeButton();
+        Assert.Equal((0, gold), (b.Player.GetNowEquipStaff(), b.Player.haveGolds));
+    }
 }
+

@@ -35,6 +35,14 @@ internal static class PlayAndUpRun
         (spell.hidden, spell.lv, spell.selectLv, spell.hiddenCnt) = (tier, level, level, steps);
     }
 
+    /// <summary>Puts boss artifact <paramref name="n"/> on the artifact tab and works out its costs.</summary>
+    public static void ShowBossArtifact(this PlayAndUpInGameUI ui, int n)
+    {
+        ui.artifactType = 1;
+        ui.artifactTargets[1] = n;
+        ui.SetDetailArtifact(false);
+    }
+
     /// <summary>The held and needed texts of the cost rows in use.</summary>
     public static (int Kind, string Have, string Target)[] Rows(this PlayAndUpInGameUI ui) =>
         ui.upgradeCostSet.Take(ui.costNum).Select(r => (r.type, r.haveTx!.Value, r.targetTx!.Value)).ToArray();

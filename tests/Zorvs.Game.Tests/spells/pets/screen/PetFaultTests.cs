@@ -77,6 +77,7 @@ public sealed class PetFaultTests
     [Theory]
     [InlineData(10, 1, true, false)]
     [InlineData(10, 0, false, false)]
+    [InlineData(99, 1, true, false)]
     [InlineData(100, 3, false, true)]
     public void The_selected_pets_buttons_are_marked_by_what_it_can_take(int level, int eggs, bool levelUp, bool reincarnation)
     {
