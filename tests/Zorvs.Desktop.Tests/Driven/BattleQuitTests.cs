@@ -23,8 +23,12 @@ public sealed partial class BattleQuitTests
     {
         Skip.If(quit == "INT" && RunningGame.IgnoredHere(2), "SIGINT is ignored in this run (started as a background job), so the game inherits that");
         using var game = DrivenGame.Start("--profile", "battle", "--scene", InGameSceneBuilder.FromStartSceneName);
+        // The start goes through the home on its way; a button seen before the main stage's scene is shown is not its own.
+        game.WaitUntil(() => game.Game.Output.Contains("Scene shown: \"InGameScene\"", StringComparison.Ordinal), "the main stage's scene");
         game.WaitUntil(() => game.Shows(game.Battle, AutoButton), "the main stage");
         game.WaitUntil(() => game.InkOf(game.Battle, GoldText) > 0, "the gold count");
+        // A player's click comes a moment after the stage appears, not in its first frame.
+        game.Holds(() => game.Shows(game.Battle, AutoButton), "the main stage");
         int noGold = game.InkOf(game.Battle, GoldText);
         game.Click(game.Battle, AutoButton);
         // The gold count reads 0 until the first kills' gold reaches the player; a count of two digits has more ink.
