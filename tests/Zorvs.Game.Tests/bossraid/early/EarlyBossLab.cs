@@ -95,6 +95,106 @@ internal sealed class EarlyBossLab : IDisposable
         Lab.Step(1.01);
     }
 
+    /// <summary>
+    /// Runs <paramref name="routine"/> alone in steps of 0.01 s for <paramref name="seconds"/> and lists what the player
+    /// would see, each with the time it first shows: "balls n" and "juniors n" (as many came that frame), "healers n",
+    /// "heal" (the first heal only, when <paramref name="watchHeal"/>), "shield"/"open", "silence"/"cast", "defence"/"undefended", "healing"/"hurting",
+    /// and "end" when the routine is over. After the end the boss chooses nothing more; timers it started run on.
+    /// </summary>
+    public List<(double At, string What)> Trace(string routine, double seconds, bool watchHeal = false)
+    {
+        var control = Lab.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<GameContoroller>()!;
+        Record.curHealth = Record.maxHealth * 0.3;
+        var seen = new List<(double, string)>();
+        var toggles = new (Func<bool> Now, string On, string Off)[]
+        {
+            (() => !Record.attackable, "shield", "open"),
+            (() => !control.useMagicPossible, "silence", "cast"),
+            (() => Boss is MinoMonsterAction { defenceOn: true }, "defence", "undefended"),
+            (() => Boss is QueenMonsterAction { healOn: true }, "healing", "hurting"),
+        };
+        var was = toggles.Select(t => t.Now()).ToArray();
+        int balls = Balls(), juniors = Juniors, healers = Healers();
+        double health = Health();
+        bool healed = !watchHeal, ended = false;
+        Lab.Raid.Still();
+        var running = Boss.StartRoutine(routine);
+        for (int frame = 0; frame <= (int)Math.Round(seconds * 100); frame++)
+        {
+            double at = frame / 100.0;
+            Note(Balls() - balls, "balls");
+            Note(Juniors - juniors, "juniors");
+            Note(Healers() - healers, "healers");
+            if (!healed && Health() > health + 1e-4)
+            {
+                healed = true;
+                seen.Add((at, "heal"));
+            }
+
+            for (int i = 0; i < toggles.Length; i++)
+            {
+                bool now = toggles[i].Now();
+                if (now != was[i])
+                {
+                    seen.Add((at, now ? toggles[i].On : toggles[i].Off));
+                    was[i] = now;
+                }
+            }
+
+            if (!ended && running.IsDone)
+            {
+                ended = true;
+                seen.Add((at, "end"));
+                foreach (var other in Lab.World.Routines.Of(Boss).Where(r => r.Name is not null and not "DefenceOnCounter").Select(r => r.Name!).ToList())
+                {
+                    Boss.StopRoutine(other);
+                }
+            }
+
+            (balls, juniors, healers, health) = (Balls(), Juniors, Healers(), Health());
+            Lab.Raid.Run.Host.StepFrame(0.01f);
+
+            void Note(int came, string what)
+            {
+                if (came > 0)
+                {
+                    seen.Add((at, what + " " + came.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                }
+            }
+        }
+
+        return seen;
+    }
+
+    /// <summary>
+    /// Checks a trace against "seconds what" lines: the same things in the same order, each at its time or within the
+    /// frame after it (never a frame early).
+    /// </summary>
+    public static void Matches(string[] expected, List<(double At, string What)> trace)
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        string shown = string.Join(", ", trace.Select(e => e.At.ToString("0.00", inv) + " " + e.What));
+        Assert.True(expected.Length == trace.Count, "trace: " + shown);
+        for (int i = 0; i < expected.Length; i++)
+        {
+            int gap = expected[i].IndexOf(' ');
+            double at = double.Parse(expected[i][..gap], inv);
+            Assert.True(expected[i][(gap + 1)..] == trace[i].What && trace[i].At >= at - 0.002 && trace[i].At <= at + 0.012, $"expected {expected[i]}; trace: {shown}");
+        }
+    }
+
+    private int Balls() =>
+        Boss.basicManaStealBallEffects.Count(b => b.ActiveSelf)
+        + ((Boss as RaidBossSpellAction)?.manaStealBallEffects.Count(b => b.ActiveSelf) ?? 0)
+        + ((Boss as SuccubusMonsterAction)?.healBalls.Count(b => b.ActiveSelf) ?? 0);
+
+    private int Healers() => (Boss as RaidBossSpellAction)?.monObj?.Count(h => h.ActiveSelf) ?? 0;
+
+    private double Health() => Record.hpLine + (Record.curHealth % Record.maxHealth);
+
+    /// <summary>Steps the host <paramref name="seconds"/> in frames of 0.01 s.</summary>
+    public void Step(double seconds) => Lab.Raid.Run.Host.StepFrames((int)Math.Round(seconds * 100), 0.01f);
+
     public bool Running(string routine) => Lab.World.Routines.Of(Boss).Any(r => r.Name == routine && !r.IsDone);
 
     public void Dispose() => Lab.Dispose();
