@@ -110,4 +110,53 @@ public sealed class EarlyPatternTimingTests
         lab.FillJuniors(juniors);
         EarlyBossLab.Matches(trace, lab.Trace(spell, 11, watchHeal: trace.Any(t => t.EndsWith(" heal", StringComparison.Ordinal))));
     }
+
+    // At difficulty 0 the standard strength is the boss's steal base; each ball takes its share of it at its speed.
+    [Theory]
+    [InlineData(0, "CallMonsterPattern", 0.07f, 1f)]
+    [InlineData(1, "CallMonsterPattern", 0.08f, 1f)]
+    [InlineData(1, "ManaStealPattern", 0.08f, 1.1f)]
+    [InlineData(2, "CallMonsterPattern", 0.1f, 1.05f)]
+    [InlineData(2, "ManaStealPattern", 0.11f, 1.1f)]
+    [InlineData(3, "CallMonsterPattern", 0.07f, 1f)]
+    [InlineData(4, "CallMonsterPattern", 0.08f, 1f)]
+    [InlineData(5, "CallMonsterPattern", 0.1f, 1f)]
+    [InlineData(5, "FieldUpPattern", 0.1f, 1.1f)]
+    [InlineData(5, "HealMonstersPattern", 0.1f, 1f)]
+    [InlineData(6, "CallMonsterPattern", 0.08f, 1f)]
+    [InlineData(6, "HealAndManaStealPattern", 0.072f, 1.05f)]
+    [InlineData(7, "CallMonsterPattern", 0.09f, 1f)]
+    [InlineData(7, "MakeMonsterAndHeallerPattern", 0.09f, 1.1f)]
+    [InlineData(8, "CallMonsterPattern", 0.1f, 1f)]
+    [InlineData(8, "ManaStealPattern", 0.1f, 1.1f)]
+    [InlineData(8, "CallMonsterAndManaStealPattern", 0.1f, 1.15f)]
+    [InlineData(9, "CallMonsterPattern", 0.1f, 1.1f)]
+    [InlineData(10, "CallMonsterPattern", 0.11f, 1.1f)]
+    [InlineData(10, "ManaStealPattern", 0.0825f, 1.15f)]
+    [InlineData(11, "CallMonsterPattern", 0.13f, 1.1f)]
+    [InlineData(11, "ManaStealPattern", 0.143f, 1.45f)]
+    [InlineData(11, "MakesMonstersAndManaStealPattern", 0.13f, 1.3f)]
+    [InlineData(12, "CallMonsterPattern", 0.11f, 1.15f)]
+    [InlineData(12, "CallTroopPattern", 0.11f, 1.15f)]
+    [InlineData(13, "CallMonsterPattern", 0.1f, 1.1f)]
+    [InlineData(14, "CallMonsterPattern", 0.13f, 1.15f)]
+    [InlineData(14, "ManaStealPattern", 0.13f, 1.3f)]
+    [InlineData(15, "CallMonsterPattern", 0.12f, 1.1f)]
+    [InlineData(16, "CallMonsterPattern", 0.13f, 1.15f)]
+    [InlineData(16, "ManaStealPattern", 0.13f, 1.2f)]
+    [InlineData(17, "CallMonsterPattern", 0.14f, 1.2f)]
+    [InlineData(17, "ManaStealPattern", 0.14f, 1.2f)]
+    [InlineData(17, "BigManaStealPattern", 0.14f, 1.25f)]
+    public void Each_ball_takes_its_share_of_the_standard_strength_at_its_speed(int bn, string pattern, float share, float speed)
+    {
+        using var lab = new EarlyBossLab(bn);
+        lab.Lab.Cast(pattern);
+        var pools = lab.Boss.basicManaStealBallEffects.Concat((lab.Boss as RaidBossSpellAction)?.manaStealBallEffects ?? []).ToList();
+        Assert.True(lab.Lab.TimeUntil(() => pools.Any(b => b.ActiveSelf), 6) >= 0);
+        foreach (var ball in pools.Where(b => b.ActiveSelf).Select(b => b.GetComponent<ManaStealBall>()!))
+        {
+            Assert.Equal(share, ball.percent, 4);
+            Assert.Equal(speed, ball.mulSpeed, 4);
+        }
+    }
 }
