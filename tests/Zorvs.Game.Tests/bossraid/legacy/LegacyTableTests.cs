@@ -85,4 +85,58 @@ public sealed class LegacyTableTests
     }
 
     private static void Frames(LegacyBossLab lab, double seconds) => lab.Raid.Run.Host.StepFrames((int)Math.Round(seconds * 100), 0.01f);
+
+    // The spell's second roll on both sides of each of its edges (the first roll 0 always casts). The Hell queen
+    // counts its choices: a count of 4 before this one makes it the fifth.
+    [Theory]
+    [InlineData("HellVampires", 60, 49, -1, "BatHealPattern")]
+    [InlineData("HellVampires", 60, 50, -1, "ManaStealAndHealPattern")]
+    [InlineData("UndeadGeneral", 60, 3, -1, "DivinePattern")]
+    [InlineData("UndeadGeneral", 60, 4, -1, "MakeHeallerPattern")]
+    [InlineData("HellUndeadGeneral", 60, 24, -1, "CallFullFieldMonsters")]
+    [InlineData("HellUndeadGeneral", 60, 25, -1, "DivinePattern")]
+    [InlineData("HellUndeadGeneral", 60, 59, -1, "DivinePattern")]
+    [InlineData("HellUndeadGeneral", 60, 60, -1, "MakeHeallerPattern")]
+    [InlineData("HellCorruptMagician", 15, 35, -1, "DivinePattern")]
+    [InlineData("HellCorruptMagician", 16, 24, -1, "DeleteManaBallPattern")]
+    [InlineData("HellCorruptMagician", 16, 25, -1, "DivinePattern")]
+    [InlineData("DemonElf", 10, 49, -1, "SelfHealPattern")]
+    [InlineData("DemonElf", 10, 50, -1, "HealMonstersPattern")]
+    [InlineData("DemonElf", 11, 19, -1, "SelfHealPattern")]
+    [InlineData("DemonElf", 11, 20, -1, "HealMonstersPattern")]
+    [InlineData("HellDemonElf", 45, 18, -1, "FieldUpPattern")]
+    [InlineData("HellDemonElf", 45, 19, -1, "SelfHealPattern")]
+    [InlineData("HellDemonElf", 45, 49, -1, "SelfHealPattern")]
+    [InlineData("HellDemonElf", 45, 50, -1, "HealMonstersPattern")]
+    [InlineData("HellDemonElf", 46, 12, -1, "FieldUpPattern")]
+    [InlineData("HellDemonElf", 46, 13, -1, "SelfHealPattern")]
+    [InlineData("HellDemonElf", 46, 32, -1, "SelfHealPattern")]
+    [InlineData("HellDemonElf", 46, 33, -1, "HealMonstersPattern")]
+    [InlineData("HellMedusa", 60, 39, -1, "ManaStealAndHeal")]
+    [InlineData("HellMedusa", 60, 40, -1, "ImpossibleUseMagic")]
+    [InlineData("QueenOfEvil", 60, 43, -1, "ManaStealPattern")]
+    [InlineData("QueenOfEvil", 60, 44, -1, "ChangeDamageToHealth")]
+    [InlineData("HellQueenOfEvil", 60, 32, 4, "ManaStealPattern")]
+    [InlineData("HellQueenOfEvil", 60, 33, 3, "ManaStealPattern")]
+    [InlineData("HellQueenOfEvil", 60, 33, 4, "AllManaStealPattern")]
+    [InlineData("HellQueenOfEvil", 60, 51, 4, "AllManaStealPattern")]
+    [InlineData("HellQueenOfEvil", 60, 52, 4, "ChangeDamageToHealth")]
+    [InlineData("HeadOfEvilArmy", 60, 44, -1, "ManaStealPattern")]
+    [InlineData("HeadOfEvilArmy", 60, 45, -1, "MakeHeallerPattern")]
+    [InlineData("HellHeadOfEvilArmy", 60, 44, -1, "ManaStealPattern")]
+    [InlineData("HellHeadOfEvilArmy", 60, 45, -1, "SelfHealPattern")]
+    [InlineData("HellHeadOfEvilArmy", 60, 62, -1, "SelfHealPattern")]
+    [InlineData("HellHeadOfEvilArmy", 60, 63, -1, "MakeHeallerPattern")]
+    public void The_second_roll_settles_the_spell_by_its_bands(string boss, int lines, int second, int count, string started)
+    {
+        using var lab = new LegacyBossLab(boss);
+        if (count >= 0)
+        {
+            lab.Action<HellQueenOfEvilMonsterAction>().patternCnt = count;
+        }
+
+        lab.Choose(lines, -1, 0, second);
+        Assert.True(lab.Running(started), $"{started} is not running; style {lab.Boss.patternStyle}");
+        Assert.Equal(0, lab.Script.Remaining);
+    }
 }
