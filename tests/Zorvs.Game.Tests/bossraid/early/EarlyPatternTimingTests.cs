@@ -159,4 +159,31 @@ public sealed class EarlyPatternTimingTests
             Assert.Equal(speed, ball.mulSpeed, 4);
         }
     }
+
+    // How many juniors a call brings on a crowded field: form one at most one, form two two below 9 living, form
+    // three three below 8 and two at 8, the list as many as two as there is room for; boss 8 its own two.
+    [Theory]
+    [InlineData(0, 9, 1)]
+    [InlineData(3, 10, 0)]
+    [InlineData(4, 8, 2)]
+    [InlineData(4, 9, 1)]
+    [InlineData(5, 7, 3)]
+    [InlineData(5, 8, 2)]
+    [InlineData(5, 9, 1)]
+    [InlineData(15, 8, 2)]
+    [InlineData(9, 8, 2)]
+    [InlineData(9, 9, 1)]
+    [InlineData(14, 10, 0)]
+    [InlineData(8, 8, 2)]
+    [InlineData(8, 9, 1)]
+    [InlineData(8, 10, 0)]
+    public void A_call_on_a_crowded_field_brings_only_what_its_form_allows(int bn, int alive, int brought)
+    {
+        using var lab = new EarlyBossLab(bn);
+        lab.FillJuniors(alive);
+        lab.Lab.Cast("CallMonsterPattern");
+        lab.Step(2);
+        Assert.Equal(alive + brought, lab.Juniors);
+        Assert.True(lab.Juniors <= 10);
+    }
 }
