@@ -99,7 +99,8 @@ internal sealed class EarlyBossLab : IDisposable
     /// Runs <paramref name="routine"/> alone in steps of 0.01 s for <paramref name="seconds"/> and lists what the player
     /// would see, each with the time it first shows: "balls n" and "juniors n" (as many came that frame), "healers n",
     /// "heal" (the first heal only, when <paramref name="watchHeal"/>), "shield"/"open", "silence"/"cast", "defence"/"undefended", "healing"/"hurting",
-    /// and "end" when the routine is over. After the end the boss chooses nothing more; timers it started run on.
+    /// and "end" when the routine is over and the boss has chosen its next pattern ("halt" when it chose none).
+    /// After the end the boss chooses nothing more; timers it started run on.
     /// </summary>
     public List<(double At, string What)> Trace(string routine, double seconds, bool watchHeal = false)
     {
@@ -144,7 +145,8 @@ internal sealed class EarlyBossLab : IDisposable
             if (!ended && running.IsDone)
             {
                 ended = true;
-                seen.Add((at, "end"));
+                bool next = Lab.World.Routines.Of(Boss).Any(r => !r.IsDone && r.Name != "DefenceOnCounter");
+                seen.Add((at, next ? "end" : "halt"));
                 foreach (var other in Lab.World.Routines.Of(Boss).Where(r => r.Name is not null and not "DefenceOnCounter").Select(r => r.Name!).ToList())
                 {
                     Boss.StopRoutine(other);

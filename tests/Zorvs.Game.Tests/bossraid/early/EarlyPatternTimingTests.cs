@@ -186,4 +186,20 @@ public sealed class EarlyPatternTimingTests
         Assert.Equal(alive + brought, lab.Juniors);
         Assert.True(lab.Juniors <= 10);
     }
+
+    [Fact]
+    public void A_call_that_falls_due_during_the_double_call_is_dropped_at_its_end()
+    {
+        using var lab = new EarlyBossLab(0);
+        lab.Lab.Cast("CreateDoubleMonsterPattern");
+        lab.Step(2.3);
+        lab.Boss.callMonster = true;
+
+        // The choice at the end: no spell (99), then a wait (2).
+        lab.Lab.World.Random = new Engine.Random.ScriptedRandom(new Engine.Random.SeededRandom(3), 99, 2);
+        lab.Step(1.53);
+        Assert.False(lab.Boss.callMonster);
+        Assert.Equal(0, lab.Boss.patternStyle);
+        Assert.True(lab.Running("WaitPattern"));
+    }
 }
