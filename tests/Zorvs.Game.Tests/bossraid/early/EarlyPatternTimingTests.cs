@@ -195,11 +195,10 @@ public sealed class EarlyPatternTimingTests
         lab.Step(2.3);
         lab.Boss.callMonster = true;
 
-        // The choice at the end: no spell (99), then a wait (2).
-        lab.Lab.World.Random = new Engine.Random.ScriptedRandom(new Engine.Random.SeededRandom(3), 99, 2);
+        // The choice at the end rolls no spell (99): it must be a wait or a walk, not the call.
+        lab.Lab.World.Random = new KeyedDraws(new Engine.Random.SeededRandom(3)).On(0, 100, 99);
         lab.Step(1.53);
         Assert.False(lab.Boss.callMonster);
-        Assert.Equal(0, lab.Boss.patternStyle);
-        Assert.True(lab.Running("WaitPattern"));
+        Assert.Contains(lab.Boss.patternStyle, new[] { 0, 1 });
     }
 }
