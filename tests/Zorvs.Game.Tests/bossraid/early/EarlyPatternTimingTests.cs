@@ -89,10 +89,12 @@ public sealed class EarlyPatternTimingTests
     [InlineData(11, "DivinePattern", 0, new[] { "1.66 shield", "4.96 open", "6.96 end" })]
     [InlineData(11, "ManaStealPattern", 0, new[] { "2.50 balls 2", "4.30 end" })]
     [InlineData(11, "MakesMonstersAndManaStealPattern", 0, new[] { "2.91 juniors 1", "3.45 juniors 1", "4.01 juniors 1", "4.87 balls 3", "8.57 end" })]
+    [InlineData(11, "MakesMonstersAndManaStealPattern", 10, new[] { "3.52 balls 3", "7.22 end" })]
     [InlineData(12, "CallTroopPattern", 0, new[] { "1.56 balls 2", "1.68 juniors 4", "3.58 end" })]
     [InlineData(12, "CallTroopPattern", 7, new[] { "1.56 balls 2", "1.68 juniors 3", "3.58 end" })]
     [InlineData(13, "ManaStealAndHeal", 0, new[] { "1.53 balls 2", "5.53 end" })]
     [InlineData(13, "ImpossibleUseMagic", 0, new[] { "2.86 silence", "7.86 cast", "9.06 end" })]
+    [InlineData(13, "RandomMonsterSpecUpPattern", 1, new[] { "2.86 end" })]
     [InlineData(14, "ManaStealPattern", 0, new[] { "2.10 balls 3", "4.48 end" })]
     [InlineData(14, "CallTroopPattern", 0, new[] { "1.18 juniors 3", "2.02 juniors 2", "4.82 end" })]
     [InlineData(14, "CallTroopPattern", 7, new[] { "1.18 juniors 3", "4.82 end" })]
@@ -200,5 +202,51 @@ public sealed class EarlyPatternTimingTests
         lab.Step(1.53);
         Assert.False(lab.Boss.callMonster);
         Assert.Contains(lab.Boss.patternStyle, new[] { 0, 1 });
+    }
+
+    [Fact]
+    public void The_succubus_takes_a_quarter_of_the_players_mana_as_its_heal_balls_leave()
+    {
+        using var lab = new EarlyBossLab(13);
+        var player = lab.Lab.Raid.Player;
+        player.curMP = player.maxMP * 0.9;
+        lab.Lab.Cast("ManaStealAndHeal");
+        lab.Step(1.52);
+        Assert.True(player.curMP % player.maxMP > 0.85f);
+        lab.Step(0.01);
+        Assert.Equal(0.65f, player.curMP % player.maxMP, 2);
+    }
+
+    [Fact]
+    public void After_the_mirror_image_the_soul_gem_chooses_again()
+    {
+        using var lab = new EarlyBossLab(12);
+        lab.Lab.Raid.Still();
+        var mirror = lab.Boss.StartRoutine("MirrorImagePattern");
+        var copy = SoulGemMonsterAction.mirrorObj!;
+        Assert.True(lab.Lab.TimeUntil(() => !copy.ActiveSelf, 12) > 5.3);
+
+        // The after-spell rest of 1.2 s, then a new pattern.
+        lab.Step(1.21);
+        Assert.True(mirror.IsDone);
+        Assert.Contains(lab.Lab.World.Routines.Of(lab.Boss), r => !r.IsDone);
+    }
+
+    // Boss 15's two spells lock its heals at the lines held; the heal of all brings every living junior to full health.
+    [Theory]
+    [InlineData("MakeHeallerPattern")]
+    [InlineData("AllMonstersHealPattern")]
+    public void The_centaurs_spells_lock_its_heals_and_the_heal_of_all_fills_the_juniors(string spell)
+    {
+        using var lab = new EarlyBossLab(15);
+        lab.FillJuniors(1);
+        var junior = lab.Lab.Raid.Monsters.GetMonsterObj(1)!.GetComponent<BossNormalMonsterInfo>()!;
+        junior.curHealth = junior.maxHealth * 0.2;
+        int lines = lab.Record.hpLine;
+        lab.Lab.Cast(spell);
+        lab.Step(3);
+        Assert.False(lab.Record.PossibleHealBossPattern());
+        Assert.True(lab.Record.healthLineWithHeal <= lines + 1);
+        Assert.Equal(spell == "AllMonstersHealPattern", junior.curHealth >= junior.maxHealth);
     }
 }

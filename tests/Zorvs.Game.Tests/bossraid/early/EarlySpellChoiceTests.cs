@@ -60,7 +60,7 @@ public sealed class EarlySpellChoiceTests
     [InlineData(9, 3, 0, Field.None, new[] { 0, 0, 7 }, 0, "WaitPattern", false)]
     [InlineData(9, 4, 0, Field.None, new[] { 0, 40, 7 }, 0, "WaitPattern", false)]
     // Boss 10: balls under 60; from 60 the swing while a junior lives and heals are open, with none a new decision.
-    [InlineData(10, -1, 0, Field.None, new[] { 0, 59 }, 3, "ManaStealPattern", true)]
+    [InlineData(10, -1, 1, Field.None, new[] { 0, 59 }, 3, "ManaStealPattern", true)]
     [InlineData(10, -1, 1, Field.None, new[] { 0, 60 }, 4, "SwingAndHealPattern", false)]
     [InlineData(10, -1, 1, Field.HealShut, new[] { 0, 99 }, 3, "ManaStealPattern", true)]
     [InlineData(10, -1, 0, Field.None, new[] { 0, 60, 99, 2 }, 0, "WaitPattern", false)]
@@ -151,6 +151,7 @@ public sealed class EarlySpellChoiceTests
         Assert.True(lab.Running(started), started + " is not running");
         Assert.Equal(0, lab.Script.Remaining);
         Assert.Equal(needsAfter, lab.Spells.bigSpellNeeds);
+        Assert.Equal(started == "ManaStealPattern", lab.Boss.callMonster);
     }
 
     // A call due after one of these styles is dropped: the decision goes on (99: no spell, 2: a wait).
