@@ -90,6 +90,7 @@ public sealed class BossKillDropTests
         for (int r = 0; r <= 5; r++)
         {
             Assert.Equal(r == rank ? 1 : 0, kill.Run.ZorvStonesOfRank(r));
+            Assert.Equal(r == rank ? 1 : 0, kill.StonesGained(r));
         }
 
         Assert.Equal(rank == 5, kill.Popup?.Contains(InventoryUI.GetItemName(36), StringComparison.Ordinal) == true);
@@ -186,10 +187,11 @@ public sealed class BossKillDropTests
         using var kill = new Kill(b, level, d => d
             .On(0, 100, [99, .. Enumerable.Repeat(99, bonusRolls), .. partRolls])
             .On(0, 1000, [999, .. stoneRolls]));
-        Assert.Equal(parts, kill.Run.getBossParts[b]);
+        Assert.Equal((parts, parts), (kill.Run.getBossParts[b], kill.PartsGained));
         for (int r = 3; r <= 5; r++)
         {
             Assert.Equal(stoneRanks.Count(x => x == r), kill.Run.ZorvStonesOfRank(r));
+            Assert.Equal(stoneRanks.Count(x => x == r), kill.StonesGained(r));
         }
 
         int popupRank = b < 18 ? 4 : 5;
@@ -279,8 +281,30 @@ public sealed class BossKillDropTests
             : Enumerable.Range(0, 10).Where(s => kill.Run.getRedSkillBooks[s] > 0).Select(s => "red " + s)
                 .Concat(Enumerable.Range(0, 10).Where(s => kill.Run.getBlueSkillBooks[s] > 0).Select(s => "blue " + s)).FirstOrDefault() ?? "";
         Assert.Equal(paid, got);
+        Assert.Equal((paid.StartsWith("red", StringComparison.Ordinal) ? 1 : 0, paid.StartsWith("blue", StringComparison.Ordinal) ? 1 : 0), kill.BooksGained(Math.Max(spell, 0)));
         Assert.Equal(paid.StartsWith("red", StringComparison.Ordinal) || paid.StartsWith("blue", StringComparison.Ordinal) ? 1 : 0, kill.Stores.GetInt("GetBookWithBoss"));
         Assert.Equal(paid == "orb" ? 1 : 0, kill.Stores.GetInt("GetFireOrbWithBoss"));
+    }
+
+    // The first boss of each family at difficulty 0: its family's kill counter and the boss points of its first column.
+    [Theory]
+    [InlineData(0, "GoblinBoss", 1)]
+    [InlineData(3, "DarkMagicianBoss", 2)]
+    [InlineData(6, "ZombieBoss", 8)]
+    [InlineData(9, "GhostBoss", 11)]
+    [InlineData(12, "DevilBoss", 13)]
+    [InlineData(15, "AnimalHumanBoss", 18)]
+    [InlineData(18, "DemonWorldBoss", 29)]
+    [InlineData(21, "GoldCityBoss", 31)]
+    [InlineData(24, "PlaceOfGodBoss", 37)]
+    [InlineData(27, "KnightBoss", 52)]
+    [InlineData(30, "DragonBoss", 54)]
+    [InlineData(33, "VikingBoss", 60)]
+    public void A_kill_counts_for_its_family_and_pays_its_boss_points(int b, string family, int points)
+    {
+        using var kill = new Kill(b, 0, _ => { });
+        Assert.Equal(1, kill.Layered.GetInt("Killed" + family));
+        Assert.Equal((points, points, points), (kill.Run.getBossPoint, kill.Stores.GetInt("BPBoss"), kill.PointsGained));
     }
 
     /// <summary>
@@ -291,6 +315,11 @@ public sealed class BossKillDropTests
     private sealed class Kill : IDisposable
     {
         private readonly BossLab lab;
+        private readonly int[] stonesBefore;
+        private readonly int partsBefore;
+        private readonly int pointsBefore;
+        private readonly int b;
+        private readonly (int Red, int Blue)[] booksBefore;
 
         public Kill(
             int b, int level, Action<KeyedDraws> draws, Action<Engine.Storage.IKeyValueStore>? stored = null,
@@ -320,6 +349,11 @@ public sealed class BossKillDropTests
                 Draws.On(0, 1190, 1000);
             }
 
+            stonesBefore = Enumerable.Range(0, 6).Select(r => Stones.GetNowHaveZovrStones(r)).ToArray();
+            partsBefore = Parts.GetBossArtifactPartNum(b);
+            pointsBefore = lab.Raid.Raid.bossPoints;
+            booksBefore = Enumerable.Range(0, 10).Select(n => (Player.GetIncreaseDamageBookNormalNum(n), Player.GetDecreaseManaBookNormalNum(n))).ToArray();
+            this.b = b;
             lab.World.Random = Draws;
             (Screen.nowPopupMent, Screen.disablePopupStep, Screen.nowPopupImportant) = (null, 0, 0);
             lab.Boss.DeathBoss();
@@ -333,6 +367,24 @@ public sealed class BossKillDropTests
         public ItemManager Items => lab.Raid.Run.DataManagers.GetComponent<ItemManager>()!;
 
         public Engine.Storage.IKeyValueStore Stores => lab.Raid.Run.Stores.Base;
+
+        public Engine.Storage.IKeyValueStore Layered => lab.Raid.Run.Stores.Layered;
+
+        public PlayerInfo Player => lab.Raid.Player;
+
+        /// <summary>Damage and mana books of spell <paramref name="s"/> gained by the kill.</summary>
+        public (int Red, int Blue) BooksGained(int s) =>
+            (Player.GetIncreaseDamageBookNormalNum(s) - booksBefore[s].Red, Player.GetDecreaseManaBookNormalNum(s) - booksBefore[s].Blue);
+
+        public int StonesGained(int rank) => Stones.GetNowHaveZovrStones(rank) - stonesBefore[rank];
+
+        public int PartsGained => Parts.GetBossArtifactPartNum(b) - partsBefore;
+
+        public int PointsGained => lab.Raid.Raid.bossPoints - pointsBefore;
+
+        private ZorvStoneManager Stones => lab.Raid.Run.DataManagers.GetComponent<ZorvStoneManager>()!;
+
+        private BossArtifactManager Parts => lab.Raid.Run.DataManagers.GetComponent<BossArtifactManager>()!;
 
         private InGameUI Screen => lab.Raid.Screen;
 
