@@ -145,7 +145,7 @@ public sealed class BossKillDropTests
     }
 
     [Fact]
-    public void Without_a_pet_the_egg_roll_that_hits_gives_nothing_and_no_notice()
+    public void Without_a_pet_the_egg_roll_that_hits_gives_no_egg()
     {
         using var kill = new Kill(2, 0, d => d.On(7050, 7130, 7108));
         Assert.Equal((0, 0), (kill.Run.getEgg, kill.Eggs()));
