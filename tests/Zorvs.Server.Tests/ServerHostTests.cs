@@ -92,4 +92,23 @@ public class ServerHostTests
         await elsewhere.SendAsync(HttpMethod.Post, "/auth/signout");
         Assert.Equal(401, await player.Client.StatusAsync(HttpMethod.Get, "/auth/me"));
     }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Two_instances_writing_one_player_at_once_both_land(string engine)
+    {
+        await using var first = await TestServer.StartAsync(engine);
+        await using var second = await TestServer.StartAsync(engine, database: first.Database);
+        var player = await first.SignUpAsync();
+        using var elsewhere = second.Authorized(player.Token);
+        string path = $"/db/basicInfo/{player.Uid}";
+
+        var writes = Enumerable.Range(0, 24).SelectMany(i => new[] { player.Client, elsewhere }.Select((client, side) =>
+            client.SendAsync(HttpMethod.Patch, path, $$$"""{"saveCnt":{".sv":{"increment":1}},"k{{{side}}}_{{{i}}}":{{{i}}}}""")));
+        await Task.WhenAll(writes);
+
+        using var stored = JsonDocument.Parse(await player.Client.SendAsync(HttpMethod.Get, path));
+        Assert.Equal(48, stored.RootElement.GetProperty("saveCnt").GetInt64());
+        Assert.Equal(49, stored.RootElement.EnumerateObject().Count());
+    }
 }

@@ -29,11 +29,7 @@ public sealed class DbRequests(IStoreEngine store, SessionCache sessions, Server
             try
             {
                 var write = prepare(at!, body);
-                await store.InTransactionAsync(write: true, async tx =>
-                {
-                    await write.ApplyAsync(tx);
-                    return 0;
-                }, request.HttpContext.RequestAborted);
+                await store.InWriteGroupAsync(write, request.HttpContext.RequestAborted);
                 return Ok(write.Answer());
             }
             catch (TreeException e)

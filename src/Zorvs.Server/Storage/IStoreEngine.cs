@@ -1,3 +1,5 @@
+using Zorvs.Server.Tree;
+
 namespace Zorvs.Server.Storage;
 
 /// <summary>
@@ -17,4 +19,10 @@ public interface IStoreEngine : IDisposable
     /// transaction takes the engine's write locks; transient conflicts run the work again.
     /// </summary>
     Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default);
+
+    /// <summary>
+    /// Runs <paramref name="write"/> in a write transaction; an engine may commit it together with other such
+    /// writes. It returns only once the write is committed, and a write that fails changes nothing.
+    /// </summary>
+    Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default);
 }

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Storage;
 
@@ -53,6 +54,14 @@ public abstract class SqlEngine : IStoreEngine
             }
         }
     }
+
+    /// <inheritdoc />
+    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default) =>
+        InTransactionAsync(write: true, async tx =>
+        {
+            await write.ApplyAsync(tx);
+            return 0;
+        }, cancellation);
 
     /// <inheritdoc />
     public virtual void Dispose() => GC.SuppressFinalize(this);

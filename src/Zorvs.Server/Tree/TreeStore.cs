@@ -99,7 +99,7 @@ public static class TreeStore
         return write.Answer();
     }
 
-    private static NodeRow Add(Stored? current, Increment increment)
+    internal static NodeRow Add(Stored? current, Increment increment)
     {
         if (current is not { Kind: NodeKind.Number })
             return increment.Whole is { } start ? NodeRow.Integer(increment.Path, start) : NodeRow.Real(increment.Path, increment.Real);
@@ -114,7 +114,7 @@ public static class TreeStore
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
     }
 
-    private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
+    internal static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
     // The rows of every subtree at targets and of the ancestors named, a bounded number of parameters per statement.
@@ -200,13 +200,13 @@ public static class TreeStore
     }
 
     // A row as the diff needs it: its path stays text, since most rows of a save are only compared.
-    private static Stored MapStored(DbDataReader reader) => new(
+    internal static Stored MapStored(DbDataReader reader) => new(
         reader.GetString(0),
         (NodeKind)reader.GetInt32(1),
         reader.IsDBNull(2) ? null : reader.GetDouble(2),
         reader.IsDBNull(3) ? null : reader.GetString(3));
 
-    private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
+    internal readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
 
     private static NodeRow Map(DbDataReader reader) => new(
         DbPath.FromStored(reader.GetString(0)),

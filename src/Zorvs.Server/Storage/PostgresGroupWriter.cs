@@ -1,0 +1,271 @@
+using System.Threading.Channels;
+using Npgsql;
+using Zorvs.Server.Tree;
+
+namespace Zorvs.Server.Storage;
+
+/// <summary>
+/// Group commit of JSON tree writes for one instance on PostgreSQL. A few writer connections each take the
+/// writes queued at that moment whose paths do not overlap, and run them in two round trips: the first begins
+/// the transaction, takes all their path locks in one statement in the global order and reads the values their
+/// increments add to; the second deletes, upserts (the server compares, so unchanged rows are not written) and
+/// commits. A write is answered only after its group's commit. One refused while its increments are added is
+/// left out of the group alone; when the group's statements fail before the commit, nothing of it is stored
+/// and each of its writes runs again in a transaction of its own.
+/// </summary>
+internal sealed class PostgresGroupWriter : IDisposable
+{
+    private const int MaxGroup = 64;
+
+    // Bounds a group's work, so a write waits behind a couple of save-sized writes at most.
+    private const int MaxGroupRows = 4_000;
+
+    private const string ReadSql = "SELECT path, kind, num, str FROM nodes WHERE path = ANY(@p)";
+
+    // Each target's subtree loses the rows the write does not keep.
+    private const string DeleteSql =
+        "DELETE FROM nodes n USING unnest(@t) AS t(p) WHERE (n.path = t.p OR (n.path > t.p || '/' AND n.path < t.p || '0')) "
+        + "AND NOT EXISTS (SELECT 1 FROM unnest(@keep) AS k(p) WHERE k.p = n.path)";
+
+    // A parent stored as a leaf becomes an object; an existing object row is neither written nor locked.
+    private const string ParentsSql =
+        "INSERT INTO nodes (path, parent, name, kind) SELECT a.p, a.q, a.n, 5 FROM unnest(@p, @q, @n) AS a(p, q, n) "
+        + "WHERE NOT EXISTS (SELECT 1 FROM nodes x WHERE x.path = a.p AND x.kind = 5) "
+        + "ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL";
+
+    // Only new or changed rows reach the upsert.
+    private const string UpsertSql =
+        "INSERT INTO nodes (path, parent, name, kind, num, str) SELECT r.p, r.q, r.n, r.k, r.v, r.s FROM unnest(@p, @q, @n, @k, @v, @s) AS r(p, q, n, k, v, s) "
+        + "WHERE NOT EXISTS (SELECT 1 FROM nodes x WHERE x.path = r.p AND x.kind = r.k AND x.num IS NOT DISTINCT FROM r.v AND x.str IS NOT DISTINCT FROM r.s) "
+        + "ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str";
+
+    private readonly NpgsqlDataSource dataSource;
+    private readonly IStoreEngine alone;
+    private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>();
+    private readonly Task[] loops;
+
+    /// <summary>
+    /// <paramref name="writers"/> connections from <paramref name="dataSource"/>, opened on first use;
+    /// <paramref name="alone"/> runs a write again in a transaction of its own.
+    /// </summary>
+    public PostgresGroupWriter(NpgsqlDataSource dataSource, IStoreEngine alone, int writers)
+    {
+        this.dataSource = dataSource;
+        this.alone = alone;
+        loops = Enumerable.Range(0, writers).Select(_ => Task.Run(RunLoopAsync)).ToArray();
+    }
+
+    /// <summary>Queues <paramref name="write"/> and returns once it is committed.</summary>
+    public Task RunAsync(TreeWrite write, CancellationToken cancellation)
+    {
+        var job = new Job(write, cancellation);
+        if (!queue.Writer.TryWrite(job))
+            throw new ObjectDisposedException(nameof(PostgresGroupWriter));
+        return job.Done.Task;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        queue.Writer.TryComplete();
+        Task.WaitAll(loops);
+    }
+
+    private async Task RunLoopAsync()
+    {
+        NpgsqlConnection? connection = null;
+        var carried = new List<Job>();
+        while (carried.Count > 0 || await queue.Reader.WaitToReadAsync())
+        {
+            var group = NextGroup(carried);
+            if (group.Count == 0)
+                continue;
+            var outcome = Outcome.NotStored;
+            try
+            {
+                connection ??= await dataSource.OpenConnectionAsync();
+                outcome = await RunGroupAsync(connection, group, () => outcome = Outcome.Unknown);
+            }
+            catch (Exception e)
+            {
+                // The connection broke: after the commit was sent, whether the group is stored is unknown.
+                if (outcome == Outcome.Unknown)
+                {
+                    foreach (var job in group)
+                        job.Fail(e);
+                }
+                if (connection is not null)
+                    await connection.DisposeAsync();
+                connection = null;
+            }
+            if (outcome == Outcome.NotStored)
+            {
+                foreach (var job in group.Where(job => !job.Done.Task.IsCompleted))
+                    _ = job.RunAloneAsync(alone);
+            }
+        }
+        if (connection is not null)
+            await connection.DisposeAsync();
+    }
+
+    // The carried writes first, then the queued ones; a write overlapping the group's paths waits for a later
+    // group of this connection, so the writes of one group never read what another of them writes.
+    private List<Job> NextGroup(List<Job> carried)
+    {
+        var group = new List<Job>();
+        var held = new Dictionary<string, bool>(StringComparer.Ordinal);
+        int rows = 0;
+        var waiting = new List<Job>(carried);
+        carried.Clear();
+        for (int read = 0; read < MaxGroup && queue.Reader.TryRead(out var next); read++)
+            waiting.Add(next);
+        foreach (var job in waiting)
+        {
+            if (group.Count > 0 && (group.Count == MaxGroup || rows + job.Write.Rows > MaxGroupRows || Overlaps(held, job.Locks)))
+            {
+                carried.Add(job);
+                continue;
+            }
+            foreach (var pathLock in job.Locks)
+                held[pathLock.Path] = pathLock.Exclusive || (held.TryGetValue(pathLock.Path, out bool exclusive) && exclusive);
+            group.Add(job);
+            rows += job.Write.Rows;
+        }
+        return group;
+    }
+
+    private static bool Overlaps(Dictionary<string, bool> held, IReadOnlyList<PathLock> locks) =>
+        locks.Any(l => held.TryGetValue(l.Path, out bool exclusive) && (exclusive || l.Exclusive));
+
+    private enum Outcome { NotStored, Unknown, Committed }
+
+    private static async Task<Outcome> RunGroupAsync(NpgsqlConnection connection, List<Job> group, Action committing)
+    {
+        foreach (var job in group.Where(job => job.Cancellation.IsCancellationRequested))
+            job.Fail(new OperationCanceledException(job.Cancellation));
+        var live = group.Where(job => !job.Done.Task.IsCompleted).ToList();
+        if (live.Count == 0)
+            return Outcome.Committed;
+        var (keys, exclusive) = PostgresEngine.LockKeys(live.SelectMany(job => job.Locks));
+        var increments = live.SelectMany(job => job.Targets).SelectMany(t => t.Flattened.Increments).Select(i => i.Path.Text).ToArray();
+        var current = new Dictionary<string, TreeStore.Stored>(StringComparer.Ordinal);
+        await using (var first = new NpgsqlBatch(connection))
+        {
+            first.BatchCommands.Add(new NpgsqlBatchCommand("BEGIN ISOLATION LEVEL READ COMMITTED"));
+            first.BatchCommands.Add(Command(PostgresEngine.LockSql, ("k", keys), ("e", exclusive)));
+            if (increments.Length > 0)
+                first.BatchCommands.Add(Command(ReadSql, ("p", increments)));
+            try
+            {
+                await using var reader = await first.ExecuteReaderAsync();
+                do
+                {
+                    while (reader.FieldCount == 4 && await reader.ReadAsync())
+                        current[reader.GetString(0)] = TreeStore.MapStored(reader);
+                }
+                while (await reader.NextResultAsync());
+            }
+            catch (PostgresException)
+            {
+                await RollbackAsync(connection);
+                return Outcome.NotStored;
+            }
+        }
+
+        var stored = new List<(Job Job, List<NodeRow>[] Rows)>();
+        foreach (var job in live)
+        {
+            try
+            {
+                stored.Add((job, job.Targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows
+                    : [.. t.Flattened.Rows, .. t.Flattened.Increments.Select(i => TreeStore.Add(current.TryGetValue(i.Path.Text, out var row) ? row : null, i))]).ToArray()));
+            }
+            catch (TreeException e)
+            {
+                job.Fail(e);
+            }
+        }
+
+        await using (var second = new NpgsqlBatch(connection))
+        {
+            var targets = stored.SelectMany(s => s.Job.Targets).Select(t => t.Path.Text).ToArray();
+            var rows = stored.SelectMany(s => s.Rows).SelectMany(r => r).ToList();
+            var parents = stored.SelectMany(s => s.Rows).Where(r => r.Count > 0).SelectMany(r => r[0].Path.Ancestors()).DistinctBy(p => p.Text).ToList();
+            if (targets.Length > 0)
+                second.BatchCommands.Add(Command(DeleteSql, ("t", targets), ("keep", rows.Select(r => r.Path.Text).ToArray())));
+            if (parents.Count > 0)
+                second.BatchCommands.Add(Command(ParentsSql, ("p", parents.Select(p => p.Text).ToArray()),
+                    ("q", parents.Select(p => p.Parent.Text).ToArray()), ("n", parents.Select(p => p.Name).ToArray())));
+            if (rows.Count > 0)
+                second.BatchCommands.Add(Command(UpsertSql, ("p", rows.Select(r => r.Path.Text).ToArray()),
+                    ("q", rows.Select(r => r.Path.Parent.Text).ToArray()), ("n", rows.Select(r => r.Path.Name).ToArray()),
+                    ("k", rows.Select(r => (int)r.Kind).ToArray()), ("v", rows.Select(r => r.Num).ToArray()), ("s", rows.Select(r => r.Str).ToArray())));
+            var commit = new NpgsqlBatchCommand("COMMIT");
+            second.BatchCommands.Add(commit);
+            committing();
+            try
+            {
+                await second.ExecuteNonQueryAsync();
+            }
+            catch (PostgresException e)
+            {
+                // A statement refused: the group is rolled back. A refused commit has rolled back by itself.
+                if (e.BatchCommand != commit)
+                    await RollbackAsync(connection);
+                return Outcome.NotStored;
+            }
+        }
+        foreach (var (job, rows) in stored)
+        {
+            job.Write.Ran(rows);
+            job.Done.TrySetResult();
+        }
+        return Outcome.Committed;
+    }
+
+    private static async Task RollbackAsync(NpgsqlConnection connection)
+    {
+        await using var rollback = new NpgsqlCommand("ROLLBACK", connection);
+        await rollback.ExecuteNonQueryAsync();
+    }
+
+    private static NpgsqlBatchCommand Command(string sql, params (string Name, object? Value)[] parameters)
+    {
+        var command = new NpgsqlBatchCommand(sql);
+        foreach (var (name, value) in parameters)
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        return command;
+    }
+
+    private sealed class Job(TreeWrite write, CancellationToken cancellation)
+    {
+        public TreeWrite Write { get; } = write;
+
+        public IReadOnlyList<PathLock> Locks { get; } = write.Locks;
+
+        public IReadOnlyList<(DbPath Path, Flattened Flattened)> Targets { get; } = write.Targets;
+
+        public CancellationToken Cancellation { get; } = cancellation;
+
+        public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public async Task RunAloneAsync(IStoreEngine engine)
+        {
+            try
+            {
+                await engine.InTransactionAsync(write: true, async tx =>
+                {
+                    await Write.ApplyAsync(tx);
+                    return 0;
+                }, Cancellation);
+                Done.TrySetResult();
+            }
+            catch (Exception e)
+            {
+                Done.TrySetException(e);
+            }
+        }
+
+        public void Fail(Exception e) => Done.TrySetException(e);
+    }
+}
