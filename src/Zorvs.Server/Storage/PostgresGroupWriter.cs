@@ -41,7 +41,7 @@ internal sealed class PostgresGroupWriter : IDisposable
 
     private readonly NpgsqlDataSource dataSource;
     private readonly IStoreEngine alone;
-    private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>();
+    private readonly Channel<Job>[] queues;
     private readonly Task[] loops;
 
     /// <summary>
@@ -52,14 +52,15 @@ internal sealed class PostgresGroupWriter : IDisposable
     {
         this.dataSource = dataSource;
         this.alone = alone;
-        loops = Enumerable.Range(0, writers).Select(_ => Task.Run(RunLoopAsync)).ToArray();
+        queues = Enumerable.Range(0, writers).Select(_ => Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true })).ToArray();
+        loops = queues.Select(queue => Task.Run(() => RunLoopAsync(queue))).ToArray();
     }
 
     /// <summary>Queues <paramref name="write"/> and returns once it is committed.</summary>
     public Task RunAsync(TreeWrite write, CancellationToken cancellation)
     {
         var job = new Job(write, cancellation);
-        if (!queue.Writer.TryWrite(job))
+        if (!queues[ConnectionOf(job.Locks)].Writer.TryWrite(job))
             throw new ObjectDisposedException(nameof(PostgresGroupWriter));
         return job.Done.Task;
     }
@@ -67,17 +68,27 @@ internal sealed class PostgresGroupWriter : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
-        queue.Writer.TryComplete();
+        foreach (var queue in queues)
+            queue.Writer.TryComplete();
         Task.WaitAll(loops);
     }
 
-    private async Task RunLoopAsync()
+    // The writes of one owner (the second key of a path: "basicInfo/<uid>/…", "detailInfo/<uid>") go to one connection, whose groups
+    // run one after another, so its groups never wait for another connection's group to release those paths.
+    private int ConnectionOf(IReadOnlyList<PathLock> locks)
+    {
+        var keys = (locks.FirstOrDefault(l => l.Exclusive).Path ?? "").Split('/');
+        var owner = keys.Length > 1 ? keys[1] : keys[0];
+        return (int)((uint)StringComparer.Ordinal.GetHashCode(owner) % (uint)queues.Length);
+    }
+
+    private async Task RunLoopAsync(Channel<Job> queue)
     {
         NpgsqlConnection? connection = null;
         var carried = new List<Job>();
         while (carried.Count > 0 || await queue.Reader.WaitToReadAsync())
         {
-            var group = NextGroup(carried);
+            var group = NextGroup(queue, carried);
             if (group.Count == 0)
                 continue;
             var outcome = Outcome.NotStored;
@@ -110,7 +121,7 @@ internal sealed class PostgresGroupWriter : IDisposable
 
     // The carried writes first, then the queued ones; a write overlapping the group's paths waits for a later
     // group of this connection, so the writes of one group never read what another of them writes.
-    private List<Job> NextGroup(List<Job> carried)
+    private static List<Job> NextGroup(Channel<Job> queue, List<Job> carried)
     {
         var group = new List<Job>();
         var held = new Dictionary<string, bool>(StringComparer.Ordinal);
