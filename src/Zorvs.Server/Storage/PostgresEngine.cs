@@ -46,7 +46,7 @@ public sealed class PostgresEngine : SqlEngine
         dataSource = NpgsqlDataSource.Create(builder.ConnectionString);
         if (writers <= 0)
             writers = Math.Clamp(Math.Min(Environment.ProcessorCount, builder.MaxPoolSize / 2), 1, 64);
-        writer = new PostgresGroupWriter(dataSource, this, writers);
+        writer = new PostgresGroupWriter(dataSource, (write, cancellation) => base.InWriteGroupAsync(write, cancellation), writers);
     }
 
     /// <inheritdoc />

@@ -5,8 +5,8 @@ using Zorvs.Server.Tree;
 namespace Zorvs.Server.Storage;
 
 /// <summary>
-/// Group commit of JSON tree writes for one instance on PostgreSQL. A few writer connections each take the
-/// writes queued at that moment whose paths do not overlap, and run them in two round trips: the first begins
+/// Group commit of JSON tree writes for one instance on PostgreSQL. Each writer connection serves the writes of
+/// some owners; it takes those queued at that moment whose paths do not overlap and runs them in two round trips: the first begins
 /// the transaction, takes all their path locks in one statement in the global order and reads the values their
 /// increments add to; the second deletes, upserts (the server compares, so unchanged rows are not written) and
 /// commits. A write is answered only after its group's commit. One refused while its increments are added is
@@ -17,7 +17,7 @@ internal sealed class PostgresGroupWriter : IDisposable
 {
     private const int MaxGroup = 64;
 
-    // Bounds a group's work, so a write waits behind a couple of save-sized writes at most.
+    // Keeps a group's statements to a few thousand rows, so no write waits long behind the rest of its group.
     private const int MaxGroupRows = 4_000;
 
     private const string ReadSql = "SELECT path, kind, num, str FROM nodes WHERE path = ANY(@p)";
@@ -40,7 +40,7 @@ internal sealed class PostgresGroupWriter : IDisposable
         + "ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str";
 
     private readonly NpgsqlDataSource dataSource;
-    private readonly IStoreEngine alone;
+    private readonly Func<TreeWrite, CancellationToken, Task> alone;
     private readonly Channel<Job>[] queues;
     private readonly Task[] loops;
 
@@ -48,7 +48,7 @@ internal sealed class PostgresGroupWriter : IDisposable
     /// <paramref name="writers"/> connections from <paramref name="dataSource"/>, opened on first use;
     /// <paramref name="alone"/> runs a write again in a transaction of its own.
     /// </summary>
-    public PostgresGroupWriter(NpgsqlDataSource dataSource, IStoreEngine alone, int writers)
+    public PostgresGroupWriter(NpgsqlDataSource dataSource, Func<TreeWrite, CancellationToken, Task> alone, int writers)
     {
         this.dataSource = dataSource;
         this.alone = alone;
@@ -260,15 +260,11 @@ internal sealed class PostgresGroupWriter : IDisposable
 
         public TaskCompletionSource Done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-        public async Task RunAloneAsync(IStoreEngine engine)
+        public async Task RunAloneAsync(Func<TreeWrite, CancellationToken, Task> alone)
         {
             try
             {
-                await engine.InTransactionAsync(write: true, async tx =>
-                {
-                    await Write.ApplyAsync(tx);
-                    return 0;
-                }, Cancellation);
+                await alone(Write, Cancellation);
                 Done.TrySetResult();
             }
             catch (Exception e)
