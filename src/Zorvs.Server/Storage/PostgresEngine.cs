@@ -43,6 +43,10 @@ public sealed class PostgresEngine : SqlEngine
             builder.MaxAutoPrepare = 64;
             builder.AutoPrepareMinUsages = 2;
         }
+        // The planner's estimates for key ranges grow with the table until short statements cross the JIT
+        // threshold, and then take far longer to compile than to run.
+        if (string.IsNullOrEmpty(builder.Options))
+            builder.Options = "-c jit=off";
         dataSource = NpgsqlDataSource.Create(builder.ConnectionString);
         if (writers <= 0)
             writers = Math.Clamp(Math.Min(Environment.ProcessorCount, builder.MaxPoolSize / 2), 1, 64);

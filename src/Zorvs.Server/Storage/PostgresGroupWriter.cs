@@ -6,37 +6,41 @@ namespace Zorvs.Server.Storage;
 
 /// <summary>
 /// Group commit of JSON tree writes for one instance on PostgreSQL. Each writer connection serves the writes of
-/// some owners; it takes those queued at that moment whose paths do not overlap and runs them in two round trips: the first begins
-/// the transaction, takes all their path locks in one statement in the global order and reads the values their
-/// increments add to; the second deletes, upserts (the server compares, so unchanged rows are not written) and
-/// commits. A write is answered only after its group's commit. One refused while its increments are added is
-/// left out of the group alone; when the group's statements fail before the commit, nothing of it is stored
-/// and each of its writes runs again in a transaction of its own.
+/// some owners and runs those queued at that moment in one transaction: all their path locks taken at once in the
+/// global order, then the writes in waves of writes whose paths do not overlap, each wave's deletes and upserts
+/// (the server compares, so unchanged rows are not written) sent in one round trip with the next wave's reads.
+/// A write is answered only after its group's commit. One refused while its increments are added is left out
+/// alone; when a statement of the group fails, nothing of it is stored and each of its writes runs again in a
+/// transaction of its own.
 /// </summary>
 internal sealed class PostgresGroupWriter : IDisposable
 {
-    private const int MaxGroup = 64;
+    private const int MaxGroup = 256;
 
     // Keeps a group's statements to a few thousand rows, so no write waits long behind the rest of its group.
     private const int MaxGroupRows = 4_000;
 
     private const string ReadSql = "SELECT path, kind, num, str FROM nodes WHERE path = ANY(@p)";
 
+    // The statements look rows up only through per-row subqueries on the primary key: as joins, the planner's
+    // guesses for key ranges and arrays turn them into scans of the whole table once it grows.
+
     // Each target's subtree loses the rows the write does not keep.
     private const string DeleteSql =
-        "DELETE FROM nodes n USING unnest(@t) AS t(p) WHERE (n.path = t.p OR (n.path > t.p || '/' AND n.path < t.p || '0')) "
-        + "AND NOT EXISTS (SELECT 1 FROM unnest(@keep) AS k(p) WHERE k.p = n.path)";
+        "DELETE FROM nodes WHERE path = ANY(ARRAY(SELECT g.path FROM unnest(@t) AS t(p), "
+        + "unnest(ARRAY(SELECT n.path FROM nodes n WHERE n.path = t.p OR (n.path > t.p || '/' AND n.path < t.p || '0'))) AS g(path) "
+        + "WHERE NOT EXISTS (SELECT 1 FROM unnest(@keep) AS k(p) WHERE k.p = g.path)))";
 
     // A parent stored as a leaf becomes an object; an existing object row is neither written nor locked.
     private const string ParentsSql =
         "INSERT INTO nodes (path, parent, name, kind) SELECT a.p, a.q, a.n, 5 FROM unnest(@p, @q, @n) AS a(p, q, n) "
-        + "WHERE NOT EXISTS (SELECT 1 FROM nodes x WHERE x.path = a.p AND x.kind = 5) "
+        + "WHERE COALESCE((SELECT x.kind FROM nodes x WHERE x.path = a.p), -1) <> 5 "
         + "ON CONFLICT (path) DO UPDATE SET kind = 5, num = NULL, str = NULL";
 
     // Only new or changed rows reach the upsert.
     private const string UpsertSql =
         "INSERT INTO nodes (path, parent, name, kind, num, str) SELECT r.p, r.q, r.n, r.k, r.v, r.s FROM unnest(@p, @q, @n, @k, @v, @s) AS r(p, q, n, k, v, s) "
-        + "WHERE NOT EXISTS (SELECT 1 FROM nodes x WHERE x.path = r.p AND x.kind = r.k AND x.num IS NOT DISTINCT FROM r.v AND x.str IS NOT DISTINCT FROM r.s) "
+        + "WHERE NOT COALESCE((SELECT x.kind = r.k AND x.num IS NOT DISTINCT FROM r.v AND x.str IS NOT DISTINCT FROM r.s FROM nodes x WHERE x.path = r.p), false) "
         + "ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str";
 
     private readonly NpgsqlDataSource dataSource;
@@ -88,14 +92,15 @@ internal sealed class PostgresGroupWriter : IDisposable
         var carried = new List<Job>();
         while (carried.Count > 0 || await queue.Reader.WaitToReadAsync())
         {
-            var group = NextGroup(queue, carried);
+            var waves = NextGroup(queue, carried);
+            var group = waves.SelectMany(wave => wave).ToList();
             if (group.Count == 0)
                 continue;
             var outcome = Outcome.NotStored;
             try
             {
                 connection ??= await dataSource.OpenConnectionAsync();
-                outcome = await RunGroupAsync(connection, group, () => outcome = Outcome.Unknown);
+                outcome = await RunGroupAsync(connection, waves, () => outcome = Outcome.Unknown);
             }
             catch (Exception e)
             {
@@ -119,30 +124,35 @@ internal sealed class PostgresGroupWriter : IDisposable
             await connection.DisposeAsync();
     }
 
-    // The carried writes first, then the queued ones; a write overlapping the group's paths waits for a later
-    // group of this connection, so the writes of one group never read what another of them writes.
-    private static List<Job> NextGroup(Channel<Job> queue, List<Job> carried)
+    // The carried writes first, then the queued ones, in waves: a write goes to the wave after the last one whose
+    // paths it overlaps, so the writes of one wave never read what another of them writes and writes to the same
+    // paths run in the order they came. Past the group's size, the rest wait for the next group.
+    private static List<List<Job>> NextGroup(Channel<Job> queue, List<Job> carried)
     {
-        var group = new List<Job>();
-        var held = new Dictionary<string, bool>(StringComparer.Ordinal);
-        int rows = 0;
+        var waves = new List<(List<Job> Jobs, Dictionary<string, bool> Held)>();
+        int rows = 0, count = 0;
         var waiting = new List<Job>(carried);
         carried.Clear();
         for (int read = 0; read < MaxGroup && queue.Reader.TryRead(out var next); read++)
             waiting.Add(next);
         foreach (var job in waiting)
         {
-            if (group.Count > 0 && (group.Count == MaxGroup || rows + job.Write.Rows > MaxGroupRows || Overlaps(held, job.Locks)))
+            if (carried.Count > 0 || (count > 0 && (count == MaxGroup || rows + job.Write.Rows > MaxGroupRows)))
             {
                 carried.Add(job);
                 continue;
             }
+            int at = waves.FindLastIndex(wave => Overlaps(wave.Held, job.Locks)) + 1;
+            if (at == waves.Count)
+                waves.Add(([], new Dictionary<string, bool>(StringComparer.Ordinal)));
+            var held = waves[at].Held;
             foreach (var pathLock in job.Locks)
                 held[pathLock.Path] = pathLock.Exclusive || (held.TryGetValue(pathLock.Path, out bool exclusive) && exclusive);
-            group.Add(job);
+            waves[at].Jobs.Add(job);
             rows += job.Write.Rows;
+            count++;
         }
-        return group;
+        return waves.Select(wave => wave.Jobs).ToList();
     }
 
     private static bool Overlaps(Dictionary<string, bool> held, IReadOnlyList<PathLock> locks) =>
@@ -150,80 +160,53 @@ internal sealed class PostgresGroupWriter : IDisposable
 
     private enum Outcome { NotStored, Unknown, Committed }
 
-    private static async Task<Outcome> RunGroupAsync(NpgsqlConnection connection, List<Job> group, Action committing)
+    // One transaction, one round trip a wave and one more: the first batch begins, locks every path of the group
+    // at once in the global order and reads the first wave's increments; each next batch writes a wave and reads
+    // the next one's increments, the last one commits.
+    private static async Task<Outcome> RunGroupAsync(NpgsqlConnection connection, List<List<Job>> waves, Action committing)
     {
-        foreach (var job in group.Where(job => job.Cancellation.IsCancellationRequested))
+        foreach (var job in waves.SelectMany(wave => wave).Where(job => job.Cancellation.IsCancellationRequested))
             job.Fail(new OperationCanceledException(job.Cancellation));
-        var live = group.Where(job => !job.Done.Task.IsCompleted).ToList();
+        var live = waves.Select(wave => wave.Where(job => !job.Done.Task.IsCompleted).ToList()).Where(wave => wave.Count > 0).ToList();
         if (live.Count == 0)
             return Outcome.Committed;
-        var (keys, exclusive) = PostgresEngine.LockKeys(live.SelectMany(job => job.Locks));
-        var increments = live.SelectMany(job => job.Targets).SelectMany(t => t.Flattened.Increments).Select(i => i.Path.Text).ToArray();
-        var current = new Dictionary<string, TreeStore.Stored>(StringComparer.Ordinal);
-        await using (var first = new NpgsqlBatch(connection))
-        {
-            first.BatchCommands.Add(new NpgsqlBatchCommand("BEGIN ISOLATION LEVEL READ COMMITTED"));
-            first.BatchCommands.Add(Command(PostgresEngine.LockSql, ("k", keys), ("e", exclusive)));
-            if (increments.Length > 0)
-                first.BatchCommands.Add(Command(ReadSql, ("p", increments)));
-            try
-            {
-                await using var reader = await first.ExecuteReaderAsync();
-                do
-                {
-                    while (reader.FieldCount == 4 && await reader.ReadAsync())
-                        current[reader.GetString(0)] = TreeStore.MapStored(reader);
-                }
-                while (await reader.NextResultAsync());
-            }
-            catch (PostgresException)
-            {
-                await RollbackAsync(connection);
-                return Outcome.NotStored;
-            }
-        }
-
+        var (keys, exclusive) = PostgresEngine.LockKeys(live.SelectMany(wave => wave).SelectMany(job => job.Locks));
+        var batch = new NpgsqlBatch(connection);
+        batch.BatchCommands.Add(new NpgsqlBatchCommand("BEGIN ISOLATION LEVEL READ COMMITTED"));
+        batch.BatchCommands.Add(Command(PostgresEngine.LockSql, ("k", keys), ("e", exclusive)));
+        AddRead(batch, live[0]);
         var stored = new List<(Job Job, List<NodeRow>[] Rows)>();
-        foreach (var job in live)
+        for (int wave = 0; ; wave++)
         {
-            try
+            Dictionary<string, TreeStore.Stored> current;
+            await using (batch)
             {
-                stored.Add((job, job.Targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows
-                    : [.. t.Flattened.Rows, .. t.Flattened.Increments.Select(i => TreeStore.Add(current.TryGetValue(i.Path.Text, out var row) ? row : null, i))]).ToArray()));
+                try
+                {
+                    current = await RunAsync(batch);
+                }
+                catch (PostgresException e)
+                {
+                    // A statement refused: the group is rolled back. A refused commit has rolled back by itself.
+                    if (e.BatchCommand?.CommandText != "COMMIT")
+                        await RollbackAsync(connection);
+                    return Outcome.NotStored;
+                }
             }
-            catch (TreeException e)
+            if (wave == live.Count)
+                break;
+            var written = Added(live[wave], current);
+            stored.AddRange(written);
+            batch = new NpgsqlBatch(connection);
+            AddWrites(batch, written);
+            if (wave + 1 < live.Count)
             {
-                job.Fail(e);
+                AddRead(batch, live[wave + 1]);
             }
-        }
-
-        await using (var second = new NpgsqlBatch(connection))
-        {
-            var targets = stored.SelectMany(s => s.Job.Targets).Select(t => t.Path.Text).ToArray();
-            var rows = stored.SelectMany(s => s.Rows).SelectMany(r => r).ToList();
-            var parents = stored.SelectMany(s => s.Rows).Where(r => r.Count > 0).SelectMany(r => r[0].Path.Ancestors()).DistinctBy(p => p.Text).ToList();
-            if (targets.Length > 0)
-                second.BatchCommands.Add(Command(DeleteSql, ("t", targets), ("keep", rows.Select(r => r.Path.Text).ToArray())));
-            if (parents.Count > 0)
-                second.BatchCommands.Add(Command(ParentsSql, ("p", parents.Select(p => p.Text).ToArray()),
-                    ("q", parents.Select(p => p.Parent.Text).ToArray()), ("n", parents.Select(p => p.Name).ToArray())));
-            if (rows.Count > 0)
-                second.BatchCommands.Add(Command(UpsertSql, ("p", rows.Select(r => r.Path.Text).ToArray()),
-                    ("q", rows.Select(r => r.Path.Parent.Text).ToArray()), ("n", rows.Select(r => r.Path.Name).ToArray()),
-                    ("k", rows.Select(r => (int)r.Kind).ToArray()), ("v", rows.Select(r => r.Num).ToArray()), ("s", rows.Select(r => r.Str).ToArray())));
-            var commit = new NpgsqlBatchCommand("COMMIT");
-            second.BatchCommands.Add(commit);
-            committing();
-            try
+            else
             {
-                await second.ExecuteNonQueryAsync();
-            }
-            catch (PostgresException e)
-            {
-                // A statement refused: the group is rolled back. A refused commit has rolled back by itself.
-                if (e.BatchCommand != commit)
-                    await RollbackAsync(connection);
-                return Outcome.NotStored;
+                batch.BatchCommands.Add(new NpgsqlBatchCommand("COMMIT"));
+                committing();
             }
         }
         foreach (var (job, rows) in stored)
@@ -232,6 +215,63 @@ internal sealed class PostgresGroupWriter : IDisposable
             job.Done.TrySetResult();
         }
         return Outcome.Committed;
+    }
+
+    // The stored values the wave's increments add to.
+    private static void AddRead(NpgsqlBatch batch, List<Job> wave)
+    {
+        var increments = wave.SelectMany(job => job.Targets).SelectMany(t => t.Flattened.Increments).Select(i => i.Path.Text).ToArray();
+        if (increments.Length > 0)
+            batch.BatchCommands.Add(Command(ReadSql, ("p", increments)));
+    }
+
+    // Runs a batch and returns the rows its read found.
+    private static async Task<Dictionary<string, TreeStore.Stored>> RunAsync(NpgsqlBatch batch)
+    {
+        var current = new Dictionary<string, TreeStore.Stored>(StringComparer.Ordinal);
+        await using var reader = await batch.ExecuteReaderAsync();
+        do
+        {
+            while (reader.FieldCount == 4 && await reader.ReadAsync())
+                current[reader.GetString(0)] = TreeStore.MapStored(reader);
+        }
+        while (await reader.NextResultAsync());
+        return current;
+    }
+
+    // Each write's rows with its increments added; a write refused there fails alone and writes nothing.
+    private static List<(Job Job, List<NodeRow>[] Rows)> Added(List<Job> wave, Dictionary<string, TreeStore.Stored> current)
+    {
+        var written = new List<(Job, List<NodeRow>[])>();
+        foreach (var job in wave)
+        {
+            try
+            {
+                written.Add((job, job.Targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows
+                    : [.. t.Flattened.Rows, .. t.Flattened.Increments.Select(i => TreeStore.Add(current.TryGetValue(i.Path.Text, out var row) ? row : null, i))]).ToArray()));
+            }
+            catch (TreeException e)
+            {
+                job.Fail(e);
+            }
+        }
+        return written;
+    }
+
+    private static void AddWrites(NpgsqlBatch batch, List<(Job Job, List<NodeRow>[] Rows)> written)
+    {
+        var targets = written.SelectMany(w => w.Job.Targets).Select(t => t.Path.Text).ToArray();
+        var rows = written.SelectMany(w => w.Rows).SelectMany(r => r).ToList();
+        var parents = written.SelectMany(w => w.Rows).Where(r => r.Count > 0).SelectMany(r => r[0].Path.Ancestors()).DistinctBy(p => p.Text).ToList();
+        if (targets.Length > 0)
+            batch.BatchCommands.Add(Command(DeleteSql, ("t", targets), ("keep", rows.Select(r => r.Path.Text).ToArray())));
+        if (parents.Count > 0)
+            batch.BatchCommands.Add(Command(ParentsSql, ("p", parents.Select(p => p.Text).ToArray()),
+                ("q", parents.Select(p => p.Parent.Text).ToArray()), ("n", parents.Select(p => p.Name).ToArray())));
+        if (rows.Count > 0)
+            batch.BatchCommands.Add(Command(UpsertSql, ("p", rows.Select(r => r.Path.Text).ToArray()),
+                ("q", rows.Select(r => r.Path.Parent.Text).ToArray()), ("n", rows.Select(r => r.Path.Name).ToArray()),
+                ("k", rows.Select(r => (int)r.Kind).ToArray()), ("v", rows.Select(r => r.Num).ToArray()), ("s", rows.Select(r => r.Str).ToArray())));
     }
 
     private static async Task RollbackAsync(NpgsqlConnection connection)
