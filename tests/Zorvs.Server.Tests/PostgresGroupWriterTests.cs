@@ -57,6 +57,18 @@ public sealed class PostgresGroupWriterTests : IAsyncLifetime
         Assert.Equal(2, (await TransactionsAsync("x/c", "x/d")).Count);
     }
 
+    [SkippableFact]
+    public async Task Writes_to_the_same_path_in_one_group_run_in_the_order_they_came()
+    {
+        var (first, queued) = await WhileHeldUpAsync(
+            """{"n":1}""", """{"c":1}""", """{"n":{".sv":{"increment":1}}}""", """{"n":{".sv":{"increment":5}}}""");
+
+        await first;
+        await Task.WhenAll(queued);
+        Json.Equal("""{"a":0,"c":1,"n":7}""", await ReadAsync("x"));
+        Assert.Single(await TransactionsAsync("x/n", "x/c"));
+    }
+
     // Holds the lock of "x/a" from another connection, starts a write to it, queues the others behind it once
     // it waits, then lets it go.
     private async Task<(Task First, Task[] Queued)> WhileHeldUpAsync(params string[] bodies)

@@ -115,13 +115,17 @@ internal sealed class PostgresGroupWriter : IDisposable
                 connection = null;
             }
             if (outcome == Outcome.NotStored)
-            {
-                foreach (var job in group.Where(job => !job.Done.Task.IsCompleted))
-                    _ = job.RunAloneAsync(alone);
-            }
+                _ = RunAloneAsync(group.Where(job => !job.Done.Task.IsCompleted).ToList());
         }
         if (connection is not null)
             await connection.DisposeAsync();
+    }
+
+    // One after another in the group's order, beside the loop.
+    private async Task RunAloneAsync(List<Job> jobs)
+    {
+        foreach (var job in jobs)
+            await job.RunAloneAsync(alone);
     }
 
     // The carried writes first, then the queued ones, in waves: a write goes to the wave after the last one whose
