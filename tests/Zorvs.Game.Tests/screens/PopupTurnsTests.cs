@@ -132,6 +132,18 @@ public sealed class PopupTurnsTests
     }
 
     [Fact]
+    public void A_toast_up_when_the_back_key_opens_the_exit_panel_moves_clear_of_its_buttons()
+    {
+        using var home = new HomeRun();
+        home.Ui.Tap("Canvas/MenuPanel/PetBt");
+        Assert.True(home.IsShown("Canvas/CountPopup"));
+
+        home.PressBack();
+        Assert.True(home.IsShown("Canvas/ExitPanel"));
+        AssertNoOverlap(home.World, ["Canvas/ExitPanel/Popup", "Canvas/CountPopup"]);
+    }
+
+    [Fact]
     public void A_title_toast_under_the_chest_reward_panel_waits_for_it_and_keeps_its_ten_seconds()
     {
         using var battle = new BattleRun().Enter();
