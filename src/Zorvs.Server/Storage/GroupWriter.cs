@@ -19,7 +19,6 @@ internal sealed class GroupWriter : IDisposable
     public static TimeSpan GroupBudget { get; } = TimeSpan.FromMilliseconds(4);
 
     private const int MaxGroup = 256;
-    private const string Savepoint = "w";
     private readonly Func<Task<DbConnection>> open;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
     private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
@@ -94,7 +93,9 @@ internal sealed class GroupWriter : IDisposable
         long started = Stopwatch.GetTimestamp();
         await using var transaction = await connection.BeginTransactionAsync();
         // The group holds the write lock from here on, so no other connection commits until it ends.
-        var version = await new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, CancellationToken.None, commands).ScalarAsync(othersVersion);
+        // The group's own statements run prepared, like the writes' ones.
+        var own = new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, CancellationToken.None, commands);
+        var version = await own.ScalarAsync(othersVersion);
         if (!Equals(version, lastVersion))
             families.Clear();
         lastVersion = version;
@@ -105,7 +106,7 @@ internal sealed class GroupWriter : IDisposable
                 job.Fail(new OperationCanceledException(job.Cancellation));
                 continue;
             }
-            await transaction.SaveAsync(Savepoint);
+            await own.ExecuteAsync("SAVEPOINT w");
             families.Begin();
             try
             {
@@ -115,11 +116,11 @@ internal sealed class GroupWriter : IDisposable
             {
                 job.Fail(e);
                 families.Undo();
-                await transaction.RollbackAsync(Savepoint);
-                await transaction.ReleaseAsync(Savepoint);
+                await own.ExecuteAsync("ROLLBACK TO w");
+                await own.ExecuteAsync("RELEASE w");
                 continue;
             }
-            await transaction.ReleaseAsync(Savepoint);
+            await own.ExecuteAsync("RELEASE w");
             group.Add(job);
         }
         await transaction.CommitAsync();

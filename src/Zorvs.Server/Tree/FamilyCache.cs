@@ -73,8 +73,14 @@ internal sealed class FamilyCache
                 families[path.Keys[level]] = null;
         }
         Drop(text);
-        foreach (var below in targets.GetViewBetween(text + "/", text + "0").ToList())
-            Drop(below);
+        if (targets.Count == 0)
+            return;
+        var below = targets.GetViewBetween(text + "/", text + "0");
+        if (below.Count > 0)
+        {
+            foreach (var target in below.ToList())
+                Drop(target);
+        }
     }
 
     private void Drop(string target)
