@@ -8,11 +8,12 @@ namespace Zorvs.Server.Tree;
 /// </summary>
 internal sealed class FamilyCache
 {
-    // Some twenty families a save: a few hundred bytes a target.
-    private const int MaxTargets = 8192;
+    // About 70 bytes a family (a save has some twenty): the cache stays under about 35 MB.
+    private const int MaxFamilies = 500_000;
     private readonly Dictionary<string, Dictionary<string, UInt128?>> known = new(StringComparer.Ordinal);
     private readonly SortedSet<string> targets = new(StringComparer.Ordinal);
     private readonly List<DbPath> touched = [];
+    private int families;
 
     /// <summary>
     /// The families stored at <paramref name="target"/>: every stored child's name (perhaps more), each with its
@@ -28,14 +29,16 @@ internal sealed class FamilyCache
     }
 
     /// <summary>Records that the subtree at <paramref name="target"/> now holds exactly the families given.</summary>
-    public void Stored(DbPath target, IReadOnlyDictionary<string, UInt128?> families)
+    public void Stored(DbPath target, IReadOnlyDictionary<string, UInt128?> stored)
     {
         if (target.IsRoot)
             return;
-        if (known.Count >= MaxTargets && !known.ContainsKey(target.Text))
+        Drop(target.Text);
+        if (families + stored.Count > MaxFamilies)
             ForgetAt(DbPath.Root);
-        known[target.Text] = new Dictionary<string, UInt128?>(families, StringComparer.Ordinal);
+        known[target.Text] = new Dictionary<string, UInt128?>(stored, StringComparer.Ordinal);
         targets.Add(target.Text);
+        families += stored.Count;
     }
 
     /// <summary>Starts a write whose changes <see cref="Undo"/> may have to forget.</summary>
@@ -64,13 +67,19 @@ internal sealed class FamilyCache
         {
             known.Clear();
             targets.Clear();
+            families = 0;
             return;
         }
         string text = path.Text;
         for (int level = 1, slash = text.IndexOf('/'); slash >= 0; level++, slash = text.IndexOf('/', slash + 1))
         {
-            if (known.TryGetValue(text[..slash], out var families))
-                families[path.Keys[level]] = null;
+            if (known.TryGetValue(text[..slash], out var above))
+            {
+                if (above.TryAdd(path.Keys[level], null))
+                    families++;
+                else
+                    above[path.Keys[level]] = null;
+            }
         }
         Drop(text);
         if (targets.Count == 0)
@@ -85,7 +94,10 @@ internal sealed class FamilyCache
 
     private void Drop(string target)
     {
-        if (known.Remove(target))
+        if (known.Remove(target, out var dropped))
+        {
             targets.Remove(target);
+            families -= dropped.Count;
+        }
     }
 }
