@@ -161,25 +161,29 @@ public static class TreeStore
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
     // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
+    // The rows at the paths come first, in one list of keys; only a subtree whose top is stored as an object
+    // has rows below it, so only those ranges are read next.
     private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points)
     {
         if (subtrees.Any(t => t.Length == 0))
             return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", MapStored);
-        var conditions = subtrees.Select(t => (Sql: "path = @p{0} OR (path > @lo{0} AND path < @hi{0})", Parameters: RangeOf(t)))
-            .Concat(points.Select(a => (Sql: "path = @p{0}", Parameters: new (string, object?)[] { ("p", a) })))
-            .ToList();
+        var keys = points.Concat(subtrees).Distinct(StringComparer.Ordinal).ToList();
         var rows = new List<Stored>();
-        for (int start = 0; start < conditions.Count;)
+        for (int start = 0; start < keys.Count; start += MaxParameters)
         {
-            var sql = new StringBuilder("SELECT " + Columns + " FROM nodes WHERE ");
-            var parameters = new List<(string, object?)>();
-            for (int i = 0; start < conditions.Count && parameters.Count < MaxParameters; i++, start++)
-            {
-                string suffix = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                sql.Append(i == 0 ? "" : " OR ").Append(string.Format(System.Globalization.CultureInfo.InvariantCulture, conditions[start].Sql, suffix));
-                parameters.AddRange(conditions[start].Parameters.Select(p => (p.Item1 + suffix, p.Item2)));
-            }
-            rows.AddRange(await tx.QueryAsync(sql.ToString(), MapStored, [.. parameters]));
+            int count = Math.Min(MaxParameters, keys.Count - start);
+            rows.AddRange(await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + Names("a", count) + ")", MapStored,
+                Texts("a", keys.Skip(start).Take(count))));
+        }
+        var objects = rows.Where(row => row.Kind == NodeKind.Object).Select(row => row.Path).ToHashSet(StringComparer.Ordinal);
+        var below = subtrees.Where(objects.Contains).Distinct(StringComparer.Ordinal).ToList();
+        const int perRange = 2;
+        for (int start = 0; start < below.Count; start += MaxParameters / perRange)
+        {
+            var chunk = below.Skip(start).Take(MaxParameters / perRange).ToList();
+            rows.AddRange(await tx.QueryAsync(
+                "SELECT " + Columns + " FROM nodes WHERE " + string.Join(" OR ", chunk.Select((_, i) => $"(path > @lo{i} AND path < @hi{i})")), MapStored,
+                chunk.SelectMany((path, i) => RangeOf(path, i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Skip(1)).ToArray()));
         }
         return rows;
     }
