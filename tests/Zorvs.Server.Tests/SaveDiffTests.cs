@@ -50,6 +50,22 @@ public class SaveDiffTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_save_stores_its_changed_families_and_drops_those_it_leaves_out(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
+        const string next = """{"playerInfo":{"level":2,"golds":"900"},"family0":{"0":{"a":0,"b":"x0"},"1":{"a":10}},"family1":{"0":{"a":5}},"family2":{"0":{"a":2,"b":"x2"},"1":{"a":12}}}""";
+
+        await player.Client.SendAsync(HttpMethod.Put, path, next);
+
+        Json.Equal(next, await player.Client.SendAsync(HttpMethod.Get, path));
+        Assert.Equal("null", await player.Client.SendAsync(HttpMethod.Get, path + "/family3/0/a"));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine)
     {
         await using var server = await TestServer.StartAsync(engine);
