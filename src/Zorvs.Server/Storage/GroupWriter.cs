@@ -92,8 +92,8 @@ internal sealed class GroupWriter : IDisposable
     {
         long started = Stopwatch.GetTimestamp();
         await using var transaction = await connection.BeginTransactionAsync();
-        // The group holds the write lock from here on, so no other connection commits until it ends.
-        // The group's own statements run prepared, like the writes' ones.
+        // The group's own statements run prepared, like the writes' ones. It holds the write lock from here on,
+        // so no other connection commits before its end.
         var own = new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, CancellationToken.None, commands);
         var version = await own.ScalarAsync(othersVersion);
         if (!Equals(version, lastVersion))
