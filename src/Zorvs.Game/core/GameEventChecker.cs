@@ -77,6 +77,13 @@ public class GameEventChecker : Component, ISeasonalEventSource
         }
     }
 
+    /// <summary>Decides the event anew and tells whether one is in force, as entering the event dungeon asks.</summary>
+    public bool CheckEventInForce()
+    {
+        FirstEventCheck();
+        return eventOn && NowEventType() != -1;
+    }
+
     /// <summary>Whether an event runs.</summary>
     public bool NowEventOn() => eventOn;
 

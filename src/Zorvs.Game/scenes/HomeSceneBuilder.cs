@@ -20,7 +20,7 @@ public static class HomeSceneBuilder
         [
             "Canvas/ClearNoticePanel", "Canvas/FirstPlayPopup", "Canvas/ReviewPopup", "Canvas/RelayPopup", "Canvas/PopupPanelInHome",
             "Canvas/PopupPanelInHidden", "Canvas/Panel/AttendancePanel", "Canvas/Panel/BossRaidPanel/LeviathanPanel",
-            "Canvas/Panel/BossRaidPanel/SetTeamPopup",
+            "Canvas/Panel/BossRaidPanel/SetTeamPopup", "Canvas/ExitPanel",
         ];
         turns.toastPaths = [TitleInformPopup.InformPath, "Canvas/CountPopup"];
         managers.AddComponent<PopupMentManager>();

@@ -1,6 +1,7 @@
 using System.Data.Common;
 using System.Diagnostics;
 using System.Threading.Channels;
+using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Storage;
 
@@ -8,7 +9,9 @@ namespace Zorvs.Server.Storage;
 /// One writer connection for an engine with one writer at a time. Queued writes run one after another, each in
 /// its own savepoint, inside one transaction that commits a group of them; a write is answered only once the
 /// commit of its group has returned, and a write that fails rolls back its savepoint alone. A group closes after
-/// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more.
+/// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more. The writer
+/// keeps what it stored (<see cref="FamilyCache"/>) while no other connection commits: a query answering a
+/// number that changes whenever one has, run at the start of each group, tells it when to forget.
 /// </summary>
 internal sealed class GroupWriter : IDisposable
 {
@@ -16,18 +19,20 @@ internal sealed class GroupWriter : IDisposable
     public static TimeSpan GroupBudget { get; } = TimeSpan.FromMilliseconds(4);
 
     private const int MaxGroup = 256;
-    private const string Savepoint = "w";
     private readonly Func<Task<DbConnection>> open;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
     private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
     private readonly int rowsPerStatement;
+    private readonly string othersVersion;
     private readonly Task loop;
+    private object? lastVersion;
 
-    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement)
+    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion)
     {
         this.open = open;
         this.lockPaths = lockPaths;
         this.rowsPerStatement = rowsPerStatement;
+        this.othersVersion = othersVersion;
         loop = Task.Run(RunLoopAsync);
     }
 
@@ -51,6 +56,7 @@ internal sealed class GroupWriter : IDisposable
     {
         DbConnection? connection = null;
         CommandCache? commands = null;
+        var families = new FamilyCache();
         var group = new List<Job>(MaxGroup);
         while (await queue.Reader.WaitToReadAsync())
         {
@@ -60,8 +66,9 @@ internal sealed class GroupWriter : IDisposable
                 {
                     connection = await open();
                     commands = new CommandCache(connection);
+                    families.Clear();
                 }
-                await RunGroupAsync(connection, commands!, group);
+                await RunGroupAsync(connection, commands!, families, group);
             }
             catch (Exception e)
             {
@@ -81,10 +88,17 @@ internal sealed class GroupWriter : IDisposable
             await connection.DisposeAsync();
     }
 
-    private async Task RunGroupAsync(DbConnection connection, CommandCache commands, List<Job> group)
+    private async Task RunGroupAsync(DbConnection connection, CommandCache commands, FamilyCache families, List<Job> group)
     {
         long started = Stopwatch.GetTimestamp();
         await using var transaction = await connection.BeginTransactionAsync();
+        // The group's own statements run prepared, like the writes' ones. It holds the write lock from here on,
+        // so no other connection commits before its end.
+        var own = new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, CancellationToken.None, commands);
+        var version = await own.ScalarAsync(othersVersion);
+        if (!Equals(version, lastVersion))
+            families.Clear();
+        lastVersion = version;
         while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && queue.Reader.TryRead(out var job))
         {
             if (job.Cancellation.IsCancellationRequested)
@@ -92,19 +106,21 @@ internal sealed class GroupWriter : IDisposable
                 job.Fail(new OperationCanceledException(job.Cancellation));
                 continue;
             }
-            await transaction.SaveAsync(Savepoint);
+            await own.ExecuteAsync("SAVEPOINT w");
+            families.Begin();
             try
             {
-                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands));
+                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands, families));
             }
             catch (Exception e)
             {
                 job.Fail(e);
-                await transaction.RollbackAsync(Savepoint);
-                await transaction.ReleaseAsync(Savepoint);
+                families.Undo();
+                await own.ExecuteAsync("ROLLBACK TO w");
+                await own.ExecuteAsync("RELEASE w");
                 continue;
             }
-            await transaction.ReleaseAsync(Savepoint);
+            await own.ExecuteAsync("RELEASE w");
             group.Add(job);
         }
         await transaction.CommitAsync();

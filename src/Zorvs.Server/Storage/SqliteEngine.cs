@@ -26,7 +26,8 @@ public sealed class SqliteEngine : SqlEngine
         if (builder.DataSource is { Length: > 0 } file && builder.Mode != SqliteOpenMode.Memory)
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         this.connectionString = builder.ToString();
-        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement);
+        // data_version changes on this connection whenever another one has committed to the file.
+        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement, "PRAGMA data_version");
     }
 
     /// <inheritdoc />

@@ -1,4 +1,5 @@
 using System.Data.Common;
+using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Storage;
 
@@ -11,8 +12,9 @@ public sealed class StoreTransaction
     private readonly CommandCache? commands;
 
     internal StoreTransaction(DbConnection connection, DbTransaction transaction, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths,
-        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null)
+        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null, FamilyCache? families = null)
     {
+        Families = families;
         RowsPerStatement = rowsPerStatement;
         this.connection = connection;
         this.transaction = transaction;
@@ -23,6 +25,9 @@ public sealed class StoreTransaction
 
     /// <summary>How many rows one multi-row statement should carry on this engine.</summary>
     public int RowsPerStatement { get; }
+
+    /// <summary>What the engine's single writer knows it stored, when every write goes through this connection.</summary>
+    internal FamilyCache? Families { get; }
 
     /// <summary>The request's cancellation.</summary>
     public CancellationToken Cancellation { get; }

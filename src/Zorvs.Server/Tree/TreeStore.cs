@@ -41,6 +41,7 @@ public static class TreeStore
     public static async Task DeleteAsync(StoreTransaction tx, DbPath path)
     {
         await tx.LockAsync(LocksFor([path]));
+        tx.Families?.Forget(path);
         await DeleteSubtreesAsync(tx, [path]);
     }
 
@@ -68,17 +69,28 @@ public static class TreeStore
 
     // Writes only what differs: one read of the targets' subtrees and their ancestors, then the rows that went
     // away are deleted and the new or changed ones upserted. A save that changes a few of its values writes
-    // those few. The flattened rows are left as they are, so a retried transaction starts again from them.
-    internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<(DbPath Path, Flattened Flattened)> targets)
+    // those few. Where the engine's writer knows what it stored at a target, the read leaves out the families
+    // whose digest is unchanged. The flattened rows are left as they are, so a retried transaction starts
+    // again from them.
+    internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
     {
+        var cache = tx.Families;
         var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
-        var before = (await RowsAtAsync(tx, targets.Select(t => t.Path).ToList(), ancestors)).ToDictionary(row => row.Path, StringComparer.Ordinal);
+        var points = new List<string>(ancestors);
+        var subtrees = new List<string>();
+        var unchanged = new HashSet<string>?[targets.Count];
+        for (int i = 0; i < targets.Count; i++)
+            unchanged[i] = Plan(targets[i], cache?.Known(targets[i].Path), points, subtrees);
+        var before = (await RowsAtAsync(tx, subtrees, points)).ToDictionary(row => row.Path, StringComparer.Ordinal);
         Stored? At(string path) => before.TryGetValue(path, out var row) ? row : null;
         var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
         for (int i = 0; i < targets.Count; i++)
             stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(At(increment.Path.Text), increment)));
 
-        var after = stored.SelectMany(rows => rows).ToList();
+        // The rows of unchanged families are stored as they are: neither compared nor written.
+        var after = stored.SelectMany((rows, i) => unchanged[i] is { } same ? rows.Where(row => !InFamilies(row, targets[i].Path, same)) : rows).ToList();
+        foreach (var target in targets)
+            cache?.Forget(target.Path);
         var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
         var gone = before.Keys.Where(path => !ancestors.Contains(path) && !kept.Contains(path)).ToList();
         for (int start = 0; start < gone.Count; start += MaxParameters)
@@ -90,8 +102,39 @@ public static class TreeStore
         var changed = after.Where(row => At(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
         for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
             await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
+        foreach (var target in targets)
+        {
+            if (target.Families is { } families)
+                cache?.Stored(target.Path, families);
+        }
         return stored;
     }
+
+    // What to read of one target: all of it, or, when what is stored there is known, its own row and the
+    // families that may differ. Returns the names of the families left out.
+    private static HashSet<string>? Plan(WriteTarget target, IReadOnlyDictionary<string, UInt128?>? known, List<string> points, List<string> subtrees)
+    {
+        if (known is null || target.Families is not { } families)
+        {
+            subtrees.Add(target.Path.Text);
+            return null;
+        }
+        points.Add(target.Path.Text);
+        var same = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (name, digest) in known)
+        {
+            if (digest is { } stored && families.TryGetValue(name, out var written) && written == stored)
+                same.Add(name);
+            else
+                subtrees.Add(target.Path.Text + "/" + name);
+        }
+        // A family not listed is not stored; its range is read all the same, which costs one empty seek.
+        subtrees.AddRange(families.Keys.Where(name => !known.ContainsKey(name)).Select(name => target.Path.Text + "/" + name));
+        return same;
+    }
+
+    private static bool InFamilies(NodeRow row, DbPath target, HashSet<string> families) =>
+        row.Path.Keys.Count > target.Keys.Count && families.Contains(row.Path.Keys[target.Keys.Count]);
 
     private static async Task<string> RunAsync(StoreTransaction tx, TreeWrite write)
     {
@@ -117,26 +160,30 @@ public static class TreeStore
     internal static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
-    // The rows of every subtree at targets and of the ancestors named, a bounded number of parameters per statement.
-    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<DbPath> targets, IReadOnlyCollection<string> ancestors)
+    // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
+    // The rows at the paths come first, in one list of keys; only a subtree whose top is stored as an object
+    // has rows below it, so only those ranges are read next.
+    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points)
     {
-        if (targets.Any(t => t.IsRoot))
+        if (subtrees.Any(t => t.Length == 0))
             return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", MapStored);
-        var conditions = targets.Select(t => (Sql: "path = @p{0} OR (path > @lo{0} AND path < @hi{0})", Parameters: RangeOf(t)))
-            .Concat(ancestors.Select(a => (Sql: "path = @p{0}", Parameters: new (string, object?)[] { ("p", a) })))
-            .ToList();
+        var keys = points.Concat(subtrees).Distinct(StringComparer.Ordinal).ToList();
         var rows = new List<Stored>();
-        for (int start = 0; start < conditions.Count;)
+        for (int start = 0; start < keys.Count; start += MaxParameters)
         {
-            var sql = new StringBuilder("SELECT " + Columns + " FROM nodes WHERE ");
-            var parameters = new List<(string, object?)>();
-            for (int i = 0; start < conditions.Count && parameters.Count < MaxParameters; i++, start++)
-            {
-                string suffix = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                sql.Append(i == 0 ? "" : " OR ").Append(string.Format(System.Globalization.CultureInfo.InvariantCulture, conditions[start].Sql, suffix));
-                parameters.AddRange(conditions[start].Parameters.Select(p => (p.Item1 + suffix, p.Item2)));
-            }
-            rows.AddRange(await tx.QueryAsync(sql.ToString(), MapStored, [.. parameters]));
+            int count = Math.Min(MaxParameters, keys.Count - start);
+            rows.AddRange(await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + Names("a", count) + ")", MapStored,
+                Texts("a", keys.Skip(start).Take(count))));
+        }
+        var objects = rows.Where(row => row.Kind == NodeKind.Object).Select(row => row.Path).ToHashSet(StringComparer.Ordinal);
+        var below = subtrees.Where(objects.Contains).Distinct(StringComparer.Ordinal).ToList();
+        const int perRange = 2;
+        for (int start = 0; start < below.Count; start += MaxParameters / perRange)
+        {
+            var chunk = below.Skip(start).Take(MaxParameters / perRange).ToList();
+            rows.AddRange(await tx.QueryAsync(
+                "SELECT " + Columns + " FROM nodes WHERE " + string.Join(" OR ", chunk.Select((_, i) => $"(path > @lo{i} AND path < @hi{i})")), MapStored,
+                chunk.SelectMany((path, i) => RangeOf(path, i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Skip(1)).ToArray()));
         }
         return rows;
     }
@@ -157,8 +204,10 @@ public static class TreeStore
             : tx.ExecuteAsync("DELETE FROM nodes WHERE " + string.Join(" OR ", paths.Select((_, i) => $"path = @p{i} OR (path > @lo{i} AND path < @hi{i})")),
                 paths.SelectMany((p, i) => RangeOf(p, i.ToString(System.Globalization.CultureInfo.InvariantCulture))).ToArray());
 
-    private static (string, object?)[] RangeOf(DbPath path, string suffix = "") =>
-        [("p" + suffix, path.Text), ("lo" + suffix, path.Text + "/"), ("hi" + suffix, path.Text + "0")];
+    private static (string, object?)[] RangeOf(DbPath path, string suffix = "") => RangeOf(path.Text, suffix);
+
+    private static (string, object?)[] RangeOf(string path, string suffix = "") =>
+        [("p" + suffix, path), ("lo" + suffix, path + "/"), ("hi" + suffix, path + "0")];
 
     // A parent stored as a leaf becomes an object; an existing object row is left untouched, so that writers
     // below one parent never queue on its row.

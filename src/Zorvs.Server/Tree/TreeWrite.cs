@@ -66,7 +66,7 @@ public sealed class TreeWrite
     public async Task ApplyAsync(StoreTransaction tx)
     {
         await TreeStore.LockAsync(tx, Paths);
-        stored = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => (t.Path, t.Flattened)).ToList());
+        stored = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => t.Written).ToList());
     }
 
     /// <summary>What the last run stored: the value of a set, or an object of the stored values by the given keys.</summary>
@@ -78,5 +78,9 @@ public sealed class TreeWrite
             : JsonAssembler.ToJson(targets[0].Path, rows[0]);
     }
 
-    private sealed record Target(string Key, DbPath Path, Flattened Flattened);
+    private sealed record Target(string Key, DbPath Path, Flattened Flattened)
+    {
+        // The families' digests are worked out here, before the transaction, like the rows.
+        public WriteTarget Written { get; } = new(Path, Flattened, FamilyHashes.Of(Path, Flattened));
+    }
 }

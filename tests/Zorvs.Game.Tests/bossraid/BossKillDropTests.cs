@@ -144,6 +144,26 @@ public sealed class BossKillDropTests
         Assert.Equal(egg ? 1 : 0, kill.Run.getEgg);
     }
 
+    // Boss 0 at difficulty 2 rolls 2 souls (2 in [0, 6)) and one more (5 below 6): what the holding cannot take at
+    // its cap is neither counted for the run nor announced, and the stored count stays at the cap.
+    [Theory]
+    [InlineData(10, 3, 13)]
+    [InlineData(int.MaxValue - 1, 1, int.MaxValue)]
+    [InlineData(int.MaxValue, 0, int.MaxValue)]
+    public void Souls_the_holding_cannot_take_at_its_cap_are_neither_counted_nor_announced(int held, int counted, int stored)
+    {
+        using var kill = new Kill(0, 2, d =>
+        {
+            d.On(0, 6, 2);
+            d.On(0, 100, 5);
+        }, items: i => i.GetDarkSoul(held - i.GetHaveDarkSouls()));
+
+        Assert.Equal(counted, kill.Run.getDarkSoul);
+        Assert.Equal((stored, stored), (kill.Items.GetHaveDarkSouls(), kill.Layered.GetInt(ItemKeys.HaveDarkSouls)));
+        var notice = kill.Notices.FirstOrDefault(n => n.type == 0 && n.obj.ActiveSelf);
+        Assert.Equal(counted, notice?.num ?? 0);
+    }
+
     [Fact]
     public void Without_a_pet_the_egg_roll_that_hits_gives_no_egg()
     {
@@ -390,6 +410,8 @@ public sealed class BossKillDropTests
 
         /// <summary>The battle popup's text after the kill; null when none came.</summary>
         public string? Popup => Screen.nowPopupMent;
+
+        public GetInformManager.Inform[] Notices => lab.Raid.Managers.GetComponent<GetInformManager>()!.informs;
 
         public int Eggs() => lab.Raid.Run.DataManagers.GetComponent<PetManager>()!.GetHavePetEgg();
 

@@ -117,6 +117,38 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
         }
     }
 
+    // An account whose detail record is missing: the load says so, writes nothing and gives the buttons back.
+    [Fact]
+    public async Task A_load_without_a_detail_record_on_the_server_writes_nothing()
+    {
+        var (b, stores) = await Load("nodetail", 3, null);
+        using (b)
+        {
+            Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+            Assert.Equal(LocalizationService.GetTranslation("ServerFailLoadMent"), b.Toast);
+            Assert.Equal((7, 3), (stores.Base.GetInt("PlayerLevel", 0), stores.Base.GetInt(AttendanceUI.AttendCountKey)));
+            Assert.False(stores.Base.HasKey(FireBaseManager.SavedServerKey));
+            Assert.True(b.Home.IsShown(SaveLoadRun.LoadBt));
+        }
+    }
+
+    // The result of the run the player came home from was shown before the load; the reloaded home does not show it again.
+    [Fact]
+    public async Task The_home_reloaded_by_a_load_does_not_show_the_last_runs_result_again()
+    {
+        var (b, _) = await Load("result", 3, "{\"playerInfo\":{\"level\":444}}");
+        using (b)
+        {
+            var run = b.Home.Run.DataManagers.GetComponent<TempSaveData>()!;
+            (run.clearMents, run.clearMentLength, run.showClearView) = (["L0"], 1, true);
+            Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+            b.Settle(1);
+
+            Assert.False(run.showClearView);
+            Assert.False(b.Home.IsShown("Canvas/ClearNoticePanel"));
+        }
+    }
+
     // Runes have 29 kinds and raid bosses 36 numbers: an index past the last, or not written as the database writes one, is ignored.
     [Fact]
     public void List_items_past_a_familys_size_or_under_another_name_are_ignored()
@@ -147,14 +179,18 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
     }
 
     // A second profile of a fresh account whose server records the test writes; its load button is tapped.
-    private async Task<(CloudHome Home, ProfileStores Stores)> Load(string name, int detailCnt, string detail, Action<ProfileStores>? prepare = null, Action? before = null, Func<string, string>? basic = null)
+    private async Task<(CloudHome Home, ProfileStores Stores)> Load(string name, int detailCnt, string? detail, Action<ProfileStores>? prepare = null, Action? before = null, Func<string, string>? basic = null)
     {
         string email = AccountServerTests.Unique(name);
         var (uid, token) = await server.SignUpAsync(email);
         string record = "{\"email\":\"" + email + "\",\"ver\":300,\"playCount\":7000,\"reLoadTime\":\"0\",\"saveCnt\":3,\"detailCnt\":" + detailCnt
             + ",\"loadLv\":1,\"firstAttendTime\":\"" + firstDay + "\",\"attendTime\":\"" + lastDay + "\",\"attendCount\":17}";
         await server.DbAsync(HttpMethod.Put, "basicInfo/" + uid, token, basic?.Invoke(record) ?? record);
-        await server.DbAsync(HttpMethod.Put, "detailInfo/" + uid, token, detail);
+        if (detail is not null)
+        {
+            await server.DbAsync(HttpMethod.Put, "detailInfo/" + uid, token, detail);
+        }
+
         var stores = SaveLoadRun.SignedIn(email, token, 10);
         stores.Base.SetInt("PlayerLevel", 7);
         stores.Base.SetInt(AttendanceUI.AttendCountKey, 3);

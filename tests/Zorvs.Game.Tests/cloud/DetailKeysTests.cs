@@ -272,6 +272,7 @@ public sealed class DetailKeysTests : IDisposable
         stones.GetUnidentifiedZorvStone(6);
         managers.GetComponent<BossRaidManager>()!.PlusBossPoint(70);
         Assert.True(managers.GetComponent<ItemManager>()!.GetBossPass(9));
+        managers.GetComponent<PlayerInfo>()!.GetZorvs(25);
         int gems = managers.GetComponent<PlayerInfo>()!.GetPlayerHaveZorvs();
         int passes = managers.GetComponent<ItemManager>()!.GetHaveBossPasss();
         int points = managers.GetComponent<BossRaidManager>()!.GetBossPointsInt();
@@ -285,7 +286,24 @@ public sealed class DetailKeysTests : IDisposable
         Assert.Equal((points, points), (writes["BPAmount"].Number, writes["BPFirst"].Number));
         Assert.Equal((gems, gems), (writes["PZAmount"].Number, writes["PZFirst"].Number));
         Assert.Equal((passes, passes), (writes["BPassAmount"].Number, writes["BPassBoss"].Number));
-        Assert.True(points >= 70 && passes >= 9 && gems > 0);
+        // The gems differ from the starting value's own default of 10; every ledger lives in the base store.
+        Assert.True(points >= 70 && passes >= 9 && gems > 10);
+        Assert.All(new[] { "UZSN0", "UZSN6", "UZSNAmount", "BPAmount", "BPFirst", "PZAmount", "PZFirst", "BPassAmount", "BPassBoss" }, k => Assert.False(writes[k].Layered, k));
+    }
+
+    // The world boss's bought entries of the day go out with the record, but a load leaves this device's own.
+    [Fact]
+    public void A_load_leaves_the_world_boss_reset_purchases_of_this_device()
+    {
+        var record = Parsed(new JsonObject
+        {
+            ["timeData"] = new JsonObject { ["leviathnResetTimerDate"] = "5248000000000000000", ["leviathnResetTimerNum"] = 2, ["arenaEnterNum"] = 4 },
+        });
+
+        var writes = Last(new DetailRestore(home.World).Plan(record).Writes);
+
+        Assert.Equal(4, writes["ArenaEnterNum"].Number);
+        Assert.False(writes.ContainsKey("LeviathanResetDate") || writes.ContainsKey("LeviathanResetNum"));
     }
 
     // A text that must be a number: a packed date of a local time is negative; an empty text, a lone sign or more

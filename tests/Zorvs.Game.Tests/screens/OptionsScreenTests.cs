@@ -217,19 +217,31 @@ public sealed class OptionsScreenTests
         Assert.False(home.IsShown("Canvas/CountPopup"));
     }
 
-    [Fact]
-    public void The_reward_reset_clears_last_weeks_marker_with_a_toast()
+    // On 13 March 2024 last week began on 3 March: a tap on the reset row clears that week's marker and the world-boss
+    // record the panel keeps, so the next opening asks the server again; without the marker it keeps both.
+    [Theory]
+    [InlineData("0SpBoss2024-03-03", true)]
+    [InlineData("0SpBoss2024-02-25", false)]
+    public void The_reward_reset_clears_last_weeks_marker_and_the_kept_world_boss_record_with_a_toast(string stored, bool cleared)
     {
         using var home = new HomeRun(run: new GameRun(http: new FakeTimeHandler().Answer("20240313120000")));
-        home.World.Stores.Base.SetInt("0SpBoss2024-03-03", 1);
+        home.World.Stores.Base.SetInt(stored, 1);
+        var panel = home.Managers.GetComponent<SpBossPanel>()!;
+        panel.spUser = new FireBaseManager.SpUserInfo { team = 2, latestDay = "2024-03-13", cNum = 2, score = 500, reward = 1, playNum = 7 };
         home.Ui.Tap("Canvas/MenuPanel/SettingBt");
         home.Ui.Tap(Settings + "DetailOptionBt");
-        var options = home.Managers.GetComponent<DetailOptionUI>()!;
 
-        options.ChangeSpBossRewardSetOption();
+        ScrollToRow(home, DetailOptionUI.SpBossRewardRowName);
+        home.Ui.Tap(HomeRows + DetailOptionUI.SpBossRewardRowName);
 
-        Assert.False(home.World.Stores.Base.HasKey("0SpBoss2024-03-03"));
-        Assert.Equal(ScriptLocalization.ChangeSpBossRewardMent, home.Ui.TextOf("Canvas/CountPopup/Ment"));
+        var user = panel.spUser;
+        Assert.Equal(cleared ? (0, "", 0, 0, 0, 0) : (2, "2024-03-13", 2, 500, 1, 7), (user.team, user.latestDay, user.cNum, user.score, user.reward, user.playNum));
+        Assert.Equal(!cleared, home.World.Stores.Base.HasKey(stored));
+        Assert.Equal(cleared, home.IsShown("Canvas/CountPopup"));
+        if (cleared)
+        {
+            Assert.Equal(ScriptLocalization.ChangeSpBossRewardMent, home.Ui.TextOf("Canvas/CountPopup/Ment"));
+        }
     }
 
     [Fact]

@@ -47,6 +47,54 @@ public sealed class PopupTurnsTests
         Assert.False(Shown(run.World, Relay));
     }
 
+    // A panel the player opens before the reminder's time, with an id on the back-key stack and without one.
+    [Theory]
+    [InlineData("Canvas/StartBt", SelectDungeonUI.PanelPath, "/Popup/CloseBt")]
+    [InlineData("Canvas/InvenBt", "Canvas/Panel/" + InventoryUI.PanelName, "/CloseBt")]
+    public void The_sign_in_reminder_waits_for_a_panel_opened_at_home_and_shows_with_its_own_time_once_it_closes(string open, string panel, string close)
+    {
+        using var home = new HomeRun();
+        var relay = home.Managers.GetComponent<RelayPopupUI>()!;
+        home.Ui.Tap(open);
+
+        home.Run.StepSeconds(3.0);
+        Assert.True(home.IsShown(panel));
+        Assert.False(home.IsShown(Relay));
+
+        home.Ui.Tap(panel + close);
+        home.Run.Host.StepFrame();
+        Assert.False(home.IsShown(panel));
+        Assert.True(home.IsShown(Relay));
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+        home.Run.StepSeconds(4.9);
+        Assert.True(home.IsShown(Relay));
+        home.Run.StepSeconds(0.7);
+        Assert.False(home.IsShown(Relay));
+    }
+
+    [Fact]
+    public void A_reminder_already_up_steps_aside_for_a_panel_tapped_under_it_and_comes_back_with_the_same_text()
+    {
+        using var home = new HomeRun();
+        var relay = home.Managers.GetComponent<RelayPopupUI>()!;
+        home.Run.StepSeconds(1.5);
+        Assert.True(home.IsShown(Relay));
+
+        home.Ui.Tap("Canvas/StartBt");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown(SelectDungeonUI.PanelPath));
+        Assert.False(home.IsShown(Relay));
+        home.Run.StepSeconds(10.0);
+        Assert.False(home.IsShown(Relay));
+
+        home.Ui.Tap(SelectDungeonUI.PanelPath + "/Popup/CloseBt");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown(Relay));
+        Assert.Equal(ScriptLocalization.RelayServerLogInMent, relay.mentTx!.Value);
+        home.Run.StepSeconds(4.9);
+        Assert.True(home.IsShown(Relay));
+    }
+
     [Fact]
     public void Toasts_over_an_open_popup_stack_below_it_and_each_other_and_go_back_when_it_closes()
     {
@@ -81,6 +129,18 @@ public sealed class PopupTurnsTests
         Assert.True(Shown(run.World, Relay));
         Assert.Equal(ownPlace, toast.GetComponent<RectTransform>()!.AnchoredPosition);
         AssertNoOverlap(run.World, [Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+    }
+
+    [Fact]
+    public void A_toast_up_when_the_back_key_opens_the_exit_panel_moves_clear_of_its_buttons()
+    {
+        using var home = new HomeRun();
+        home.Ui.Tap("Canvas/MenuPanel/PetBt");
+        Assert.True(home.IsShown("Canvas/CountPopup"));
+
+        home.PressBack();
+        Assert.True(home.IsShown("Canvas/ExitPanel"));
+        AssertNoOverlap(home.World, ["Canvas/ExitPanel/Popup", "Canvas/CountPopup"]);
     }
 
     [Fact]

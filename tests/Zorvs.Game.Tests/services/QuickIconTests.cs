@@ -35,6 +35,24 @@ public sealed class QuickIconTests
         Assert.True(home.IsShown("Canvas/Panel/AttendanceBt"));
     }
 
+    // The column of icons below the gem offer is kept free: with all three up, the home's other buttons still take taps.
+    [Theory]
+    [InlineData("Canvas/InvenBt", "Canvas/Panel/" + InventoryUI.PanelName)]
+    [InlineData("Canvas/AltarBt", "Canvas/Panel/AltarPanel")]
+    [InlineData("Canvas/CoinUpBt", "Canvas/Panel/CoinUpgradePanel")]
+    public void With_all_three_icons_up_the_buttons_beside_them_still_open_their_panels(string button, string panel)
+    {
+        using var home = new HomeRun();
+        var icons = home.Managers.GetComponent<QuickNoticeIconSettingInHome>()!;
+        icons.SettingQuickNoticeIcon(true);
+        icons.SettingQuickAttendIcon(true);
+        icons.SettingQuickPostIcon(true);
+        home.Run.StepSeconds(8.0);
+
+        home.Ui.Tap(button);
+        Assert.True(home.IsShown(panel));
+    }
+
     private static Vector2 Position(HomeRun home, string icon) =>
         home.World.Find("Canvas/Panel/" + icon)!.GetComponent<RectTransform>()!.AnchoredPosition;
 }

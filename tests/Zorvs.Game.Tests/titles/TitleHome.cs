@@ -20,6 +20,12 @@ internal sealed class TitleHome : IDisposable
         });
     }
 
+    /// <summary>A home whose layered and base stores were both written before the start.</summary>
+    public TitleHome(Action<IKeyValueStore, IKeyValueStore> stored)
+    {
+        Home = new HomeRun(run => stored(run.Stores.Layered, run.Stores.Base));
+    }
+
     public HomeRun Home { get; }
 
     public Engine.UI.Testing.UiTestKit Ui => Home.Ui;

@@ -1,3 +1,4 @@
+using Zorvs.Engine.Storage;
 using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Titles;
@@ -276,5 +277,57 @@ public sealed class TitleProgressTests
         home.Titles.ChangeCheckTitle(title, 0);
         Assert.Equal(level, home.Titles.GetLevel(title));
     }
-}
 
+    // The spell-study title counts 1 per hidden spell, 3 per over and 6 per mythic one, and rises every 2 up to 40,
+    // adding 8 % mana a level. The stored tiers give the score before the announced third step raises one more spell;
+    // a spell not owned takes no tier, so the title stays.
+    [Theory]
+    [InlineData(new[] { 1 }, true, 0, 1)]
+    [InlineData(new[] { 2 }, true, 1, 2)]
+    [InlineData(new[] { 1, 1, 1 }, true, 1, 2)]
+    [InlineData(new[] { 3, 3, 3, 3, 3, 3, 2 }, true, 19, 20)]
+    [InlineData(new[] { 1 }, false, 0, 0)]
+    public void The_third_step_of_a_spell_moves_the_spell_study_title_at_its_even_scores(int[] storedTiers, bool owned, int before, int after)
+    {
+        const int sn = 9;
+        string name = SpellTable.NameOf(sn);
+        using var home = new TitleHome((layered, stores) =>
+        {
+            for (int i = 0; i < storedTiers.Length; i++)
+            {
+                StoreTier(layered, stores, SpellTable.NameOf(i), storedTiers[i]);
+                layered.SetInt(SpellTable.NameOf(i) + "Lv", 1);
+            }
+
+            if (owned)
+            {
+                layered.SetInt(name + "Lv", 4);
+            }
+        });
+        var titles = home.Titles;
+        Assert.Equal((before, 8 * before), (titles.GetLevel(8), titles.amountManaDia));
+
+        // The third condition met: its mark is stored with the first two and announced.
+        StoreTier(home.Home.Run.Stores.Layered, home.Home.Run.Stores.Base, name, 1);
+        home.Home.Managers.GetComponent<HiddenPopup>()!.SetHiddenMent("", 3, sn);
+
+        Assert.Equal(owned ? 1 : 0, home.Home.Player.spells[sn].hidden);
+        Assert.Equal((after, 8 * after), (titles.GetLevel(8), titles.amountManaDia));
+    }
+
+    // The step count and marks of a spell at <tier>: 1 hidden, 2 over, 3 mythic.
+    private static void StoreTier(IKeyValueStore layered, IKeyValueStore stores, string name, int tier)
+    {
+        int steps = tier switch { 1 => 3, 2 => 6, _ => 7 };
+        layered.SetInt(name + "Up", steps);
+        for (int k = 1; k <= steps; k++)
+        {
+            stores.SetInt(name + "Hidden" + k, k);
+        }
+
+        if (tier > 1)
+        {
+            stores.SetInt(name + "Over", tier == 2 ? 3 : 6);
+        }
+    }
+}

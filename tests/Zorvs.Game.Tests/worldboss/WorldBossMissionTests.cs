@@ -91,6 +91,85 @@ public sealed class WorldBossMissionTests
         Assert.Equal("<b>" + ScriptLocalization.JormungandMissionSuccessMent + "</b>", boss.informTx!.Value);
     }
 
+    // With no casts left and nothing of the player's in flight, the third such tick fails the mission; a tick with a
+    // spell still flying does not count but does not start the count again either.
+    [Theory]
+    [InlineData(0, 0.3)]
+    [InlineData(2, 0.4)]
+    public void Out_of_casts_the_mission_fails_on_the_third_idle_tick_and_costs_the_spare_life(int busyTick, double failsAt)
+    {
+        using var run = OpenMission(2, Mission.Spell1);
+        var boss = run.Boss;
+        var effects = run.Managers.GetComponent<EffectManager>()!;
+        // Level 2 allows 13 casts; the controller counts each cast the player taps.
+        for (int i = 0; i < 13; i++)
+        {
+            boss.CountOkSkill();
+        }
+
+        Assert.Equal(0, boss.skillCntNum);
+        Assert.False(run.Controller.useMagicPossible);
+        double from = run.World.Time.GameTimeAsDouble;
+        if (busyTick > 0)
+        {
+            run.Run.StepSeconds((0.1 * busyTick) - 0.05);
+            effects.activeSkillNum = 1;
+            run.Run.StepSeconds(0.1);
+            effects.activeSkillNum = 0;
+        }
+
+        run.Run.StepSeconds(failsAt - 0.02 - (run.World.Time.GameTimeAsDouble - from));
+        Assert.Equal((Mission.Spell1, 1), (boss.nowPattern, run.Controller.cntInfinite));
+        Assert.True(run.Until(() => boss.nowPattern == Mission.None, 0.1), "the mission never failed");
+
+        Assert.InRange(run.World.Time.GameTimeAsDouble - from, failsAt - 0.01, failsAt + 0.01);
+        Assert.Equal((0f, 0, 0, true), (boss.timer, boss.GetDefenceNum(), run.Controller.cntInfinite, run.Controller.useMagicPossible));
+        Assert.False(boss.skill1BallInfo!.GameObject.ActiveSelf);
+    }
+
+    // Each ball mission takes the boss out of the fight a tick after casting goes off, for the whole set-up.
+    [Theory]
+    [InlineData(2, Mission.Spell1)]
+    [InlineData(4, Mission.Spell2)]
+    [InlineData(6, Mission.Spell3)]
+    public void A_ball_mission_keeps_the_boss_out_of_reach_from_a_tick_after_casting_goes_off(int level, Mission mission)
+    {
+        using var run = DrawMission(level, mission);
+        var wave = run.Managers.GetComponent<SpBossMonsterManager>()!;
+        var col = run.Boss.GetComponent<Engine.Physics.CircleCollider2D>()!;
+        bool In() => !run.Record.isDead && col.Enabled && wave.monAlive[0];
+        Assert.True(run.Until(() => !run.Controller.useMagicPossible, 10), "casting never went off for the set-up");
+        double from = run.World.Time.GameTimeAsDouble;
+        Assert.True(In());
+
+        run.Run.StepSeconds(0.08);
+        Assert.True(In());
+        Assert.True(run.Until(() => !In(), 0.05), "the boss stayed in the fight");
+        Assert.InRange(run.World.Time.GameTimeAsDouble - from, 0.09, 0.11);
+        Assert.False(run.Controller.useMagicPossible);
+
+        Assert.True(run.Until(() => run.Controller.useMagicPossible || In(), 1));
+        Assert.Equal((true, false, false), (run.Record.isDead, col.Enabled, wave.monAlive[0]));
+    }
+
+    // A previous ball performance that never ends holds the next mission's opening 51 ticks of 0.1 s, then it goes on.
+    [Fact]
+    public void A_ball_still_performing_holds_the_next_opening_for_at_most_five_point_one_seconds()
+    {
+        using var run = DrawMission(2, Mission.Spell1, r => r.Managers.GetComponent<LeviathanBallManager>()!.skilling = true);
+        var anim = run.Boss.GetComponent<Engine.Rendering.Animator>()!;
+        int before = anim.TriggerHistory.Count(t => t == "skill1");
+        double from = run.World.Time.GameTimeAsDouble;
+
+        run.Run.StepSeconds(5.08);
+        Assert.Equal(before, anim.TriggerHistory.Count(t => t == "skill1"));
+        Assert.True(run.Controller.useMagicPossible);
+        Assert.True(run.Until(() => anim.TriggerHistory.Count(t => t == "skill1") > before, 0.1), "the opening never went on");
+
+        Assert.InRange(run.World.Time.GameTimeAsDouble - from, 5.09, 5.11);
+        Assert.Equal(1, run.Managers.GetComponent<LeviathanBallManager>()!.setBallNum);
+    }
+
     private static void AssertMission(int level, Mission mission, Func<LeviathanMonsterAction, int> goal, int breaks, string seconds, int casts)
     {
         using var run = OpenMission(level, mission);
@@ -110,6 +189,15 @@ public sealed class WorldBossMissionTests
     // opens, which still shows the set-up.
     private static SpBossRun OpenMission(int level, Mission mission)
     {
+        var run = DrawMission(level, mission);
+        Assert.True(run.Until(() => !run.Controller.useMagicPossible, 10), "casting never went off for the set-up");
+        Assert.True(run.Until(() => run.Controller.useMagicPossible, 2), "casting never came back");
+        return run;
+    }
+
+    // The run handed back on the frame the pattern loop draws <mission>.
+    private static SpBossRun DrawMission(int level, Mission mission, Action<SpBossRun>? beforeDraw = null)
+    {
         var run = new SpBossRun(startLevel: level);
         var boss = run.Boss;
         // The boss's own loop starts once the fight is set up; it is replaced by one with a scripted draw.
@@ -124,10 +212,9 @@ public sealed class WorldBossMissionTests
         // Other parts of the field draw while the loop waits: the choice is put in just before it is drawn.
         run.Run.StepSeconds(5.25);
         Assert.Equal(Mission.None, boss.nowPattern);
+        beforeDraw?.Invoke(run);
         run.Random.Enqueue((int)mission);
         Assert.True(run.Until(() => boss.nowPattern == mission, 1), "another mission was drawn");
-        Assert.True(run.Until(() => !run.Controller.useMagicPossible, 10), "casting never went off for the set-up");
-        Assert.True(run.Until(() => run.Controller.useMagicPossible, 2), "casting never came back");
         return run;
     }
 }

@@ -160,7 +160,17 @@ internal sealed partial class BossKillDrops
         notices?.SetInform(DarkSoulKind, m);
     }
 
-    private int GrantSouls(int n) => n > 0 && items?.GetDarkSoul(n) == true ? n : 0;
+    // Counts what the holding took: at its cap a grant adds less than asked, or nothing.
+    private int GrantSouls(int n)
+    {
+        if (n <= 0 || items is null)
+        {
+            return 0;
+        }
+
+        int before = items.GetHaveDarkSouls();
+        return items.GetDarkSoul(n) ? Math.Max(0, items.GetHaveDarkSouls() - before) : 0;
+    }
 
     private int Range(int from, int to) => random.Range(from, to);
 }

@@ -3,8 +3,9 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// A developer's way straight into an event-dungeon fight, past the dungeon panel's checks: once start-up reaches
-/// home it stores the event in force, starts an event run and loads "InEventDungeonScene".
+/// A developer's way straight into an event-dungeon fight, past the dungeon panel's entry checks: once start-up reaches
+/// home it stores the event in force, starts an event run and loads "InEventDungeonScene". Without an event in force it
+/// stays home with the panel's message.
 /// </summary>
 public class EventDungeonEntry : StartUpEntry
 {
@@ -18,11 +19,20 @@ public class EventDungeonEntry : StartUpEntry
         Create<EventDungeonEntry>(world);
     }
 
-    /// <summary>Starts an event run and loads its scene.</summary>
+    /// <summary>Starts an event run and loads its scene; outside the event's days it stays home and says the event is over.</summary>
     protected override void Enter()
     {
+        var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
+
+        // The dungeon has no fight without its season, so this way in refuses as the dungeon panel does.
+        if (ddgm?.GetComponent<GameEventChecker>()?.CheckEventInForce() != true)
+        {
+            World.Find("GameManager")?.GetComponent<HomeUI>()?.SetCountPopup(ScriptLocalization.EventEndErrorMent);
+            return;
+        }
+
         World.Stores.Base.SetInt(EventMonsterManager.EventNumKey, GameEventChecker.NowEventType());
-        if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
+        if (ddgm.GetComponent<TempSaveData>() is { } run)
         {
             run.indunType = 4;
             run.Init();

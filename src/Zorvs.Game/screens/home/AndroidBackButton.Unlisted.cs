@@ -23,7 +23,7 @@ public partial class AndroidBackButton
     // Closes the newest unlisted panel still shown when nothing on the stack was opened after it; false otherwise.
     private bool CloseUnlistedPanel()
     {
-        unlistedPanels.RemoveAll(p => !p.Panel.IsAlive() || p.Panel.IsDestroyPending || !p.Panel.ActiveInHierarchy);
+        unlistedPanels.RemoveAll(p => !Shown(p.Panel));
         if (unlistedPanels.Count == 0 || (nowNum >= 0 && pushTickets[nowNum] > unlistedPanels[^1].Ticket))
         {
             return false;

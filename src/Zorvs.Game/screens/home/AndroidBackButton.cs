@@ -25,6 +25,13 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
     /// <summary>The home scene's exit panel; none in a battle.</summary>
     public GameObject? exitPanel;
 
+    /// <summary>
+    /// True while a home panel is open: an id on the stack, a panel without one or a screen over them; popups that
+    /// come up by themselves wait for it. The exit panel's box lies clear of the reminder, which stays over it.
+    /// </summary>
+    public bool HomePanelOpen =>
+        sceneNumber == 1 && (nowNum >= 0 || unlistedPanels.Any(p => Shown(p.Panel)) || overScreens.Any(s => Shown(s.Screen)));
+
     /// <summary>Pushes <paramref name="n"/>; a full stack drops it.</summary>
     public void SetStatus(Status n)
     {
@@ -96,6 +103,8 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
             OnBackKey();
         }
     }
+
+    private static bool Shown(GameObject panel) => panel.IsAlive() && !panel.IsDestroyPending && panel.ActiveInHierarchy;
 
     private static Status[] NewStack()
     {

@@ -5,8 +5,8 @@ namespace Zorvs;
 
 /// <summary>
 /// Makes a scene's popups and toasts take turns, on its "GameManager". A popup that comes up by itself (results,
-/// welcome, reminders, review) and is asked for while another popup is up waits, in the order asked, until the ones
-/// before it have closed; its own timers start when it shows. A toast never waits, since it answers the player: while
+/// welcome, reminders, review) and is asked for while another popup or a home panel the player opened is up waits, in
+/// the order asked, until the ones before it and the panel have closed; its own timers start when it shows. A toast never waits, since it answers the player: while
 /// popups or earlier toasts are up it moves just below (or above) them, so that none covers another, and back when
 /// they close. A toast under a panel drawn over its canvas (a battle's result and choice panels) cannot be read, so
 /// it waits for that panel to close and its seconds start then.
@@ -35,8 +35,8 @@ public class PopupTurns : Component
     private System.Numerics.Vector2 placedFor;
 
     /// <summary>
-    /// Shows <paramref name="popup"/> through <paramref name="show"/> now when no other popup is up or waiting, else
-    /// once every popup asked for before it has had its turn and closed. A scene without turns shows it at once.
+    /// Shows <paramref name="popup"/> through <paramref name="show"/> now when no other popup, no panel the player
+    /// opened and no earlier ask is up or waiting, else once they have all closed. A scene without turns shows it at once.
     /// </summary>
     public static void Ask(World world, GameObject? popup, Action show)
     {
@@ -171,7 +171,7 @@ public class PopupTurns : Component
     private bool AnyPopupUp(GameObject? except)
     {
         Bind();
-        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p));
+        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true };
     }
 
     private bool Covered()

@@ -9,7 +9,7 @@ namespace Zorvs;
 /// <summary>
 /// The relay popup of the home screen: it shows queued reminders one after another, each for five seconds or until
 /// OK. It has no back-key id, so the back key leaves it open. It takes its turn with the scene's other popups
-/// (<see cref="PopupTurns"/>), so a reminder never lies over the welcome or the run's results.
+/// (<see cref="PopupTurns"/>), so a reminder never lies over the welcome, the run's results or a panel the player opened.
 /// </summary>
 public class RelayPopupUI : Component
 {
@@ -71,6 +71,27 @@ public class RelayPopupUI : Component
         popupObj = FindObject("Canvas/RelayPopup");
         mentTx = popupObj?.Transform.Find("Ment")?.GameObject.GetComponent<Text>();
         ani = popupObj?.GetComponent<Animator>();
+    }
+
+    // The popup leaves the screen usable, so a panel can open under it: it steps aside, its text first in line again,
+    // and takes its turn once the panel has closed. A change of text or the closing is let run to its end first.
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (relaying || popupObj is not { ActiveSelf: true } || AndroidBackButton.Instance is not { HomePanelOpen: true })
+        {
+            return;
+        }
+
+        StopRoutine(autoAdvance);
+        autoAdvance = null;
+        popupObj.SetActive(false);
+        if (mentTx is not null)
+        {
+            mentList = new Queue<string>(mentList.Prepend(mentTx.Value));
+        }
+
+        ViewRelayPopup();
     }
 
     // Its turn: the auto-advance counts from here, not from when the reminders were asked for.

@@ -279,5 +279,41 @@ public sealed class PlayAndUpPanelTests
         ui.UpgradeButton();
         Assert.Equal((0, gold), (b.Player.GetNowEquipStaff(), b.Player.haveGolds));
     }
-}
 
+    // The open boss step (5 parts, 100 gems, 10 boss points) one short of a part, a gem or a boss point: the pickup
+    // that completes it turns that row plain and lights the button a second later, the row at index 0 included.
+    [Theory]
+    [InlineData(0, "4", "5")]
+    [InlineData(1, "99 Z", "100 Z")]
+    [InlineData(2, "9 BP", "10 BP")]
+    public void A_pickup_while_the_step_is_open_refreshes_its_row_and_lights_the_button_a_second_later(int shortRow, string before, string after)
+    {
+        using var b = new BattleRun().Enter();
+        var ui = b.Panel();
+        var boss = b.Data<BossArtifactManager>();
+        var raid = b.Data<BossRaidManager>();
+        b.Fund(BigLong.zero, gems: shortRow == 1 ? 99 : 100, bossPoints: shortRow == 2 ? 9 : 10);
+        boss.artifacts[0].partNum = shortRow == 0 ? 4 : 5;
+        Assert.True(b.Run.StepUntil(() => !ui.checkDelay, 200));
+        ui.ShowBossArtifact(0);
+        ui.TouchIconType(3);
+        Assert.Equal("<color='#701715'>" + before + "</color>", ui.Rows()[shortRow].Have);
+        Assert.Null(ui.upgradeBtImg!.Material);
+
+        Action pickup = shortRow switch
+        {
+            0 => () => boss.GetBossArtifactPart(0),
+            1 => b.Player.GetZorvs,
+            _ => () => raid.PlusBossPoint(1),
+        };
+        pickup();
+        b.Run.StepSeconds(0.9);
+        Assert.Equal("<color='#701715'>" + before + "</color>", ui.Rows()[shortRow].Have);
+        Assert.Null(ui.upgradeBtImg.Material);
+        b.Run.StepSeconds(0.2);
+
+        Assert.Equal(after, ui.Rows()[shortRow].Have);
+        Assert.Equal(Mat, ui.upgradeBtImg.Material);
+        Assert.Equal(2, ui.upPossible[PlayAndUpInGameUI.BossArtTab]);
+    }
+}

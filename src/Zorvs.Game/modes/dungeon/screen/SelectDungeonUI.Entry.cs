@@ -98,8 +98,7 @@ public partial class SelectDungeonUI
             yield break;
         }
 
-        gameEventChecker?.FirstEventCheck();
-        if (gameEventChecker is not { eventOn: true } || GameEventChecker.NowEventType() == -1)
+        if (gameEventChecker?.CheckEventInForce() != true)
         {
             RefuseEvent(ScriptLocalization.EventEndErrorMent);
             yield break;

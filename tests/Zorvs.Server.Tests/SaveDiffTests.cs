@@ -1,0 +1,105 @@
+using Zorvs.Server.Tree;
+
+namespace Zorvs.Server.Tests;
+
+/// <summary>
+/// A save writes only the families that changed since the writer last stored them; whatever else changed a
+/// family in between, the save that follows must still leave exactly its own value.
+/// </summary>
+[Collection(ServerCollection.Name)]
+public class SaveDiffTests
+{
+    private static string Save(int level) =>
+        "{\"playerInfo\":{\"level\":" + level + ",\"golds\":\"900\"},"
+        + string.Join(",", Enumerable.Range(0, 4).Select(f => $"\"family{f}\":{{\"0\":{{\"a\":{f},\"b\":\"x{f}\"}},\"1\":{{\"a\":{f + 10}}}}}")) + "}";
+
+    // The save at a path below the player's detail record, then another write at a path below that record.
+    public static TheoryData<string, string, string, string, string?> Between()
+    {
+        var data = new TheoryData<string, string, string, string, string?>();
+        foreach (var engine in new[] { "sqlite", "postgresql" })
+        {
+            data.Add(engine, "", "PATCH", "family1/0", """{"a":99}""");
+            data.Add(engine, "", "PUT", "family2/1/c", "true");
+            data.Add(engine, "", "DELETE", "family3", null);
+            data.Add(engine, "", "PUT", "family0", "7");
+            data.Add(engine, "", "PATCH", "family1/1", """{"a":{".sv":{"increment":5}}}""");
+            data.Add(engine, "", "PUT", "", """{"other":1}""");
+            data.Add(engine, "", "DELETE", "", null);
+            data.Add(engine, "slot", "PUT", "", """{"slot":{"family0":1}}""");
+            data.Add(engine, "slot", "DELETE", "", null);
+        }
+        return data;
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Between))]
+    public async Task A_save_after_another_write_into_its_families_stores_the_save(string engine, string at, string method, string below, string? body)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string detail = $"detailInfo/{player.Uid}";
+        string saved = $"{detail}/{at}".TrimEnd('/');
+        await player.Client.SendAsync(HttpMethod.Patch, "/db/", $$"""{"{{saved}}":{{Save(1)}}}""");
+
+        await player.Client.SendAsync(new HttpMethod(method), $"/db/{detail}/{below}".TrimEnd('/'), body);
+        await player.Client.SendAsync(HttpMethod.Patch, "/db/", $$"""{"{{saved}}":{{Save(1)}}}""");
+
+        Json.Equal(Save(1), await player.Client.SendAsync(HttpMethod.Get, $"/db/{saved}"));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_save_stores_its_changed_families_and_drops_those_it_leaves_out(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
+        const string next = """{"playerInfo":{"level":2,"golds":"900"},"family0":{"0":{"a":0,"b":"x0"},"1":{"a":10}},"family1":{"0":{"a":5}},"family2":{"0":{"a":2,"b":"x2"},"1":{"a":12}}}""";
+
+        await player.Client.SendAsync(HttpMethod.Put, path, next);
+
+        Json.Equal(next, await player.Client.SendAsync(HttpMethod.Get, path));
+        Assert.Equal("null", await player.Client.SendAsync(HttpMethod.Get, path + "/family3/0/a"));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
+        await using var other = await TestServer.StartAsync(engine, database: server.Database);
+        using var elsewhere = other.Authorized(player.Token);
+
+        await elsewhere.SendAsync(HttpMethod.Patch, path + "/family1/0", """{"a":99}""");
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
+
+        Json.Equal(Save(1), await elsewhere.SendAsync(HttpMethod.Get, path));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_save_after_a_write_that_was_rolled_back_stores_the_save(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
+        using var second = System.Text.Json.JsonDocument.Parse(Save(2));
+
+        // The value is written, then the transaction fails and takes it back.
+        await Assert.ThrowsAsync<InvalidOperationException>(() => server.Store.InTransactionAsync<int>(write: true, async tx =>
+        {
+            await TreeStore.SetAsync(tx, DbPath.Parse(path[4..])!, second.RootElement, 0);
+            throw new InvalidOperationException("refused after the write");
+        }));
+        Json.Equal(Save(1), await player.Client.SendAsync(HttpMethod.Get, path));
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(2));
+
+        Json.Equal(Save(2), await player.Client.SendAsync(HttpMethod.Get, path));
+    }
+}
