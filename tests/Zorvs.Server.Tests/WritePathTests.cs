@@ -16,6 +16,8 @@ public class WritePathTests
             data.Add(engine, "invalid UTF-8 in a string", [.. "{\"name\":\""u8, 0xC3, 0x28, .. "\"}"u8], 400, "invalid-json");
             data.Add(engine, "invalid UTF-8 in a key", [.. "{\""u8, 0xFF, .. "\":1}"u8], 400, "invalid-json");
             data.Add(engine, "a lone surrogate escape", Encoding.UTF8.GetBytes("""{"name":"\ud800"}"""), 400, "invalid-json");
+            data.Add(engine, "a NUL in a string", Encoding.UTF8.GetBytes("""{"name":"a\u0000b"}"""), 400, "invalid-json");
+            data.Add(engine, "a NUL in a key", Encoding.UTF8.GetBytes("""{"a\u0000":1}"""), 400, "invalid-json");
             data.Add(engine, "a repeated key", Encoding.UTF8.GetBytes("""{"kept":2,"kept":3}"""), 400, "invalid-json");
             data.Add(engine, "a repeated key further down", Encoding.UTF8.GetBytes("""{"deep":{"a":1,"a":2}}"""), 400, "invalid-json");
             data.Add(engine, "an integer past 64 bits added", Encoding.UTF8.GetBytes("""{"top":{".sv":{"increment":1}}}"""), 400, "overflow");

@@ -21,7 +21,7 @@ public static class Requests
 
     /// <summary>
     /// The body as a JSON document, or the answer to give instead: 413 over the size limit or with more than
-    /// <paramref name="maxMembers"/> values, 400 when it is not JSON (invalid UTF-8 and repeated keys included)
+    /// <paramref name="maxMembers"/> values, 400 when it is not JSON (invalid UTF-8, repeated keys and NUL characters included)
     /// or nests deeper than <see cref="MaxJsonDepth"/>.
     /// </summary>
     public static async Task<(JsonDocument? Document, IResult? Refusal)> ReadJsonAsync(HttpRequest request, long maxBytes, int maxMembers = DefaultMaxMembers)
@@ -58,7 +58,8 @@ public static class Requests
     private static IResult InvalidJson => Error(StatusCodes.Status400BadRequest, "invalid-json");
 
     // One pass over the tokens before any document is built: counts the values, stopping at the limit, and
-    // unescapes the escaped strings, which may name a lone surrogate that no string can hold.
+    // unescapes the escaped strings, which may name a lone surrogate that no string can hold, or a NUL that
+    // PostgreSQL's text refuses (raw control characters are not JSON, so only an escape can carry one).
     private static bool EscapesAreValid(byte[] body, int maxMembers, out bool tooMany)
     {
         var reader = new Utf8JsonReader(body, new JsonReaderOptions { MaxDepth = MaxJsonDepth });
@@ -89,8 +90,7 @@ public static class Requests
             return true;
         try
         {
-            reader.GetString();
-            return true;
+            return !reader.GetString()!.Contains('\0');
         }
         catch (InvalidOperationException)
         {
