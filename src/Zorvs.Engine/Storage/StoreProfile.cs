@@ -52,7 +52,8 @@ public sealed class StoreProfile
         var profileLock = ProfileLock.Acquire(Folder);
         try
         {
-            return ProfileStores.Open(OpenBaseStore(out var settings), settings, profileLock);
+            var baseStore = OpenBaseStore(out var layerSecret);
+            return ProfileStores.Open(baseStore, layerSecret, profileLock);
         }
         catch
         {
@@ -65,20 +66,23 @@ public sealed class StoreProfile
     public static bool IsValidName(string name) =>
         name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
-    private EncryptedStore OpenBaseStore(out ProfileSettings settings)
+    // The layer's key is derived on a worker while the base store opens: each takes tens of milliseconds at start-up.
+    private EncryptedStore OpenBaseStore(out Task<byte[]> layerSecret)
     {
         if (File.Exists(SettingsPath))
         {
-            settings = ProfileSettings.Load(SettingsPath);
+            var used = ProfileSettings.Load(SettingsPath);
             if (StoreDatabase.IsNew(DatabasePath))
             {
                 throw new StoreCorruptException(DatabasePath, "is missing or empty although its profile has been used");
             }
 
-            return EncryptedStore.Open(DatabasePath, settings.StoreSecret);
+            layerSecret = DeriveLayerSecret(used);
+            return EncryptedStore.Open(DatabasePath, used.StoreSecret);
         }
 
-        settings = PendingSettings() ?? NewSettings();
+        var settings = PendingSettings() ?? NewSettings();
+        layerSecret = DeriveLayerSecret(settings);
         var store = EncryptedStore.Open(DatabasePath, settings.StoreSecret);
         try
         {
@@ -91,6 +95,9 @@ public sealed class StoreProfile
             throw;
         }
     }
+
+    private static Task<byte[]> DeriveLayerSecret(ProfileSettings settings) =>
+        Task.Run(() => LayeredStore.DeriveSecret(settings.LayerPassword, settings.LayerSalt));
 
     /// <summary>The settings of a first start that ended before they were put in place; null when there are none.</summary>
     private ProfileSettings? PendingSettings()
