@@ -21,7 +21,7 @@ internal static class DesktopApp
             return 2;
         }
 
-        StartUpJit.StartIfRecorded(options.DataFolder);
+        StartUpJit.StartIfRecorded();
         using var quitSignals = new QuitSignals();
         var host = new EngineHost();
         var world = host.World;
@@ -42,7 +42,7 @@ internal static class DesktopApp
         using var unused = game is null ? opening.GetAwaiter().GetResult().Stores : null;
         if (game is null && unused is null)
             return 2;
-        StartUpJit.StartRecording(options.DataFolder);
+        StartUpJit.StartRecording();
         if (window is null)
         {
             Console.Error.WriteLine(error);
