@@ -14,6 +14,8 @@ public sealed class StoreProfile
 
     private const int MaxNameLength = 64;
 
+    private static int librariesLoading;
+
     /// <summary>Describes the profile <paramref name="profileName"/> under <paramref name="dataFolder"/>; nothing is touched yet.</summary>
     /// <exception cref="ArgumentException">The name is empty, too long, or has a character other than a letter, digit, '-' or '_'.</exception>
     public StoreProfile(string dataFolder, string profileName)
@@ -48,6 +50,7 @@ public sealed class StoreProfile
     /// <exception cref="ProfileInUseException">Another game has the profile open.</exception>
     public ProfileStores Open()
     {
+        StartLoadingLibraries();
         Directory.CreateDirectory(Folder);
         var profileLock = ProfileLock.Acquire(Folder);
         try
@@ -95,6 +98,31 @@ public sealed class StoreProfile
             throw;
         }
     }
+
+    // SQLite's and the cipher's native libraries take tens of milliseconds each to load at a process's first open:
+    // they load on workers while the lock is taken and the settings are read or made, touching no file.
+    private static void StartLoadingLibraries()
+    {
+        if (Interlocked.Exchange(ref librariesLoading, 1) == 1)
+        {
+            return;
+        }
+
+        StartLoading(StoreDatabase.LoadLibrary);
+        StartLoading(StoreCipher.LoadLibrary);
+    }
+
+    // Loading errors are left to the open itself, which reports them where they matter.
+    private static void StartLoading(Action load) => Task.Run(() =>
+    {
+        try
+        {
+            load();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+        }
+    });
 
     private static Task<byte[]> DeriveLayerSecret(ProfileSettings settings) =>
         Task.Run(() => LayeredStore.DeriveSecret(settings.LayerPassword, settings.LayerSalt));
