@@ -49,6 +49,9 @@ internal static class DesktopApp
             return 3;
         }
 
+        // The first requests (the cloud's check at the loading scene's start, the time at 1.8 s) wait for the server.
+        if (game is not null)
+            window.FirstFrameShown += game.Server.Start;
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         int exitCode = window.Run(() => quitSignals.Requested);
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
