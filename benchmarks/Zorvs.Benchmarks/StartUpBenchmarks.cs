@@ -25,9 +25,9 @@ public class StartUpBenchmarks
     private Process? game;
 
     /// <summary>
-    /// True: every profile is new in one data folder that earlier starts used, as a player's next start is (the
-    /// start-up's record of compiled methods is kept there); false: each start has a data folder of its own, as the
-    /// very first start on a machine has.
+    /// True: every profile is new in one data folder that earlier starts used, as a player's next start is; false: each
+    /// start has a data folder of its own, so its profile, its stores and the embedded server's data are all made anew
+    /// (the start-up's record of compiled methods is in the user's cache folder, and found either way).
     /// </summary>
     [Params(true, false)]
     public bool EarlierStarts { get; set; }

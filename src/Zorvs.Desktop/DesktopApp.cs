@@ -21,7 +21,7 @@ internal static class DesktopApp
             return 2;
         }
 
-        StartUpJit.StartIfRecorded(options.DataFolder);
+        StartUpJit.StartIfRecorded();
         using var quitSignals = new QuitSignals();
         var host = new EngineHost();
         var world = host.World;
@@ -42,13 +42,16 @@ internal static class DesktopApp
         using var unused = game is null ? opening.GetAwaiter().GetResult().Stores : null;
         if (game is null && unused is null)
             return 2;
-        StartUpJit.StartRecording(options.DataFolder);
+        StartUpJit.StartRecording();
         if (window is null)
         {
             Console.Error.WriteLine(error);
             return 3;
         }
 
+        // The first requests (the cloud's check at the loading scene's start, the time at 1.8 s) wait for the server.
+        if (game is not null)
+            window.FirstFrameShown += game.Server.Start;
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         int exitCode = window.Run(() => quitSignals.Requested);
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.

@@ -48,6 +48,13 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Raised with false when the window loses focus (the application pauses) and true when it regains it.</summary>
     public event Action<bool>? FocusChanged;
 
+    /// <summary>Raised once the window has shown its first frame.</summary>
+    public event Action? FirstFrameShown
+    {
+        add => shownTimes.FirstShown += value;
+        remove => shownTimes.FirstShown -= value;
+    }
+
     /// <summary>The mouse and keyboard as the engine's input source.</summary>
     public MouseInput Input { get; }
 

@@ -22,6 +22,9 @@ internal sealed class ShownTimes(EngineLog log)
     private string? loaded;
     private string? drawn;
 
+    /// <summary>Raised once, after the line of the first frame shown.</summary>
+    public event Action? FirstShown;
+
     /// <summary>Whether a scene has loaded and the next frame drawn is its first.</summary>
     public bool SceneStarting => loaded is not null;
 
@@ -45,7 +48,10 @@ internal sealed class ShownTimes(EngineLog log)
             log.Info($"{FirstFrameText} {seconds} s after the process started.");
         if (drawn is { } scene)
             log.Info($"{SceneText} \"{scene}\" {seconds} s after the process started.");
+        bool first = !anyShown;
         anyShown = true;
         drawn = null;
+        if (first)
+            FirstShown?.Invoke();
     }
 }

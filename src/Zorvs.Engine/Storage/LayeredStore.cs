@@ -32,9 +32,16 @@ public sealed class LayeredStore : IKeyValueStore, IDisposable
 
     /// <summary>Makes the layer over <paramref name="baseStore"/> usable; called once at start-up.</summary>
     /// <exception cref="StoreCorruptException">The base store holds a layer written with another password or salt.</exception>
-    public static LayeredStore Open(IKeyValueStore baseStore, string password, string salt)
+    public static LayeredStore Open(IKeyValueStore baseStore, string password, string salt) => Open(baseStore, DeriveSecret(password, salt));
+
+    /// <summary>The layer's key from its password and salt; the slow part of an open, so it may run beside other work.</summary>
+    public static byte[] DeriveSecret(string password, string salt) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, StoreCipher.Utf8.GetBytes(salt), Iterations, HashAlgorithmName.SHA256, EncryptedStore.SecretSize);
+
+    /// <summary>Makes the layer over <paramref name="baseStore"/> usable with a key from <see cref="DeriveSecret"/>.</summary>
+    /// <exception cref="StoreCorruptException">The base store holds a layer written with another key.</exception>
+    public static LayeredStore Open(IKeyValueStore baseStore, byte[] secret)
     {
-        var secret = Rfc2898DeriveBytes.Pbkdf2(password, StoreCipher.Utf8.GetBytes(salt), Iterations, HashAlgorithmName.SHA256, EncryptedStore.SecretSize);
         var store = new LayeredStore(baseStore, StoreCipher.FromSecret(secret));
         try
         {

@@ -51,7 +51,7 @@ public sealed class ProfileStores : IDisposable
     public static ProfileStores OpenInMemory()
     {
         var settings = ProfileSettings.CreateRandom();
-        return Open(EncryptedStore.OpenInMemory(), settings, null);
+        return Open(EncryptedStore.OpenInMemory(), Task.FromResult(LayeredStore.DeriveSecret(settings.LayerPassword, settings.LayerSalt)), null);
     }
 
     /// <summary>
@@ -66,12 +66,12 @@ public sealed class ProfileStores : IDisposable
     /// </summary>
     public bool Save() => baseStore.SavePoint();
 
-    /// <summary>Opens the layer over an open base store; the base store is closed again if that fails.</summary>
-    internal static ProfileStores Open(EncryptedStore baseStore, ProfileSettings settings, IDisposable? profileLock)
+    /// <summary>Opens the layer over an open base store once its key is derived; the base store is closed again if that fails.</summary>
+    internal static ProfileStores Open(EncryptedStore baseStore, Task<byte[]> layerSecret, IDisposable? profileLock)
     {
         try
         {
-            return new ProfileStores(baseStore, LayeredStore.Open(baseStore, settings.LayerPassword, settings.LayerSalt), profileLock);
+            return new ProfileStores(baseStore, LayeredStore.Open(baseStore, layerSecret.GetAwaiter().GetResult()), profileLock);
         }
         catch
         {

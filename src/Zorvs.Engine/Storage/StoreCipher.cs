@@ -36,6 +36,9 @@ internal sealed class StoreCipher : IDisposable
         rowHash = IncrementalHash.CreateHMAC(HashAlgorithmName.SHA256, digestKey);
     }
 
+    /// <summary>Loads the platform's cryptography library, so that the first store opened later finds it ready.</summary>
+    public static void LoadLibrary() => SHA256.HashData(ReadOnlySpan<byte>.Empty);
+
     /// <summary>Derives the value and name keys from one secret, so neither key is reused for both purposes.</summary>
     public static StoreCipher FromSecret(byte[] secret)
     {

@@ -49,6 +49,13 @@ internal sealed class StoreDatabase : IDisposable
     /// <summary>For fault tests: while true, every commit fails as on a full disk.</summary>
     public bool DiskFull { get; set; }
 
+    /// <summary>Loads SQLite and opens a database in memory, so that the first file opened later finds it ready.</summary>
+    public static void LoadLibrary()
+    {
+        using var connection = new SqliteConnection("Data Source=:memory:");
+        connection.Open();
+    }
+
     /// <summary>Whether <paramref name="path"/> holds no data yet: no file, or an empty one.</summary>
     public static bool IsNew(string path) => !File.Exists(path) || new FileInfo(path).Length == 0;
 

@@ -14,6 +14,8 @@ public sealed class StoreProfile
 
     private const int MaxNameLength = 64;
 
+    private static int librariesLoading;
+
     /// <summary>Describes the profile <paramref name="profileName"/> under <paramref name="dataFolder"/>; nothing is touched yet.</summary>
     /// <exception cref="ArgumentException">The name is empty, too long, or has a character other than a letter, digit, '-' or '_'.</exception>
     public StoreProfile(string dataFolder, string profileName)
@@ -48,11 +50,13 @@ public sealed class StoreProfile
     /// <exception cref="ProfileInUseException">Another game has the profile open.</exception>
     public ProfileStores Open()
     {
+        StartLoadingLibraries();
         Directory.CreateDirectory(Folder);
         var profileLock = ProfileLock.Acquire(Folder);
         try
         {
-            return ProfileStores.Open(OpenBaseStore(out var settings), settings, profileLock);
+            var baseStore = OpenBaseStore(out var layerSecret);
+            return ProfileStores.Open(baseStore, layerSecret, profileLock);
         }
         catch
         {
@@ -65,20 +69,23 @@ public sealed class StoreProfile
     public static bool IsValidName(string name) =>
         name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
 
-    private EncryptedStore OpenBaseStore(out ProfileSettings settings)
+    // The layer's key is derived on a worker while the base store opens: each takes tens of milliseconds at start-up.
+    private EncryptedStore OpenBaseStore(out Task<byte[]> layerSecret)
     {
         if (File.Exists(SettingsPath))
         {
-            settings = ProfileSettings.Load(SettingsPath);
+            var used = ProfileSettings.Load(SettingsPath);
             if (StoreDatabase.IsNew(DatabasePath))
             {
                 throw new StoreCorruptException(DatabasePath, "is missing or empty although its profile has been used");
             }
 
-            return EncryptedStore.Open(DatabasePath, settings.StoreSecret);
+            layerSecret = DeriveLayerSecret(used);
+            return EncryptedStore.Open(DatabasePath, used.StoreSecret);
         }
 
-        settings = PendingSettings() ?? NewSettings();
+        var settings = PendingSettings() ?? NewSettings();
+        layerSecret = DeriveLayerSecret(settings);
         var store = EncryptedStore.Open(DatabasePath, settings.StoreSecret);
         try
         {
@@ -91,6 +98,34 @@ public sealed class StoreProfile
             throw;
         }
     }
+
+    // SQLite's and the cipher's native libraries take tens of milliseconds each to load at a process's first open:
+    // they load on workers while the lock is taken and the settings are read or made, touching no file.
+    private static void StartLoadingLibraries()
+    {
+        if (Interlocked.Exchange(ref librariesLoading, 1) == 1)
+        {
+            return;
+        }
+
+        StartLoading(StoreDatabase.LoadLibrary);
+        StartLoading(StoreCipher.LoadLibrary);
+    }
+
+    // Loading errors are left to the open itself, which reports them where they matter.
+    private static void StartLoading(Action load) => Task.Run(() =>
+    {
+        try
+        {
+            load();
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+        }
+    });
+
+    private static Task<byte[]> DeriveLayerSecret(ProfileSettings settings) =>
+        Task.Run(() => LayeredStore.DeriveSecret(settings.LayerPassword, settings.LayerSalt));
 
     /// <summary>The settings of a first start that ended before they were put in place; null when there are none.</summary>
     private ProfileSettings? PendingSettings()

@@ -8,17 +8,23 @@ namespace Zorvs;
 /// </summary>
 public static class GameSprites
 {
-    /// <summary>Registers every picture; each carries its art from <see cref="GameArt"/> and its code-built shape as the fallback.</summary>
+    /// <summary>
+    /// Registers every picture; each carries its art from <see cref="GameArt"/> and its code-built shape as the fallback.
+    /// The loading scene's come at once, the others are made on a worker while it shows (their making is most of the
+    /// registration's time, and the start of the loading scene waits for the registration).
+    /// </summary>
     public static void Register(SpriteRegistry sprites)
     {
-        foreach (var sprite in All())
+        foreach (var sprite in LoadingSprites.All())
             sprites.Register(sprite);
+        sprites.RegisterLater(AfterLoading);
     }
 
     /// <summary>Every stand-in, family by family.</summary>
-    internal static IEnumerable<Sprite> All() =>
-        LoadingSprites.All()
-            .Concat(ItemSprites.All())
+    internal static IEnumerable<Sprite> All() => LoadingSprites.All().Concat(AfterLoading());
+
+    private static IEnumerable<Sprite> AfterLoading() =>
+        ItemSprites.All()
             .Concat(ArtifactSprites.All())
             .Concat(SkillSprites.All())
             .Concat(StaffSprites.All())

@@ -62,6 +62,32 @@ public sealed class EmbeddedServerTests : IDisposable
     public void A_server_elsewhere_is_never_replaced() =>
         Assert.Null(EmbeddedServer.StartIfNeeded(new Uri("https://zorvs.invalid"), dataFolder, new EngineLog()));
 
+    [Fact]
+    public async Task The_background_server_starts_only_when_asked_and_a_request_made_before_waits_for_it()
+    {
+        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+        var server = new BackgroundServer(url, named: false, dataFolder, new Zorvs.ServerReach(), new EngineLog());
+        using var client = new HttpClient(server.Handler, disposeHandler: false);
+
+        var asking = client.GetStringAsync(new Uri(url, "/time.php"));
+        Assert.False(asking.IsCompleted);
+        Assert.False(Directory.Exists(dataFolder), "the server started before it was asked to");
+        server.Start();
+
+        Assert.Matches("^[0-9]{14}$", await asking);
+        server.Dispose();
+    }
+
+    [Fact]
+    public void A_background_server_ended_before_it_was_asked_to_start_starts_nothing()
+    {
+        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+
+        new BackgroundServer(url, named: false, dataFolder, new Zorvs.ServerReach(), new EngineLog()).Dispose();
+
+        Assert.False(Directory.Exists(dataFolder));
+    }
+
     public void Dispose()
     {
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();

@@ -23,11 +23,15 @@ internal static class DesktopProcess
         return xvfbRun!;
     }
 
-    /// <summary>Runs the program with <paramref name="arguments"/>; returns its exit code and output (killed after a generous limit).</summary>
-    public static (int ExitCode, string Output) Run(string xvfbRun, IEnumerable<string> arguments) => Run(xvfbRun, DesktopPath(), arguments);
+    /// <summary>
+    /// Runs the program with <paramref name="arguments"/> (and <paramref name="environment"/> added to the test's);
+    /// returns its exit code and output (killed after a generous limit).
+    /// </summary>
+    public static (int ExitCode, string Output) Run(string xvfbRun, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null) =>
+        Run(xvfbRun, DesktopPath(), arguments, environment);
 
     /// <summary>Runs the built program at <paramref name="program"/> with <paramref name="arguments"/> under the display.</summary>
-    public static (int ExitCode, string Output) Run(string xvfbRun, string program, IEnumerable<string> arguments)
+    public static (int ExitCode, string Output) Run(string xvfbRun, string program, IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(xvfbRun)
         {
@@ -38,6 +42,8 @@ internal static class DesktopProcess
         foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), program }.Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
 
         var output = new StringBuilder();
         using var process = new Process { StartInfo = start };
