@@ -17,7 +17,7 @@ public enum Field
 }
 
 /// <summary>
-/// A raid fight against one of bosses 0–17 with its own patterns stopped, still juniors on the field and a fresh
+/// A raid fight against one of bosses 0–17 (the traces serve the later bosses too) with its own patterns stopped, still juniors on the field and a fresh
 /// script of draws for each decision, so that one lab can be asked many decisions in turn.
 /// </summary>
 internal sealed class EarlyBossLab : IDisposable
@@ -188,9 +188,11 @@ internal sealed class EarlyBossLab : IDisposable
     private int Balls() =>
         Boss.basicManaStealBallEffects.Count(b => b.ActiveSelf)
         + ((Boss as RaidBossSpellAction)?.manaStealBallEffects.Count(b => b.ActiveSelf) ?? 0)
-        + ((Boss as SuccubusMonsterAction)?.healBalls.Count(b => b.ActiveSelf) ?? 0);
+        + ((Boss as SuccubusMonsterAction)?.healBalls.Count(b => b.ActiveSelf) ?? 0)
+        + ((Boss as LaterRaidBossMonsterAction)?.manaStealBallEffects.Count(b => b.ActiveSelf) ?? 0);
 
-    private int Healers() => (Boss as RaidBossSpellAction)?.monObj?.Count(h => h.ActiveSelf) ?? 0;
+    private int Healers() =>
+        ((Boss as RaidBossSpellAction)?.monObj?.Count(h => h.ActiveSelf) ?? 0) + ((Boss as LaterRaidBossMonsterAction)?.monObj.Count(h => h.ActiveSelf) ?? 0);
 
     private double Health() => Record.hpLine + (Record.curHealth % Record.maxHealth);
 
