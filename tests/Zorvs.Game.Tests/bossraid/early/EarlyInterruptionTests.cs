@@ -3,15 +3,20 @@ using Zorvs.Engine.Random;
 
 namespace Zorvs.Game.Tests.BossRaid.Early;
 
-// What the player sees when something cuts across a pattern of bosses 12, 13 and 17: the queen's shield ending the
-// player's running spells and pet skill, the succubus's heal balls whose boss moved or died, the soul gem's dodge
+// What the player sees when something cuts across a pattern of bosses 12, 13, 17 and 27: the shields and dispels
+// ending the player's running spells and pet skill, the succubus's heal balls whose boss moved or died, the soul gem's dodge
 // cutting a wait short. Each runs from the fight's ticks in 0.01 s frames.
 public sealed class EarlyInterruptionTests
 {
-    [Fact]
-    public void The_queens_shield_ends_the_players_running_spells_and_pet_skill_as_it_rises_not_later_casts()
+    // The queen's shield (17) and both of boss 27's dispels end what the player has running at their own moment:
+    // spells, bonus effects, the character's first spell and the pet's skill; a spell cast just after flies on.
+    [Theory]
+    [InlineData(17, "ChangeDamageToHealth", 2.5)]
+    [InlineData(27, "AllSkillDelete", 1.16)]
+    [InlineData(27, "ChangeDamageToHealth", 1.56)]
+    public void A_wipe_ends_the_players_running_spells_and_pet_skill_at_its_moment_not_later_casts(int bn, string spell, double at)
     {
-        using var lab = new BossLab(17, beforeFight: run =>
+        using var lab = new BossLab(bn, beforeFight: run =>
         {
             run.DataManagers.GetComponent<PlayerInfo>()!.level = 2000;
             var pets = run.DataManagers.GetComponent<PetManager>()!;
@@ -30,8 +35,8 @@ public sealed class EarlyInterruptionTests
             effects.CreateHidden3HitEffectPool(sn);
         }
 
-        lab.Cast("ChangeDamageToHealth");
-        Frames(lab, 2.4);
+        lab.Cast(spell);
+        Frames(lab, at - 0.1);
         skills.UseSkill(0, new Vector3(-3f, 4f, 0f));
         effects.UseFireRainBall(new Vector3(1f, 6f, 0f));
         charSpells.haveStack = 3;
@@ -45,13 +50,11 @@ public sealed class EarlyInterruptionTests
         Assert.True(lab.Raid.Player.CheckActivePetSkill());
 
         Frames(lab, 0.02);
-        Assert.True(lab.Action<QueenMonsterAction>().healOn);
         Assert.False(skills.IsNowActiveSkill());
         Assert.False(effects.CheckActiveOverSkill());
         Assert.False(charSpells.NowUseCharSpell());
         Assert.False(lab.Raid.Player.CheckActivePetSkill());
 
-        // A spell cast behind the shield flies on and heals the boss.
         skills.UseSkill(0, new Vector3(-3f, 4f, 0f));
         Frames(lab, 0.05);
         Assert.True(skills.IsNowActiveSkill());
