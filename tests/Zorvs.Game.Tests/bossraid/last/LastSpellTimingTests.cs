@@ -22,6 +22,7 @@ public sealed class LastSpellTimingTests
     [InlineData(30, "BigManaStealPattern", 0, new[] { "1.90 balls 3", "5.30 end" })]
     [InlineData(30, "MakeMonsterTroopPattern", 5, new[] { "1.66 juniors 5", "4.86 end" })]
     [InlineData(30, "MakeMonsterTroopPattern", 7, new[] { "1.66 juniors 3", "4.86 end" })]
+    [InlineData(30, "MakeMonsterTroopAndUp", 0, new[] { "5.26 juniors 5", "10.26 end" })]
     [InlineData(31, "ManaStealPattern", 0, new[] { "1.73 balls 2", "5.03 end" })]
     [InlineData(31, "BigManaStealPattern", 0, new[] { "2.10 balls 3", "5.30 end" })]
     [InlineData(34, "ManaStealPattern", 0, new[] { "1.96 balls 2", "4.56 end" })]
