@@ -169,6 +169,17 @@ internal sealed class EarlyBossLab : IDisposable
     }
 
     /// <summary>
+    /// Runs <paramref name="spell"/> of boss <paramref name="bn"/> with <paramref name="juniors"/> on the field for 11 s and
+    /// checks its trace against <paramref name="expected"/>, watching the first heal when a line expects one.
+    /// </summary>
+    public static void TraceSpell(int bn, string spell, int juniors, string[] expected)
+    {
+        using var lab = new EarlyBossLab(bn);
+        lab.FillJuniors(juniors);
+        Matches(expected, lab.Trace(spell, 11, watchHeal: expected.Any(t => t.EndsWith(" heal", StringComparison.Ordinal))));
+    }
+
+    /// <summary>
     /// Checks a trace against "seconds what" lines: the same things in the same order, each at its time or within the
     /// frame after it (never a frame early).
     /// </summary>

@@ -28,11 +28,7 @@ public sealed class LastSpellTimingTests
     [InlineData(34, "ManaStealPattern", 0, new[] { "1.96 balls 2", "4.56 end" })]
     [InlineData(34, "BigManaStealPattern", 0, new[] { "2.10 balls 2", "3.33 balls 2", "6.53 end" })]
     public void Each_spell_keeps_its_waits(int bn, string spell, int juniors, string[] trace)
-    {
-        using var lab = new EarlyBossLab(bn);
-        lab.FillJuniors(juniors);
-        EarlyBossLab.Matches(trace, lab.Trace(spell, 11, watchHeal: trace.Any(t => t.EndsWith(" heal", StringComparison.Ordinal))));
-    }
+        => EarlyBossLab.TraceSpell(bn, spell, juniors, trace);
 
     // A troop ends with the due call dropped: a call falling due during it is not taken at its end.
     [Theory]
