@@ -36,10 +36,7 @@ public sealed class LegacyPatternTimingTests
         Assert.Equal(band, junior.GetComponent<SpriteIndexSetter>()!.pastPlusNum);
         lab.StillJuniors();
 
-        Frames(lab, 2.84 - 1.56);
-        Assert.False(Chose(lab, "CallMonsterPattern"));
-        Frames(lab, 0.03);
-        Assert.True(Chose(lab, "CallMonsterPattern"));
+        ChoosesAfter(lab, "CallMonsterPattern", 2.85 - 1.56);
     }
 
     [Fact]
@@ -54,10 +51,7 @@ public sealed class LegacyPatternTimingTests
         Assert.Equal(9, lab.Juniors);
         lab.StillJuniors();
 
-        Frames(lab, 2.69 - 0.91);
-        Assert.False(Chose(lab, "CallFullFieldMonsters"));
-        Frames(lab, 0.03);
-        Assert.True(Chose(lab, "CallFullFieldMonsters"));
+        ChoosesAfter(lab, "CallFullFieldMonsters", 2.7 - 0.91);
     }
 
     // The general's shield breaks at 1.37 + 5 s and chooses a second after its end effect's 0.8 s; the corrupt
@@ -70,10 +64,7 @@ public sealed class LegacyPatternTimingTests
         using var lab = new LegacyBossLab(boss);
         lab.Record.hpLine = lines;
         lab.Start("DivinePattern");
-        Frames(lab, choice - 0.01);
-        Assert.False(Chose(lab, "DivinePattern"));
-        Frames(lab, 0.03);
-        Assert.True(Chose(lab, "DivinePattern"));
+        ChoosesAfter(lab, "DivinePattern", choice);
     }
 
     // Pools of 3 and 5 healers: a summon past them places nobody more.
@@ -103,9 +94,16 @@ public sealed class LegacyPatternTimingTests
         Assert.False(lab.Record.attackable);
     }
 
-    // A pattern of the boss's own is running besides <paramref name="ended"/> and the one-second wait before a choice.
-    private static bool Chose(LegacyBossLab lab, string ended) =>
-        lab.Raid.World.Routines.Of(lab.Boss).Any(r => !r.IsDone && r.Name is not null and not "SetPattern" && r.Name != ended);
+    // No pattern but <paramref name="ended"/> and the one-second wait before a choice runs in the frame before
+    // <paramref name="seconds"/> from now; one runs in the frame after.
+    private static void ChoosesAfter(LegacyBossLab lab, string ended, double seconds)
+    {
+        bool chose() => lab.Raid.World.Routines.Of(lab.Boss).Any(r => !r.IsDone && r.Name is not null and not "SetPattern" && r.Name != ended);
+        Frames(lab, seconds - 0.01);
+        Assert.False(chose());
+        Frames(lab, 0.03);
+        Assert.True(chose());
+    }
 
     private static void Frames(LegacyBossLab lab, double seconds) => lab.Raid.Run.Host.StepFrames((int)Math.Round(seconds * 100), 0.01f);
 }
