@@ -47,4 +47,22 @@ public sealed class LastSpellTimingTests
         Assert.False(lab.Boss.callMonster);
         Assert.Contains(lab.Boss.patternStyle, new[] { 0, 1 });
     }
+
+    // The older dragon aims its three return balls 3 above itself: each reaches it and heals a quarter of a line.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void The_older_dragons_return_balls_each_heal_a_quarter_line(int seed)
+    {
+        using var lab = new EarlyBossLab(32);
+        lab.Record.hpLine -= 3;
+        lab.Record.curHealth = lab.Record.maxHealth * 0.1;
+        int lines = lab.Record.hpLine;
+        lab.Lab.World.Random = new Engine.Random.SeededRandom(seed);
+        lab.Lab.Cast("ManaStealAndHealPattern");
+        lab.Step(9);
+        Assert.Equal(lines, lab.Record.hpLine);
+        Assert.Equal(0.85f, lab.Record.curHealth % lab.Record.maxHealth, 3);
+        Assert.All(((OlderDragonMonsterAction)lab.Boss).manaStealBallEffects2, b => Assert.False(b?.ActiveSelf ?? false));
+    }
 }
