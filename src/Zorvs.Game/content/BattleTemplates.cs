@@ -260,7 +260,8 @@ internal static class BattleTemplates
     {
         var ball = new GameObject(world, "ManaStealBall2");
         TemplateParts.FloatingBody(ball);
-        TemplateParts.TriggerCircle(ball, 0.3f);
+        // Bosses aim their return balls up to 3 above their centre, outside their 1.3 body: the ball must touch from its aim point.
+        TemplateParts.TriggerCircle(ball, 1.8f);
         TemplateParts.AddSprite(ball, MonsterMagicSprites.ReturnBall, MagicOrder);
         TemplateParts.AddSprite(TemplateParts.Child(world, ball, "BeAttackedEffect", active: false), MonsterMagicSprites.StealBurst, MagicOrder);
         ball.AddComponent<ManaStealBall2>();

@@ -17,7 +17,7 @@ public enum Field
 }
 
 /// <summary>
-/// A raid fight against one of bosses 0–17 with its own patterns stopped, still juniors on the field and a fresh
+/// A raid fight against one of bosses 0–17 (the traces serve the later bosses too) with its own patterns stopped, still juniors on the field and a fresh
 /// script of draws for each decision, so that one lab can be asked many decisions in turn.
 /// </summary>
 internal sealed class EarlyBossLab : IDisposable
@@ -169,6 +169,17 @@ internal sealed class EarlyBossLab : IDisposable
     }
 
     /// <summary>
+    /// Runs <paramref name="spell"/> of boss <paramref name="bn"/> with <paramref name="juniors"/> on the field for 11 s and
+    /// checks its trace against <paramref name="expected"/>, watching the first heal when a line expects one.
+    /// </summary>
+    public static void TraceSpell(int bn, string spell, int juniors, string[] expected)
+    {
+        using var lab = new EarlyBossLab(bn);
+        lab.FillJuniors(juniors);
+        Matches(expected, lab.Trace(spell, 11, watchHeal: expected.Any(t => t.EndsWith(" heal", StringComparison.Ordinal))));
+    }
+
+    /// <summary>
     /// Checks a trace against "seconds what" lines: the same things in the same order, each at its time or within the
     /// frame after it (never a frame early).
     /// </summary>
@@ -188,9 +199,11 @@ internal sealed class EarlyBossLab : IDisposable
     private int Balls() =>
         Boss.basicManaStealBallEffects.Count(b => b.ActiveSelf)
         + ((Boss as RaidBossSpellAction)?.manaStealBallEffects.Count(b => b.ActiveSelf) ?? 0)
-        + ((Boss as SuccubusMonsterAction)?.healBalls.Count(b => b.ActiveSelf) ?? 0);
+        + ((Boss as SuccubusMonsterAction)?.healBalls.Count(b => b.ActiveSelf) ?? 0)
+        + ((Boss as LaterRaidBossMonsterAction)?.manaStealBallEffects.Count(b => b.ActiveSelf) ?? 0);
 
-    private int Healers() => (Boss as RaidBossSpellAction)?.monObj?.Count(h => h.ActiveSelf) ?? 0;
+    private int Healers() =>
+        ((Boss as RaidBossSpellAction)?.monObj?.Count(h => h.ActiveSelf) ?? 0) + ((Boss as LaterRaidBossMonsterAction)?.monObj.Count(h => h.ActiveSelf) ?? 0);
 
     private double Health() => Record.hpLine + (Record.curHealth % Record.maxHealth);
 

@@ -107,11 +107,7 @@ public sealed class EarlyPatternTimingTests
     [InlineData(17, "BigManaStealPattern", 0, new[] { "1.64 balls 3", "3.84 end" })]
     [InlineData(17, "ChangeDamageToHealth", 0, new[] { "2.50 healing", "7.00 hurting", "10.10 end" })]
     public void Each_spell_keeps_its_waits(int bn, string spell, int juniors, string[] trace)
-    {
-        using var lab = new EarlyBossLab(bn);
-        lab.FillJuniors(juniors);
-        EarlyBossLab.Matches(trace, lab.Trace(spell, 11, watchHeal: trace.Any(t => t.EndsWith(" heal", StringComparison.Ordinal))));
-    }
+        => EarlyBossLab.TraceSpell(bn, spell, juniors, trace);
 
     // At difficulty 0 the standard strength is the boss's steal base; each ball takes its share of it at its speed.
     [Theory]

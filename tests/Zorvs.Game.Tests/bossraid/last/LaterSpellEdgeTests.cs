@@ -79,4 +79,22 @@ public sealed class LaterSpellEdgeTests
     {
         using var lab = LastBossDecision.Decide(bossNum, -1, 40, [10, r], style, started);
     }
+
+    // No spell (99), then a walk (5): up to boss 27 the walk goes either way, from boss 28 on toward the middle.
+    [Theory]
+    [InlineData(26, "MovePattern")]
+    [InlineData(27, "MovePattern")]
+    [InlineData(28, "BackMovePattern")]
+    [InlineData(35, "BackMovePattern")]
+    public void A_walk_goes_toward_the_middle_from_boss_28_on(int bossNum, string walk)
+    {
+        using var lab = LastBossDecision.Decide(bossNum, -1, 40, [99, 5], RaidBossMonsterAction.StyleMove, walk);
+    }
+
+    // Boss 29 right after its heal, heals open again: no second heal, the fallback's wait (draw 5) instead.
+    [Fact]
+    public void Boss_29_does_not_heal_twice_in_a_row()
+    {
+        using var lab = LastBossDecision.Decide(29, PursuitDukeMonsterAction.HealStyle, 40, [10, 90, 5], RaidBossMonsterAction.StyleWait, "WaitPattern");
+    }
 }
