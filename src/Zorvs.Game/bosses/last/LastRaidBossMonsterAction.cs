@@ -35,14 +35,7 @@ public abstract class LastRaidBossMonsterAction : LaterRaidBossMonsterAction
     protected override int Facing() => Mirrored ? -base.Facing() : base.Facing();
 
     /// <summary>Switches off every spell, secondary effect, the current character's first spell and the pets' attacks.</summary>
-    public void DeleteAllSkills()
-    {
-        var managers = World.Find(PlayerInfo.SceneManagerObjectName);
-        managers?.GetComponent<SkillManager>()?.DisableAllEffect();
-        managers?.GetComponent<EffectManager>()?.DisableAllOverEffect();
-        World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<CharSpellManager>()?.ForceSkillOff(1);
-        pInfo?.DisablePetSkill();
-    }
+    public void DeleteAllSkills() => PlayerSpellWipe.Run(World, pInfo);
 
     /// <inheritdoc />
     protected override void Awake()
