@@ -4,7 +4,7 @@ using Zorvs.Game.Tests.Screens;
 
 namespace Zorvs.Game.Tests.Services;
 
-/// <summary>The home quick icons stack in the order they come and close their gaps when one goes.</summary>
+/// <summary>The home quick icons stack in the order they come, close their gaps when one goes and hide no other button.</summary>
 public sealed class QuickIconTests
 {
     [Fact]
@@ -33,6 +33,27 @@ public sealed class QuickIconTests
         Assert.Equal((2, 0, 1, 2), (icons.attendIcon, icons.noticeIcon, icons.postIcon, icons.nowNum));
         Assert.Equal(offer - new Vector2(0f, 220f), Position(home, "AttendanceBt"));
         Assert.True(home.IsShown("Canvas/Panel/AttendanceBt"));
+    }
+
+    [Theory]
+    [InlineData("Canvas/InvenBt", InventoryUI.HomePanelPath)]
+    [InlineData("Canvas/AltarBt", AltarUI.HomePanelPath)]
+    [InlineData("Canvas/CoinUpBt", CoinUpgradeUI.PanelPath)]
+    public void The_buttons_of_the_right_column_stay_reachable_under_three_quick_icons(string button, string panel)
+    {
+        using var home = new HomeRun();
+        var icons = home.Managers.GetComponent<QuickNoticeIconSettingInHome>()!;
+        icons.SettingQuickAttendIcon(true);
+        icons.SettingQuickNoticeIcon(true);
+        icons.SettingQuickPostIcon(true);
+
+        home.Ui.Tap(button);
+        home.Run.Host.StepFrame();
+
+        Assert.True(home.IsShown(panel));
+        Assert.False(home.IsShown("Canvas/Panel/AttendancePanel"));
+        Assert.False(home.IsShown("Canvas/Panel/NoticePanel"));
+        Assert.False(home.IsShown("Canvas/Panel/PostPanel"));
     }
 
     private static Vector2 Position(HomeRun home, string icon) =>
