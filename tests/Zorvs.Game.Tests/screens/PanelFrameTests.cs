@@ -26,8 +26,29 @@ public sealed class PanelFrameTests
         var title = box.Transform.Find("Title")!.GameObject.GetComponent<Text>()!;
         var bar = box.Transform.Find("TitleBar")!.GameObject.GetComponent<Image>()!;
         Assert.Equal(ScriptLocalization.HomeSettingMenu, title.PlainText);
+        AssertOverBar(title, bar);
+        Assert.NotNull(bar.Sprite?.Backdrop);
+    }
+
+    [Fact]
+    public void The_stone_screen_names_the_shown_stone_over_a_title_bar()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        home.Ui.Tap("Canvas/MenuPanel/ZorvStoneBt");
+        home.Run.Host.StepFrames(3);
+
+        var box = home.World.Find(ZorvStoneUI.MainPanelPath + "/Popup")!;
+        var title = box.Transform.Find("ZorvStoneTitle")!.GameObject.GetComponent<Text>()!;
+        var bar = box.Transform.Find("ZorvStoneTitleBar")!.GameObject.GetComponent<Image>()!;
+        Assert.NotEqual("", title.PlainText);
+        Assert.True(bar.IsActiveAndEnabled);
+        AssertOverBar(title, bar);
+    }
+
+    private static void AssertOverBar(Text title, Image bar)
+    {
         Assert.True(bar.Transform.GetSiblingIndex() < title.Transform.GetSiblingIndex(), "the bar is drawn behind the title");
         Assert.True(bar.ScreenRect.Contains(title.ScreenRect.Position) && bar.ScreenRect.Right >= title.ScreenRect.Right && bar.ScreenRect.Bottom >= title.ScreenRect.Bottom);
-        Assert.NotNull(bar.Sprite?.Backdrop);
     }
 }

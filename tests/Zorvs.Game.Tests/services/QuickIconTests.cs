@@ -4,7 +4,7 @@ using Zorvs.Game.Tests.Screens;
 
 namespace Zorvs.Game.Tests.Services;
 
-/// <summary>The home quick icons stack in the order they come and close their gaps when one goes.</summary>
+/// <summary>The home quick icons stack in the order they come, close their gaps when one goes and hide no other button.</summary>
 public sealed class QuickIconTests
 {
     [Fact]
@@ -35,22 +35,25 @@ public sealed class QuickIconTests
         Assert.True(home.IsShown("Canvas/Panel/AttendanceBt"));
     }
 
-    // The column of icons below the gem offer is kept free: with all three up, the home's other buttons still take taps.
     [Theory]
-    [InlineData("Canvas/InvenBt", "Canvas/Panel/" + InventoryUI.PanelName)]
-    [InlineData("Canvas/AltarBt", "Canvas/Panel/AltarPanel")]
-    [InlineData("Canvas/CoinUpBt", "Canvas/Panel/CoinUpgradePanel")]
-    public void With_all_three_icons_up_the_buttons_beside_them_still_open_their_panels(string button, string panel)
+    [InlineData("Canvas/InvenBt", InventoryUI.HomePanelPath)]
+    [InlineData("Canvas/AltarBt", AltarUI.HomePanelPath)]
+    [InlineData("Canvas/CoinUpBt", CoinUpgradeUI.PanelPath)]
+    public void The_buttons_of_the_right_column_stay_reachable_under_three_quick_icons(string button, string panel)
     {
         using var home = new HomeRun();
         var icons = home.Managers.GetComponent<QuickNoticeIconSettingInHome>()!;
-        icons.SettingQuickNoticeIcon(true);
         icons.SettingQuickAttendIcon(true);
+        icons.SettingQuickNoticeIcon(true);
         icons.SettingQuickPostIcon(true);
-        home.Run.StepSeconds(8.0);
 
         home.Ui.Tap(button);
+        home.Run.Host.StepFrame();
+
         Assert.True(home.IsShown(panel));
+        Assert.False(home.IsShown("Canvas/Panel/AttendancePanel"));
+        Assert.False(home.IsShown("Canvas/Panel/NoticePanel"));
+        Assert.False(home.IsShown("Canvas/Panel/PostPanel"));
     }
 
     private static Vector2 Position(HomeRun home, string icon) =>

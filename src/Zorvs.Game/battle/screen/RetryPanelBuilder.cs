@@ -10,7 +10,6 @@ namespace Zorvs;
 internal static class RetryPanelBuilder
 {
     private const int PickerStep = 10;
-    private static readonly Rgba popupBack = new(0.05f, 0.04f, 0.03f, 0.95f);
 
     /// <summary>Adds "RetryPanel" under the overlay canvas, switched off.</summary>
     public static void Build(World world, GameObject overlay)
@@ -29,7 +28,7 @@ internal static class RetryPanelBuilder
         var rect = popup.GetComponent<RectTransform>()!;
         rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
         rect.Pivot = new Vector2(0.5f, 0.5f);
-        popup.AddComponent<Image>().Color = popupBack;
+        UiParts.Framed(popup.AddComponent<Image>());
         popup.SetActive(false);
         return popup;
     }

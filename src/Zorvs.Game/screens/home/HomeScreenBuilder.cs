@@ -26,8 +26,7 @@ internal static class HomeScreenBuilder
         canvas.AddComponent<HomeStaticLanguageSet>();
         BuildTopBar(canvas, home);
         var inventory = managers.GetComponent<InventoryUI>()!;
-
-        // Below the column that the quick icons take under the gem offer, three slots deep, and clear of the title toast.
+        // Below the column the three quick icons take under the gem-offer button and below the title toast, so neither hides them.
         UiParts.Button(canvas, "InvenBt", new Vector2(250f, 80f), new Vector2(200f, 60f), ScriptLocalization.Inventory, 26, inventory.TouchInvenWithHome);
         UiParts.Button(canvas, "AltarBt", new Vector2(250f, 10f), new Vector2(200f, 60f), ScriptLocalization.CharInfoAltar, 26, managers.GetComponent<AltarUI>()!.TouchAltar);
         UiParts.Button(canvas, "CoinUpBt", new Vector2(250f, -60f), new Vector2(200f, 60f), ScriptLocalization.CharInfoCoin, 26, () => managers.GetComponent<CoinUpgradeUI>()!.OnCoinUpgradeBt(true));

@@ -23,7 +23,7 @@ internal static class NoticePanelBuilder
             UiParts.Box(row, "Face", Vector2.Zero, new Vector2(628f, 88f), UiParts.BoxColor).RaycastTarget = false;
             row.AddComponent<Button>().Click += () => ui.TouchNoticeDetail(slot);
             var num = UiParts.Box(row, "NumBox", new Vector2(-270f, 0f), new Vector2(80f, 80f), Zorvs.Engine.Rendering.Rgba.White).GameObject;
-            UiParts.AddText(UiParts.Fill(num, "Text"), "", 26).Color = UiParts.BoxColor;
+            NumberText(num);
             Plain(UiParts.Label(row, "TitleTx", new Vector2(40f, 16f), new Vector2(520f, 44f), "", 28, TextAnchor.MiddleLeft));
             Plain(UiParts.Label(row, "DateTx", new Vector2(40f, -26f), new Vector2(520f, 32f), "", 22, TextAnchor.MiddleLeft));
         }
@@ -33,9 +33,10 @@ internal static class NoticePanelBuilder
         var detail = UiParts.Popup(panel, "NoticeDetailPanel", new Vector2(660f, 900f)).Transform.Find("Popup")!.GameObject;
         var top = UiParts.Rect(detail, "NoticeTop", UiParts.Center, new Vector2(0f, 370f), new Vector2(620f, 120f));
         var topNum = UiParts.Box(top, "NumBox", new Vector2(-260f, 0f), new Vector2(80f, 80f), Zorvs.Engine.Rendering.Rgba.White).GameObject;
-        UiParts.AddText(UiParts.Fill(topNum, "Text"), "", 26).Color = UiParts.BoxColor;
-        Plain(UiParts.Label(top, "TitleTx", new Vector2(40f, 20f), new Vector2(520f, 50f), "", 32, TextAnchor.MiddleLeft));
-        Plain(UiParts.Label(top, "DateTx", new Vector2(40f, -30f), new Vector2(520f, 36f), "", 24, TextAnchor.MiddleLeft));
+        NumberText(topNum);
+        // A gap after the number box, as in the list's rows.
+        Plain(UiParts.Label(top, "TitleTx", new Vector2(50f, 20f), new Vector2(500f, 50f), "", 32, TextAnchor.MiddleLeft));
+        Plain(UiParts.Label(top, "DateTx", new Vector2(50f, -30f), new Vector2(500f, 36f), "", 24, TextAnchor.MiddleLeft));
         var contentsBox = UiParts.Rect(detail, "ContentsBox", UiParts.Center, new Vector2(0f, -20f), new Vector2(620f, 620f));
         var viewport = UiParts.ScrollList(contentsBox, "ScrollView", Vector2.Zero, new Vector2(620f, 620f), "Viewport", new Vector2(600f, 620f));
         Plain(UiParts.AddText(UiParts.Fill(UiParts.Fill(viewport, "Content"), "Text"), "", 26, TextAnchor.UpperLeft));
@@ -44,4 +45,7 @@ internal static class NoticePanelBuilder
 
     // Operators' texts are shown as written: a tag in them never styles or hides anything.
     private static void Plain(Text text) => text.RichText = false;
+
+    // Black and large: thin dark strokes on the white or red box read faintly at the smaller window sizes.
+    private static void NumberText(GameObject box) => UiParts.AddText(UiParts.Fill(box, "Text"), "", 32).Color = Zorvs.Engine.Rendering.Rgba.Black;
 }

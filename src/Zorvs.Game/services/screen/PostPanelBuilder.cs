@@ -32,7 +32,8 @@ internal static class PostPanelBuilder
             UiParts.AddImage(row, UiParts.ButtonColor);
             row.AddComponent<Button>().Click += () => ui.TouchDetailPost(place);
             Plain(UiParts.Label(row, "TitleTx", new Vector2(-40f, 16f), new Vector2(520f, 44f), "", 28, TextAnchor.MiddleLeft));
-            UiParts.Label(row, "DateTx", new Vector2(-40f, -24f), new Vector2(520f, 34f), "", 22, TextAnchor.MiddleLeft);
+            // The last days' red is as dark as the row's orange; a shadow lets it read.
+            UiParts.OverPicture(UiParts.Label(row, "DateTx", new Vector2(-40f, -24f), new Vector2(520f, 34f), "", 22, TextAnchor.MiddleLeft));
             var numBox = UiParts.Box(row, "NumBox", new Vector2(270f, 0f), new Vector2(80f, 80f), UiParts.BoxColor).GameObject;
             UiParts.Box(numBox, "Image", Vector2.Zero, new Vector2(64f, 64f), Rgba.White).RaycastTarget = false;
         }

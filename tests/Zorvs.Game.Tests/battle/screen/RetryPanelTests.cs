@@ -34,6 +34,20 @@ public class RetryPanelTests
     }
 
     [Fact]
+    public void A_failed_run_opens_its_picker_and_options_framed_like_every_other_panel()
+    {
+        using var battle = FailedRun(57, 1);
+
+        foreach (string popup in new[] { "/Popup", "/Popup2" })
+        {
+            var box = new UiTestKit(battle.Run.Host).Get<Image>(Panel + popup);
+            Assert.True(box.IsActiveAndEnabled, popup);
+            Assert.NotNull(box.Sprite?.Outline);
+            Assert.NotNull(box.Sprite?.Backdrop);
+        }
+    }
+
+    [Fact]
     public void A_held_arrow_steps_once_then_repeats_faster_and_stops_at_the_best_stage()
     {
         using var battle = FailedRun(57, 0);

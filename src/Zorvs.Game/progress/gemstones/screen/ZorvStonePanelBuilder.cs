@@ -22,7 +22,7 @@ internal static class ZorvStonePanelBuilder
     {
         var panel = UiParts.Popup(panels, "ZorvStoneMainPanel", new Vector2(700f, 1200f));
         var box = panel.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "ZorvStoneTitle", new Vector2(0f, 545f), new Vector2(600f, 64f), "", 38).RichText = true;
+        UiParts.Title(box, "ZorvStoneTitle", new Vector2(0f, 545f), new Vector2(600f, 64f), "", 38).RichText = true;
         UiParts.Button(box, "LeftBt", new Vector2(-250f, 420f), new Vector2(90f, 90f), "<", 48, () => ui.ChangeSelectZorvStone(-1));
         UiParts.Button(box, "RightBt", new Vector2(250f, 420f), new Vector2(90f, 90f), ">", 48, () => ui.ChangeSelectZorvStone(1));
         var big = UiParts.Box(box, "ZorvStoneImg", new Vector2(0f, 420f), new Vector2(180f, 180f), Rgba.White);
