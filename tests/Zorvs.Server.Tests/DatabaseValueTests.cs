@@ -81,4 +81,27 @@ public class DatabaseValueTests
         Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Get, path + "?limitToLast=3"));
         Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Get, path + "?orderBy=score&limitToLast=0"));
     }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Children_come_back_integer_keys_first_by_value_then_the_rest_by_code_unit(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        string[] shuffled = ["b", "10", "٣", "-1", "Z", "2", "01", "a", "2147483648", "-0", "-2147483648", "+3", " 4", "0"];
+        string[] expected = ["-2147483648", "-1", "0", "2", "10", " 4", "+3", "-0", "01", "2147483648", "Z", "a", "b", "٣"];
+        var body = new Dictionary<string, object> { ["keys"] = shuffled.ToDictionary(key => key, _ => 1), ["list"] = Enumerable.Range(0, 12).ToArray() };
+
+        var stored = await player.Client.SendAsync(HttpMethod.Put, path, System.Text.Json.JsonSerializer.Serialize(body));
+        var read = await player.Client.SendAsync(HttpMethod.Get, path);
+
+        foreach (var answer in new[] { stored, read })
+        {
+            var root = System.Text.Json.JsonDocument.Parse(answer).RootElement;
+            Assert.Equal(["keys", "list"], root.EnumerateObject().Select(m => m.Name));
+            Assert.Equal(expected, root.GetProperty("keys").EnumerateObject().Select(m => m.Name));
+            Assert.Equal(Enumerable.Range(0, 12).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)), root.GetProperty("list").EnumerateObject().Select(m => m.Name));
+        }
+    }
 }

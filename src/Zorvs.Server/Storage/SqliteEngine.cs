@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Microsoft.Data.Sqlite;
+using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Storage;
 
@@ -65,6 +66,14 @@ public sealed class SqliteEngine : SqlEngine
         }
         writer.Dispose();
         base.Dispose();
+    }
+
+    /// <inheritdoc />
+    public override Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default)
+    {
+        // The one writer compares the digests with what it stored: they are worked out on the request's thread.
+        write.DigestFamilies();
+        return base.InWriteGroupAsync(write, cancellation);
     }
 
     /// <inheritdoc />

@@ -10,9 +10,14 @@ public sealed record DbPath
     public const int MaxKeyBytes = 768;
 
     private DbPath(IReadOnlyList<string> keys)
+        : this(keys, string.Join('/', keys))
+    {
+    }
+
+    private DbPath(IReadOnlyList<string> keys, string text)
     {
         Keys = keys;
-        Text = string.Join('/', keys);
+        Text = text;
     }
 
     /// <summary>The tree's root.</summary>
@@ -46,16 +51,33 @@ public sealed record DbPath
     }
 
     /// <summary>A path read back from the database, where every key was checked when written.</summary>
-    internal static DbPath FromStored(string text) => text.Length == 0 ? Root : new DbPath(text.Split('/'));
+    internal static DbPath FromStored(string text) => text.Length == 0 ? Root : new DbPath(text.Split('/'), text);
 
     /// <summary>Whether <paramref name="key"/> may name a child: not empty, not too long, none of ". $ # [ ] /" and no control characters.</summary>
-    public static bool IsValidKey(string key) =>
-        key.Length > 0
-        && System.Text.Encoding.UTF8.GetByteCount(key) <= MaxKeyBytes
-        && !key.Any(c => c is '.' or '$' or '#' or '[' or ']' or '/' || char.IsControl(c));
+    public static bool IsValidKey(string key)
+    {
+        // No UTF-16 unit takes more than 3 bytes, so only a long key needs its bytes counted.
+        if (key.Length == 0 || (key.Length > MaxKeyBytes / 3 && System.Text.Encoding.UTF8.GetByteCount(key) > MaxKeyBytes))
+            return false;
+        foreach (char c in key)
+        {
+            if (c is '.' or '$' or '#' or '[' or ']' or '/' || char.IsControl(c))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The path of child <paramref name="key"/>; null when the key is not allowed.</summary>
-    public DbPath? Child(string key) => IsValidKey(key) ? new DbPath([.. Keys, key]) : null;
+    public DbPath? Child(string key)
+    {
+        if (!IsValidKey(key))
+            return null;
+        var keys = new string[Keys.Count + 1];
+        for (int i = 0; i < Keys.Count; i++)
+            keys[i] = Keys[i];
+        keys[^1] = key;
+        return new DbPath(keys, IsRoot ? key : Text + "/" + key);
+    }
 
     /// <summary>The path of <paramref name="relative"/> ("a/b") below this one; null when not allowed.</summary>
     public DbPath? Append(DbPath relative) =>

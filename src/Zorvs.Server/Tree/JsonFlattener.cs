@@ -35,29 +35,42 @@ public static class JsonFlattener
                 result.Rows.Add(Number(path, value));
                 return true;
             case JsonValueKind.Array:
-                return AddChildren(result, path, value.EnumerateArray().Select((item, i) => (i.ToString(System.Globalization.CultureInfo.InvariantCulture), item)), nowMs);
+                return AddChildren(result, path, value, nowMs);
             case JsonValueKind.Object when value.TryGetProperty(Placeholder, out var placeholder):
                 return AddPlaceholder(result, path, value, placeholder, nowMs);
             default:
-                return AddChildren(result, path, value.EnumerateObject().Select(member => (member.Name, member.Value)), nowMs);
+                return AddChildren(result, path, value, nowMs);
         }
     }
 
-    private static bool AddChildren(Flattened result, DbPath path, IEnumerable<(string Key, JsonElement Value)> children, long nowMs)
+    // An array's items are keyed by their index; plain loops, since a save passes here for every one of its objects.
+    private static bool AddChildren(Flattened result, DbPath path, JsonElement value, long nowMs)
     {
         int objectRow = result.Rows.Count;
         result.Rows.Add(NodeRow.Object(path));
         bool any = false;
-        foreach (var (key, child) in children)
+        if (value.ValueKind == JsonValueKind.Array)
         {
-            if (path.Keys.Count >= DbPath.MaxDepth)
-                throw new TreeException("too-deep");
-            var childPath = path.Child(key) ?? throw new TreeException("invalid-value");
-            any |= Add(result, childPath, child, nowMs);
+            int index = 0;
+            foreach (var item in value.EnumerateArray())
+                any |= AddChild(result, path, (index++).ToString(System.Globalization.CultureInfo.InvariantCulture), item, nowMs);
+        }
+        else
+        {
+            foreach (var member in value.EnumerateObject())
+                any |= AddChild(result, path, member.Name, member.Value, nowMs);
         }
         if (!any)
             result.Rows.RemoveAt(objectRow);
         return any;
+    }
+
+    private static bool AddChild(Flattened result, DbPath path, string key, JsonElement child, long nowMs)
+    {
+        if (path.Keys.Count >= DbPath.MaxDepth)
+            throw new TreeException("too-deep");
+        var childPath = path.Child(key) ?? throw new TreeException("invalid-value");
+        return Add(result, childPath, child, nowMs);
     }
 
     private static bool AddPlaceholder(Flattened result, DbPath path, JsonElement value, JsonElement placeholder, long nowMs)

@@ -9,12 +9,30 @@ public sealed class KeyOrder : IComparer<string>
     /// <inheritdoc />
     public int Compare(string? x, string? y)
     {
-        bool xNumber = int.TryParse(x, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int xValue) && xValue.ToString(System.Globalization.CultureInfo.InvariantCulture) == x;
-        bool yNumber = int.TryParse(y, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int yValue) && yValue.ToString(System.Globalization.CultureInfo.InvariantCulture) == y;
+        bool xNumber = IsInteger(x, out int xValue);
+        bool yNumber = IsInteger(y, out int yValue);
         if (xNumber && yNumber)
             return xValue.CompareTo(yValue);
         if (xNumber != yNumber)
             return xNumber ? -1 : 1;
         return string.CompareOrdinal(x, y);
+    }
+
+    // A key is an integer only in the form the integer itself prints as: no sign but "-", no leading zeros, no
+    // "-0". Checked by its characters, since this runs for every comparison of an answer's keys.
+    private static bool IsInteger(string? key, out int value)
+    {
+        value = 0;
+        if (string.IsNullOrEmpty(key))
+            return false;
+        int first = key[0] == '-' ? 1 : 0;
+        if (key.Length == first || key.Length - first > 10 || (key[first] == '0' && (key.Length > first + 1 || first == 1)))
+            return false;
+        for (int i = first; i < key.Length; i++)
+        {
+            if (!char.IsAsciiDigit(key[i]))
+                return false;
+        }
+        return int.TryParse(key, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out value);
     }
 }

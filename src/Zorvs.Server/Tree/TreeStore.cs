@@ -104,8 +104,8 @@ public static class TreeStore
             await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
         foreach (var target in targets)
         {
-            if (target.Families is { } families)
-                cache?.Stored(target.Path, families);
+            if (cache is not null && target.Families is { } families)
+                cache.Stored(target.Path, families);
         }
         return stored;
     }

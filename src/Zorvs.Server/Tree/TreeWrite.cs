@@ -78,9 +78,18 @@ public sealed class TreeWrite
             : JsonAssembler.ToJson(targets[0].Path, rows[0]);
     }
 
+    /// <summary>
+    /// Works out the families' digests now, before the transaction, for a writer that compares them: otherwise
+    /// they would be worked out inside its transaction.
+    /// </summary>
+    internal void DigestFamilies()
+    {
+        foreach (var target in targets)
+            _ = target.Written.Families;
+    }
+
     private sealed record Target(string Key, DbPath Path, Flattened Flattened)
     {
-        // The families' digests are worked out here, before the transaction, like the rows.
-        public WriteTarget Written { get; } = new(Path, Flattened, FamilyHashes.Of(Path, Flattened));
+        public WriteTarget Written { get; } = new(Path, Flattened);
     }
 }
