@@ -25,11 +25,13 @@ internal sealed class PostgresGroupWriter : IDisposable
     // The statements look rows up only through per-row subqueries on the primary key: as joins, the planner's
     // guesses for key ranges and arrays turn them into scans of the whole table once it grows.
 
-    // Each target's subtree loses the rows the write does not keep.
+    // Each target's subtree loses the rows the write does not keep. The rows go by their tuple ids: matched by path
+    // against an array worked out in the statement, a plan made while the table was small scans the whole table
+    // once it has grown (80 ms a statement at 800,000 rows, until the next ANALYZE).
     private const string DeleteSql =
-        "DELETE FROM nodes WHERE path = ANY(ARRAY(SELECT g.path FROM unnest(@t) AS t(p), "
-        + "unnest(ARRAY(SELECT n.path FROM nodes n WHERE n.path = t.p OR (n.path > t.p || '/' AND n.path < t.p || '0'))) AS g(path) "
-        + "WHERE NOT EXISTS (SELECT 1 FROM unnest(@keep) AS k(p) WHERE k.p = g.path)))";
+        "DELETE FROM nodes WHERE ctid = ANY(ARRAY(SELECT n.ctid FROM unnest(@t) AS t(p), "
+        + "LATERAL (SELECT x.ctid, x.path FROM nodes x WHERE x.path = t.p OR (x.path > t.p || '/' AND x.path < t.p || '0')) AS n "
+        + "WHERE NOT EXISTS (SELECT 1 FROM unnest(@keep) AS k(p) WHERE k.p = n.path)))";
 
     // A parent stored as a leaf becomes an object; an existing object row is neither written nor locked.
     private const string ParentsSql =
