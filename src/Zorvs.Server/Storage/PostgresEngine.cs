@@ -9,33 +9,22 @@ namespace Zorvs.Server.Storage;
 /// <summary>
 /// PostgreSQL through Npgsql, for several server instances on one database. Writers lock the paths they replace
 /// (and share-lock the paths above) with transaction-scoped advisory locks taken in one global order; readers
-/// see one snapshot for all their statements. Writes of the JSON tree are committed in groups by a
-/// <see cref="PostgresGroupWriter"/>; large ones run in transactions of their own beside them.
+/// see one snapshot for all their statements.
 /// </summary>
 public sealed class PostgresEngine : SqlEngine
 {
     private const long SchemaLockKey = 0x5A6F727673;
-    // Writes larger than this run alone as before: reading a save's rows and comparing them here beats the
-    // server-side compare for a subtree of a thousand rows, and the writes of a group never wait on a large one.
-    private const int MaxGroupedRows = 256;
-
     // Locks each key in the array order; unnest keeps that order, so every writer locks in one global order.
-    internal const string LockSql =
+    private const string LockSql =
         "SELECT CASE WHEN t.e THEN pg_advisory_xact_lock(t.k) ELSE pg_advisory_xact_lock_shared(t.k) END FROM unnest(@k, @e) AS t(k, e)";
 
     private readonly NpgsqlDataSource dataSource;
-    private readonly PostgresGroupWriter writer;
 
     /// <summary>
     /// An engine on the database named by an Npgsql connection string ("Host=…;Database=…"). Statements run
     /// often are prepared on each connection unless the string says otherwise.
     /// </summary>
-    public PostgresEngine(string connectionString) : this(connectionString, writers: 0)
-    {
-    }
-
-    /// <summary>An engine whose group commit runs on <paramref name="writers"/> connections (0: one a core, within the pool).</summary>
-    internal PostgresEngine(string connectionString, int writers)
+    public PostgresEngine(string connectionString)
     {
         var builder = new NpgsqlConnectionStringBuilder(connectionString);
         if (builder.MaxAutoPrepare == 0)
@@ -48,9 +37,6 @@ public sealed class PostgresEngine : SqlEngine
         if (string.IsNullOrEmpty(builder.Options))
             builder.Options = "-c jit=off";
         dataSource = NpgsqlDataSource.Create(builder.ConnectionString);
-        if (writers <= 0)
-            writers = Math.Clamp(Math.Min(Environment.ProcessorCount, builder.MaxPoolSize / 2), 1, 64);
-        writer = new PostgresGroupWriter(dataSource, (write, cancellation) => base.InWriteGroupAsync(write, cancellation), writers);
     }
 
     /// <inheritdoc />
@@ -60,13 +46,8 @@ public sealed class PostgresEngine : SqlEngine
     protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT");
 
     /// <inheritdoc />
-    public override Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default) =>
-        write.Rows > MaxGroupedRows || write.Paths.Any(path => path.IsRoot) ? base.InWriteGroupAsync(write, cancellation) : writer.RunAsync(write, cancellation);
-
-    /// <inheritdoc />
     public override void Dispose()
     {
-        writer.Dispose();
         dataSource.Dispose();
         base.Dispose();
     }

@@ -22,18 +22,6 @@ public sealed class TreeWrite
     /// <summary>The paths written, for the locks and the deletes.</summary>
     public IReadOnlyList<DbPath> Paths => targets.Select(t => t.Path).ToList();
 
-    /// <summary>Every lock <see cref="ApplyAsync"/> takes, known before it runs.</summary>
-    public IReadOnlyList<PathLock> Locks => TreeStore.LocksFor(Paths);
-
-    /// <summary>The rows and increments it writes, a measure of its work.</summary>
-    public int Rows => targets.Sum(t => t.Flattened.Rows.Count + t.Flattened.Increments.Count);
-
-    /// <summary>Each target's path and rows, for an engine that writes them its own way.</summary>
-    internal IReadOnlyList<(DbPath Path, Flattened Flattened)> Targets => targets.Select(t => (t.Path, t.Flattened)).ToList();
-
-    /// <summary>Keeps what such an engine stored, for <see cref="Answer"/>.</summary>
-    internal void Ran(List<NodeRow>[] rows) => stored = rows;
-
     /// <summary>Replaces the subtree at <paramref name="path"/> with <paramref name="value"/>.</summary>
     public static TreeWrite Set(DbPath path, JsonElement value, long nowMs) =>
         new([new Target(path.Text, path, JsonFlattener.Flatten(path, value, nowMs))], keyed: false);
