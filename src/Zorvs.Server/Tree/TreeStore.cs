@@ -142,7 +142,7 @@ public static class TreeStore
         return write.Answer();
     }
 
-    internal static NodeRow Add(Stored? current, Increment increment)
+    private static NodeRow Add(Stored? current, Increment increment)
     {
         if (current is not { Kind: NodeKind.Number })
             return increment.Whole is { } start ? NodeRow.Integer(increment.Path, start) : NodeRow.Real(increment.Path, increment.Real);
@@ -157,7 +157,7 @@ public static class TreeStore
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
     }
 
-    internal static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
+    private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
         targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
 
     // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
@@ -249,13 +249,13 @@ public static class TreeStore
     }
 
     // A row as the diff needs it: its path stays text, since most rows of a save are only compared.
-    internal static Stored MapStored(DbDataReader reader) => new(
+    private static Stored MapStored(DbDataReader reader) => new(
         reader.GetString(0),
         (NodeKind)reader.GetInt32(1),
         reader.IsDBNull(2) ? null : reader.GetDouble(2),
         reader.IsDBNull(3) ? null : reader.GetString(3));
 
-    internal readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
+    private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
 
     private static NodeRow Map(DbDataReader reader) => new(
         DbPath.FromStored(reader.GetString(0)),
