@@ -34,12 +34,15 @@ internal static class Bodies
         return ("/db/", json.ToString());
     }
 
-    /// <summary>The fairness case: about 1 MB in <paramref name="members"/> one-value members.</summary>
-    public static string Huge(int members)
+    /// <summary>
+    /// The fairness case: about 1 MB in <paramref name="members"/> one-value members, every value differing from
+    /// the body of the previous <paramref name="round"/>, so a body sent again replaces every row.
+    /// </summary>
+    public static string Huge(int members, int round)
     {
         int pad = Math.Max(1, (1_000_000 / members) - 12);
         var json = new StringBuilder(1_050_000).Append('{');
-        string value = new('v', pad);
+        string value = new((char)('a' + (round % 26)), pad);
         for (int i = 0; i < members; i++)
             json.Append(i == 0 ? "" : ",").Append("\"m").Append(i).Append("\":\"").Append(value).Append('"');
         return json.Append('}').ToString();

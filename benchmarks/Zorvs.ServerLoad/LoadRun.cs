@@ -83,6 +83,8 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         return LoadResult.Of([latencies], last > warmUp + measured ? last - warmUp : measured);
     }
 
+    private int fairnessRounds;
+
     /// <summary>
     /// One player sends a body of <paramref name="members"/> members (about 1 MB) while another writes one value
     /// again and again: the longest of those one-value writes, and what the large body was answered.
@@ -90,7 +92,11 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
     public async Task<FairnessResult> FairnessAsync(int members)
     {
         var team = await PlayersAsync(2);
-        string huge = Bodies.Huge(members);
+        string huge = Bodies.Huge(members, ++fairnessRounds);
+        // One untimed write first, so the longest one measures the wait and not the first use of the session.
+        using (var warm = Request(team[1], HttpMethod.Put, $"/db/basicInfo/{team[1].Uid}/ver", "304"))
+        using (var response = await client.SendAsync(warm))
+            response.EnsureSuccessStatusCode();
         var clock = Stopwatch.StartNew();
         var large = Task.Run(async () =>
         {

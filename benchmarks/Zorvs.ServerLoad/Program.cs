@@ -6,8 +6,8 @@ using Zorvs.ServerLoad;
 // commit on), every build measured by the same client in the same minutes:
 //   closed loop (back-to-back writes) at 1, 50 and 500 sessions, small and save-sized writes;
 //   open loop: small writes offered at 5,000/s over 500 sessions;
-//   fairness: a one-value write of another player while a 1 MB body of 60,000 members (and one just under the
-//   member limit) is in flight.
+//   fairness: a one-value write of another player while a 1 MB body of 60,000 members (then 9,500, under the
+//   earlier member limit, and twice 2,499, under today's, the second replacing every value of the first) is in flight.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
 //   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,open,fairness]
 //     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
@@ -36,6 +36,13 @@ var (postgres, reason) = engines.Contains("postgresql") ? PostgresServer.Start(d
 if (postgres is null && reason is not null)
     Console.WriteLine($"postgresql skipped: {reason}");
 var rows = new List<(string Engine, string Case, string Server, string Figures)>();
+(int Members, string Label)[] fairnessBodies =
+[
+    (60_000, "60000 members"),
+    (9_500, "9500 members"),
+    (2_499, "2499 members"),
+    (2_499, "2499 members again"),
+];
 try
 {
     foreach (var engine in engines.Where(e => e == "sqlite" || (e == "postgresql" && postgres is not null)))
@@ -56,10 +63,11 @@ try
             }
             if (cases.Contains("open"))
                 Add("small open 5000/s over 500", Figures(await run.OpenAsync(500, 5000)));
-            foreach (int members in cases.Contains("fairness") ? new[] { 60_000, 9_500 } : [])
+            // The large bodies go to one player's record one after another, each replacing what the one before stored.
+            foreach (var (members, label) in cases.Contains("fairness") ? fairnessBodies : [])
             {
                 var f = await run.FairnessAsync(members);
-                Add($"fairness {members} members", FormattableString.Invariant(
+                Add($"fairness {label}", FormattableString.Invariant(
                     $"one-value write waited at most {f.LongestSmallMilliseconds:F0} ms ({f.SmallWrites} writes) while {f.Bytes / 1024} KB took {f.LargeMilliseconds:F0} ms → {f.Status}"));
             }
         }

@@ -64,6 +64,27 @@ public class SaveDiffTests
         Assert.Equal("null", await player.Client.SendAsync(HttpMethod.Get, path + "/family3/0/a"));
     }
 
+    // Families 0 to 99 at first; then 0 to 9 kept, 10 to 89 changed, 90 to 99 dropped and 100 to 104 added.
+    private static string ManyFamilies(bool later) =>
+        "{" + string.Join(",", (later ? Enumerable.Range(0, 105).Where(f => f < 90 || f >= 100) : Enumerable.Range(0, 100))
+            .Select(f => $"\"f{f}\":{{\"a\":{(later && f >= 10 ? f + 1000 : f)},\"b\":\"s{f}\"}}")) + "}";
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_save_changing_most_of_many_families_stores_exactly_the_new_value_and_back_again(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        await player.Client.SendAsync(HttpMethod.Put, path, ManyFamilies(later: false));
+
+        await player.Client.SendAsync(HttpMethod.Put, path, ManyFamilies(later: true));
+        Json.Equal(ManyFamilies(later: true), await player.Client.SendAsync(HttpMethod.Get, path));
+
+        await player.Client.SendAsync(HttpMethod.Put, path, ManyFamilies(later: false));
+        Json.Equal(ManyFamilies(later: false), await player.Client.SendAsync(HttpMethod.Get, path));
+    }
+
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine)

@@ -12,14 +12,11 @@ internal sealed class CommandCache(DbConnection connection) : IDisposable
     private const int MaxCommands = 512;
     private readonly Dictionary<string, DbCommand> idle = new(StringComparer.Ordinal);
 
-    /// <summary>The command for <paramref name="sql"/>, prepared when it ran before, with no parameters.</summary>
+    /// <summary>The command for <paramref name="sql"/>, prepared when it ran before, with the parameters of its last run.</summary>
     public DbCommand Take(string sql)
     {
         if (idle.Remove(sql, out var command))
-        {
-            command.Parameters.Clear();
             return command;
-        }
         command = connection.CreateCommand();
         command.CommandText = sql;
         return command;

@@ -67,8 +67,8 @@ public abstract class SqlEngine : IStoreEngine
     public virtual void Dispose() => GC.SuppressFinalize(this);
 
     /// <summary>
-    /// How many rows one insert carries: many saves round trips to a server; an embedded engine binds each
-    /// named parameter by a search through the statement's names, so it prefers short statements.
+    /// How many rows one insert carries: many saves round trips to a server; an embedded engine has no round
+    /// trips to save.
     /// </summary>
     protected virtual int RowsPerStatement => 200;
 

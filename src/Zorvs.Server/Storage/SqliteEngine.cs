@@ -35,7 +35,11 @@ public sealed class SqliteEngine : SqlEngine
     public override string Name => "sqlite";
 
     /// <inheritdoc />
-    protected override int RowsPerStatement => 16;
+    /// <remarks>
+    /// One row a statement: the writer runs the same prepared insert again with new values, which SQLite binds
+    /// faster than the many named parameters of a multi-row statement.
+    /// </remarks>
+    protected override int RowsPerStatement => 1;
 
     /// <inheritdoc />
     protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT", "REAL", "INTEGER", " WITHOUT ROWID");

@@ -88,6 +88,14 @@ public sealed class StoreTransaction
         command.Transaction = transaction;
         if (command.CommandText != sql)
             command.CommandText = sql;
+        if (SameNames(command.Parameters, parameters))
+        {
+            // A statement run again keeps its parameters: only the values change.
+            for (int i = 0; i < parameters.Length; i++)
+                command.Parameters[i].Value = parameters[i].Value ?? DBNull.Value;
+            return command;
+        }
+        command.Parameters.Clear();
         foreach (var (name, value) in parameters)
         {
             var parameter = command.CreateParameter();
@@ -97,6 +105,19 @@ public sealed class StoreTransaction
             command.Parameters.Add(parameter);
         }
         return command;
+    }
+
+    private static bool SameNames(DbParameterCollection existing, (string Name, object? Value)[] parameters)
+    {
+        if (existing.Count != parameters.Length)
+            return false;
+        for (int i = 0; i < parameters.Length; i++)
+        {
+            var name = existing[i].ParameterName.AsSpan();
+            if (name.Length != parameters[i].Name.Length + 1 || !name[1..].SequenceEqual(parameters[i].Name))
+                return false;
+        }
+        return true;
     }
 
     private ValueTask ReturnAsync(DbCommand command)

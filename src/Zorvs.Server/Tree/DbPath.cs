@@ -35,6 +35,9 @@ public sealed record DbPath
     /// <summary>The path one level up; the root's parent is the root.</summary>
     public DbPath Parent => IsRoot ? this : new DbPath(Keys.Take(Keys.Count - 1).ToArray());
 
+    /// <summary>The stored form of <see cref="Parent"/>, without building its keys.</summary>
+    public string ParentText => Keys.Count <= 1 ? "" : Text[..(Text.Length - Keys[^1].Length - 1)];
+
     /// <summary>The last key; empty for the root.</summary>
     public string Name => IsRoot ? "" : Keys[^1];
 

@@ -16,6 +16,9 @@ public static class TreeStore
     // SQLite allows 32,766 parameters in a statement; far fewer keep each statement quick to bind.
     private const int MaxParameters = 300;
 
+    // A save changes a few of its twenty-odd families; a body that changes more is read whole.
+    private const int MaxFamilyReads = 64;
+
     /// <summary>The JSON at <paramref name="path"/>, "null" when nothing is stored.</summary>
     public static async Task<string> ReadAsync(StoreTransaction tx, DbPath path) =>
         JsonAssembler.ToJson(path, await SubtreeAsync(tx, path));
@@ -111,7 +114,8 @@ public static class TreeStore
     }
 
     // What to read of one target: all of it, or, when what is stored there is known, its own row and the
-    // families that may differ. Returns the names of the families left out.
+    // families that may differ. Returns the names of the families left out. When more than a few families
+    // differ, one scan of the whole target costs less than a lookup for each of them.
     private static HashSet<string>? Plan(WriteTarget target, IReadOnlyDictionary<string, UInt128?>? known, List<string> points, List<string> subtrees)
     {
         if (known is null || target.Families is not { } families)
@@ -119,17 +123,24 @@ public static class TreeStore
             subtrees.Add(target.Path.Text);
             return null;
         }
-        points.Add(target.Path.Text);
         var same = new HashSet<string>(StringComparer.Ordinal);
+        var differing = new List<string>();
         foreach (var (name, digest) in known)
         {
             if (digest is { } stored && families.TryGetValue(name, out var written) && written == stored)
                 same.Add(name);
             else
-                subtrees.Add(target.Path.Text + "/" + name);
+                differing.Add(target.Path.Text + "/" + name);
         }
         // A family not listed is not stored; its range is read all the same, which costs one empty seek.
-        subtrees.AddRange(families.Keys.Where(name => !known.ContainsKey(name)).Select(name => target.Path.Text + "/" + name));
+        differing.AddRange(families.Keys.Where(name => !known.ContainsKey(name)).Select(name => target.Path.Text + "/" + name));
+        if (differing.Count > MaxFamilyReads)
+        {
+            subtrees.Add(target.Path.Text);
+            return null;
+        }
+        points.Add(target.Path.Text);
+        subtrees.AddRange(differing);
         return same;
     }
 
@@ -230,22 +241,41 @@ public static class TreeStore
             + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str", parameters);
     }
 
+    // The values of rows for a multi-row insert; the text and names for each row count are made once, since a
+    // large write runs the same statement thousands of times.
     private static (string Values, (string, object?)[] Parameters) Values(IReadOnlyList<NodeRow> rows)
     {
-        var sql = new StringBuilder();
-        var parameters = new List<(string, object?)>(rows.Count * 6);
+        var shape = ValuesShape.For(rows.Count);
+        var parameters = new (string, object?)[rows.Count * 6];
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            sql.Append(i == 0 ? "" : ", ").Append($"(@p{i}, @q{i}, @n{i}, @k{i}, @v{i}, @s{i})");
-            parameters.Add(("p" + i, row.Path.Text));
-            parameters.Add(("q" + i, row.Path.Parent.Text));
-            parameters.Add(("n" + i, row.Path.Name));
-            parameters.Add(("k" + i, (int)row.Kind));
-            parameters.Add(("v" + i, row.Num));
-            parameters.Add(("s" + i, row.Str));
+            parameters[i * 6] = (shape.Names[i * 6], row.Path.Text);
+            parameters[(i * 6) + 1] = (shape.Names[(i * 6) + 1], row.Path.ParentText);
+            parameters[(i * 6) + 2] = (shape.Names[(i * 6) + 2], row.Path.Name);
+            parameters[(i * 6) + 3] = (shape.Names[(i * 6) + 3], (int)row.Kind);
+            parameters[(i * 6) + 4] = (shape.Names[(i * 6) + 4], row.Num);
+            parameters[(i * 6) + 5] = (shape.Names[(i * 6) + 5], row.Str);
         }
-        return (sql.ToString(), parameters.ToArray());
+        return (shape.Text, parameters);
+    }
+
+    private sealed record ValuesShape(string Text, string[] Names)
+    {
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, ValuesShape> shapes = new();
+
+        public static ValuesShape For(int rows) => shapes.GetOrAdd(rows, count =>
+        {
+            var sql = new StringBuilder();
+            var names = new string[count * 6];
+            for (int i = 0; i < count; i++)
+            {
+                sql.Append(i == 0 ? "" : ", ").Append(System.Globalization.CultureInfo.InvariantCulture, $"(@p{i}, @q{i}, @n{i}, @k{i}, @v{i}, @s{i})");
+                for (int f = 0; f < 6; f++)
+                    names[(i * 6) + f] = "pqnkvs"[f] + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            return new ValuesShape(sql.ToString(), names);
+        });
     }
 
     // A row as the diff needs it: its path stays text, since most rows of a save are only compared.
