@@ -16,9 +16,6 @@ internal sealed class FamilyCache : IFamilyDigests
     private int families;
 
     /// <inheritdoc />
-    public string? KeptAtRowSql => null;
-
-    /// <inheritdoc />
     public Task<IReadOnlyDictionary<string, UInt128?>?> KnownAsync(DbPath target) =>
         Task.FromResult<IReadOnlyDictionary<string, UInt128?>?>(known.GetValueOrDefault(target.Text));
 

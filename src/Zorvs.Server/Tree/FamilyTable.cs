@@ -29,9 +29,6 @@ internal sealed class FamilyTable(StoreTransaction tx) : IFamilyDigests
     private readonly Dictionary<string, IReadOnlyDictionary<string, UInt128?>> known = new(StringComparer.Ordinal);
 
     /// <inheritdoc />
-    public string? KeptAtRowSql => "EXISTS (SELECT 1 FROM family_digests d WHERE d.path = nodes.path)";
-
-    /// <inheritdoc />
     /// <remarks>Every stored child of the target is listed, so a family left out of the answer is not stored.</remarks>
     public async Task<IReadOnlyDictionary<string, UInt128?>?> KnownAsync(DbPath target)
     {

@@ -13,13 +13,6 @@ internal interface IFamilyDigests
     /// </summary>
     Task<IReadOnlyDictionary<string, UInt128?>?> KnownAsync(DbPath target);
 
-    /// <summary>
-    /// An expression over table "nodes", read with the rows at a write's targets and the paths above them: true
-    /// where a digest is kept for that row's path. A write that finds none there, and no target stored as an
-    /// object, has nothing to forget. Null when the digests are not kept beside the rows.
-    /// </summary>
-    string? KeptAtRowSql { get; }
-
     /// <summary>Forgets all that replacing the subtrees at <paramref name="targets"/> may change.</summary>
     Task ForgetAsync(IReadOnlyList<WriteTarget> targets);
 

@@ -88,7 +88,7 @@ public static class TreeStore
             var known = digests is not null && targets[i].Families is not null ? await digests.KnownAsync(targets[i].Path) : null;
             unchanged[i] = Plan(targets[i], known, points, subtrees);
         }
-        var before = (await RowsAtAsync(tx, subtrees, points, digests?.KeptAtRowSql)).ToDictionary(row => row.Path, StringComparer.Ordinal);
+        var before = (await RowsAtAsync(tx, subtrees, points)).ToDictionary(row => row.Path, StringComparer.Ordinal);
         Stored? At(string path) => before.TryGetValue(path, out var row) ? row : null;
         var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
         for (int i = 0; i < targets.Count; i++)
@@ -96,9 +96,7 @@ public static class TreeStore
 
         // The rows of unchanged families are stored as they are: neither compared nor written.
         var after = stored.SelectMany((rows, i) => unchanged[i] is { } same ? rows.Where(row => !InFamilies(row, targets[i].Path, same)) : rows).ToList();
-        // A digest is kept only for a stored row: below a target stored as a value, or where nothing is stored, there is none.
-        if (digests is not null && (digests.KeptAtRowSql is null || before.Values.Any(row => row.Digest)
-            || targets.Any(t => t.Path.IsRoot || At(t.Path.Text) is { Kind: NodeKind.Object })))
+        if (digests is not null)
             await digests.ForgetAsync(targets);
         var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
         var gone = before.Keys.Where(path => !ancestors.Contains(path) && !kept.Contains(path)).ToList();
@@ -177,18 +175,16 @@ public static class TreeStore
     // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
     // The rows at the paths come first, in one list of keys; only a subtree whose top is stored as an object
     // has rows below it, so only those ranges are read next.
-    // With digestColumn, each row at a path named also tells whether a digest is kept for it.
-    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points, string? digestColumn)
+    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points)
     {
         if (subtrees.Any(t => t.Length == 0))
             return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", MapStored);
-        string named = digestColumn is null ? Columns : Columns + ", " + digestColumn;
         var keys = points.Concat(subtrees).Distinct(StringComparer.Ordinal).ToList();
         var rows = new List<Stored>();
         for (int start = 0; start < keys.Count; start += MaxParameters)
         {
             int count = Math.Min(MaxParameters, keys.Count - start);
-            rows.AddRange(await tx.QueryAsync("SELECT " + named + " FROM nodes WHERE path IN (" + Names("a", count) + ")", MapStored,
+            rows.AddRange(await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + Names("a", count) + ")", MapStored,
                 Texts("a", keys.Skip(start).Take(count))));
         }
         var objects = rows.Where(row => row.Kind == NodeKind.Object).Select(row => row.Path).ToHashSet(StringComparer.Ordinal);
@@ -288,10 +284,9 @@ public static class TreeStore
         reader.GetString(0),
         (NodeKind)reader.GetInt32(1),
         reader.IsDBNull(2) ? null : reader.GetDouble(2),
-        reader.IsDBNull(3) ? null : reader.GetString(3),
-        reader.FieldCount > 4 && reader.GetBoolean(4));
+        reader.IsDBNull(3) ? null : reader.GetString(3));
 
-    private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str, bool Digest);
+    private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
 
     private static NodeRow Map(DbDataReader reader) => new(
         DbPath.FromStored(reader.GetString(0)),
