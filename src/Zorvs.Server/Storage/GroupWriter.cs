@@ -110,7 +110,7 @@ internal sealed class GroupWriter : IDisposable
             families.Begin();
             try
             {
-                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands, _ => families));
+                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands, families));
             }
             catch (Exception e)
             {

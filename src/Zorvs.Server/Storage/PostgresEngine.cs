@@ -43,7 +43,7 @@ public sealed class PostgresEngine : SqlEngine
     public override string Name => "postgresql";
 
     /// <inheritdoc />
-    protected override IReadOnlyList<string> Schema { get; } = [.. SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT"), FamilyTable.Schema];
+    protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT");
 
     /// <inheritdoc />
     public override void Dispose()
@@ -58,9 +58,6 @@ public sealed class PostgresEngine : SqlEngine
     /// <inheritdoc />
     protected override async ValueTask<DbTransaction> BeginAsync(DbConnection connection, bool write, CancellationToken cancellation) =>
         await connection.BeginTransactionAsync(write ? System.Data.IsolationLevel.ReadCommitted : System.Data.IsolationLevel.RepeatableRead, cancellation);
-
-    /// <inheritdoc />
-    private protected override IFamilyDigests? FamiliesOf(StoreTransaction transaction) => new FamilyTable(transaction);
 
     /// <inheritdoc />
     protected override Task BeforeSchemaAsync(StoreTransaction transaction) =>

@@ -56,16 +56,12 @@ public abstract class SqlEngine : IStoreEngine
     }
 
     /// <inheritdoc />
-    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default)
-    {
-        // The families' digests are compared with what is stored: they are worked out before the transaction.
-        write.DigestFamilies();
-        return InTransactionAsync(write: true, async tx =>
+    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default) =>
+        InTransactionAsync(write: true, async tx =>
         {
             await write.ApplyAsync(tx);
             return 0;
         }, cancellation);
-    }
 
     /// <inheritdoc />
     public virtual void Dispose() => GC.SuppressFinalize(this);
@@ -88,9 +84,6 @@ public abstract class SqlEngine : IStoreEngine
     /// <summary>Whether running the transaction again may succeed (a deadlock or serialisation conflict).</summary>
     protected abstract bool IsTransient(DbException exception);
 
-    /// <summary>What a write transaction of this engine knows of the families stored where it writes; null: nothing.</summary>
-    private protected virtual IFamilyDigests? FamiliesOf(StoreTransaction transaction) => null;
-
     /// <summary>Runs before the schema statements in the same transaction.</summary>
     protected virtual Task BeforeSchemaAsync(StoreTransaction transaction) => Task.CompletedTask;
 
@@ -100,7 +93,7 @@ public abstract class SqlEngine : IStoreEngine
         await using var connection = CreateConnection();
         await connection.OpenAsync(cancellation);
         await using var transaction = await BeginAsync(connection, write, cancellation);
-        var result = await work(new StoreTransaction(connection, transaction, LockPathsAsync, RowsPerStatement, cancellation, families: write ? FamiliesOf : null));
+        var result = await work(new StoreTransaction(connection, transaction, LockPathsAsync, RowsPerStatement, cancellation));
         await transaction.CommitAsync(cancellation);
         return result;
     }

@@ -73,6 +73,14 @@ public sealed class SqliteEngine : SqlEngine
     }
 
     /// <inheritdoc />
+    public override Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default)
+    {
+        // The one writer compares the digests with what it stored: they are worked out on the request's thread.
+        write.DigestFamilies();
+        return base.InWriteGroupAsync(write, cancellation);
+    }
+
+    /// <inheritdoc />
     protected override DbConnection CreateConnection() => new SqliteConnection(connectionString);
 
     /// <inheritdoc />

@@ -10,25 +10,24 @@ public sealed class StoreTransaction
     private readonly DbTransaction transaction;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
     private readonly CommandCache? commands;
-    private (string Sql, (string Name, object? Value)[] Parameters)? beforeNextChange;
 
     internal StoreTransaction(DbConnection connection, DbTransaction transaction, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths,
-        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null, Func<StoreTransaction, IFamilyDigests?>? families = null)
+        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null, FamilyCache? families = null)
     {
+        Families = families;
         RowsPerStatement = rowsPerStatement;
         this.connection = connection;
         this.transaction = transaction;
         this.lockPaths = lockPaths;
         this.commands = commands;
         Cancellation = cancellation;
-        Families = families?.Invoke(this);
     }
 
     /// <summary>How many rows one multi-row statement should carry on this engine.</summary>
     public int RowsPerStatement { get; }
 
-    /// <summary>What the transaction knows of the families stored at the paths it writes, when its engine keeps that.</summary>
-    internal IFamilyDigests? Families { get; }
+    /// <summary>What the engine's single writer knows it stored, when every write goes through this connection.</summary>
+    internal FamilyCache? Families { get; }
 
     /// <summary>The request's cancellation.</summary>
     public CancellationToken Cancellation { get; }
@@ -36,24 +35,9 @@ public sealed class StoreTransaction
     /// <summary>Keeps other writers away from these database paths until the transaction ends.</summary>
     public Task LockAsync(IReadOnlyList<PathLock> locks) => lockPaths(this, locks);
 
-    /// <summary>
-    /// Runs <paramref name="sql"/> just before the next statement given to <see cref="ExecuteAsync"/>, in the
-    /// same round trip; it does not run when no such statement follows. For work that only matters once the
-    /// transaction changes something: one given earlier and still waiting is dropped, since nothing changed since.
-    /// Its parameter names must differ from those of the statements it may go with.
-    /// </summary>
-    internal void RunBeforeNextChange(string sql, params (string Name, object? Value)[] parameters) =>
-        beforeNextChange = (sql, parameters);
-
-    /// <summary>Runs a statement; returns the rows it changed (those of a statement run before it included).</summary>
+    /// <summary>Runs a statement; returns the rows it changed.</summary>
     public async Task<int> ExecuteAsync(string sql, params (string Name, object? Value)[] parameters)
     {
-        if (beforeNextChange is { } before)
-        {
-            beforeNextChange = null;
-            sql = before.Sql + "; " + sql;
-            parameters = [.. before.Parameters, .. parameters];
-        }
         var command = Command(sql, parameters);
         try
         {

@@ -6,7 +6,7 @@ namespace Zorvs.Server.Tree;
 /// goes through that connection: the writer forgets it all when another connection has committed, forgets what
 /// a failed write touched, and every tree write forgets what it may change before its first statement.
 /// </summary>
-internal sealed class FamilyCache : IFamilyDigests
+internal sealed class FamilyCache
 {
     // About 70 bytes a family (a save has some twenty): the cache stays under about 35 MB.
     private const int MaxFamilies = 500_000;
@@ -15,33 +15,21 @@ internal sealed class FamilyCache : IFamilyDigests
     private readonly List<DbPath> touched = [];
     private int families;
 
-    /// <inheritdoc />
-    public Task<IReadOnlyDictionary<string, UInt128?>?> KnownAsync(DbPath target) =>
-        Task.FromResult<IReadOnlyDictionary<string, UInt128?>?>(known.GetValueOrDefault(target.Text));
+    /// <summary>
+    /// The families stored at <paramref name="target"/>: every stored child's name (perhaps more), each with its
+    /// digest when its rows are known, else null. Null when nothing is known of the target.
+    /// </summary>
+    public IReadOnlyDictionary<string, UInt128?>? Known(DbPath target) => known.GetValueOrDefault(target.Text);
 
-    /// <inheritdoc />
-    public Task ForgetAsync(IReadOnlyList<WriteTarget> targets)
+    /// <summary>Forgets all that a write to the subtree at <paramref name="path"/> may change; call it before the write's statements.</summary>
+    public void Forget(DbPath path)
     {
-        foreach (var target in targets)
-        {
-            touched.Add(target.Path);
-            ForgetAt(target.Path);
-        }
-        return Task.CompletedTask;
+        touched.Add(path);
+        ForgetAt(path);
     }
 
-    /// <inheritdoc />
-    public Task StoredAsync(IReadOnlyList<WriteTarget> targets)
-    {
-        foreach (var target in targets)
-        {
-            if (target.Families is { } families)
-                Stored(target.Path, families);
-        }
-        return Task.CompletedTask;
-    }
-
-    private void Stored(DbPath target, IReadOnlyDictionary<string, UInt128?> stored)
+    /// <summary>Records that the subtree at <paramref name="target"/> now holds exactly the families given.</summary>
+    public void Stored(DbPath target, IReadOnlyDictionary<string, UInt128?> stored)
     {
         if (target.IsRoot)
             return;

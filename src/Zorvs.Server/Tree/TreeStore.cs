@@ -44,8 +44,7 @@ public static class TreeStore
     public static async Task DeleteAsync(StoreTransaction tx, DbPath path)
     {
         await tx.LockAsync(LocksFor([path]));
-        if (tx.Families is { } digests)
-            await digests.ForgetAsync([new WriteTarget(path, new Flattened([], []))]);
+        tx.Families?.Forget(path);
         await DeleteSubtreesAsync(tx, [path]);
     }
 
@@ -78,16 +77,13 @@ public static class TreeStore
     // again from them.
     internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
     {
-        var digests = tx.Families;
+        var cache = tx.Families;
         var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
         var points = new List<string>(ancestors);
         var subtrees = new List<string>();
         var unchanged = new HashSet<string>?[targets.Count];
         for (int i = 0; i < targets.Count; i++)
-        {
-            var known = digests is not null && targets[i].Families is not null ? await digests.KnownAsync(targets[i].Path) : null;
-            unchanged[i] = Plan(targets[i], known, points, subtrees);
-        }
+            unchanged[i] = Plan(targets[i], cache?.Known(targets[i].Path), points, subtrees);
         var before = (await RowsAtAsync(tx, subtrees, points)).ToDictionary(row => row.Path, StringComparer.Ordinal);
         Stored? At(string path) => before.TryGetValue(path, out var row) ? row : null;
         var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
@@ -96,8 +92,8 @@ public static class TreeStore
 
         // The rows of unchanged families are stored as they are: neither compared nor written.
         var after = stored.SelectMany((rows, i) => unchanged[i] is { } same ? rows.Where(row => !InFamilies(row, targets[i].Path, same)) : rows).ToList();
-        if (digests is not null)
-            await digests.ForgetAsync(targets);
+        foreach (var target in targets)
+            cache?.Forget(target.Path);
         var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
         var gone = before.Keys.Where(path => !ancestors.Contains(path) && !kept.Contains(path)).ToList();
         for (int start = 0; start < gone.Count; start += MaxParameters)
@@ -109,8 +105,11 @@ public static class TreeStore
         var changed = after.Where(row => At(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
         for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
             await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
-        if (digests is not null)
-            await digests.StoredAsync(targets);
+        foreach (var target in targets)
+        {
+            if (cache is not null && target.Families is { } families)
+                cache.Stored(target.Path, families);
+        }
         return stored;
     }
 
