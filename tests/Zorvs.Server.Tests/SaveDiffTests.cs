@@ -23,6 +23,7 @@ public class SaveDiffTests
             data.Add(engine, "", "PUT", "family2/1/c", "true");
             data.Add(engine, "", "DELETE", "family3", null);
             data.Add(engine, "", "PUT", "family0", "7");
+            data.Add(engine, "", "PUT", "family1", """{"0":{"a":5},"1":{"a":11}}""");
             data.Add(engine, "", "PATCH", "family1/1", """{"a":{".sv":{"increment":5}}}""");
             data.Add(engine, "", "PUT", "", """{"other":1}""");
             data.Add(engine, "", "DELETE", "", null);
@@ -100,6 +101,28 @@ public class SaveDiffTests
         await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
 
         Json.Equal(Save(1), await elsewhere.SendAsync(HttpMethod.Get, path));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Saves_racing_writes_into_their_families_from_another_server_end_with_the_last_save(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        await using var other = await TestServer.StartAsync(engine, database: server.Database);
+        using var elsewhere = other.Authorized(player.Token);
+
+        for (int round = 0; round < 20; round++)
+        {
+            await Task.WhenAll(
+                player.Client.SendAsync(HttpMethod.Put, path, Save(round)),
+                elsewhere.SendAsync(HttpMethod.Patch, path + "/family1/0", $$"""{"a":{{round + 100}}}"""),
+                elsewhere.SendAsync(HttpMethod.Put, path + "/family2", "true"));
+        }
+        await player.Client.SendAsync(HttpMethod.Put, path, Save(99));
+
+        Json.Equal(Save(99), await elsewhere.SendAsync(HttpMethod.Get, path));
     }
 
     [SkippableTheory]
