@@ -14,6 +14,7 @@ public sealed partial class BattleQuitTests
 {
     private const string AutoButton = "Canvas/AutoBt";
     private const string GoldText = "Canvas/NormalPanel/BottomPanel/GoldBox/GoldTx";
+    private static readonly TimeSpan firstKillsWithin = TimeSpan.FromSeconds(30);
 
     [SkippableTheory]
     [InlineData("TERM")]
@@ -32,7 +33,9 @@ public sealed partial class BattleQuitTests
         int noGold = game.InkOf(game.Battle, GoldText);
         game.Click(game.Battle, AutoButton);
         // The gold count reads 0 until the first kills' gold reaches the player; a count of two digits has more ink.
-        game.WaitUntil(() => game.InkOf(game.Battle, GoldText) > noGold * 3 / 2, "the first kills' gold");
+        // The first kills come 2.5 to 8.5 s after the click on a quiet machine (the waves walk in), so a few seconds more
+        // than that is no bound when other tests load the machine.
+        game.WaitUntil(() => game.InkOf(game.Battle, GoldText) > noGold * 3 / 2, "the first kills' gold", firstKillsWithin);
 
         if (quit == "close")
             game.CloseWindow();

@@ -132,12 +132,15 @@ internal sealed class DrivenGame : IDisposable
     }
 
     /// <summary>Waits until <paramref name="condition"/> holds; fails, naming <paramref name="what"/>, when it does not within a few seconds.</summary>
-    public void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what) => WaitUntil(condition, what, wait);
+
+    /// <summary>Waits until <paramref name="condition"/> holds; fails, naming <paramref name="what"/>, when it does not <paramref name="within"/>.</summary>
+    public void WaitUntil(Func<bool> condition, string what, TimeSpan within)
     {
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(watch.Elapsed < wait, $"{what} did not happen within {wait.TotalSeconds} s:\n{Game.Output}");
+            Assert.True(watch.Elapsed < within, $"{what} did not happen within {within.TotalSeconds} s:\n{Game.Output}");
             Thread.Sleep(20);
         }
     }
