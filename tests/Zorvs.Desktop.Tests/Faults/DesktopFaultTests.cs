@@ -42,7 +42,7 @@ public sealed class DesktopFaultTests : IDisposable
 
         var (code, output) = DesktopProcess.Run(DesktopProcess.RequireXvfbRun(), Arguments("shared"));
 
-        Assert.Equal(2, code);
+        Assert.True(code == 2, $"exit code {code}:\n{output}");
         Assert.Contains("already open in another game", output);
         first.Signal("TERM");
         Assert.Equal(0, first.WaitForExit());
@@ -78,7 +78,7 @@ public sealed class DesktopFaultTests : IDisposable
 
         var (code, output) = DesktopProcess.Run(DesktopProcess.RequireXvfbRun(), Arguments("damaged"));
 
-        Assert.Equal(2, code);
+        Assert.True(code == 2, $"exit code {code}:\n{output}");
         Assert.Contains(profile.DatabasePath, output);
         Assert.Contains("backup copy", output);
         Assert.Equal(bytes, File.ReadAllBytes(profile.DatabasePath));

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Text;
+using Zorvs.Desktop.Tests.Smoke;
 
 namespace Zorvs.Desktop.Tests.Faults;
 
@@ -14,6 +15,7 @@ internal sealed class RunningGame : IDisposable
     private readonly Process process;
     private readonly StringBuilder output = new();
     private readonly string? logFolder;
+    private readonly XvfbAuthority authority = new();
     private readonly TaskCompletionSource<(int Pid, string Display, string Authority)> started = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     private RunningGame(string xvfbRun, IReadOnlyList<string> arguments, string? screenFolder)
@@ -23,7 +25,7 @@ internal sealed class RunningGame : IDisposable
         var command = "echo \"game-pid $$ $DISPLAY $XAUTHORITY\"; exec \"$0\" \"$@\"";
         // Xvfb keeps its screen in a file in the folder given, where a test reads what the window shows.
         string server = "-screen 0 1280x1024x24" + (screenFolder is null ? "" : " -fbdir " + screenFolder);
-        foreach (var argument in new[] { "-a", "-s", server, "sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath") }.Concat(arguments))
+        foreach (var argument in authority.XvfbRunArguments(server).Concat(["sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath")]).Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         process = new Process { StartInfo = start };
@@ -123,7 +125,9 @@ internal sealed class RunningGame : IDisposable
     {
         if (!process.HasExited)
             process.Kill(entireProcessTree: true);
+        process.WaitForExit();
         process.Dispose();
+        authority.Dispose();
     }
 
     /// <summary>The path of a program built beside the tests, from the assembly's metadata.</summary>

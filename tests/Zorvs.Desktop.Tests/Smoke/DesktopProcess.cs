@@ -39,7 +39,8 @@ internal static class DesktopProcess
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), program }.Concat(arguments))
+        using var authority = new XvfbAuthority();
+        foreach (var argument in authority.XvfbRunArguments("-screen 0 1280x1024x24").Concat([DotnetHost(), program]).Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
