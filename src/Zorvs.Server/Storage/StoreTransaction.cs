@@ -67,14 +67,20 @@ public sealed class StoreTransaction
     /// <summary>Runs a query and maps every row.</summary>
     public async Task<List<T>> QueryAsync<T>(string sql, Func<DbDataReader, T> map, params (string Name, object? Value)[] parameters)
     {
+        var rows = new List<T>();
+        await QueryIntoAsync(rows, sql, map, parameters);
+        return rows;
+    }
+
+    /// <summary>Runs a query and adds every row, mapped, to <paramref name="rows"/>.</summary>
+    public async Task QueryIntoAsync<T>(List<T> rows, string sql, Func<DbDataReader, T> map, params (string Name, object? Value)[] parameters)
+    {
         var command = Command(sql, parameters);
         try
         {
             await using var reader = await command.ExecuteReaderAsync(Cancellation);
-            var rows = new List<T>();
             while (await reader.ReadAsync(Cancellation))
                 rows.Add(map(reader));
-            return rows;
         }
         finally
         {

@@ -84,25 +84,43 @@ public static class TreeStore
         var unchanged = new HashSet<string>?[targets.Count];
         for (int i = 0; i < targets.Count; i++)
             unchanged[i] = Plan(targets[i], cache?.Known(targets[i].Path), points, subtrees);
-        var before = (await RowsAtAsync(tx, subtrees, points)).ToDictionary(row => row.Path, StringComparer.Ordinal);
-        Stored? At(string path) => before.TryGetValue(path, out var row) ? row : null;
+        // A save reads back some 1,600 rows: they are looked up by their place in one list, so that no table of
+        // them grows large enough for the large object heap, whose every few megabytes cost a full collection.
+        int expected = points.Count + targets.Where((_, i) => unchanged[i] is null).Sum(t => t.Flattened.Rows.Count);
+        var before = await RowsAtAsync(tx, subtrees, points, expected);
+        var index = new Dictionary<string, int>(before.Count, StringComparer.Ordinal);
+        for (int i = 0; i < before.Count; i++)
+            index[before[i].Path] = i;
+        Stored? At(string path) => index.TryGetValue(path, out int i) ? before[i] : null;
         var stored = targets.Select(t => t.Flattened.Increments.Count == 0 ? t.Flattened.Rows : [.. t.Flattened.Rows]).ToArray();
         for (int i = 0; i < targets.Count; i++)
             stored[i].AddRange(targets[i].Flattened.Increments.Select(increment => Add(At(increment.Path.Text), increment)));
 
         // The rows of unchanged families are stored as they are: neither compared nor written.
-        var after = stored.SelectMany((rows, i) => unchanged[i] is { } same ? rows.Where(row => !InFamilies(row, targets[i].Path, same)) : rows).ToList();
+        var after = stored.SelectMany((rows, i) => unchanged[i] is { } same ? rows.Where(row => !InFamilies(row, targets[i].Path, same)) : rows);
         foreach (var target in targets)
             cache?.Forget(target.Path);
-        var kept = after.Select(row => row.Path.Text).ToHashSet(StringComparer.Ordinal);
-        var gone = before.Keys.Where(path => !ancestors.Contains(path) && !kept.Contains(path)).ToList();
+        var kept = new bool[before.Count];
+        var changed = new List<NodeRow>();
+        foreach (var row in after)
+        {
+            if (!index.TryGetValue(row.Path.Text, out int i))
+            {
+                changed.Add(row);
+                continue;
+            }
+            kept[i] = true;
+            var old = before[i];
+            if (old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num)
+                changed.Add(row);
+        }
+        var gone = before.Where((row, i) => !kept[i] && !ancestors.Contains(row.Path)).Select(row => row.Path).ToList();
         for (int start = 0; start < gone.Count; start += MaxParameters)
             await tx.ExecuteAsync("DELETE FROM nodes WHERE path IN (" + Names("a", Math.Min(MaxParameters, gone.Count - start)) + ")", Texts("a", gone.Skip(start).Take(MaxParameters)));
 
         var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
             .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
         await EnsureObjectsAsync(tx, parents);
-        var changed = after.Where(row => At(row.Path.Text) is not { } old || old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num).ToList();
         for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
             await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
         foreach (var target in targets)
@@ -174,17 +192,20 @@ public static class TreeStore
     // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
     // The rows at the paths come first, in one list of keys; only a subtree whose top is stored as an object
     // has rows below it, so only those ranges are read next.
-    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points)
+    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points, int expected)
     {
+        var rows = new List<Stored>(expected);
         if (subtrees.Any(t => t.Length == 0))
-            return await tx.QueryAsync("SELECT " + Columns + " FROM nodes", MapStored);
+        {
+            await tx.QueryIntoAsync(rows, "SELECT " + Columns + " FROM nodes", MapStored);
+            return rows;
+        }
         var keys = points.Concat(subtrees).Distinct(StringComparer.Ordinal).ToList();
-        var rows = new List<Stored>();
         for (int start = 0; start < keys.Count; start += MaxParameters)
         {
             int count = Math.Min(MaxParameters, keys.Count - start);
-            rows.AddRange(await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path IN (" + Names("a", count) + ")", MapStored,
-                Texts("a", keys.Skip(start).Take(count))));
+            await tx.QueryIntoAsync(rows, "SELECT " + Columns + " FROM nodes WHERE path IN (" + Names("a", count) + ")", MapStored,
+                Texts("a", keys.Skip(start).Take(count)));
         }
         var objects = rows.Where(row => row.Kind == NodeKind.Object).Select(row => row.Path).ToHashSet(StringComparer.Ordinal);
         var below = subtrees.Where(objects.Contains).Distinct(StringComparer.Ordinal).ToList();
@@ -192,9 +213,9 @@ public static class TreeStore
         for (int start = 0; start < below.Count; start += MaxParameters / perRange)
         {
             var chunk = below.Skip(start).Take(MaxParameters / perRange).ToList();
-            rows.AddRange(await tx.QueryAsync(
+            await tx.QueryIntoAsync(rows,
                 "SELECT " + Columns + " FROM nodes WHERE " + string.Join(" OR ", chunk.Select((_, i) => $"(path > @lo{i} AND path < @hi{i})")), MapStored,
-                chunk.SelectMany((path, i) => RangeOf(path, i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Skip(1)).ToArray()));
+                chunk.SelectMany((path, i) => RangeOf(path, i.ToString(System.Globalization.CultureInfo.InvariantCulture)).Skip(1)).ToArray());
         }
         return rows;
     }
