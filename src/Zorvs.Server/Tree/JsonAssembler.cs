@@ -7,112 +7,135 @@ namespace Zorvs.Server.Tree;
 /// <summary>Writes stored rows back as JSON. Objects with no value below them are left out, as if deleted.</summary>
 public static class JsonAssembler
 {
-    // Children are gathered unordered and sorted once when written: a save's answer places 1,600 rows.
-    private sealed class Node
-    {
-        public NodeRow? Leaf { get; set; }
-        public Dictionary<string, Node>? Children { get; set; }
-        public bool HasValue { get; set; }
-    }
-
     /// <summary>The JSON of the subtree at <paramref name="at"/> from its <paramref name="rows"/>; "null" when nothing is stored.</summary>
     public static string ToJson(DbPath at, IEnumerable<NodeRow> rows)
     {
-        var root = Build(at, rows);
-        return Written(writer =>
+        var leaves = Leaves(at, rows);
+        return Written(SizeOf(leaves), writer =>
         {
-            if (!root.HasValue)
+            if (leaves.Count == 0)
                 writer.WriteNullValue();
             else
-                Write(writer, root);
+                Write(writer, at, leaves);
         });
     }
 
     /// <summary>Writes several subtrees as one object under the keys given, in the order given.</summary>
-    public static string ToJson(IEnumerable<(string Key, DbPath At, IReadOnlyList<NodeRow> Rows)> children) =>
-        Written(writer =>
+    public static string ToJson(IEnumerable<(string Key, DbPath At, IReadOnlyList<NodeRow> Rows)> children)
+    {
+        var subtrees = children.Select(child => (child.Key, child.At, Leaves: Leaves(child.At, child.Rows))).Where(child => child.Leaves.Count > 0).ToList();
+        return Written(subtrees.Sum(child => child.Key.Length + SizeOf(child.Leaves)), writer =>
         {
             writer.WriteStartObject();
-            foreach (var (key, at, rows) in children)
+            foreach (var (key, at, leaves) in subtrees)
             {
-                var child = Build(at, rows);
-                if (!child.HasValue)
-                    continue;
                 writer.WritePropertyName(key);
-                Write(writer, child);
+                Write(writer, at, leaves);
             }
             writer.WriteEndObject();
         });
+    }
 
-    private static string Written(Action<Utf8JsonWriter> write)
+    private static string Written(int size, Action<Utf8JsonWriter> write)
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
+        var buffer = new ArrayBufferWriter<byte>(size);
         using (var writer = new Utf8JsonWriter(buffer))
             write(writer);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static Node Build(DbPath at, IEnumerable<NodeRow> rows)
+    // About the bytes the leaves take written: a name, a value and their punctuation each, and a little for the
+    // objects around them, so that a save's answer is written into one buffer, not grown into one.
+    private static int SizeOf(List<NodeRow> leaves)
     {
-        var root = new Node();
-        foreach (var row in rows)
-            Place(root, at, row);
-        Mark(root);
-        return root;
+        int size = 64;
+        foreach (var leaf in leaves)
+            size += leaf.Path.Name.Length + (leaf.Str?.Length ?? 5) + 6;
+        return size;
     }
 
-    private static void Place(Node root, DbPath at, NodeRow row)
+    // The values, in the order they are written: by their keys below the subtree's top, each key in the
+    // children's order, a parent's own value before its children's. A value with values below it is an object
+    // there and is dropped; a path given twice keeps its last row. Object rows only say a parent exists, and an
+    // object with no value below it is written as nothing, so they are not needed.
+    private static List<NodeRow> Leaves(DbPath at, IEnumerable<NodeRow> rows)
     {
-        var node = root;
-        for (int i = at.Keys.Count; i < row.Path.Keys.Count; i++)
+        var leaves = rows.Where(row => row.Kind != NodeKind.Object).Select((row, i) => (Row: row, Index: i)).ToArray();
+        int depth = at.Keys.Count;
+        Array.Sort(leaves, (x, y) => Compare(x.Row.Path, y.Row.Path, depth) is var order and not 0 ? order : x.Index.CompareTo(y.Index));
+        var kept = new List<NodeRow>(leaves.Length);
+        for (int i = 0; i < leaves.Length; i++)
         {
-            node.Children ??= new Dictionary<string, Node>(StringComparer.Ordinal);
-            var key = row.Path.Keys[i];
-            if (!node.Children.TryGetValue(key, out var next))
-                node.Children[key] = next = new Node();
-            node = next;
+            var path = leaves[i].Row.Path;
+            bool replaced = i + 1 < leaves.Length && Below(path, leaves[i + 1].Row.Path, depth);
+            if (!replaced)
+                kept.Add(leaves[i].Row);
         }
-        if (row.Kind != NodeKind.Object)
-            node.Leaf = row;
+        return kept;
     }
 
-    // Whether each node has a value below it, worked out once for the whole tree.
-    private static bool Mark(Node node)
+    private static int Compare(DbPath x, DbPath y, int depth)
     {
-        if (node.Children is { } children)
+        int shared = Math.Min(x.Keys.Count, y.Keys.Count);
+        for (int i = depth; i < shared; i++)
         {
-            bool any = false;
-            foreach (var child in children.Values)
-                any |= Mark(child);
-            node.HasValue = any;
+            int order = KeyOrder.Instance.Compare(x.Keys[i], y.Keys[i]);
+            if (order != 0)
+                return order;
         }
-        else
-        {
-            node.HasValue = node.Leaf is not null;
-        }
-        return node.HasValue;
+        return x.Keys.Count.CompareTo(y.Keys.Count);
     }
 
-    private static void Write(Utf8JsonWriter writer, Node node)
+    // Whether next is path itself or lies below it, comparing the keys under the subtree's top.
+    private static bool Below(DbPath path, DbPath next, int depth)
     {
-        if (node.Children is { } children)
+        if (next.Keys.Count < path.Keys.Count)
+            return false;
+        for (int i = depth; i < path.Keys.Count; i++)
         {
-            var keys = new string[children.Count];
-            children.Keys.CopyTo(keys, 0);
-            Array.Sort(keys, KeyOrder.Instance);
-            writer.WriteStartObject();
-            foreach (var key in keys)
-            {
-                var child = children[key];
-                if (!child.HasValue)
-                    continue;
-                writer.WritePropertyName(key);
-                Write(writer, child);
-            }
-            writer.WriteEndObject();
+            if (!string.Equals(path.Keys[i], next.Keys[i], StringComparison.Ordinal))
+                return false;
+        }
+        return true;
+    }
+
+    // Writes the sorted leaves as one value: the lone leaf at the top, or the objects they lie in, each opened
+    // when its first leaf comes and closed when a leaf outside it does.
+    private static void Write(Utf8JsonWriter writer, DbPath at, List<NodeRow> leaves)
+    {
+        int depth = at.Keys.Count;
+        if (leaves.Count == 1 && leaves[0].Path.Keys.Count <= depth)
+        {
+            WriteValue(writer, leaves[0]);
             return;
         }
-        var leaf = node.Leaf!;
+        writer.WriteStartObject();
+        DbPath? previous = null;
+        int open = depth;
+        foreach (var leaf in leaves)
+        {
+            var keys = leaf.Path.Keys;
+            int shared = depth;
+            while (previous is not null && shared < open && shared < keys.Count - 1 && string.Equals(previous.Keys[shared], keys[shared], StringComparison.Ordinal))
+                shared++;
+            for (; open > shared; open--)
+                writer.WriteEndObject();
+            for (; open < keys.Count - 1; open++)
+            {
+                writer.WritePropertyName(keys[open]);
+                writer.WriteStartObject();
+            }
+            writer.WritePropertyName(keys[^1]);
+            WriteValue(writer, leaf);
+            previous = leaf.Path;
+        }
+        for (; open > depth; open--)
+            writer.WriteEndObject();
+        writer.WriteEndObject();
+    }
+
+    private static void WriteValue(Utf8JsonWriter writer, NodeRow leaf)
+    {
         switch (leaf.Kind)
         {
             case NodeKind.True:
