@@ -60,30 +60,51 @@ public static class JsonAssembler
     // object with no value below it is written as nothing, so they are not needed.
     private static List<NodeRow> Leaves(DbPath at, IEnumerable<NodeRow> rows)
     {
-        var leaves = rows.Where(row => row.Kind != NodeKind.Object).Select((row, i) => (Row: row, Index: i)).ToArray();
-        int depth = at.Keys.Count;
-        Array.Sort(leaves, (x, y) => Compare(x.Row.Path, y.Row.Path, depth) is var order and not 0 ? order : x.Index.CompareTo(y.Index));
-        var kept = new List<NodeRow>(leaves.Length);
-        for (int i = 0; i < leaves.Length; i++)
+        var leaves = rows.Where(row => row.Kind != NodeKind.Object).ToArray();
+        var ordered = new List<NodeRow>(leaves.Length);
+        Order(leaves, 0, leaves.Length, at.Keys.Count, ordered);
+        var kept = new List<NodeRow>(ordered.Count);
+        for (int i = 0; i < ordered.Count; i++)
         {
-            var path = leaves[i].Row.Path;
-            bool replaced = i + 1 < leaves.Length && Below(path, leaves[i + 1].Row.Path, depth);
-            if (!replaced)
-                kept.Add(leaves[i].Row);
+            if (i + 1 == ordered.Count || !Below(ordered[i].Path, ordered[i + 1].Path, at.Keys.Count))
+                kept.Add(ordered[i]);
         }
         return kept;
     }
 
-    private static int Compare(DbPath x, DbPath y, int depth)
+    // Adds leaves[start..end), which share their keys above depth, to ordered. Rows come with each object's
+    // values side by side (as a body lists them, or as the store's key order keeps them), so only the keys of
+    // each object's children are sorted; a key met again further on joins its first run, in the order given.
+    private static void Order(NodeRow[] leaves, int start, int end, int depth, List<NodeRow> ordered)
     {
-        int shared = Math.Min(x.Keys.Count, y.Keys.Count);
-        for (int i = depth; i < shared; i++)
+        var runs = new List<(string Key, int Start, int End)>();
+        for (int i = start; i < end; i++)
         {
-            int order = KeyOrder.Instance.Compare(x.Keys[i], y.Keys[i]);
-            if (order != 0)
-                return order;
+            var keys = leaves[i].Path.Keys;
+            if (keys.Count <= depth)
+                ordered.Add(leaves[i]);
+            else if (runs.Count > 0 && runs[^1].End == i && string.Equals(runs[^1].Key, keys[depth], StringComparison.Ordinal))
+                runs[^1] = runs[^1] with { End = i + 1 };
+            else
+                runs.Add((keys[depth], i, i + 1));
         }
-        return x.Keys.Count.CompareTo(y.Keys.Count);
+        runs.Sort((x, y) => KeyOrder.Instance.Compare(x.Key, y.Key) is var order and not 0 ? order : x.Start.CompareTo(y.Start));
+        for (int r = 0; r < runs.Count;)
+        {
+            int last = r;
+            while (last + 1 < runs.Count && string.Equals(runs[last + 1].Key, runs[r].Key, StringComparison.Ordinal))
+                last++;
+            if (last == r)
+            {
+                Order(leaves, runs[r].Start, runs[r].End, depth + 1, ordered);
+            }
+            else
+            {
+                var joined = runs.Skip(r).Take(last - r + 1).SelectMany(run => leaves[run.Start..run.End]).ToArray();
+                Order(joined, 0, joined.Length, depth + 1, ordered);
+            }
+            r = last + 1;
+        }
     }
 
     // Whether next is path itself or lies below it, comparing the keys under the subtree's top.
