@@ -114,7 +114,7 @@ public static class TreeStore
             if (old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num)
                 changed.Add(row);
         }
-        var gone = before.Where((row, i) => !kept[i] && !ancestors.Contains(row.Path)).Select(row => row.Path).ToList();
+        var gone = index.Where(entry => !kept[entry.Value] && !ancestors.Contains(entry.Key)).Select(entry => entry.Key).ToList();
         for (int start = 0; start < gone.Count; start += MaxParameters)
             await tx.ExecuteAsync("DELETE FROM nodes WHERE path IN (" + Names("a", Math.Min(MaxParameters, gone.Count - start)) + ")", Texts("a", gone.Skip(start).Take(MaxParameters)));
 
