@@ -51,5 +51,7 @@ public class StoredJsonTests
         ]);
 
         Assert.Equal("""{"z":{"a":1},"a/x":"v"}""", json);
+        Assert.Equal("{}", JsonAssembler.ToJson([]));
+        Assert.Equal("{}", JsonAssembler.ToJson([("b/c", DbPath.Parse("users/u1/b/c")!, [Row("users/u1/b/c", null)])]));
     }
 }

@@ -24,7 +24,7 @@ public static class JsonAssembler
     public static string ToJson(IEnumerable<(string Key, DbPath At, IReadOnlyList<NodeRow> Rows)> children)
     {
         var subtrees = children.Select(child => (child.Key, child.At, Leaves: Leaves(child.At, child.Rows))).Where(child => child.Leaves.Count > 0).ToList();
-        return Written(subtrees.Sum(child => child.Key.Length + SizeOf(child.Leaves)), writer =>
+        return Written(64 + subtrees.Sum(child => child.Key.Length + SizeOf(child.Leaves)), writer =>
         {
             writer.WriteStartObject();
             foreach (var (key, at, leaves) in subtrees)
