@@ -7,7 +7,8 @@ namespace Zorvs.Desktop.Tests.Driven;
 public sealed class HomeClickTests
 {
     private const string Welcome = "Canvas/FirstPlayPopup/Popup";
-    private const string Reminder = "Canvas/RelayPopup";
+    // The reminder's box is a see-through dark that the night sky behind it matches, so it is watched by its button.
+    private const string ReminderOk = "Canvas/RelayPopup/OkBt";
     private const string Inventory = "Canvas/Panel/InventoryPanel";
     private const string Altar = "Canvas/Panel/AltarPanel/Popup";
     private const string Exit = "Canvas/ExitPanel/Popup";
@@ -53,9 +54,9 @@ public sealed class HomeClickTests
         {
             game.WaitUntil(() => game.Shows(Welcome), "the welcome popup");
             game.Click(Welcome + "/CloseBt");
-            game.WaitUntil(() => game.Shows(Reminder) && !game.Shows(Welcome), "the sign-in reminder after the welcome");
-            game.Click(Reminder + "/OkBt");
-            game.WaitUntil(() => !game.Shows(Reminder), "the reminder's closing");
+            game.WaitUntil(() => game.Shows(ReminderOk) && !game.Shows(Welcome), "the sign-in reminder after the welcome");
+            game.Click(ReminderOk);
+            game.WaitUntil(() => !game.Shows(ReminderOk), "the reminder's closing");
         },
         "--profile",
         profile);
