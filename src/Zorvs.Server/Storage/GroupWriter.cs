@@ -21,16 +21,19 @@ internal sealed class GroupWriter : IDisposable
     private const int MaxGroup = 256;
     private readonly Func<Task<DbConnection>> open;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
+    private readonly Func<DbConnection, IRowStatements?> rowStatementsOf;
     private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>(new UnboundedChannelOptions { SingleReader = true });
     private readonly int rowsPerStatement;
     private readonly string othersVersion;
     private readonly Task loop;
     private object? lastVersion;
 
-    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion)
+    public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion,
+        Func<DbConnection, IRowStatements?> rowStatementsOf)
     {
         this.open = open;
         this.lockPaths = lockPaths;
+        this.rowStatementsOf = rowStatementsOf;
         this.rowsPerStatement = rowsPerStatement;
         this.othersVersion = othersVersion;
         loop = Task.Run(RunLoopAsync);
@@ -56,6 +59,7 @@ internal sealed class GroupWriter : IDisposable
     {
         DbConnection? connection = null;
         CommandCache? commands = null;
+        IRowStatements? rowStatements = null;
         var families = new FamilyCache();
         var group = new List<Job>(MaxGroup);
         while (await queue.Reader.WaitToReadAsync())
@@ -66,29 +70,33 @@ internal sealed class GroupWriter : IDisposable
                 {
                     connection = await open();
                     commands = new CommandCache(connection);
+                    rowStatements = rowStatementsOf(connection);
                     families.Clear();
                 }
-                await RunGroupAsync(connection, commands!, families, group);
+                await RunGroupAsync(connection, commands!, rowStatements, families, group);
             }
             catch (Exception e)
             {
                 // The connection may be unusable (a failed commit or rollback): fail the group and start afresh.
                 foreach (var job in group)
                     job.Fail(e);
+                rowStatements?.Dispose();
                 commands?.Dispose();
                 if (connection is not null)
                     await connection.DisposeAsync();
                 connection = null;
                 commands = null;
+                rowStatements = null;
             }
             group.Clear();
         }
+        rowStatements?.Dispose();
         commands?.Dispose();
         if (connection is not null)
             await connection.DisposeAsync();
     }
 
-    private async Task RunGroupAsync(DbConnection connection, CommandCache commands, FamilyCache families, List<Job> group)
+    private async Task RunGroupAsync(DbConnection connection, CommandCache commands, IRowStatements? rowStatements, FamilyCache families, List<Job> group)
     {
         long started = Stopwatch.GetTimestamp();
         await using var transaction = await connection.BeginTransactionAsync();
@@ -110,7 +118,7 @@ internal sealed class GroupWriter : IDisposable
             families.Begin();
             try
             {
-                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands, families));
+                await job.RunAsync(new StoreTransaction(connection, transaction, lockPaths, rowsPerStatement, job.Cancellation, commands, families, rowStatements));
             }
             catch (Exception e)
             {

@@ -28,7 +28,8 @@ public sealed class SqliteEngine : SqlEngine
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         this.connectionString = builder.ToString();
         // data_version changes on this connection whenever another one has committed to the file.
-        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement, "PRAGMA data_version");
+        writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement, "PRAGMA data_version",
+            connection => new SqliteRowStatements((SqliteConnection)connection));
     }
 
     /// <inheritdoc />

@@ -10,10 +10,12 @@ public sealed class StoreTransaction
     private readonly DbTransaction transaction;
     private readonly Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths;
     private readonly CommandCache? commands;
+    private readonly IRowStatements? rowStatements;
 
     internal StoreTransaction(DbConnection connection, DbTransaction transaction, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths,
-        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null, FamilyCache? families = null)
+        int rowsPerStatement, CancellationToken cancellation, CommandCache? commands = null, FamilyCache? families = null, IRowStatements? rowStatements = null)
     {
+        this.rowStatements = rowStatements;
         Families = families;
         RowsPerStatement = rowsPerStatement;
         this.connection = connection;
@@ -46,6 +48,25 @@ public sealed class StoreTransaction
         finally
         {
             await ReturnAsync(command);
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="sql"/>, whose parameters are <paramref name="names"/>, once for each of
+    /// <paramref name="rows"/>; <paramref name="values"/> writes a row's values in the order of the names.
+    /// </summary>
+    public async Task ExecuteEachAsync<T>(string sql, IReadOnlyList<string> names, IReadOnlyList<T> rows, Action<T, object?[]> values)
+    {
+        if (rowStatements is not null)
+        {
+            rowStatements.Run(sql, names, rows, values, Cancellation);
+            return;
+        }
+        var row = new object?[names.Count];
+        foreach (var item in rows)
+        {
+            values(item, row);
+            await ExecuteAsync(sql, names.Select((name, i) => (name, row[i])).ToArray());
         }
     }
 

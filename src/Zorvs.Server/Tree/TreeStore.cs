@@ -121,8 +121,7 @@ public static class TreeStore
         var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
             .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
         await EnsureObjectsAsync(tx, parents);
-        for (int start = 0; start < changed.Count; start += tx.RowsPerStatement)
-            await InsertAsync(tx, changed.GetRange(start, Math.Min(tx.RowsPerStatement, changed.Count - start)));
+        await UpsertAsync(tx, changed);
         foreach (var target in targets)
         {
             if (cache is not null && target.Families is { } families)
@@ -255,11 +254,20 @@ public static class TreeStore
         }
     }
 
-    private static Task<int> InsertAsync(StoreTransaction tx, IReadOnlyList<NodeRow> rows)
+    // The rows inserted or replaced, each statement carrying the engine's number of rows and the last one the rest.
+    private static async Task UpsertAsync(StoreTransaction tx, List<NodeRow> rows)
     {
-        var (values, parameters) = Values(rows);
-        return tx.ExecuteAsync("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + values
-            + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str", parameters);
+        int each = tx.RowsPerStatement;
+        int whole = rows.Count / each;
+        await UpsertAsync(tx, rows, each, Enumerable.Range(0, whole).Select(i => i * each).ToList());
+        if (whole * each < rows.Count)
+            await UpsertAsync(tx, rows, rows.Count - (whole * each), [whole * each]);
+    }
+
+    private static Task UpsertAsync(StoreTransaction tx, List<NodeRow> rows, int count, IReadOnlyList<int> starts)
+    {
+        var shape = ValuesShape.For(count);
+        return tx.ExecuteEachAsync(shape.Upsert, shape.Names, starts, (start, values) => Fill(rows, start, count, values));
     }
 
     // The values of rows for a multi-row insert; the text and names for each row count are made once, since a
@@ -267,22 +275,32 @@ public static class TreeStore
     private static (string Values, (string, object?)[] Parameters) Values(IReadOnlyList<NodeRow> rows)
     {
         var shape = ValuesShape.For(rows.Count);
-        var parameters = new (string, object?)[rows.Count * 6];
-        for (int i = 0; i < rows.Count; i++)
+        var values = new object?[shape.Names.Length];
+        Fill(rows, 0, rows.Count, values);
+        return (shape.Text, shape.Names.Select((name, i) => (name, values[i])).ToArray());
+    }
+
+    // Six values a row, in the order of the insert's columns.
+    private static void Fill(IReadOnlyList<NodeRow> rows, int start, int count, object?[] values)
+    {
+        for (int i = 0; i < count; i++)
         {
-            var row = rows[i];
-            parameters[i * 6] = (shape.Names[i * 6], row.Path.Text);
-            parameters[(i * 6) + 1] = (shape.Names[(i * 6) + 1], row.Path.ParentText);
-            parameters[(i * 6) + 2] = (shape.Names[(i * 6) + 2], row.Path.Name);
-            parameters[(i * 6) + 3] = (shape.Names[(i * 6) + 3], (int)row.Kind);
-            parameters[(i * 6) + 4] = (shape.Names[(i * 6) + 4], row.Num);
-            parameters[(i * 6) + 5] = (shape.Names[(i * 6) + 5], row.Str);
+            var row = rows[start + i];
+            values[i * 6] = row.Path.Text;
+            values[(i * 6) + 1] = row.Path.ParentText;
+            values[(i * 6) + 2] = row.Path.Name;
+            values[(i * 6) + 3] = (int)row.Kind;
+            values[(i * 6) + 4] = row.Num;
+            values[(i * 6) + 5] = row.Str;
         }
-        return (shape.Text, parameters);
     }
 
     private sealed record ValuesShape(string Text, string[] Names)
     {
+        /// <summary>The insert of these rows that replaces the values of rows already stored at their paths.</summary>
+        public string Upsert { get; } = "INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + Text
+            + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str";
+
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, ValuesShape> shapes = new();
 
         public static ValuesShape For(int rows) => shapes.GetOrAdd(rows, count =>
