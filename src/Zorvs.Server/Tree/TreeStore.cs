@@ -115,8 +115,11 @@ public static class TreeStore
                 changed.Add(row);
         }
         var gone = index.Where(entry => !kept[entry.Value] && !ancestors.Contains(entry.Key)).Select(entry => entry.Key).ToList();
-        for (int start = 0; start < gone.Count; start += MaxParameters)
-            await tx.ExecuteAsync("DELETE FROM nodes WHERE path IN (" + Names("a", Math.Min(MaxParameters, gone.Count - start)) + ")", Texts("a", gone.Skip(start).Take(MaxParameters)));
+        await InChunksAsync(tx, gone, RowsShape.Paths, (paths, start, count, values) =>
+        {
+            for (int i = 0; i < count; i++)
+                values[i] = paths[start + i];
+        });
 
         var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
             .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
@@ -254,27 +257,33 @@ public static class TreeStore
         }
     }
 
-    // The rows inserted or replaced, each statement carrying the engine's number of rows and the last one the rest.
-    private static async Task UpsertAsync(StoreTransaction tx, List<NodeRow> rows)
+    // The rows inserted or replaced: an existing row keeps its place and takes the new values.
+    private static Task UpsertAsync(StoreTransaction tx, List<NodeRow> rows) => InChunksAsync(tx, rows, RowsShape.Upsert, Fill);
+
+    // Runs the statement shaped for a chunk of items once per chunk: chunks of the engine's rows a statement,
+    // then one of the rest.
+    private static async Task InChunksAsync<T>(StoreTransaction tx, IReadOnlyList<T> items, Func<int, RowsShape> shapeFor,
+        Action<IReadOnlyList<T>, int, int, object?[]> fill)
     {
         int each = tx.RowsPerStatement;
-        int whole = rows.Count / each;
-        await UpsertAsync(tx, rows, each, Enumerable.Range(0, whole).Select(i => i * each).ToList());
-        if (whole * each < rows.Count)
-            await UpsertAsync(tx, rows, rows.Count - (whole * each), [whole * each]);
+        int whole = items.Count / each;
+        if (whole > 0)
+        {
+            var shape = shapeFor(each);
+            await tx.ExecuteEachAsync(shape.Text, shape.Names, Enumerable.Range(0, whole).Select(i => i * each).ToList(), (start, values) => fill(items, start, each, values));
+        }
+        int rest = items.Count - (whole * each);
+        if (rest > 0)
+        {
+            var shape = shapeFor(rest);
+            await tx.ExecuteEachAsync(shape.Text, shape.Names, [whole * each], (start, values) => fill(items, start, rest, values));
+        }
     }
 
-    private static Task UpsertAsync(StoreTransaction tx, List<NodeRow> rows, int count, IReadOnlyList<int> starts)
-    {
-        var shape = ValuesShape.For(count);
-        return tx.ExecuteEachAsync(shape.Upsert, shape.Names, starts, (start, values) => Fill(rows, start, count, values));
-    }
-
-    // The values of rows for a multi-row insert; the text and names for each row count are made once, since a
-    // large write runs the same statement thousands of times.
+    // The values of rows for a multi-row insert.
     private static (string Values, (string, object?)[] Parameters) Values(IReadOnlyList<NodeRow> rows)
     {
-        var shape = ValuesShape.For(rows.Count);
+        var shape = RowsShape.Values(rows.Count);
         var values = new object?[shape.Names.Length];
         Fill(rows, 0, rows.Count, values);
         return (shape.Text, shape.Names.Select((name, i) => (name, values[i])).ToArray());
@@ -295,15 +304,16 @@ public static class TreeStore
         }
     }
 
-    private sealed record ValuesShape(string Text, string[] Names)
+    // A statement's text and parameter names for a number of rows, made once per count: a large write runs the
+    // same statement thousands of times.
+    private sealed record RowsShape(string Text, string[] Names)
     {
-        /// <summary>The insert of these rows that replaces the values of rows already stored at their paths.</summary>
-        public string Upsert { get; } = "INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + Text
-            + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str";
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> values = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> upserts = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> paths = new();
 
-        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, ValuesShape> shapes = new();
-
-        public static ValuesShape For(int rows) => shapes.GetOrAdd(rows, count =>
+        /// <summary>The VALUES list of rows: "(@p0, @q0, @n0, @k0, @v0, @s0), …".</summary>
+        public static RowsShape Values(int rows) => values.GetOrAdd(rows, count =>
         {
             var sql = new StringBuilder();
             var names = new string[count * 6];
@@ -313,8 +323,21 @@ public static class TreeStore
                 for (int f = 0; f < 6; f++)
                     names[(i * 6) + f] = "pqnkvs"[f] + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
-            return new ValuesShape(sql.ToString(), names);
+            return new RowsShape(sql.ToString(), names);
         });
+
+        /// <summary>The insert of rows that replaces the values of rows already stored at their paths.</summary>
+        public static RowsShape Upsert(int rows) => upserts.GetOrAdd(rows, count =>
+        {
+            var list = Values(count);
+            return new RowsShape("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + list.Text
+                + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str", list.Names);
+        });
+
+        /// <summary>The delete of the rows at paths.</summary>
+        public static RowsShape Paths(int rows) => paths.GetOrAdd(rows, count =>
+            new RowsShape("DELETE FROM nodes WHERE path IN (" + TreeStore.Names("a", count) + ")",
+                Enumerable.Range(0, count).Select(i => "a" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
     }
 
     // A row as the diff needs it: its path stays text, since most rows of a save are only compared.
