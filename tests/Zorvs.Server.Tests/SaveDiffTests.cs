@@ -86,6 +86,25 @@ public class SaveDiffTests
         Json.Equal(ManyFamilies(later: false), await player.Client.SendAsync(HttpMethod.Get, path));
     }
 
+    // A family left out goes as one range of rows: keys that begin with its name ("f-1", "f0") and the other
+    // record of the same player stay.
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_family_left_out_goes_whole_and_alone(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        const string rest = "\"f-1\":{\"a\":{\"b\":2}},\"f0\":{\"a\":3},\"g\":4";
+        await player.Client.SendAsync(HttpMethod.Put, $"/db/basicInfo/{player.Uid}", """{"f":{"a":5}}""");
+        await player.Client.SendAsync(HttpMethod.Put, path, """{"f":{"a":{"b":1},"c":1},""" + rest + "}");
+
+        await player.Client.SendAsync(HttpMethod.Put, path, "{" + rest + "}");
+
+        Json.Equal("{" + rest + "}", await player.Client.SendAsync(HttpMethod.Get, path));
+        Json.Equal("""{"f":{"a":5}}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/basicInfo/{player.Uid}"));
+    }
+
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine)

@@ -114,7 +114,12 @@ public static class TreeStore
             if (old.Kind != row.Kind || old.Str != row.Str || old.Num != row.Num)
                 changed.Add(row);
         }
-        var gone = index.Where(entry => !kept[entry.Value] && !ancestors.Contains(entry.Key)).Select(entry => entry.Key).ToList();
+        var (gone, goneBelow) = Gone(targets, stored, index.Where(entry => !kept[entry.Value] && !ancestors.Contains(entry.Key)).Select(entry => entry.Key));
+        await InChunksAsync(tx, goneBelow, RowsShape.Below, (families, start, count, values) =>
+        {
+            for (int i = 0; i < count; i++)
+                (values[i * 2], values[(i * 2) + 1]) = (families[start + i] + "/", families[start + i] + "0");
+        });
         await InChunksAsync(tx, gone, RowsShape.Paths, (paths, start, count, values) =>
         {
             for (int i = 0; i < count; i++)
@@ -131,6 +136,45 @@ public static class TreeStore
                 cache.Stored(target.Path, families);
         }
         return stored;
+    }
+
+    // The stored rows a write leaves out, to delete: a family it does not write at all goes as one range below the
+    // family's own row, every other row by its path. Targets never lie inside one another, so a path's first
+    // prefix that is a target is its own.
+    private static (List<string> Rows, List<string> Below) Gone(IReadOnlyList<WriteTarget> targets, List<NodeRow>[] stored, IEnumerable<string> paths)
+    {
+        var written = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        for (int i = 0; i < targets.Count; i++)
+        {
+            int depth = targets[i].Path.Keys.Count;
+            written[targets[i].Path.Text] = stored[i].Where(row => row.Path.Keys.Count > depth).Select(row => row.Path.Keys[depth]).ToHashSet(StringComparer.Ordinal);
+        }
+        var targetAt = written.GetAlternateLookup<ReadOnlySpan<char>>();
+        var rows = new List<string>();
+        var below = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var path in paths)
+        {
+            var (names, familyFrom) = TargetOf(path, targetAt);
+            int familyEnd = names is null ? -1 : path.IndexOf('/', familyFrom);
+            if (familyEnd > 0 && !names!.Contains(path[familyFrom..familyEnd]))
+                below.Add(path[..familyEnd]);
+            else
+                rows.Add(path);
+        }
+        return (rows, below.ToList());
+    }
+
+    // The family names written at the target a stored path lies in, and where the family's key starts in the path.
+    private static (HashSet<string>? Names, int FamilyFrom) TargetOf(string path, Dictionary<string, HashSet<string>>.AlternateLookup<ReadOnlySpan<char>> targets)
+    {
+        if (targets.TryGetValue("", out var all))
+            return (all, 0);
+        for (int slash = path.IndexOf('/'); slash >= 0; slash = path.IndexOf('/', slash + 1))
+        {
+            if (targets.TryGetValue(path.AsSpan(0, slash), out var names))
+                return (names, slash + 1);
+        }
+        return (null, -1);
     }
 
     // What to read of one target: all of it, or, when what is stored there is known, its own row and the
@@ -311,6 +355,7 @@ public static class TreeStore
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> values = new();
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> upserts = new();
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> paths = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> below = new();
 
         /// <summary>The VALUES list of rows: "(@p0, @q0, @n0, @k0, @v0, @s0), …".</summary>
         public static RowsShape Values(int rows) => values.GetOrAdd(rows, count =>
@@ -333,6 +378,11 @@ public static class TreeStore
             return new RowsShape("INSERT INTO nodes (path, parent, name, kind, num, str) VALUES " + list.Text
                 + " ON CONFLICT (path) DO UPDATE SET kind = excluded.kind, num = excluded.num, str = excluded.str", list.Names);
         });
+
+        /// <summary>The delete of every row below paths, not the rows at the paths themselves.</summary>
+        public static RowsShape Below(int rows) => below.GetOrAdd(rows, count =>
+            new RowsShape("DELETE FROM nodes WHERE " + string.Join(" OR ", Enumerable.Range(0, count).Select(i => $"(path > @lo{i} AND path < @hi{i})")),
+                Enumerable.Range(0, count).SelectMany(i => new[] { $"lo{i}", $"hi{i}" }).ToArray()));
 
         /// <summary>The delete of the rows at paths.</summary>
         public static RowsShape Paths(int rows) => paths.GetOrAdd(rows, count =>
