@@ -12,8 +12,8 @@ public class DatabaseValueTests
         string path = $"/db/detailInfo/{player.Uid}";
 
         var stored = await player.Client.SendAsync(HttpMethod.Put, path,
-            """{"big":9223372036854775807,"neg":-9007199254740993,"real":1.5,"text":"a \"q\" é","yes":true,"no":false,"gone":null,"empty":{},"list":[3,[4,5],{"x":"y"}]}""");
-        const string expected = """{"big":9223372036854775807,"neg":-9007199254740993,"real":1.5,"text":"a \"q\" é","yes":true,"no":false,"list":{"0":3,"1":{"0":4,"1":5},"2":{"x":"y"}}}""";
+            """{"big":9223372036854775807,"neg":-9007199254740993,"real":1.5,"text":"a \"q\" é","blank":"","yes":true,"no":false,"gone":null,"empty":{},"list":[3,[4,5],{"x":"y"}]}""");
+        const string expected = """{"big":9223372036854775807,"neg":-9007199254740993,"real":1.5,"text":"a \"q\" é","blank":"","yes":true,"no":false,"list":{"0":3,"1":{"0":4,"1":5},"2":{"x":"y"}}}""";
         Json.Equal(expected, stored);
         var read = await player.Client.SendAsync(HttpMethod.Get, path);
         Json.Equal(expected, read);

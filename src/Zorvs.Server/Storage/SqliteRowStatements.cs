@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -14,6 +15,9 @@ internal sealed class SqliteRowStatements(SqliteConnection connection) : IRowSta
     // Texts vary only with the rows a statement carries; past this many the cache starts again.
     private const int MaxStatements = 64;
     private readonly Dictionary<string, sqlite3_stmt> prepared = new(StringComparer.Ordinal);
+
+    // A text's UTF-8 bytes, made here for each value instead of in a new array: SQLite copies them when bound.
+    private byte[] utf8 = new byte[1024];
 
     /// <inheritdoc />
     public void Run<T>(string sql, IReadOnlyList<string> names, IReadOnlyList<T> rows, Action<T, object?[]> values, CancellationToken cancellation)
@@ -71,15 +75,24 @@ internal sealed class SqliteRowStatements(SqliteConnection connection) : IRowSta
         return statement;
     }
 
-    private static int Bind(sqlite3_stmt statement, int index, object? value) => value switch
+    private int Bind(sqlite3_stmt statement, int index, object? value) => value switch
     {
         null or DBNull => raw.sqlite3_bind_null(statement, index),
-        string text => raw.sqlite3_bind_text(statement, index, text),
+        string text => BindText(statement, index, text),
         int whole => raw.sqlite3_bind_int64(statement, index, whole),
         long whole => raw.sqlite3_bind_int64(statement, index, whole),
         double real => raw.sqlite3_bind_double(statement, index, real),
         _ => throw new ArgumentException($"No SQLite value for a {value.GetType().Name}", nameof(value)),
     };
+
+    private int BindText(sqlite3_stmt statement, int index, string text)
+    {
+        int most = Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (utf8.Length < most)
+            utf8 = new byte[Math.Max(most, utf8.Length * 2)];
+        int length = Encoding.UTF8.GetBytes(text, utf8);
+        return raw.sqlite3_bind_text(statement, index, utf8.AsSpan(0, length));
+    }
 
     // A statement is reset after every run, failed or not, so the writer's commit never finds it still active.
     private void Step(sqlite3_stmt statement)
