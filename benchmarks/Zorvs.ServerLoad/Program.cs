@@ -7,7 +7,7 @@ using Zorvs.ServerLoad;
 //   closed loop (back-to-back writes) at 1, 50 and 500 sessions, small and save-sized writes;
 //   open loop: small writes offered at 5,000/s over 500 sessions;
 //   fairness: a one-value write of another player while a 1 MB body of 60,000 members (then 9,500, under the
-//   earlier member limit, and twice 2,499, under today's, the second replacing every value of the first) is in flight.
+//   earlier member limit, and twice 1,999, under today's, the second replacing every value of the first) is in flight.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
 //   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,open,fairness]
 //     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
@@ -40,8 +40,8 @@ var rows = new List<(string Engine, string Case, string Server, string Figures)>
 [
     (60_000, "60000 members"),
     (9_500, "9500 members"),
-    (2_499, "2499 members"),
-    (2_499, "2499 members again"),
+    (1_999, "1999 members"),
+    (1_999, "1999 members again"),
 ];
 try
 {

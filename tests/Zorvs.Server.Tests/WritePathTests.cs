@@ -98,7 +98,8 @@ public class WritePathTests
         await using var server = await TestServer.StartAsync(engine);
         var large = await server.SignUpAsync();
         var small = await server.SignUpAsync();
-        string body = "{" + string.Join(",", Enumerable.Range(0, 2000).Select(i => $"\"m{i}\":{i}")) + "}";
+        // The root and 1,999 members: as many values as a body may hold.
+        string body = "{" + string.Join(",", Enumerable.Range(0, 1999).Select(i => $"\"m{i}\":{i}")) + "}";
         var upload = new HeldContent(Encoding.UTF8.GetBytes(body));
         upload.Headers.ContentType = new("application/json");
 
@@ -110,7 +111,7 @@ public class WritePathTests
         Assert.False(largeWrite.IsCompleted);
         upload.Release();
         Assert.Equal(HttpStatusCode.OK, (await largeWrite).StatusCode);
-        Assert.Equal("1999", await large.Client.SendAsync(HttpMethod.Get, $"/db/detailInfo/{large.Uid}/m1999"));
+        Assert.Equal("1998", await large.Client.SendAsync(HttpMethod.Get, $"/db/detailInfo/{large.Uid}/m1998"));
         Assert.Equal("305", await small.Client.SendAsync(HttpMethod.Get, $"/db/basicInfo/{small.Uid}/ver"));
     }
 

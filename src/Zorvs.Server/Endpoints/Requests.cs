@@ -11,12 +11,12 @@ public static class Requests
     public const int MaxJsonDepth = 64;
 
     /// <summary>
-    /// The most values one body may hold when nothing else is configured: half as many again as the game's
-    /// largest write (its whole detail record of 1,625 values with the basic record's counter, 1,627 with the
-    /// body), and few enough that SQLite's one writer stores them in some 30 ms, so no request holds the other
-    /// players' writes for long.
+    /// The most values one body may hold when nothing else is configured: a fifth more than the game's largest
+    /// write (its whole detail record of 1,625 values with the basic record's counter, 1,627 with the body), and
+    /// few enough that SQLite's one writer replaces a stored record with them in some 20 to 35 ms, so no request
+    /// holds the other players' writes for long.
     /// </summary>
-    public const int DefaultMaxMembers = 2_500;
+    public const int DefaultMaxMembers = 2_000;
 
     /// <summary>An error answer {"error": code}.</summary>
     public static IResult Error(int status, string code) => Results.Json(new Dictionary<string, string> { ["error"] = code }, statusCode: status);
