@@ -45,6 +45,9 @@ public sealed record ServerSettings
     /// <summary>The most values (members and list items, at every level) one database write may hold.</summary>
     public int MaxBodyMembers { get; init; } = Endpoints.Requests.DefaultMaxMembers;
 
+    /// <summary>The most values one player's record (their basic or detail record) may hold after a write.</summary>
+    public int MaxRecordValues { get; init; } = Endpoints.Requests.DefaultMaxMembers;
+
     /// <summary>PBKDF2 (SHA-256) rounds for new password hashes.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

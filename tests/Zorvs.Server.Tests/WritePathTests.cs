@@ -48,6 +48,30 @@ public class WritePathTests
         Json.Equal(stored, await player.Client.SendAsync(HttpMethod.Get, path));
     }
 
+    // A record of 50 values at most: writes may change it and replace it whole, but not grow it past the bound.
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_record_grows_only_up_to_its_bound_and_a_write_past_it_changes_nothing(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine, settings: "--MaxRecordValues=50");
+        var player = await server.SignUpAsync();
+        string path = $"/db/detailInfo/{player.Uid}";
+        static string Members(string name, int count) => "{" + string.Join(",", Enumerable.Range(0, count).Select(i => $"\"{name}{i}\":{i}")) + "}";
+        await player.Client.SendAsync(HttpMethod.Put, path, Members("a", 48));
+        await player.Client.SendAsync(HttpMethod.Patch, path, """{"b0":1}""");
+
+        Assert.Equal(413, await player.Client.StatusAsync(HttpMethod.Patch, path, """{"b1":1,"a0":99}"""));
+        Assert.Equal(413, await player.Client.StatusAsync(HttpMethod.Put, path + "/a1", """{"x":1}"""));
+        Assert.Equal(413, await player.Client.StatusAsync(HttpMethod.Patch, "/db/", $$"""{"basicInfo/{{player.Uid}}/level":3,"detailInfo/{{player.Uid}}/b1":1}"""));
+
+        Assert.Equal("0", await player.Client.SendAsync(HttpMethod.Get, path + "/a0"));
+        Assert.Equal("null", await player.Client.SendAsync(HttpMethod.Get, $"/db/basicInfo/{player.Uid}/level"));
+        await player.Client.SendAsync(HttpMethod.Patch, path, """{"b0":2,"a0":{".sv":{"increment":1}}}""");
+        await player.Client.SendAsync(HttpMethod.Put, path, Members("c", 49));
+        await player.Client.SendAsync(HttpMethod.Put, $"/db/basicInfo/{player.Uid}", Members("d", 49));
+        Json.Equal(Members("c", 49), await player.Client.SendAsync(HttpMethod.Get, path));
+    }
+
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_body_at_the_member_limit_and_sums_within_64_bits_are_stored(string engine)

@@ -28,13 +28,13 @@ public sealed class DbRequests(IStoreEngine store, SessionCache sessions, Server
                 return denied;
             try
             {
-                var write = prepare(at!, body);
+                var write = prepare(at!, body).Bounded(AccessRules.RecordOf, settings.MaxRecordValues);
                 await store.InWriteGroupAsync(write, request.HttpContext.RequestAborted);
                 return Ok(write.Answer());
             }
             catch (TreeException e)
             {
-                return Requests.Error(StatusCodes.Status400BadRequest, e.Code);
+                return Requests.Error(e.Status, e.Code);
             }
         }
     }

@@ -9,8 +9,8 @@ public sealed record AccessRule(string Pattern, bool PlayerRead, bool PlayerWrit
     /// <summary>The pattern's keys.</summary>
     public IReadOnlyList<string> Keys { get; } = Pattern.Split('/');
 
-    /// <summary>Whether this rule's node is <paramref name="path"/> or above it, for the user <paramref name="uid"/>.</summary>
-    public bool Covers(DbPath path, string uid) =>
+    /// <summary>Whether this rule's node is <paramref name="path"/> or above it, for the user <paramref name="uid"/> (null: for any user).</summary>
+    public bool Covers(DbPath path, string? uid) =>
         Keys.Count <= path.Keys.Count
-        && Keys.Select((key, i) => key == "*" || (key == "$uid" ? path.Keys[i] == uid : path.Keys[i] == key)).All(match => match);
+        && Keys.Select((key, i) => key == "*" || (key == "$uid" ? uid is null || path.Keys[i] == uid : path.Keys[i] == key)).All(match => match);
 }

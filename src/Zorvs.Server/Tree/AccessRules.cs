@@ -32,6 +32,15 @@ public static class AccessRules
     /// <summary>Whether anyone may read <paramref name="path"/> without signing in: the published version gates every start.</summary>
     public static bool CanReadSignedOut(DbPath path) => All.Any(rule => rule.SignedOutRead && rule.Covers(path, uid: ""));
 
+    /// <summary>
+    /// The player's record <paramref name="path"/> lies in, the writer already let in: the node of the rule that
+    /// lets players write there, or null when no such rule covers the path.
+    /// </summary>
+    public static DbPath? RecordOf(DbPath path) =>
+        All.FirstOrDefault(rule => rule.PlayerWrite && rule.Covers(path, uid: null)) is { } rule
+            ? DbPath.Parse(string.Join('/', path.Keys.Take(rule.Keys.Count)))
+            : null;
+
     /// <summary>Whether user <paramref name="uid"/> may write <paramref name="path"/>.</summary>
     public static bool CanWrite(DbPath path, string uid) => All.Any(rule => rule.PlayerWrite && rule.Covers(path, uid));
 }

@@ -75,7 +75,7 @@ public static class TreeStore
     // those few. Where the engine's writer knows what it stored at a target, the read leaves out the families
     // whose digest is unchanged. The flattened rows are left as they are, so a retried transaction starts
     // again from them.
-    internal static async Task<List<NodeRow>[]> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
+    internal static async Task<(List<NodeRow>[] Stored, int Added)> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
     {
         var cache = tx.Families;
         var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
@@ -102,11 +102,13 @@ public static class TreeStore
             cache?.Forget(target.Path);
         var kept = new bool[before.Count];
         var changed = new List<NodeRow>();
+        int added = 0;
         foreach (var row in after)
         {
             if (!index.TryGetValue(row.Path.Text, out int i))
             {
                 changed.Add(row);
+                added++;
                 continue;
             }
             kept[i] = true;
@@ -135,8 +137,14 @@ public static class TreeStore
             if (cache is not null && target.Families is { } families)
                 cache.Stored(target.Path, families);
         }
-        return stored;
+        return (stored, added);
     }
+
+    /// <summary>How many rows the subtree at <paramref name="path"/> holds, counting no further than <paramref name="limit"/>.</summary>
+    public static async Task<long> CountUpToAsync(StoreTransaction tx, DbPath path, long limit) =>
+        Convert.ToInt64(await tx.ScalarAsync(
+            "SELECT count(*) FROM (SELECT 1 FROM nodes WHERE path = @p OR (path > @lo AND path < @hi) LIMIT @limit) AS counted",
+            [.. RangeOf(path), ("limit", limit)]), System.Globalization.CultureInfo.InvariantCulture);
 
     // The stored rows a write leaves out, to delete: a family it does not write at all goes as one range below the
     // family's own row, every other row by its path. Targets never lie inside one another, so a path's first

@@ -12,6 +12,7 @@ public sealed class TreeWrite
     private readonly IReadOnlyList<Target> targets;
     private readonly bool keyed;
     private List<NodeRow>[]? stored;
+    private (Func<DbPath, DbPath?> RecordOf, int MaxValues)? bound;
 
     private TreeWrite(IReadOnlyList<Target> targets, bool keyed)
     {
@@ -50,11 +51,29 @@ public sealed class TreeWrite
         return new TreeWrite(targets, keyed: true);
     }
 
+    /// <summary>
+    /// Refuses the write, within its transaction, when a record it adds rows to would then hold more than
+    /// <paramref name="maxValues"/> values; <paramref name="recordOf"/> names the record a written path lies in.
+    /// A write's work is then bounded by what it deletes as well as by what it carries.
+    /// </summary>
+    public TreeWrite Bounded(Func<DbPath, DbPath?> recordOf, int maxValues)
+    {
+        bound = (recordOf, maxValues);
+        return this;
+    }
+
     /// <summary>Locks the paths, adds the increments to what is stored, and replaces the subtrees.</summary>
     public async Task ApplyAsync(StoreTransaction tx)
     {
         await TreeStore.LockAsync(tx, Paths);
-        stored = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => t.Written).ToList());
+        (stored, int added) = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => t.Written).ToList());
+        if (added == 0 || bound is not var (recordOf, maxValues))
+            return;
+        foreach (var record in targets.Select(t => recordOf(t.Path)).OfType<DbPath>().Distinct())
+        {
+            if (await TreeStore.CountUpToAsync(tx, record, maxValues + 1) > maxValues)
+                throw new TreeException("too-many-values", 413);
+        }
     }
 
     /// <summary>What the last run stored: the value of a set, or an object of the stored values by the given keys.</summary>
