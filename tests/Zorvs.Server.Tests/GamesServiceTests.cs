@@ -38,6 +38,8 @@ public class GamesServiceTests
 
         Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Post, "/games/leaderboard/6", """{"score":1}"""));
         Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Post, "/games/leaderboard/0", """{"score":-1}"""));
+        foreach (var body in new[] { "[1]", "5", """{"score":"5"}""", """{"score":1.5}""" })
+            Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Post, "/games/leaderboard/0", body));
         Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Get, "/games/leaderboard/0?limit=0"));
         Assert.Equal(400, await player.Client.StatusAsync(HttpMethod.Post, "/games/achievements/27"));
         Assert.Equal(401, await server.Client.StatusAsync(HttpMethod.Post, "/games/leaderboard/0", """{"score":1}"""));

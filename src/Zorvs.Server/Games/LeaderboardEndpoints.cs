@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Http;
 using Zorvs.Server.Endpoints;
@@ -33,7 +34,9 @@ public static class LeaderboardEndpoints
             {
                 if (refusal is not null)
                     return refusal;
-                if (!document!.RootElement.TryGetProperty("score", out var member) || !member.TryGetInt32(out int score) || score < 0)
+                var body = document!.RootElement;
+                if (body.ValueKind != JsonValueKind.Object || !body.TryGetProperty("score", out var member) || member.ValueKind != JsonValueKind.Number
+                    || !member.TryGetInt32(out int score) || score < 0)
                     return Requests.Error(StatusCodes.Status400BadRequest, "invalid-score");
                 return await work.RunAsync(request, write: true, (tx, uid) => KeepBestAsync(tx, b, uid, score, work.Clock));
             }
