@@ -23,13 +23,17 @@ public static class Requests
 
     /// <summary>
     /// The body as a JSON document, or the answer to give instead: 413 over the size limit or with more than
-    /// <paramref name="maxMembers"/> values, 400 when it is not JSON (invalid UTF-8, repeated keys and NUL characters included)
+    /// <paramref name="maxMembers"/> values, 415 when it is not declared JSON ("application/json" or a "+json"
+    /// type, with any charset), 400 when it is not JSON (invalid UTF-8, repeated keys and NUL characters included)
     /// or nests deeper than <see cref="MaxJsonDepth"/>.
     /// </summary>
     public static async Task<(JsonDocument? Document, IResult? Refusal)> ReadJsonAsync(HttpRequest request, long maxBytes, int maxMembers = DefaultMaxMembers)
     {
         if (request.ContentLength > maxBytes)
             return (null, TooLarge(request));
+        // Only declared JSON is read: a form or plain text, which any web page can make a browser send, never reaches the store.
+        if (!request.HasJsonContentType())
+            return (null, Error(StatusCodes.Status415UnsupportedMediaType, "unsupported-media-type"));
         byte[] body;
         try
         {
