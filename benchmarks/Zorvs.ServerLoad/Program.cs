@@ -7,13 +7,14 @@ using Zorvs.ServerLoad;
 //   closed loop (back-to-back writes) at 1, 50 and 500 sessions, small and save-sized writes;
 //   open loop: small writes offered at 5,000/s over 500 sessions;
 //   fairness: a one-value write of another player while a 1 MB body of 60,000 members (then 9,500, under the
-//   earlier member limit, and twice 1,999, under today's, the second replacing every value of the first) is in flight.
+//   earlier member limit, and twice 1,999, under today's, the second replacing every value of the first) is in flight;
+//   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
-//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,open,fairness]
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,open,fairness,flood]
 //     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
 double seconds = 5;
 var servers = new List<(string Name, string Dll)>();
-string[] cases = ["small", "save", "open", "fairness"];
+string[] cases = ["small", "save", "open", "fairness", "flood"];
 string[] engines = ["sqlite", "postgresql"];
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -70,6 +71,8 @@ try
                 Add($"fairness {label}", FormattableString.Invariant(
                     $"one-value write waited at most {f.LongestSmallMilliseconds:F0} ms ({f.SmallWrites} writes) while {f.Bytes / 1024} KB took {f.LargeMilliseconds:F0} ms → {f.Status}"));
             }
+            foreach (var kind in cases.Contains("flood") ? new[] { "signup", "signin" } : [])
+                Add($"{kind} flood {PasswordFlood.Senders}", await PasswordFlood.RunAsync(dll, engine == "sqlite" ? null : postgres!.NewDatabase(), kind, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)));
         }
     }
 }

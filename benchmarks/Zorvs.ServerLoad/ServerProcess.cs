@@ -21,16 +21,22 @@ internal sealed class ServerProcess : IAsyncDisposable
 
     public Uri Address { get; }
 
-    /// <summary>Starts the server in <paramref name="dll"/> on <paramref name="database"/> (null: SQLite in its data folder).</summary>
-    public static async Task<ServerProcess> StartAsync(string dll, string? database)
+    /// <summary>
+    /// Starts the server in <paramref name="dll"/> on <paramref name="database"/> (null: SQLite in its data folder),
+    /// with <paramref name="settings"/> over the run's own. Every player signs up from loopback, so the sign-up
+    /// limit per address is lifted.
+    /// </summary>
+    public static async Task<ServerProcess> StartAsync(string dll, string? database, params string[] settings)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"zorvs-load-{Guid.NewGuid():N}");
         int port = PostgresServer.FreePort();
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in new[] { dll, "--urls", $"http://127.0.0.1:{port}", $"--DataFolder={folder}", "--PasswordIterations=1000" })
+        foreach (var argument in new[] { dll, "--urls", $"http://127.0.0.1:{port}", $"--DataFolder={folder}", "--PasswordIterations=1000", "--SignUpsPerAddress=1000000000" })
             start.ArgumentList.Add(argument);
         if (database is not null)
             start.ArgumentList.Add($"--Database={database}");
+        foreach (var setting in settings)
+            start.ArgumentList.Add(setting);
         var process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, e) => { if (e.Data is { Length: > 0 }) Console.Error.WriteLine($"server: {e.Data}"); };
