@@ -69,6 +69,7 @@ public static class ServerApp
         builder.Services.AddSingleton<IMailSender>(services => settings.SmtpHost.Length > 0
             ? new SmtpMailSender(settings)
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
+        builder.Services.AddSingleton<PasswordWork>();
         builder.Services.AddSingleton<AccountService>();
         builder.Services.AddSingleton<SessionCache>();
         builder.Services.AddSingleton<DbRequests>();

@@ -51,6 +51,21 @@ public sealed record ServerSettings
     /// <summary>PBKDF2 (SHA-256) rounds for new password hashes.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 
+    /// <summary>
+    /// Password hashes computed at once, across sign-ups, sign-ins and resets; zero: a quarter of the cores, at
+    /// least one. The rest of the cores stay free for the other players' requests.
+    /// </summary>
+    public int PasswordHashWorkers { get; init; }
+
+    /// <summary>Requests that may wait for a password hash turn; past them and the ones hashing, a request is refused as busy.</summary>
+    public int PasswordHashQueue { get; init; } = 32;
+
+    /// <summary>Sign-ups from one client address within <see cref="SignUpWindowMinutes"/>, taken or not; more are refused until the window ends.</summary>
+    public int SignUpsPerAddress { get; init; } = 10;
+
+    /// <summary>The window of <see cref="SignUpsPerAddress"/>, from its first sign-up.</summary>
+    public int SignUpWindowMinutes { get; init; } = 60;
+
     /// <summary>Days a session token stays valid.</summary>
     public int SessionDays { get; init; } = 90;
 
@@ -89,6 +104,9 @@ public sealed record ServerSettings
 
     /// <summary>Reset requests for one e-mail from all addresses within an hour after which only an address's first one is sent.</summary>
     public int ResetMailsPerEmailPerHour { get; init; } = 10;
+
+    /// <summary>Reset mails sent for one account within an hour, whoever asks; more are quietly not sent.</summary>
+    public int ResetMailsPerAccountPerHour { get; init; } = 3;
 
     /// <summary>Minutes a reset code stays valid.</summary>
     public int ResetCodeMinutes { get; init; } = 60;

@@ -24,6 +24,18 @@ internal static class Json
         return (int)response.StatusCode;
     }
 
+    /// <summary>An answer's status, its error code (null without one) and its Retry-After in seconds; disposes it.</summary>
+    public static async Task<(int Status, string? Error, long? RetryAfter)> OutcomeAsync(HttpResponseMessage answer)
+    {
+        using (answer)
+        {
+            string text = await answer.Content.ReadAsStringAsync();
+            string? error = text.Length > 0 && JsonDocument.Parse(text).RootElement is { ValueKind: JsonValueKind.Object } body
+                && body.TryGetProperty("error", out var e) ? e.GetString() : null;
+            return ((int)answer.StatusCode, error, answer.Headers.RetryAfter?.Delta is { } delta ? (long)delta.TotalSeconds : null);
+        }
+    }
+
     /// <summary>Compares JSON texts by value, ignoring member order and spacing.</summary>
     public static void Equal(string expected, string actual) =>
         Assert.True(JsonElement.DeepEquals(JsonDocument.Parse(expected).RootElement, JsonDocument.Parse(actual).RootElement), $"expected {expected}, got {actual}");

@@ -146,10 +146,10 @@ public class SignInLimitTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task Strangers_asking_for_reset_mails_do_not_use_up_the_owners(string engine)
+    public async Task Past_the_soft_ceiling_per_email_an_address_new_to_it_still_gets_its_first_reset(string engine)
     {
         var clock = new StepClock(start);
-        await using var server = await StartWithAccountAsync(engine, "owner@example.com", clock, "--ResetMailsPerEmailPerHour=4");
+        await using var server = await StartWithAccountAsync(engine, "owner@example.com", clock, "--ResetMailsPerEmailPerHour=4", "--ResetMailsPerAccountPerHour=10");
         using var stranger = server.ClientFrom("127.0.0.2");
         using var another = server.ClientFrom("127.0.0.4");
         using var owner = server.ClientFrom("127.0.0.3");
@@ -178,7 +178,7 @@ public class SignInLimitTests
         await using var server = await StartWithAccountAsync(engine, "owner@example.com", clock);
         using var stranger = server.ClientFrom("127.0.0.2");
         using var owner = server.ClientFrom("127.0.0.3");
-        Task<long> CountersAsync() => server.Store.InTransactionAsync(false, async tx => Convert.ToInt64(await tx.ScalarAsync("SELECT COUNT(*) FROM throttles")));
+        Task<long> CountersAsync() => server.Store.InTransactionAsync(false, async tx => Convert.ToInt64(await tx.ScalarAsync("SELECT COUNT(*) FROM throttles WHERE kind LIKE 'signin-%'")));
 
         for (int i = 0; i < 3; i++)
             await SignInAsync(stranger, "owner@example.com", "wrong-1");
@@ -206,11 +206,6 @@ public class SignInLimitTests
         return server;
     }
 
-    private static async Task<(int Status, string? Error, long? RetryAfter)> SignInAsync(HttpClient client, string email, string password)
-    {
-        using var answer = await client.PostAsJsonAsync("/auth/signin", new { email, password });
-        var body = await answer.Content.ReadFromJsonAsync<JsonElement>();
-        string? error = body.TryGetProperty("error", out var e) ? e.GetString() : null;
-        return ((int)answer.StatusCode, error, answer.Headers.RetryAfter?.Delta is { } delta ? (long)delta.TotalSeconds : null);
-    }
+    private static async Task<(int Status, string? Error, long? RetryAfter)> SignInAsync(HttpClient client, string email, string password) =>
+        await Json.OutcomeAsync(await client.PostAsJsonAsync("/auth/signin", new { email, password }));
 }

@@ -45,6 +45,9 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The server's store, for looking at what it keeps.</summary>
     public IStoreEngine Store => app.Services.GetRequiredService<IStoreEngine>();
 
+    /// <summary>One of the server's services, for holding its state still.</summary>
+    public T Service<T>() where T : notnull => app.Services.GetRequiredService<T>();
+
     /// <summary>
     /// Starts a server on <paramref name="engine"/> ("sqlite" or "postgresql"; skips the test when PostgreSQL is
     /// not installed). <paramref name="database"/> shares another server's database.

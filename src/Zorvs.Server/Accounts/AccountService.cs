@@ -5,10 +5,11 @@ namespace Zorvs.Server.Accounts;
 
 /// <summary>
 /// Accounts and sessions, all in the database: PBKDF2 password hashes, random session tokens and reset codes
-/// stored only as hashes, and counters in the database that slow down sources failing to sign in and limit reset
-/// mails, by client address rather than by account, so nobody can lock an owner out by failing on purpose.
+/// stored only as hashes, and counters in the database that slow down sources failing to sign in, by client address
+/// rather than by account, so nobody can lock an owner out by failing on purpose; sign-ups are limited per address
+/// and reset mails per address and per account. Every password hash waits its turn in <see cref="PasswordWork"/>.
 /// </summary>
-public sealed class AccountService(IStoreEngine store, ServerSettings settings, TimeProvider clock, IMailSender mail)
+public sealed class AccountService(IStoreEngine store, ServerSettings settings, TimeProvider clock, IMailSender mail, PasswordWork hashing)
 {
     private readonly Lazy<string> dummyHash = new(() => PasswordHasher.Hash(Secrets.NewToken(), settings.PasswordIterations));
 
@@ -22,13 +23,30 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         new AttemptRule("reset-source", settings.ResetMailsPerHour, TimeSpan.FromHours(1), TimeSpan.Zero),
         new AttemptRule("reset-email", settings.ResetMailsPerEmailPerHour, TimeSpan.FromHours(1), TimeSpan.Zero));
 
-    /// <summary>Creates an account and signs it in; errors "invalid" and "email-exists".</summary>
-    public async Task<AccountResult> SignUpAsync(string email, string password, CancellationToken cancellation)
+    private readonly CountLimit resetCeiling = new(
+        new AttemptRule("reset-account", settings.ResetMailsPerAccountPerHour, TimeSpan.FromHours(1), TimeSpan.Zero));
+
+    private readonly CountLimit signUpLimit = new(
+        new AttemptRule("signup-address", settings.SignUpsPerAddress, TimeSpan.FromMinutes(settings.SignUpWindowMinutes), TimeSpan.Zero));
+
+    /// <summary>
+    /// Creates an account from the client address <paramref name="address"/> and signs it in; errors "invalid",
+    /// "email-exists", "busy" and, once the address has used up its sign-ups, "too-many-attempts" with the wait.
+    /// Every well-formed sign-up counts, taken or not.
+    /// </summary>
+    public async Task<AccountResult> SignUpAsync(string email, string password, string address, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
         if (!EmailRule.IsValidEmail(email) || !EmailRule.IsValidPassword(password))
             return AccountResult.Refused("invalid");
-        string hash = PasswordHasher.Hash(password, settings.PasswordIterations);
+        using var place = hashing.Enter();
+        if (place is null)
+            return AccountResult.Busy;
+        await PruneIfDueAsync(signUpLimit, cancellation);
+        var wait = await store.InTransactionAsync(write: true, tx => signUpLimit.ReserveAsync(tx, address, NowMs), cancellation);
+        if (wait > TimeSpan.Zero)
+            return AccountResult.Throttled(wait);
+        string hash = await place.RunAsync(() => PasswordHasher.Hash(password, settings.PasswordIterations), cancellation);
         string uid = Secrets.NewUid();
         return await store.InTransactionAsync(write: true, async tx =>
         {
@@ -41,11 +59,15 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
 
     /// <summary>
     /// Signs in from the client address <paramref name="address"/>; errors "wrong-credentials" and, while that
-    /// address has to wait, "too-many-attempts" with the wait. Unknown and known e-mails take the same steps.
+    /// address has to wait, "too-many-attempts" with the wait; "busy" when the hashing line is full. Unknown and
+    /// known e-mails take the same steps.
     /// </summary>
     public async Task<AccountResult> SignInAsync(string email, string password, string address, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
+        using var place = hashing.Enter();
+        if (place is null)
+            return AccountResult.Busy;
         await PruneIfDueAsync(signInLimits, cancellation);
         var (wait, account) = await store.InTransactionAsync(write: true, async tx =>
         {
@@ -59,7 +81,7 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         if (wait > TimeSpan.Zero)
             return AccountResult.Throttled(wait);
         // An unknown address costs the same hashing time, so timing does not tell which addresses exist.
-        bool matches = PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value) && account is not null;
+        bool matches = await place.RunAsync(() => PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value), cancellation) && account is not null;
         if (!matches)
             return AccountResult.Refused("wrong-credentials");
         return await store.InTransactionAsync(write: true, async tx =>
@@ -88,8 +110,8 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         store.InTransactionAsync(write: true, tx => tx.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @hash", ("hash", Secrets.HashOf(token))), cancellation);
 
     /// <summary>
-    /// Mails a reset link to a known address, at most a few an hour for each client address. Says nothing about
-    /// whether the address is known: the caller answers the same either way.
+    /// Mails a reset link to a known address, at most a few an hour for each client address and for each account,
+    /// whoever asks. Says nothing about whether the address is known: the caller answers the same either way.
     /// </summary>
     public async Task RequestResetAsync(string email, string address, string linkBase, CancellationToken cancellation)
     {
@@ -98,12 +120,13 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
             return;
         string code = Secrets.NewToken();
         await PruneIfDueAsync(resetLimits, cancellation);
+        await PruneIfDueAsync(resetCeiling, cancellation);
         bool send = await store.InTransactionAsync(write: true, async tx =>
         {
             if (await resetLimits.ReserveAsync(tx, address, email, NowMs) > TimeSpan.Zero)
                 return false;
             var uid = await tx.ScalarAsync("SELECT uid FROM accounts WHERE email = @email", ("email", email)) as string;
-            if (uid is null)
+            if (uid is null || await resetCeiling.ReserveAsync(tx, uid, NowMs) > TimeSpan.Zero)
                 return false;
             await tx.ExecuteAsync("DELETE FROM reset_codes WHERE expires_ms <= @now", ("now", NowMs));
             await tx.ExecuteAsync("INSERT INTO reset_codes (code_hash, uid, expires_ms) VALUES (@hash, @uid, @expires)",
@@ -114,12 +137,15 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
             await mail.SendAsync(ResetMail.For(email, code, linkBase, settings.ResetCodeMinutes), cancellation);
     }
 
-    /// <summary>Sets a new password with a reset code, once; every session of the account ends. Errors "invalid" and "invalid-code".</summary>
+    /// <summary>Sets a new password with a reset code, once; every session of the account ends. Errors "invalid", "invalid-code" and "busy".</summary>
     public async Task<string?> ConfirmResetAsync(string code, string password, CancellationToken cancellation)
     {
         if (!EmailRule.IsValidPassword(password))
             return "invalid";
-        string hash = PasswordHasher.Hash(password, settings.PasswordIterations);
+        using var place = hashing.Enter();
+        if (place is null)
+            return AccountResult.BusyError;
+        string hash = await place.RunAsync(() => PasswordHasher.Hash(password, settings.PasswordIterations), cancellation);
         return await store.InTransactionAsync(write: true, async tx =>
         {
             var uid = await tx.ScalarAsync("DELETE FROM reset_codes WHERE code_hash = @hash AND expires_ms > @now RETURNING uid",
@@ -136,7 +162,7 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
     private long NowMs => clock.GetUtcNow().ToUnixTimeMilliseconds();
 
     // In a transaction of its own, so the request's reservation does not hold its rows' locks behind the sweep.
-    private async Task PruneIfDueAsync(SourceLimits limits, CancellationToken cancellation)
+    private async Task PruneIfDueAsync(AttemptLimits limits, CancellationToken cancellation)
     {
         long now = NowMs;
         if (limits.PruneDue(now))

@@ -8,26 +8,19 @@ namespace Zorvs.Server.Accounts;
 /// their own window, so strangers failing on an account never shut out the owner's device. Subjects are kept as
 /// hashes, so text of any length fits the table's key.
 /// </summary>
-public sealed class SourceLimits(AttemptRule perAddress, AttemptRule perSource, AttemptRule perSubject)
+public sealed class SourceLimits : AttemptLimits
 {
-    private static readonly long pruneEveryMs = (long)TimeSpan.FromMinutes(10).TotalMilliseconds;
-    private long nextPruneMs;
+    private readonly AttemptRule perAddress;
+    private readonly AttemptRule perSource;
+    private readonly AttemptRule perSubject;
 
-    /// <summary>
-    /// Whether this instance should drop the ended windows now: at most once every ten minutes, so the rows that
-    /// failing sources leave behind stay bounded by the limits themselves.
-    /// </summary>
-    public bool PruneDue(long nowMs)
+    /// <summary>Limits with the three rules.</summary>
+    public SourceLimits(AttemptRule perAddress, AttemptRule perSource, AttemptRule perSubject)
+        : base(perAddress, perSource, perSubject)
     {
-        long due = Interlocked.Read(ref nextPruneMs);
-        return nowMs >= due && Interlocked.CompareExchange(ref nextPruneMs, nowMs + pruneEveryMs, due) == due;
-    }
-
-    /// <summary>Drops the rows of every window that has ended.</summary>
-    public async Task PruneAsync(StoreTransaction tx, long nowMs)
-    {
-        foreach (var rule in new[] { perAddress, perSource, perSubject })
-            await Throttle.PruneAsync(tx, rule, nowMs);
+        this.perAddress = perAddress;
+        this.perSource = perSource;
+        this.perSubject = perSubject;
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ public static class AuthEndpoints
     public static void Map(WebApplication app)
     {
         app.MapPost("/auth/signup", (HttpRequest request, AccountService accounts, ServerSettings settings) =>
-            Credentials(request, settings, accounts.SignUpAsync));
+            Credentials(request, settings, (email, password, cancellation) => accounts.SignUpAsync(email, password, ClientAddress.Of(request), cancellation)));
         app.MapPost("/auth/signin", (HttpRequest request, AccountService accounts, ServerSettings settings) =>
             Credentials(request, settings, (email, password, cancellation) => accounts.SignInAsync(email, password, ClientAddress.Of(request), cancellation)));
         app.MapGet("/auth/me", async (HttpRequest request, AccountService accounts) =>
@@ -56,17 +56,22 @@ public static class AuthEndpoints
                 return Requests.Error(StatusCodes.Status400BadRequest, "invalid");
             var result = await act(email, password, request.HttpContext.RequestAborted);
             if (result.RetryAfter is { } wait)
-                request.HttpContext.Response.Headers.RetryAfter = ((long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
+                RetryAfter(request, wait);
             return result.Error switch
             {
                 null => Results.Json(new { uid = result.Uid, email = result.Email, token = result.Token }),
                 "email-exists" => Requests.Error(StatusCodes.Status409Conflict, result.Error),
                 "wrong-credentials" => Requests.Error(StatusCodes.Status401Unauthorized, result.Error),
                 AccountResult.TooManyAttempts => Requests.Error(StatusCodes.Status429TooManyRequests, result.Error),
+                AccountResult.BusyError => Requests.Error(StatusCodes.Status503ServiceUnavailable, result.Error),
                 _ => Requests.Error(StatusCodes.Status400BadRequest, result.Error),
             };
         }
     }
+
+    /// <summary>Tells the client how many whole seconds to wait before it tries again.</summary>
+    public static void RetryAfter(HttpRequest request, TimeSpan wait) =>
+        request.HttpContext.Response.Headers.RetryAfter = ((long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
 
     private static string LinkBase(HttpRequest request, ServerSettings settings) =>
         settings.PublicUrl.Length > 0 ? settings.PublicUrl : $"{request.Scheme}://{request.Host}";

@@ -27,6 +27,11 @@ public static class ResetPage
             {
                 var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
                 var error = await accounts.ConfirmResetAsync(form["code"].ToString(), form["password"].ToString(), request.HttpContext.RequestAborted);
+                if (error == AccountResult.BusyError)
+                {
+                    AuthEndpoints.RetryAfter(request, AccountResult.BusyRetry);
+                    return Html("<p>The server is busy. Go back and send the form again in a moment.</p>", StatusCodes.Status503ServiceUnavailable);
+                }
                 return Html(error is null ? "<p>Your password has been changed. Sign in again in the game.</p>" : "<p>The link has expired or the password is too short.</p>",
                     error is null ? StatusCodes.Status200OK : StatusCodes.Status400BadRequest);
             }
@@ -38,6 +43,11 @@ public static class ResetPage
                 var code = Requests.Text(document!, "code");
                 var password = Requests.Text(document!, "password");
                 var failure = code is null || password is null ? "invalid" : await accounts.ConfirmResetAsync(code, password, request.HttpContext.RequestAborted);
+                if (failure == AccountResult.BusyError)
+                {
+                    AuthEndpoints.RetryAfter(request, AccountResult.BusyRetry);
+                    return Requests.Error(StatusCodes.Status503ServiceUnavailable, failure);
+                }
                 return failure is null ? Results.NoContent() : Requests.Error(StatusCodes.Status400BadRequest, failure);
             }
         });

@@ -1,0 +1,22 @@
+using Zorvs.Server.Storage;
+
+namespace Zorvs.Server.Accounts;
+
+/// <summary>One plain limit: at most the rule's free attempts per subject in its window, whoever makes them.</summary>
+public sealed class CountLimit : AttemptLimits
+{
+    private readonly AttemptRule rule;
+
+    /// <summary>A limit of <paramref name="rule"/>'s free attempts.</summary>
+    public CountLimit(AttemptRule rule)
+        : base(rule) => this.rule = rule;
+
+    /// <summary>Counts an attempt on <paramref name="subject"/>; past the limit counts nothing and returns the wait until its window ends (zero: go ahead).</summary>
+    public async Task<TimeSpan> ReserveAsync(StoreTransaction tx, string subject, long nowMs)
+    {
+        long wait = rule.WaitMs(await Throttle.AddAsync(tx, rule, subject, nowMs), nowMs);
+        if (wait > 0)
+            await Throttle.UndoAsync(tx, rule.Kind, subject);
+        return TimeSpan.FromMilliseconds(wait);
+    }
+}
