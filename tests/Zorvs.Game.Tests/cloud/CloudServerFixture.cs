@@ -31,7 +31,7 @@ public sealed class CloudServerFixture : IAsyncLifetime
     public async Task InitializeAsync()
     {
         app = ServerApp.Build(
-            ["--urls", "http://127.0.0.1:0", "--DataFolder=" + data.Path, "--Database=" + Database, "--PasswordIterations=1000", "--SignUpsPerAddress=100000"],
+            ["--urls", "http://127.0.0.1:0", "--DataFolder=" + data.Path, "--Database=" + Database, "--PasswordIterations=1000"],
             builder => builder.Services.AddSingleton<TimeProvider>(Clock));
         await app.StartAsync();
         Url = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
