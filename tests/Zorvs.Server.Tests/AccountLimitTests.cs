@@ -94,6 +94,8 @@ public class AccountLimitTests
         Assert.Equal((503, "1"), ((int)refused.StatusCode, refused.Headers.RetryAfter?.ToString()));
         Assert.Equal(503, (await SignInAsync(server.Client, "player@example.com")).Status);
         Assert.Equal(503, await server.Client.StatusAsync(HttpMethod.Post, "/auth/reset/confirm", """{"code":"x","password":"secret2"}"""));
+        using var form = await server.Client.PostAsync("/auth/reset/confirm", new FormUrlEncodedContent([new("code", "x"), new("password", "secret2")]));
+        Assert.Equal((503, "1"), ((int)form.StatusCode, form.Headers.RetryAfter?.ToString()));
         Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Put, path, "305"));
 
         // A place freed lets one request wait for the turn the held hash has; writes still pass it.

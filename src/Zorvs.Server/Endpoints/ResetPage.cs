@@ -27,11 +27,8 @@ public static class ResetPage
             {
                 var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
                 var error = await accounts.ConfirmResetAsync(form["code"].ToString(), form["password"].ToString(), request.HttpContext.RequestAborted);
-                if (error == AccountResult.BusyError)
-                {
-                    AuthEndpoints.RetryAfter(request, AccountResult.BusyRetry);
+                if (Busy(request, error))
                     return Html("<p>The server is busy. Go back and send the form again in a moment.</p>", StatusCodes.Status503ServiceUnavailable);
-                }
                 return Html(error is null ? "<p>Your password has been changed. Sign in again in the game.</p>" : "<p>The link has expired or the password is too short.</p>",
                     error is null ? StatusCodes.Status200OK : StatusCodes.Status400BadRequest);
             }
@@ -43,14 +40,20 @@ public static class ResetPage
                 var code = Requests.Text(document!, "code");
                 var password = Requests.Text(document!, "password");
                 var failure = code is null || password is null ? "invalid" : await accounts.ConfirmResetAsync(code, password, request.HttpContext.RequestAborted);
-                if (failure == AccountResult.BusyError)
-                {
-                    AuthEndpoints.RetryAfter(request, AccountResult.BusyRetry);
+                if (Busy(request, failure))
                     return Requests.Error(StatusCodes.Status503ServiceUnavailable, failure);
-                }
                 return failure is null ? Results.NoContent() : Requests.Error(StatusCodes.Status400BadRequest, failure);
             }
         });
+    }
+
+    // A refusal for a full hashing line tells the client when to send the form again.
+    private static bool Busy(HttpRequest request, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? error)
+    {
+        if (error != AccountResult.BusyError)
+            return false;
+        AuthEndpoints.RetryAfter(request, AccountResult.BusyRetry);
+        return true;
     }
 
     private static IResult Html(string body, int status = StatusCodes.Status200OK) =>
