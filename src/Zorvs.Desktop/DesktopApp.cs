@@ -79,7 +79,7 @@ internal static class DesktopApp
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
         world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
-        GameWindow.BuildFirstScene(host, pacer, options, options.Scene ?? GameSetup.FirstSceneName);
+        GameWindow.BuildFirstScene(host, pacer, options, GameSetup.EntrySceneFor(world.Scenes, options.Scene));
         return new StartedGame(stores, runLog, server);
     }
 
