@@ -53,6 +53,12 @@ internal static class DesktopApp
         if (game is not null)
             window.FirstFrameShown += game.Server.Start;
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
+        DisplayLoss.Watch(() =>
+        {
+            world.Log.Warning("The display connection was lost (the window was destroyed); the game saves and ends.");
+            GameSetup.SaveForQuit(world);
+            game?.Dispose();
+        });
         int exitCode = window.Run(() => quitSignals.Requested);
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
         GameSetup.SaveForQuit(world);
@@ -79,7 +85,7 @@ internal static class DesktopApp
         var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
         world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
         world.Log.Info($"Cloud server: {settings.ServerUrl}");
-        GameWindow.BuildFirstScene(host, pacer, options, options.Scene ?? GameSetup.FirstSceneName);
+        GameWindow.BuildFirstScene(host, pacer, options, GameSetup.EntrySceneFor(world.Scenes, options.Scene));
         return new StartedGame(stores, runLog, server);
     }
 

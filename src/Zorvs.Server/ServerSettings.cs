@@ -10,7 +10,7 @@ public sealed record ServerSettings
 {
     /// <summary>Where a server keeps its files when nothing else is configured: the user's own application data.</summary>
     public static string DefaultDataFolder { get; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Zorvs", "server");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zorvs", "server");
 
     /// <summary>Folder of the SQLite file, the mail folder and the identity key.</summary>
     public string DataFolder { get; init; } = DefaultDataFolder;

@@ -77,6 +77,19 @@ public class OptionsParserTests
     }
 
     [Theory]
+    [InlineData(new[] { "--bogus" }, "Unknown option '--bogus'.")]
+    [InlineData(new[] { "--bogus=1" }, "Unknown option '--bogus=1'.")]
+    [InlineData(new[] { "--size", "450x800", "--bogus" }, "Unknown option '--bogus'.")]
+    [InlineData(new[] { "--bogus", "1" }, "Unknown option '--bogus'.")]
+    [InlineData(new[] { "stray" }, "Unknown argument 'stray'.")]
+    [InlineData(new[] { "--render-sounds" }, "--render-sounds needs a value.")]
+    public void An_unknown_word_is_named_as_unknown_wherever_it_stands(string[] args, string expected)
+    {
+        Assert.Null(OptionsParser.Parse(args, out string? error));
+        Assert.Equal(expected, error);
+    }
+
+    [Theory]
     [InlineData("--data", "--profile", "x")]
     [InlineData("--screenshot", "--frames", "3")]
     [InlineData("--profile", "--scene", "HomeScene")]

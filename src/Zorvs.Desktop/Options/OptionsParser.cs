@@ -38,9 +38,14 @@ internal static class OptionsParser
             string name = args[i];
             if (name is "--help" or "-h")
                 return options with { ShowHelp = true };
+            if (!IsOption(name))
+            {
+                error = name.StartsWith("--", StringComparison.Ordinal) ? $"Unknown option '{name}'." : $"Unknown argument '{name}'.";
+                return null;
+            }
             if (i + 1 >= args.Count)
             {
-                error = name.StartsWith("--", StringComparison.Ordinal) ? $"{name} needs a value." : $"Unknown argument '{name}'.";
+                error = $"{name} needs a value.";
                 return null;
             }
             string value = args[++i];
@@ -56,7 +61,7 @@ internal static class OptionsParser
     {
         error = null;
         // "--data --profile x" leaves --data without its value; the next option is never taken for one.
-        if (value.StartsWith("--", StringComparison.Ordinal) && IsOption(name))
+        if (value.StartsWith("--", StringComparison.Ordinal))
         {
             error = $"{name} needs a value, not the option '{value}'.";
             return null;
@@ -103,7 +108,8 @@ internal static class OptionsParser
         }
     }
 
-    private static bool IsOption(string name) => name is "--profile" or "--data" or "--scene" or "--screenshot" or "--server" or "--frames" or "--size";
+    private static bool IsOption(string name) =>
+        name is "--profile" or "--data" or "--scene" or "--screenshot" or "--render-sounds" or "--server" or "--frames" or "--size";
 
     private static bool TryParseSize(string text, out int width, out int height)
     {

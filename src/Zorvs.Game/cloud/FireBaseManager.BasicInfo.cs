@@ -52,7 +52,7 @@ public partial class FireBaseManager
         var write = databaseReference.Child(BasicInfoPath(current)).SetRawJsonValueAsync(tempJsonStr);
         yield return write.YieldWait();
         tempJsonStr = "";
-        BasicInfoWritten(write.IsCompletedSuccessfully);
+        BasicInfoWritten(write);
     }
 
     /// <summary>Updates the account's record at a later save, leaving its creation members alone.</summary>
@@ -75,7 +75,7 @@ public partial class FireBaseManager
         pendingSaveCnt = latestSaveCnt + 1;
         var write = databaseReference.Child(BasicInfoPath(current)).UpdateChildrenAsync(OldUserBasicInfoChildren());
         yield return write.YieldWait();
-        BasicInfoWritten(write.IsCompletedSuccessfully);
+        BasicInfoWritten(write);
     }
 
     /// <summary>Reads the account's whole record into <see cref="tempLoadData"/>; false when the read failed.</summary>
@@ -172,19 +172,28 @@ public partial class FireBaseManager
 
     private static string JsonMember(string key, int value) => JsonSerializer.Serialize(key) + ": " + value.ToString(CultureInfo.InvariantCulture);
 
-    private void BasicInfoWritten(bool written)
+    private void BasicInfoWritten(Task write)
     {
-        if (written)
+        if (write.IsCompletedSuccessfully)
         {
             serverPlayTime = Math.Max(serverPlayTime, LocalPlayCount());
             StartRoutine(nameof(WriteUserDetailInfo));
         }
         else
         {
+            LogSaveFailure("the basic record", write);
             ShowTerm("ServerSaveFailMent");
             ActiveSaveLoadBts();
             nowUseTempLoadData = false;
         }
+    }
+
+    /// <summary>Says in the log why a save's write failed: the player sees only "Save failed.".</summary>
+    private void LogSaveFailure(string record, Task write)
+    {
+        var cause = write.Exception?.GetBaseException();
+        string why = cause is null or TimeoutException or OperationCanceledException ? "no answer within the request limit" : cause.Message;
+        Log.Warning($"Cloud save failed writing {record}: {why}.");
     }
 
     private int SaveVersion() => World.Stores.Layered.GetInt(PlayerKeys.VersionNumber, DefaultSaveVersion);

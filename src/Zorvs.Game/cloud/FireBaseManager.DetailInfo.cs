@@ -66,6 +66,7 @@ public partial class FireBaseManager
         }
         else
         {
+            LogSaveFailure("the detail record", write);
             ShowTerm("ServerSaveFailMent");
         }
 

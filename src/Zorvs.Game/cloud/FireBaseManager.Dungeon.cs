@@ -120,7 +120,7 @@ public partial class FireBaseManager
         }
         else
         {
-            Log.Info("First");
+            Log.Info("First (no dungeon entry of this server day on the device yet)");
         }
 
         int dungeon = store.GetInt(DayDungeonNumKey);

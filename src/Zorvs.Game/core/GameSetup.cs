@@ -13,6 +13,19 @@ public static class GameSetup
     /// <summary>The scene the game starts in.</summary>
     public const string FirstSceneName = LoadingSceneBuilder.SceneName;
 
+    /// <summary>
+    /// The scene to build when <paramref name="asked"/> is named at start (null: the first one). The game's scenes
+    /// need what start-up makes, so the home is reached through the loading scene, which goes on to it, and a battle
+    /// through its entry that runs start-up first; any other scene is built as named.
+    /// </summary>
+    public static string EntrySceneFor(SceneManager scenes, string? asked)
+    {
+        if (asked is null or HomeSceneBuilder.SceneName)
+            return FirstSceneName;
+        string fromStart = asked + "FromStart";
+        return scenes.Has(fromStart) ? fromStart : asked;
+    }
+
     /// <summary>Registers everything the game's scenes are built from: sprites, sounds, templates and scenes.</summary>
     public static void Configure(World world)
     {

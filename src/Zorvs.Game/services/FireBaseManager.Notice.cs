@@ -18,7 +18,7 @@ public partial class FireBaseManager
         yield return read.YieldWait();
         if (!read.IsCompletedSuccessfully || !read.Result.Children.Any())
         {
-            Log.Info(read.IsCompletedSuccessfully ? "empty" : "fault");
+            Log.Info(read.IsCompletedSuccessfully ? "empty (no notice is posted)" : $"fault (the notice slots could not be read: {read.Exception?.GetBaseException().Message ?? "cancelled"})");
             yield break;
         }
 
@@ -43,7 +43,7 @@ public partial class FireBaseManager
         yield return read.YieldWait();
         if (!read.IsCompletedSuccessfully)
         {
-            Log.Info("fault");
+            Log.Info($"fault (the notice texts could not be read: {read.Exception?.GetBaseException().Message ?? "cancelled"})");
             yield break;
         }
 
@@ -56,7 +56,7 @@ public partial class FireBaseManager
                 var value = notice.Child(field.ToLowerInvariant());
                 if (value.Exists && value.Text is null)
                 {
-                    Log.Info("fault");
+                    Log.Info($"fault (notice {n}'s {field} is not a text; no notice text is kept)");
                     yield break;
                 }
 

@@ -109,7 +109,7 @@ public partial class FireBaseManager
 
         if (auth?.CurrentUser is not { } current)
         {
-            Log.Info("auth ???");
+            Log.Info("auth ??? (the mailbox is not read: the account is not signed in yet)");
             return null;
         }
 

@@ -8,7 +8,7 @@ namespace Zorvs.Desktop.Tests.Driven;
 /// <summary>
 /// The real program quit in the middle of the main stage, as soon as its first kills' gold shows, well before the
 /// stage change would write it: a quit signal or the window's close button banks the gold, gems and experience the
-/// battle holds.
+/// battle holds, and so does a window destroyed outright.
 /// </summary>
 public sealed partial class BattleQuitTests
 {
@@ -20,6 +20,7 @@ public sealed partial class BattleQuitTests
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData("close")]
+    [InlineData("destroy")]
     public void A_quit_mid_battle_stores_what_the_battle_holds(string quit)
     {
         Skip.If(quit == "INT" && RunningGame.IgnoredHere(2), "SIGINT is ignored in this run (started as a background job), so the game inherits that");
@@ -39,6 +40,8 @@ public sealed partial class BattleQuitTests
 
         if (quit == "close")
             game.CloseWindow();
+        else if (quit == "destroy")
+            game.DestroyWindow();
         else
             game.Game.Signal(quit);
 

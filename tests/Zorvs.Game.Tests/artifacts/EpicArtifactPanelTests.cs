@@ -143,6 +143,25 @@ public sealed class EpicArtifactPanelTests
         Assert.Null(icon.Material);
     }
 
+    [Theory]
+    [InlineData(36, true)]
+    [InlineData(35, false)]
+    public void The_home_artifact_button_lights_when_only_an_epic_step_became_affordable(int miracle, bool lit)
+    {
+        using var home = EpicRun.Home((9, 4));
+        home.HoldEpicCosts(miracle, 600, 80000);
+        // The normal artifacts these gems afford were marked before, and the player has seen them.
+        var normal = home.Run.DataManagers.GetComponent<ArtifactManager>()!;
+        normal.PossibleUpgradeArtifact(-1);
+        for (int n = 0; n < ArtifactManager.artifactCount; n++)
+            normal.SetUpgradePossibleCheck(n);
+
+        // What every spend and grant on the home screen asks for.
+        home.Managers.GetComponent<UpgradePossibleInHomeUI>()!.NeedResetAfterUpgrade();
+
+        Assert.Equal(lit ? UpgradePossibleInHomeUI.UpPossibleMatPath : null, home.Ui.Get<Image>("Canvas/MenuPanel/ArtifactBt/Edge").Material);
+    }
+
     private static string Raw(HomeRun home, string path) => home.Ui.Get<Text>(path).Value;
 
     private static HomeRun Open(params (int Artifact, int Level)[] levels) => Open(EpicRun.Home(levels));

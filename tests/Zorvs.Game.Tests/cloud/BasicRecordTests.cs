@@ -68,6 +68,8 @@ public sealed class BasicRecordTests(CloudServerFixture server) : IClassFixture<
 
     private static void Run(CloudHome cloud, IEnumerator routine)
     {
+        // The current world is kept per thread, and a test's await may resume on another one.
+        Zorvs.Engine.Scene.World.Current = cloud.Home.World;
         var running = cloud.Manager.StartRoutine(routine);
         // A basic write goes on with the detail record, which ends the save.
         Assert.True(cloud.Home.Run.StepUntil(() => running!.IsDone && !cloud.Manager.nowUseTempLoadData, 600));

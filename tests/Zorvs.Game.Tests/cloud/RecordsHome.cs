@@ -44,6 +44,8 @@ internal sealed class RecordsHome : IDisposable
     /// <summary>Runs <paramref name="routine"/> on the cloud manager to its end.</summary>
     public void Run(IEnumerator routine)
     {
+        // The current world is kept per thread, and a test's await may resume on another one.
+        Zorvs.Engine.Scene.World.Current = Cloud.Home.World;
         var running = Manager.StartRoutine(routine);
         Assert.True(Cloud.Home.Run.StepUntil(() => running!.IsDone, 600));
     }

@@ -79,6 +79,20 @@ public sealed class SaveLoadRulesTests(CloudServerFixture server) : IClassFixtur
     }
 
     [Fact]
+    public async Task A_save_whose_detail_write_times_out_says_so_and_writes_why_in_the_log()
+    {
+        string email = AccountServerTests.Unique("held");
+        var (_, token) = await server.SignUpAsync(email);
+        using var cloud = new CloudHome(new RecordingHandler(new HeldDetailWriteHandler(new SocketsHttpHandler())), SaveLoadRun.SignedIn(email, token, 300), server.Url);
+
+        SaveLoadRun.Tap(cloud, SaveLoadRun.SaveBt);
+
+        Assert.Equal(LocalizationService.GetTranslation("ServerSaveFailMent"), cloud.Toast);
+        Assert.Contains(new Zorvs.Engine.Diagnostics.LogEntry(Zorvs.Engine.Diagnostics.LogLevel.Warning,
+            "Cloud save failed writing the detail record: no answer within the request limit."), cloud.Home.World.Log.Entries);
+    }
+
+    [Fact]
     public async Task A_save_stopped_between_its_two_records_is_never_loaded()
     {
         string email = AccountServerTests.Unique("half");

@@ -118,7 +118,7 @@ public sealed class WorldBossRecordTests(CloudServerFixture server) : IClassFixt
         string shown = device.Cloud.Home.World.Find("Canvas/PopupPanelInHome/Popup/Ment")!.GetComponent<Zorvs.Engine.UI.Text>()!.Value;
         Assert.Contains("' SSS " + ScriptLocalization.ServerJormungandRank + " '", shown);
         Assert.Contains(" + " + ScriptLocalization.ServerJormungandVictoryTeam + " + " + ScriptLocalization.ServerJormungandRankNum + " 1~10 )", shown);
-        Assert.EndsWith($"{before:N0} Z -> {before + 300_000:N0} Z</color>", shown);
+        Assert.EndsWith(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{before:N0} Z -> {before + 300_000:N0} Z</color>"), shown);
         Assert.False(device.Cloud.Home.IsShown("Canvas/DontTouch"));
 
         // With the device's marker cleared, and on another device, the paid week pays nothing again.

@@ -40,6 +40,22 @@ public sealed class CraftingScreenTests
     }
 
     [Fact]
+    public void A_crafted_epic_artifact_whose_next_step_is_held_is_lit_on_the_epic_panel()
+    {
+        using var home = Open();
+        home.HoldRecipe(0, 1, spare: 1000);
+        home.Items().haveMiraclePieces = 1000;
+        home.Player.haveZorvs += 1_000_000;
+        home.Ui.Tap("Canvas/Panel/EpicArtifactPanel/Popup/ArtifactList/InPanel/EpicArtifact1");
+        home.Ui.Tap("Canvas/Panel/EpicArtifactPanel/Popup/CreateBt");
+
+        home.Ui.Tap(Detail + "CreateBt");
+
+        Assert.Equal(1, home.Epics().GetArtifactLevel(1));
+        Assert.Equal(UpgradePossibleInHomeUI.UpPossibleMatPath, home.Ui.Get<Image>("Canvas/Panel/EpicArtifactPanel/Popup/ArtifactList/InPanel/EpicArtifact1/Image").Material);
+    }
+
+    [Fact]
     public void The_multiplier_cycles_and_the_short_lines_turn_red()
     {
         using var home = Open();

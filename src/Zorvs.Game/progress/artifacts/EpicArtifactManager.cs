@@ -48,7 +48,7 @@ public partial class EpicArtifactManager : Component
             return artifacts[i].lv;
         }
 
-        Log.Info("??????????");
+        Log.Info($"?????????? (epic artifact {i} is not in the table; its level reads as 0)");
         return 0;
     }
 

@@ -59,7 +59,7 @@ public partial class OverLevelManager
         {
             if (maxExp < 1)
             {
-                Log.Warning("?");
+                Log.Warning($"? (over level {overLevel} needs no experience; nothing is counted)");
             }
             else
             {

@@ -31,7 +31,7 @@ public partial class OverLevelManager
     {
         if (overLevel >= overMaxLevel)
         {
-            Log.Warning("?");
+            Log.Warning($"? (over level {overLevel} is the highest; no level is taken)");
             return;
         }
 
@@ -43,7 +43,7 @@ public partial class OverLevelManager
         if (curExp > MostLevelsAtOnce * (long)maxExp)
         {
             // Refusing here would refuse every later count too; the surplus is dropped and the level taken.
-            Log.Warning("??");
+            Log.Warning($"?? ({curExp} over-level experience is more than {MostLevelsAtOnce} levels at once; the surplus is dropped)");
             curExp = MostLevelsAtOnce * maxExp;
         }
 

@@ -140,7 +140,7 @@ public partial class OverLevelManager : Component
             return;
         }
 
-        Log.Warning("???");
+        Log.Warning($"??? (over-level points repaired: {sum} held and spent, where over level {overLevel} gives {2L * overLevel}; every point is given back)");
         haveOverPoint = 2 * overLevel;
         Layered.SetInt(HaveOverPointKey, haveOverPoint);
         for (int t = 0; t < StatCount; t++)

@@ -33,6 +33,28 @@ public sealed class QuitInBattleTests : IDisposable
         Assert.Equal(gold, StoredGold());
     }
 
+    [Fact]
+    public void The_quit_save_merges_the_runs_kills_its_last_spell_and_its_experience_batch()
+    {
+        battle.Enter();
+        battle.Control.ClickAutoAttack();
+        var temp = battle.Run.DataManagers.GetComponent<TempSaveData>()!;
+        int killedBefore = battle.Base.GetInt(RunKeys.KilledMonster, 0);
+        Assert.True(battle.Run.StepUntil(() => temp.addMonster > 0, 60 * 120), "the auto battle killed nothing in two minutes");
+        var player = battle.Player;
+        // What a kill far below the player's level leaves in the batch, and the spell a mana shortage switched away from.
+        player.stageAcumExp = new BigLong(700, player.curEXP.lv);
+        var merged = player.curEXP + player.stageAcumExp;
+        battle.Control.pastSelectedSkillNum = 3;
+        int kills = temp.addMonster;
+
+        Assert.True(GameSetup.SaveForQuit(battle.World));
+
+        Assert.Equal(killedBefore + kills, battle.Base.GetInt(RunKeys.KilledMonster, 0));
+        Assert.Equal(3, battle.Base.GetInt(RunKeys.LastSelectedSkill, -1));
+        Assert.Equal(merged, StoredExperience());
+    }
+
     private BigLong StoredGold() => battle.Run.Stores.Layered.GetBigLong(PlayerKeys.HaveGolds, PlayerKeys.HaveGoldsLv);
 
     private BigLong StoredExperience() => battle.Run.Stores.Base.GetBigLong(PlayerKeys.PlayerExp, PlayerKeys.PlayerExpLvBL);

@@ -170,7 +170,7 @@ public partial class AltarUI : Component
         }
         else
         {
-            Log.Error("????????????");
+            Log.Error($"???????????? (the altar panel has no place in scene {scene})");
             return;
         }
 

@@ -15,7 +15,7 @@ public partial class InGameOverLevelUI
 
         if (typeNum is < 0 or >= OverLevelManager.StatCount)
         {
-            Log.Warning("???");
+            Log.Warning($"??? (over-level stat {typeNum} does not exist; nothing is added)");
             return;
         }
 

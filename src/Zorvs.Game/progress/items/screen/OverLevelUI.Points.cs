@@ -123,7 +123,7 @@ public partial class OverLevelUI
             row = latestPlusStatType;
             if (row < 0)
             {
-                Log.Warning("???");
+                Log.Warning("??? (+10 or +100 pressed before a stat was chosen; nothing is added)");
                 return false;
             }
 
