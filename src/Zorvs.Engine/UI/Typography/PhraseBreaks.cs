@@ -6,11 +6,24 @@ namespace Zorvs.Engine.UI.Typography;
 /// </summary>
 internal static class PhraseBreaks
 {
+    // Fitting a text lays it out several times at different sizes; its phrases are found once.
+    [ThreadStatic]
+    private static (string Text, bool[]? Allowed)? last;
+
     /// <summary>
     /// For each UTF-16 unit of <paramref name="text"/>, whether a line may break before it as far as phrases go;
     /// null when no line of the text is Japanese.
     /// </summary>
     public static bool[]? Of(string text)
+    {
+        if (last is { } kept && string.Equals(kept.Text, text, StringComparison.Ordinal))
+            return kept.Allowed;
+        var allowed = Find(text);
+        last = (text, allowed);
+        return allowed;
+    }
+
+    private static bool[]? Find(string text)
     {
         bool[]? allowed = null;
         int start = 0;
