@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Text.Json;
 
 namespace Zorvs.Engine.UI.Typography;
@@ -7,7 +6,8 @@ namespace Zorvs.Engine.UI.Typography;
 /// Splits a line of Japanese into phrases, the places a reader expects it to break. A port of the parser of BudouX
 /// (Copyright 2021 Google LLC, Apache License 2.0): each gap between two characters is scored by the model's weights
 /// for the characters, pairs and triples of characters around it, and the gaps that score above zero are phrase
-/// boundaries. The model is data (budoux-ja.json, written by tools/budoux), read once on first use.
+/// boundaries. The model is data (budoux-ja.json, written by tools/budoux), read once: on first use, or ahead of it
+/// on a worker at start-up.
 /// </summary>
 public sealed class PhraseSegmenter
 {
@@ -16,14 +16,14 @@ public sealed class PhraseSegmenter
 
     private static readonly Lazy<PhraseSegmenter> japanese = new(LoadJapanese);
 
-    private readonly FrozenDictionary<string, int>.AlternateLookup<ReadOnlySpan<char>>[] features;
+    private readonly Dictionary<string, int>.AlternateLookup<ReadOnlySpan<char>>[] features;
     private readonly double baseScore;
 
     private PhraseSegmenter(IReadOnlyDictionary<string, Dictionary<string, int>> model)
     {
         features = featureNames
-            .Select(name => (model.TryGetValue(name, out var group) ? group : new Dictionary<string, int>())
-                .ToFrozenDictionary(StringComparer.Ordinal).GetAlternateLookup<ReadOnlySpan<char>>())
+            .Select(name => new Dictionary<string, int>(model.TryGetValue(name, out var group) ? group : [], StringComparer.Ordinal)
+                .GetAlternateLookup<ReadOnlySpan<char>>())
             .ToArray();
         // Every gap starts at minus half the sum of all weights, so a gap scores above zero when its weights
         // outweigh the half that did not fire.
@@ -100,8 +100,14 @@ public sealed class PhraseSegmenter
     public static PhraseSegmenter FromJson(Stream json)
     {
         using var document = JsonDocument.Parse(json);
-        var model = document.RootElement.GetProperty("model").Deserialize<Dictionary<string, Dictionary<string, int>>>()
-            ?? throw new InvalidDataException("The phrase model is empty.");
+        var model = new Dictionary<string, Dictionary<string, int>>(StringComparer.Ordinal);
+        foreach (var group in document.RootElement.GetProperty("model").EnumerateObject())
+        {
+            var weights = new Dictionary<string, int>(StringComparer.Ordinal);
+            foreach (var weight in group.Value.EnumerateObject())
+                weights[weight.Name] = weight.Value.GetInt32();
+            model[group.Name] = weights;
+        }
         return new PhraseSegmenter(model);
     }
 }
