@@ -5,6 +5,7 @@ using Zorvs.Desktop.Window;
 using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.Storage;
+using Zorvs.Engine.UI.Typography;
 
 namespace Zorvs.Desktop;
 
@@ -32,6 +33,8 @@ internal static class DesktopApp
         // beside the scenes' registration, then the first scene is built, so its clock runs while the window is still
         // opening. The window stays hidden until the game runs in it.
         var registering = Task.Run(() => RegisterScenes(world));
+        // Japanese lines break between phrases; the phrase model is read here so no first layout waits for it.
+        _ = Task.Run(() => PhraseSegmenter.Japanese);
         var opening = Task.Run(() => (Stores: OpenStores(options, out var opened), Profile: opened));
         var display = DisplayProbe.Open(out string? error);
         var starting = display is null ? null : Task.Run(() => StartGame(options, host, pacer, registering, opening));

@@ -1,9 +1,10 @@
 // Reads the icon names the game uses from its art table and writes just those icons (SVG bodies) next to the
-// table, and the credits with the licence at the repository root. Run from this folder: npm install && npm run extract.
+// table, and the credits with the licence in their section of the repository's CREDITS.md. Run from this folder: npm install && npm run extract.
 import { createRequire } from 'node:module';
 import { readFileSync, writeFileSync } from 'node:fs';
 import { dirname, join } from 'node:path';
 import { fileURLToPath } from 'node:url';
+import { writeCreditsSection } from '../credits-section.mjs';
 
 const require = createRequire(import.meta.url);
 const here = dirname(fileURLToPath(import.meta.url));
@@ -50,10 +51,6 @@ writeFileSync(join(iconsDir, 'game-icons-subset.json'), JSON.stringify(subset, n
 const authors = ['Lorc', 'Delapouite', 'John Colburn', 'Felbrigg', 'John Redman', 'Carl Olsen', 'Sbed', 'PriorBlue',
   'Willdabeast', 'Viscious Speed', 'Lord Berandas', 'Irongamer', 'HeavenlyDog'];
 const credits = [
-  '# Credits',
-  '',
-  '## Pictures',
-  '',
   `The game's pictures are icons of the game-icons.net collection (${info.total ?? 'over 4,000'} single-colour icons),`,
   `made by ${authors.slice(0, -1).join(', ')} and ${authors.at(-1)}, under the`,
   `[${info.license.title}](https://creativecommons.org/licenses/by/3.0/) licence (${info.license.url}).`,
@@ -66,5 +63,5 @@ const credits = [
   Object.keys(icons).map((name) => `\`${name}\``).join(', '),
   '',
 ];
-writeFileSync(join(root, 'CREDITS.md'), credits.join('\n'));
+writeCreditsSection(root, 'Pictures', credits);
 console.log(`Wrote ${Object.keys(icons).length} icons from ${packageName}@${version}.`);

@@ -58,11 +58,47 @@ public class TextLayoutTests
         Assert.InRange(layout.Width, width * 0.9f, width);
     }
 
+    // Each wraps inside a word when a line may break between any two Japanese characters.
+    [Theory]
+    [InlineData("火球を放ち、最初に当たった敵の周りを爆発させる。", 200f, new[] { "火球を放ち、最初に", "当たった敵の周りを", "爆発させる。" })]
+    [InlineData("メインステージで冒険を始めましょう。", 240f, new[] { "メインステージで冒険を", "始めましょう。" })]
+    [InlineData("(レベルに応じて増加・1日5回)", 200f, new[] { "(レベルに応じて", "増加・1日5回)" })]
+    [InlineData("毎日出席すると報酬と出席チケットがもらえます。", 160f, new[] { "毎日出席すると", "報酬と", "出席チケットが", "もらえます。" })]
+    public void Japanese_lines_break_only_between_phrases(string value, float width, string[] lines)
+    {
+        var text = Label(width, value);
+        text.BestFit = false;
+        Assert.Equal(lines, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    // The model puts a phrase boundary before the closing bracket and inside the katakana word; the rules keep them.
+    [Theory]
+    [InlineData("(ステージジャンプを含む)", 230f, new[] { "(ステージジャンプを", "含む)" })]
+    [InlineData("神獣の確認に失敗しました..", 230f, new[] { "神獣の確認に", "失敗しました.." })]
+    [InlineData("魔法ダメージ", 80f, new[] { "魔法", "ダメージ" })]
+    public void The_closing_and_opening_rules_hold_on_top_of_the_phrases(string value, float width, string[] lines)
+    {
+        var text = Label(width, value);
+        text.BestFit = false;
+        Assert.Equal(lines, text.Layout.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void A_phrase_wider_than_its_box_shrinks_the_text_rather_than_break_inside()
+    {
+        var text = Label(110f, "最初に当たった敵の周りを爆発させる。", 20, 100f);
+        var layout = text.Layout;
+
+        Assert.Equal(new[] { "最初に", "当たった敵の", "周りを", "爆発させる。" }, layout.Lines.Select(l => l.Text));
+        Assert.True(layout.Fits(110f, 100f));
+        Assert.All(layout.Runs, r => Assert.InRange(r.FontSize, 8f, 110f / 6f));
+    }
+
     [Theory]
     [InlineData("出席", 25f, true)]
     [InlineData("インベントリ", 70f, true)]
     [InlineData("ゾルブストーン", 70f, true)]
-    [InlineData("あいうえおかきくけこさしすせそ", 100f, false)]
+    [InlineData("毎日出席すると報酬がもらえます。", 100f, false)]
     public void A_short_japanese_caption_shrinks_to_one_line_before_it_wraps_and_a_sentence_wraps(string value, float width, bool oneLine)
     {
         var text = Label(width, value, 20, 60f);

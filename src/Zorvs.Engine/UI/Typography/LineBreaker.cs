@@ -2,7 +2,8 @@ namespace Zorvs.Engine.UI.Typography;
 
 /// <summary>
 /// Fills lines greedily with units: a unit that does not fit starts a new line, a space that does not fit is dropped,
-/// a wrapped line does not start with a space, and a word wider than the whole box is split between characters.
+/// a wrapped line does not start with a space, and a word wider than the whole box is split between characters
+/// (where the closing and opening rules allow, when they allow it anywhere on the line).
 /// </summary>
 internal sealed class LineBreaker
 {
@@ -71,17 +72,43 @@ internal sealed class LineBreaker
     private void AddByCharacters(TextUnit unit)
     {
         SplitWord = true;
+        var parts = new List<TextPiece>();
         foreach (var piece in unit.Pieces)
         {
             for (int i = 0; i < piece.Text.Length; i++)
             {
                 int length = char.IsHighSurrogate(piece.Text[i]) && i + 1 < piece.Text.Length ? 2 : 1;
-                var part = piece with { Text = piece.Text.Substring(i, length) };
+                parts.Add(piece with { Text = piece.Text.Substring(i, length) });
                 i += length - 1;
-                if (x + Measure(part) > limit && line.Count > 0)
-                    NewLine(byWrap: true);
-                Add(part);
             }
+        }
+        var classes = parts.Select(p => LineClasses.Of(p.Text[0])).ToList();
+        int first = 0;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (x + Measure(parts[i]) > limit && line.Count > 0)
+            {
+                // Even a forced split keeps closing marks and small kana off a line's start and opening brackets
+                // off its end: it moves back to the last place on this line the rules allow, if there is one.
+                int at = i;
+                if (i > 0 && !LineClasses.MayBreakBefore(classes, i))
+                {
+                    for (int j = i - 1; j > first; j--)
+                    {
+                        if (LineClasses.MayBreakBefore(classes, j))
+                        {
+                            at = j;
+                            break;
+                        }
+                    }
+                }
+                var carried = parts.GetRange(at, i - at);
+                line.RemoveRange(line.Count - carried.Count, carried.Count);
+                NewLine(byWrap: true);
+                carried.ForEach(Add);
+                first = at;
+            }
+            Add(parts[i]);
         }
     }
 

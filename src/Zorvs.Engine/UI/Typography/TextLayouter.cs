@@ -4,7 +4,8 @@ namespace Zorvs.Engine.UI.Typography;
 
 /// <summary>
 /// Lays styled runs out in a box: forced breaks at "\n"; with wrapping, lines break at spaces and where
-/// <see cref="LineClasses"/> allows between CJK characters (see <see cref="LineBreaker"/>). Lines stack by the tallest run's line
+/// <see cref="LineClasses"/> allows between CJK characters, in Japanese only between phrases (see
+/// <see cref="PhraseBreaks"/> and <see cref="LineBreaker"/>). Lines stack by the tallest run's line
 /// height times the line spacing; the block is aligned in the box, and runs of a line share its bottom.
 /// Lines that overflow the box are kept.
 /// </summary>
@@ -20,8 +21,10 @@ internal static class TextLayouter
     private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings)
     {
         var units = new List<TextUnit>();
-        var cells = new List<(string Text, TextStyle Style)>();
+        var cells = new List<(string Text, TextStyle Style, bool PhraseStart)>();
         var classes = new List<LineClass>();
+        var phrases = PhraseBreaks.Of(string.Concat(runs.Select(r => r.Text)));
+        int offset = 0;
         foreach (var run in runs)
         {
             var style = TextStyle.Of(run, settings);
@@ -41,21 +44,26 @@ internal static class TextLayouter
                     units.Add(unit);
                     continue;
                 }
-                cells.Add((char.IsHighSurrogate(c) && i + 1 < text.Length ? text.Substring(i++, 2) : c.ToString(), style));
+                bool phraseStart = phrases is null || phrases[offset + i];
+                cells.Add((char.IsHighSurrogate(c) && i + 1 < text.Length ? text.Substring(i++, 2) : c.ToString(), style, phraseStart));
                 classes.Add(kind);
             }
+            offset += text.Length;
         }
         Flush(cells, classes, units);
         return units;
     }
 
-    /// <summary>Turns a run of characters without spaces into words, split where a line may break.</summary>
-    private static void Flush(List<(string Text, TextStyle Style)> cells, List<LineClass> classes, List<TextUnit> units)
+    /// <summary>
+    /// Turns a run of characters without spaces into words, split where a line may break: where the characters'
+    /// rules allow it and, in Japanese, a phrase starts.
+    /// </summary>
+    private static void Flush(List<(string Text, TextStyle Style, bool PhraseStart)> cells, List<LineClass> classes, List<TextUnit> units)
     {
         TextUnit? word = null;
         for (int i = 0; i < cells.Count; i++)
         {
-            if (word is null || LineClasses.MayBreakBefore(classes, i))
+            if (word is null || (cells[i].PhraseStart && LineClasses.MayBreakBefore(classes, i)))
                 units.Add(word = new TextUnit(TextUnitKind.Word));
             word.Append(cells[i].Text, cells[i].Style);
         }
