@@ -80,7 +80,7 @@ public partial class FireBaseManager
         var store = World.Stores.Base;
         if (!store.HasKey(twin.DateKey) || !store.HasKey(twin.CountKey))
         {
-            Log.Error("?????");
+            Log.Error("????? (the dungeon entry has no stored day or count on the device; no entry is made)");
             yield break;
         }
 
@@ -99,7 +99,7 @@ public partial class FireBaseManager
             if (localDay.Date < recordDay.Date)
             {
                 store.SetText(twin.DateKey, info.latestDay);
-                Log.Error("??");
+                Log.Error($"?? (the account entered this dungeon on {info.latestDay}, after the device's day; the device takes that day)");
                 yield break;
             }
 
@@ -113,7 +113,7 @@ public partial class FireBaseManager
 
                 if (localCount >= 2)
                 {
-                    Log.Error("??");
+                    Log.Error($"?? ({localCount} entries of this dungeon today already; no entry is made)");
                     yield break;
                 }
             }
@@ -126,7 +126,7 @@ public partial class FireBaseManager
         int dungeon = store.GetInt(DayDungeonNumKey);
         if (twin.WeekdayRule && !(localDay.DayOfWeek is DayOfWeek.Sunday or DayOfWeek.Saturday || (int)localDay.DayOfWeek - 1 == dungeon))
         {
-            Log.Error("??");
+            Log.Error($"?? (daily dungeon {dungeon} is not open on a {localDay.DayOfWeek}; no entry is made)");
             yield break;
         }
 

@@ -31,13 +31,13 @@ public partial class FireBaseManager
         yield return read.YieldWait();
         if (read.IsCanceled)
         {
-            Log.Info("cancel");
+            Log.Info("cancel (the version check's read was cancelled)");
             yield break;
         }
 
         if (read.IsFaulted)
         {
-            Log.Info("fault");
+            Log.Info($"fault (the version check could not read the server: {read.Exception?.GetBaseException().Message})");
             yield break;
         }
 

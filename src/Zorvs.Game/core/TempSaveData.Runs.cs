@@ -84,7 +84,7 @@ public partial class TempSaveData
         int arenaLevel = SelectedArenaLevel(type);
         if (arenaLevel == 0)
         {
-            Log.Error("?");
+            Log.Error($"? (arena type {type} has no level chosen)");
             arenaLevel = 1;
         }
 

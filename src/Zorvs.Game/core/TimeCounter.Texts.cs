@@ -32,7 +32,7 @@ public partial class TimeCounter
     {
         if (i is > 35 and < SpBossFirstNumber)
         {
-            Log.Error("?");
+            Log.Error($"? (boss {i} has no entry time)");
             return "?";
         }
 

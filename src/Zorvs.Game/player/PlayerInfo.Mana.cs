@@ -162,7 +162,7 @@ public partial class PlayerInfo
                 SetBossArtifactDecreaseSkillMana();
                 break;
             default:
-                Log.Warning("???");
+                Log.Warning($"??? (over-level stat {type} has no mana share)");
                 break;
         }
     }

@@ -18,7 +18,7 @@ public partial class PlayerInfo
     {
         if (!SpellTable.IsSpell(skN))
         {
-            Log.Warning("?");
+            Log.Warning($"? (spell {skN} does not exist; its base values are left)");
             tSpell.cost = tSpell.standCost;
             return tSpell;
         }

@@ -115,7 +115,7 @@ public partial class PlayerInfo
     {
         if (!SpellTable.IsSpell(sn))
         {
-            Log.Warning("??");
+            Log.Warning($"?? (spell {sn} does not exist; it has no bar slot)");
             return -1;
         }
 
@@ -169,7 +169,7 @@ public partial class PlayerInfo
             }
         }
 
-        Log.Warning("???");
+        Log.Warning($"??? (spell {n} is on no bar slot)");
         return 0;
     }
 

@@ -12,7 +12,7 @@ public partial class PlayerInfo
 
         if (sn is < 0 or > StaffPowerTable.LastNormalStaff)
         {
-            Log.Warning("?");
+            Log.Warning($"? (staff {sn} does not exist; its power reads as 0)");
             sn = 0;
         }
 

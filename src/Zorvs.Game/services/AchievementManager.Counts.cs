@@ -10,7 +10,7 @@ public partial class AchievementManager
     {
         if (!IsLine(type))
         {
-            Log.Error("?");
+            Log.Error($"? (achievement line {type} does not exist; nothing is counted)");
             return;
         }
 

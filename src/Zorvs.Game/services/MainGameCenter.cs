@@ -33,7 +33,7 @@ public class MainGameCenter : Component
     {
         if (dun is < 0 or > LastBoard)
         {
-            Log.Error("?");
+            Log.Error($"? (leaderboard {dun} does not exist; the score goes to board {LastBoard})");
             dun = LastBoard;
         }
 
@@ -71,7 +71,7 @@ public class MainGameCenter : Component
 
         if (aType is < 0 or >= AchievementLines)
         {
-            Log.Error("??");
+            Log.Error($"?? (achievement line {aType} does not exist; nothing is reported)");
             return;
         }
 

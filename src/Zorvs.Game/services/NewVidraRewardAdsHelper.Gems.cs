@@ -29,7 +29,7 @@ public partial class NewVidraRewardAdsHelper
         {
             case 1: CloseHomeOffer(ment); break;
             case 2: CloseBattleOffer(ment); break;
-            default: Log.Error("???"); break;
+            default: Log.Error($"??? (the gem advert ended in scene {PlayerInfo.GetNowScene()}, which has no offer to close)"); break;
         }
     }
 

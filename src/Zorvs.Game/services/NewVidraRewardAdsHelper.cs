@@ -43,7 +43,7 @@ public partial class NewVidraRewardAdsHelper : Component
         if (type is not (ChestAdvertType or GemAdvertType))
         {
             // An unknown offer shows no advert: a finished one would have nothing to pay.
-            Log.Error("??");
+            Log.Error($"?? (advert offer {type} does not exist; no advert is shown)");
             return;
         }
 

@@ -149,7 +149,7 @@ public class FlameSwordObjectScript : Component, IContactHandler
     {
         if (direc is < 0 or > 3)
         {
-            Log.Error("??");
+            Log.Error($"?? (flame sword direction {direc} does not exist; the sword ends)");
             return true;
         }
 

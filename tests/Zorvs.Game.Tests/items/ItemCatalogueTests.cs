@@ -95,10 +95,10 @@ public sealed class ItemCatalogueTests : IDisposable
         }
 
         Assert.EndsWith("BossArtifactPart35", InventoryUI.GetItemImage(74), StringComparison.Ordinal);
-        Assert.True(run.World.Log.Contains("epic10??"));
-        Assert.True(run.World.Log.Contains("luckyBag1??"));
+        Assert.True(run.World.Log.Said("epic10??"));
+        Assert.True(run.World.Log.Said("luckyBag1??"));
         Assert.Equal(ItemSprites.QuestionMark, InventoryUI.GetItemImage(500));
-        Assert.True(run.World.Log.Contains("500??"));
+        Assert.True(run.World.Log.Said("500??"));
     }
 
     private static string Term(string key) => LocalizationService.GetTranslation(key)!;

@@ -33,7 +33,7 @@ public sealed class ItemStockTests : IDisposable
         Items.GetSetPPDatas();
 
         Assert.Equal(5_000, Items.GetHaveBossPasss());
-        Assert.True(run.World.Log.Contains("???"));
+        Assert.True(run.World.Log.Said("???"));
         Assert.Equal(6_000, Layered.GetInt("HaveBossPasss"));
     }
 

@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 namespace Zorvs.Game.Tests.OverLevel;
 
 public sealed class OverLevelProgressTests
@@ -40,7 +41,7 @@ public sealed class OverLevelProgressTests
 
         over.CountMissionPoint(12, 1);
         Assert.Equal((1, 76_000), (over.overLevel, over.curExp));
-        Assert.True(home.Home.World.Log.Contains("??"));
+        Assert.True(home.Home.World.Log.Said("??"));
         over.CountMissionPoint(12, 1);
         Assert.Equal((2, 37_981), (over.overLevel, over.curExp));
     }
@@ -209,7 +210,7 @@ public sealed class OverLevelProgressTests
         using var home = new OverLevelHome(100, 120, (l, _) => l.SetInt("OverPowerPoint", 90));
         Assert.Equal((200, 0), (home.Manager.GetHaveOverPoint(), home.Manager.GetPowerStatPoint()));
         Assert.Equal((200, 0), (home.Layered.GetInt("HaveOverPoint"), home.Layered.GetInt("OverPowerPoint", -1)));
-        Assert.True(home.Home.World.Log.Contains("???"));
+        Assert.True(home.Home.World.Log.Said("???"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -95,7 +96,7 @@ public sealed class PowerManaTests : IDisposable
         Assert.Equal("??", player.GetNextStaffPowerGap(9));
         BigAssert.Equal(0, 0, player.GetStaffMana(9));
         BigAssert.Equal(200_000, 0, player.GetStaffPower(12));
-        Assert.True(run.Run.World.Log.Contains("?"));
+        Assert.True(run.Run.World.Log.Said("?"));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 namespace Zorvs.Game.Tests.Player;
 
 public sealed class SpellTableTests : IDisposable
@@ -173,7 +174,7 @@ public sealed class SpellTableTests : IDisposable
         var player = run.Load();
 
         Assert.Equal(0, player.GetSkillSlotNum((int)PlayerInfo.Skill.None));
-        Assert.True(run.Run.World.Log.Contains("???"));
+        Assert.True(run.Run.World.Log.Said("???"));
         Assert.Equal(-1, player.ScanSortSkillNum(10));
         Assert.Equal(-1, player.GetSkillIsHiddenCnt(-1));
         Assert.Null(player.GetSkillEngName(10));

@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 namespace Zorvs.Game.Tests.Player;
 
 public sealed class SpellValuesTests : IDisposable
@@ -126,6 +127,6 @@ public sealed class SpellValuesTests : IDisposable
 
         Assert.Equal(spell.standCost, copy.cost);
         Assert.Equal(spell.damagePerBL, copy.damagePerBL);
-        Assert.True(run.Run.World.Log.Contains("?"));
+        Assert.True(run.Run.World.Log.Said("?"));
     }
 }

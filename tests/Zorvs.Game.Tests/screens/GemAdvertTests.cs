@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 namespace Zorvs.Game.Tests.Screens;
 
 /// <summary>The home free-gem offer from its button through the advert to the gems, the rest and its countdown.</summary>
@@ -98,7 +99,7 @@ public sealed class GemAdvertTests
         Assert.Equal(1f, home.World.Time.TimeScale);
         Assert.Equal(gems, home.Player.haveZorvs);
         Assert.True(home.Run.Timer.rewardable);
-        Assert.Contains(home.World.Log.Entries, e => e.Text == "??");
+        Assert.True(home.World.Log.Said("??"));
     }
 
     // The offer ready, opened from its button and its advert started.

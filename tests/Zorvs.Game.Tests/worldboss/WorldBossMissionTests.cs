@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 using Mission = Zorvs.LeviathanMonsterAction.Pattern;
 
 namespace Zorvs.Game.Tests.WorldBoss;
@@ -62,7 +63,7 @@ public sealed class WorldBossMissionTests
 
         // Level 14 sends four steal balls; the late guard takes none of them off.
         Assert.Equal(4, boss.manaStealNum);
-        Assert.Contains(run.World.Log.Entries, e => e.Text == "??");
+        Assert.True(run.World.Log.Said("??"));
         Assert.True(run.Until(() => boss.nowPattern == Mission.None, 1), "the failed mission never closed");
         Assert.Equal((0, 0), (boss.GetDefenceNum(), run.Controller.cntInfinite));
     }

@@ -23,7 +23,7 @@ public partial class MonsterManager
         int weaponLevel = special < 0 && grade > 0 ? level + 2 : level;
         if (special >= 0 && monType is < 0 or >= TypeCount)
         {
-            Log.Error("??????");
+            Log.Error($"?????? (monster type {monType} does not exist; it gets no weapon)");
             return;
         }
 

@@ -148,7 +148,7 @@ public partial class BallItem : Component, IContactHandler
                 Transform.Position = receiverPos;
                 break;
             default:
-                Log.Error("?");
+                Log.Error($"? (a reward ball of type {type} pays nothing)");
                 break;
         }
     }

@@ -55,7 +55,7 @@ public partial class InGameUI
     {
         if (!IsMainStage() || retryPanelObj is null)
         {
-            Log.Info("????");
+            Log.Info("???? (a retry panel outside the main stage is not shown)");
             return;
         }
 
@@ -161,7 +161,7 @@ public partial class InGameUI
     {
         if (PlayerInfo.GetNowScene() <= 1 || !IsMainStage())
         {
-            Log.Info("????");
+            Log.Info("???? (a retry outside the main stage does nothing)");
             yield break;
         }
 
@@ -195,7 +195,7 @@ public partial class InGameUI
 
         if (a < 0 || a >= epicArtLevel)
         {
-            Log.Info("???");
+            Log.Info($"??? (automatic retry option {a} is not unlocked; the panel waits)");
             return;
         }
 

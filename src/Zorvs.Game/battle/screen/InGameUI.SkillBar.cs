@@ -111,7 +111,7 @@ public partial class InGameUI
         SoundEffectManager.Instance?.UseTouchButtonSound();
         if (n is < 0 or > 9)
         {
-            Log.Info("?");
+            Log.Info($"? (spell bar icon {n} does not exist)");
         }
 
         if (n is < 0 or > 9 || pInfo is null || gControl is null || pInfo.sortedSkillNum.Length <= n || pInfo.sortedSkillNum[n] == EmptySlot)

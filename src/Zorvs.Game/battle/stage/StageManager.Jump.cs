@@ -95,7 +95,7 @@ public partial class StageManager
             double n = GetJumpingCasts(spell);
             if (n >= CastCountLimit)
             {
-                Log.Error("???");
+                Log.Error($"??? ({n} casts for a stage jump, past the most of {CastCountLimit})");
                 yield break;
             }
 

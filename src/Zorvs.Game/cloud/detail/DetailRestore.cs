@@ -137,7 +137,7 @@ public sealed class DetailRestore(World world)
             }
             else
             {
-                world.Log.Info("???");
+                world.Log.Info("??? (no boss raid record on the device to restore the boss points into)");
             }
         }
 

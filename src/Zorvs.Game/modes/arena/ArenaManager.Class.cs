@@ -60,7 +60,7 @@ public partial class ArenaManager
     {
         if (!ArenaClasses.IsClass(arenaClass))
         {
-            Log.Error("?");
+            Log.Error($"? (arena class {arenaClass} does not exist)");
             return 0;
         }
 

@@ -93,7 +93,7 @@ public partial class ArenaManager : Component
         var ddgm = World.Find(LoadingSceneBuilder.DataManagersName);
         if (ddgm is null)
         {
-            Log.Error("?");
+            Log.Error("? (no data managers to refresh after the arena level change)");
             return;
         }
 

@@ -86,7 +86,7 @@ public partial class ArenaStageManager
         var raid = DDGM?.GetComponent<BossRaidManager>();
         if (raid is null)
         {
-            Log.Error("???");
+            Log.Error("??? (no boss raid record to give the arena's boss parts to)");
             return (null, null);
         }
 

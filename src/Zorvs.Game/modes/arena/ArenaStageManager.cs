@@ -155,7 +155,7 @@ public partial class ArenaStageManager : StageManager
         WriteCaptions();
         if (!ArenaRules.IsType(nowArenaType))
         {
-            Log.Error("?");
+            Log.Error($"? (arena type {nowArenaType} does not exist)");
         }
 
         nowLevel = ArenaRules.StageLevel(nowArenaType, arenaLevel);

@@ -65,7 +65,7 @@ public partial class ArenaTreasureChest : TreasureChest
         }
         else
         {
-            Log.Error("?");
+            Log.Error($"? (arena type {arenaType} at level {level} has no chest gems)");
         }
 
         int stage = sm?.nowLevel ?? 0;

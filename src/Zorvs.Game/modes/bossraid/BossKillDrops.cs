@@ -58,7 +58,7 @@ internal sealed partial class BossKillDrops
     {
         if (!BossRecordTable.IsBoss(b))
         {
-            boss.Log.Error("??");
+            boss.Log.Error($"?? (boss {b} is not a raid boss; it drops nothing)");
             return;
         }
 

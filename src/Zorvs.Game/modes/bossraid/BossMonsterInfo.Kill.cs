@@ -67,7 +67,7 @@ public partial class BossMonsterInfo
         }
         else
         {
-            Log.Error("??");
+            Log.Error($"?? (boss {bossNum} has no family word)");
         }
 
         var layered = World.Stores.Layered;

@@ -103,7 +103,7 @@ public partial class BossMonsterInfo : MonsterInfo
     {
         if (!BossRecordTable.IsBoss(bossNum))
         {
-            Log.Info("?");
+            Log.Info($"? (boss {bossNum} is not a raid boss; it always casts)");
             return 100;
         }
 
@@ -124,7 +124,7 @@ public partial class BossMonsterInfo : MonsterInfo
     {
         if (healLimitLine >= healthLineWithHeal)
         {
-            Log.Error("???");
+            Log.Error($"??? (a heal limit of {healLimitLine} is not below the present {healthLineWithHeal}; it stays)");
             return;
         }
 
@@ -155,7 +155,7 @@ public partial class BossMonsterInfo : MonsterInfo
     {
         if (bossZorv > MaxGems)
         {
-            Log.Error("?");
+            Log.Error($"? ({bossZorv} gems from a boss, past the most of {MaxGems}; the most is paid)");
             bossZorv = MaxGems;
         }
     }

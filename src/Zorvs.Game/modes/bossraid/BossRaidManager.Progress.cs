@@ -192,7 +192,7 @@ public partial class BossRaidManager
             return true;
         }
 
-        Log.Info("?");
+        Log.Info($"? (boss {bn} does not exist)");
         return false;
     }
 }

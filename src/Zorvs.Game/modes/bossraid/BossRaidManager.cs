@@ -53,7 +53,7 @@ public partial class BossRaidManager : Component, IBossRaidServices
 
         if (bn < 0)
         {
-            Log.Info("???");
+            Log.Info($"??? (boss {bn} does not exist; it has no level)");
             return BossLevelTables.NoLevel;
         }
 

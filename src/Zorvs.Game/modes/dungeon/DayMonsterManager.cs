@@ -29,7 +29,7 @@ public class DayMonsterManager : MonsterManager
     {
         if (dayNum is < 0 or > 4)
         {
-            Log.Error("???");
+            Log.Error($"??? (daily dungeon {dayNum} does not exist; no wave is built)");
             return;
         }
 

@@ -47,7 +47,7 @@ public class DropDayItemManager : Component
         int index = t == 100 ? templates.Length - 1 : t;
         if (index < 0 || index >= templates.Length || (t > 4 && t != 100))
         {
-            Log.Error("???");
+            Log.Error($"??? (daily dungeon ball type {t} does not exist; no ball is thrown)");
             return;
         }
 

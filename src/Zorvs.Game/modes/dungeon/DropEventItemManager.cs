@@ -11,7 +11,7 @@ public class DropEventItemManager : DropDayItemManager
     {
         if (World.Find(TargetName + boxType.ToString(CultureInfo.InvariantCulture)) is null)
         {
-            Log.Error("??");
+            Log.Error($"?? (event ball target {boxType} does not exist; no ball is thrown)");
             return;
         }
 

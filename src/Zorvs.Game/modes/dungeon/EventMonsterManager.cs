@@ -17,13 +17,13 @@ public class EventMonsterManager : DayMonsterManager
         int e = GameEventChecker.NowEventType();
         if (e != dayNum)
         {
-            Log.Error("?");
+            Log.Error($"? (the event now is {e}, not this dungeon's {dayNum}; no wave is built)");
             return;
         }
 
         if (e != GameEventChecker.ChristmasEventType)
         {
-            Log.Error("??");
+            Log.Error($"?? (event {e} has no dungeon wave)");
             return;
         }
 

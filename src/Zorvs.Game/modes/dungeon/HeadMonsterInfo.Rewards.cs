@@ -26,7 +26,7 @@ public partial class HeadMonsterInfo
         var box = mManager?.GetComponent<DayRewardBoxManager>();
         if (dayType is < 0 or > 4)
         {
-            Log.Error("??");
+            Log.Error($"?? (daily dungeon {dayType} does not exist; its boss pays nothing)");
             plans = [];
             return;
         }

@@ -107,7 +107,7 @@ public partial class LeviathanMonsterAction
     {
         if (!manaBurnDefence)
         {
-            World.Log.Error("??");
+            World.Log.Error("?? (a guarded mana steal without the guard up)");
             return;
         }
 

@@ -30,7 +30,7 @@ public partial class ArtifactManager
             case 10: return V(2L * lv);
             case 11: return V(lv);
             default:
-                Log.Info("?");
+                Log.Info($"? (artifact {n} does not exist; its option reads as 0)");
                 return BigLong.zero;
         }
     }

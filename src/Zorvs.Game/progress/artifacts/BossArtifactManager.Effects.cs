@@ -21,7 +21,7 @@ public partial class BossArtifactManager
     {
         if (!IsArtifact(n))
         {
-            Log.Info("?");
+            Log.Info($"? (boss artifact {n} does not exist; its option reads as 0)");
             return BigLong.zero;
         }
 

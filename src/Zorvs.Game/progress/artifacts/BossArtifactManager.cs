@@ -152,7 +152,7 @@ public partial class BossArtifactManager : Component
             return true;
         }
 
-        Log.Info("???");
+        Log.Info($"??? (boss artifact {n} does not exist)");
         return false;
     }
 }

@@ -22,7 +22,7 @@ public partial class EpicArtifactManager
     {
         if (!IsArtifact(n))
         {
-            Log.Info("?");
+            Log.Info($"? (epic artifact {n} does not exist; its option reads as 0)");
             return 0;
         }
 

@@ -61,7 +61,7 @@ public partial class CreateItemManager
 
     private bool LogUnpayable()
     {
-        Log.Error("????");
+        Log.Error("???? (a recipe asks for an ingredient nothing can pay)");
         return false;
     }
 

@@ -46,7 +46,7 @@ public partial class CreateItemManager : Component
         var group = Group(t);
         if (group is null)
         {
-            Log.Error("???");
+            Log.Error($"??? (crafting group {t} does not exist)");
             return CreateInfo.Empty;
         }
 
@@ -86,7 +86,7 @@ public partial class CreateItemManager : Component
         var group = Group(type);
         if (group is null || num < 0 || num >= group.Length)
         {
-            Log.Error(group is null ? "???" : type == 0 ? "??" : "?");
+            Log.Error((group is null ? "???" : type == 0 ? "??" : "?") + $" (crafting group {type} has no item {num})");
             return false;
         }
 
@@ -100,7 +100,7 @@ public partial class CreateItemManager : Component
         var paid = PayRecipe(recipe, createNum);
         if (paid is null)
         {
-            Log.Error("???");
+            Log.Error($"??? (the recipe of group {type}, item {num} could not be paid {createNum} times; nothing was taken)");
             return false;
         }
 

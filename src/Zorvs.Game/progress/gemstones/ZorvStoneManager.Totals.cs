@@ -81,7 +81,7 @@ public partial class ZorvStoneManager
                 case 3: amountCriDiaPlusPer += part; break;
                 case 4: amountGoldPlusPer += part; break;
                 case AllSkillType: break;
-                default: Log.Error("????"); break;
+                default: Log.Error($"???? (a stone option of type {stone.abilityType[i]} counts for nothing)"); break;
             }
         }
     }

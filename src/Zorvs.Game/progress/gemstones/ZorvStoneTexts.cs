@@ -65,7 +65,7 @@ internal static class ZorvStoneTexts
             return AllSkillLine();
         }
 
-        log.Error("??");
+        log.Error($"?? (stone option type {type} has no text)");
         return unknown;
     }
 

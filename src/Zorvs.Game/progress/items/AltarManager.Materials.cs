@@ -101,7 +101,7 @@ public partial class AltarManager
     {
         if (altarMaterialsLevel.Any(lv => lv <= altarLevel))
         {
-            Log.Error("?????");
+            Log.Error($"????? (altar level {altarLevel} is not reached by every material yet; the altar stays)");
             return false;
         }
 

@@ -15,7 +15,7 @@ public partial class CoinManager
     {
         if (t < 0 || t >= StatCount)
         {
-            Log.Error("??");
+            Log.Error($"?? (attendance stat {t} does not exist; no step is taken)");
             return false;
         }
 
@@ -58,7 +58,7 @@ public partial class CoinManager
     {
         if (t < 0 || t >= StatCount)
         {
-            Log.Error("???");
+            Log.Error($"??? (attendance stat {t} does not exist; its level reads as 0)");
             return 0;
         }
 
@@ -82,13 +82,13 @@ public partial class CoinManager
 
         if (tempLevels.Any(lv => lv > MaxLevel))
         {
-            Log.Error("??");
+            Log.Error($"?? (an attendance stat is past level {MaxLevel}; the levels are not applied)");
             return false;
         }
 
         if ((long)totalAttendTicket < tempLevels.Sum(lv => (long)GetLevelNeedsTickets(lv)))
         {
-            Log.Error("??");
+            Log.Error($"?? ({totalAttendTicket} attendance tickets do not pay for the levels chosen; they are not applied)");
             return false;
         }
 

@@ -99,7 +99,7 @@ internal static class ItemCatalogue
         string name = Enum.IsDefined((InventoryUI.invenType)kind) ? ((InventoryUI.invenType)kind).ToString() : Num(kind);
         try
         {
-            World.Current.Log.Error(name + "??");
+            World.Current.Log.Error(name + "?? (item kind " + Num(kind) + " has no picture)");
         }
         catch (InvalidOperationException)
         {

@@ -134,7 +134,7 @@ public partial class ItemManager : Component
         haveBossPasss = ReadCount(ItemKeys.HaveBossPasss);
         if (haveBossPasss > MaxHaveBossPass)
         {
-            Log.Error("???");
+            Log.Error($"??? ({haveBossPasss} boss passes held, past the most of {MaxHaveBossPass})");
             haveBossPasss = MaxHaveBossPass;
         }
 

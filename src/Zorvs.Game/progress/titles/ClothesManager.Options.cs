@@ -59,7 +59,7 @@ public partial class ClothesManager
     {
         if (!IsType(tempType))
         {
-            Log.Info("???");
+            Log.Info($"??? (clothes type {tempType} does not exist; its option reads as 0)");
             return 0;
         }
 

@@ -110,7 +110,7 @@ public partial class ClothesManager : Component
     {
         if (!IsType(type))
         {
-            Log.Info("??");
+            Log.Info($"?? (clothes type {type} does not exist; no level is taken)");
             return false;
         }
 

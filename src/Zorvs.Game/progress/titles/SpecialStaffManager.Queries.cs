@@ -78,7 +78,7 @@ public partial class SpecialStaffManager
     {
         if (sNum is < 0 or > LastStaff)
         {
-            Log.Error("???");
+            Log.Error($"??? (special staff {sNum} does not exist)");
             return false;
         }
 

@@ -96,7 +96,7 @@ public partial class TitleManager : Component
     {
         if (!IsTitle(i))
         {
-            Log.Error("??????");
+            Log.Error($"?????? (title {i} does not exist; nothing is counted)");
             return;
         }
 

@@ -53,7 +53,7 @@ public partial class HomeSetting
         SetSprite("CanvasSp/OverObj", stem + "Over");
         if (!SetStones(stem + "Stone"))
         {
-            Log.Error("?");
+            Log.Error($"? (home theme {stem} has no stone pictures)");
             SetStones(ThemeFolder + "0Home-0Stone");
         }
     }
@@ -66,7 +66,7 @@ public partial class HomeSetting
         {
             FindObject("CanvasSp/InDungeon/Stone0")?.SetActive(false);
             FindObject("CanvasSp/InDungeon/Stone1")?.SetActive(false);
-            Log.Error("??");
+            Log.Error("?? (the first home theme has no stone pictures; the stones are hidden)");
         }
     }
 

@@ -123,7 +123,7 @@ public partial class HomeUI
     {
         if (n < 0 || pInfo is null)
         {
-            Log.Info("??");
+            Log.Info($"?? (spell {n} cannot be shown)");
             return;
         }
 

@@ -89,7 +89,7 @@ public partial class HomeUI
         int grade = stones.GetStaffEquipZorvStoneGrade(0);
         if (grade > ZorvStoneManager.FireGodGrade)
         {
-            Log.Error("????");
+            Log.Error($"???? (the staff's stone grade {grade} does not exist)");
             return;
         }
 

@@ -104,7 +104,7 @@ public partial class DetailOptionUI : Component
                 detailOptionPanelObj = World.Find(BattlePanelPath);
                 break;
             default:
-                Log.Info("??");
+                Log.Info($"?? (the detail options have no panel in scene {PlayerInfo.GetNowScene()})");
                 break;
         }
 

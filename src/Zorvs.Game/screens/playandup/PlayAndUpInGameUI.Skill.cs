@@ -48,7 +48,7 @@ public partial class PlayAndUpInGameUI
 
         if (!SpellTable.IsSpell(nowSelectSkillType))
         {
-            Log.Info("????");
+            Log.Info($"???? (spell {nowSelectSkillType} does not exist; nothing is raised)");
             nowSelectSkillType = 0;
             nowSelectSkillSlot = p.GetSkillSlotNum(0);
         }

@@ -139,7 +139,7 @@ public partial class ArchivementUI : Component
         nowScene = PlayerInfo.GetNowScene();
         if (nowScene < 1)
         {
-            Log.Error("?");
+            Log.Error($"? (the achievement panel has no place in scene {nowScene})");
             yield break;
         }
 

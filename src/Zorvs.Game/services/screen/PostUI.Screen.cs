@@ -57,7 +57,7 @@ public partial class PostUI
     {
         if (post.num < 1 || post.posNum is < 0 or >= MaxRows)
         {
-            Log.Error("?");
+            Log.Error($"? (post {post.num} has no row: slot {post.posNum})");
             return;
         }
 
@@ -138,7 +138,7 @@ public partial class PostUI
         int left = DaysLeft(post);
         if (left < 0)
         {
-            Log.Error("???");
+            Log.Error($"??? (post {post.num} is past its last day: {left} days left)");
             return ScriptLocalization.Unknown ?? "";
         }
 

@@ -60,7 +60,7 @@ public class QuickNoticeIconSettingInHome : Component
 
         if (on == (slot != 0))
         {
-            Log.Error("?");
+            Log.Error($"? (the {name} notice icon is already {(on ? "on" : "off")})");
             return;
         }
 

@@ -84,7 +84,7 @@ public class SkillLightRedFireTornado : SkillFireTornado
         int per = 10 * LightRedTraits.Level(pInfo, 5, 0);
         if (per > 100)
         {
-            Log.Error("??");
+            Log.Error($"?? (a fire tornado trait share of {per} %, past 100 %)");
             per = 100;
         }
 

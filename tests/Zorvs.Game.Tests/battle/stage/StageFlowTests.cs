@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 using Zorvs.Engine.Hosting;
 
 namespace Zorvs.Game.Tests.Battle;
@@ -151,7 +152,7 @@ public sealed class StageFlowTests : IDisposable
         RunStageChange(stage);
 
         Assert.Equal(81, stage.nowLevel);
-        Assert.True(battle.World.Log.Contains("???"));
+        Assert.True(battle.World.Log.Said("???"));
     }
 
     [Fact]

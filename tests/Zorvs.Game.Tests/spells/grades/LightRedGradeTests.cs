@@ -1,3 +1,4 @@
+using Zorvs.Game.Tests.Core;
 using System.Numerics;
 
 namespace Zorvs.Game.Tests.Spells;
@@ -130,7 +131,7 @@ public class LightRedGradeTests
         field.Skills.CreatePool(FireTornado);
 
         Assert.Equal(100, ((SkillLightRedFireTornado)field.Skills.skills[FireTornado].ss![0]!).miniTornadoPer);
-        Assert.Equal(logged, field.World.Log.Entries.Any(e => e.Text == "??"));
+        Assert.Equal(logged, field.World.Log.Said("??"));
     }
 
     [Fact]

@@ -127,7 +127,7 @@ public partial class BossRewardSet : Component
 
         if (bossZorv > GemCap)
         {
-            Log.Info("?");
+            Log.Info($"? ({bossZorv} gems from a boss, past the most of {GemCap}; the most is paid)");
             bossZorv = GemCap;
         }
 
@@ -151,7 +151,7 @@ public partial class BossRewardSet : Component
         }
         else
         {
-            Log.Info("??");
+            Log.Info($"?? (boss {bn} has no boss point row; it pays none)");
         }
 
         bossRaidManager!.PlusBossPoint(points);
@@ -186,7 +186,7 @@ public partial class BossRewardSet : Component
         }
         else
         {
-            Log.Info("??");
+            Log.Info($"?? (boss {bn} has no family word)");
         }
 
         var layered = World.Stores.Layered;

@@ -108,7 +108,7 @@ public partial class SelectDungeonUI
         if (dayType < 0)
         {
             PanelButton("OtherDayBt")?.SetActive(false);
-            Log.Error("?");
+            Log.Error("? (no daily dungeon is open today)");
         }
         else
         {

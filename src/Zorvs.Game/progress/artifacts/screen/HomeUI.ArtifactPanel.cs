@@ -145,7 +145,7 @@ public partial class HomeUI
     {
         if (selectedArtifact >= ArtifactManager.artifactCount || selectedArtifact < 0 || artifactM is null)
         {
-            Log.Error("????");
+            Log.Error($"???? (artifact {selectedArtifact} is not in the list; its texts are left)");
             SetText(titleTx, "?");
             return;
         }

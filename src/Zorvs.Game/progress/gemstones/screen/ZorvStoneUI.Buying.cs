@@ -112,7 +112,7 @@ public partial class ZorvStoneUI
         }
         else
         {
-            Log.Error("???");
+            Log.Error($"??? (stone purchase {buyType} does not exist; nothing is bought)");
         }
 
         yield return new WaitSeconds(rollResultSeconds);

@@ -69,7 +69,7 @@ public partial class ZorvStoneUI
         int r = nowSelectZorvStone;
         if (r < 0 || r > ZorvStoneManager.FireGodGrade)
         {
-            Log.Error("?");
+            Log.Error($"? (stone grade {r} does not exist; the panel is left as it is)");
             return;
         }
 

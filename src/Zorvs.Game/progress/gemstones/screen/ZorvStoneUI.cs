@@ -119,7 +119,7 @@ public partial class ZorvStoneUI : Component
     {
         if (GradeAnims(grade) is not { } set)
         {
-            Log.Error("????");
+            Log.Error($"???? (stone grade {grade} has no picture)");
             return;
         }
 

@@ -152,7 +152,7 @@ public partial class CreateItemUI
 
         if (n >= CreateItemManager.createRINum)
         {
-            Log.Error("??");
+            Log.Error($"?? (rune recipe {n} does not exist)");
             return ScriptLocalization.RuneInfoErrorMent.OrEmpty();
         }
 

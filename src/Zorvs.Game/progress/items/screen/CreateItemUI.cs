@@ -97,7 +97,7 @@ public partial class CreateItemUI : Component
     {
         if (n < 0 || n >= groupListY.Length || listParent is null)
         {
-            Log.Error("??");
+            Log.Error($"?? (crafting group {n} does not exist; the list stays where it is)");
             return;
         }
 

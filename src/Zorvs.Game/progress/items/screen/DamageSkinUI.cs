@@ -121,7 +121,7 @@ public partial class DamageSkinUI : Component
         skinUiPanelObj = path is null ? null : World.Find(path);
         if (skinUiPanelObj is null)
         {
-            Log.Error("??");
+            Log.Error("?? (the damage skin panel has no place in this scene)");
             return;
         }
 

@@ -37,7 +37,7 @@ public partial class HomeUI
         if (pInfo is null || !SpellTable.IsSpell(nowSelectSkill))
         {
             PlayError();
-            Log.Info("???");
+            Log.Info($"??? (spell {nowSelectSkill} does not exist; no book is used)");
             return;
         }
 
@@ -58,7 +58,7 @@ public partial class HomeUI
     {
         if (skillBookType > 1)
         {
-            Log.Info("?");
+            Log.Info($"? (book type {skillBookType} does not exist)");
             return;
         }
 
@@ -183,7 +183,7 @@ public partial class HomeUI
         if (!(RedBook ? pInfo.ResetIncreaseDamageBookUpgrade(sn) : pInfo.ResetDecreaseManaBookUpgrade(sn)))
         {
             SetCountPopup(ScriptLocalization.AccessErrorMent);
-            Log.Info("???");
+            Log.Info($"??? (spell {sn}'s book levels could not be reset)");
             return;
         }
 

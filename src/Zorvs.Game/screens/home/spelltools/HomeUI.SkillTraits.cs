@@ -89,7 +89,7 @@ public partial class HomeUI
         int cn = nowSelectCharNum;
         if (pInfo is null || !SpellTable.IsSpell(sn) || cn is < 0 or >= SpellTraitTables.TraitCount)
         {
-            Log.Info("??");
+            Log.Info($"?? (trait {cn} of spell {sn} does not exist)");
             PlayError();
             return;
         }
