@@ -43,6 +43,23 @@ public sealed class RunResultTests : IDisposable
     }
 
     [Fact]
+    public void A_short_run_against_large_holdings_still_reports_the_gold_it_earned()
+    {
+        var record = Started();
+        LocalizationService.CurrentLanguage = LocalizationService.English;
+        PlayerInfo.nowSceneNum = 2;
+        run.Player.haveGolds = new BigLong(10_000_000, 3);
+        record.startGolds = run.Player.haveGolds;
+        run.Player.GetGolds(new BigLong(30_000_000, 1));
+        run.Player.GetGolds(new BigLong(20_000_000, 1));
+
+        record.TempSaveEnd();
+
+        string line = Assert.Single(Lines(record));
+        Assert.StartsWith("Got <color='#FFB300'>" + new BigLong(50_000_000, 1).ToDotThreeString40Size() + " Gold</color>", line);
+    }
+
+    [Fact]
     public void Gems_are_reported_with_grouped_counts()
     {
         var record = Started();
