@@ -256,6 +256,25 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Equal("Kept", cloud.Home.Ui.TextOf(Detail + "/PostTop/TitleTx"));
     }
 
+    [Fact]
+    public async Task Everyones_posts_are_listed_whatever_their_number()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", """{"500":{"getItem":0,"date":20240515},"100002":{"getItem":0,"date":20240514}}""");
+        await server.SetAsync("Post/EveryContents", """{"500":{"title":"Low","contents":"c","itemType":3,"itemNum":1},"100002":{"title":"High","contents":"c","itemType":3,"itemNum":1}}""");
+        string email = AccountServerTests.Unique("lowkey");
+        var (_, token) = await server.SignUpAsync(email);
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var post = Post(cloud);
+
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        Assert.True(cloud.Home.Run.StepUntil(() => post.nowState == 3, 600));
+
+        Assert.Equal(["High", "Low"], Enumerable.Range(0, 2).Select(k => cloud.Home.Ui.TextOf(Rows + "/Post" + k + "/TitleTx")));
+        Assert.True(post.IsPossibleEveryPost(500));
+        await server.SetAsync("Post/EveryCheckList", "null");
+    }
+
     // A new account with one post of its own, sent the day before, shown in the detail on 16 May.
     private async Task<(CloudHome Cloud, string Uid, string Token)> OneOwnPost(string name, int type, int amount)
     {
