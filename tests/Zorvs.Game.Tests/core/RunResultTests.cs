@@ -74,7 +74,9 @@ public sealed class RunResultTests : IDisposable
 
     [Theory]
     [InlineData(3, "Arena lost: Challenge - 7")]
-    [InlineData(0, "Arena lost: Low - 7")]
+    [InlineData(0, "Arena lost: Beginner - 7")]
+    [InlineData(2, "Arena lost: Advanced - 7")]
+    [InlineData(9, "Arena lost: Challenge - 7")]
     public void A_lost_arena_run_names_the_class_and_the_level_selected_for_the_stored_class(int arenaType, string line)
     {
         LocalizationService.CurrentLanguage = LocalizationService.English;
