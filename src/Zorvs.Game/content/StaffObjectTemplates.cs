@@ -32,8 +32,10 @@ internal static class StaffObjectTemplates
     private static readonly Vector3 homeStaffAt = new(0.9f, 1.2f, 0f);
     private static readonly Vector3 battleStaffAt = new(0.5f, -5f, 0f);
 
-    // The battle staff's tier glows, at its tip: normal, hidden, over, mythic.
-    private static readonly Vector3 glowAt = new(0f, 0.8f, 0f);
+    // The battle staff's tier glows (normal, hidden, over, mythic) around the staff's head, as wide as the head: the
+    // picture's diagonal staff ends up and to the right of the picture's centre, the rest lies behind the magician.
+    private const float GlowRadius = 0.3f;
+    private static readonly Vector3 glowAt = new(0.3f, 0.21f, 0f);
     private static readonly (string Name, Rgba Color)[] tierGlows =
     [
         ("Red", new Rgba(1f, 0.25f, 0.2f, 0.85f)),
@@ -67,7 +69,7 @@ internal static class StaffObjectTemplates
             glow.Transform.LocalPosition = glowAt;
             var sparks = glow.AddComponent<ParticleEffect>();
             sparks.StartColor = color;
-            sparks.Radius = 0.35f;
+            sparks.Radius = GlowRadius;
             sparks.Lifetime = 0.6f;
             sparks.Loop = true;
         }

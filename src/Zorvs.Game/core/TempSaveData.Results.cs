@@ -95,13 +95,8 @@ public partial class TempSaveData
         }
     }
 
-    private string? ArenaClassName() => arenaType switch
-    {
-        0 => ScriptLocalization.Low,
-        1 => ScriptLocalization.Mid,
-        2 => ScriptLocalization.High,
-        _ => ScriptLocalization.Challenge,
-    };
+    // The arena's own name for the type, so the result names the level as the arena panel did.
+    private string? ArenaClassName() => ArenaSelection.TypeName(arenaType is >= 0 and <= 2 ? arenaType : 3);
 
     private void AddBossLines()
     {

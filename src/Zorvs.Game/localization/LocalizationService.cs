@@ -6,6 +6,9 @@ namespace Zorvs;
 /// </summary>
 public static class LocalizationService
 {
+    [ThreadStatic]
+    private static List<string>? asked;
+
     /// <summary>The name of the Korean language.</summary>
     public const string Korean = "Korean";
 
@@ -75,8 +78,16 @@ public static class LocalizationService
             return null;
         }
 
+        asked?.Add(term);
         var languageIndex = overrideLanguage is null ? currentIndex : IndexOf(overrideLanguage);
         return languageIndex < 0 ? null : table.Value.Find(term, languageIndex);
+    }
+
+    /// <summary>Collects every key asked for on this thread into <paramref name="into"/> until the result is disposed; tests use it.</summary>
+    internal static IDisposable RecordAsked(List<string> into)
+    {
+        asked = into;
+        return new AskedRecording();
     }
 
     /// <summary>Replaces the term data for the rest of the process; tests use it to look up known texts.</summary>
@@ -86,4 +97,9 @@ public static class LocalizationService
     internal static void UseBuiltInTable() => table = new Lazy<TermTable>(TermResources.Load);
 
     private static int IndexOf(string language) => Array.IndexOf(names, language);
+
+    private sealed class AskedRecording : IDisposable
+    {
+        public void Dispose() => asked = null;
+    }
 }

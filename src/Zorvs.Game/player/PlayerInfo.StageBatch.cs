@@ -92,15 +92,18 @@ public partial class PlayerInfo
     }
 
     /// <summary>
-    /// The end of a run: every batch is merged into the totals as far as their precision takes it; the run's
-    /// gold total counts only what reached the holdings. The home scene's entry writes the values.
+    /// The end of a run: every batch is merged into the totals as far as their precision takes it. The run's gold
+    /// total counts the whole second batch, so a short run against large holdings still shows what it earned.
+    /// The home scene's entry writes the values.
     /// </summary>
     public void LastAccumSave()
     {
         TryGetStageAcumGold();
         var detail = stageAcumGoldDetail;
         stageAcumGoldDetail = BigLong.zero;
-        sData.accumGolds += CreditGold(detail, ref stageAcumGoldDetail);
+        var belowPrecision = BigLong.zero;
+        CreditGold(detail, ref belowPrecision);
+        sData.accumGolds += detail;
         TryGetStageAcumExp();
         if (stageAcumExpDetail.num > 0)
         {

@@ -49,6 +49,18 @@ public partial class AchievementManager
         return line.overClear && line.needsNum > 0 ? line.nowCount / line.needsNum : 0;
     }
 
+    /// <summary>Whether line <paramref name="type"/> is a repeating line at its top level whose count holds <paramref name="n"/> rewards.</summary>
+    public bool CheckArchiveRewardPossible(ArchiveType type, int n)
+    {
+        if (!IsLine(type))
+        {
+            return false;
+        }
+
+        var line = acheivements[(int)type];
+        return line.level >= line.maxLevel && line.overClear && line.nowCount >= (long)n * line.needsNum;
+    }
+
     /// <summary>Pays a claim of up to <paramref name="n"/> rewards on line <paramref name="type"/>; false when it pays nothing.</summary>
     public bool GetArchivementReward(ArchiveType type, int n)
     {
@@ -67,7 +79,8 @@ public partial class AchievementManager
 
         int k = atTop ? n : 1;
         long used = (long)k * line.needsNum;
-        if (line.nowCount < used || GetComponent<PlayerInfo>() is not { } pInfo)
+        bool covered = atTop ? CheckArchiveRewardPossible(type, k) : line.nowCount >= used;
+        if (!covered || GetComponent<PlayerInfo>() is not { } pInfo)
         {
             return false;
         }

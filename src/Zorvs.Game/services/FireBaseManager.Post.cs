@@ -28,7 +28,7 @@ public partial class FireBaseManager
         yield return every.YieldWait();
         if (every.IsCompletedSuccessfully)
         {
-            ui.everyPostList = [.. PostRecords.CheckList(Log, every.Result, PostRecords.FirstEveryPost, int.MaxValue)];
+            ui.everyPostList = [.. PostRecords.CheckList(Log, every.Result, 0, int.MaxValue)];
             ui.postBasicSet = true;
         }
 

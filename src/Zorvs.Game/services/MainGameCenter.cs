@@ -19,6 +19,9 @@ public class MainGameCenter : Component
     /// <summary>The lines that have achievements: every line before the mana-guard line.</summary>
     public const int AchievementLines = 9;
 
+    /// <summary>The layered key that keeps the first games-service id seen on this profile.</summary>
+    public const string UserIdKey = "UserID";
+
     /// <summary>The service's id of the signed-in player; empty until a sign-in.</summary>
     public string userID = string.Empty;
 
@@ -135,9 +138,16 @@ public class MainGameCenter : Component
 
     private void ProcessAuthentication(string? id)
     {
-        if (id is not null)
+        if (id is null)
         {
-            userID = id;
+            return;
+        }
+
+        userID = id;
+        Log.Info("games service: signed in as " + id);
+        if (!World.Stores.Layered.HasKey(UserIdKey))
+        {
+            World.Stores.Layered.SetText(UserIdKey, id);
         }
     }
 

@@ -55,6 +55,7 @@ public partial class NewVidraRewardAdsHelper : Component
         nowType = type;
         Time.TimeScale = 0f;
         overlay = BuildOverlay();
+        AndroidBackButton.Instance?.AddOverScreen(overlay, Skip);
         StartRoutine(nameof(AdvertRoutine), placement);
     }
 
@@ -84,6 +85,7 @@ public partial class NewVidraRewardAdsHelper : Component
     {
         if (overlay.IsAlive())
         {
+            AndroidBackButton.Instance?.RemoveOverScreen(overlay);
             Destroy(overlay);
         }
 

@@ -5,6 +5,7 @@ using Zorvs.Game.Tests.Screens;
 namespace Zorvs.Game.Tests.BossRaid;
 
 /// <summary>The home raid page: pages, the set panel, the difficulty chooser, and the way into a raid fight.</summary>
+[Collection(Zorvs.Game.Tests.Core.LanguageCollection.Name)]
 public sealed class RaidPageTests
 {
     private const string Page = BossRaidUI.PagePath;
@@ -196,6 +197,20 @@ public sealed class RaidPageTests
     }
 
     [Fact]
+    public void In_english_an_entry_line_spaces_its_count_its_word_and_its_countdown()
+    {
+        using var home = new HomeRun(run => run.Stores.Base.SetInt(EnvironmentSet.LanguageKey, 1));
+        var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
+        timer.StopAllRoutines();
+        timer.remainBossRaidEnterTime[0] = (27 * 60) + 40;
+
+        timer.accumBossRaidEnterNum[0] = timer.accumBossRaidEnterMax;
+        Assert.Equal("<b>(" + timer.accumBossRaidEnterMax + ")</b> Ready!", PastBossCountViewerUI.EntryText(timer, 0));
+        timer.accumBossRaidEnterNum[0] = timer.accumBossRaidEnterMax - 1;
+        Assert.Equal("<b>(" + (timer.accumBossRaidEnterMax - 1) + ")</b> Ready! <size=26>(" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")</size>", PastBossCountViewerUI.EntryText(timer, 0));
+    }
+
+    [Fact]
     public void The_entry_strip_warns_of_unreached_bosses_and_the_set_panel_counts_entries()
     {
         using var home = Opened(level: 2300);
@@ -205,7 +220,7 @@ public sealed class RaidPageTests
         ui.ChangeBossPopup(1);
         home.Run.StepSeconds(1.1);
         string strip = Page + "/Popup2/BossList/InPanel/Set0/UndeadBt/Place";
-        Assert.Equal(ScriptLocalization.EntranceOk + "!<size=26>(" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")</size>", TextAt(home, strip + "0/Tx"));
+        Assert.Equal(ScriptLocalization.EntranceOk + "! <size=26>(" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")</size>", TextAt(home, strip + "0/Tx"));
         Assert.Equal(ScriptLocalization.LevelLimitFail, TextAt(home, strip + "1/Tx"));
         Assert.Equal(ScriptLocalization.LevelLimitFail, TextAt(home, Page + "/Popup2/BossList/InPanel/Set1/DemonBt/Place0/Tx"));
         timer.accumBossRaidEnterNum[0] = 0;

@@ -1,8 +1,10 @@
+using Zorvs.Game.Tests.Core;
 using Zorvs.Game.Tests.Screens;
 using Zorvs.Game.Tests.Staffs;
 
 namespace Zorvs.Game.Tests.Character;
 
+[Collection(LanguageCollection.Name)]
 public class CharacterScreenTests
 {
     private const string Panel = "Canvas/Panel/InfoPanel/";
@@ -25,6 +27,26 @@ public class CharacterScreenTests
     }
 
     private static string T(string key) => LocalizationService.GetTranslation(key)!;
+
+    [Theory]
+    [InlineData(1, "Fire Rain", "5,007 times cast", "Monsters Defeated", "Play Time", "472s")]
+    [InlineData(0, "파이어 레인", "5,007회 시전", "몬스터 처치", "플레이 시간", "472초")]
+    public void The_use_counts_and_the_play_time_tab_name_what_they_count(int language, string spell, string uses, string kills, string time, string played)
+    {
+        using var home = Home(s =>
+        {
+            s.Base.SetInt(EnvironmentSet.LanguageKey, language);
+            s.Base.SetInt("FireRainCnt", 5_007);
+            s.Base.SetInt("KilledMonster", 1_234);
+            s.Base.SetInt(TimeCounter.PlayCountKey, 472);
+        });
+
+        Open(home);
+
+        Assert.Equal((spell, uses), (Text(home, Tabs + "SkillUseTab/FireRainNameTx"), Text(home, Tabs + "SkillUseTab/FireRainTx")));
+        Assert.Equal((kills, "1,234"), (Text(home, Tabs + "EtcTab/KilledMonsterNameTx"), Text(home, Tabs + "EtcTab/KilledMonsterTx")));
+        Assert.Equal((time, played), (Text(home, Tabs + "EtcTab/PlayTimeNameTx"), Text(home, Tabs + "EtcTab/PlayTimeTx")));
+    }
 
     [Theory]
     [InlineData(2999, 0, "Lv. 2999")]

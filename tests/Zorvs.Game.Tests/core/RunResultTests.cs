@@ -43,6 +43,23 @@ public sealed class RunResultTests : IDisposable
     }
 
     [Fact]
+    public void A_short_run_against_large_holdings_still_reports_the_gold_it_earned()
+    {
+        var record = Started();
+        LocalizationService.CurrentLanguage = LocalizationService.English;
+        PlayerInfo.nowSceneNum = 2;
+        run.Player.haveGolds = new BigLong(10_000_000, 3);
+        record.startGolds = run.Player.haveGolds;
+        run.Player.GetGolds(new BigLong(30_000_000, 1));
+        run.Player.GetGolds(new BigLong(20_000_000, 1));
+
+        record.TempSaveEnd();
+
+        string line = Assert.Single(Lines(record));
+        Assert.StartsWith("Got <color='#FFB300'>" + new BigLong(50_000_000, 1).ToDotThreeString40Size() + " Gold</color>", line);
+    }
+
+    [Fact]
     public void Gems_are_reported_with_grouped_counts()
     {
         var record = Started();
@@ -57,7 +74,9 @@ public sealed class RunResultTests : IDisposable
 
     [Theory]
     [InlineData(3, "Arena lost: Challenge - 7")]
-    [InlineData(0, "Arena lost: Low - 7")]
+    [InlineData(0, "Arena lost: Beginner - 7")]
+    [InlineData(2, "Arena lost: Advanced - 7")]
+    [InlineData(9, "Arena lost: Challenge - 7")]
     public void A_lost_arena_run_names_the_class_and_the_level_selected_for_the_stored_class(int arenaType, string line)
     {
         LocalizationService.CurrentLanguage = LocalizationService.English;

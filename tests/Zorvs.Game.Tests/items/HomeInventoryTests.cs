@@ -58,6 +58,54 @@ public sealed class HomeInventoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(72, 72)]
+    [InlineData(74, 74)]
+    public void Every_kind_held_gets_a_slot_and_the_72_slots_grow_only_when_more_kinds_are_held(int kinds, int slots)
+    {
+        // Dark souls, the 29 runes, miracle pieces, fire orbs, boss passes and the 36 boss parts: 69 kinds; then
+        // gem stones of the first three ranks and as many altar materials as asked for.
+        Items.GetDarkSoul(1);
+        for (int r = 0; r < 29; r++)
+        {
+            Items.GetRune(r, 1);
+        }
+
+        Items.GetMiraclePiece();
+        Items.GetFireOrb(1);
+        Items.GetBossPass(1);
+        var parts = home.Run.DataManagers.GetComponent<BossArtifactManager>()!;
+        for (int n = 0; n < 36; n++)
+        {
+            parts.GetBossArtifactPart(n);
+        }
+
+        var stones = home.Run.DataManagers.GetComponent<ZorvStoneManager>()!;
+        for (int r = 0; r < 3; r++)
+        {
+            stones.GetUnidentifiedZorvStone(r);
+        }
+
+        var altar = home.Run.DataManagers.GetComponent<AltarManager>()!;
+        for (int m = 0; m < kinds - 72; m++)
+        {
+            altar.GetAltarMaterial(m, 2);
+        }
+
+        home.Ui.Tap("Canvas/InvenBt");
+
+        Assert.Equal(kinds, Inventory.nowLastSlot);
+        Assert.Equal(slots, Inventory.invenSlot.Length);
+        // The list scrolled to its end shows the last kind, which a touch names.
+        home.Ui.Get<Zorvs.Engine.UI.ScrollRect>(Panel + "/TopIcons").VerticalNormalizedPosition = 0f;
+        home.Run.Host.StepFrame();
+        string last = Panel + "/TopIcons/Panel/Slot" + (kinds - 1);
+        Assert.True(home.IsShown(last));
+        home.Ui.Tap(last);
+        Assert.Equal(kinds > 72 ? 88 + kinds - 73 : 74, Kinds[^1]);
+        Assert.Equal(InventoryUI.GetItemName(Kinds[^1]), Inventory.titleTx!.Value);
+    }
+
+    [Theory]
     [InlineData(false, new[] { 77, 78 })]
     [InlineData(true, new int[0])]
     public void The_christmas_items_are_listed_during_the_event_until_its_damage_skin_is_owned(bool owned, int[] kinds)

@@ -22,7 +22,7 @@ public sealed class ItemCatalogueTests : IDisposable
         { 80, "???" },
         { 87, "Golden Scepter" },
         { 95, "Imp Token" },
-        { 117, "HellFire Blue Skill Book" },
+        { 117, "Hellfire Blue Skill Book" },
         { 118, "???" },
         { -1, "???" },
     };

@@ -21,10 +21,10 @@ public sealed class SpellTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, "FireBall")]
-    [InlineData(2, 0, "FireBall +2")]
-    [InlineData(1, 1, "FireBall <color='#B71C1CFF'>+2</color>")]
-    [InlineData(0, 1, "FireBall")]
+    [InlineData(1, 0, "Fireball")]
+    [InlineData(2, 0, "Fireball +2")]
+    [InlineData(1, 1, "Fireball <color='#B71C1CFF'>+2</color>")]
+    [InlineData(0, 1, "Fireball")]
     public void The_name_carries_the_learned_level_from_two_on_red_when_bonus_levels_count(int lv, int bonus, string expected)
     {
         var player = English(run.Load());
@@ -32,14 +32,14 @@ public sealed class SpellTextTests : IDisposable
         player.plusSkillLv = bonus;
 
         Assert.Equal(expected, player.GetSkillName(FireBall));
-        Assert.Equal("FireBall", player.GetSkillOnlyName(FireBall));
+        Assert.Equal("Fireball", player.GetSkillOnlyName(FireBall));
     }
 
     [Theory]
-    [InlineData(1, 7, 0, "<color='#F700BDFF'>Hidden</color>FireBall +7")]
-    [InlineData(2, 1, 1, "<color='#C644FFFF'>Over</color>FireBall <color='#B71C1CFF'>+2</color>")]
-    [InlineData(7, 1, 0, "<color='#F3177EFF'>Mythic</color>FireBall")]
-    [InlineData(0, 3, 0, "FireBall +3")]
+    [InlineData(1, 7, 0, "<color='#F700BDFF'>Hidden</color>Fireball +7")]
+    [InlineData(2, 1, 1, "<color='#C644FFFF'>Over</color>Fireball <color='#B71C1CFF'>+2</color>")]
+    [InlineData(7, 1, 0, "<color='#F3177EFF'>Mythic</color>Fireball")]
+    [InlineData(0, 3, 0, "Fireball +3")]
     public void The_name_with_its_tier_leads_with_the_coloured_label_and_uses_the_selected_level(int tier, int selectLv, int bonus, string expected)
     {
         var player = English(run.Load());

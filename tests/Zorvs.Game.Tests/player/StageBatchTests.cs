@@ -74,7 +74,7 @@ public sealed class StageBatchTests : IDisposable
     }
 
     [Fact]
-    public void At_the_end_of_a_run_a_second_batch_too_small_for_the_holdings_is_kept_and_not_counted()
+    public void At_the_end_of_a_run_a_second_batch_too_small_for_the_holdings_still_counts_in_the_run_total()
     {
         var player = InBattle();
         player.haveGolds = new BigLong(10_000_000, 3);
@@ -83,8 +83,8 @@ public sealed class StageBatchTests : IDisposable
         player.LastAccumSave();
 
         BigAssert.Equal(10_000_000, 3, player.haveGolds);
-        BigAssert.Equal(0, 0, player.sData.accumGolds);
-        BigAssert.Equal(20_000_000, 1, player.stageAcumGoldDetail);
+        BigAssert.Equal(20_000_000, 1, player.sData.accumGolds);
+        BigAssert.Equal(0, 0, player.stageAcumGoldDetail);
     }
 
     [Fact]

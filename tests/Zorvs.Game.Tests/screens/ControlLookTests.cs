@@ -41,16 +41,19 @@ public sealed class ControlLookTests
     }
 
     [Fact]
-    public void The_spell_panels_hidden_info_button_shows_dimmed_with_its_caption_while_it_has_nothing_to_open()
+    public void A_spell_panel_button_switched_off_shows_dimmed_with_its_caption_and_the_idle_info_button_hides()
     {
         using var home = new HomeRun();
         home.CloseStartPopups();
         home.Ui.Tap(home.World.Find("Canvas/MenuPanel/SkillBt")!);
         home.Run.Host.StepFrames(3);
 
-        var info = home.World.Roots.SelectMany(r => r.GetComponentsInChildren<Button>()).Single(b => b.Name == "HiddenInfoBt");
-        var caption = info.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
-        Assert.False(info.IsInteractable);
+        var buttons = home.World.Find("Canvas/Panel/SkillPanel")!.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.DoesNotContain(buttons, b => b.Name == "HiddenInfoBt");
+        var idle = buttons.First(b => b.Transform.Find("Text") is not null);
+        idle.Interactable = false;
+        home.Run.Host.StepFrame();
+        var caption = idle.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
         Assert.Equal(Selectable.DisabledTint, caption.DrawColor);
         Assert.Equal(Selectable.DisabledTint, caption.ScreenRuns[0].Color);
     }

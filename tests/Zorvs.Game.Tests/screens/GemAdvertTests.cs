@@ -44,6 +44,23 @@ public sealed class GemAdvertTests
     }
 
     [Fact]
+    public void Escape_skips_the_advert_as_its_skip_button_does_and_leaves_the_offer_open()
+    {
+        using var home = new HomeRun();
+        long gems = home.Player.haveZorvs;
+
+        StartAdvert(home);
+        Assert.True(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
+        home.PressBack();
+        home.Run.Host.StepFrame();
+
+        Assert.False(home.IsShown(NewVidraRewardAdsHelper.OverlayName));
+        Assert.Equal(gems, home.Player.haveZorvs);
+        Assert.Equal(1f, home.World.Time.TimeScale);
+        Assert.True(home.IsShown(Offer));
+    }
+
+    [Fact]
     public void After_a_paid_offer_the_button_refuses_a_second_one_for_ten_minutes()
     {
         using var home = new HomeRun();

@@ -22,7 +22,7 @@ public sealed class HiddenInfoTests
         home.Run.Host.StepSeconds(HomeUI.hintSeconds + 0.1);
         Assert.False(home.IsShown(Box + "HiddenSkillTx"));
 
-        Assert.True(home.Ui.Get<Button>(Box + "HiddenInfoBt").Interactable);
+        Assert.True(home.IsShown(Box + "HiddenInfoBt"));
         home.Ui.Tap(Box + "HiddenInfoBt");
         Assert.True(home.IsShown(Box + "HiddenInfoPopup"));
         Assert.Equal(HiddenInfoPopup.UseSkillContents(2_000, 5_000), home.Ui.RawTextOf(Info + "ContentsTx1"));
@@ -72,7 +72,8 @@ public sealed class HiddenInfoTests
         home.Home.SkillButton(true);
 
         Assert.False(home.IsShown(Box + "HiddenSkillTx"));
-        Assert.False(home.Ui.Get<Button>(Box + "HiddenInfoBt").Interactable);
+        // A press would open nothing, so the "!" is not shown.
+        Assert.False(home.IsShown(Box + "HiddenInfoBt"));
         home.Home.GetComponent<HiddenInfoPopup>()!.SetHiddenInfoPopup(true);
         Assert.False(home.IsShown(Box + "HiddenInfoPopup"));
     }

@@ -16,6 +16,10 @@ public sealed class AchievementLineTests
         long gems = home.Player.haveZorvs;
 
         Assert.Equal(3, lines.GetAchievementRewardNum(ArchiveType.PlayTime));
+        Assert.True(lines.CheckArchiveRewardPossible(ArchiveType.PlayTime, 3));
+        Assert.False(lines.CheckArchiveRewardPossible(ArchiveType.PlayTime, 4));
+        Assert.False(lines.GetArchivementReward(ArchiveType.PlayTime, 4));
+        Assert.Equal(gems, home.Player.haveZorvs);
         Assert.True(lines.GetArchivementReward(ArchiveType.PlayTime, 3));
 
         Assert.Equal(gems + 150, home.Player.haveZorvs);
@@ -32,6 +36,7 @@ public sealed class AchievementLineTests
         var lines = Lines(home, ("PlayTimeCount", 3_500), ("MagicPowerCount", 4_000));
         long gems = home.Player.haveZorvs;
 
+        Assert.False(lines.CheckArchiveRewardPossible(ArchiveType.PlayTime, 1));
         Assert.True(lines.GetArchivementReward(ArchiveType.PlayTime, 1));
         Assert.Equal((500, 1, 6_000, 35), Line(lines, 0));
         Assert.Equal(1, home.Run.Stores.Base.GetInt("PlayTimeLv"));

@@ -25,6 +25,9 @@ public sealed class GamesServiceTests(CloudServerFixture server) : IClassFixture
 
         var unlocked = JsonNode.Parse(await server.GamesAsync(HttpMethod.Get, "/games/achievements", token))!["unlocked"]!.ToJsonString();
         Assert.Equal("[6,7,15,16,17]", unlocked);
+        var center = cloud.Home.Run.DataManagers.GetComponent<MainGameCenter>()!;
+        Assert.NotEqual(string.Empty, center.userID);
+        Assert.Equal(center.userID, cloud.Home.Run.Stores.Layered.GetText("UserID"));
         Assert.True(Rgba.FromBytes(255, 200, 60) == cloud.Home.Ui.Get<Image>(Screen + "Lines/Line5/Tier2").Color, "status: " + cloud.Home.Ui.TextOf(Screen + "StatusTx"));
         Assert.NotEqual(Rgba.FromBytes(255, 200, 60), cloud.Home.Ui.Get<Image>(Screen + "Lines/Line2/Tier2").Color);
         Assert.Equal("", cloud.Home.Ui.TextOf(Screen + "StatusTx"));

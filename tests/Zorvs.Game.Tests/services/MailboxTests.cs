@@ -226,6 +226,55 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Equal(0, post.nowState);
     }
 
+    [Fact]
+    public async Task A_mailbox_opened_before_the_server_time_is_known_keeps_its_posts_and_opens_them_once_the_time_arrives()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", "null");
+        string email = AccountServerTests.Unique("notime");
+        var (uid, token) = await server.SignUpAsync(email);
+        await server.SetAsync($"Post/UserCheckList/{uid}", """{"3":{"getItem":0,"date":20240515},"4":{"getItem":1,"date":20240515}}""");
+        await server.SetAsync($"Post/UserContents/{uid}", """{"3":{"title":"Kept","contents":"c","itemType":3,"itemNum":1},"4":{"title":"Taken","contents":"c","itemType":3,"itemNum":1}}""");
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var post = Post(cloud);
+        cloud.Home.Run.Timer.connectedServer = false;
+
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        Assert.True(cloud.Home.Run.StepUntil(() => post.nowState == 3, 600));
+
+        Assert.False(cloud.Home.IsShown(List + "/NoPostTx"));
+        Assert.Equal("Kept", cloud.Home.Ui.TextOf(Rows + "/Post0/TitleTx"));
+        Assert.Equal(ScriptLocalization.Unknown, cloud.Home.Ui.TextOf(Rows + "/Post0/DateTx"));
+        Assert.False(cloud.Home.IsShown(Rows + "/Post1"));
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+        Assert.Equal(ScriptLocalization.PostUnknownErrorMent, cloud.Toast);
+        Assert.False(cloud.Home.IsShown("Canvas/Panel/PostDetailPanel"));
+
+        SignedInHome.Resync(cloud);
+        cloud.Home.Ui.Tap(Rows + "/Post0");
+        Assert.True(cloud.Home.IsShown("Canvas/Panel/PostDetailPanel"));
+        Assert.Equal("Kept", cloud.Home.Ui.TextOf(Detail + "/PostTop/TitleTx"));
+    }
+
+    [Fact]
+    public async Task Everyones_posts_are_listed_whatever_their_number()
+    {
+        server.Clock.Now = Noon(5, 16);
+        await server.SetAsync("Post/EveryCheckList", """{"500":{"getItem":0,"date":20240515},"100002":{"getItem":0,"date":20240514}}""");
+        await server.SetAsync("Post/EveryContents", """{"500":{"title":"Low","contents":"c","itemType":3,"itemNum":1},"100002":{"title":"High","contents":"c","itemType":3,"itemNum":1}}""");
+        string email = AccountServerTests.Unique("lowkey");
+        var (_, token) = await server.SignUpAsync(email);
+        using var cloud = SignedInHome.Open(server, SignedInHome.Profile(email, token));
+        var post = Post(cloud);
+
+        cloud.Home.Ui.Tap("Canvas/Panel/PostMenuBt");
+        Assert.True(cloud.Home.Run.StepUntil(() => post.nowState == 3, 600));
+
+        Assert.Equal(["High", "Low"], Enumerable.Range(0, 2).Select(k => cloud.Home.Ui.TextOf(Rows + "/Post" + k + "/TitleTx")));
+        Assert.True(post.IsPossibleEveryPost(500));
+        await server.SetAsync("Post/EveryCheckList", "null");
+    }
+
     // A new account with one post of its own, sent the day before, shown in the detail on 16 May.
     private async Task<(CloudHome Cloud, string Uid, string Token)> OneOwnPost(string name, int type, int amount)
     {

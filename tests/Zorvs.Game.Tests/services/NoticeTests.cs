@@ -38,6 +38,8 @@ public sealed class NoticeTests(CloudServerFixture server) : IClassFixture<Cloud
         cloud.Home.Ui.Tap(List + "/Notice2");
         Assert.Equal(Rgba.White, Image(cloud, List + "/Notice2/BackPanel").Color);
         Assert.Equal("<b>b</b>", cloud.Home.Ui.TextOf(Detail + "/ContentsBox/ScrollView/Viewport/Content/Text"));
+        // The list names notice 15; its detail's header names the slot it was opened from.
+        Assert.Equal("2", cloud.Home.Ui.TextOf(Detail + "/NoticeTop/NumBox/Text"));
         cloud.Home.PressBack();
         cloud.Home.PressBack();
         Assert.False(cloud.Home.IsShown("Canvas/Panel/NoticePanel"));

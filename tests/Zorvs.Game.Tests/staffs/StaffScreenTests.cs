@@ -85,6 +85,9 @@ public class StaffScreenTests
         ui.SetStaffInfo(5);
         ui.SetUpgradePopup(true);
         Assert.True(home.IsShown(Panels + "SpecialItemBuyPopup2"));
+        // Amounts are grouped as the raid page groups them.
+        Assert.Contains("- 16,000 BP -", home.Ui.RawTextOf(Panels + "SpecialItemBuyPopup2/Popup/SubMent"), StringComparison.Ordinal);
+        Assert.Equal("100,000 BP", home.Ui.RawTextOf(Panels + "SpecialItemBuyPopup2/Popup/BossPointTx"));
         Assert.True(ui.UpgradeStaff2());
         Assert.Equal(1, Staffs(home).GetStaffLevel(6));
         Assert.Equal(0, home.Run.DataManagers.GetComponent<ItemManager>()!.haveDarkSouls);

@@ -54,5 +54,5 @@ public partial class TitleManager
 
     private static string Num(long n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static string Term(string key) => LocalizationService.GetTranslation(key) ?? key;
+    private static string Term(string key) => LocalizationService.GetTranslation(key).OrEmpty();
 }

@@ -132,7 +132,7 @@ public partial class CharacterInfoUI : Component
         {
             0 => "회 시전",
             2 => "回 施展",
-            _ => "times cast",
+            _ => " times cast",
         };
         for (int sn = 0; sn < SpellTable.Count; sn++)
         {

@@ -54,16 +54,22 @@ internal static class CharacterPanelBuilder
             }
         }
 
+        // Each spell's use count under the spell's name, five to a row.
         var uses = Tab(list, "SkillUseTab", statTabs.Length, "HomeSkillMenu");
         for (int s = 0; s < SpellTable.Count; s++)
         {
-            float x = -250f + (s % 5 * 125f), y = s < 5 ? 5f : -40f;
-            UiParts.Label(uses, SpellTable.NameOf(s) + "Tx", new Vector2(x, y), new Vector2(120f, 40f), "", 18);
+            float x = -250f + (s % 5 * 125f), y = s < 5 ? 0f : -52f;
+            string name = SpellTable.NameOf(s);
+            UiParts.Label(uses, name + "NameTx", new Vector2(x, y + 20f), new Vector2(120f, 24f), SpellNameTerms.Of(s).OrEmpty(), 16);
+            UiParts.Label(uses, name + "Tx", new Vector2(x, y - 4f), new Vector2(120f, 24f), "", 18);
         }
 
+        // The kill count and the play time, each under what it counts.
         var etc = Tab(list, "EtcTab", statTabs.Length + 1, "PlayTime");
-        UiParts.Label(etc, "KilledMonsterTx", new Vector2(-160f, -15f), new Vector2(300f, 50f), "", 28);
-        UiParts.Label(etc, "PlayTimeTx", new Vector2(160f, -15f), new Vector2(300f, 50f), "", 28);
+        UiParts.Label(etc, "KilledMonsterNameTx", new Vector2(-160f, 5f), new Vector2(300f, 30f), ScriptLocalization.KillTheMonster.OrEmpty(), 22);
+        UiParts.Label(etc, "KilledMonsterTx", new Vector2(-160f, -30f), new Vector2(300f, 40f), "", 28);
+        UiParts.Label(etc, "PlayTimeNameTx", new Vector2(160f, 5f), new Vector2(300f, 30f), ScriptLocalization.PlayTime.OrEmpty(), 22);
+        UiParts.Label(etc, "PlayTimeTx", new Vector2(160f, -30f), new Vector2(300f, 40f), "", 28);
     }
 
     private static GameObject Tab(GameObject list, string name, int row, string title)

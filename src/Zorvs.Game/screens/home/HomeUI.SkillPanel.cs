@@ -405,7 +405,7 @@ public partial class HomeUI
         HideHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
         HideHint(hidden3SkillTxObj, "Hidden3SkillTxOffRoutine");
         int count = pInfo!.GetSkillIsHiddenCnt(n);
-        hiddenInfoBt?.Interactable = false;
+        ShowInfoButton(false);
         if (!pInfo.HaveSkill(n))
         {
             return;
@@ -415,7 +415,7 @@ public partial class HomeUI
         {
             // The check may itself raise the spell and redraw the panel; this draw then goes on.
             bool progress = hiddenInfoScript?.CheckAndSetHiddenInfoContents(n) == true;
-            hiddenInfoBt?.Interactable = progress;
+            ShowInfoButton(progress);
             if (progress)
             {
                 ShowHint(hiddenSkillTxObj, "HiddenSkillTxOffRoutine");
@@ -424,7 +424,7 @@ public partial class HomeUI
             return;
         }
 
-        hiddenInfoBt?.Interactable = HiddenInfoPopup.OpensFor(tier, count, pInfo.GetSkillLevel(n));
+        ShowInfoButton(HiddenInfoPopup.OpensFor(tier, count, pInfo.GetSkillLevel(n)));
         if (tier == 1 && count == 5)
         {
             ShowHint(hidden2SkillTxObj, "Hidden2SkillTxOffRoutine");
@@ -432,6 +432,16 @@ public partial class HomeUI
         else if (tier == 2 && count == 7)
         {
             ShowHint(hidden3SkillTxObj, "Hidden3SkillTxOffRoutine");
+        }
+    }
+
+    // The "!" is shown only while a press opens something: the conditions or a tier offer.
+    private void ShowInfoButton(bool opens)
+    {
+        if (hiddenInfoBt is not null)
+        {
+            hiddenInfoBt.Interactable = opens;
+            hiddenInfoBt.GameObject.SetActive(opens);
         }
     }
 

@@ -25,11 +25,14 @@ public partial class PostUI
     public PostSet? GetNowPost(int pn) =>
         everyPostList?.Find(p => p.posNum == pn && Claimable(p)) ?? userPostList?.Find(p => p.posNum == pn && Claimable(p));
 
-    /// <summary>Drops claimed and expired posts; a list left empty becomes absent.</summary>
+    /// <summary>
+    /// Drops claimed and expired posts; a list left empty becomes absent. While the server's date is not known
+    /// nothing counts as expired: the posts stay listed and become claimable once the date arrives.
+    /// </summary>
     public void RemoveDontGetPost()
     {
-        Drop(ref everyPostList, p => !p.GetItemPossible() || DaysLeft(p) < 0);
-        Drop(ref userPostList, p => !p.GetItemPossible() || DaysLeft(p) < 0);
+        Drop(ref everyPostList, Gone);
+        Drop(ref userPostList, Gone);
     }
 
     /// <summary>Empties everyone's list.</summary>
@@ -45,6 +48,11 @@ public partial class PostUI
     private DateTime? ServerToday() => timeCounter?.GetServerTime() is { } now && now != DateTime.MinValue ? now : null;
 
     private bool Claimable(PostSet post) => post.GetItemPossible() && DaysLeft(post) >= 0;
+
+    private bool Gone(PostSet post) => !post.GetItemPossible() || (ServerToday() is not null && DaysLeft(post) < 0);
+
+    // Open posts that are claimable now or wait for the server's date; their texts are worth reading.
+    private static bool HoldsOpenPost(List<PostSet>? list) => list?.Exists(p => p.num != 0 && p.GetItemPossible()) == true;
 
     private bool Exists(List<PostSet>? list) => list?.Exists(p => p.num != 0 && Claimable(p)) == true;
 

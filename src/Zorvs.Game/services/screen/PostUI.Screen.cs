@@ -65,7 +65,7 @@ public partial class PostUI
         SetActive(row?.GameObject, true);
         SetLabel(row?.Find("TitleTx"), post.title);
         SetLabel(row?.Find("DateTx"), DaysText(post));
-        if (DaysLeft(post) >= 0 && row?.Find("NumBox/Image")?.GameObject.GetComponent<Image>() is { } icon)
+        if (!Gone(post) && row?.Find("NumBox/Image")?.GameObject.GetComponent<Image>() is { } icon)
         {
             icon.SpritePath = PostRewards.Image(post.itemType);
         }
@@ -91,12 +91,6 @@ public partial class PostUI
 
     private void OpenDetail(int pn)
     {
-        if (ServerToday() is null)
-        {
-            Toast(ScriptLocalization.ServerTimeErrorMent);
-            return;
-        }
-
         if (GetNowPost(pn) is not { } post)
         {
             Toast(ScriptLocalization.PostUnknownErrorMent);
@@ -135,6 +129,11 @@ public partial class PostUI
 
     private string DaysText(PostSet post)
     {
+        if (ServerToday() is null)
+        {
+            return ScriptLocalization.Unknown ?? "";
+        }
+
         int left = DaysLeft(post);
         if (left < 0)
         {

@@ -149,14 +149,14 @@ public partial class PostUI : Component
         }
 
         nowState = 2;
-        if (ExistEveryPostList())
+        if (HoldsOpenPost(everyPostList))
         {
             postDetailSet = false;
             yield return StartRoutine(fireBaseManager.SetEveryPostDetail());
             DropUnread(ref everyPostList);
         }
 
-        if (ExistUserPostList())
+        if (HoldsOpenPost(userPostList))
         {
             postDetailSet = false;
             yield return StartRoutine(fireBaseManager.SetUserPostDetail());

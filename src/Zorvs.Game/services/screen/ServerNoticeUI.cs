@@ -144,7 +144,7 @@ public class ServerNoticeUI : Component
         AndroidBackButton.SetPanel(noticeDetailPanelObj, true, AndroidBackButton.Status.NoticeDetailPopup);
         SetLabel(noticeDetailPopupTf?.Find("NoticeTop/TitleTx"), Read("Title", n));
         SetLabel(noticeDetailPopupTf?.Find("NoticeTop/DateTx"), Read("Date", n));
-        SetLabel(noticeDetailPopupTf?.Find("NoticeTop/NumBox/Text"), Text(notPosNums[n - 1]));
+        SetLabel(noticeDetailPopupTf?.Find("NoticeTop/NumBox/Text"), Text(n));
         SetLabel(noticeDetailPopupTf?.Find("ContentsBox/ScrollView/Viewport/Content/Text"), Read("Contents", n));
     }
 

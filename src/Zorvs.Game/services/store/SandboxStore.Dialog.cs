@@ -25,6 +25,7 @@ public partial class SandboxStore
         SetText(box, "PriceTx", product.Price());
         asking = product;
         dialog.SetActive(true);
+        AndroidBackButton.Instance?.AddOverScreen(dialog, () => Answer(paid: false));
     }
 
     // One answer per question: the dialog hides before the answer is acted on.
@@ -38,6 +39,7 @@ public partial class SandboxStore
         var product = asking!;
         asking = null;
         dialog!.SetActive(false);
+        AndroidBackButton.Instance?.RemoveOverScreen(dialog);
         if (paid)
         {
             Pay(product);

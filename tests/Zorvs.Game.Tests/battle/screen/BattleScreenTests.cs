@@ -83,7 +83,13 @@ public class BattleScreenTests
 
         Assert.Equal(3, battle.Screen.selectSkill);
         Assert.Equal((true, false, false, false), (Lit("Red"), Lit("Blue"), Lit("Purple"), Lit("LightRed")));
-        Assert.True(staff.Find("Red")!.GameObject.GetComponent<Engine.Rendering.ParticleEffect>()!.IsPlaying);
+        var red = staff.Find("Red")!;
+        Assert.True(red.GameObject.GetComponent<Engine.Rendering.ParticleEffect>()!.IsPlaying);
+        // The glow lies on the staff picture (1.8 × 0.62 units across), not above it where the magician's hat is.
+        var offset = red.Position - staff.Position;
+        Assert.InRange(offset.X, -0.56f, 0.56f);
+        Assert.InRange(offset.Y, -0.56f, 0.56f);
+        Assert.InRange(offset.Y + red.GameObject.GetComponent<Engine.Rendering.ParticleEffect>()!.Radius, 0f, 0.56f);
 
         battle.Screen.TouchSkillIcon(battle.Player.ScanSortSkillNum(5));
         Assert.Equal((false, false, true, false), (Lit("Red"), Lit("Blue"), Lit("Purple"), Lit("LightRed")));

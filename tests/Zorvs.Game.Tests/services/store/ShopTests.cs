@@ -24,6 +24,25 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Escape_on_the_store_dialog_answers_it_as_its_cancel_does_and_leaves_the_shop_open()
+    {
+        using var shop = new ShopHome();
+        shop.Open();
+        long gems = shop.Home.Player.haveZorvs;
+
+        shop.TapBuy("Item1");
+        Assert.True(shop.Asking);
+        shop.Home.PressBack();
+        shop.Home.Run.Host.StepFrame();
+
+        Assert.False(shop.Asking);
+        Assert.Equal(gems, shop.Home.Player.haveZorvs);
+        Assert.True(shop.Home.IsShown(InAppShopUI.PanelPath));
+        shop.Buy("Item1");
+        Assert.Equal(gems + 200, shop.Home.Player.haveZorvs);
+    }
+
+    [Fact]
     public void A_confirmed_gem_pack_pays_once_saved_and_a_cancelled_one_pays_nothing()
     {
         using var shop = new ShopHome();

@@ -103,8 +103,10 @@ public class PastBossCountViewerUI : Component
     /// <summary>The entry line of place <paramref name="i"/>: entries left, and the regeneration time unless it is full.</summary>
     public static string EntryText(TimeCounter timer, int i)
     {
+        // English words stand apart from the brackets around them; Korean and Japanese keep them together.
+        string gap = EnvironmentSet.CurrentLanguageSetNum == 1 ? " " : string.Empty;
         int n = timer.GetBossEnterNum(i);
-        string count = n > 1 ? "<b>(" + BossRaidGate.Num(n) + ")</b>" : string.Empty;
+        string count = n > 1 ? "<b>(" + BossRaidGate.Num(n) + ")</b>" + gap : string.Empty;
         string ok = ScriptLocalization.EntranceOk + "!";
         if (timer.GetBossEnterNowMax(i))
         {
@@ -117,6 +119,6 @@ public class PastBossCountViewerUI : Component
             return ScriptLocalization.Enter + TimeCounter.InBrackets(t);
         }
 
-        return t.Length == 0 ? count + ok : count + ok + "<size=26>(" + t + ")</size>";
+        return t.Length == 0 ? count + ok : count + ok + gap + "<size=26>(" + t + ")</size>";
     }
 }

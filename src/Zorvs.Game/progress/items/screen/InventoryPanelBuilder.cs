@@ -45,7 +45,13 @@ internal static class InventoryPanelBuilder
         }
     }
 
-    private static void BuildSlot(GameObject list, World world, int i)
+    /// <summary>
+    /// Adds slot <paramref name="i"/> to the slot list <paramref name="list"/>: a player who holds more kinds than the
+    /// panel was built with still sees every one of them.
+    /// </summary>
+    public static GameObject AddSlot(GameObject list, int i) => BuildSlot(list, list.World, i);
+
+    private static GameObject BuildSlot(GameObject list, World world, int i)
     {
         var slot = UiParts.Rect(list, "Slot" + i.ToString(CultureInfo.InvariantCulture), top, Vector2.Zero, slotSize, active: false);
         slot.GetComponent<RectTransform>()!.Pivot = top;
@@ -56,6 +62,7 @@ internal static class InventoryPanelBuilder
         UiParts.AddImage(img, Rgba.White).RaycastTarget = false;
         var count = UiParts.Label(slot, "NumTx", new Vector2(0f, -30f), new Vector2(64f, 26f), "", 20);
         count.GameObject.SetActive(false);
+        return slot;
     }
 
     private static void Call(World world, Action<InventoryUI> action)

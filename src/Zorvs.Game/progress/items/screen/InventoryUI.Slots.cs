@@ -111,18 +111,39 @@ public partial class InventoryUI
                 yield break;
             }
 
-            var img = obj.Transform.Find("Img")?.GameObject;
-            var tx = obj.Transform.Find("NumTx")?.GameObject;
-            yield return new InvenSlot
-            {
-                thisRT = obj.GetComponent<RectTransform>(),
-                frameImg = obj.GetComponent<Image>(),
-                imgObjs = img,
-                img = img?.GetComponent<Image>(),
-                txObjs = tx,
-                tx = tx?.GetComponent<Text>(),
-            };
+            yield return SlotOf(obj);
         }
+    }
+
+    private static InvenSlot SlotOf(GameObject obj)
+    {
+        var img = obj.Transform.Find("Img")?.GameObject;
+        var tx = obj.Transform.Find("NumTx")?.GameObject;
+        return new InvenSlot
+        {
+            thisRT = obj.GetComponent<RectTransform>(),
+            frameImg = obj.GetComponent<Image>(),
+            imgObjs = img,
+            img = img?.GetComponent<Image>(),
+            txObjs = tx,
+            tx = tx?.GetComponent<Text>(),
+        };
+    }
+
+    // One more slot at the end of the list, for a kind beyond the slots the panel was built with.
+    private bool GrowSlots()
+    {
+        if (listPanelRT is null)
+        {
+            return false;
+        }
+
+        int n = invenSlot.Length;
+        var slot = SlotOf(InventoryPanelBuilder.AddSlot(listPanelRT.GameObject, n));
+        Empty(slot);
+        invenSlot = [.. invenSlot, slot];
+        Place(n, n / Columns <= nowSetLines);
+        return true;
     }
 
     private void Place(int i, bool shown)
@@ -134,9 +155,9 @@ public partial class InventoryUI
 
     private void Append(int type, int num)
     {
-        if (nowLastSlot >= invenSlot.Length)
+        if (nowLastSlot >= invenSlot.Length && !GrowSlots())
         {
-            Log.Error("??");
+            Log.Error("no slot left for item kind " + type.ToString(CultureInfo.InvariantCulture));
             return;
         }
 

@@ -35,7 +35,7 @@ public partial class SpecialStaffUI
         SetText(p + "Ment", StepMent(sn, level, level == 0 ? "StaffBuyMent_1" : "StaffUpgradeMent_1") + "\n\n" + PriceLines(price)
             + "\n\n<size=48>" + Term(level == 0 ? "StaffBuyMent_2" : "StaffUpgradeMent_2") + "</size>");
         SetText(p + "OkBt/Text", level == 0 ? ScriptLocalization.Buy : ScriptLocalization.Enhance);
-        SetText(p + "BossPointTx", Num(raid?.bossPoints ?? 0) + " BP");
+        SetText(p + "BossPointTx", Grouped(raid?.bossPoints ?? 0) + " BP");
     }
 
     /// <summary>Opens or closes the create/upgrade popup of staffs 6–10.</summary>
@@ -70,10 +70,10 @@ public partial class SpecialStaffUI
         var price = StaffStepPrice.Of(t, level);
         string p = Panel + BuyPopup2 + "/Popup/";
         SetText(p + "Ment", StepMent(t, level, level == 0 ? "StaffBuyMent_1" : "StaffUpgradeMent_1"));
-        SetText(p + "SubMent", PriceLines(price) + "\n- " + InventoryUI.GetItemName((int)InventoryUI.invenType.darkSoul) + " " + Num(price.DarkSoul) + " -");
+        SetText(p + "SubMent", PriceLines(price) + "\n- " + InventoryUI.GetItemName((int)InventoryUI.invenType.darkSoul) + " " + Grouped(price.DarkSoul) + " -");
         SetText(p + "OkBt/Text", level == 0 ? Term("Create") : ScriptLocalization.Enhance);
         SetImage(p + "StaffImg", StaffImage(t, level == 0 ? 0 : ImageStep(level + 1)));
-        SetText(p + "BossPointTx", Num(raid?.bossPoints ?? 0) + " BP");
+        SetText(p + "BossPointTx", Grouped(raid?.bossPoints ?? 0) + " BP");
         SetPopup(BuyPopup2, true, AndroidBackButton.Status.SpecialStaffBuy2);
     }
 
@@ -111,10 +111,13 @@ public partial class SpecialStaffUI
         Term(term).Replace("{staff}", "<size=48>'" + staffs!.GetStaffNameMent(sn) + (level >= 2 ? " +" + Num(level) : "") + "'</size>", StringComparison.Ordinal);
 
     private static string PriceLines(StaffStepPrice price) =>
-        "<color='#FFB300'>- " + price.Gold + " G -</color>\n<color='#D500F9FF'>- " + Num(price.Zorv)
-        + " Z -</color>\n<color='#2196F3'>- " + Num(price.BossPoint) + " BP -</color>";
+        "<color='#FFB300'>- " + price.Gold + " G -</color>\n<color='#D500F9FF'>- " + Grouped(price.Zorv)
+        + " Z -</color>\n<color='#2196F3'>- " + Grouped(price.BossPoint) + " BP -</color>";
 
     private static string Term(string key) => LocalizationService.GetTranslation(key).OrEmpty();
 
     private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // Amounts read with thousands separators, as the raid page writes boss points.
+    private static string Grouped(int n) => n.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
 }

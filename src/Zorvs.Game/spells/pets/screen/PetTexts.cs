@@ -21,14 +21,20 @@ internal static class PetTexts
         case 2:
             return ScriptLocalization.SpiritEggNewMent.Fill("{spirit}", name) + head + "Lv.1</size>";
         default:
-            // The question shares its term with the red line, so both carry the levels left to 100.
-            string question = ScriptLocalization.SpiritEggLevelUpMent.Fill("{spirit}", name).Fill("{level}", Inv(100 - level));
-            string text = question + head + "Lv." + Inv(level);
+            // The question and the red line of the levels left share one term: its first line asks, the rest is the
+            // note, which only the last five levels before 100 show.
+            var (question, levelsLeft) = QuestionAndNote(ScriptLocalization.SpiritEggLevelUpMent.OrEmpty());
+            string text = question.Fill("{spirit}", name) + head + "Lv." + Inv(level);
             return level < 96
                 ? text + " -> Lv." + Inv(level + 5) + "</size>"
-                : text + " -> Lv.100</size>\n<size=28><color=red>"
-                    + ScriptLocalization.SpiritEggLevelUpMent.Fill("{spirit}", name).Fill("{level}", Inv(100 - level)) + "</color></size>";
+                : text + " -> Lv.100</size>\n<size=28><color=red>" + levelsLeft.Fill("{spirit}", name).Fill("{level}", Inv(100 - level)) + "</color></size>";
         }
+    }
+
+    private static (string Question, string Note) QuestionAndNote(string term)
+    {
+        int cut = term.IndexOf('\n', StringComparison.Ordinal);
+        return cut < 0 ? (term, term) : (term[..cut], term[(cut + 1)..]);
     }
 
     /// <summary>The level-up panel's egg line.</summary>

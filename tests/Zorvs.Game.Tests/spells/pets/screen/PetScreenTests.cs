@@ -157,12 +157,15 @@ public sealed class PetScreenTests
         home.Ui.Tap(PetHome.Box + "IdlePanel/EggBt");
         home.Ui.Tap(PetHome.Eggs + "Egg0");
 
+        // The term's second line, the levels left to 100, shows only in red from level 96 on, once.
+        string term = ScriptLocalization.SpiritEggLevelUpMent!;
+        string note = term[(term.IndexOf('\n', StringComparison.Ordinal) + 1)..].Fill("{level}", (100 - level).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        string ment = home.Ui.RawTextOf(PetHome.Confirm + "Ment");
+        Assert.Equal(offer is null ? 2 : 1, ment.Split(note).Length);
         if (offer is null)
         {
             Assert.False(home.IsShown(PetHome.Confirm + "MaxOkBt"));
-            string ment = home.Ui.RawTextOf(PetHome.Confirm + "Ment");
-            Assert.Contains(" -> Lv.100</size>\n<size=28><color=red>", ment);
-            Assert.Contains(ScriptLocalization.SpiritEggLevelUpMent.Fill("{spirit}", home.Pets.GetOnlyName(0)).Fill("{level}", "3"), ment);
+            Assert.Contains(" -> Lv.100</size>\n<size=28><color=red>" + note + "</color>", ment);
             Assert.DoesNotContain("{", ment);
             home.Ui.Tap(PetHome.Confirm + "OkBt");
         }
