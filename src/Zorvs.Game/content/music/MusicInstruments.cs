@@ -38,7 +38,7 @@ internal static class MusicInstruments
     /// <summary>A hollow chip-tune square, narrow and nasal.</summary>
     public static IEnumerable<SynthVoice> Chip(float f, float start, float seconds, float velocity, uint seed) =>
     [
-        Held(Waveform.Square, f, start, seconds * 0.75f, new(0.004f, 0.08f, 0.55f, 0.04f), 0.2f * velocity) with { Duty = 0.125f, LowPass = 6000f },
+        Held(Waveform.Square, f, start, seconds * 0.75f, new(0.004f, 0.08f, 0.55f, 0.04f), 0.3f * velocity) with { Duty = 0.2f, LowPass = 6000f },
     ];
 
     /// <summary>A square lead that sings a little.</summary>
