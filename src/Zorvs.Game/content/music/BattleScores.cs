@@ -101,8 +101,8 @@ internal static class BattleScores
                 "7 7 5 3 2 3 5 - | 3 3 2 0 -2 0 2 - | 10 - 7 - 3 - 7 10 | 12 - 10 - 12 - . . " +
                 "14 - 12 - 10 - 12 - | 15 - 14 - 12 - 10 - | 10 - 12 - 14 - 10 - | 12 - - - 10 - - -", 12),
         ],
-        ChordLines = [new(PickBass, "rrrrrrrr", -12, 0.6f), new(Chip, "r.3.5.3.", 0, 0.45f)],
-        Drums = [new(Kick, "x...x.x."), new(Snare, "..X...X."), new(Hat, "XxXxXxXx")],
+        ChordLines = [new(PickBass, "rorororo", -12, 0.6f), new(Chip, "r.3.5.3.", 0, 0.45f)],
+        Drums = [new(Kick, "x...x..."), new(Snare, "..X...X."), new(Hat, "XxXxXxXx")],
     };
 
     /// <summary>Stages 61–70: a sunny samba in F, marimba lead and a flute answering.</summary>

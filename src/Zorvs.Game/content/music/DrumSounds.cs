@@ -12,8 +12,8 @@ internal static class DrumSounds
     /// <summary>A punchy kick: a falling thump with a beater click.</summary>
     public static IEnumerable<SynthVoice> Kick(float f, float start, float seconds, float velocity, uint seed) =>
     [
-        Thump(170f, 55f, start, 0.14f, 0.42f * velocity),
-        Burst(start, 0.012f, 7000f, 0f, 1200f, 0.35f * velocity, seed),
+        Thump(180f, 60f, start, 0.11f, 0.38f * velocity),
+        Burst(start, 0.012f, 7000f, 0f, 1200f, 0.4f * velocity, seed),
     ];
 
     /// <summary>A soft, padded kick for calm tracks.</summary>
