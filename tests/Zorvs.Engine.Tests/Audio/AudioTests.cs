@@ -84,6 +84,19 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_clip_still_rendering_says_so_and_knows_its_length()
+    {
+        var rendering = new TaskCompletionSource<float[]>();
+        var clip = new AudioClip("Sounds/BGMs/Test", 44100, rendering.Task);
+
+        Assert.False(clip.IsReady);
+        Assert.Equal(2f, clip.Length);
+        rendering.SetResult(new float[44100]);
+        Assert.True(clip.IsReady);
+        Assert.True(new AudioClip("Sounds/Test", new float[10]).IsReady);
+    }
+
+    [Fact]
     public void Clips_are_built_once_per_load_and_unknown_paths_give_none()
     {
         var clips = AudioSystem.For(host.World).Clips;
