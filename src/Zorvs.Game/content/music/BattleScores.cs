@@ -101,7 +101,7 @@ internal static class BattleScores
                 "7 7 5 3 2 3 5 - | 3 3 2 0 -2 0 2 - | 10 - 7 - 3 - 7 10 | 12 - 10 - 12 - . . " +
                 "14 - 12 - 10 - 12 - | 15 - 14 - 12 - 10 - | 10 - 12 - 14 - 10 - | 12 - - - 10 - - -", 12),
         ],
-        ChordLines = [new(PickBass, "rorororo", -12, 0.6f), new(Chip, "r.3.5.3.", 0, 0.45f)],
+        ChordLines = [new(PickBass, "rorororo", -12, 0.6f), new(Chip, "r.3.5.3.", 12, 0.5f)],
         Drums = [new(Kick, "x...x..."), new(Snare, "..X...X."), new(Hat, "XxXxXxXx")],
     };
 

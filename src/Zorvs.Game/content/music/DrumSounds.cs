@@ -12,7 +12,7 @@ internal static class DrumSounds
     /// <summary>A punchy kick: a falling thump with a beater click.</summary>
     public static IEnumerable<SynthVoice> Kick(float f, float start, float seconds, float velocity, uint seed) =>
     [
-        Thump(180f, 60f, start, 0.11f, 0.38f * velocity),
+        Thump(200f, 75f, start, 0.1f, 0.36f * velocity),
         Burst(start, 0.012f, 7000f, 0f, 1200f, 0.4f * velocity, seed),
     ];
 
