@@ -23,11 +23,9 @@ internal static class MusicRenderer
         }
 
         var chords = score.Chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Chord.Parse).ToArray();
-        if (chords.Length * grid.StepsPerBar != grid.Steps)
-            throw new ArgumentException("A score's loop is its chords' bars long.", nameof(score));
         foreach (var line in score.ChordLines)
         {
-            foreach (var (step, length, tone) in ChordNotes(Steps(line.Pattern, grid.StepsPerBar), grid.Steps))
+            foreach (var (step, length, tone) in Spans(Steps(line.Pattern, grid.StepsPerBar), grid.Steps))
             {
                 var chord = chords[step / grid.StepsPerBar];
                 int[] tones = tone == 'c' ? chord.Tones : [chord.Tone(tone)];
@@ -51,8 +49,8 @@ internal static class MusicRenderer
         return new SynthSound(grid.Steps * grid.StepSamples, voices, MusicLoudness, loops: true);
     }
 
-    /// <summary>The notes of a tune: its first step, how many steps it lasts and its semitones above the root.</summary>
-    public static IEnumerable<(int Step, int Length, int Semitones)> Notes(string notes, int loopSteps)
+    // The notes of a tune: each one's first step, how many steps it lasts and its semitones above the root.
+    private static IEnumerable<(int Step, int Length, int Semitones)> Notes(string notes, int loopSteps)
     {
         var tokens = notes.Split([' ', '|', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries);
         if (tokens.Length == 0 || loopSteps % tokens.Length != 0)
@@ -61,8 +59,6 @@ internal static class MusicRenderer
         foreach (var (step, length, _) in Spans(chars, loopSteps))
             yield return (step, length, int.Parse(tokens[step % tokens.Length], System.Globalization.CultureInfo.InvariantCulture));
     }
-
-    private static IEnumerable<(int Step, int Length, char Tone)> ChordNotes(IReadOnlyList<char> pattern, int loopSteps) => Spans(pattern, loopSteps);
 
     // Each note's first step and length: it lasts over the holds after it.
     private static IEnumerable<(int Step, int Length, char Token)> Spans(IReadOnlyList<char> pattern, int loopSteps)
@@ -93,7 +89,7 @@ internal static class MusicRenderer
     {
         public int StepsPerBar { get; } = score.BeatsPerBar * score.StepsPerBeat;
 
-        public int Steps => StepsPerBar * score.Chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        public int Steps { get; } = score.BeatsPerBar * score.StepsPerBeat * score.Chords.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
 
         public int StepSamples { get; } = (int)MathF.Round(AudioClip.DefaultSampleRate * 60f / score.Bpm / score.StepsPerBeat);
 
