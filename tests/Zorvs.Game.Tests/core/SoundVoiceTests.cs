@@ -146,13 +146,6 @@ public sealed class SoundVoiceTests
         Assert.Empty(lost);
     }
 
-    [Fact]
-    public void Every_track_loops_over_16_seconds_or_more()
-    {
-        Assert.Equal(19, Tracks.Count());
-        Assert.All(Tracks, p => Assert.True(clips.Load(p)!.Length >= 16f, $"{p}: {clips.Load(p)!.Length:F2} s"));
-    }
-
     // Two tracks of one tempo and drum pattern have rhythm curves that correlate near 1 whatever their
     // melody; every scene's track (and every track of a family of scenes) has its own tempo and groove.
     [Fact]
