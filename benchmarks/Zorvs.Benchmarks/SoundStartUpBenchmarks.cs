@@ -7,8 +7,9 @@ namespace Zorvs.Benchmarks;
 
 /// <summary>
 /// The sounds at start-up, each measured once in a fresh process (clips are made once a process, so a warm
-/// repeat would measure nothing): what the loading scene's sound manager costs the start-up, how long the home
-/// scene's music keeps its first frame waiting, and what rendering every sound the game has costs in all.
+/// repeat would measure nothing): what the loading scene's sound manager costs the start-up, how long after the
+/// home scene opens its music can come in (the device never waits for it), and what rendering every sound the
+/// game has costs in all.
 /// </summary>
 [SimpleJob(RunStrategy.ColdStart, launchCount: 12, warmupCount: 0, iterationCount: 1)]
 public class SoundStartUpBenchmarks
@@ -42,7 +43,7 @@ public class SoundStartUpBenchmarks
             _ = started.Load(SoundEffects.Folder + name)!.Samples;
     }
 
-    /// <summary>The home scene's track down to its samples after the start-up's sounds: the wait when the home music starts.</summary>
+    /// <summary>The home scene's track down to its samples after the start-up's sounds: how late the home music comes in.</summary>
     [Benchmark]
     public int HomeTrackAfterStartUp() => started.Load("Sounds/BGMs/BGM100")!.Samples.Length;
 

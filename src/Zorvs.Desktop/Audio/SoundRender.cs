@@ -5,8 +5,9 @@ using Zorvs.Engine.Scene;
 namespace Zorvs.Desktop.Audio;
 
 /// <summary>
-/// Writes the game's sounds to WAV files for listening: every sound effect the game registers one after another,
-/// and one music loop played twice so its seam is heard. The samples are the ones the device is fed.
+/// Writes the game's sounds to WAV files for listening and measuring: every sound effect the game registers one
+/// after another, one music loop played twice so its seam is heard, and every clip on its own under
+/// <see cref="ClipsFolder"/> (its path's last part as the name). The samples are the ones the device is fed.
 /// </summary>
 internal static class SoundRender
 {
@@ -18,6 +19,9 @@ internal static class SoundRender
 
     /// <summary>The track written to <see cref="MusicFile"/>.</summary>
     public const string MusicTrack = "Sounds/BGMs/BGM0";
+
+    /// <summary>The folder, inside the one written, that holds each clip's own file.</summary>
+    public const string ClipsFolder = "clips";
 
     /// <summary>Seconds of silence after each effect.</summary>
     public const float Gap = 0.35f;
@@ -46,9 +50,19 @@ internal static class SoundRender
         string musicPath = Path.Combine(folder, MusicFile);
         WriteWav(effectsPath, [.. joined], rate);
         WriteWav(musicPath, [.. music.Samples, .. music.Samples], music.SampleRate);
-        report.WriteLine($"Wrote {effectsPath} ({effects.Count} effects) and {musicPath} ({MusicTrack}, its loop twice).");
+        string clipsPath = Path.Combine(folder, ClipsFolder);
+        Directory.CreateDirectory(clipsPath);
+        foreach (string path in clips.Paths)
+        {
+            var clip = clips.Load(path)!;
+            WriteWav(Path.Combine(clipsPath, ClipFileName(path)), clip.Samples, clip.SampleRate);
+        }
+        report.WriteLine($"Wrote {effectsPath} ({effects.Count} effects), {musicPath} ({MusicTrack}, its loop twice) and every clip in {clipsPath}.");
         return 0;
     }
+
+    /// <summary>The file a clip's own render is written to: "Sounds/BGMs/BGM0" gives "BGM0.wav".</summary>
+    public static string ClipFileName(string path) => path[(path.LastIndexOf('/') + 1)..] + ".wav";
 
     /// <summary>A 16-bit mono PCM WAV file of the samples.</summary>
     public static void WriteWav(string path, float[] samples, int sampleRate)

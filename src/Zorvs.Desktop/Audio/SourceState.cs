@@ -11,6 +11,7 @@ namespace Zorvs.Desktop.Audio;
 /// <param name="StartPosition">Play position before this frame's advance: where a sound started this frame begins.</param>
 /// <param name="Volume">Loudness as heard (0 when muted).</param>
 /// <param name="Pitch">Speed and pitch factor.</param>
+/// <param name="ClipReady">Whether the clip's samples are rendered, so starting its sound waits for nothing.</param>
 internal readonly record struct SourceState(
     AudioClip? Clip,
     bool IsPlaying,
@@ -19,7 +20,8 @@ internal readonly record struct SourceState(
     float Position,
     float StartPosition,
     float Volume,
-    float Pitch)
+    float Pitch,
+    bool ClipReady = true)
 {
     /// <summary>The state of <paramref name="source"/> after it advanced by <paramref name="frameSeconds"/> of real time.</summary>
     public static SourceState Of(AudioSource source, float frameSeconds)
@@ -33,6 +35,7 @@ internal readonly record struct SourceState(
             source.PlaybackTime,
             Math.Max(0f, source.PlaybackTime - advanced),
             source.Mute ? 0f : source.Volume,
-            source.Pitch);
+            source.Pitch,
+            source.Clip?.IsReady ?? true);
     }
 }

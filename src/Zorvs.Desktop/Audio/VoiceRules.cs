@@ -4,7 +4,8 @@ namespace Zorvs.Desktop.Audio;
 /// Decides what a source's sound does this frame from what the device does now, the source's state last frame
 /// and its state now. A raylib sound cannot seek, so a move of the play position (a loop wrapping, a stop and
 /// play, a position set) starts the sound again from the new position; resuming after a pause, which also
-/// counts as a play, carries on instead.
+/// counts as a play, carries on instead. A clip still rendering is not waited for: its sound starts on the
+/// first frame it is ready, from where the source has got to, so a long music loop never stalls a frame.
 /// </summary>
 internal static class VoiceRules
 {
@@ -39,6 +40,8 @@ internal static class VoiceRules
 
     private static VoiceAction Playing(VoiceStatus status, SourceState last, SourceState now)
     {
+        if (!now.ClipReady)
+            return status == VoiceStatus.Stopped ? VoiceAction.None : VoiceAction.Stop;
         if (status == VoiceStatus.Stopped || Changed(last, now))
             return VoiceAction.Start;
         return status == VoiceStatus.Paused ? VoiceAction.Resume : VoiceAction.None;
@@ -55,7 +58,7 @@ internal static class VoiceRules
     private static VoiceAction Stopped(VoiceStatus status, SourceState last, SourceState now, ref float startAt)
     {
         // Started and ended within one long frame: let the short sound play out rather than lose it.
-        if (now.PlayCount != last.PlayCount && status != VoiceStatus.Paused)
+        if (now.PlayCount != last.PlayCount && status != VoiceStatus.Paused && now.ClipReady)
         {
             startAt = 0f;
             return VoiceAction.Start;

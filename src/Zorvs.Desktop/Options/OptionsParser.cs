@@ -15,7 +15,7 @@ internal static class OptionsParser
           --scene NAME         scene to start with
           --screenshot FILE    write a PNG of the screen after --frames frames, then exit
           --frames N           frames to run before the screenshot; default 30
-          --render-sounds DIR  write the sound effects and a music loop to WAV files in DIR, then exit
+          --render-sounds DIR  write the sound effects, a music loop and every clip to WAV files in DIR, then exit
           --help               show this text
         """;
 

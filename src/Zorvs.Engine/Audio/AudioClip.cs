@@ -37,6 +37,9 @@ public sealed class AudioClip
     /// <summary>Mono samples from -1 to 1 (shared by every clip of the same sound: read them, never write them).</summary>
     public float[] Samples => samples ??= Delivered();
 
+    /// <summary>Whether the samples are there to read without waiting for a render still running.</summary>
+    public bool IsReady => samples is not null || pending is not { IsCompleted: false };
+
     /// <summary>How many samples the clip has.</summary>
     public int SampleCount { get; }
 

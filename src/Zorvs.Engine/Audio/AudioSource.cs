@@ -27,6 +27,12 @@ public class AudioSource : Component
     /// <summary>Start again at the end instead of stopping.</summary>
     public bool Loop { get; set; }
 
+    /// <summary>
+    /// Switching the object off lets a playing clip sound to its end instead of pausing it: the ringing tail
+    /// of an impact whose object goes away before its sound does. A looping clip still pauses.
+    /// </summary>
+    public bool PlaysOut { get; set; }
+
     /// <summary>Silenced while keeping its position.</summary>
     public bool Mute { get; set; }
 
@@ -56,6 +62,13 @@ public class AudioSource : Component
         IsPlaying = true;
         IsPaused = false;
         PlayCount++;
+    }
+
+    /// <summary>Plays the clip from its start, cutting off a play that is still sounding.</summary>
+    public void PlayFromStart()
+    {
+        Stop();
+        Play();
     }
 
     /// <summary>Pauses, keeping the position.</summary>
@@ -97,5 +110,9 @@ public class AudioSource : Component
     }
 
     /// <inheritdoc />
-    protected internal override void OnDisable() => Pause();
+    protected internal override void OnDisable()
+    {
+        if (!PlaysOut || Loop)
+            Pause();
+    }
 }

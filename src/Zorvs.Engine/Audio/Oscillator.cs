@@ -25,7 +25,8 @@ internal struct Oscillator(uint seed)
         return wave switch
         {
             Waveform.Sine => MathF.Sin(2f * MathF.PI * p),
-            Waveform.Square => (p < duty ? 1f : -1f) + Blep(p, step) - Blep(Wrap(p - duty), step),
+            // Centred on zero: a narrow pulse's offset would thump at every note's start and end.
+            Waveform.Square => (p < duty ? 1f : -1f) + 1f - 2f * duty + Blep(p, step) - Blep(Wrap(p - duty), step),
             Waveform.Saw => 2f * p - 1f - Blep(p, step),
             Waveform.Triangle => 4f * MathF.Abs(p - 0.5f) - 1f,
             _ => NextNoise(step, wrapped),

@@ -10,6 +10,11 @@ public sealed class SynthSound
     /// <summary>The peak level no rendered sample exceeds, in dB, a little under −1 dB for what rounding to 16 bits adds.</summary>
     public const float CeilingDb = -1.2f;
 
+    /// <summary>Sounds of at least this many voices are rendered on <see cref="Shares"/> threads.</summary>
+    private const int VoicesToShare = 64;
+
+    private const int Shares = 4;
+
     private readonly Lazy<Task<float[]>> rendered;
 
     /// <summary>A sound of <paramref name="sampleCount"/> samples layering <paramref name="voices"/>.</summary>
@@ -55,11 +60,38 @@ public sealed class SynthSound
     public float[] Render()
     {
         var samples = new float[SampleCount];
-        foreach (var voice in Voices)
-            VoiceRenderer.Add(voice, samples, SampleRate, Loops);
+        if (Voices.Count < VoicesToShare)
+        {
+            foreach (var voice in Voices)
+                VoiceRenderer.Add(voice, samples, SampleRate, Loops);
+        }
+        else
+        {
+            RenderShared(samples);
+        }
         if (LoudnessDb is float target)
             Master(samples, target);
         return samples;
+    }
+
+    // A long sound of many voices (a music loop) is shared out over a few threads, each adding its own voices
+    // into its own buffer. The split is fixed and the buffers are summed in order, so the result is the same
+    // on every run and machine.
+    private void RenderShared(float[] samples)
+    {
+        var parts = new float[Shares][];
+        Parallel.For(0, Shares, share =>
+        {
+            var part = new float[SampleCount];
+            for (int v = share; v < Voices.Count; v += Shares)
+                VoiceRenderer.Add(Voices[v], part, SampleRate, Loops);
+            parts[share] = part;
+        });
+        foreach (var part in parts)
+        {
+            for (int i = 0; i < samples.Length; i++)
+                samples[i] += part[i];
+        }
     }
 
     // Loudness by gain, peaks by the limiter; limiting takes a little loudness away, so a few more passes make it up.

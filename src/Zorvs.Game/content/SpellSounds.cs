@@ -31,8 +31,8 @@ internal static class SpellSounds
     public static string PathOf(string spell) => Folder + spell;
 
     /// <summary>
-    /// Gives <paramref name="obj"/> a source playing <paramref name="sound"/>'s clip and the helper that sets its
-    /// loudness from the effect level; an unknown sound is logged, so a silent object never goes unnoticed.
+    /// Gives <paramref name="obj"/> a source playing <paramref name="sound"/>'s clip to its end, even after the object
+    /// is switched off, and the helper that sets its loudness from the effect level; an unknown sound is logged, so a silent object never goes unnoticed.
     /// </summary>
     public static AudioSource AddSource(World world, GameObject obj, string sound, float level)
     {
@@ -42,8 +42,10 @@ internal static class SpellSounds
             world.Log.Error("No sound for " + obj.Name + ": " + PathOf(sound));
         }
 
+        // A sound rings to its end after its object is switched off: an explosion's rumble outlasts its object.
         var source = obj.AddComponent<AudioSource>();
         source.Clip = clip;
+        source.PlaysOut = true;
         obj.AddComponent<SoundEffectHelper>().standardSound = level;
         return source;
     }

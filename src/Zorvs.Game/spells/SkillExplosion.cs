@@ -55,7 +55,7 @@ public class SkillExplosion : SkillBase, IContactHandler
     {
         yield return new WaitSeconds(StrikeDelay);
         myCollider?.Enabled = true;
-        GetComponent<AudioSource>()?.Play();
+        GetComponent<AudioSource>()?.PlayFromStart();
         yield return WaitFixedStep.Instance;
         yield return WaitFixedStep.Instance;
         ShakeCamera(2);

@@ -110,6 +110,6 @@ public class SkillFireRain : SkillBase, IContactHandler
         }
 
         thisAS.Pitch = pitchs[i];
-        thisAS.Play();
+        thisAS.PlayFromStart();
     }
 }

@@ -62,7 +62,7 @@ public class SkillHellFire : SkillBase, IContactHandler
     public virtual IEnumerator AttackFunc()
     {
         yield return new WaitSeconds(StrikeDelay);
-        attackSound?.Play();
+        attackSound?.PlayFromStart();
         StartRoutine(ShortTimeCheck());
         yield return new WaitSeconds(EndDelay);
         yield return EndSkill();

@@ -15,7 +15,7 @@ public sealed class SoundRenderTests : IDisposable
     }
 
     [Fact]
-    public void The_effects_and_a_music_loop_twice_are_written_as_16_bit_mono_wav_files()
+    public void The_effects_a_music_loop_twice_and_every_clip_are_written_as_16_bit_mono_wav_files()
     {
         var world = new World();
         GameSetup.Configure(world);
@@ -29,6 +29,7 @@ public sealed class SoundRenderTests : IDisposable
         AssertWav(Path.Combine(folder, "effects.wav"), effectSamples);
         AssertWav(Path.Combine(folder, "music.wav"), 2L * clips.Load("Sounds/BGMs/BGM0")!.SampleCount);
         Assert.All(effects, p => Assert.Contains(p, report.ToString()));
+        Assert.All(clips.Paths, p => AssertWav(Path.Combine(folder, "clips", p[(p.LastIndexOf('/') + 1)..] + ".wav"), clips.Load(p)!.SampleCount));
     }
 
     private static void AssertWav(string path, long samples)

@@ -30,6 +30,10 @@ public class VoiceRulesTests
         ("stays stopped", VoiceStatus.Stopped, Stopped(), Stopped(), VoiceAction.None, 0f),
         ("played and ran out within one frame", VoiceStatus.Stopped, Stopped(1), Stopped(2), VoiceAction.Start, 0f),
         ("resumed and ran out within one frame", VoiceStatus.Paused, Paused(0.99f, plays: 1), Stopped(2), VoiceAction.Stop, 0f),
+        ("first play of a clip still rendering waits", VoiceStatus.Stopped, default, Playing(0f, 0.016f) with { ClipReady = false }, VoiceAction.None, 0f),
+        ("the clip rendered: it starts where the source has got to", VoiceStatus.Stopped, Playing(0.2f, 0.216f) with { ClipReady = false }, Playing(0.216f, 0.232f), VoiceAction.Start, 0.216f),
+        ("another clip still rendering stops the old sound", VoiceStatus.Playing, Playing(0.1f, 0.3f), Playing(0.3f, 0.316f, clip: clipB) with { ClipReady = false }, VoiceAction.Stop, 0f),
+        ("played and ran out within one frame of a clip still rendering", VoiceStatus.Stopped, Stopped(1), Stopped(2) with { ClipReady = false }, VoiceAction.None, 0f),
         ("clip taken away", VoiceStatus.Playing, Playing(0.1f, 0.3f), Stopped() with { Clip = null }, VoiceAction.Stop, 0f),
     ];
 

@@ -48,6 +48,54 @@ public class AudioTests
         Assert.InRange(source.PlaybackTime, 0.49f, 0.51f);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void A_source_switched_off_pauses_unless_it_plays_a_one_shot_out(bool playsOut, bool loop, bool soundsOn)
+    {
+        var source = MakeSource(1f, loop);
+        source.PlaysOut = playsOut;
+        source.Play();
+        host.StepSeconds(0.3);
+        source.GameObject.SetActive(false);
+        host.StepSeconds(0.3);
+
+        Assert.Equal(soundsOn, source.IsPlaying);
+        Assert.InRange(source.PlaybackTime, soundsOn ? 0.59f : 0.29f, soundsOn ? 0.61f : 0.31f);
+        host.StepSeconds(0.5);
+        Assert.Equal(loop || !soundsOn, source.IsPaused || source.IsPlaying);
+    }
+
+    [Fact]
+    public void Playing_from_the_start_restarts_a_clip_still_sounding()
+    {
+        var source = MakeSource(1f);
+        source.Play();
+        host.StepSeconds(0.6);
+        source.Play();
+        host.StepSeconds(0.1);
+        Assert.InRange(source.PlaybackTime, 0.69f, 0.71f);
+
+        source.PlayFromStart();
+        host.StepSeconds(0.1);
+        Assert.True(source.IsPlaying);
+        Assert.InRange(source.PlaybackTime, 0.09f, 0.11f);
+    }
+
+    [Fact]
+    public void A_clip_still_rendering_says_so_and_knows_its_length()
+    {
+        var rendering = new TaskCompletionSource<float[]>();
+        var clip = new AudioClip("Sounds/BGMs/Test", 44100, rendering.Task);
+
+        Assert.False(clip.IsReady);
+        Assert.Equal(2f, clip.Length);
+        rendering.SetResult(new float[44100]);
+        Assert.True(clip.IsReady);
+        Assert.True(new AudioClip("Sounds/Test", new float[10]).IsReady);
+    }
+
     [Fact]
     public void Clips_are_built_once_per_load_and_unknown_paths_give_none()
     {

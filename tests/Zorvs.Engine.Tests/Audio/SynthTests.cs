@@ -42,10 +42,13 @@ public class SynthTests
     }
 
     [Fact]
-    public void A_square_is_high_for_its_duty_and_a_saw_is_brighter_than_a_triangle()
+    public void A_square_is_high_for_its_duty_centred_on_zero_and_a_saw_is_brighter_than_a_triangle()
     {
         var square = Render(1f, new SynthVoice { Wave = Waveform.Square, Frequency = 100f, Duty = 0.25f, Hold = 1f, Gain = 1f });
         Assert.InRange(square.Count(s => s > 0f) / (float)square.Length, 0.24f, 0.26f);
+
+        // A narrow pulse off centre would thump at every note's start and end.
+        Assert.InRange(square.Average(), -0.01f, 0.01f);
 
         // Through a high-pass at 2 kHz a saw (harmonics falling 6 dB an octave) keeps far more than a triangle (12 dB).
         float saw = Rms(Render(1f, new SynthVoice { Wave = Waveform.Saw, Frequency = 220f, Hold = 1f, HighPass = 2000f }));

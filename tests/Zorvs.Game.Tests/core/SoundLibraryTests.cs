@@ -28,11 +28,11 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
-    public void Every_music_track_is_a_tune_of_a_few_seconds_built_only_when_first_loaded()
+    public void Every_music_track_loops_over_16_seconds_or_more_and_is_built_only_when_first_loaded()
     {
         string[] paths = [.. trackNumbers.Select(n => "Sounds/BGMs/BGM" + n)];
         Assert.DoesNotContain(paths, clips.IsLoaded);
 
-        Assert.All(paths, path => Assert.InRange(clips.Load(path)!.Length, 3f, 10f));
+        Assert.All(paths, path => Assert.InRange(clips.Load(path)!.Length, 16f, 30f));
     }
 }

@@ -12,6 +12,8 @@ public sealed class SoundVoiceTests
 
     private static readonly Dictionary<string, ClipAnalysis> analyses = clips.Paths.ToDictionary(p => p, p => ClipAnalysis.Of(clips.Load(p)!));
 
+    private static IEnumerable<string> Tracks => clips.Paths.Where(p => p.StartsWith(Music, StringComparison.Ordinal));
+
     private static IEnumerable<string> Effects => clips.Paths.Where(p => !p.StartsWith(Music, StringComparison.Ordinal));
 
     private static AudioClipRegistry Registered()
@@ -129,5 +131,55 @@ public sealed class SoundVoiceTests
 
             Assert.True(MathF.Abs(s[0] - s[^1]) <= 2f * before + 1e-4f, $"BGM{track}: seam step {MathF.Abs(s[0] - s[^1])}, before it {before}");
         }
+    }
+
+    // A laptop or phone speaker plays little under 300 Hz: the music and the world boss's call must still
+    // carry through it, so the bass and the beat sit in their harmonics, not in a low hum.
+    [Fact]
+    public void Every_track_and_the_world_bosss_call_lose_at_most_3_dB_through_a_300_Hz_high_pass()
+    {
+        var lost = Tracks.Append("Sounds/Spells/LeviathanPowerUp")
+            .Select(p => (Path: p, Loss: ClipAnalysis.HighPassLossDb(clips.Load(p)!.Samples, 22050)))
+            .Where(t => t.Loss > 3)
+            .Select(t => $"{t.Path}: {t.Loss:F1} dB");
+
+        Assert.Empty(lost);
+    }
+
+    // Two tracks of one tempo and drum pattern have rhythm curves that correlate near 1 whatever their
+    // melody; every scene's track (and every track of a family of scenes) has its own tempo and groove.
+    [Fact]
+    public void No_two_tracks_share_a_tempo_and_groove()
+    {
+        var rhythms = Tracks.ToDictionary(p => p, p => analyses[p].Rhythm());
+        var alike = Tracks.SelectMany((a, i) => Tracks.Skip(i + 1).Select(b => (a, b)))
+            .Select(pair => (pair, Correlation: ClipAnalysis.Correlation(rhythms[pair.a], rhythms[pair.b])))
+            .Where(t => t.Correlation >= 0.8)
+            .Select(t => $"{t.pair.a} ~ {t.pair.b}: {t.Correlation:F2}");
+
+        Assert.Empty(alike);
+    }
+
+    // The explosion rumbles on past 0.8 s; the hell fire roars for half a second; the fire rain patters in
+    // many strikes, not one burst.
+    [Fact]
+    public void The_impacts_ring_roar_and_patter()
+    {
+        var explosion = clips.Load("Sounds/Spells/Explosion")!.Samples;
+        var fire = clips.Load("Sounds/Spells/HellFire")!.Samples;
+        var rain = clips.Load("Sounds/Spells/FireRain")!.Samples;
+
+        Assert.InRange(ClipAnalysis.LevelBetween(explosion, 22050, 0.8, 0.9), -30, 0);
+        Assert.True(ClipAnalysis.SoundingSeconds(fire, 22050) >= 0.5, $"the hell fire sounds {ClipAnalysis.SoundingSeconds(fire, 22050):F2} s");
+        Assert.True(ClipAnalysis.Strikes(rain, 22050) >= 8, $"the fire rain strikes {ClipAnalysis.Strikes(rain, 22050)} times");
+    }
+
+    // A monster healing itself and the player coming back to life are told apart at once.
+    [Fact]
+    public void The_monster_magicians_cast_and_the_revival_are_far_apart()
+    {
+        double distance = ClipAnalysis.Distance(analyses["Sounds/Spells/MagicianCast"], analyses["Sounds/SoundEffects/ReviveSound0"]);
+
+        Assert.True(distance >= 12, $"{distance:F1} dB apart");
     }
 }

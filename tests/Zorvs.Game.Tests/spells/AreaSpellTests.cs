@@ -34,6 +34,23 @@ public class AreaSpellTests
     }
 
     [Fact]
+    public void TheExplosionsRumbleSoundsOnAfterItsObjectSwitchesOff()
+    {
+        using var field = new SpellField();
+        field.CastAndSettle(Explosion, new Vector3(0f, 2f, 0f));
+        var blast = Active(field, Explosion);
+        var sound = blast.GetComponent<Zorvs.Engine.Audio.AudioSource>()!;
+
+        field.StepSeconds(0.8);
+        Assert.False(blast.GameObject.ActiveSelf);
+        Assert.True(sound.IsPlaying, "the rumble was cut with its object");
+        Assert.InRange(sound.PlaybackTime, 0.4f, 0.6f);
+
+        field.StepSeconds(1);
+        Assert.False(sound.IsPlaying);
+    }
+
+    [Fact]
     public void TheHellFireHitsOnceWithItsSound014SecondsAfterTheCast()
     {
         using var field = new SpellField();

@@ -36,6 +36,6 @@ internal static class ExplosionBlasts
     private static void Strike(SkillExplosion ex)
     {
         ex.myCollider?.Enabled = true;
-        ex.GetComponent<AudioSource>()?.Play();
+        ex.GetComponent<AudioSource>()?.PlayFromStart();
     }
 }

@@ -44,7 +44,7 @@ public class SkillLightRedHellFire : SkillHellFire, IContactHandler
     public override IEnumerator AttackFunc()
     {
         yield return new WaitSeconds(0.14f);
-        attackSound?.Play();
+        attackSound?.PlayFromStart();
         if (GradeDraw.Percent(Random, createDotPer))
         {
             FetchShared();

@@ -32,7 +32,7 @@ public class SkillPurpleHellFire : SkillHellFire, IOverBonus
     public override IEnumerator AttackFunc()
     {
         yield return new WaitSeconds(0.14f);
-        attackSound?.Play();
+        attackSound?.PlayFromStart();
         if (GradeDraw.PerMille(Random, BonusChance))
         {
             FetchShared();
