@@ -26,6 +26,7 @@ public abstract class SqlEngine : IStoreEngine
         $"CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
         "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
         $"CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
+        FamilyRowsMigration.Schema,
         $"CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms {big} NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
     ];
 
@@ -36,6 +37,7 @@ public abstract class SqlEngine : IStoreEngine
             await BeforeSchemaAsync(tx);
             foreach (var statement in Schema)
                 await tx.ExecuteAsync(statement);
+            await FamilyRowsMigration.RunAsync(tx);
             return 0;
         }, cancellation);
 

@@ -71,7 +71,7 @@ public sealed class TreeWrite
             return;
         foreach (var record in targets.Select(t => recordOf(t.Path)).OfType<DbPath>().Distinct())
         {
-            if (await TreeStore.CountUpToAsync(tx, record, maxValues + 1) > maxValues)
+            if (await TreeStore.CountAsync(tx, record) > maxValues)
                 throw new TreeException("too-many-values", 413);
         }
     }
