@@ -58,12 +58,15 @@ public abstract class SqlEngine : IStoreEngine
     }
 
     /// <inheritdoc />
-    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default) =>
-        InTransactionAsync(write: true, async tx =>
+    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default)
+    {
+        write.PackFamilies();
+        return InTransactionAsync(write: true, async tx =>
         {
             await write.ApplyAsync(tx);
             return 0;
         }, cancellation);
+    }
 
     /// <inheritdoc />
     public virtual void Dispose() => GC.SuppressFinalize(this);

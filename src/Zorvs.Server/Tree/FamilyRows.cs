@@ -40,6 +40,17 @@ public static class FamilyRows
     /// <summary>The family <paramref name="path"/> lies at or below, or null.</summary>
     public static string? FamilyOf(string path) => FamilyLength(path) is >= 0 and var length ? path[..length] : null;
 
+    /// <summary>Whether <paramref name="path"/> is a player's record itself (its children are families).</summary>
+    public static bool IsRecord(string path)
+    {
+        foreach (var record in records)
+        {
+            if (path.StartsWith(record, StringComparison.Ordinal) && path.IndexOf('/', record.Length) < 0 && path.Length > record.Length)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether <paramref name="path"/> is a player's record or lies in one (its children are families).</summary>
     public static bool InRecord(string path)
     {

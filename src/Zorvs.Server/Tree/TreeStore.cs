@@ -90,6 +90,67 @@ public static class TreeStore
     // again from them.
     internal static async Task<(List<NodeRow>[] Stored, int Added)> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
     {
+        if (!targets.Any(t => t.Packed is not null))
+            return await ReplaceRowsAsync(tx, targets);
+        int added = await ReplaceRecordsAsync(tx, targets.Where(t => t.Packed is not null).ToList());
+        var rest = targets.Where(t => t.Packed is null).ToList();
+        var (restStored, restAdded) = rest.Count > 0 ? await ReplaceRowsAsync(tx, rest) : ([], 0);
+        var stored = new List<NodeRow>[targets.Count];
+        for (int i = 0, r = 0; i < targets.Count; i++)
+            stored[i] = targets[i].Packed is not null ? targets[i].Flattened.Rows : restStored[r++];
+        return (stored, added + restAdded);
+    }
+
+    // Whole records: the record's rows (its own and one a family) are compared with the rows worked out before
+    // the transaction, without reading what the families hold; a family that differs is written again, one the
+    // body leaves out is deleted. Returns how many rows the records grew by.
+    private static async Task<int> ReplaceRecordsAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> records)
+    {
+        var cache = tx.Families;
+        foreach (var record in records)
+            cache?.Forget(record.Path);
+        var ancestors = records.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).Distinct(StringComparer.Ordinal).ToList();
+        var before = await PhysicalRowsAtAsync(tx, records.Select(t => t.Path.Text).ToList(), ancestors, ancestors.Count + records.Sum(t => t.Packed!.Count));
+        var index = new Dictionary<string, Stored>(before.Count, StringComparer.Ordinal);
+        foreach (var row in before)
+            index.TryAdd(row.Path, row);
+        var changed = new List<NodeRow>();
+        var gone = new List<string>();
+        int added = 0;
+        foreach (var record in records)
+        {
+            var wanted = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var row in record.Packed!)
+            {
+                wanted.Add(row.Path.Text);
+                if (!index.TryGetValue(row.Path.Text, out var old))
+                {
+                    changed.Add(row);
+                    added += Counted(row.Kind, row.Num);
+                }
+                else if (old.Kind != row.Kind || old.Num != row.Num || old.Str != row.Str)
+                {
+                    changed.Add(row);
+                    added += Math.Max(0, Counted(row.Kind, row.Num) - Counted(old.Kind, old.Num));
+                }
+            }
+            string below = record.Path.Text + "/";
+            gone.AddRange(index.Keys.Where(path => path.StartsWith(below, StringComparison.Ordinal) && !wanted.Contains(path)));
+        }
+        await InChunksAsync(tx, gone, RowsShape.Paths, (paths, start, count, values) =>
+        {
+            for (int i = 0; i < count; i++)
+                values[i] = paths[start + i];
+        });
+        await EnsureObjectsAsync(tx, ancestors.Where(a => index.GetValueOrDefault(a).Kind != NodeKind.Object).Select(DbPath.FromStored).ToList());
+        await UpsertAsync(tx, changed);
+        return added;
+    }
+
+    private static int Counted(NodeKind kind, double? num) => kind == NodeKind.Family ? (int)num!.Value : 1;
+
+    private static async Task<(List<NodeRow>[] Stored, int Added)> ReplaceRowsAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
+    {
         var cache = tx.Families;
         var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
         var points = new List<string>(ancestors);

@@ -80,9 +80,9 @@ public sealed class TreeWrite
     public string Answer()
     {
         var rows = stored ?? throw new InvalidOperationException("The write has not run.");
-        return keyed
-            ? JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)rows[i])))
-            : JsonAssembler.ToJson(targets[0].Path, rows[0]);
+        if (!keyed)
+            return targets[0].Written.Packed is { } record ? JsonAssembler.RecordJson(record) : JsonAssembler.ToJson(targets[0].Path, rows[0]);
+        return JsonAssembler.WithRecordsToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)rows[i], t.Written.Packed)).ToList());
     }
 
     /// <summary>
@@ -91,8 +91,19 @@ public sealed class TreeWrite
     /// </summary>
     internal void DigestFamilies()
     {
+        // A whole record's families are compared by their rows, not by the writer's digests.
         foreach (var target in targets)
-            _ = target.Written.Families;
+        {
+            if (target.Written.Packed is null)
+                _ = target.Written.Families;
+        }
+    }
+
+    /// <summary>Works out the family rows of whole records written, before the transaction.</summary>
+    internal void PackFamilies()
+    {
+        foreach (var target in targets)
+            _ = target.Written.Packed;
     }
 
     private sealed record Target(string Key, DbPath Path, Flattened Flattened)
