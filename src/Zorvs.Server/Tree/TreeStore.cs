@@ -333,8 +333,23 @@ public static class TreeStore
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
     }
 
+    /// <summary>
+    /// Takes the counting locks of <paramref name="records"/>, held to the commit: a writer growing a record
+    /// counts it only once no other writer that may grow it is still uncommitted.
+    /// </summary>
+    public static Task LockCountsAsync(StoreTransaction tx, IReadOnlyList<DbPath> records) =>
+        tx.LockAsync(records.Select(record => new PathLock(CountLockPrefix + record.Text, true)).ToList());
+
+    // No path holds a control character, so these locks never meet a path's.
+    private const string CountLockPrefix = "\u0001count:";
+
+    // A write inside a family of a player's record writes the family's one row, so it locks the whole family:
+    // writers of two paths in one family take turns instead of each writing the row from what it read.
     private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
-        targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
+        targets.Select(LockedAt).SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
+
+    private static DbPath LockedAt(DbPath target) =>
+        FamilyRows.FamilyLength(target.Text) is >= 0 and var length && length < target.Text.Length ? DbPath.FromStored(target.Text[..length]) : target;
 
     // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
     // The rows at the paths come first, in one list of keys; only a subtree whose top is stored as an object

@@ -69,7 +69,11 @@ public sealed class TreeWrite
         (stored, int added) = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => t.Written).ToList());
         if (added == 0 || bound is not var (recordOf, maxValues))
             return;
-        foreach (var record in targets.Select(t => recordOf(t.Path)).OfType<DbPath>().Distinct())
+        var records = targets.Select(t => recordOf(t.Path)).OfType<DbPath>().Distinct().ToList();
+        // Writers below one record hold only shared locks on it, so each counts after taking the record's
+        // counting lock, held to its commit: a writer counts what every writer before it committed.
+        await TreeStore.LockCountsAsync(tx, records);
+        foreach (var record in records)
         {
             if (await TreeStore.CountAsync(tx, record) > maxValues)
                 throw new TreeException("too-many-values", 413);
