@@ -72,6 +72,19 @@ public class WritePathTests
         Json.Equal(Members("c", 49), await player.Client.SendAsync(HttpMethod.Get, path));
     }
 
+    // Answered means on the disk: the writer's commits wait for the file's sync (synchronous FULL, 2).
+    [Fact]
+    public async Task SQLite_writes_are_committed_to_the_disk_before_they_are_answered()
+    {
+        await using var server = await TestServer.StartAsync("sqlite");
+
+        var level = await server.Store.InTransactionAsync(true, tx => tx.ScalarAsync("PRAGMA synchronous"));
+        var journal = await server.Store.InTransactionAsync(true, tx => tx.ScalarAsync("PRAGMA journal_mode"));
+
+        Assert.Equal(2L, Convert.ToInt64(level, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("wal", journal);
+    }
+
     public static TheoryData<string, int> RacingWriters() => new() { { "sqlite", 8 }, { "sqlite", 64 }, { "postgresql", 8 }, { "postgresql", 64 } };
 
     // Writers that each add 900 values to one record at the same moment: with the record's own row, two fit in

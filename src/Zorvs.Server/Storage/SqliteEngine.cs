@@ -5,7 +5,8 @@ using Zorvs.Server.Tree;
 namespace Zorvs.Server.Storage;
 
 /// <summary>
-/// The embedded default: one SQLite file in WAL mode with synchronous NORMAL. SQLite has one writer at a time,
+/// The embedded default: one SQLite file in WAL mode with synchronous FULL, so a commit is on the disk before its
+/// writes are answered, through a power loss or a crash of the system. SQLite has one writer at a time,
 /// so this process queues its writers for one <see cref="GroupWriter"/>, which commits them in groups; other
 /// processes wait on the file lock.
 /// </summary>
@@ -97,7 +98,7 @@ public sealed class SqliteEngine : SqlEngine
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync();
         await using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint={WriterCheckpointPages}";
+        command.CommandText = $"PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint={WriterCheckpointPages}";
         await command.ExecuteNonQueryAsync();
         return connection;
     }
@@ -130,7 +131,7 @@ public sealed class SqliteEngine : SqlEngine
     {
         await using (var command = connection.CreateCommand())
         {
-            command.CommandText = "PRAGMA synchronous=NORMAL";
+            command.CommandText = "PRAGMA synchronous=FULL";
             await command.ExecuteNonQueryAsync(cancellation);
         }
         // A writer takes the file's write lock at BEGIN, so two writers never deadlock upgrading a read lock.
