@@ -72,16 +72,20 @@ public class WritePathTests
         Json.Equal(Members("c", 49), await player.Client.SendAsync(HttpMethod.Get, path));
     }
 
-    // Answered means on the disk: the writer's commits wait for the file's sync (synchronous FULL, 2).
+    // Answered means on the disk: a write's answer waits for a sync of the log made after its commit.
     [Fact]
-    public async Task SQLite_writes_are_committed_to_the_disk_before_they_are_answered()
+    public async Task SQLite_writes_are_synced_to_the_disk_before_they_are_answered()
     {
         await using var server = await TestServer.StartAsync("sqlite");
+        var player = await server.SignUpAsync();
+        var engine = Assert.IsType<Storage.SqliteEngine>(server.Store);
+        long synced = engine.LogSyncs;
 
-        var level = await server.Store.InTransactionAsync(true, tx => tx.ScalarAsync("PRAGMA synchronous"));
+        await player.Client.SendAsync(HttpMethod.Put, $"/db/basicInfo/{player.Uid}/ver", "304");
+
+        Assert.True(engine.LogSyncs > synced);
+        Assert.True(File.Exists(Path.Combine(server.DataFolder, "cloud.db-wal")));
         var journal = await server.Store.InTransactionAsync(true, tx => tx.ScalarAsync("PRAGMA journal_mode"));
-
-        Assert.Equal(2L, Convert.ToInt64(level, System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal("wal", journal);
     }
 

@@ -12,6 +12,8 @@ namespace Zorvs.Server.Storage;
 /// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more. The writer
 /// keeps what it stored (<see cref="FamilyCache"/>) while no other connection commits: a query answering a
 /// number that changes whenever one has, run at the start of each group, tells it when to forget.
+/// Given a log sync, a group's writes are answered only once the log has been synced after its commit; the
+/// sync runs beside the next groups' work, and one sync answers every group committed before it.
 /// </summary>
 internal sealed class GroupWriter : IDisposable
 {
@@ -26,16 +28,21 @@ internal sealed class GroupWriter : IDisposable
     private readonly int rowsPerStatement;
     private readonly string othersVersion;
     private readonly Task loop;
+    private readonly Action? syncLog;
+    private readonly Channel<Job[]> committed = Channel.CreateUnbounded<Job[]>(new UnboundedChannelOptions { SingleReader = true, SingleWriter = true });
+    private readonly Task syncing;
     private object? lastVersion;
 
     public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion,
-        Func<DbConnection, IRowStatements?> rowStatementsOf)
+        Func<DbConnection, IRowStatements?> rowStatementsOf, Action? syncLog = null)
     {
         this.open = open;
         this.lockPaths = lockPaths;
         this.rowStatementsOf = rowStatementsOf;
         this.rowsPerStatement = rowsPerStatement;
         this.othersVersion = othersVersion;
+        this.syncLog = syncLog;
+        syncing = syncLog is null ? Task.CompletedTask : Task.Run(SyncLoopAsync);
         loop = Task.Run(RunLoopAsync);
     }
 
@@ -53,6 +60,31 @@ internal sealed class GroupWriter : IDisposable
     {
         queue.Writer.TryComplete();
         loop.GetAwaiter().GetResult();
+        committed.Writer.TryComplete();
+        syncing.GetAwaiter().GetResult();
+    }
+
+    // Every group committed so far is on the disk once the log is synced: one sync answers them all.
+    private async Task SyncLoopAsync()
+    {
+        var waiting = new List<Job[]>();
+        while (await committed.Reader.WaitToReadAsync())
+        {
+            while (committed.Reader.TryRead(out var group))
+                waiting.Add(group);
+            try
+            {
+                syncLog!();
+                foreach (var job in waiting.SelectMany(group => group))
+                    job.Complete();
+            }
+            catch (Exception e)
+            {
+                foreach (var job in waiting.SelectMany(group => group))
+                    job.Fail(e);
+            }
+            waiting.Clear();
+        }
     }
 
     private async Task RunLoopAsync()
@@ -132,6 +164,11 @@ internal sealed class GroupWriter : IDisposable
             group.Add(job);
         }
         await transaction.CommitAsync();
+        if (syncLog is not null)
+        {
+            committed.Writer.TryWrite(group.ToArray());
+            return;
+        }
         foreach (var job in group)
             job.Complete();
     }

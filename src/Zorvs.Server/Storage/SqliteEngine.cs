@@ -5,8 +5,10 @@ using Zorvs.Server.Tree;
 namespace Zorvs.Server.Storage;
 
 /// <summary>
-/// The embedded default: one SQLite file in WAL mode with synchronous FULL, so a commit is on the disk before its
-/// writes are answered, through a power loss or a crash of the system. SQLite has one writer at a time,
+/// The embedded default: one SQLite file in WAL mode. A group's commit writes the log with synchronous NORMAL,
+/// and its writes are answered once the log has been synced to the disk after it (as synchronous FULL would
+/// sync inside the commit), so an answered write survives a power loss or a crash of the system, while the next
+/// group runs beside the sync. SQLite has one writer at a time,
 /// so this process queues its writers for one <see cref="GroupWriter"/>, which commits them in groups; other
 /// processes wait on the file lock.
 /// </summary>
@@ -18,6 +20,7 @@ public sealed class SqliteEngine : SqlEngine
     private const int WriterCheckpointPages = 10_000;
     private readonly string connectionString;
     private readonly GroupWriter writer;
+    private readonly string logFile;
     private Timer? checkpoints;
     private int checkpointing;
 
@@ -30,7 +33,8 @@ public sealed class SqliteEngine : SqlEngine
         this.connectionString = builder.ToString();
         // data_version changes on this connection whenever another one has committed to the file.
         writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement, "PRAGMA data_version",
-            connection => new SqliteRowStatements((SqliteConnection)connection));
+            connection => new SqliteRowStatements((SqliteConnection)connection), builder.Mode == SqliteOpenMode.Memory ? null : SyncLog);
+        logFile = builder.DataSource + "-wal";
     }
 
     /// <inheritdoc />
@@ -98,10 +102,30 @@ public sealed class SqliteEngine : SqlEngine
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync();
         await using var command = connection.CreateCommand();
-        command.CommandText = $"PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint={WriterCheckpointPages}";
+        command.CommandText = $"PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint={WriterCheckpointPages}";
         await command.ExecuteNonQueryAsync();
         return connection;
     }
+
+    // The log is opened for each sync: SQLite may delete it and make it anew when every connection has closed.
+    // A log that is not there holds nothing uncheckpointed, which SQLite has synced into the file.
+    private void SyncLog()
+    {
+        try
+        {
+            using var log = new FileStream(logFile, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.None);
+            log.Flush(flushToDisk: true);
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        Interlocked.Increment(ref logSyncs);
+    }
+
+    private long logSyncs;
+
+    /// <summary>How many times the log has been synced to the disk before writes were answered.</summary>
+    internal long LogSyncs => Interlocked.Read(ref logSyncs);
 
     // A passive checkpoint never waits for the writer or readers; what it cannot copy yet, the next one does.
     private void Checkpoint()
@@ -131,7 +155,7 @@ public sealed class SqliteEngine : SqlEngine
     {
         await using (var command = connection.CreateCommand())
         {
-            command.CommandText = "PRAGMA synchronous=FULL";
+            command.CommandText = "PRAGMA synchronous=NORMAL";
             await command.ExecuteNonQueryAsync(cancellation);
         }
         // A writer takes the file's write lock at BEGIN, so two writers never deadlock upgrading a read lock.
