@@ -33,6 +33,10 @@ internal sealed class GroupWriter : IDisposable
     private readonly Task syncing;
     private object? lastVersion;
 
+    // The writes taken from the queue and not run yet, by size.
+    private readonly Queue<Job> small = new();
+    private readonly Queue<Job> large = new();
+
     public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion,
         Func<DbConnection, IRowStatements?> rowStatementsOf, Action? syncLog = null)
     {
@@ -46,10 +50,13 @@ internal sealed class GroupWriter : IDisposable
         loop = Task.Run(RunLoopAsync);
     }
 
-    /// <summary>Queues <paramref name="work"/> and returns its result once it is committed.</summary>
-    public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    /// <summary>
+    /// Queues <paramref name="work"/> and returns its result once it is committed. A <paramref name="large"/>
+    /// write runs only when no other write waits, one a group, so other writes wait behind one at most.
+    /// </summary>
+    public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large = false)
     {
-        var job = new Job<T>(work, cancellation);
+        var job = new Job<T>(work, cancellation, large);
         if (!queue.Writer.TryWrite(job))
             throw new ObjectDisposedException(nameof(GroupWriter));
         return await job.Result.Task;
@@ -94,7 +101,7 @@ internal sealed class GroupWriter : IDisposable
         IRowStatements? rowStatements = null;
         var families = new FamilyCache();
         var group = new List<Job>(MaxGroup);
-        while (await queue.Reader.WaitToReadAsync())
+        while (small.Count > 0 || large.Count > 0 || await queue.Reader.WaitToReadAsync())
         {
             try
             {
@@ -139,7 +146,8 @@ internal sealed class GroupWriter : IDisposable
         if (!Equals(version, lastVersion))
             families.Clear();
         lastVersion = version;
-        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && queue.Reader.TryRead(out var job))
+        bool tookLarge = false;
+        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && Next(ref tookLarge) is { } job)
         {
             if (job.Cancellation.IsCancellationRequested)
             {
@@ -173,9 +181,24 @@ internal sealed class GroupWriter : IDisposable
             job.Complete();
     }
 
-    private abstract class Job(CancellationToken cancellation)
+    // The next write of the group: every small one waiting first, then one large one.
+    private Job? Next(ref bool tookLarge)
+    {
+        while (queue.Reader.TryRead(out var queued))
+            (queued.Large ? large : small).Enqueue(queued);
+        if (small.TryDequeue(out var job))
+            return job;
+        if (tookLarge || !large.TryDequeue(out job))
+            return null;
+        tookLarge = true;
+        return job;
+    }
+
+    private abstract class Job(CancellationToken cancellation, bool large)
     {
         public CancellationToken Cancellation { get; } = cancellation;
+
+        public bool Large { get; } = large;
 
         public abstract Task RunAsync(StoreTransaction tx);
 
@@ -184,7 +207,7 @@ internal sealed class GroupWriter : IDisposable
         public abstract void Fail(Exception e);
     }
 
-    private sealed class Job<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation) : Job(cancellation)
+    private sealed class Job<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large) : Job(cancellation, large)
     {
         private T? value;
 

@@ -42,13 +42,17 @@ public abstract class SqlEngine : IStoreEngine
         }, cancellation);
 
     /// <inheritdoc />
-    public async Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default)
+    public Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default) =>
+        InTransactionAsync(write, large: false, work, cancellation);
+
+    /// <summary>The same, for a write of many rows when <paramref name="large"/>: an engine may run it behind smaller ones.</summary>
+    protected async Task<T> InTransactionAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                return await RunOnceAsync(write, work, cancellation);
+                return await RunOnceAsync(write, large, work, cancellation);
             }
             catch (DbException e) when (attempt < MaxAttempts && IsTransient(e))
             {
@@ -61,7 +65,7 @@ public abstract class SqlEngine : IStoreEngine
     public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default)
     {
         write.PackFamilies();
-        return InTransactionAsync(write: true, async tx =>
+        return InTransactionAsync(write: true, write.StoredRows > LargeWriteRows, async tx =>
         {
             await write.ApplyAsync(tx);
             return 0;
@@ -92,8 +96,11 @@ public abstract class SqlEngine : IStoreEngine
     /// <summary>Runs before the schema statements in the same transaction.</summary>
     protected virtual Task BeforeSchemaAsync(StoreTransaction transaction) => Task.CompletedTask;
 
+    /// <summary>A write that stores more rows than this is a large one (a game's whole save stores a few dozen).</summary>
+    protected const int LargeWriteRows = 256;
+
     /// <summary>Wraps one attempt; the SQLite engine queues its writers here.</summary>
-    protected virtual async Task<T> RunOnceAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    protected virtual async Task<T> RunOnceAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         await using var connection = CreateConnection();
         await connection.OpenAsync(cancellation);

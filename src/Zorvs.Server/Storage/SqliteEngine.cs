@@ -90,11 +90,11 @@ public sealed class SqliteEngine : SqlEngine
     protected override DbConnection CreateConnection() => new SqliteConnection(connectionString);
 
     /// <inheritdoc />
-    protected override async Task<T> RunOnceAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    protected override async Task<T> RunOnceAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         if (!write)
-            return await base.RunOnceAsync(write, work, cancellation);
-        return await writer.RunAsync(work, cancellation);
+            return await base.RunOnceAsync(write, large, work, cancellation);
+        return await writer.RunAsync(work, cancellation, large);
     }
 
     private async Task<DbConnection> OpenWriterAsync()

@@ -20,6 +20,9 @@ public sealed class TreeWrite
         this.keyed = keyed;
     }
 
+    /// <summary>About how many rows the write stores: a whole record's one a family, else one a value.</summary>
+    public int StoredRows => targets.Sum(t => t.Written.Packed?.Count ?? t.Flattened.Rows.Count);
+
     /// <summary>The paths written, for the locks and the deletes.</summary>
     public IReadOnlyList<DbPath> Paths => targets.Select(t => t.Path).ToList();
 
