@@ -18,6 +18,7 @@ public sealed class SqliteEngine : SqlEngine
     // a commit, and the writer's own checkpoints only start at a far larger WAL, should the timer fall behind.
     private static readonly TimeSpan checkpointEvery = TimeSpan.FromSeconds(1);
     private const int WriterCheckpointPages = 10_000;
+    private const int PageSize = 8192;
     private readonly string connectionString;
     private readonly GroupWriter writer;
     private readonly string logFile;
@@ -57,7 +58,9 @@ public sealed class SqliteEngine : SqlEngine
         {
             await connection.OpenAsync(cancellation);
             await using var command = connection.CreateCommand();
-            command.CommandText = "PRAGMA journal_mode=WAL";
+            // A new file gets pages large enough to hold a family's row of a few kilobytes in its page, where
+            // 4 KB pages would spill each one into pages of its own; a file that exists keeps its pages.
+            command.CommandText = $"PRAGMA page_size={PageSize}; PRAGMA journal_mode=WAL";
             await command.ExecuteNonQueryAsync(cancellation);
         }
         await base.InitializeAsync(cancellation);
