@@ -10,22 +10,27 @@ internal static class Bodies
         ($"/db/basicInfo/{uid}",
          $$$"""{"ver":304,"playCount":{{{save}}},"reLoadTime":"0","lastSaveTime":"2024-01-01 00:00:00","saveCnt":{".sv":{"increment":1}},"attendCount":3}""");
 
+    /// <summary>The basic record's members a later save of the game writes, with its new save count.</summary>
+    public static string BasicSave(int saveCnt, int playCount) =>
+        $$$"""{"ver":304,"playCount":{{{playCount}}},"reLoadTime":"0","lastSaveTime":"2024-01-01 00:00:00","saveCnt":{{{saveCnt}}},"firstAttendTime":"0","attendTime":"0","attendCount":3}""";
+
     /// <summary>
-    /// A save-sized write as the game sends it: the whole detail record (about 20 KB and 1,600 values, the shape
-    /// of a strong player's families of items) with the basic record's detail counter, in one root update.
+    /// A save-sized write as the game sends it: the whole detail record (about 20 KB and 1,520 values in 20
+    /// families of items, the shape of a strong player's record) with the basic record's detail counter, in one
+    /// root update. The values are the player's own, changed by <see cref="SaveValues.Change"/> before each save.
     /// </summary>
-    public static (string Path, string Json) Save(string uid, int save)
+    public static (string Path, string Json) Save(string uid, int save, SaveValues values)
     {
         var json = new StringBuilder(24_000);
         json.Append("{\"detailInfo/").Append(uid).Append("\":{\"playerInfo\":{\"level\":3000,\"haveGolds\":\"900000\",\"saves\":").Append(save).Append('}');
-        for (int family = 0; family < 20; family++)
+        for (int family = 0; family < SaveValues.Families; family++)
         {
             json.Append(",\"family").Append(family).Append("\":{");
-            for (int item = 0; item < 4; item++)
+            for (int item = 0; item < SaveValues.Items; item++)
             {
                 json.Append(item == 0 ? "" : ",").Append('"').Append(item).Append("\":{");
-                for (int field = 0; field < 19; field++)
-                    json.Append(field == 0 ? "" : ",").Append("\"field").Append(field).Append("\":").Append((family * 31 + item * 7 + field) % 1000);
+                for (int field = 0; field < SaveValues.Fields; field++)
+                    json.Append(field == 0 ? "" : ",").Append("\"field").Append(field).Append("\":").Append(values[family, item, field]);
                 json.Append('}');
             }
             json.Append('}');

@@ -19,15 +19,23 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         Timeout = TimeSpan.FromSeconds(30),
     };
 
-    private readonly List<(string Uid, string Token)> players = [];
+    private readonly List<Player> players = [];
 
     public void Dispose() => client.Dispose();
+
+    /// <summary>What one closed-loop operation is: a small write, one save-sized write, or the game's whole save.</summary>
+    public enum Operation
+    {
+        Small,
+        SaveWrite,
+        GameSave,
+    }
 
     /// <summary>
     /// <paramref name="sessions"/> players each writing back to back. The measured time starts once every player
     /// has had a write answered (and not before the warm-up), and counts the writes answered within it.
     /// </summary>
-    public async Task<LoadResult> ClosedAsync(int sessions, bool save)
+    public async Task<LoadResult> ClosedAsync(int sessions, Operation operation, SaveChange change = SaveChange.None)
     {
         var team = await PlayersAsync(sessions);
         var clock = Stopwatch.StartNew();
@@ -40,7 +48,12 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
             for (int n = 1; Interlocked.Read(ref windowStartTicks) == long.MaxValue || clock.Elapsed < WindowStart() + measured; n++)
             {
                 var started = clock.Elapsed;
-                bool ok = await WriteAsync(player, n, save);
+                bool ok = operation switch
+                {
+                    Operation.Small => await WriteAsync(player, HttpMethod.Patch, Bodies.Small(player.Uid, n)),
+                    Operation.SaveWrite => await WriteAsync(player, HttpMethod.Patch, NextSave(player, change)),
+                    _ => await GameSaveAsync(player, change),
+                };
                 var ended = clock.Elapsed;
                 kept.Add((ended, ok ? (ended - started).TotalMilliseconds : double.NaN));
                 if (n == 1 && Interlocked.Decrement(ref waiting) == 0)
@@ -73,7 +86,7 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
                     await Task.Delay(due - clock.Elapsed);
                 var at = due;
                 int number = n;
-                sent.Add(Task.Run(async () => (await WriteAsync(player, number, save: false), at, clock.Elapsed)));
+                sent.Add(Task.Run(async () => (await WriteAsync(player, HttpMethod.Patch, Bodies.Small(player.Uid, number)), at, clock.Elapsed)));
             }
             return await Task.WhenAll(sent);
         })));
@@ -93,10 +106,7 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
     {
         var team = await PlayersAsync(2);
         string huge = Bodies.Huge(members, ++fairnessRounds);
-        // One untimed write first, so the longest one measures the wait and not the first use of the session.
-        using (var warm = Request(team[1], HttpMethod.Put, $"/db/basicInfo/{team[1].Uid}/ver", "304"))
-        using (var response = await client.SendAsync(warm))
-            response.EnsureSuccessStatusCode();
+        await WarmAsync(team[1]);
         var clock = Stopwatch.StartNew();
         var large = Task.Run(async () =>
         {
@@ -109,9 +119,7 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         do
         {
             var started = clock.Elapsed;
-            using (var request = Request(team[1], HttpMethod.Put, $"/db/basicInfo/{team[1].Uid}/ver", "304"))
-            using (var response = await client.SendAsync(request))
-                response.EnsureSuccessStatusCode();
+            await OneValueAsync(team[1]);
             longest = Math.Max(longest, (clock.Elapsed - started).TotalMilliseconds);
             writes++;
         }
@@ -120,11 +128,93 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         return new FairnessResult(members, Encoding.UTF8.GetByteCount(huge), status, took.TotalMilliseconds, writes, longest);
     }
 
-    // A write that fails or times out counts as an error, not as a latency.
-    private async Task<bool> WriteAsync((string Uid, string Token) player, int n, bool save)
+    /// <summary>
+    /// <paramref name="senders"/> players each PUT bodies of <paramref name="members"/> members (about 1 MB) into
+    /// their detail record back to back, every body replacing every value of the one before, while another
+    /// player writes one value again and again: the one-value writes' latencies over the measured time, and the
+    /// large bodies answered and refused.
+    /// </summary>
+    public async Task<(LoadResult Small, int Large, int LargeFailed)> FairnessManyAsync(int senders, int members)
     {
-        var (path, json) = save ? Bodies.Save(player.Uid, n) : Bodies.Small(player.Uid, n);
-        using var request = Request(player, HttpMethod.Patch, path, json);
+        var team = await PlayersAsync(senders + 1);
+        var bodies = new[] { Bodies.Huge(members, ++fairnessRounds), Bodies.Huge(members, ++fairnessRounds) };
+        await WarmAsync(team[0]);
+        var clock = Stopwatch.StartNew();
+        var end = warmUp + measured;
+        int large = 0, largeFailed = 0;
+        var sending = team.Skip(1).Select(player => Task.Run(async () =>
+        {
+            for (int n = 0; clock.Elapsed < end; n++)
+            {
+                using var request = Request(player, HttpMethod.Put, $"/db/detailInfo/{player.Uid}", bodies[n % 2]);
+                using var response = await client.SendAsync(request);
+                Interlocked.Increment(ref response.IsSuccessStatusCode ? ref large : ref largeFailed);
+            }
+        })).ToList();
+        var latencies = new List<double>();
+        while (clock.Elapsed < end)
+        {
+            var started = clock.Elapsed;
+            bool ok = await OneValueAsync(team[0]);
+            if (started >= warmUp)
+                latencies.Add(ok ? (clock.Elapsed - started).TotalMilliseconds : double.NaN);
+        }
+        await Task.WhenAll(sending);
+        return (LoadResult.Of([latencies], measured), large, largeFailed);
+    }
+
+    // One untimed write first, so the longest one measures the wait and not the first use of the session.
+    private async Task WarmAsync(Player player)
+    {
+        if (!await OneValueAsync(player))
+            throw new InvalidOperationException("the one-value write failed");
+    }
+
+    private async Task<bool> OneValueAsync(Player player)
+    {
+        using var request = Request(player, HttpMethod.Put, $"/db/basicInfo/{player.Uid}/ver", "304");
+        using var response = await client.SendAsync(request);
+        return response.IsSuccessStatusCode;
+    }
+
+    private static (string Path, string Json) NextSave(Player player, SaveChange change)
+    {
+        player.Values.Change(change);
+        return Bodies.Save(player.Uid, ++player.Saves, player.Values);
+    }
+
+    // The game's whole save, as its cloud client makes it: the basic record read, its members written with the
+    // next save count, then the detail record with the basic record's detail counter in one root update.
+    private async Task<bool> GameSaveAsync(Player player, SaveChange change)
+    {
+        try
+        {
+            int saveCnt;
+            using (var read = Request(player, HttpMethod.Get, $"/db/basicInfo/{player.Uid}", null))
+            using (var response = await client.SendAsync(read))
+            {
+                if (!response.IsSuccessStatusCode)
+                    return false;
+                using var stored = JsonDocument.Parse(await response.Content.ReadAsStreamAsync());
+                saveCnt = stored.RootElement.ValueKind == JsonValueKind.Object && stored.RootElement.TryGetProperty("saveCnt", out var count)
+                    && count.TryGetInt32(out int n) ? n : 0;
+            }
+            player.Saves = saveCnt + 1;
+            if (!await WriteAsync(player, HttpMethod.Patch, ($"/db/basicInfo/{player.Uid}", Bodies.BasicSave(player.Saves, 100 + player.Saves))))
+                return false;
+            player.Values.Change(change);
+            return await WriteAsync(player, HttpMethod.Patch, Bodies.Save(player.Uid, player.Saves, player.Values));
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
+        {
+            return false;
+        }
+    }
+
+    // A write that fails or times out counts as an error, not as a latency.
+    private async Task<bool> WriteAsync(Player player, HttpMethod method, (string Path, string Json) write)
+    {
+        using var request = Request(player, method, write.Path, write.Json);
         try
         {
             using var response = await client.SendAsync(request);
@@ -136,18 +226,21 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         }
     }
 
-    private static HttpRequestMessage Request((string Uid, string Token) player, HttpMethod method, string path, string json)
+    private static HttpRequestMessage Request(Player player, HttpMethod method, string path, string? json)
     {
-        var request = new HttpRequestMessage(method, path) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+        var request = new HttpRequestMessage(method, path);
+        if (json is not null)
+            request.Content = new StringContent(json, Encoding.UTF8, "application/json");
         request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", player.Token);
         return request;
     }
 
-    // Players are signed up once per server and reused by the later runs.
-    private async Task<List<(string Uid, string Token)>> PlayersAsync(int count)
+    // Players are signed up once per server and reused by the later runs; each has its own seeded values.
+    private async Task<List<Player>> PlayersAsync(int count)
     {
         using var gate = new SemaphoreSlim(32);
-        var added = await Task.WhenAll(Enumerable.Range(0, Math.Max(0, count - players.Count)).Select(async _ =>
+        int first = players.Count;
+        var added = await Task.WhenAll(Enumerable.Range(first, Math.Max(0, count - players.Count)).Select(async seed =>
         {
             await gate.WaitAsync();
             try
@@ -155,7 +248,7 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
                 var response = await client.PostAsJsonAsync("/auth/signup", new { email = $"load{Guid.NewGuid():N}@example.com", password = "secret1" });
                 response.EnsureSuccessStatusCode();
                 var body = await response.Content.ReadFromJsonAsync<JsonElement>();
-                return (body.GetProperty("uid").GetString()!, body.GetProperty("token").GetString()!);
+                return new Player(body.GetProperty("uid").GetString()!, body.GetProperty("token").GetString()!, new SaveValues(seed));
             }
             finally
             {
@@ -165,16 +258,27 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         players.AddRange(added);
         return players.Take(count).ToList();
     }
+
+    private sealed class Player(string uid, string token, SaveValues values)
+    {
+        public string Uid { get; } = uid;
+
+        public string Token { get; } = token;
+
+        public SaveValues Values { get; } = values;
+
+        public int Saves { get; set; }
+    }
 }
 
 /// <summary>The figures of one run: answered writes, their rate and latencies, and the writes that failed or timed out.</summary>
-internal sealed record LoadResult(int Writes, double WritesPerSecond, double P50Milliseconds, double P99Milliseconds, int Errors)
+internal sealed record LoadResult(int Writes, double WritesPerSecond, double P50Milliseconds, double P99Milliseconds, double MaxMilliseconds, int Errors)
 {
     public static LoadResult Of(IEnumerable<List<double>> latencies, TimeSpan measured)
     {
         var kept = latencies.SelectMany(l => l).ToList();
         var all = kept.Where(double.IsFinite).Order().ToArray();
-        return new LoadResult(all.Length, all.Length / measured.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99), kept.Count - all.Length);
+        return new LoadResult(all.Length, all.Length / measured.TotalSeconds, Percentile(all, 0.50), Percentile(all, 0.99), all.Length == 0 ? double.NaN : all[^1], kept.Count - all.Length);
     }
 
     private static double Percentile(double[] sorted, double share) =>

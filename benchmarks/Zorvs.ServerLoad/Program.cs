@@ -4,17 +4,21 @@ using Zorvs.ServerLoad;
 
 // A bounded load run of cloud server builds on loopback, SQLite and a durable PostgreSQL (fsync and synchronous
 // commit on), every build measured by the same client in the same minutes:
-//   closed loop (back-to-back writes) at 1, 50 and 500 sessions, small and save-sized writes;
-//   open loop: small writes offered at 5,000/s over 500 sessions;
-//   fairness: a one-value write of another player while a 1 MB body of 60,000 members (then 9,500, under the
-//   earlier member limit, and twice 1,999, under today's, the second replacing every value of the first) is in flight;
+//   small: closed loop (back-to-back writes) of the basic record's update at 1, 50 and 500 sessions;
+//   save: the save-sized root update alone at 50 sessions, with nothing, three families, a tenth or all of the
+//   values changed from one save to the next (each player's own seeded values);
+//   game: the game's whole save (read the basic record, update it, then the root update) as one operation from
+//   500 players, with nothing, a tenth or all of the values changed;
+//   open: open loop, small writes offered at 5,000/s over 500 sessions;
+//   fairness: a one-value write of another player while a 1 MB body of 60,000 members is refused, then while 8
+//   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back;
 //   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
-//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,open,fairness,flood]
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,fairness,flood]
 //     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
 double seconds = 5;
 var servers = new List<(string Name, string Dll)>();
-string[] cases = ["small", "save", "open", "fairness", "flood"];
+string[] cases = ["small", "save", "game", "open", "fairness", "flood"];
 string[] engines = ["sqlite", "postgresql"];
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -33,16 +37,17 @@ if (servers.Count == 0)
     return 2;
 }
 
+Console.WriteLine(FormattableString.Invariant($"load average at the start: {File.ReadAllText("/proc/loadavg").Trim()}; {Environment.ProcessorCount} cores"));
 var (postgres, reason) = engines.Contains("postgresql") ? PostgresServer.Start(durable: true) : (null, null);
 if (postgres is null && reason is not null)
     Console.WriteLine($"postgresql skipped: {reason}");
 var rows = new List<(string Engine, string Case, string Server, string Figures)>();
-(int Members, string Label)[] fairnessBodies =
+(SaveChange Change, string Label)[] changes =
 [
-    (60_000, "60000 members"),
-    (9_500, "9500 members"),
-    (1_999, "1999 members"),
-    (1_999, "1999 members again"),
+    (SaveChange.None, "0 %"),
+    (SaveChange.ThreeFamilies, "3 families"),
+    (SaveChange.TenPercent, "10 %"),
+    (SaveChange.All, "100 %"),
 ];
 try
 {
@@ -57,19 +62,25 @@ try
                 Console.WriteLine($"{engine,-10} {name,-8} {kase,-28} {figures}");
                 rows.Add((engine, kase, name, figures));
             }
-            foreach (bool save in new[] { false, true }.Where(save => cases.Contains(save ? "save" : "small")))
+            if (cases.Contains("small"))
             {
                 foreach (int sessions in new[] { 1, 50, 500 })
-                    Add($"{(save ? "save" : "small")} closed {sessions}", Figures(await run.ClosedAsync(sessions, save)));
+                    Add($"small closed {sessions}", Figures(await run.ClosedAsync(sessions, LoadRun.Operation.Small)));
             }
+            foreach (var (change, label) in cases.Contains("save") ? changes : [])
+                Add($"save write closed 50, {label} changed", Figures(await run.ClosedAsync(50, LoadRun.Operation.SaveWrite, change)));
+            foreach (var (change, label) in cases.Contains("game") ? changes.Where(c => c.Change != SaveChange.ThreeFamilies) : [])
+                Add($"game save closed 500, {label} changed", Figures(await run.ClosedAsync(500, LoadRun.Operation.GameSave, change)));
             if (cases.Contains("open"))
                 Add("small open 5000/s over 500", Figures(await run.OpenAsync(500, 5000)));
-            // The large bodies go to one player's record one after another, each replacing what the one before stored.
-            foreach (var (members, label) in cases.Contains("fairness") ? fairnessBodies : [])
+            if (cases.Contains("fairness"))
             {
-                var f = await run.FairnessAsync(members);
-                Add($"fairness {label}", FormattableString.Invariant(
+                var f = await run.FairnessAsync(60_000);
+                Add("fairness 60000 members", FormattableString.Invariant(
                     $"one-value write waited at most {f.LongestSmallMilliseconds:F0} ms ({f.SmallWrites} writes) while {f.Bytes / 1024} KB took {f.LargeMilliseconds:F0} ms → {f.Status}"));
+                var (small, large, refused) = await run.FairnessManyAsync(8, 1_999);
+                Add("fairness 8 × 1999 members", FormattableString.Invariant(
+                    $"one-value write p50 {small.P50Milliseconds:F1} p99 {small.P99Milliseconds:F1} max {small.MaxMilliseconds:F0} ms ({small.Writes} writes) beside {large} large PUTs{(refused > 0 ? $", {refused} refused" : "")}"));
             }
             foreach (var kind in cases.Contains("flood") ? new[] { "signup", "signin" } : [])
                 Add($"{kind} flood {PasswordFlood.Senders}", await PasswordFlood.RunAsync(dll, engine == "sqlite" ? null : postgres!.NewDatabase(), kind, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)));

@@ -72,6 +72,65 @@ public class WritePathTests
         Json.Equal(Members("c", 49), await player.Client.SendAsync(HttpMethod.Get, path));
     }
 
+    // Answered means on the disk: a write's answer waits for a sync of the log made after its commit.
+    [Fact]
+    public async Task SQLite_writes_are_synced_to_the_disk_before_they_are_answered()
+    {
+        await using var server = await TestServer.StartAsync("sqlite");
+        var player = await server.SignUpAsync();
+        var engine = Assert.IsType<Storage.SqliteEngine>(server.Store);
+        long synced = engine.LogSyncs;
+
+        await player.Client.SendAsync(HttpMethod.Put, $"/db/basicInfo/{player.Uid}/ver", "304");
+
+        Assert.True(engine.LogSyncs > synced);
+        Assert.True(File.Exists(Path.Combine(server.DataFolder, "cloud.db-wal")));
+        var journal = await server.Store.InTransactionAsync(true, tx => tx.ScalarAsync("PRAGMA journal_mode"));
+        Assert.Equal("wal", journal);
+    }
+
+    public static TheoryData<string, int> RacingWriters() => new() { { "sqlite", 8 }, { "sqlite", 64 }, { "postgresql", 8 }, { "postgresql", 64 } };
+
+    // Writers that each add 900 values to one record at the same moment: with the record's own row, two fit in
+    // the default bound of 2,000 and every other is refused, however the writers interleave.
+    [SkippableTheory]
+    [MemberData(nameof(RacingWriters))]
+    public async Task Writers_racing_into_one_record_never_take_it_past_its_bound(string engine, int writers)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string body = "{" + string.Join(",", Enumerable.Range(0, 899).Select(i => $"\"v{i}\":{i}")) + "}";
+
+        var statuses = await Task.WhenAll(Enumerable.Range(0, writers).Select(i =>
+            player.Client.StatusAsync(HttpMethod.Put, $"/db/detailInfo/{player.Uid}/w{i}", body)));
+
+        Assert.Equal(2, statuses.Count(status => status == 200));
+        Assert.Equal(writers - 2, statuses.Count(status => status == 413));
+        using var stored = System.Text.Json.JsonDocument.Parse(await player.Client.SendAsync(HttpMethod.Get, $"/db/detailInfo/{player.Uid}"));
+        Assert.Equal(2, stored.RootElement.EnumerateObject().Count());
+        Assert.All(stored.RootElement.EnumerateObject(), family => Assert.Equal(899, family.Value.EnumerateObject().Count()));
+    }
+
+    // A family of a record is stored as one row: writers of different paths in it at the same moment must each
+    // find the others' values, not write the row back from what they read before.
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Writers_racing_into_one_family_all_keep_their_values(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine);
+        var player = await server.SignUpAsync();
+        string family = $"/db/detailInfo/{player.Uid}/items";
+        await player.Client.SendAsync(HttpMethod.Put, family, """{"count":0}""");
+
+        var statuses = await Task.WhenAll(Enumerable.Range(0, 32).Select(i => i % 2 == 0
+            ? player.Client.StatusAsync(HttpMethod.Put, $"{family}/k{i}/level", $"{i}")
+            : player.Client.StatusAsync(HttpMethod.Patch, family, $$$"""{"count":{".sv":{"increment":1}},"k{{{i}}}":{"level":{{{i}}}}}""")));
+
+        Assert.All(statuses, status => Assert.Equal(200, status));
+        var expected = string.Join(",", Enumerable.Range(0, 32).Select(i => $"\"k{i}\":{{\"level\":{i}}}"));
+        Json.Equal($$"""{"count":16,{{expected}}}""", await player.Client.SendAsync(HttpMethod.Get, family));
+    }
+
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_body_at_the_member_limit_and_sums_within_64_bits_are_stored(string engine)

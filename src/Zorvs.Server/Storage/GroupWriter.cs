@@ -12,6 +12,8 @@ namespace Zorvs.Server.Storage;
 /// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more. The writer
 /// keeps what it stored (<see cref="FamilyCache"/>) while no other connection commits: a query answering a
 /// number that changes whenever one has, run at the start of each group, tells it when to forget.
+/// Given a log sync, a group's writes are answered only once the log has been synced after its commit; the
+/// sync runs beside the next groups' work, and one sync answers every group committed before it.
 /// </summary>
 internal sealed class GroupWriter : IDisposable
 {
@@ -26,23 +28,35 @@ internal sealed class GroupWriter : IDisposable
     private readonly int rowsPerStatement;
     private readonly string othersVersion;
     private readonly Task loop;
+    private readonly Action? syncLog;
+    private readonly Channel<Job[]> committed = Channel.CreateUnbounded<Job[]>(new UnboundedChannelOptions { SingleReader = true, SingleWriter = true });
+    private readonly Task syncing;
     private object? lastVersion;
 
+    // The writes taken from the queue and not run yet, by size.
+    private readonly Queue<Job> small = new();
+    private readonly Queue<Job> large = new();
+
     public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion,
-        Func<DbConnection, IRowStatements?> rowStatementsOf)
+        Func<DbConnection, IRowStatements?> rowStatementsOf, Action? syncLog = null)
     {
         this.open = open;
         this.lockPaths = lockPaths;
         this.rowStatementsOf = rowStatementsOf;
         this.rowsPerStatement = rowsPerStatement;
         this.othersVersion = othersVersion;
+        this.syncLog = syncLog;
+        syncing = syncLog is null ? Task.CompletedTask : Task.Run(SyncLoopAsync);
         loop = Task.Run(RunLoopAsync);
     }
 
-    /// <summary>Queues <paramref name="work"/> and returns its result once it is committed.</summary>
-    public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    /// <summary>
+    /// Queues <paramref name="work"/> and returns its result once it is committed. A <paramref name="large"/>
+    /// write runs only when no other write waits, one a group, so other writes wait behind one at most.
+    /// </summary>
+    public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large = false)
     {
-        var job = new Job<T>(work, cancellation);
+        var job = new Job<T>(work, cancellation, large);
         if (!queue.Writer.TryWrite(job))
             throw new ObjectDisposedException(nameof(GroupWriter));
         return await job.Result.Task;
@@ -53,6 +67,31 @@ internal sealed class GroupWriter : IDisposable
     {
         queue.Writer.TryComplete();
         loop.GetAwaiter().GetResult();
+        committed.Writer.TryComplete();
+        syncing.GetAwaiter().GetResult();
+    }
+
+    // Every group committed so far is on the disk once the log is synced: one sync answers them all.
+    private async Task SyncLoopAsync()
+    {
+        var waiting = new List<Job[]>();
+        while (await committed.Reader.WaitToReadAsync())
+        {
+            while (committed.Reader.TryRead(out var group))
+                waiting.Add(group);
+            try
+            {
+                syncLog!();
+                foreach (var job in waiting.SelectMany(group => group))
+                    job.Complete();
+            }
+            catch (Exception e)
+            {
+                foreach (var job in waiting.SelectMany(group => group))
+                    job.Fail(e);
+            }
+            waiting.Clear();
+        }
     }
 
     private async Task RunLoopAsync()
@@ -62,7 +101,7 @@ internal sealed class GroupWriter : IDisposable
         IRowStatements? rowStatements = null;
         var families = new FamilyCache();
         var group = new List<Job>(MaxGroup);
-        while (await queue.Reader.WaitToReadAsync())
+        while (small.Count > 0 || large.Count > 0 || await queue.Reader.WaitToReadAsync())
         {
             try
             {
@@ -107,7 +146,8 @@ internal sealed class GroupWriter : IDisposable
         if (!Equals(version, lastVersion))
             families.Clear();
         lastVersion = version;
-        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && queue.Reader.TryRead(out var job))
+        bool tookLarge = false;
+        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && Next(ref tookLarge) is { } job)
         {
             if (job.Cancellation.IsCancellationRequested)
             {
@@ -132,13 +172,33 @@ internal sealed class GroupWriter : IDisposable
             group.Add(job);
         }
         await transaction.CommitAsync();
+        if (syncLog is not null)
+        {
+            committed.Writer.TryWrite(group.ToArray());
+            return;
+        }
         foreach (var job in group)
             job.Complete();
     }
 
-    private abstract class Job(CancellationToken cancellation)
+    // The next write of the group: every small one waiting first, then one large one.
+    private Job? Next(ref bool tookLarge)
+    {
+        while (queue.Reader.TryRead(out var queued))
+            (queued.Large ? large : small).Enqueue(queued);
+        if (small.TryDequeue(out var job))
+            return job;
+        if (tookLarge || !large.TryDequeue(out job))
+            return null;
+        tookLarge = true;
+        return job;
+    }
+
+    private abstract class Job(CancellationToken cancellation, bool large)
     {
         public CancellationToken Cancellation { get; } = cancellation;
+
+        public bool Large { get; } = large;
 
         public abstract Task RunAsync(StoreTransaction tx);
 
@@ -147,7 +207,7 @@ internal sealed class GroupWriter : IDisposable
         public abstract void Fail(Exception e);
     }
 
-    private sealed class Job<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation) : Job(cancellation)
+    private sealed class Job<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large) : Job(cancellation, large)
     {
         private T? value;
 

@@ -26,6 +26,7 @@ public abstract class SqlEngine : IStoreEngine
         $"CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
         "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
         $"CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
+        FamilyRowsMigration.Schema,
         $"CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms {big} NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
     ];
 
@@ -36,17 +37,22 @@ public abstract class SqlEngine : IStoreEngine
             await BeforeSchemaAsync(tx);
             foreach (var statement in Schema)
                 await tx.ExecuteAsync(statement);
+            await FamilyRowsMigration.RunAsync(tx);
             return 0;
         }, cancellation);
 
     /// <inheritdoc />
-    public async Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default)
+    public Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default) =>
+        InTransactionAsync(write, large: false, work, cancellation);
+
+    /// <summary>The same, for a write of many rows when <paramref name="large"/>: an engine may run it behind smaller ones.</summary>
+    protected async Task<T> InTransactionAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         for (int attempt = 1; ; attempt++)
         {
             try
             {
-                return await RunOnceAsync(write, work, cancellation);
+                return await RunOnceAsync(write, large, work, cancellation);
             }
             catch (DbException e) when (attempt < MaxAttempts && IsTransient(e))
             {
@@ -56,12 +62,15 @@ public abstract class SqlEngine : IStoreEngine
     }
 
     /// <inheritdoc />
-    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default) =>
-        InTransactionAsync(write: true, async tx =>
+    public virtual Task InWriteGroupAsync(TreeWrite write, CancellationToken cancellation = default)
+    {
+        write.PackFamilies();
+        return InTransactionAsync(write: true, write.StoredRows > LargeWriteRows, async tx =>
         {
             await write.ApplyAsync(tx);
             return 0;
         }, cancellation);
+    }
 
     /// <inheritdoc />
     public virtual void Dispose() => GC.SuppressFinalize(this);
@@ -87,8 +96,11 @@ public abstract class SqlEngine : IStoreEngine
     /// <summary>Runs before the schema statements in the same transaction.</summary>
     protected virtual Task BeforeSchemaAsync(StoreTransaction transaction) => Task.CompletedTask;
 
+    /// <summary>A write that stores more rows than this is a large one (a game's whole save stores a few dozen).</summary>
+    protected const int LargeWriteRows = 256;
+
     /// <summary>Wraps one attempt; the SQLite engine queues its writers here.</summary>
-    protected virtual async Task<T> RunOnceAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    protected virtual async Task<T> RunOnceAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         await using var connection = CreateConnection();
         await connection.OpenAsync(cancellation);

@@ -5,7 +5,10 @@ using Zorvs.Server.Tree;
 namespace Zorvs.Server.Storage;
 
 /// <summary>
-/// The embedded default: one SQLite file in WAL mode with synchronous NORMAL. SQLite has one writer at a time,
+/// The embedded default: one SQLite file in WAL mode. A group's commit writes the log with synchronous NORMAL,
+/// and its writes are answered once the log has been synced to the disk after it (as synchronous FULL would
+/// sync inside the commit), so an answered write survives a power loss or a crash of the system, while the next
+/// group runs beside the sync. SQLite has one writer at a time,
 /// so this process queues its writers for one <see cref="GroupWriter"/>, which commits them in groups; other
 /// processes wait on the file lock.
 /// </summary>
@@ -15,8 +18,10 @@ public sealed class SqliteEngine : SqlEngine
     // a commit, and the writer's own checkpoints only start at a far larger WAL, should the timer fall behind.
     private static readonly TimeSpan checkpointEvery = TimeSpan.FromSeconds(1);
     private const int WriterCheckpointPages = 10_000;
+    private const int PageSize = 8192;
     private readonly string connectionString;
     private readonly GroupWriter writer;
+    private readonly string logFile;
     private Timer? checkpoints;
     private int checkpointing;
 
@@ -29,7 +34,8 @@ public sealed class SqliteEngine : SqlEngine
         this.connectionString = builder.ToString();
         // data_version changes on this connection whenever another one has committed to the file.
         writer = new GroupWriter(OpenWriterAsync, LockPathsAsync, RowsPerStatement, "PRAGMA data_version",
-            connection => new SqliteRowStatements((SqliteConnection)connection));
+            connection => new SqliteRowStatements((SqliteConnection)connection), builder.Mode == SqliteOpenMode.Memory ? null : SyncLog);
+        logFile = builder.DataSource + "-wal";
     }
 
     /// <inheritdoc />
@@ -52,7 +58,9 @@ public sealed class SqliteEngine : SqlEngine
         {
             await connection.OpenAsync(cancellation);
             await using var command = connection.CreateCommand();
-            command.CommandText = "PRAGMA journal_mode=WAL";
+            // A new file gets pages large enough to hold a family's row of a few kilobytes in its page, where
+            // 4 KB pages would spill each one into pages of its own; a file that exists keeps its pages.
+            command.CommandText = $"PRAGMA page_size={PageSize}; PRAGMA journal_mode=WAL";
             await command.ExecuteNonQueryAsync(cancellation);
         }
         await base.InitializeAsync(cancellation);
@@ -85,11 +93,11 @@ public sealed class SqliteEngine : SqlEngine
     protected override DbConnection CreateConnection() => new SqliteConnection(connectionString);
 
     /// <inheritdoc />
-    protected override async Task<T> RunOnceAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
+    protected override async Task<T> RunOnceAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         if (!write)
-            return await base.RunOnceAsync(write, work, cancellation);
-        return await writer.RunAsync(work, cancellation);
+            return await base.RunOnceAsync(write, large, work, cancellation);
+        return await writer.RunAsync(work, cancellation, large);
     }
 
     private async Task<DbConnection> OpenWriterAsync()
@@ -101,6 +109,26 @@ public sealed class SqliteEngine : SqlEngine
         await command.ExecuteNonQueryAsync();
         return connection;
     }
+
+    // The log is opened for each sync: SQLite may delete it and make it anew when every connection has closed.
+    // A log that is not there holds nothing uncheckpointed, which SQLite has synced into the file.
+    private void SyncLog()
+    {
+        try
+        {
+            using var log = new FileStream(logFile, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete, 1, FileOptions.None);
+            log.Flush(flushToDisk: true);
+        }
+        catch (FileNotFoundException)
+        {
+        }
+        Interlocked.Increment(ref logSyncs);
+    }
+
+    private long logSyncs;
+
+    /// <summary>How many times the log has been synced to the disk before writes were answered.</summary>
+    internal long LogSyncs => Interlocked.Read(ref logSyncs);
 
     // A passive checkpoint never waits for the writer or readers; what it cannot copy yet, the next one does.
     private void Checkpoint()

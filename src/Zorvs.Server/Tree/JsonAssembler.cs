@@ -36,6 +36,54 @@ public static class JsonAssembler
         });
     }
 
+    /// <summary>
+    /// Several subtrees as one object under the keys given, in the order given, where a
+    /// subtree given with its <c>Packed</c> rows (a whole record's row and its family rows) is written from them:
+    /// the families' JSON as it is stored, in key order.
+    /// </summary>
+    public static string WithRecordsToJson(IReadOnlyList<(string Key, DbPath At, IReadOnlyList<NodeRow> Rows, IReadOnlyList<NodeRow>? Packed)> children)
+    {
+        var subtrees = children.Select(child => (child.Key, child.At, Leaves: child.Packed is null ? Leaves(child.At, child.Rows) : null, child.Packed)).ToList();
+        int size = 64 + subtrees.Sum(child => child.Key.Length + (child.Leaves is { } leaves ? SizeOf(leaves) : child.Packed!.Sum(row => row.Path.Name.Length + (row.Str?.Length ?? 5) + 6)));
+        return Written(size, writer =>
+        {
+            writer.WriteStartObject();
+            foreach (var (key, at, leaves, packed) in subtrees)
+            {
+                if (leaves is { Count: > 0 })
+                {
+                    writer.WritePropertyName(key);
+                    Write(writer, at, leaves);
+                }
+                else if (packed is not null)
+                {
+                    writer.WritePropertyName(key);
+                    WriteRecord(writer, packed);
+                }
+            }
+            writer.WriteEndObject();
+        });
+    }
+
+    /// <summary>The JSON of a whole record from its <paramref name="packed"/> rows (the record's row, then one a family).</summary>
+    public static string RecordJson(IReadOnlyList<NodeRow> packed) =>
+        Written(64 + packed.Sum(row => row.Path.Name.Length + (row.Str?.Length ?? 5) + 6), writer => WriteRecord(writer, packed));
+
+    // A record's row comes first, then one row a family: a value, or the family's JSON as the assembler wrote it.
+    private static void WriteRecord(Utf8JsonWriter writer, IReadOnlyList<NodeRow> packed)
+    {
+        writer.WriteStartObject();
+        foreach (var family in packed.Skip(1).OrderBy(row => row.Path.Name, KeyOrder.Instance))
+        {
+            writer.WritePropertyName(family.Path.Name);
+            if (family.Kind == NodeKind.Family)
+                writer.WriteRawValue(family.Str!, skipInputValidation: true);
+            else
+                WriteValue(writer, family);
+        }
+        writer.WriteEndObject();
+    }
+
     private static string Written(int size, Action<Utf8JsonWriter> write)
     {
         var buffer = new ArrayBufferWriter<byte>(size);

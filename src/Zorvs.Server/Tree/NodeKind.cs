@@ -20,4 +20,10 @@ public enum NodeKind
 
     /// <summary>An object with at least one value below it.</summary>
     Object = 5,
+
+    /// <summary>
+    /// A family of a player's record stored whole: its JSON in the text, and in the number how many rows it
+    /// stands for (its objects and values), so a record is counted without reading its families.
+    /// </summary>
+    Family = 6,
 }

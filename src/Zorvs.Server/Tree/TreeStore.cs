@@ -7,11 +7,15 @@ namespace Zorvs.Server.Tree;
 
 /// <summary>
 /// The JSON tree on the rows of table "nodes": one row per value and per object node, keyed by path, so that a
-/// subtree is one range of the primary key and a node's children are one range of the parent index.
+/// subtree is one range of the primary key and a node's children are one range of the parent index. A player's
+/// record keeps each of its families as one row (<see cref="FamilyRows"/>): reads expand it, and a write that
+/// changes anything in a family writes that family's row again.
 /// </summary>
 public static class TreeStore
 {
     private const string Columns = "path, kind, num, str";
+
+    private static readonly JsonDocument nothing = JsonDocument.Parse("null");
 
     // SQLite allows 32,766 parameters in a statement; far fewer keep each statement quick to bind.
     private const int MaxParameters = 300;
@@ -43,6 +47,12 @@ public static class TreeStore
     /// <summary>Removes the subtree at <paramref name="path"/>.</summary>
     public static async Task DeleteAsync(StoreTransaction tx, DbPath path)
     {
+        // Inside a family the family's row is written again without the subtree.
+        if (FamilyRows.FamilyLength(path.Text) >= 0)
+        {
+            await RunAsync(tx, TreeWrite.Set(path, nothing.RootElement, 0));
+            return;
+        }
         await tx.LockAsync(LocksFor([path]));
         tx.Families?.Forget(path);
         await DeleteSubtreesAsync(tx, [path]);
@@ -54,6 +64,9 @@ public static class TreeStore
     /// </summary>
     public static async Task<string> QueryLastAsync(StoreTransaction tx, DbPath path, string child, long limit)
     {
+        // A record's families hold their children in one row each: a record is ordered from its rows.
+        if (FamilyRows.InRecord(path.Text))
+            return ChildOrder.LastOf(path, await SubtreeAsync(tx, path), child, limit);
         var keys = await tx.QueryAsync(
             "SELECT c.name FROM nodes c LEFT JOIN nodes v ON v.path = c.path || '/' || @child "
             + "WHERE c.parent = @parent AND (c.kind <> 5 OR EXISTS (SELECT 1 FROM nodes d WHERE d.path > c.path || '/' AND d.path < c.path || '0' AND d.kind <> 5)) "
@@ -77,6 +90,67 @@ public static class TreeStore
     // again from them.
     internal static async Task<(List<NodeRow>[] Stored, int Added)> ReplaceAllAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
     {
+        if (!targets.Any(t => t.Packed is not null))
+            return await ReplaceRowsAsync(tx, targets);
+        int added = await ReplaceRecordsAsync(tx, targets.Where(t => t.Packed is not null).ToList());
+        var rest = targets.Where(t => t.Packed is null).ToList();
+        var (restStored, restAdded) = rest.Count > 0 ? await ReplaceRowsAsync(tx, rest) : ([], 0);
+        var stored = new List<NodeRow>[targets.Count];
+        for (int i = 0, r = 0; i < targets.Count; i++)
+            stored[i] = targets[i].Packed is not null ? targets[i].Flattened.Rows : restStored[r++];
+        return (stored, added + restAdded);
+    }
+
+    // Whole records: the record's rows (its own and one a family) are compared with the rows worked out before
+    // the transaction, without reading what the families hold; a family that differs is written again, one the
+    // body leaves out is deleted. Returns how many rows the records grew by.
+    private static async Task<int> ReplaceRecordsAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> records)
+    {
+        var cache = tx.Families;
+        foreach (var record in records)
+            cache?.Forget(record.Path);
+        var ancestors = records.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).Distinct(StringComparer.Ordinal).ToList();
+        var before = await PhysicalRowsAtAsync(tx, records.Select(t => t.Path.Text).ToList(), ancestors, ancestors.Count + records.Sum(t => t.Packed!.Count));
+        var index = new Dictionary<string, Stored>(before.Count, StringComparer.Ordinal);
+        foreach (var row in before)
+            index.TryAdd(row.Path, row);
+        var changed = new List<NodeRow>();
+        var gone = new List<string>();
+        int added = 0;
+        foreach (var record in records)
+        {
+            var wanted = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var row in record.Packed!)
+            {
+                wanted.Add(row.Path.Text);
+                if (!index.TryGetValue(row.Path.Text, out var old))
+                {
+                    changed.Add(row);
+                    added += Counted(row.Kind, row.Num);
+                }
+                else if (old.Kind != row.Kind || old.Num != row.Num || old.Str != row.Str)
+                {
+                    changed.Add(row);
+                    added += Math.Max(0, Counted(row.Kind, row.Num) - Counted(old.Kind, old.Num));
+                }
+            }
+            string below = record.Path.Text + "/";
+            gone.AddRange(index.Keys.Where(path => path.StartsWith(below, StringComparison.Ordinal) && !wanted.Contains(path)));
+        }
+        await InChunksAsync(tx, gone, RowsShape.Paths, (paths, start, count, values) =>
+        {
+            for (int i = 0; i < count; i++)
+                values[i] = paths[start + i];
+        });
+        await EnsureObjectsAsync(tx, ancestors.Where(a => index.GetValueOrDefault(a).Kind != NodeKind.Object).Select(DbPath.FromStored).ToList());
+        await UpsertAsync(tx, changed);
+        return added;
+    }
+
+    private static int Counted(NodeKind kind, double? num) => kind == NodeKind.Family ? (int)num!.Value : 1;
+
+    private static async Task<(List<NodeRow>[] Stored, int Added)> ReplaceRowsAsync(StoreTransaction tx, IReadOnlyList<WriteTarget> targets)
+    {
         var cache = tx.Families;
         var ancestors = targets.SelectMany(t => t.Path.Ancestors()).Select(a => a.Text).ToHashSet(StringComparer.Ordinal);
         var points = new List<string>(ancestors);
@@ -87,7 +161,7 @@ public static class TreeStore
         // A save reads back some 1,600 rows: they are looked up by their place in one list, so that no table of
         // them grows large enough for the large object heap, whose every few megabytes cost a full collection.
         int expected = points.Count + targets.Where((_, i) => unchanged[i] is null).Sum(t => t.Flattened.Rows.Count);
-        var before = await RowsAtAsync(tx, subtrees, points, expected);
+        var (before, familyRows) = await RowsAtAsync(tx, subtrees, points, expected);
         var index = new Dictionary<string, int>(before.Count, StringComparer.Ordinal);
         for (int i = 0; i < before.Count; i++)
             index[before[i].Path] = i;
@@ -117,6 +191,18 @@ public static class TreeStore
                 changed.Add(row);
         }
         var (gone, goneBelow) = Gone(targets, stored, index.Where(entry => !kept[entry.Value] && !ancestors.Contains(entry.Key)).Select(entry => entry.Key));
+        var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
+            .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
+
+        // What falls in a family of a player's record becomes that family's one row, written again or deleted.
+        var edits = new FamilyEdits(familyRows);
+        goneBelow.RemoveAll(edits.DeleteBelow);
+        gone.RemoveAll(edits.Delete);
+        parents.RemoveAll(edits.MakeObject);
+        changed.RemoveAll(edits.Set);
+        var (familiesGone, familiesWritten) = edits.Rows();
+        gone.AddRange(familiesGone);
+        changed.AddRange(familiesWritten);
         await InChunksAsync(tx, goneBelow, RowsShape.Below, (families, start, count, values) =>
         {
             for (int i = 0; i < count; i++)
@@ -128,8 +214,6 @@ public static class TreeStore
                 values[i] = paths[start + i];
         });
 
-        var parents = stored.Where(rows => rows.Count > 0).SelectMany(rows => rows[0].Path.Ancestors()).Distinct()
-            .Where(parent => At(parent.Text) is not { Kind: NodeKind.Object }).ToList();
         await EnsureObjectsAsync(tx, parents);
         await UpsertAsync(tx, changed);
         foreach (var target in targets)
@@ -140,11 +224,20 @@ public static class TreeStore
         return (stored, added);
     }
 
-    /// <summary>How many rows the subtree at <paramref name="path"/> holds, counting no further than <paramref name="limit"/>.</summary>
-    public static async Task<long> CountUpToAsync(StoreTransaction tx, DbPath path, long limit) =>
+    /// <summary>Stores the family at <paramref name="family"/>, kept as a row per value, as its one row.</summary>
+    internal static async Task PackFamilyAsync(StoreTransaction tx, DbPath family)
+    {
+        var rows = await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p OR (path > @lo AND path < @hi)", Map, RangeOf(family));
+        await DeleteSubtreesAsync(tx, [family]);
+        if (FamilyRows.Stored(family, rows) is { } row)
+            await UpsertAsync(tx, [row]);
+    }
+
+    /// <summary>How many rows the subtree at <paramref name="path"/> holds, a family's row counting the rows it stands for.</summary>
+    public static async Task<long> CountAsync(StoreTransaction tx, DbPath path) =>
         Convert.ToInt64(await tx.ScalarAsync(
-            "SELECT count(*) FROM (SELECT 1 FROM nodes WHERE path = @p OR (path > @lo AND path < @hi) LIMIT @limit) AS counted",
-            [.. RangeOf(path), ("limit", limit)]), System.Globalization.CultureInfo.InvariantCulture);
+            "SELECT COALESCE(SUM(CASE WHEN kind = 6 THEN num ELSE 1 END), 0) FROM nodes WHERE path = @p OR (path > @lo AND path < @hi)",
+            RangeOf(path)), System.Globalization.CultureInfo.InvariantCulture);
 
     // The stored rows a write leaves out, to delete: a family it does not write at all goes as one range below the
     // family's own row, every other row by its path. Targets never lie inside one another, so a path's first
@@ -240,13 +333,98 @@ public static class TreeStore
         return double.IsFinite(sum) ? NodeRow.Real(increment.Path, sum) : throw new TreeException("invalid-value");
     }
 
+    /// <summary>
+    /// Takes the counting locks of <paramref name="records"/>, held to the commit: a writer growing a record
+    /// counts it only once no other writer that may grow it is still uncommitted.
+    /// </summary>
+    public static Task LockCountsAsync(StoreTransaction tx, IReadOnlyList<DbPath> records) =>
+        tx.LockAsync(records.Select(record => new PathLock(CountLockPrefix + record.Text, true)).ToList());
+
+    // No path holds a control character, so these locks never meet a path's.
+    private const string CountLockPrefix = "\u0001count:";
+
+    // A write inside a family of a player's record writes the family's one row, so it locks the whole family:
+    // writers of two paths in one family take turns instead of each writing the row from what it read.
     private static List<PathLock> LocksFor(IReadOnlyList<DbPath> targets) =>
-        targets.SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
+        targets.Select(LockedAt).SelectMany(t => t.Ancestors().Select(a => new PathLock(a.Text, false)).Prepend(new PathLock("", false)).Append(new PathLock(t.Text, true))).ToList();
+
+    private static DbPath LockedAt(DbPath target) =>
+        FamilyRows.FamilyLength(target.Text) is >= 0 and var length && length < target.Text.Length ? DbPath.FromStored(target.Text[..length]) : target;
 
     // The rows of every subtree named and of the single rows named, a bounded number of parameters per statement.
     // The rows at the paths come first, in one list of keys; only a subtree whose top is stored as an object
     // has rows below it, so only those ranges are read next.
-    private static async Task<List<Stored>> RowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points, int expected)
+    // The family rows of a player's record are read whole and expanded; of their rows only those asked for are
+    // kept in the list, and all of them by family, for the family's row written again.
+    private static async Task<(List<Stored> Rows, Dictionary<string, List<NodeRow>> Families)> RowsAtAsync(
+        StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points, int expected)
+    {
+        var pointsIn = new HashSet<string>(StringComparer.Ordinal);
+        var subtreesIn = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+        var readPoints = new List<string>(points.Count);
+        var readSubtrees = new List<string>(subtrees.Count);
+        foreach (var point in points)
+        {
+            if (FamilyRows.FamilyOf(point) is { } family)
+            {
+                pointsIn.Add(point);
+                readPoints.Add(family);
+            }
+            else
+            {
+                readPoints.Add(point);
+            }
+        }
+        foreach (var subtree in subtrees)
+        {
+            if (FamilyRows.FamilyOf(subtree) is { } family)
+            {
+                (subtreesIn.TryGetValue(family, out var inFamily) ? inFamily : subtreesIn[family] = []).Add(subtree);
+                readPoints.Add(family);
+            }
+            else
+            {
+                readSubtrees.Add(subtree);
+            }
+        }
+        var read = await PhysicalRowsAtAsync(tx, readSubtrees, readPoints, expected);
+        var families = new Dictionary<string, List<NodeRow>>(StringComparer.Ordinal);
+        var ranges = readSubtrees.ToHashSet(StringComparer.Ordinal);
+        var rows = new List<Stored>(expected);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var row in read)
+        {
+            if (!seen.Add(row.Path))
+                continue;
+            if (FamilyRows.FamilyLength(row.Path) != row.Path.Length)
+            {
+                rows.Add(row);
+                continue;
+            }
+            var all = FamilyRows.Expand(new NodeRow(DbPath.FromStored(row.Path), row.Kind, row.Num, row.Str)).ToList();
+            families[row.Path] = all;
+            var asked = subtreesIn.GetValueOrDefault(row.Path);
+            bool whole = ranges.Contains("") || (asked?.Contains(row.Path) ?? false) || AncestorsOf(row.Path).Any(ranges.Contains);
+            foreach (var logical in all)
+            {
+                var text = logical.Path.Text;
+                if (whole || pointsIn.Contains(text) || (asked?.Any(subtree => AtOrBelow(text, subtree)) ?? false))
+                    rows.Add(new Stored(text, logical.Kind, logical.Num, logical.Str));
+            }
+        }
+        return (rows, families);
+    }
+
+    private static IEnumerable<string> AncestorsOf(string path)
+    {
+        for (int slash = path.LastIndexOf('/'); slash > 0; slash = path.LastIndexOf('/', slash - 1))
+            yield return path[..slash];
+    }
+
+    private static bool AtOrBelow(string path, string top) =>
+        path.StartsWith(top, StringComparison.Ordinal) && (path.Length == top.Length || path[top.Length] == '/');
+
+    private static async Task<List<Stored>> PhysicalRowsAtAsync(StoreTransaction tx, IReadOnlyList<string> subtrees, IReadOnlyCollection<string> points, int expected)
     {
         var rows = new List<Stored>(expected);
         if (subtrees.Any(t => t.Length == 0))
@@ -279,10 +457,20 @@ public static class TreeStore
     private static (string, object?)[] Texts(string prefix, IEnumerable<string> texts) =>
         texts.Select((text, i) => (prefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), (object?)text)).ToArray();
 
-    private static async Task<IReadOnlyList<NodeRow>> SubtreeAsync(StoreTransaction tx, DbPath path) =>
-        path.IsRoot
+    // Inside a family only the family's row is read; a family's row read in a range stands for all its rows.
+    private static async Task<IReadOnlyList<NodeRow>> SubtreeAsync(StoreTransaction tx, DbPath path)
+    {
+        int family = FamilyRows.FamilyLength(path.Text);
+        if (family >= 0 && family < path.Text.Length)
+        {
+            var rows = await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p", Map, ("p", path.Text[..family]));
+            return rows.SelectMany(FamilyRows.Expand).Where(row => AtOrBelow(row.Path.Text, path.Text)).ToList();
+        }
+        var stored = path.IsRoot
             ? await tx.QueryAsync("SELECT " + Columns + " FROM nodes ORDER BY path", Map)
             : await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p OR (path > @lo AND path < @hi) ORDER BY path", Map, RangeOf(path));
+        return stored.Any(row => row.Kind == NodeKind.Family) ? stored.SelectMany(FamilyRows.Expand).ToList() : stored;
+    }
 
     private static Task<int> DeleteSubtreesAsync(StoreTransaction tx, IReadOnlyList<DbPath> paths) =>
         paths.Any(p => p.IsRoot)

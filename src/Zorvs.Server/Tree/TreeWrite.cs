@@ -20,6 +20,9 @@ public sealed class TreeWrite
         this.keyed = keyed;
     }
 
+    /// <summary>About how many rows the write stores: a whole record's one a family, else one a value.</summary>
+    public int StoredRows => targets.Sum(t => t.Written.Packed?.Count ?? t.Flattened.Rows.Count);
+
     /// <summary>The paths written, for the locks and the deletes.</summary>
     public IReadOnlyList<DbPath> Paths => targets.Select(t => t.Path).ToList();
 
@@ -69,9 +72,13 @@ public sealed class TreeWrite
         (stored, int added) = await TreeStore.ReplaceAllAsync(tx, targets.Select(t => t.Written).ToList());
         if (added == 0 || bound is not var (recordOf, maxValues))
             return;
-        foreach (var record in targets.Select(t => recordOf(t.Path)).OfType<DbPath>().Distinct())
+        var records = targets.Select(t => recordOf(t.Path)).OfType<DbPath>().Distinct().ToList();
+        // Writers below one record hold only shared locks on it, so each counts after taking the record's
+        // counting lock, held to its commit: a writer counts what every writer before it committed.
+        await TreeStore.LockCountsAsync(tx, records);
+        foreach (var record in records)
         {
-            if (await TreeStore.CountUpToAsync(tx, record, maxValues + 1) > maxValues)
+            if (await TreeStore.CountAsync(tx, record) > maxValues)
                 throw new TreeException("too-many-values", 413);
         }
     }
@@ -80,9 +87,9 @@ public sealed class TreeWrite
     public string Answer()
     {
         var rows = stored ?? throw new InvalidOperationException("The write has not run.");
-        return keyed
-            ? JsonAssembler.ToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)rows[i])))
-            : JsonAssembler.ToJson(targets[0].Path, rows[0]);
+        if (!keyed)
+            return targets[0].Written.Packed is { } record ? JsonAssembler.RecordJson(record) : JsonAssembler.ToJson(targets[0].Path, rows[0]);
+        return JsonAssembler.WithRecordsToJson(targets.Select((t, i) => (t.Key, t.Path, (IReadOnlyList<NodeRow>)rows[i], t.Written.Packed)).ToList());
     }
 
     /// <summary>
@@ -91,8 +98,19 @@ public sealed class TreeWrite
     /// </summary>
     internal void DigestFamilies()
     {
+        // A whole record's families are compared by their rows, not by the writer's digests.
         foreach (var target in targets)
-            _ = target.Written.Families;
+        {
+            if (target.Written.Packed is null)
+                _ = target.Written.Families;
+        }
+    }
+
+    /// <summary>Works out the family rows of whole records written, before the transaction.</summary>
+    internal void PackFamilies()
+    {
+        foreach (var target in targets)
+            _ = target.Written.Packed;
     }
 
     private sealed record Target(string Key, DbPath Path, Flattened Flattened)
