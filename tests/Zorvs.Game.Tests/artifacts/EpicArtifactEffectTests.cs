@@ -32,6 +32,24 @@ public sealed class EpicArtifactEffectTests
         Assert.Equal((0, 1.0, 0), (e.manaDiameterAmountInt, e.GetManaMul(), e.GetSkillUpInt()));
     }
 
+    // Artifact 1 adds 2 % (level 1) to 4 % (level 5) of the maximum mana to what a mana ball refills, artifact 23 at
+    // level 5 another 3 %, over the 5 % every ball refills.
+    [Theory]
+    [InlineData(1, 1, 0, 0, 7)]
+    [InlineData(1, 5, 23, 5, 12)]
+    public void The_epic_refill_shares_reach_what_a_mana_ball_gives_back(int first, int firstLevel, int second, int secondLevel, int percent)
+    {
+        using var home = EpicRun.Home((first, firstLevel), (second, secondLevel));
+        var player = home.Player;
+        player.maxMP = BigCount.Of(1_000_000);
+        player.curMP = BigCount.Of(100_000);
+
+        player.GetManas();
+
+        Assert.Equal(percent * 0.01f, player.manaRecursiveVal, 6);
+        Assert.Equal(BigCount.Of(100_000 + (percent * 10_000)).ToString(), player.curMP.ToString());
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0)]
     [InlineData(0, 6, 0, 0)]

@@ -172,7 +172,8 @@ public sealed class BossKillDropTests
     }
 
     // Draws in [0, 100) after the extra soul (99) and, from difficulty 6, the soul bonus rolls (99): the part rolls;
-    // in [0, 1000) after the stone roll (999): the extra stone rolls of rank 3, 4 and 5.
+    // in [0, 1000) after the stone roll (999): the extra stone rolls of rank 3, 4 and 5. The battle notice of the
+    // boss's part kind counts every part.
     [Theory]
     [InlineData(0, 0, new[] { 81 }, new int[0], 1, new int[0])]
     [InlineData(0, 0, new[] { 82 }, new int[0], 0, new int[0])]
@@ -208,6 +209,8 @@ public sealed class BossKillDropTests
             .On(0, 100, [99, .. Enumerable.Repeat(99, bonusRolls), .. partRolls])
             .On(0, 1000, [999, .. stoneRolls]));
         Assert.Equal((parts, parts), (kill.Run.getBossParts[b], kill.PartsGained));
+        var notice = kill.Notices.FirstOrDefault(n => n.type == 39 + b && n.obj.ActiveSelf);
+        Assert.Equal(parts, notice?.num ?? 0);
         for (int r = 3; r <= 5; r++)
         {
             Assert.Equal(stoneRanks.Count(x => x == r), kill.Run.ZorvStonesOfRank(r));

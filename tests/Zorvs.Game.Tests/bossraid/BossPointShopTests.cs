@@ -119,7 +119,7 @@ public sealed class BossPointShopTests
     }
 
     [Fact]
-    public void A_pet_egg_the_player_cannot_take_costs_nothing()
+    public void A_pet_egg_the_player_cannot_take_costs_nothing_in_memory_or_in_the_stores()
     {
         using var home = Opened(20000);
         var shop = Shop(home);
@@ -129,6 +129,8 @@ public sealed class BossPointShopTests
         shop.TradeOkButton();
 
         Assert.Equal(20000, Raid(home).bossPoints);
+        Assert.Equal(20000, home.World.Stores.Layered.GetInt(BossRaidManager.BossPointsKey, -1));
+        Assert.Equal(0, home.World.Stores.Base.GetInt(BossRaidManager.SpentLedgerKey, -1));
         Assert.Equal(0, home.World.Stores.Base.GetInt("BPUShop", 0));
         Assert.Equal(ScriptLocalization.AccessErrorMent, home.Home.countPopupMent!.Value);
         Assert.True(home.IsShown(Trade));

@@ -79,6 +79,25 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
         }
     }
 
+    // The restore stores the account's cooldown end with the other keys of the load; the reload then starts this
+    // device's own two-hour cooldown from the server time.
+    [Fact]
+    public async Task A_load_stores_the_accounts_cooldown_with_its_keys_and_the_reload_starts_two_hours_from_now()
+    {
+        var (b, stores) = await Load("cooldown", 3, "{\"playerInfo\":{\"level\":444}}", basic: r => r.Replace("\"reLoadTime\":\"0\"", "\"reLoadTime\":\"" + firstDay + "\""));
+        using (b)
+        {
+            Assert.NotEqual(firstDay, stores.Base.GetText(TimeCounter.SaveLoadTimeKey));
+            Assert.True(b.Home.Run.StepUntil(() => stores.Base.HasKey(FireBaseManager.SavedServerKey), 600));
+            Assert.Equal((444, firstDay), (stores.Base.GetInt("PlayerLevel", 0), stores.Base.GetText(TimeCounter.SaveLoadTimeKey)));
+
+            Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
+            var now = b.Home.Run.DataManagers.GetComponent<TimeCounter>()!.GetServerTime();
+            double left = (stores.Base.GetDate(TimeCounter.SaveLoadTimeKey) - now).TotalSeconds;
+            Assert.InRange(left, 7200 - 5, 7200 + 5);
+        }
+    }
+
     // Attendance values of the basic record that are no date or a negative count are stored as none.
     [Fact]
     public async Task A_load_stores_an_attendance_date_that_is_no_date_as_none()

@@ -80,18 +80,23 @@ public sealed class GuardHeimTests
         Assert.False(boss.healOn);
     }
 
-    [Fact]
-    public void The_dispel_switches_off_the_players_spells_in_flight()
+    // The dispel comes 1.16 s into the dispel on its own and 1.56 s into the healing shield, just before the shield.
+    [Theory]
+    [InlineData("AllSkillDelete", 1.16)]
+    [InlineData("ChangeDamageToHealth", 1.56)]
+    public void The_dispel_switches_off_the_players_spells_in_flight(string routine, double at)
     {
         using var lab = new LaterBossLab(27);
         var skills = lab.Raid.Managers.GetComponent<SkillManager>()!;
-        lab.Start("AllSkillDelete");
-        lab.Step(1.1);
+        lab.Start(routine);
+        lab.Step(at - 0.06);
         skills.UseSkill(0, new System.Numerics.Vector3(-3f, 4f, 0f));
         lab.Step(0.03);
         Assert.True(skills.IsNowActiveSkill());
         lab.Step(0.06);
         Assert.False(skills.IsNowActiveSkill());
-        Assert.True(((GuardHeimMonsterAction)lab.Boss).allSkillDeleteEffect!.ActiveSelf);
+        var boss = (GuardHeimMonsterAction)lab.Boss;
+        Assert.Equal(routine == "AllSkillDelete", boss.allSkillDeleteEffect!.ActiveSelf);
+        Assert.Equal(routine == "ChangeDamageToHealth", boss.healOn);
     }
 }

@@ -48,6 +48,29 @@ public sealed class KnightWriteTests
         Assert.False(lab.Running("CallMonsterPattern"));
     }
 
+    // (spell, upgraded, balls, their share of the steal strength, their speed); the strength is 0.21 × (1 + 0.02 × level)
+    // plus 0.008 × level, at most 0.11.
+    [Theory]
+    [InlineData("ManaStealPattern", false, 2, 1f, 1.43f)]
+    [InlineData("ManaStealPattern", true, 2, 1.2f, 1.45f)]
+    [InlineData("BigManaStealPattern", false, 3, 1f, 1.45f)]
+    [InlineData("BigManaStealPattern", true, 3, 1.2f, 1.48f)]
+    public void The_steal_volleys_grow_stronger_and_faster_after_the_upgrade(string spell, bool up, int balls, float share, float speed)
+    {
+        using var lab = new LaterBossLab(28);
+        var boss = (KnightWriteMonsterAction)lab.Boss;
+        boss.up = up;
+        int level = boss.levelOfBoss;
+        float strength = (0.21f * (1f + (0.02f * level))) + Math.Min(0.008f * level, 0.11f);
+        lab.Start(spell);
+        lab.Step(spell == "ManaStealPattern" ? 1.5 : 2.5);
+
+        var thrown = boss.manaStealBallEffects.Where(b => b.ActiveSelf).Select(b => b.GetComponent<ManaStealBall>()!).ToArray();
+        Assert.Equal(balls, thrown.Length);
+        Assert.All(thrown, b => Assert.Equal(strength * share, b.percent, 4));
+        Assert.All(thrown, b => Assert.Equal(speed, b.mulSpeed, 4));
+    }
+
     [Theory]
     [InlineData(false, 0.7f)]
     [InlineData(true, 1.0f)]

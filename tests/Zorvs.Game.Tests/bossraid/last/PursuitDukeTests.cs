@@ -40,6 +40,32 @@ public sealed class PursuitDukeTests
         Assert.False(lab.Record.PossibleHealBossPattern());
     }
 
+    // Five places while fewer than six juniors live, else only what the field's ten places still hold; the troop
+    // draws no place beyond them (the two draws behind the places are still unread when the juniors come).
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(6, 4)]
+    [InlineData(9, 1)]
+    [InlineData(10, 0)]
+    public void The_troop_draws_places_only_for_the_juniors_the_field_still_holds(int alive, int places)
+    {
+        using var lab = new Later.LaterBossLab(29);
+        CloseHeals(lab);
+        lab.FillJuniors(alive);
+        for (int i = 0; i < places + 1; i++)
+        {
+            lab.Script.Enqueue(-4f + (2f * i), -3.5f + (0.5f * i));
+        }
+
+        lab.Start("MakeMonsterAndHeallerTroopPattern");
+        lab.Step(2.66 + 0.15);
+        Assert.Equal(alive, lab.Juniors);
+        Assert.True(lab.Raid.Run.StepUntil(() => lab.Juniors > alive, 30) == places > 0);
+
+        Assert.Equal(alive + places, lab.Juniors);
+        Assert.Equal(2, lab.Script.Remaining);
+    }
+
     [Fact]
     public void Healers_whose_heals_open_during_the_troop_get_places_of_their_own_high_above_the_field()
     {

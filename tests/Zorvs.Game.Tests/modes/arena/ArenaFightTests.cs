@@ -141,6 +141,9 @@ public sealed class ArenaFightTests : IDisposable
         Assert.True(run.Home.Run.StepUntil(() => run.World.Find("Canvas2/RewardPanel/Popup/Item1") is { ActiveSelf: true }, 300));
     }
 
+    // Each opponent the fall takes pays its arena kill at the standard gold of stage 140, a multiple of ten: an
+    // ordinary one 1 ×, a strong one 1.48 ×, a magician three balls of 2 × 4.1 ×; the dark magician's own death six
+    // balls of 5.2 × and, one time in ten, a seventh.
     [Fact]
     public void The_challenge_dark_magician_falling_after_a_lost_fight_still_takes_and_pays_every_opponent()
     {
@@ -148,15 +151,27 @@ public sealed class ArenaFightTests : IDisposable
         run.Home.Run.StepSeconds(41);
         Assert.True(run.Fight.clear);
         Assert.False(run.Record.arenaClear);
+        Assert.Equal(140, run.Fight.nowLevel);
         int kills = run.Record.killMonsters;
-        var gold = run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds();
+        var player = run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!;
+        long before = BigLong.ToLong(player.GetPlayerHaveGolds());
+        double standard = BigLong.ToLong(MonsterInfo.GetGradeLevelInfo(140, 1, 0));
+        int dark = run.Wave.darkMagicianNum;
+        double swept = Enumerable.Range(0, run.Wave.monObj.Length).Where(i => i != dark && run.Wave.monAlive[i])
+            .Sum(i => run.Wave.monObj[i]!.GetComponent<MonsterInfo>()!.GetGrade() switch { 1 => 1.48, 2 => 3 * 2 * 4.1, _ => 1.0 }) * standard;
+        Assert.True(swept > 0);
 
-        run.Wave.monObj[run.Wave.darkMagicianNum]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
+        run.Wave.monObj[dark]!.GetComponent<MonsterInfo>()!.TakenDamage(new BigLong(99_999_999, 100), 0f);
 
         Assert.All(run.Wave.monAlive, Assert.False);
         Assert.Equal(kills + 11, run.Record.killMonsters);
         Assert.False(run.Record.arenaClear);
-        Assert.True(run.Home.Run.StepUntil(() => run.Home.Run.DataManagers.GetComponent<PlayerInfo>()!.GetPlayerHaveGolds() > gold, 600), "the opponents' gold never came");
+        var effects = run.Fight.eManager!;
+        Assert.True(run.Home.Run.StepUntil(() => effects.goldBalls.All(b => !b!.ActiveSelf), 1200), "the opponents' gold never came");
+        double gained = (BigLong.ToLong(player.GetPlayerHaveGolds()) - before) / player.goldDia;
+        double darkBalls = Math.Round((gained - swept) / (5.2 * standard));
+        Assert.InRange(darkBalls, 6, 7);
+        Assert.Equal(swept + (darkBalls * 5.2 * standard), gained, gained * 0.001);
     }
 
     [Fact]

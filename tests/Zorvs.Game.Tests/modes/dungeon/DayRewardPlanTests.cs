@@ -24,6 +24,25 @@ public sealed class DayRewardPlanTests
         Assert.Equal(units, plan.Total);
     }
 
+    // The last band still counts at its cap stage; one stage above it every kind pays its fixed amount.
+    [Theory]
+    [InlineData(false, 1, 7_099_999, 39_998)]
+    [InlineData(false, 1, 7_100_000, 40_000)]
+    [InlineData(false, 2, 7_099_999, 686)]
+    [InlineData(false, 2, 7_100_000, 680)]
+    [InlineData(false, 3, 6_999_999, 409)]
+    [InlineData(false, 3, 7_000_000, 410)]
+    [InlineData(false, 4, 6_999_999, 3_699)]
+    [InlineData(false, 4, 7_000_000, 3_700)]
+    [InlineData(true, 0, 7_099_999, 40_098)]
+    [InlineData(true, 0, 7_100_000, 40_100)]
+    [InlineData(true, 1, 6_999_999, 409)]
+    [InlineData(true, 1, 7_000_000, 410)]
+    [InlineData(true, 2, 6_999_999, 3_049)]
+    [InlineData(true, 2, 7_000_000, 3_050)]
+    public void The_units_follow_the_last_band_up_to_the_cap_stage_and_are_fixed_above_it(bool eventDungeon, int kind, long level, int units) =>
+        Assert.Equal(units, eventDungeon ? DayRewardPlan.EventUnits(kind, level) : DayRewardPlan.DailyUnits(kind, level));
+
     [Fact]
     public void Every_split_pays_its_units_and_below_forty_there_are_no_steps()
     {

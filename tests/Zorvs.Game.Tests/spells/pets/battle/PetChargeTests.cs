@@ -34,6 +34,26 @@ public class PetChargeTests
         Assert.Equal(30f * 0.1f / 0.35f, pet.nowAverCostLv, 3);
     }
 
+    // The pet counts 0.7 of the player's bonus spell levels, cut to a whole level, on top of the mana's own level.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(10, 7)]
+    [InlineData(49, 34)]
+    public void Charges_stand_for_the_manas_level_plus_the_pets_share_of_the_bonus_levels(int bonus, int share)
+    {
+        using var field = new PetField();
+        field.Player.plusSkillLv = bonus;
+        var pet = field.Place(0);
+
+        pet.ManaHeal(0.8f, 30);
+
+        Assert.Equal(share, pet.petPlusLv);
+        Assert.Equal([30f + share, 30f + share, 0f], pet.averCostLv.Take(3));
+        Assert.Equal((30f + share) * 0.1f / 0.35f, pet.nowAverCostLv, 3);
+    }
+
     [Fact]
     public void A_charge_level_is_the_share_weighted_average_of_its_mana()
     {
