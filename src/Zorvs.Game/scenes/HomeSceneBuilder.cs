@@ -22,7 +22,7 @@ public static class HomeSceneBuilder
             "Canvas/PopupPanelInHidden", "Canvas/Panel/AttendancePanel", "Canvas/Panel/BossRaidPanel/LeviathanPanel",
             "Canvas/Panel/BossRaidPanel/SetTeamPopup", "Canvas/ExitPanel",
         ];
-        turns.toastPaths = [TitleInformPopup.InformPath, "Canvas/CountPopup"];
+        turns.toastPaths = [TitleInformPopup.InformPath, "Canvas/CountPopup", RelayPopupUI.PopupPath];
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
         managers.AddComponent<EpicArtifactUI>();
