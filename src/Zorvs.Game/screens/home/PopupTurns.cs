@@ -5,7 +5,7 @@ namespace Zorvs;
 
 /// <summary>
 /// Makes a scene's popups and toasts take turns, on its "GameManager". A popup that comes up by itself (results,
-/// welcome, reminders, review) and is asked for while another popup or a home panel the player opened is up waits, in
+/// welcome, reminders, review) and is asked for while another popup, a toast or a home panel the player opened is up waits, in
 /// the order asked, until the ones before it and the panel have closed; its own timers start when it shows. A toast
 /// that comes by itself (a title won) waits, in the order asked, until the toast before it has gone, so they show one
 /// at a time; one that answers the player's press shows at once. Each toast up takes the nearest place to its own,
@@ -27,9 +27,6 @@ public class PopupTurns : Component
     /// <summary>The full-screen panels drawn over the toasts' canvas, by path; a toast waits while one is up.</summary>
     public string[] coverPaths = [];
 
-    // Controls open and close under a toast that stays up, so its place is looked at again this often.
-    private const float ReplaceSeconds = 0.25f;
-
     private readonly Queue<(GameObject Popup, Action Show)> waiting = new();
     private readonly Queue<Action> waitingToasts = new();
     private readonly List<Toast> shownToasts = [];
@@ -38,7 +35,6 @@ public class PopupTurns : Component
     private Toast[] toasts = [];
     private long upMask = -1;
     private System.Numerics.Vector2 placedFor;
-    private float sincePlaced;
 
     /// <summary>
     /// Shows <paramref name="popup"/> through <paramref name="show"/> now when no other popup, no panel the player
@@ -56,13 +52,13 @@ public class PopupTurns : Component
     }
 
     /// <summary>
-    /// Shows a toast that came by itself through <paramref name="show"/> now, or, while another toast or a panel
-    /// drawn over the toasts is up (or an earlier toast still waits), once they have gone; toasts that waited show
-    /// one at a time in the order asked.
+    /// Shows the toast <paramref name="toast"/>, come by itself, through <paramref name="show"/> now, or, while another
+    /// toast or a panel drawn over the toasts is up (or an earlier toast still waits), once they have gone; toasts
+    /// that waited show one at a time in the order asked. Asked again while it is up itself, it changes in place.
     /// </summary>
-    public static void ShowToast(World world, Action show)
+    public static void ShowToast(World world, GameObject? toast, Action show)
     {
-        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && !turns.ToastMayShow())
+        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && !turns.ToastMayShow(toast))
         {
             turns.waitingToasts.Enqueue(show);
             return;
@@ -107,18 +103,19 @@ public class PopupTurns : Component
         }
 
         // One a frame: the one shown is up by the next, and the rest wait for it.
-        if (waitingToasts.Count > 0 && !Covered() && !AnyToastUp())
+        if (waitingToasts.Count > 0 && !Covered() && !AnyToastUp(null))
         {
             waitingToasts.Dequeue()();
         }
     }
 
-    private bool ToastMayShow() => waitingToasts.Count == 0 && !Covered() && !AnyToastUp();
+    private bool ToastMayShow(GameObject? toast) =>
+        (waitingToasts.Count == 0 && !Covered() && !AnyToastUp(toast)) || (toast is not null && IsUp(toast) && !Covered());
 
-    private bool AnyToastUp()
+    private bool AnyToastUp(GameObject? except)
     {
         Bind();
-        return toasts.Any(t => IsUp(t.Obj));
+        return toasts.Any(t => !ReferenceEquals(t.Obj, except) && IsUp(t.Obj));
     }
 
     // After the frame's shows and closes: toasts are placed again whenever what is up or the window's size has changed.
@@ -158,12 +155,12 @@ public class PopupTurns : Component
             }
         }
 
-        sincePlaced += Time.UnscaledDeltaTime;
-        if (mask != upMask || placedFor != World.Screen.Size || (shownToasts.Count > 0 && sincePlaced >= ReplaceSeconds))
+        // Buttons open and close under a toast that stays up (a panel, a popup asking first), so while one is up its
+        // place is looked at again every frame, before the frame is drawn or touched.
+        if (mask != upMask || placedFor != World.Screen.Size || shownToasts.Count > 0)
         {
             upMask = mask;
             placedFor = World.Screen.Size;
-            sincePlaced = 0f;
             PlaceToasts();
         }
     }
@@ -197,7 +194,9 @@ public class PopupTurns : Component
     private bool AnyPopupUp(GameObject? except)
     {
         Bind();
-        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true };
+        // A toast up counts too: what comes by itself waits for the message before it to pass.
+        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true }
+            || toasts.Any(t => !ReferenceEquals(t.Obj, except) && IsUp(t.Obj));
     }
 
     private bool Covered()
