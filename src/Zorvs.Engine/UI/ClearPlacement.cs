@@ -36,28 +36,40 @@ public static class ClearPlacement
     }
 
     /// <summary>
-    /// The smallest move down (negative: up) that puts <paramref name="rect"/> inside <paramref name="bounds"/> over
-    /// none of <paramref name="taken"/>, trying its own place first and then the places just past each of them; null
-    /// when there is none.
+    /// The move down (negative: up) that puts <paramref name="rect"/> inside <paramref name="bounds"/> over none of
+    /// <paramref name="taken"/> (popups, other messages) and over as little of <paramref name="controls"/> as can be,
+    /// none where there is room: its own place first, then the places just past each of them, the nearest first and
+    /// those below before those above (above lie the readouts a screen keeps at its top). Null when no place inside
+    /// the bounds is clear of <paramref name="taken"/>.
     /// </summary>
-    public static float? FreeShift(ScreenRect rect, IReadOnlyList<ScreenRect> taken, ScreenRect bounds, float gap)
+    public static float? BestShift(ScreenRect rect, IReadOnlyList<ScreenRect> taken, IReadOnlyList<ScreenRect> controls, ScreenRect bounds, float gap)
     {
-        var shifts = new List<float> { 0f };
-        foreach (var other in taken)
+        var shifts = new List<float> { 0f, bounds.Y - rect.Y, bounds.Bottom - rect.Bottom };
+        foreach (var other in taken.Concat(controls))
         {
             shifts.Add(other.Bottom + gap - rect.Y);
             shifts.Add(other.Y - gap - rect.Bottom);
         }
-        shifts.Add(bounds.Y - rect.Y);
-        shifts.Add(bounds.Bottom - rect.Bottom);
-        foreach (float shift in shifts.OrderBy(Math.Abs))
+
+        float? best = null;
+        float bestCovered = float.MaxValue;
+        foreach (float shift in shifts.OrderBy(s => s < 0f).ThenBy(Math.Abs))
         {
             var moved = rect with { Y = rect.Y + shift };
-            if (moved.Y >= bounds.Y && moved.Bottom <= bounds.Bottom && !taken.Any(t => !moved.Intersect(t).IsEmpty))
-                return shift;
+            if (moved.Y < bounds.Y || moved.Bottom > bounds.Bottom || taken.Any(t => !moved.Intersect(t).IsEmpty))
+                continue;
+            float covered = controls.Sum(c => Area(moved.Intersect(c)));
+            if (covered < bestCovered)
+            {
+                (best, bestCovered) = (shift, covered);
+                if (covered <= 0f)
+                    break;
+            }
         }
-        return null;
+        return best;
     }
+
+    private static float Area(ScreenRect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
     // A touch at the control's middle lands on a target drawn after it that is not part of the control.
     private static bool HiddenByLater(List<Graphic> targets, int index, System.Numerics.Vector2 point)

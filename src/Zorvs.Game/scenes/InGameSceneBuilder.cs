@@ -84,7 +84,7 @@ public static class InGameSceneBuilder
         var turns = managers.AddComponent<PopupTurns>();
         turns.popupPaths = ["Canvas2/PopupPanelInGame", "Canvas2/PopupPanelInGame2"];
         // The one-line popups pass like toasts: the title toast waits for them, and they take a place clear of buttons.
-        turns.toastPaths = [TitleInformPopup.InformPath, "Canvas2/PopupPanelInGame", "Canvas2/PopupPanelInGame2"];
+        turns.toastPaths = ["Canvas2/PopupPanelInGame", "Canvas2/PopupPanelInGame2", TitleInformPopup.InformPath];
         turns.coverPaths =
         [
             InGameUI.StagePanelPath, InGameUI.PausePanelPath, InGameUI.RetryPanelPath, InGameUI.RewardPanelPath,

@@ -21,7 +21,7 @@ public class PopupTurns : Component
     /// <summary>The scene's popups that make a newcomer wait, by path; each covers the box "Popup" when it has one.</summary>
     public string[] popupPaths = [];
 
-    /// <summary>The scene's toasts, by path.</summary>
+    /// <summary>The scene's toasts, by path, the one that keeps its own place most first.</summary>
     public string[] toastPaths = [];
 
     /// <summary>The full-screen panels drawn over the toasts' canvas, by path; a toast waits while one is up.</summary>
@@ -165,9 +165,9 @@ public class PopupTurns : Component
         }
     }
 
-    // Each toast, in the order they came, takes the nearest place to its own, straight up or down, where it covers no
-    // popup, no toast placed before it and no button a touch reaches; failing that, one clear of the popups and
-    // toasts at least; failing both it keeps its own, where it is at least readable.
+    // Each toast, the first listed first, takes the nearest place to its own, straight down or up, where it covers no
+    // popup, no toast placed before it and no button a touch reaches (where the buttons leave no room, as few of them
+    // as can be); with no place clear of the popups it keeps its own, where it is at least readable.
     private void PlaceToasts()
     {
         if (shownToasts.Count == 0)
@@ -178,12 +178,11 @@ public class PopupTurns : Component
         var taken = popups.Where(p => IsUp(p) && !IsToast(p!)).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
         var controls = ClearPlacement.PressableControls(World, IsToast);
         var area = CanvasScaling.Area(World.Screen);
-        foreach (var toast in shownToasts)
+        foreach (var toast in shownToasts.OrderBy(t => Array.IndexOf(toasts, t)))
         {
             toast.GoHome();
             var own = toast.Rect;
-            float shift = ClearPlacement.FreeShift(own, [.. taken, .. controls], area, ToastGap)
-                ?? ClearPlacement.FreeShift(own, taken, area, ToastGap) ?? 0f;
+            float shift = ClearPlacement.BestShift(own, taken, controls, area, ToastGap) ?? 0f;
             toast.MoveDown(shift);
             taken.Add(toast.Rect);
         }
