@@ -30,7 +30,7 @@ public static class ClearPlacement
                 continue;
             var rect = graphic.ClipRect is { } clip ? graphic.ScreenRect.Intersect(clip) : graphic.ScreenRect;
             if (!rect.IsEmpty && !HiddenByLater(targets, i, rect.Center))
-                found.Add(rect);
+                found.Add(WithCaptions(graphic, rect));
         }
         return found;
     }
@@ -84,6 +84,22 @@ public static class ClearPlacement
                 return true;
         }
         return false;
+    }
+
+    // A caption under an icon button is part of what the player reads to press it.
+    private static ScreenRect WithCaptions(Graphic control, ScreenRect rect)
+    {
+        foreach (var part in control.GetComponentsInChildren<Graphic>())
+        {
+            if (part == control || !part.IsActiveAndEnabled || part.ScreenRect.IsEmpty)
+                continue;
+            var shown = part.ClipRect is { } clip ? part.ScreenRect.Intersect(clip) : part.ScreenRect;
+            if (!shown.IsEmpty)
+                rect = ScreenRect.FromCorners(
+                    new(MathF.Min(rect.X, shown.X), MathF.Min(rect.Y, shown.Y)),
+                    new(MathF.Max(rect.Right, shown.Right), MathF.Max(rect.Bottom, shown.Bottom)));
+        }
+        return rect;
     }
 
     private static bool Ignored(GameObject obj, Func<GameObject, bool> ignore)
