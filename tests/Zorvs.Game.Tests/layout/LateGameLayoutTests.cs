@@ -87,8 +87,7 @@ public class LateGameLayoutTests
             ui.SelectArtifact(0);
             ui.UpgradeEpicArtifact(true);
         }),
-        // Opened to fill its stone boxes; the staff picture of a profile that bought none stays empty.
-        "SpecialItemPanel" => ScreenWalk.Call<SpecialStaffUI>(panel.World, ui => ui.SpecialStaffButton(true)) && false,
+        "SpecialItemPanel" => FilledOnly(() => ScreenWalk.Call<SpecialStaffUI>(panel.World, ui => ui.SpecialStaffButton(true))),
         "ClothesPanel" => ScreenWalk.Call<ClothesUI>(panel.World, ui =>
         {
             ui.ClicClothesButton(true);
@@ -101,4 +100,12 @@ public class LateGameLayoutTests
         }),
         _ => ScreenLayoutTests.OpenHomePanel(panel),
     };
+
+    // Opened to fill its texts (the special staff's stone boxes), but looked over as a panel only switched on: the
+    // staff picture of a profile that bought none stays empty.
+    private static bool FilledOnly(Func<bool> open)
+    {
+        open();
+        return false;
+    }
 }
