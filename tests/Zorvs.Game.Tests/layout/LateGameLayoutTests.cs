@@ -1,5 +1,6 @@
 using Zorvs.Engine.Device;
 using Zorvs.Engine.Scene;
+using Zorvs.Game.Tests.Battle;
 using Zorvs.Game.Tests.Core;
 using Zorvs.Game.Tests.Screens;
 
@@ -20,6 +21,10 @@ public class LateGameLayoutTests
     // caption never wraps between characters; it reads once Japanese wraps between phrases.
     private const string CraftingNames = "/CreateList/InPanel/";
 
+    // The names written over the battle's shortcut and fight-control icons fill their icons; they wait for the icons'
+    // own caption plates, wider than the icons, to reach a readable size in Japanese.
+    private static readonly string[] iconCaptions = ["/MenuList/MenuBt", "/QuickButtons/List/QuickBt", "/QuickList/QuickBt", "/BottomPanel/CharSp"];
+
     public static TheoryData<SystemLanguage> Languages => new(SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese);
 
     [Theory]
@@ -32,6 +37,23 @@ public class LateGameLayoutTests
 
         var problems = ScreenWalk.Problems(home.World, () => home.Run.Host.StepFrame(), Open, reading: true)
             .Where(p => !(language == SystemLanguage.Japanese && p.Contains(CraftingNames, StringComparison.Ordinal) && p.Contains(" is drawn at ", StringComparison.Ordinal)))
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Battle_panels_read_cleanly_with_a_late_game_profile(SystemLanguage language)
+    {
+        using var battle = new BattleRun();
+        Prepare(battle.Run, language);
+        battle.Enter();
+        new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
+        battle.Run.StepSeconds(0.5);
+
+        var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), ScreenLayoutTests.OpenBattlePanel, reading: true)
+            .Where(p => !(p.Contains("/Caption' is drawn at ", StringComparison.Ordinal) && iconCaptions.Any(c => p.Contains(c, StringComparison.Ordinal))))
             .ToList();
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));

@@ -68,8 +68,7 @@ internal static class LayoutCheck
 
     /// <summary>
     /// The reading problems under <paramref name="panel"/>: two texts whose letters meet, a text whose letters
-    /// leave the frame of the panel (its box "Popup", or the panel itself when it is a framed box smaller than the
-    /// surface), and a text drawn smaller than <see cref="MinReadableSize"/>.
+    /// leave the frame of the panel (its box "Popup"), and a text drawn smaller than <see cref="MinReadableSize"/>.
     /// </summary>
     public static List<string> Reading(GameObject panel)
     {
@@ -99,11 +98,11 @@ internal static class LayoutCheck
         return problems;
     }
 
-    // A panel's frame: its box "Popup" when it has one, else the panel's own image when that is a box on the surface.
+    // A panel's frame: its box "Popup" (or the panel itself when it is one), when that box shows a face.
     private static Image? Frame(GameObject panel)
     {
-        var box = panel.Transform.Find("Popup")?.GameObject ?? panel;
-        return box.GetComponent<Image>() is { } image && image.IsActiveAndEnabled && !CoversSurface(box) && image.DrawColor.A > 0.5f ? image : null;
+        var box = panel.Name == "Popup" ? panel : panel.Transform.Find("Popup")?.GameObject;
+        return box?.GetComponent<Image>() is { } image && image.IsActiveAndEnabled && !CoversSurface(box) && image.DrawColor.A > 0.5f ? image : null;
     }
 
     /// <summary>
