@@ -94,7 +94,7 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         {
             var width = Vector2.TransformNormal(new Vector2(size.X, 0), toSurface).Length();
             var height = Vector2.TransformNormal(new Vector2(0, size.Y), toSurface).Length();
-            DrawLabel(sprite.Label, width, height, centre, 0f, (sprite.LabelColor * tint).ToRaylib());
+            DrawLabel(sprite, width, height, centre, 0f, (sprite.LabelColor * tint).ToRaylib());
         }
         return true;
     }
@@ -107,7 +107,7 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
         if (sprite.LabelOutline is { } ring)
             DrawCaption(sprite, width, height, centre, tint, rotationDegrees, ring);
         else
-            DrawLabel(sprite.Label, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
+            DrawLabel(sprite, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
     }
 
     private void FillShape(Sprite sprite, Span<Vector2> points, Vector2 centre, Rgba tint)
@@ -129,19 +129,20 @@ internal sealed class SpritePainter(QuadBatch batch, FontSet fonts, ArtPainter? 
     // The caption over its picture: a dark ring of copies under the label, so it reads on any colour.
     private void DrawCaption(Sprite sprite, float width, float height, Vector2 centre, Rgba tint, float rotationDegrees, Rgba ringColor)
     {
-        float ring = MathF.Max(1f, height * LabelHeightShare / 14f);
+        float ring = MathF.Max(1f, height * (sprite.LabelShare ?? LabelHeightShare) / 14f);
         var dark = (ringColor * tint).ToRaylib();
         for (int i = 0; i < CaptionRingSteps; i++)
         {
             float turn = i * MathF.Tau / CaptionRingSteps;
-            DrawLabel(sprite.Label!, width, height, centre + (new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * ring), rotationDegrees, dark);
+            DrawLabel(sprite, width, height, centre + (new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * ring), rotationDegrees, dark);
         }
-        DrawLabel(sprite.Label!, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
+        DrawLabel(sprite, width, height, centre, rotationDegrees, (sprite.LabelColor * tint).ToRaylib());
     }
 
-    private void DrawLabel(string label, float width, float height, Vector2 centre, float rotationDegrees, Color color)
+    private void DrawLabel(Sprite sprite, float width, float height, Vector2 centre, float rotationDegrees, Color color)
     {
-        float size = height * LabelHeightShare;
+        string label = sprite.Label!;
+        float size = height * (sprite.LabelShare ?? LabelHeightShare);
         if (size < 1f)
             return;
         var measured = fonts.Measure(label, size);

@@ -20,6 +20,12 @@ public sealed record Sprite(string Path, SpriteShape Shape, Vector2 Size, Rgba F
     /// <summary>A dark ring drawn round the label so it reads over any picture (damage numbers over the fight); null for none.</summary>
     public Rgba? LabelOutline { get; init; }
 
+    /// <summary>
+    /// The label's font size as a share of the shape's height, or null for the drawing program's own; a glyph that
+    /// stands for one character (a damage digit) sets it so the character fills its box.
+    /// </summary>
+    public float? LabelShare { get; init; }
+
     /// <summary>The picture drawn in place of the shape where the drawing program has it; null for the shape alone.</summary>
     public SpriteArt? Art { get; init; }
 

@@ -21,6 +21,10 @@ internal static class NumberSprites
     private static readonly Vector2 glyphSize = new(1f, 1.2f);
     private static readonly Rgba outline = new(0.05f, 0.03f, 0.08f, 0.85f);
 
+    // A digit's font fills its box (the window narrows it to nine tenths of the box's width), so digits one pitch
+    // apart read as one number; a unit mark keeps to the same box and comes out smaller, as an exponent.
+    private const float GlyphLabelShare = 1.25f;
+
     private static readonly Rgba[] eventSkinColors =
         [Rgba.FromBytes(255, 120, 200), Rgba.FromBytes(255, 140, 20), Rgba.FromBytes(60, 200, 90), Rgba.FromBytes(230, 40, 40)];
 
@@ -46,5 +50,5 @@ internal static class NumberSprites
 
     // Outlined, so a number reads over monsters, spells and every mode's background alike.
     private static Sprite Glyph(string path, Rgba color, string? label) =>
-        new(path, SpriteShape.Rectangle, glyphSize, Rgba.Clear) { Label = label, LabelColor = color, LabelOutline = outline };
+        new(path, SpriteShape.Rectangle, glyphSize, Rgba.Clear) { Label = label, LabelColor = color, LabelOutline = outline, LabelShare = GlyphLabelShare };
 }

@@ -22,7 +22,8 @@ public static class HomeSceneBuilder
             "Canvas/PopupPanelInHidden", "Canvas/Panel/AttendancePanel", "Canvas/Panel/BossRaidPanel/LeviathanPanel",
             "Canvas/Panel/BossRaidPanel/SetTeamPopup", "Canvas/ExitPanel",
         ];
-        turns.toastPaths = [TitleInformPopup.InformPath, "Canvas/CountPopup"];
+        // The answer to a press keeps its place first, then the reminder, then a title won.
+        turns.toastPaths = ["Canvas/CountPopup", RelayPopupUI.PopupPath, TitleInformPopup.InformPath];
         managers.AddComponent<PopupMentManager>();
         managers.AddComponent<HomeUI>();
         managers.AddComponent<EpicArtifactUI>();

@@ -20,6 +20,7 @@ public static class InGameSceneBuilder
 
     /// <summary>Half the visible height: the field (x ±6.26, y −5.63 to 9.03) and the counters fit a portrait screen.</summary>
     private const float CameraSize = 11.5f;
+    private const float ClearEffectY = 2.6f;
 
     private static readonly Vector3 casterPos = new(0f, -5f, 0f);
 
@@ -82,7 +83,8 @@ public static class InGameSceneBuilder
         var managers = new GameObject(world, ManagersName);
         var turns = managers.AddComponent<PopupTurns>();
         turns.popupPaths = ["Canvas2/PopupPanelInGame", "Canvas2/PopupPanelInGame2"];
-        turns.toastPaths = [TitleInformPopup.InformPath];
+        // The one-line popups pass like toasts: the title toast waits for them, and they take a place clear of buttons.
+        turns.toastPaths = ["Canvas2/PopupPanelInGame", "Canvas2/PopupPanelInGame2", TitleInformPopup.InformPath];
         turns.coverPaths =
         [
             InGameUI.StagePanelPath, InGameUI.PausePanelPath, InGameUI.RetryPanelPath, InGameUI.RewardPanelPath,
@@ -138,7 +140,10 @@ public static class InGameSceneBuilder
         TemplateParts.AddSprite(chest, "Images/UIs/TreasureChest0", 60);
         TemplateParts.TriggerCircle(chest, 0.8f);
         kind.AddChest(chest);
-        TemplateParts.AddSprite(new GameObject(world, "ClearEffect"), "Sprites/Hits/Clear", 70);
+        // Above the boss's place in the middle, so the cleared banner hides nothing of the fight it ends.
+        var clear = new GameObject(world, "ClearEffect");
+        clear.Transform.Position = new Vector3(0f, ClearEffectY, 0f);
+        TemplateParts.AddSprite(clear, "Sprites/Hits/Clear", 70);
         TemplateParts.AddSprite(new GameObject(world, "HardStageEffect"), "Sprites/Hits/HardStage", -90);
     }
 
@@ -186,7 +191,7 @@ public static class InGameSceneBuilder
         BattleAchievementPanelBuilder.Build(popups, world.Find(ManagersName)!);
         InGameCanvasBuilder.Build(world, canvas, normalPanel, overlay);
         InventoryPanelBuilder.Build(popups, ui => ui.TouchInventory());
-        TitleInformBuilder.Build(canvas);
+        TitleInformBuilder.Build(canvas, TitleInformBuilder.BattleTop);
         AltarPanelBuilder.Build(popups, home: false);
         InGameOverLevelPanelBuilder.Build(popups);
         PlayAndUpPanelBuilder.Build(popups);

@@ -7,8 +7,6 @@ namespace Zorvs.Desktop.Tests.Driven;
 public sealed class HomeClickTests
 {
     private const string Welcome = "Canvas/FirstPlayPopup/Popup";
-    // The reminder's box is a see-through dark that the night sky behind it matches, so it is watched by its button.
-    private const string ReminderOk = "Canvas/RelayPopup/OkBt";
     private const string Inventory = "Canvas/Panel/InventoryPanel";
     private const string Altar = "Canvas/Panel/AltarPanel/Popup";
     private const string Exit = "Canvas/ExitPanel/Popup";
@@ -48,15 +46,14 @@ public sealed class HomeClickTests
         game.WaitUntil(() => !game.Shows(Exit), "the quit question closing on Escape");
     }
 
-    // A first start shows the welcome, then the sign-in reminder over the buttons; both are clicked away.
+    // A first start shows the welcome, which is clicked away; the sign-in reminder after it takes a place clear of
+    // the buttons, so the clicks that follow reach them while it is up.
     private static DrivenGame StartAtHome(string profile) => DrivenGame.Start(
         game =>
         {
             game.WaitUntil(() => game.Shows(Welcome), "the welcome popup");
             game.Click(Welcome + "/CloseBt");
-            game.WaitUntil(() => game.Shows(ReminderOk) && !game.Shows(Welcome), "the sign-in reminder after the welcome");
-            game.Click(ReminderOk);
-            game.WaitUntil(() => !game.Shows(ReminderOk), "the reminder's closing");
+            game.WaitUntil(() => !game.Shows(Welcome), "the welcome's closing");
         },
         "--profile",
         profile);

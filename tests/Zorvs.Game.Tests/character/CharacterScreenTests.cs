@@ -160,8 +160,16 @@ public class CharacterScreenTests
         Assert.Equal(1_000 - 105, home.Player.haveZorvs);
         Assert.Equal(2, home.Player.GetGradeLevel());
         Assert.Equal(2, Screen(home).saveGradeLevel);
-        Assert.Equal(shown + 3, messages.popupAni.TriggerHistory.Count); // the bought level, then grades 1 and 2
-        Assert.Contains(T("MagicianGrade2"), messages.popupMent!.Value, StringComparison.Ordinal);
+        // The bought level shows first; each grade's message waits for the one before it to be closed.
+        Assert.Equal(shown + 1, messages.popupAni.TriggerHistory.Count);
+        foreach (string grade in new[] { "MagicianGrade1", "MagicianGrade2" })
+        {
+            messages.SetPopupPanel(false);
+            home.Run.Host.StepFrame();
+            Assert.Contains(T(grade), messages.popupMent!.Value, StringComparison.Ordinal);
+        }
+
+        Assert.Equal(shown + 3, messages.popupAni.TriggerHistory.Count);
         Assert.Equal(2, home.Run.Stores.Base.GetInt("FireBallHidden2"));
         Assert.Equal(1, home.Run.Stores.Layered.GetInt("FireBallUp"));
     }

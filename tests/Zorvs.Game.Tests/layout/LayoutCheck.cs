@@ -8,12 +8,19 @@ namespace Zorvs.Game.Tests.Layout;
 /// <summary>
 /// Looks over what a canvas shows as a player reads it: every text fits its box, nothing shown lies past the
 /// surface's edges, no two buttons overlap, no button lies over a text or bar that is not its own, and no picture
-/// is a labelled stand-in.
+/// is a labelled stand-in. <see cref="Reading"/> adds what a late-game profile's longer texts bring out: no two
+/// texts meet, no text leaves its panel's frame, and none is drawn smaller than a player can read.
 /// </summary>
 internal static class LayoutCheck
 {
     // Half a reference pixel: rounding, never a real overlap.
     private const float Tolerance = 0.5f;
+
+    /// <summary>
+    /// The smallest letters a player can read: 12 pixels in the 450x800 window, which draws the 720-wide reference
+    /// at 0.625, so 19.2 reference pixels (a shrunk text is measured at the size it is drawn).
+    /// </summary>
+    public const float MinReadableSize = 12f / 0.625f;
 
     /// <summary>The problems found under <paramref name="root"/>, one line each.</summary>
     public static List<string> Problems(GameObject root)
@@ -57,6 +64,45 @@ internal static class LayoutCheck
                     problems.Add($"button '{Path(button.GameObject)}' lies over the bar '{Path(bar.GameObject)}'");
         }
         return problems;
+    }
+
+    /// <summary>
+    /// The reading problems under <paramref name="panel"/>: two texts whose letters meet, a text whose letters
+    /// leave the frame of the panel (its box "Popup"), and a text drawn smaller than <see cref="MinReadableSize"/>.
+    /// </summary>
+    public static List<string> Reading(GameObject panel)
+    {
+        var problems = new List<string>();
+        float unit = CanvasScaling.Factor(panel.World.Screen);
+        var texts = Visible<Text>(panel).Where(t => t.PlainText.Trim().Length > 0).Select(t => (Text: t, Ink: Shown(t))).Where(t => !t.Ink.IsEmpty).ToList();
+        foreach (var (text, _) in texts)
+        {
+            float smallest = text.ScreenRuns.Where(r => r.Text.Trim().Length > 0).Select(r => r.FontSize).DefaultIfEmpty(float.MaxValue).Min() / unit;
+            if (smallest < MinReadableSize - Tolerance)
+                problems.Add($"'{Path(text.GameObject)}' is drawn at {smallest * 0.625f:0.#} px in the 450x800 window: \"{text.PlainText}\"");
+        }
+        for (int i = 0; i < texts.Count; i++)
+            for (int j = i + 1; j < texts.Count; j++)
+            {
+                var overlap = texts[i].Ink.Intersect(texts[j].Ink);
+                if (overlap.Width > Tolerance * unit && overlap.Height > Tolerance * unit)
+                    problems.Add($"the texts '{Path(texts[i].Text.GameObject)}' and '{Path(texts[j].Text.GameObject)}' meet: \"{texts[i].Text.PlainText}\" / \"{texts[j].Text.PlainText}\"");
+            }
+        if (Frame(panel) is { } frame)
+        {
+            var edge = frame.ScreenRect;
+            foreach (var (text, ink) in texts.Where(t => t.Text.GameObject.Transform.IsChildOf(frame.GameObject.Transform)))
+                if (!Inside(ink, edge, unit))
+                    problems.Add($"'{Path(text.GameObject)}' leaves the frame of '{Path(frame.GameObject)}': \"{text.PlainText}\"");
+        }
+        return problems;
+    }
+
+    // A panel's frame: its box "Popup" (or the panel itself when it is one), when that box shows a face.
+    private static Image? Frame(GameObject panel)
+    {
+        var box = panel.Name == "Popup" ? panel : panel.Transform.Find("Popup")?.GameObject;
+        return box?.GetComponent<Image>() is { } image && image.IsActiveAndEnabled && !CoversSurface(box) && image.DrawColor.A > 0.5f ? image : null;
     }
 
     /// <summary>

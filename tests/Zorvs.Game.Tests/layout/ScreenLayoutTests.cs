@@ -63,7 +63,7 @@ public class ScreenLayoutTests
     }
 
     // Panels that arrange what they show as they open are opened through their own operation.
-    private static bool OpenHomePanel(GameObject panel) => panel.Name switch
+    internal static bool OpenHomePanel(GameObject panel) => panel.Name switch
     {
         "ServerPanel" => ScreenWalk.Call<FireBaseUI>(panel.World, ui => ui.ServerBt(true)),
         "ItemPanel" => ScreenWalk.Call<HomeUI>(panel.World, ui => ui.ItemButton(true)),

@@ -24,25 +24,27 @@ internal static class ScreenWalk
     /// screen as it stands and the panels opened through their operation show no button as a bare box (a panel only
     /// switched on has not drawn its pictures in yet).
     /// </summary>
-    public static List<string> Problems(World world, Action step, Func<GameObject, bool>? open = null)
+    /// With <paramref name="reading"/> each panel also gets <see cref="LayoutCheck.Reading"/>.
+    public static List<string> Problems(World world, Action step, Func<GameObject, bool>? open = null, bool reading = false)
     {
         string size = $"{world.Screen.Width}x{world.Screen.Height}";
         var problems = StandIns.InWorld(world).Select(p => $"{size} {p}").ToList();
+        Func<GameObject, IEnumerable<string>> check = reading ? panel => LayoutCheck.Problems(panel).Concat(LayoutCheck.Reading(panel)) : LayoutCheck.Problems;
         foreach (var canvas in world.Roots.Where(r => r.ActiveInHierarchy && r.GetComponent<Canvas>() is not null).ToList())
         {
-            problems.AddRange(LayoutCheck.Problems(canvas).Concat(StandIns.PlainBoxes(canvas)).Select(p => $"{size} screen: {p}"));
-            WalkHidden(canvas, canvas, onScreen: true, step, open, problems, size);
+            problems.AddRange(check(canvas).Concat(StandIns.PlainBoxes(canvas)).Select(p => $"{size} screen: {p}"));
+            WalkHidden(canvas, canvas, onScreen: true, step, open, check, problems, size);
         }
         return problems;
     }
 
-    private static void WalkHidden(GameObject canvas, GameObject parent, bool onScreen, Action step, Func<GameObject, bool>? open, List<string> problems, string size)
+    private static void WalkHidden(GameObject canvas, GameObject parent, bool onScreen, Action step, Func<GameObject, bool>? open, Func<GameObject, IEnumerable<string>> check, List<string> problems, string size)
     {
         foreach (var child in parent.Transform.Children.Select(c => c.GameObject).ToList())
         {
             if (child.ActiveSelf)
             {
-                WalkHidden(canvas, child, onScreen && !LayoutCheck.CoversSurface(child), step, open, problems, size);
+                WalkHidden(canvas, child, onScreen && !LayoutCheck.CoversSurface(child), step, open, check, problems, size);
                 continue;
             }
             if (child.GetComponentsInChildren<Text>(includeInactive: true).Count == 0)
@@ -54,10 +56,10 @@ internal static class ScreenWalk
             if (child.ActiveInHierarchy)
             {
                 bool overScreen = onScreen && !LayoutCheck.CoversSurface(child);
-                var found = LayoutCheck.Problems(child).Concat(overScreen ? LayoutCheck.Covered(child, canvas) : [])
+                var found = check(child).Concat(overScreen ? LayoutCheck.Covered(child, canvas) : [])
                     .Concat(opened ? StandIns.PlainBoxes(child) : []);
                 problems.AddRange(found.Select(p => $"{size} {LayoutCheck.Path(child)}: {p}"));
-                WalkHidden(canvas, child, overScreen, step, open, problems, size);
+                WalkHidden(canvas, child, overScreen, step, open, check, problems, size);
             }
             child.SetActive(false);
             step();

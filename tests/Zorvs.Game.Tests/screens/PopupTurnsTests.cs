@@ -2,6 +2,7 @@ using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 using Zorvs.Engine.UI.Testing;
 using Zorvs.Game.Tests.Battle;
+using Zorvs.Game.Tests.Layout;
 using Zorvs.Game.Tests.WorldBoss;
 
 namespace Zorvs.Game.Tests.Screens;
@@ -96,12 +97,11 @@ public sealed class PopupTurnsTests
     }
 
     [Fact]
-    public void Toasts_over_an_open_popup_stack_below_it_and_each_other_and_go_back_when_it_closes()
+    public void Toasts_over_an_open_popup_stack_clear_of_it_and_each_other_and_what_comes_by_itself_waits_for_them()
     {
         using var run = HomeAfterWorldBoss();
         var home = run.World.Find("GameManager")!.GetComponent<HomeUI>()!;
         var toast = run.World.Find("Canvas/CountPopup")!;
-        var ownPlace = toast.GetComponent<RectTransform>()!.AnchoredPosition;
         run.Run.StepSeconds(1.5);
 
         run.World.Find("GameManager")!.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
@@ -118,17 +118,99 @@ public sealed class PopupTurnsTests
         run.Run.Host.StepFrame();
         AssertNoOverlap(run.World, shown);
 
-        // The welcome's turn comes: the toasts move below its box.
+        // The results close: the answer keeps clear of every home button, and the welcome waits for the toasts to pass.
         run.World.Find("GameManager")!.GetComponent<HomeSetting>()!.SetClearNoticePanel(false);
         run.Run.Host.StepFrame();
-        AssertNoOverlap(run.World, [Welcome + "/Popup", TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+        Assert.False(Shown(run.World, Welcome));
+        AssertCoversNoButton(run.World, ["Canvas/CountPopup"], "Canvas");
+        Assert.True(run.Until(() => Shown(run.World, Welcome), 12), "the welcome never came");
+        Assert.False(Shown(run.World, TitleInformPopup.InformPath) || Shown(run.World, "Canvas/CountPopup"));
 
-        // The reminder at the top leaves them room at their own places.
+        // The reminder waits for the welcome, then takes a place clear of the buttons.
+        Assert.False(Shown(run.World, Relay));
         run.World.Find(Welcome)!.SetActive(false);
-        run.Run.Host.StepFrame();
-        Assert.True(Shown(run.World, Relay));
-        Assert.Equal(ownPlace, toast.GetComponent<RectTransform>()!.AnchoredPosition);
-        AssertNoOverlap(run.World, [Relay, TitleInformPopup.InformPath, "Canvas/CountPopup"]);
+        Assert.True(run.Until(() => Shown(run.World, Relay), 2), "the reminder never came");
+        AssertCoversNoButton(run.World, [Relay], "Canvas");
+    }
+
+    [Fact]
+    public void A_toast_over_the_open_cloud_panel_covers_none_of_its_buttons()
+    {
+        using var home = new HomeRun();
+        home.Managers.GetComponent<FireBaseUI>()!.ServerBt(true);
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown("Canvas/Panel/ServerPanel"));
+
+        home.Home.SetCountPopup(ScriptLocalization.ServerSuccessSaveMent);
+        home.Run.Host.StepFrame();
+
+        Assert.True(home.IsShown("Canvas/CountPopup"));
+        AssertCoversNoButton(home.World, ["Canvas/CountPopup"], "Canvas/Panel/ServerPanel");
+        // Where the toast was built, it lay over the panel's middle row of buttons.
+        home.World.Find("Canvas/CountPopup")!.GetComponent<RectTransform>()!.AnchoredPosition = new(0f, -60f);
+        Assert.Throws<Xunit.Sdk.TrueException>(() => AssertCoversNoButton(home.World, ["Canvas/CountPopup"], "Canvas/Panel/ServerPanel"));
+    }
+
+    [Fact]
+    public void The_sign_in_reminder_keeps_clear_of_the_pet_slots_and_the_other_home_buttons()
+    {
+        using var home = new HomeRun(run => run.Stores.Base.SetInt(PlayerKeys.PlayerLevel, 3000));
+        home.CloseStartPopups();
+        var relay = home.Managers.GetComponent<RelayPopupUI>()!;
+        relay.AddMent("Sign in to keep your progress in the cloud.");
+        relay.ViewRelayPopup();
+        home.Run.Host.StepFrame();
+
+        Assert.True(home.IsShown(Relay));
+        Assert.True(home.IsShown("Canvas/Panel/StatusPanelPos/PetBt1"));
+        AssertCoversNoButton(home.World, [Relay], "Canvas");
+    }
+
+    [Fact]
+    public void A_title_toast_waits_for_the_toast_up_and_shows_once_it_has_gone()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        home.Home.SetCountPopup("Bought.");
+        home.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown("Canvas/CountPopup"));
+        Assert.False(home.IsShown(TitleInformPopup.InformPath));
+
+        home.Home.DisablePopup();
+        home.Run.Host.StepFrame();
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown(TitleInformPopup.InformPath));
+        Assert.Equal("Title", home.Ui.RawTextOf(TitleInformPopup.InformPath + "/NameTx"));
+    }
+
+    [Fact]
+    public void A_second_home_message_waits_until_the_first_is_closed()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        var messages = home.Managers.GetComponent<PopupMentManager>()!;
+        messages.SetPopup("First");
+        messages.SetPopup("Second");
+        home.Run.Host.StepFrame();
+        Assert.Equal("First", home.Ui.RawTextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+
+        messages.SetPopupPanel(false);
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown("Canvas/PopupPanelInHome"));
+        Assert.Equal("Second", home.Ui.RawTextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+    }
+
+    [Fact]
+    public void In_a_battle_the_title_toast_shows_under_the_top_bar_clear_of_the_fight_and_the_buttons()
+    {
+        using var battle = new BattleRun().Enter();
+        battle.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        battle.Run.Host.StepFrame();
+
+        var rect = UiLayout.ScreenRectOf(battle.World.Find(TitleInformPopup.InformPath)!);
+        Assert.True(rect.Bottom <= battle.World.Screen.Height * 0.4f, $"the toast reaches down to {rect.Bottom} of {battle.World.Screen.Height}");
+        AssertCoversNoButton(battle.World, [TitleInformPopup.InformPath], "Canvas");
     }
 
     [Fact]
@@ -195,6 +277,20 @@ public sealed class PopupTurnsTests
     }
 
     private static bool Shown(World world, string path) => world.Find(path) is { ActiveInHierarchy: true };
+
+    // No shown, interactable button under the canvas at canvasPath lies under one of the toasts.
+    private static void AssertCoversNoButton(World world, string[] toasts, string canvasPath)
+    {
+        var toastObjects = toasts.Select(path => world.Find(path)!).ToList();
+        foreach (var button in world.Find(canvasPath)!.GetComponentsInChildren<Button>())
+        {
+            if (!button.IsActiveAndEnabled || !button.IsInteractable || button.GetComponent<Graphic>() is not { RaycastTarget: true } face
+                || toastObjects.Any(t => button.GameObject == t || button.GameObject.Transform.IsChildOf(t.Transform)))
+                continue;
+            foreach (var toast in toastObjects)
+                Assert.True(face.ScreenRect.Intersect(UiLayout.ScreenRectOf(toast)).IsEmpty, $"'{LayoutCheck.Path(toast)}' lies over the button '{LayoutCheck.Path(button.GameObject)}'");
+        }
+    }
 
     private static void AssertNoOverlap(World world, string[] paths)
     {

@@ -189,10 +189,11 @@ internal static class HomePanelsBuilder
         CloseButton(box, -210f, () => setting.SetClearNoticePanel(false), ScriptLocalization.HomeOk);
 
         var relayUi = managers.GetComponent<RelayPopupUI>()!;
-        var relay = UiParts.Rect(canvas, "RelayPopup", UiParts.Top, new Vector2(0f, -275f), new Vector2(680f, 170f), active: false);
+        // Low enough to fit the band between the pet slots and the side buttons, where it covers none of them.
+        var relay = UiParts.Rect(canvas, "RelayPopup", UiParts.Top, new Vector2(0f, -275f), new Vector2(680f, 140f), active: false);
         UiParts.AddImage(relay, new Rgba(0.05f, 0.04f, 0.08f, 0.9f));
         relay.AddComponent<Animator>();
-        UiParts.Label(relay, "Ment", new Vector2(-70f, 0f), new Vector2(520f, 160f), "", 26);
+        UiParts.Label(relay, "Ment", new Vector2(-70f, 0f), new Vector2(520f, 130f), "", 26);
         UiParts.Button(relay, "OkBt", new Vector2(265f, 0f), new Vector2(120f, 70f), ScriptLocalization.HomeOk, 28, relayUi.RelayPopupOk);
     }
 

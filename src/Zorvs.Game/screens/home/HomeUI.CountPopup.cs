@@ -27,7 +27,9 @@ public partial class HomeUI
     private Routine? countPopupRoutine;
 
     /// <summary>Shows <paramref name="ment"/> in the toast for <see cref="countPopupSeconds"/>, restarting the timer.</summary>
-    public void SetCountPopup(string? ment)
+    public void SetCountPopup(string? ment) => PopupTurns.ShowAnswer(World, () => ShowCountPopup(ment));
+
+    private void ShowCountPopup(string? ment)
     {
         SoundEffectManager.Instance?.UseInformSound();
         if (countPopup is null)

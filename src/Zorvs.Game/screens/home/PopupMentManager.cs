@@ -4,9 +4,14 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
-/// <summary>The home message panel on "GameManager": a longer text the player closes; the scenery camera hides behind it.</summary>
+/// <summary>
+/// The home message panel on "GameManager": a longer text the player closes; the scenery camera hides behind it. A
+/// message asked for while another is up waits until the player has closed that one, so none is lost unread.
+/// </summary>
 public class PopupMentManager : Component
 {
+    private readonly Queue<string?> waiting = new();
+
     /// <summary>The panel, "Canvas/PopupPanelInHome".</summary>
     public GameObject? popupObj;
 
@@ -21,6 +26,17 @@ public class PopupMentManager : Component
 
     /// <summary>Opens the panel with <paramref name="ment"/>.</summary>
     public void SetPopup(string? ment)
+    {
+        if (popupObj is { ActiveInHierarchy: true } && popupMent is not null && popupMent.Value != (ment ?? ""))
+        {
+            waiting.Enqueue(ment);
+            return;
+        }
+
+        Show(ment);
+    }
+
+    private void Show(string? ment)
     {
         SetPopupPanel(true);
         if (popupMent is not null)
@@ -40,6 +56,15 @@ public class PopupMentManager : Component
         }
 
         AndroidBackButton.SetPanel(popupObj, on, AndroidBackButton.Status.PopupPanelInHome);
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (waiting.Count > 0 && popupObj is { ActiveSelf: false })
+        {
+            Show(waiting.Dequeue());
+        }
     }
 
     /// <inheritdoc />

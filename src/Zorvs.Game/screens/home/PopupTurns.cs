@@ -5,10 +5,12 @@ namespace Zorvs;
 
 /// <summary>
 /// Makes a scene's popups and toasts take turns, on its "GameManager". A popup that comes up by itself (results,
-/// welcome, reminders, review) and is asked for while another popup or a home panel the player opened is up waits, in
-/// the order asked, until the ones before it and the panel have closed; its own timers start when it shows. A toast never waits, since it answers the player: while
-/// popups or earlier toasts are up it moves just below (or above) them, so that none covers another, and back when
-/// they close. A toast under a panel drawn over its canvas (a battle's result and choice panels) cannot be read, so
+/// welcome, reminders, review) and is asked for while another popup, a toast or a home panel the player opened is up waits, in
+/// the order asked, until the ones before it and the panel have closed; its own timers start when it shows. A toast
+/// that comes by itself (a title won) waits, in the order asked, until the toast before it has gone, so they show one
+/// at a time; one that answers the player's press shows at once. Each toast up takes the nearest place to its own,
+/// straight up or down, where it covers no button a touch reaches, no popup and no other toast, and goes back when
+/// they change. A toast under a panel drawn over its canvas (a battle's result and choice panels) cannot be read, so
 /// it waits for that panel to close and its seconds start then.
 /// </summary>
 public class PopupTurns : Component
@@ -19,14 +21,14 @@ public class PopupTurns : Component
     /// <summary>The scene's popups that make a newcomer wait, by path; each covers the box "Popup" when it has one.</summary>
     public string[] popupPaths = [];
 
-    /// <summary>The scene's toasts, by path.</summary>
+    /// <summary>The scene's toasts, by path, the one that keeps its own place most first.</summary>
     public string[] toastPaths = [];
 
     /// <summary>The full-screen panels drawn over the toasts' canvas, by path; a toast waits while one is up.</summary>
     public string[] coverPaths = [];
 
     private readonly Queue<(GameObject Popup, Action Show)> waiting = new();
-    private readonly Queue<Action> coveredToasts = new();
+    private readonly Queue<Action> waitingToasts = new();
     private readonly List<Toast> shownToasts = [];
     private GameObject?[] popups = [];
     private GameObject?[] covers = [];
@@ -50,14 +52,30 @@ public class PopupTurns : Component
     }
 
     /// <summary>
-    /// Shows a toast through <paramref name="show"/> now, or, while a panel drawn over the toasts is up (or a toast
-    /// still waits for one), once it has closed; toasts that waited show in the order asked.
+    /// Shows the toast <paramref name="toast"/>, come by itself, through <paramref name="show"/> now, or, while another
+    /// toast or a panel drawn over the toasts is up (or an earlier toast still waits), once they have gone; toasts
+    /// that waited show one at a time in the order asked. Asked again while it is up itself, it changes in place.
     /// </summary>
-    public static void ShowToast(World world, Action show)
+    public static void ShowToast(World world, GameObject? toast, Action show)
     {
-        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && (turns.coveredToasts.Count > 0 || turns.Covered()))
+        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && !turns.ToastMayShow(toast))
         {
-            turns.coveredToasts.Enqueue(show);
+            turns.waitingToasts.Enqueue(show);
+            return;
+        }
+
+        show();
+    }
+
+    /// <summary>
+    /// Shows a toast that answers the player's press through <paramref name="show"/>: at once, since the player
+    /// waits for it, unless a panel is drawn over the toasts; it takes a place clear of any toast up.
+    /// </summary>
+    public static void ShowAnswer(World world, Action show)
+    {
+        if (world.Find("GameManager")?.GetComponent<PopupTurns>() is { } turns && turns.Covered())
+        {
+            turns.waitingToasts.Enqueue(show);
             return;
         }
 
@@ -84,10 +102,20 @@ public class PopupTurns : Component
             waiting.Dequeue().Show();
         }
 
-        while (coveredToasts.Count > 0 && !Covered())
+        // One a frame: the one shown is up by the next, and the rest wait for it.
+        if (waitingToasts.Count > 0 && !Covered() && !AnyToastUp(null))
         {
-            coveredToasts.Dequeue()();
+            waitingToasts.Dequeue()();
         }
+    }
+
+    private bool ToastMayShow(GameObject? toast) =>
+        (waitingToasts.Count == 0 && !Covered() && !AnyToastUp(toast)) || (toast is not null && IsUp(toast) && !Covered());
+
+    private bool AnyToastUp(GameObject? except)
+    {
+        Bind();
+        return toasts.Any(t => !ReferenceEquals(t.Obj, except) && IsUp(t.Obj));
     }
 
     // After the frame's shows and closes: toasts are placed again whenever what is up or the window's size has changed.
@@ -127,7 +155,9 @@ public class PopupTurns : Component
             }
         }
 
-        if (mask != upMask || placedFor != World.Screen.Size)
+        // Buttons open and close under a toast that stays up (a panel, a popup asking first), so while one is up its
+        // place is looked at again every frame, before the frame is drawn or touched.
+        if (mask != upMask || placedFor != World.Screen.Size || shownToasts.Count > 0)
         {
             upMask = mask;
             placedFor = World.Screen.Size;
@@ -135,43 +165,37 @@ public class PopupTurns : Component
         }
     }
 
-    // Each toast, in the order they came, takes the nearest place to its own, just above or below what is up, where
-    // it lies on the screen over nothing; with no such place it keeps its own, where it is at least readable.
+    // Each toast, the first listed first, takes the nearest place to its own, straight down or up, where it covers no
+    // popup, no toast placed before it and no button a touch reaches (where the buttons leave no room, as few of them
+    // as can be); with no place clear of the popups it keeps its own, where it is at least readable.
     private void PlaceToasts()
     {
-        var taken = popups.Where(IsUp).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
-        foreach (var toast in shownToasts)
+        if (shownToasts.Count == 0)
+        {
+            return;
+        }
+
+        var taken = popups.Where(p => IsUp(p) && !IsToast(p!)).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
+        var controls = ClearPlacement.PressableControls(World, IsToast);
+        var area = CanvasScaling.Area(World.Screen);
+        foreach (var toast in shownToasts.OrderBy(t => Array.IndexOf(toasts, t)))
         {
             toast.GoHome();
             var own = toast.Rect;
-            var shifts = taken.SelectMany(r => new[] { r.Bottom + ToastGap - own.Y, r.Y - ToastGap - own.Bottom }).Prepend(0f);
-            toast.MoveDown(shifts.OrderBy(Math.Abs).FirstOrDefault(d => Free(Shifted(own, d), taken)));
+            float shift = ClearPlacement.BestShift(own, taken, controls, area, ToastGap) ?? 0f;
+            toast.MoveDown(shift);
             taken.Add(toast.Rect);
         }
     }
 
-    private bool Free(ScreenRect rect, List<ScreenRect> taken) =>
-        rect.Y >= 0f && rect.Bottom <= World.Screen.Height && Overlapped(rect, taken) is null;
-
-    private static ScreenRect Shifted(ScreenRect rect, float down) => rect with { Y = rect.Y + down };
-
-    private static ScreenRect? Overlapped(ScreenRect rect, List<ScreenRect> taken)
-    {
-        foreach (var other in taken)
-        {
-            if (!rect.Intersect(other).IsEmpty)
-            {
-                return other;
-            }
-        }
-
-        return null;
-    }
+    private bool IsToast(GameObject obj) => toasts.Any(t => ReferenceEquals(t.Obj, obj));
 
     private bool AnyPopupUp(GameObject? except)
     {
         Bind();
-        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true };
+        // A toast up counts too: what comes by itself waits for the message before it to pass.
+        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true }
+            || toasts.Any(t => !ReferenceEquals(t.Obj, except) && IsUp(t.Obj));
     }
 
     private bool Covered()

@@ -13,6 +13,9 @@ namespace Zorvs;
 /// </summary>
 public class RelayPopupUI : Component
 {
+    /// <summary>Where the popup is in the home scene; it takes a place clear of the buttons, as a toast does.</summary>
+    public const string PopupPath = "Canvas/RelayPopup";
+
     /// <summary>Game seconds a text stays before the popup moves on by itself.</summary>
     public static readonly float autoAdvanceSeconds = 5f;
 
@@ -68,7 +71,7 @@ public class RelayPopupUI : Component
     /// <inheritdoc />
     protected override void Awake()
     {
-        popupObj = FindObject("Canvas/RelayPopup");
+        popupObj = FindObject(PopupPath);
         mentTx = popupObj?.Transform.Find("Ment")?.GameObject.GetComponent<Text>();
         ani = popupObj?.GetComponent<Animator>();
     }

@@ -66,7 +66,7 @@ internal static class BossRaidPanelBuilder
             {
                 var entry = UiParts.Rect(button.GameObject, "Place" + i.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(-175f + (175f * i), -40f), new Vector2(170f, 70f));
                 UiParts.Label(entry, "LevelChkTx", new Vector2(0f, 20f), new Vector2(170f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
-                strip.countTxs[(3 * k) + i] = UiParts.Label(entry, "Tx", new Vector2(0f, -12f), new Vector2(170f, 40f), "", 18);
+                strip.countTxs[(3 * k) + i] = UiParts.Label(entry, "Tx", new Vector2(0f, -12f), new Vector2(170f, 40f), "", 20);
             }
         }
 

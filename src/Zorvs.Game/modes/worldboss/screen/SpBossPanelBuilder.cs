@@ -63,18 +63,19 @@ public static class SpBossPanelBuilder
     // The help: the week's rules and the pictures of what a fight pays.
     private static GameObject BuildInfo(GameObject root, SpBossPanel panel)
     {
-        var info = UiParts.Popup(root, "InfoPopup", new Vector2(640f, 930f));
+        var info = UiParts.Popup(root, "InfoPopup", new Vector2(680f, 930f));
         var box = info.Transform.Find("Popup")!.GameObject;
         UiParts.Title(box, "Title", new Vector2(0f, 410f), new Vector2(600f, 60f), ScriptLocalization.JormungandInfoTitle, 36);
         UiParts.Label(box, "Ment", new Vector2(0f, 90f), new Vector2(600f, 560f), ScriptLocalization.JormungandInfoMent, 24, TextAnchor.MiddleLeft);
         UiParts.Label(box, "RewardMent", new Vector2(0f, -230f), new Vector2(600f, 40f), ScriptLocalization.JormungandInfoRewardMent, 26);
-        var row = UiParts.Rect(box, "Rewards", UiParts.Center, new Vector2(0f, -310f), new Vector2(600f, 110f));
+        var row = UiParts.Rect(box, "Rewards", UiParts.Center, new Vector2(0f, -310f), new Vector2(680f, 110f));
         for (int i = 0; i < runRewards.Length; i++)
         {
             var (name, picture) = runRewards[i];
-            var slot = UiParts.Rect(row, name, UiParts.Center, new Vector2(-240f + (120f * i), 0f), new Vector2(112f, 110f));
-            UiParts.Box(slot, "Img", new Vector2(0f, 18f), new Vector2(70f, 70f), Rgba.White, picture).RaycastTarget = false;
-            UiParts.Label(slot, "Tx", new Vector2(0f, -38f), new Vector2(112f, 34f), LocalizationService.GetTranslation(name), 18);
+            // Wide enough for the longest reward name on one line at a readable size.
+            var slot = UiParts.Rect(row, name, UiParts.Center, new Vector2(-272f + (136f * i), 0f), new Vector2(136f, 110f));
+            UiParts.Box(slot, "Img", new Vector2(0f, 24f), new Vector2(70f, 70f), Rgba.White, picture).RaycastTarget = false;
+            UiParts.Label(slot, "Tx", new Vector2(0f, -38f), new Vector2(136f, 50f), LocalizationService.GetTranslation(name), 20);
         }
 
         UiParts.Button(box, "CloseBt", new Vector2(0f, -410f), new Vector2(200f, 70f), ScriptLocalization.Exit, 30, () => panel.LeviathanInfoButton(false));

@@ -14,6 +14,9 @@ internal static class ArtifactPanelBuilder
 
     private static readonly Vector2 buttonSize = new(200f, 76f);
 
+    // The buy button's top edge (-390 + 45), less a gap.
+    private const float CostBottom = -335f;
+
     /// <summary>Builds both panels; their buttons call <paramref name="home"/>.</summary>
     public static void Build(GameObject panels, HomeUI home)
     {
@@ -74,10 +77,13 @@ internal static class ArtifactPanelBuilder
         return box;
     }
 
-    /// <summary>The price text, the buy button and the close button at the foot of an artifact popup.</summary>
+    /// <summary>
+    /// The price text, the buy button and the close button at the foot of an artifact popup; the price's lines grow
+    /// upwards from just above the buy button, so none of them lies under it.
+    /// </summary>
     internal static void AddButtons(GameObject box, Action buy, Action close, float costHeight)
     {
-        UiParts.Label(box, "CostTx", new Vector2(0f, -270f - (costHeight / 2f)), new Vector2(620f, costHeight), "", 30);
+        UiParts.Label(box, "CostTx", new Vector2(0f, CostBottom + (costHeight / 2f)), new Vector2(620f, costHeight), "", 30);
         UiParts.Button(box, "BuyBt", new Vector2(0f, -390f), new Vector2(300f, 90f), "", 34, buy);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -485f), buttonSize, ScriptLocalization.Exit, 32, close);
     }

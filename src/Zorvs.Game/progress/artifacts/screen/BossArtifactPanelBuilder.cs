@@ -16,7 +16,7 @@ internal static class BossArtifactPanelBuilder
     {
         var box = ArtifactPanelBuilder.ArtifactPopup(panels, "BossArtifactPanel");
         BuildList(box, ui);
-        ArtifactPanelBuilder.AddButtons(box, ui.ClickArtifactBuyBt, () => ui.ClickArtifactMenu(false), costHeight: 130f);
+        ArtifactPanelBuilder.AddButtons(box, ui.ClickArtifactBuyBt, () => ui.ClickArtifactMenu(false), costHeight: 170f);
     }
 
     // One row per tier; the frame takes the touch, the icon dims until owned, the over mark starts hidden.

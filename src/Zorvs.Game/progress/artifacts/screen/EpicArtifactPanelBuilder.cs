@@ -56,8 +56,8 @@ internal static class EpicArtifactPanelBuilder
         var compare = UiParts.Rect(popup, "UpgrdePanel", UiParts.Center, new Vector2(0f, 20f), new Vector2(600f, 380f));
         UiParts.Label(compare, "BeforLvTx", new Vector2(-150f, 160f), new Vector2(280f, 50f), "", 32);
         UiParts.Label(compare, "AfterLvTx", new Vector2(150f, 160f), new Vector2(280f, 50f), "", 32);
-        UiParts.Label(compare, "BeforTxs", new Vector2(-150f, -30f), new Vector2(290f, 320f), "", 20, TextAnchor.UpperCenter);
-        UiParts.Label(compare, "AfterTxs", new Vector2(150f, -30f), new Vector2(290f, 320f), "", 20, TextAnchor.UpperCenter);
+        UiParts.Label(compare, "BeforTxs", new Vector2(-150f, -30f), new Vector2(290f, 320f), "", 24, TextAnchor.UpperCenter);
+        UiParts.Label(compare, "AfterTxs", new Vector2(150f, -30f), new Vector2(290f, 320f), "", 24, TextAnchor.UpperCenter);
         var costs = UiParts.Rect(popup, "ListPanel", UiParts.Center, new Vector2(0f, -250f), new Vector2(600f, 140f));
         UiParts.Label(costs, "ListTx", Vector2.Zero, new Vector2(600f, 140f), "", 26);
         UiParts.Button(popup, "OkBt", new Vector2(-120f, -385f), buttonSize, ScriptLocalization.Reinforce, 32, epic.TryUpgradeEpicArtifact);

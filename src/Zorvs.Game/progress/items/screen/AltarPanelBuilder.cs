@@ -89,6 +89,10 @@ internal static class AltarPanelBuilder
         UiParts.Label(up, "GoldTx", new Vector2(0f, 70f), new Vector2(480f, 160f), "", 30).RichText = true;
         var bt = UiParts.Button(up, "UpBt", new Vector2(-120f, -110f), new Vector2(200f, 76f), ScriptLocalization.Reinforce, 30, () => Call(world, ui => ui.TryUpgradeAltar()));
         UiParts.Box(bt.GameObject, "Img", new Vector2(-70f, 0f), new Vector2(44f, 44f), Rgba.White, "Images/UIs/Icons/AltarUp").RaycastTarget = false;
+        // The caption takes the button's width right of the icon (-44 to 96), so the icon covers none of it.
+        var caption = bt.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!;
+        caption.SizeDelta = new Vector2(-60f, 0f);
+        caption.AnchoredPosition = new Vector2(26f, 0f);
         UiParts.Button(up, "CloseBt", new Vector2(120f, -110f), new Vector2(200f, 76f), ScriptLocalization.Exit, 30, () => Call(world, ui => ui.SetAltarUpgradePanel(false)));
     }
 

@@ -75,7 +75,7 @@ internal static class CreateItemPanelBuilder
         var frame = UiParts.Box(sub, name, position, new Vector2(110f, 110f), Rgba.White);
         frame.GameObject.AddComponent<Button>().Click += () => select(n);
         UiParts.Box(frame.GameObject, "Image", Vector2.Zero, new Vector2(92f, 92f), Rgba.White, EntryIcon(g, n)).RaycastTarget = false;
-        var label = UiParts.Label(frame.GameObject, "NameTx", new Vector2(0f, -85f), new Vector2(124f, 56f), EntryName(g, n), 17);
+        var label = UiParts.Label(frame.GameObject, "NameTx", new Vector2(0f, -95f), new Vector2(Pitch - 4f, 74f), EntryName(g, n), 20);
         label.RaycastTarget = false;
     }
 

@@ -15,6 +15,11 @@ internal static class OverLevelPanelBuilder
 {
     private static readonly Vector2 buttonSize = new(190f, 72f);
 
+    // The +10 and +100 buttons sit 68 right of a row's plus button (half their width and half its own apart, so the
+    // three never overlap), and end inside the panel's 330 half width.
+    private static readonly Vector2 multiPlusSize = new(64f, 52f);
+    private const float PlusX = 210f;
+
     /// <summary>Builds the shrine and, under the home panels' holder <paramref name="panels"/>, the panel.</summary>
     public static void Build(GameObject panels, OverLevelUI ui)
     {
@@ -34,12 +39,12 @@ internal static class OverLevelPanelBuilder
     {
         var canvasSp = new GameObject(world, "CanvasSp");
         canvasSp.AddComponent<Canvas>().SortOrder = -1;
-        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, -75f), new Vector2(130f, 130f));
+        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, -75f), new Vector2(140f, 140f));
         UiParts.AddImage(shrine, Rgba.White);
         shrine.AddComponent<Button>().Click += () => ui.OverLevelButton(true);
         var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 30f), new Vector2(60f, 60f));
         UiParts.Rect(fire, "Glow", UiParts.Center, Vector2.Zero, new Vector2(40f, 40f));
-        UiParts.OverPicture(UiParts.Label(shrine, "Caption", new Vector2(0f, -52f), new Vector2(130f, 36f), ScriptLocalization.CharInfoOver, 24));
+        UiParts.OverPicture(UiParts.Label(shrine, "Caption", new Vector2(0f, -56f), new Vector2(140f, 36f), ScriptLocalization.CharInfoOver, 24));
     }
 
     private static void BuildHead(GameObject box, OverLevelUI ui)
@@ -63,16 +68,17 @@ internal static class OverLevelPanelBuilder
             int type = t;
             var row = UiParts.Rect(stats, OverLevelUI.rowNames[t], UiParts.Center, new Vector2(0f, 150f - (95f * t)), new Vector2(600f, 84f));
             UiParts.AddImage(row, new Rgba(0f, 0f, 0f, 0.25f));
-            UiParts.Label(row, "LvTx", new Vector2(-210f, 0f), new Vector2(150f, 70f), "", 28);
-            UiParts.Label(row, "PerTx", new Vector2(20f, 0f), new Vector2(330f, 70f), "", 26);
-            UiParts.Button(row, "PlusBt", new Vector2(250f, 0f), new Vector2(70f, 70f), "+", 44, () => ui.PlusOverStat(type));
+            UiParts.Label(row, "LvTx", new Vector2(-215f, 0f), new Vector2(140f, 70f), "", 28);
+            UiParts.Label(row, "PerTx", new Vector2(10f, 0f), new Vector2(310f, 70f), "", 26);
+            // Far enough in that the +10 and +100 buttons placed beside it stay inside the panel's frame.
+            UiParts.Button(row, "PlusBt", new Vector2(PlusX, 0f), new Vector2(70f, 70f), "+", 44, () => ui.PlusOverStat(type));
         }
     }
 
     private static void BuildButtons(GameObject box, OverLevelUI ui)
     {
-        Hidden(UiParts.Button(box, "10PlusBt", Vector2.Zero, new Vector2(76f, 52f), "+10", 26, () => ui.PlusOverStat(10)));
-        Hidden(UiParts.Button(box, "100PlusBt", Vector2.Zero, new Vector2(76f, 52f), "+100", 24, () => ui.PlusOverStat(100)));
+        Hidden(UiParts.Button(box, "10PlusBt", Vector2.Zero, multiPlusSize, "+10", 26, () => ui.PlusOverStat(10)));
+        Hidden(UiParts.Button(box, "100PlusBt", Vector2.Zero, multiPlusSize, "+100", 24, () => ui.PlusOverStat(100)));
         Hidden(UiParts.Button(box, "OverStatOk", new Vector2(-150f, -330f), buttonSize, ScriptLocalization.HomeOk, 32, ui.PointSetOkButton));
         Hidden(UiParts.Button(box, "OverStatCancel", new Vector2(150f, -330f), buttonSize, ScriptLocalization.Cancel2, 32, ui.CancelButton));
         UiParts.Button(box, "ResetBt", new Vector2(-210f, -440f), buttonSize, ScriptLocalization.OptionReset, 30, () => ui.PopupInOverOn(true));

@@ -44,7 +44,7 @@ internal static class ClothesPanelBuilder
         var plus = UiParts.Box(title, "PlusImg", new Vector2(250f, 0f), new Vector2(80f, 50f), UiParts.ButtonColor);
         plus.RaycastTarget = false;
         UiParts.AddText(UiParts.Fill(plus.GameObject, "Text"), "", 28);
-        UiParts.Button(box, "InfoBt", new Vector2(270f, 410f), new Vector2(64f, 64f), "?", 34, () => ui.InfoPopup(true));
+        UiParts.Button(box, "InfoBt", new Vector2(-270f, 410f), new Vector2(64f, 64f), "?", 34, () => ui.InfoPopup(true));
         var frame = UiParts.Box(box, "MagicianFrame", new Vector2(0f, 220f), new Vector2(260f, 280f), frameColor);
         frame.RaycastTarget = false;
         UiParts.Rect(box, "MagicianPos", UiParts.Center, new Vector2(0f, 200f), new Vector2(150f, 210f));

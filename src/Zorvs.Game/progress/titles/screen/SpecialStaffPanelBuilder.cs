@@ -15,7 +15,7 @@ internal static class SpecialStaffPanelBuilder
         var home = ui.GetComponent<HomeUI>();
         foreach (var (name, close) in new (string, Action)[] { ("SpecialItemPanel", () => ui.SpecialStaffButton(false)), ("SpecialItemPanel2", () => ui.SpecialStaffButton2(false)) })
         {
-            var box = UiParts.Popup(panels, name, new Vector2(660f, 1000f)).Transform.Find("Popup")!.GameObject;
+            var box = UiParts.Popup(panels, name, new Vector2(660f, 1180f)).Transform.Find("Popup")!.GameObject;
             SpecialStaffMainPanelBuilder.Build(box, ui, close);
             SpecialStaffMainPanelBuilder.Stones(box, gems, home);
         }

@@ -10,13 +10,20 @@ internal static class TitleInformBuilder
     private static readonly Rgba bannerColor = new(0.16f, 0.09f, 0.04f, 0.92f);
     private static readonly Rgba nameColor = Rgba.FromBytes(255, 196, 64);
 
+    /// <summary>The banner's middle at home, below the top.</summary>
+    public const float HomeTop = 450f;
+
+    /// <summary>The banner's middle in battle, just under the top bar and its buttons.</summary>
+    public const float BattleTop = 380f;
+
     /// <summary>
-    /// Builds the banner in the upper middle of <paramref name="canvas"/>, where neither the home screen's
-    /// side buttons and slots nor the battle's buttons lie, so it hides none of them while it shows.
+    /// Builds the banner in the upper middle of <paramref name="canvas"/>, <paramref name="top"/> reference pixels
+    /// below the top (its middle): at home where neither the side buttons nor the slots lie, in battle just under the
+    /// top bar, clear of the fight below it. The scene's turns move it off any button that shows there.
     /// </summary>
-    public static void Build(GameObject canvas)
+    public static void Build(GameObject canvas, float top = HomeTop)
     {
-        var banner = UiParts.Rect(canvas, "TitleInform", UiParts.Top, new Vector2(60f, -450f), new Vector2(400f, 150f), active: false);
+        var banner = UiParts.Rect(canvas, "TitleInform", UiParts.Top, new Vector2(60f, -top), new Vector2(400f, 150f), active: false);
         UiParts.AddImage(banner, bannerColor).RaycastTarget = false;
         banner.AddComponent<Animator>();
         var name = UiParts.Label(banner, "NameTx", new Vector2(0f, 42f), new Vector2(380f, 50f), "", 34);

@@ -47,7 +47,7 @@ public class TitleInformPopup : Component
             Bind();
         }
 
-        PopupTurns.ShowToast(World, () => Show(name, hint, scene));
+        PopupTurns.ShowToast(World, World.Find(InformPath), () => Show(name, hint, scene));
     }
 
     /// <summary>Hides the toast and ends every pending hide wait.</summary>
