@@ -50,8 +50,11 @@ internal static class CharacterHudBuilder
         var guard = InGameCanvasBuilder.Element(world, bottom, "GuardChar", new Vector2(16f, ButtonY), new Vector2(GuardSize, GuardSize));
         guard.AddComponent<Image>();
         guard.AddComponent<Button>().Click += () => Hud(world)?.TouchGuardBt();
-        InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize, GuardSize), 36);
+        Icon(world, guard, CharacterHudSprites.GuardIcon, new Vector2(35f, 52f), 80f);
+        // The caption along the button's foot, under its shield.
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize - 12f, 44f), 32, new Vector2(6f, 8f)), TextEffect.Outline);
         Gauge(world, guard, GuardSize);
+        PressedCover(world, guard, GuardSize);
         for (int i = 0; i < CharSpellInGame.StackCount; i++)
         {
             Picture(world, guard, "B" + SpriteKit.Num(i), new Vector2(7f + (i * 28f), GuardSize - 30f), new Vector2(24f, 24f)).SetActive(false);
@@ -77,12 +80,32 @@ internal static class CharacterHudBuilder
         var button = InGameCanvasBuilder.Element(world, bottom, "CharSp" + SpriteKit.Num(n), position, new Vector2(SpellSize, SpellSize));
         button.AddComponent<Image>();
         button.AddComponent<Button>().Click += () => Hud(world)?.TouchSpellBt(n);
+        Icon(world, button, CharacterHudSprites.SpellIcons[n], new Vector2(35f, 52f), 60f);
         string? caption = n == 0 ? ScriptLocalization.CharMagicReinforce : ScriptLocalization.CharManaEmit;
         // Kept to the chord of the round button, so the caption stays on it.
-        UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)));
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)), TextEffect.Outline);
         Gauge(world, button, SpellSize);
+        PressedCover(world, button, SpellSize);
         // The cooldown's few digits, big over the spell's picture: outlined all round.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "CntTx", string.Empty, new Vector2(SpellSize, SpellSize), 60), TextEffect.Outline);
+    }
+
+    // The control's picture above its caption; the cooldown's cover darkens it with the button.
+    private static void Icon(World world, GameObject button, string spritePath, Vector2 position, float size)
+    {
+        var icon = Picture(world, button, "Icon", position, new Vector2(size, size));
+        icon.GetComponent<Image>()!.SpritePath = spritePath;
+    }
+
+    // A shade over the whole control while a finger holds it down.
+    private static void PressedCover(World world, GameObject button, float size)
+    {
+        var cover = Picture(world, button, "Pressed", Vector2.Zero, new Vector2(size, size));
+        cover.GetComponent<Image>()!.Color = new Rgba(0f, 0f, 0f, 0.35f);
+        cover.SetActive(false);
+        var control = button.GetComponent<Button>()!;
+        control.Pressed += () => cover.SetActive(true);
+        control.Released += () => cover.SetActive(false);
     }
 
     // A dark cover that the screen scales down from the top as the cooldown runs out.
