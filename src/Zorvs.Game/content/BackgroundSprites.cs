@@ -108,7 +108,7 @@ internal static class BackgroundSprites
         {
             Horizon = Horizon,
             HorizonBand = Rgba.FromBytes(150, 200, 230) with { A = 0.3f },
-            Silhouettes = Row(SpriteKit.Shade(cloud, 0.72f), ("staff/StaffOfVajra", -0.38f, 0.12f), ("spell/FireTornado", 0.34f, 0.12f)),
+            Silhouettes = Row(SpriteKit.Shade(cloud, 0.72f), ("staff/StaffOfVajra", -0.38f, 0.12f), ("spell/ChainSpark", -0.04f, 0.1f), ("spell/FireTornado", 0.34f, 0.12f)),
         };
     }
 

@@ -51,7 +51,7 @@ public static class HomeMenuSprites
             plate.Transform.SetSiblingIndex(caption.Transform.GetSiblingIndex());
             foreach (var band in new[] { plate, caption })
                 band.GetComponent<RectTransform>()!.SetAnchors(new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.42f));
-            UiParts.OverPicture(text, TextEffect.Outline);
+            UiParts.OverPicture(text);
         }
 
         if (locked)

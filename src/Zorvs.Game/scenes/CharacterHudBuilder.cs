@@ -52,7 +52,7 @@ internal static class CharacterHudBuilder
         guard.AddComponent<Button>().Click += () => Hud(world)?.TouchGuardBt();
         Icon(world, guard, CharacterHudSprites.GuardIcon, new Vector2(35f, 52f), 80f);
         // The caption along the button's foot, under its shield.
-        UiParts.OverPicture(InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize - 12f, 44f), 32, new Vector2(6f, 8f)), TextEffect.Outline);
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize - 12f, 44f), 32, new Vector2(6f, 8f)));
         Gauge(world, guard, GuardSize);
         PressedCover(world, guard, GuardSize);
         for (int i = 0; i < CharSpellInGame.StackCount; i++)
@@ -83,7 +83,7 @@ internal static class CharacterHudBuilder
         Icon(world, button, CharacterHudSprites.SpellIcons[n], new Vector2(35f, 52f), 60f);
         string? caption = n == 0 ? ScriptLocalization.CharMagicReinforce : ScriptLocalization.CharManaEmit;
         // Kept to the chord of the round button, so the caption stays on it.
-        UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)), TextEffect.Outline);
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)));
         Gauge(world, button, SpellSize);
         PressedCover(world, button, SpellSize);
         // The cooldown's few digits, big over the spell's picture: outlined all round.

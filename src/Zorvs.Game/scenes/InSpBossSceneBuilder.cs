@@ -62,7 +62,7 @@ public static class InSpBossSceneBuilder
         var bar = InBossSceneBuilder.BuildBar(world);
         bar.AddComponent<Animator>();
         // The score on the bar itself: this boss's bar never empties, and nothing below it is covered.
-        UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 52f), 30), TextEffect.Outline);
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 52f), 30));
         Message(world, normal, "InfromSpBossMent", missionBanner, cued: true);
         Message(world, normal, "InfromSkillMent", castsBanner, cued: false);
         LifeIcon(world, normal, "Infinite0", 604f);

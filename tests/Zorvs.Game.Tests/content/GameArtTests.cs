@@ -89,7 +89,8 @@ public sealed class GameArtTests
 
         foreach (var group in new[] { symbols, races, menu.Select(HomeMenuSprites.PathOf).ToArray() })
         {
-            var icons = group.Select(path => sprites.Get(path).Art?.Icon).ToList();
+            // A sign drawn as its caption over a shared disc counts by its caption.
+            var icons = group.Select(path => sprites.Get(path) is { Art: { } art } sprite ? art.Icon + (art.Caption ? sprite.Label : "") : null).ToList();
             Assert.DoesNotContain(null, icons);
             Assert.Equal(group.Length, icons.Distinct().Count());
         }

@@ -8,8 +8,8 @@ namespace Zorvs.Game.Tests.Content;
 /// </summary>
 public sealed class PictureSharingTests
 {
-    // Names that may share one icon, each set one family: a screen's buttons on the home menu and the quick bar, and a
-    // place with the button that goes there.
+    // Names that may share one icon, each set one family: a screen's buttons on the home menu and the quick bar, a
+    // place with the button that goes there, and the minus and plus signs on one disc.
     private static readonly string[][] sharingFamilies =
     [
         ["home/StaffBt", "quick/QuickBtStaff"],
@@ -23,6 +23,7 @@ public sealed class PictureSharingTests
         ["home/StartBt", "place/Stage"],
         ["quick/Altar", "place/Altar"],
         ["place/Arena", "place/Colosseum"],
+        ["symbol/Minus", "symbol/Plus"],
     ];
 
     // The pictures of things a player owns, buys or fights, by path.
