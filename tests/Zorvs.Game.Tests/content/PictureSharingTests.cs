@@ -30,7 +30,7 @@ public sealed class PictureSharingTests
     private static readonly string[] thingFolders =
     [
         "Images/DropItems/", "Images/Artifacts/", "Images/Staffs/", "Images/Pets/PetMark", "Images/UIs/Clothes/ClothesIcon",
-        "Images/UIs/Skills/Books/", "Images/UIs/BossIllust", "Sprites/Bosses/", "Sprites/Pets/", "Sprites/Spells/",
+        "Images/UIs/Skills/Books/", "Images/UIs/BossIllust", "Images/UIs/Titles/", "Sprites/Bosses/", "Sprites/Pets/", "Sprites/Spells/",
     ];
 
     private static readonly List<Sprite> drawn = [.. GameSprites.All().Where(s => s.Art is { Name: not null })];
