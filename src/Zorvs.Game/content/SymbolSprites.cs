@@ -41,6 +41,9 @@ public static class SymbolSprites
     /// <summary>Let the game act by itself.</summary>
     public const string Auto = Folder + "Auto";
 
+    /// <summary>Something here can be upgraded now.</summary>
+    public const string Upgrade = Folder + "Upgrade";
+
     private const string Folder = "Images/UIs/Symbols/";
 
     private static readonly Rgba ink = Rgba.FromBytes(250, 244, 228);
@@ -88,7 +91,7 @@ public static class SymbolSprites
 
     /// <summary>Every symbol.</summary>
     internal static IEnumerable<Sprite> All() =>
-        new[] { ArrowLeft, ArrowRight, Pause, Menu, Settings, Close, Lock, Plus, Minus, Auto }.Select(path =>
+        new[] { ArrowLeft, ArrowRight, Pause, Menu, Settings, Close, Lock, Plus, Minus, Auto, Upgrade }.Select(path =>
         {
             string name = path[Folder.Length..];
             return signs.TryGetValue(name, out string? sign)

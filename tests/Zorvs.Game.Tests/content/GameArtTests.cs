@@ -82,7 +82,7 @@ public sealed class GameArtTests
         string[] symbols =
         [
             SymbolSprites.ArrowLeft, SymbolSprites.ArrowRight, SymbolSprites.Pause, SymbolSprites.Menu, SymbolSprites.Settings,
-            SymbolSprites.Close, SymbolSprites.Lock, SymbolSprites.Plus, SymbolSprites.Minus, SymbolSprites.Auto,
+            SymbolSprites.Close, SymbolSprites.Lock, SymbolSprites.Plus, SymbolSprites.Minus, SymbolSprites.Auto, SymbolSprites.Upgrade,
         ];
         var races = Enumerable.Range(0, 8).Select(t => BattleSprites.MonsterPath(t, 0)).ToArray();
         string[] menu = ["SkillBt", "StaffBt", "ArtifactBt", "InfoBt", "PetBt", "ZorvStoneBt", "TitleBt", "ShopBt", "DayDungeonBt", "ArenaBt", "BossRaidBt"];

@@ -23,6 +23,7 @@ public sealed class PictureSharingTests
         ["home/StartBt", "place/Stage"],
         ["quick/Altar", "place/Altar"],
         ["place/Arena", "place/Colosseum"],
+        ["quick/QuickBtOver", "place/Over"],
         ["symbol/Minus", "symbol/Plus"],
     ];
 
