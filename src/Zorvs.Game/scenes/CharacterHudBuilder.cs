@@ -54,7 +54,6 @@ internal static class CharacterHudBuilder
         // The caption along the button's foot, under its shield.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize - 12f, 44f), 32, new Vector2(6f, 8f)));
         Gauge(world, guard, GuardSize);
-        PressedCover(world, guard, GuardSize);
         for (int i = 0; i < CharSpellInGame.StackCount; i++)
         {
             Picture(world, guard, "B" + SpriteKit.Num(i), new Vector2(7f + (i * 28f), GuardSize - 30f), new Vector2(24f, 24f)).SetActive(false);
@@ -85,7 +84,6 @@ internal static class CharacterHudBuilder
         // Kept to the chord of the round button, so the caption stays on it.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)));
         Gauge(world, button, SpellSize);
-        PressedCover(world, button, SpellSize);
         // The cooldown's few digits, big over the spell's picture: outlined all round.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "CntTx", string.Empty, new Vector2(SpellSize, SpellSize), 60), TextEffect.Outline);
     }
@@ -95,17 +93,6 @@ internal static class CharacterHudBuilder
     {
         var icon = Picture(world, button, "Icon", position, new Vector2(size, size));
         icon.GetComponent<Image>()!.SpritePath = spritePath;
-    }
-
-    // A shade over the whole control while a finger holds it down.
-    private static void PressedCover(World world, GameObject button, float size)
-    {
-        var cover = Picture(world, button, "Pressed", Vector2.Zero, new Vector2(size, size));
-        cover.GetComponent<Image>()!.Color = new Rgba(0f, 0f, 0f, 0.35f);
-        cover.SetActive(false);
-        var control = button.GetComponent<Button>()!;
-        control.Pressed += () => cover.SetActive(true);
-        control.Released += () => cover.SetActive(false);
     }
 
     // A dark cover that the screen scales down from the top as the cooldown runs out.

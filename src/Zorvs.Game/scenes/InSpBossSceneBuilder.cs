@@ -29,9 +29,10 @@ public static class InSpBossSceneBuilder
     // Behind the shield and the balls the player breaks, in front of the sky.
     private const int BossOrder = 10;
 
-    // The mission's banner sits between the boss's bar and the balls' row above the boss, clear of the spare lives
-    // on its right; the casts left sit under the boss, clear of its shield and its balls.
-    private static readonly (Vector2 Position, Vector2 Size) missionBanner = (new Vector2(20f, 982f), new Vector2(570f, 64f));
+    // The bar sits just under the name, so the mission's banner fits between it and the highest of the boss's balls,
+    // clear of the spare lives on its right; the casts left sit under the boss, clear of its shield and its balls.
+    private static readonly Vector2 barPosition = new(30f, 1096f);
+    private static readonly (Vector2 Position, Vector2 Size) missionBanner = (new Vector2(20f, 1040f), new Vector2(570f, 54f));
     private static readonly (Vector2 Position, Vector2 Size) castsBanner = (new Vector2(230f, 566f), new Vector2(260f, 84f));
 
     private static readonly BattleSceneKind worldBoss = new(
@@ -60,6 +61,7 @@ public static class InSpBossSceneBuilder
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
+        bar.GetComponent<RectTransform>()!.AnchoredPosition = barPosition;
         bar.AddComponent<Animator>();
         // The score on the bar itself: this boss's bar never empties, and nothing below it is covered.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 52f), 30));
