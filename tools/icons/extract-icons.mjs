@@ -1,7 +1,7 @@
 // Reads the icon names the game uses from its art table and writes just those icons (SVG bodies) next to the
 // table, and the credits with the licence at the repository root. Run from this folder: npm install && npm run extract.
 import { createRequire } from 'node:module';
-import { readFileSync, writeFileSync } from 'node:fs';
+import { existsSync, readFileSync, writeFileSync } from 'node:fs';
 import { dirname, join } from 'node:path';
 import { fileURLToPath } from 'node:url';
 
@@ -49,9 +49,7 @@ writeFileSync(join(iconsDir, 'game-icons-subset.json'), JSON.stringify(subset, n
 // the collection's authors and every icon used, whose page on game-icons.net names its author.
 const authors = ['Lorc', 'Delapouite', 'John Colburn', 'Felbrigg', 'John Redman', 'Carl Olsen', 'Sbed', 'PriorBlue',
   'Willdabeast', 'Viscious Speed', 'Lord Berandas', 'Irongamer', 'HeavenlyDog'];
-const credits = [
-  '# Credits',
-  '',
+const pictures = [
   '## Pictures',
   '',
   `The game's pictures are icons of the game-icons.net collection (${info.total ?? 'over 4,000'} single-colour icons),`,
@@ -66,5 +64,14 @@ const credits = [
   Object.keys(icons).map((name) => `\`${name}\``).join(', '),
   '',
 ];
-writeFileSync(join(root, 'CREDITS.md'), credits.join('\n'));
+// Only the pictures' section is ours: the other sections of the credits (other tools write them) stay as they are.
+const creditsPath = join(root, 'CREDITS.md');
+const old = existsSync(creditsPath) ? readFileSync(creditsPath, 'utf8') : '# Credits\n\n';
+const start = old.indexOf('## Pictures');
+const next = start < 0 ? -1 : old.indexOf('\n## ', start + 1);
+const section = pictures.join('\n');
+const credits = start < 0
+  ? old.trimEnd() + '\n\n' + section
+  : old.slice(0, start) + section + (next < 0 ? '' : old.slice(next));
+writeFileSync(creditsPath, credits);
 console.log(`Wrote ${Object.keys(icons).length} icons from ${packageName}@${version}.`);
