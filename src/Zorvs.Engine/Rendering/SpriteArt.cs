@@ -8,6 +8,9 @@ namespace Zorvs.Engine.Rendering;
 /// <param name="Tint">The colour the single-colour icon is filled with.</param>
 public sealed record SpriteArt(string Icon, Rgba Tint)
 {
+    /// <summary>The name the program knows this picture by (one thing, or one family of things); pictures of different things differ in it.</summary>
+    public string? Name { get; init; }
+
     /// <summary>A band of this colour round the silhouette, so it reads on any background; null for none.</summary>
     public Rgba? Rim { get; init; }
 

@@ -3,8 +3,7 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The artifact pictures: each artifact's own icon framed by a diamond in its kind's colour (normal, boss, epic); a boss
-/// artifact shows its boss.
+/// The artifact pictures: each artifact's own icon framed by a diamond in its kind's colour (normal, boss, epic).
 /// </summary>
 internal static class ArtifactSprites
 {
@@ -24,9 +23,12 @@ internal static class ArtifactSprites
     private static readonly (string Stem, int Count, Func<int, string> Art)[] kinds =
     [
         ("NormalArtifact", 16, n => "artifact/Normal" + SpriteKit.Num(n)),
-        ("BossArtifact", BossLooks.BossCount, BossLooks.ArtKey),
+        ("BossArtifact", BossLooks.BossCount, BossArtKey),
         ("EpicArtifact", 37, n => "artifact/Epic" + SpriteKit.Num(n)),
     ];
+
+    /// <summary>The art key of boss artifact <paramref name="n"/>, drawn as what it is called; its parts show it too.</summary>
+    public static string BossArtKey(int n) => "artifact/Boss" + SpriteKit.Num(n);
 
     /// <summary>The art key of the first artifact of kind <paramref name="kind"/> (0 normal, 1 boss, 2 epic), which stands for its kind.</summary>
     public static string KindArt(int kind) => kinds[kind].Art(0);

@@ -61,7 +61,7 @@ internal static class BackgroundSprites
         {
             Horizon = Horizon,
             HorizonBand = glow with { A = 0.35f },
-            Silhouettes = Row(SpriteKit.Shade(sky, 0.38f), ("item/BossPart", -0.38f, 0.12f), ("currency/BossPoint", -0.12f, 0.09f), ("quick/Altar", 0.18f, 0.1f), ("place/Stone", 0.4f, 0.12f)),
+            Silhouettes = Row(SpriteKit.Shade(sky, 0.38f), ("home/ArtifactBt", -0.38f, 0.12f), ("currency/BossPoint", -0.12f, 0.09f), ("quick/Altar", 0.18f, 0.1f), ("place/Stone", 0.4f, 0.12f)),
         };
 
     private static IEnumerable<Sprite> Modes() => DayDungeonLooks.All
@@ -108,7 +108,7 @@ internal static class BackgroundSprites
         {
             Horizon = Horizon,
             HorizonBand = Rgba.FromBytes(150, 200, 230) with { A = 0.3f },
-            Silhouettes = Row(SpriteKit.Shade(cloud, 0.72f), ("staff/StaffOfVajra", -0.38f, 0.12f), ("boss/Levi", -0.05f, 0.2f), ("spell/FireTornado", 0.34f, 0.12f)),
+            Silhouettes = Row(SpriteKit.Shade(cloud, 0.72f), ("staff/StaffOfVajra", -0.38f, 0.12f), ("spell/ChainSpark", -0.04f, 0.1f), ("spell/FireTornado", 0.34f, 0.12f)),
         };
     }
 

@@ -20,7 +20,8 @@ internal static class BattleEffectSprites
             Outline = gold,
             Label = "CLEAR",
             LabelColor = gold,
-            Art = GameArt.Framed("effect/Clear", gold, 0.85f),
+            // The word over its trophy: the bar alone said nothing.
+            Art = GameArt.Framed("effect/Clear", SpriteKit.Shade(gold, 0.6f), 0.85f) with { Caption = true },
         };
         yield return new Sprite("Sprites/Hits/HardStage", SpriteShape.Rectangle, new Vector2(12.6f, 15f), new Rgba(0.5f, 0.05f, 0.05f, 0.18f));
         yield return Burst("Sprites/Hits/Jumping", 3f, Rgba.FromBytes(170, 220, 255), Rgba.White);

@@ -52,6 +52,6 @@ internal static class BattleMonsterSprites
             Outline = outline,
             Label = label,
             LabelColor = SpriteKit.LabelOn(fill),
-            Art = new SpriteArt(GameArt.IconOf(artKey), SpriteKit.Mix(fill, outline, 0.5f) with { A = AuraAlpha }) { Shadow = false },
+            Art = new SpriteArt(GameArt.IconOf(artKey), SpriteKit.Mix(fill, outline, 0.5f) with { A = AuraAlpha }) { Name = artKey, Shadow = false },
         };
 }

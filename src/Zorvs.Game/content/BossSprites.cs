@@ -46,8 +46,11 @@ internal static class BossSprites
             var color = SpriteKit.Mix(BossLooks.FamilyColor(family), Rgba.White, 0.25f);
             foreach (string junior in BossFamilies.juniors[family])
             {
-                yield return new Sprite(Junior(junior), SpriteShape.RoundedRectangle, new Vector2(1.1f, 1.3f), color)
-                { Outline = SpriteKit.Shade(color, 0.5f), Label = "J", LabelColor = SpriteKit.LabelOn(color), Art = GameArt.Plain(BossLooks.JuniorArtKey(junior), color) };
+                // The grades of one junior kind ("GoblinJ1" … "GoblinJ3") darken to a deeper shade each.
+                int grade = char.IsAsciiDigit(junior[^1]) ? junior[^1] - '0' : 1;
+                var tint = SpriteKit.Shade(color, 1.15f - (0.2f * grade));
+                yield return new Sprite(Junior(junior), SpriteShape.RoundedRectangle, new Vector2(1.1f, 1.3f), tint)
+                { Outline = SpriteKit.Shade(tint, 0.5f), Label = "J", LabelColor = SpriteKit.LabelOn(tint), Art = GameArt.Plain(BossLooks.JuniorArtKey(junior), tint) };
             }
 
             yield return new Sprite(Create(family), SpriteShape.Circle, new Vector2(1.4f, 1.4f), color with { A = 0.55f }) { Outline = Rgba.White };

@@ -17,8 +17,25 @@ internal static class CharacterHudSprites
         }
     }
 
-    /// <summary>Every picture of both characters.</summary>
-    public static IEnumerable<Sprite> All() => SpriteKit.Span(0, 1).SelectMany(Character);
+    /// <summary>The guard button's picture: a shield.</summary>
+    public const string GuardIcon = CharSpellInGame.SpriteFolder + "GuardIcon";
+
+    /// <summary>The pictures of the two spell buttons: the power surge's arm, the mana burst's rays.</summary>
+    public static IReadOnlyList<string> SpellIcons { get; } = [CharSpellInGame.SpriteFolder + "PowerSurgeIcon", CharSpellInGame.SpriteFolder + "ManaBurstIcon"];
+
+    /// <summary>Every picture of both characters and the controls' pictures they share.</summary>
+    public static IEnumerable<Sprite> All() => SpriteKit.Span(0, 1).SelectMany(Character).Concat(Controls());
+
+    // Pale pictures with a dark rim, so they read on the buttons' own colours and dim with them.
+    private static IEnumerable<Sprite> Controls() =>
+    [
+        Control(GuardIcon, "fight/Guard", Rgba.FromBytes(200, 230, 255)),
+        Control(SpellIcons[0], "fight/PowerSurge", Rgba.FromBytes(255, 240, 200)),
+        Control(SpellIcons[1], "fight/ManaBurst", Rgba.FromBytes(220, 240, 255)),
+    ];
+
+    private static Sprite Control(string path, string key, Rgba tint) =>
+        new(path, SpriteShape.Circle, SpriteKit.IconSize, Rgba.Clear) { Art = GameArt.Plain(key, tint) with { Rim = Rgba.FromBytes(40, 24, 16) } };
 
     private static IEnumerable<Sprite> Character(int c)
     {

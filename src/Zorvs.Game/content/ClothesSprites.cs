@@ -27,7 +27,7 @@ internal static class ClothesSprites
     /// <summary>Every robe icon and magician preview.</summary>
     public static IEnumerable<Sprite> All() => typeColors.SelectMany((color, t) => Designs(t, color)
         .Append(SpriteKit.Icon(Stem(t) + "B", SpriteShape.Triangle, Rgba.FromBytes(50, 50, 58), "?")
-            with { Art = GameArt.Plain("clothes/Robe", Rgba.FromBytes(70, 70, 80)) })
+            with { Art = GameArt.Plain("clothes/Robe", SpriteKit.Mix(Rgba.FromBytes(70, 70, 80), color, 0.3f)) })
         .Append(SpriteKit.Icon(Stem(t) + "UP", SpriteShape.Triangle, color, "UP")
             with { Outline = Rgba.FromBytes(255, 214, 64), Art = GameArt.Plain("clothes/Up", color) with { Rim = Rgba.FromBytes(255, 214, 64) } })
         .Concat(Previews(t, color)))

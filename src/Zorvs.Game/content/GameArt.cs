@@ -24,7 +24,7 @@ public static class GameArt
         Icons.TryGetValue(key, out var icon) ? icon : throw new KeyNotFoundException($"No art for '{key}'.");
 
     /// <summary>A silhouette in <paramref name="tint"/> with a dark rim of its own colour and a shadow.</summary>
-    public static SpriteArt Plain(string key, Rgba tint) => new(IconOf(key), tint) { Rim = SpriteKit.Shade(tint, 0.3f) };
+    public static SpriteArt Plain(string key, Rgba tint) => new(IconOf(key), tint) { Name = key, Rim = SpriteKit.Shade(tint, 0.3f) };
 
     /// <summary>A silhouette drawn inside the sprite's own shape, which becomes its frame.</summary>
     public static SpriteArt Framed(string key, Rgba tint, float scale = 0.74f) =>

@@ -55,5 +55,6 @@ public static class GameSprites
             .Concat(MonsterMagicSprites.All())
             .Concat(WorldBossSprites.All())
             .Concat(SymbolSprites.All())
+            .Concat(TitleSprites.All())
             .Concat(HomeMenuSprites.All());
 }

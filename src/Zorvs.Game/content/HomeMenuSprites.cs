@@ -34,18 +34,26 @@ public static class HomeMenuSprites
     public static string PathOf(string button) => Folder + button;
 
     /// <summary>
-    /// Puts the button's picture behind its caption: a square as tall as the button in its middle, pale, so the
-    /// caption reads over it. A disabled button's picture dims and a lock shows in its corner.
+    /// Puts the button's picture above its caption, in full colour, and the caption on a dark plate along the button's
+    /// foot, so the words never sit on the pale picture. A disabled button's picture dims and a lock shows in its corner.
     /// </summary>
     public static void AddTo(GameObject button)
     {
         bool locked = button.GetComponent<Button>() is { Interactable: false };
         var image = SymbolSprites.AddTo(button, PathOf(button.Name), 0.04f);
-        Square(image, new Vector2(0.5f, 0.04f), new Vector2(0.5f, 0.96f), 0.92f);
-        image.Color = Rgba.White with { A = locked ? 0.25f : 0.5f };
+        Square(image, new Vector2(0.5f, 0.3f), new Vector2(0.5f, 0.98f), 0.68f);
+        image.Color = Rgba.White with { A = locked ? 0.35f : 1f };
         image.GameObject.Transform.SetAsFirstSibling();
-        if (button.Transform.Find("Text")?.GameObject.GetComponent<Text>() is { } caption)
-            UiParts.OverPicture(caption);
+        if (button.Transform.Find("Text")?.GameObject is { } caption && caption.GetComponent<Text>() is { } text)
+        {
+            var plate = UiParts.Fill(button, "CaptionPlate");
+            UiParts.AddImage(plate, new Rgba(0.06f, 0.04f, 0.08f, 0.72f));
+            plate.Transform.SetSiblingIndex(caption.Transform.GetSiblingIndex());
+            foreach (var band in new[] { plate, caption })
+                band.GetComponent<RectTransform>()!.SetAnchors(new Vector2(0.03f, 0.04f), new Vector2(0.97f, 0.42f));
+            UiParts.OverPicture(text);
+        }
+
         if (locked)
             Square(SymbolSprites.AddTo(button, SymbolSprites.Lock, 0f), new Vector2(0.88f, 0.62f), new Vector2(0.88f, 0.96f), 0.34f);
     }

@@ -77,8 +77,9 @@ internal static class ItemSprites
     private static IEnumerable<Sprite> Stones() => stones.Select(stone =>
         Item(Folder + "UnidentifiedZorvStone" + stone.Rank, stone.Color, stone.Label, "item/ZorvStone"));
 
+    // A boss part shows the artifact it builds, on the item's square where the artifact itself sits in a diamond.
     private static IEnumerable<Sprite> BossParts() => SpriteKit.Span(0, BossLooks.BossCount - 1).Select(n =>
-        Item(Folder + "BossArtifactPart" + SpriteKit.Num(n), BossLooks.BossColor(n), "P" + SpriteKit.Num(n), "item/BossPart"));
+        Item(Folder + "BossArtifactPart" + SpriteKit.Num(n), BossLooks.BossColor(n), "P" + SpriteKit.Num(n), ArtifactSprites.BossArtKey(n)));
 
     private static IEnumerable<Sprite> AltarMaterials() => RaceLooks.All.Select((race, m) =>
         Item(Folder + "AltarMaterial" + SpriteKit.Num(m), race.Color, race.Label, race.ArtKey));

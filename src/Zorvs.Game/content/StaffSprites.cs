@@ -4,7 +4,7 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The staff pictures: the ten normal staffs ("staff" + number) as the staff icon from plain wood to gold, and the
+/// The staff pictures: the ten normal staffs ("staff" + number) each as a staff of its own, from plain wood to gold, and the
 /// eleven special staffs (name + "_" + image step 0 to 3) as their own icon in their own colour that brightens with
 /// the step, rimmed bronze, silver and gold by it.
 /// </summary>
@@ -40,6 +40,9 @@ internal static class StaffSprites
     private static readonly Rgba?[] stepOutlines =
         [null, Rgba.FromBytes(176, 110, 50), Rgba.FromBytes(210, 214, 224), Rgba.FromBytes(255, 214, 64)];
 
+    /// <summary>The art key of normal staff <paramref name="staff"/>: each has a staff of its own, so an upgrade shows a new one.</summary>
+    public static string NormalArtKey(int staff) => "staff/Normal" + SpriteKit.Num(staff);
+
     /// <summary>Every staff picture.</summary>
     public static IEnumerable<Sprite> All() => Normal().Concat(Special());
 
@@ -51,7 +54,7 @@ internal static class StaffSprites
             Outline = SpriteKit.Shade(fill, 0.5f),
             Label = SpriteKit.Num(e),
             LabelColor = SpriteKit.LabelOn(fill),
-            Art = GameArt.Plain("staff/Normal", fill) with { Scale = ArtShare, Rim = SpriteKit.Mix(fill, Rgba.White, 0.1f * e) },
+            Art = GameArt.Plain(NormalArtKey(e), fill) with { Scale = ArtShare, Rim = SpriteKit.Mix(fill, Rgba.White, 0.1f * e) },
         };
     });
 

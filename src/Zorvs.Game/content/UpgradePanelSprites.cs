@@ -27,7 +27,7 @@ internal static class UpgradePanelSprites
     private static IEnumerable<Sprite> Frames()
     {
         var staff = Rgba.FromBytes(170, 110, 50);
-        yield return Banner("StaffTitleUI", staff, "Staff", "staff/Normal");
+        yield return Banner("StaffTitleUI", staff, "Staff", "home/StaffBt");
         yield return Edge("StaffEdgeUI", staff);
         yield return Banner("ClothesTitleUI", Rgba.FromBytes(60, 90, 190), "Robe", "clothes/Robe");
         var artifact = ArtifactSprites.KindColors[2];

@@ -21,6 +21,8 @@ namespace Zorvs;
 /// Sprites/WorldBoss/ShieldBreak          large white-blue star where the shield breaks
 /// Sprites/WorldBoss/BallView             dark veil over the field while balls are to be broken
 /// Sprites/WorldBoss/PowerUp              orange star over the boss when its level rises
+/// Sprites/WorldBoss/Jormungand           the boss: a sea-green serpent rimmed gold
+/// Images/UIs/InBossScene/SpareLife       a spare life: a shielded heart on a blue disc
 /// </code>
 /// </summary>
 internal static class WorldBossSprites
@@ -60,6 +62,12 @@ internal static class WorldBossSprites
 
     /// <summary>The veil of the ball missions.</summary>
     public const string BallView = Folder + "BallView";
+
+    /// <summary>The world boss itself: the sea serpent, large and lit, the fight's subject.</summary>
+    public const string Boss = Folder + "Jormungand";
+
+    /// <summary>A spare life of the fight, shown under the menu button.</summary>
+    public const string SpareLife = "Images/UIs/InBossScene/SpareLife";
 
     /// <summary>The level-up effect.</summary>
     public const string PowerUp = Folder + "PowerUp";
@@ -105,6 +113,11 @@ internal static class WorldBossSprites
         yield return Star(ShieldBreak, Rgba.FromBytes(210, 235, 255, 220), 3.6f);
         yield return new Sprite(BallView, SpriteShape.Rectangle, new Vector2(14f, 24f), Rgba.FromBytes(10, 10, 30, 90));
         yield return Star(PowerUp, Rgba.FromBytes(255, 150, 40, 200), 3f);
+        yield return new Sprite(Boss, SpriteShape.Circle, new Vector2(1.45f, 1.45f), Rgba.Clear)
+        {
+            Art = GameArt.Plain("boss/Levi", Rgba.FromBytes(70, 210, 170)) with { Rim = Rgba.FromBytes(250, 210, 90) },
+        };
+        yield return SpriteKit.Framed(SpareLife, SpriteShape.Circle, Rgba.FromBytes(90, 200, 240), "worldboss/SpareLife", 0.7f);
     }
 
     // A ball with no mark of its own.

@@ -50,7 +50,9 @@ internal static class CharacterHudBuilder
         var guard = InGameCanvasBuilder.Element(world, bottom, "GuardChar", new Vector2(16f, ButtonY), new Vector2(GuardSize, GuardSize));
         guard.AddComponent<Image>();
         guard.AddComponent<Button>().Click += () => Hud(world)?.TouchGuardBt();
-        InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize, GuardSize), 36);
+        Icon(world, guard, CharacterHudSprites.GuardIcon, new Vector2(35f, 52f), 80f);
+        // The caption along the button's foot, under its shield.
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, guard, "Caption", ScriptLocalization.GuardButton.OrEmpty(), new Vector2(GuardSize - 12f, 44f), 32, new Vector2(6f, 8f)));
         Gauge(world, guard, GuardSize);
         for (int i = 0; i < CharSpellInGame.StackCount; i++)
         {
@@ -77,12 +79,20 @@ internal static class CharacterHudBuilder
         var button = InGameCanvasBuilder.Element(world, bottom, "CharSp" + SpriteKit.Num(n), position, new Vector2(SpellSize, SpellSize));
         button.AddComponent<Image>();
         button.AddComponent<Button>().Click += () => Hud(world)?.TouchSpellBt(n);
+        Icon(world, button, CharacterHudSprites.SpellIcons[n], new Vector2(35f, 52f), 60f);
         string? caption = n == 0 ? ScriptLocalization.CharMagicReinforce : ScriptLocalization.CharManaEmit;
         // Kept to the chord of the round button, so the caption stays on it.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "Caption", caption.OrEmpty(), new Vector2(SpellSize - 34f, 30f), 26, new Vector2(17f, 20f)));
         Gauge(world, button, SpellSize);
         // The cooldown's few digits, big over the spell's picture: outlined all round.
         UiParts.OverPicture(InGameCanvasBuilder.Text(world, button, "CntTx", string.Empty, new Vector2(SpellSize, SpellSize), 60), TextEffect.Outline);
+    }
+
+    // The control's picture above its caption; the cooldown's cover darkens it with the button.
+    private static void Icon(World world, GameObject button, string spritePath, Vector2 position, float size)
+    {
+        var icon = Picture(world, button, "Icon", position, new Vector2(size, size));
+        icon.GetComponent<Image>()!.SpritePath = spritePath;
     }
 
     // A dark cover that the screen scales down from the top as the cooldown runs out.

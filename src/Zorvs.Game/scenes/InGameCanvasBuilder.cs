@@ -220,8 +220,15 @@ internal static class InGameCanvasBuilder
             Element(world, row, i.ToString(CultureInfo.InvariantCulture), new Vector2(i * 76f, 0f), new Vector2(70f, 60f)).AddComponent<Image>();
         }
 
-        SymbolSprites.AddTo(Button(world, popup, name + "Down", new Vector2(20f, y), new Vector2(80f, 60f), string.Empty, ui => change(ui, 0)), SymbolSprites.Minus);
-        SymbolSprites.AddTo(Button(world, popup, name + "Up", new Vector2(500f, y), new Vector2(80f, 60f), string.Empty, ui => change(ui, 1)), SymbolSprites.Plus);
+        // The two signs as big glyphs: on a button this low a pictured sign would be a few pixels tall.
+        Sign(Button(world, popup, name + "Down", new Vector2(20f, y), new Vector2(80f, 60f), "\u2212", ui => change(ui, 0)));
+        Sign(Button(world, popup, name + "Up", new Vector2(500f, y), new Vector2(80f, 60f), "+", ui => change(ui, 1)));
+    }
+
+    private static void Sign(GameObject button)
+    {
+        var text = button.Transform.Find("Text")!.GameObject.GetComponent<Text>()!;
+        text.FontSize = 52;
     }
 
     private static void BuildRewardPanel(World world, GameObject overlay)

@@ -26,8 +26,14 @@ public static class InSpBossSceneBuilder
 
     private const int BossMusic = 3;
 
-    // Within the 720-wide canvas, with a margin each side.
-    private static readonly Vector2 messageSize = new(680f, 90f);
+    // Behind the shield and the balls the player breaks, in front of the sky.
+    private const int BossOrder = 10;
+
+    // The bar sits just under the name, so the mission's banner fits between it and the highest of the boss's balls,
+    // clear of the spare lives on its right; the casts left sit under the boss, clear of its shield and its balls.
+    private static readonly Vector2 barPosition = new(30f, 1096f);
+    private static readonly (Vector2 Position, Vector2 Size) missionBanner = (new Vector2(20f, 1040f), new Vector2(570f, 54f));
+    private static readonly (Vector2 Position, Vector2 Size) castsBanner = (new Vector2(230f, 566f), new Vector2(260f, 84f));
 
     private static readonly BattleSceneKind worldBoss = new(
         managers =>
@@ -55,12 +61,14 @@ public static class InSpBossSceneBuilder
         BuildBoss(world);
         var normal = world.Find("Canvas/NormalPanel")!;
         var bar = InBossSceneBuilder.BuildBar(world);
+        bar.GetComponent<RectTransform>()!.AnchoredPosition = barPosition;
         bar.AddComponent<Animator>();
-        UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 40f), 30, new Vector2(0f, -44f)));
-        Message(world, normal, "InfromSpBossMent", 960f, cued: true);
-        Message(world, normal, "InfromSkillMent", 860f, cued: false);
-        LifeIcon(world, normal, "Infinite0", 440f);
-        LifeIcon(world, normal, "Infinite1", 500f);
+        // The score on the bar itself: this boss's bar never empties, and nothing below it is covered.
+        UiParts.OverPicture(InGameCanvasBuilder.Text(world, bar, "AccumDamTx", "0", new Vector2(530f, 52f), 30));
+        Message(world, normal, "InfromSpBossMent", missionBanner, cued: true);
+        Message(world, normal, "InfromSkillMent", castsBanner, cued: false);
+        LifeIcon(world, normal, "Infinite0", 604f);
+        LifeIcon(world, normal, "Infinite1", 656f);
         BuildRewardPanel(world);
     }
 
@@ -77,7 +85,7 @@ public static class InSpBossSceneBuilder
         boss.Transform.SetParent(world.Find("Monsters")?.Transform, worldPositionStays: false);
         boss.Transform.Position = new Vector3(0f, 4.6f, 0f);
         boss.Transform.LocalScale = new Vector3(3f, 3f, 1f);
-        TemplateParts.AddSprite(boss, MonsterMagicSprites.WorldBossBall, 10);
+        TemplateParts.AddSprite(boss, WorldBossSprites.Boss, BossOrder);
         TemplateParts.TriggerCircle(boss, 0.6f);
         boss.AddComponent<Animator>();
         boss.AddComponent<LeviathanLook>();
@@ -87,12 +95,12 @@ public static class InSpBossSceneBuilder
     }
 
     // A cued panel stays active and is shown by its "On" and "Off"; the other is switched on and off.
-    private static void Message(World world, GameObject normal, string name, float y, bool cued)
+    private static void Message(World world, GameObject normal, string name, (Vector2 Position, Vector2 Size) place, bool cued)
     {
-        var panel = InGameCanvasBuilder.Element(world, normal, name, new Vector2(20f, y), messageSize);
-        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.55f);
+        var panel = InGameCanvasBuilder.Element(world, normal, name, place.Position, place.Size);
+        panel.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
         panel.AddComponent<Animator>();
-        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, messageSize, 30);
+        InGameCanvasBuilder.Text(world, panel, "Ment", string.Empty, place.Size, 28);
         if (cued)
         {
             panel.AddComponent<OnOffPanelLook>();
@@ -103,8 +111,8 @@ public static class InSpBossSceneBuilder
 
     private static void LifeIcon(World world, GameObject normal, string name, float x)
     {
-        var icon = InGameCanvasBuilder.Element(world, normal, name, new Vector2(x, 1015f), new Vector2(48f, 40f));
-        icon.AddComponent<Image>().Color = new Rgba(0.2f, 0.75f, 0.95f, 1f);
+        var icon = InGameCanvasBuilder.Element(world, normal, name, new Vector2(x, 990f), new Vector2(46f, 46f));
+        icon.AddComponent<Image>().SpritePath = WorldBossSprites.SpareLife;
         icon.AddComponent<Animator>();
     }
 

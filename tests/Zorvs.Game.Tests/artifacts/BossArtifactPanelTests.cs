@@ -33,6 +33,9 @@ public sealed class BossArtifactPanelTests
     {
         using var home = Open((0, 0, 7));
         home.Hold(150, 25, 0);
+        // Not owned yet: greyed, not blacked out, under its lock.
+        Assert.Equal(ArtifactPanelBuilder.unownedIconColor, home.Ui.Get<Zorvs.Engine.UI.Image>(List + "0/Image").Color);
+        Assert.True(home.IsShown(List + "0/Lock"));
 
         home.Ui.Tap(List + "0");
         Assert.Equal(ScriptLocalization.Create, home.Ui.TextOf(Box + "BuyBt/Text"));
@@ -43,6 +46,7 @@ public sealed class BossArtifactPanelTests
         Assert.Equal((1, 2, 50, 15), (boss.GetArtifactLevel(0), boss.GetBossArtifactPartNum(0), home.Player.haveZorvs, home.Run.DataManagers.GetComponent<BossRaidManager>()!.bossPoints));
         Assert.Equal(10, home.Run.Stores.Base.GetInt("BPUArt"));
         Assert.Equal(Rgba.White, home.Ui.Get<Zorvs.Engine.UI.Image>(List + "0/Image").Color);
+        Assert.False(home.IsShown(List + "0/Lock"));
         Assert.True(home.Run.DataManagers.GetComponent<BossArtifactManager>()!.HaveArtifact(0));
         Assert.True(home.World.Find("GameManager")!.GetComponent<BossArtifactUI>()!.isArtifactUpgrade);
     }

@@ -1,5 +1,6 @@
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.UI;
+using Zorvs.Game.Tests.Core;
 using Zorvs.Game.Tests.Screens;
 
 namespace Zorvs.Game.Tests.BossRaid;
@@ -290,9 +291,27 @@ public sealed class RaidPageTests
         Assert.Equal(-1, home.Back.nowNum);
     }
 
-    private static HomeRun Opened(int level)
+    // Each place of the page shows its boss: under a lock below the level it needs, with a check once cleared.
+    [Theory]
+    [InlineData(24, false, false, false)]
+    [InlineData(25, false, true, false)]
+    [InlineData(25, true, true, true)]
+    public void A_place_shows_its_boss_locked_below_its_level_and_checked_once_cleared(int level, bool cleared, bool open, bool check)
     {
-        var home = new HomeRun();
+        using var home = Opened(level, cleared ? run => run.Stores.Base.SetInt(BossRaidManager.ClearLevelKey + "0", 1) : null);
+        const string place = Page + "/Popup/BossList/InPanel/Set0/UndeadBt/Place0/BossImg";
+        var picture = home.World.Find(place)!.GetComponent<Image>()!;
+
+        Assert.Equal("Images/UIs/InBossScene/BossBt0", picture.SpritePath);
+        Assert.Equal(!open, home.IsShown(place + "/Lock"));
+        Assert.Equal(check, home.IsShown(place + "/Clear"));
+        Assert.Equal(open, picture.Color == Rgba.White);
+        Assert.False(home.IsShown(Page + "/Popup/BossList/InPanel/Set0/UndeadBt/Place1/BossImg/Clear"));
+    }
+
+    private static HomeRun Opened(int level, Action<GameRun>? beforeStart = null)
+    {
+        var home = new HomeRun(beforeStart);
         home.Player.level = level;
         home.Run.DataManagers.GetComponent<TimeCounter>()!.accumBossRaidEnterNum[0] = 2;
         home.CloseStartPopups();

@@ -82,14 +82,15 @@ public sealed class GameArtTests
         string[] symbols =
         [
             SymbolSprites.ArrowLeft, SymbolSprites.ArrowRight, SymbolSprites.Pause, SymbolSprites.Menu, SymbolSprites.Settings,
-            SymbolSprites.Close, SymbolSprites.Lock, SymbolSprites.Plus, SymbolSprites.Minus, SymbolSprites.Auto,
+            SymbolSprites.Close, SymbolSprites.Lock, SymbolSprites.Plus, SymbolSprites.Minus, SymbolSprites.Auto, SymbolSprites.Upgrade,
         ];
         var races = Enumerable.Range(0, 8).Select(t => BattleSprites.MonsterPath(t, 0)).ToArray();
         string[] menu = ["SkillBt", "StaffBt", "ArtifactBt", "InfoBt", "PetBt", "ZorvStoneBt", "TitleBt", "ShopBt", "DayDungeonBt", "ArenaBt", "BossRaidBt"];
 
         foreach (var group in new[] { symbols, races, menu.Select(HomeMenuSprites.PathOf).ToArray() })
         {
-            var icons = group.Select(path => sprites.Get(path).Art?.Icon).ToList();
+            // A sign drawn as its caption over a shared disc counts by its caption.
+            var icons = group.Select(path => sprites.Get(path) is { Art: { } art } sprite ? art.Icon + (art.Caption ? sprite.Label : "") : null).ToList();
             Assert.DoesNotContain(null, icons);
             Assert.Equal(group.Length, icons.Distinct().Count());
         }

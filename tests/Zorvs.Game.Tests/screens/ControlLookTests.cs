@@ -1,6 +1,7 @@
 using System.Numerics;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.UI;
+using Zorvs.Engine.UI.Testing;
 using Zorvs.Game.Tests.Battle;
 using Zorvs.Game.Tests.Core;
 
@@ -14,6 +15,8 @@ namespace Zorvs.Game.Tests.Screens;
 [Collection(LanguageCollection.Name)]
 public sealed class ControlLookTests
 {
+    private const string Bottom = "Canvas/NormalPanel/BottomPanel/";
+
     [Fact]
     public void A_held_home_menu_button_darkens_and_sinks_with_its_caption_until_it_is_let_go()
     {
@@ -74,5 +77,26 @@ public sealed class ControlLookTests
         var digit = world.Sprites.Get(SpriteSheets.MemberPath(NumberSprites.DigitSheet(0), 7));
         Assert.Equal("7", digit.Label);
         Assert.NotNull(digit.LabelOutline);
+    }
+
+    [Fact]
+    public void The_three_fight_controls_each_show_a_picture_of_their_own_that_darkens_while_held()
+    {
+        using var battle = new BattleRun().Enter();
+        var ui = new UiTestKit(battle.Run.Host);
+        string[] controls = ["GuardChar", "CharSp0", "CharSp1"];
+
+        var icons = controls.Select(c => battle.World.Sprites.Get(battle.World.Find(Bottom + c + "/Icon")!.GetComponent<Image>()!.SpritePath!).Art!.Icon).ToList();
+        Assert.Equal(controls.Length, icons.Distinct().Count());
+        foreach (string control in controls)
+        {
+            var button = battle.World.Find(Bottom + control)!;
+            var icon = battle.World.Find(Bottom + control + "/Icon")!.GetComponent<Image>()!;
+            ui.PressAt(UiLayout.ScreenRectOf(button).Center);
+            Assert.Equal(icon.Color * Selectable.PressedTint, icon.DrawColor);
+            ui.Release();
+            battle.Run.Host.StepFrame();
+            Assert.Equal(icon.Color, icon.DrawColor);
+        }
     }
 }

@@ -22,6 +22,8 @@ public sealed class HomeStaffPanelTests
         Assert.Equal(ScriptLocalization.Cost + " : " + gems + "<color='#FFB300'>" + SpecialStaffManager.staffUpCostGold[staff] + " G</color>", home.Ui.RawTextOf(Popup + "CostTx"));
         Assert.Equal(ScriptLocalization.MagicPower + " +" + StaffPowerTable.Of(staff + 1), home.Ui.RawTextOf(Popup + "UpgradeStaff/mPowerTx"));
         Assert.Equal("Images/Staffs/staff" + (staff + 1), home.Ui.Get<Engine.UI.Image>(Popup + "UpgradeStaff/Image").SpritePath);
+        // The two sides of the arrow are two different staffs, not one staff in two shades.
+        Assert.NotEqual(home.Ui.Get<Engine.UI.Image>(Popup + "NowStaff/Image").Sprite!.Art!.Icon, home.Ui.Get<Engine.UI.Image>(Popup + "UpgradeStaff/Image").Sprite!.Art!.Icon);
     }
 
     [Fact]

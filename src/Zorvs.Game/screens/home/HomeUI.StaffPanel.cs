@@ -71,6 +71,7 @@ public partial class HomeUI
         zorvStoneMoveBtObj?.SetActive(none);
         zorvStoneAbilObj?.SetActive(!none);
         zorvStoneSlotImg?.GameObject.SetActive(!none);
+        World.Find(StaffPopup + "NowStaff/Slot0/EmptyMark")?.SetActive(none);
         if (!none)
         {
             ShowSlotStone(zorvStoneManager);

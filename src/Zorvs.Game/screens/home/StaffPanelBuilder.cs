@@ -30,7 +30,10 @@ internal static class StaffPanelBuilder
         plus.GameObject.SetActive(false);
 
         var now = StaffColumn(box, "NowStaff", -150f, home.PlayNowStaffMotionAni);
-        var slot = UiParts.Box(now, "Slot0", new Vector2(0f, -210f), new Vector2(110f, 110f), slotColor);
+        var slot = UiParts.Box(now, "Slot0", new Vector2(0f, -210f), new Vector2(110f, 110f), slotColor, ItemSprites.SlotFrame);
+        // While no stone sits in the slot, a faint stone says what goes there.
+        var empty = UiParts.Box(slot.GameObject, "EmptyMark", Vector2.Zero, new Vector2(80f, 80f), Rgba.White with { A = 0.3f }, "Images/DropItems/UnidentifiedZorvStoneLow");
+        empty.RaycastTarget = false;
         var stone = UiParts.Box(slot.GameObject, "ZorvStoneImg", Vector2.Zero, new Vector2(92f, 92f), Rgba.White);
         stone.RaycastTarget = false;
         stone.GameObject.AddComponent<Animator>();

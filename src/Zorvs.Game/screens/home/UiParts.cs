@@ -139,7 +139,8 @@ internal static class UiParts
     /// <summary>An upgrade badge <paramref name="name"/> under "StatusPanelPos", hidden until the home markers show it.</summary>
     public static Image StatusBadge(GameObject panels, string name, Vector2 position, Rgba color)
     {
-        var badge = Box(StatusPanel(panels), name, position, new Vector2(22f, 22f), color);
+        // An upward chevron in the badge's colour: a bare square of colour said nothing.
+        var badge = Box(StatusPanel(panels), name, position, new Vector2(30f, 30f), color, SymbolSprites.Upgrade);
         badge.RaycastTarget = false;
         badge.GameObject.SetActive(false);
         return badge;

@@ -60,12 +60,16 @@ internal static class BossRaidPanelBuilder
             UiParts.AddImage(glow, new Rgba(0.95f, 0.75f, 0.3f, 0.35f)).RaycastTarget = false;
             glow.AddComponent<Animator>();
             var button = UiParts.Button(slot, setButtons[k], Vector2.Zero, new Vector2(540f, 170f), LocalizationService.GetTranslation("BossStageName" + ((3 * p) + k + 1).ToString(CultureInfo.InvariantCulture)), 34, () => ui.SelectBossButton(set));
-            button.GameObject.GetComponent<Image>()!.SpritePath = null;
+            var face = button.GameObject.GetComponent<Image>()!;
+            face.SpritePath = null;
+            // Each tile in its boss family's colour, dark enough that the white name and the bosses' pictures read on it.
+            face.Color = RaidPlaces.TileColor((3 * p) + k);
             button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 35f);
             for (int i = 0; i < 3; i++)
             {
                 var entry = UiParts.Rect(button.GameObject, "Place" + i.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(-175f + (175f * i), -40f), new Vector2(170f, 70f));
-                UiParts.Label(entry, "LevelChkTx", new Vector2(0f, 20f), new Vector2(170f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
+                RaidPlaces.AddPicture(entry, (9 * p) + (3 * k) + i);
+                UiParts.Label(entry, "LevelChkTx", new Vector2(-58f, 22f), new Vector2(40f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
                 strip.countTxs[(3 * k) + i] = UiParts.Label(entry, "Tx", new Vector2(0f, -12f), new Vector2(170f, 40f), "", 20);
             }
         }

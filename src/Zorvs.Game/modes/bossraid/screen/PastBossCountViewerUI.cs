@@ -80,6 +80,12 @@ public class PastBossCountViewerUI : Component
             {
                 text.Value = ScriptLocalization.LevelLimitFail.OrEmpty();
             }
+
+            if (raid && countTxs[k] is { } place)
+            {
+                int bossNum = first + startBossNum + k;
+                RaidPlaces.Show(place, bossNum, possibleLv[k], World.Stores.Base.GetInt(BossRaidManager.ClearLevelKey + SpriteKit.Num(bossNum), 0) > 0);
+            }
         }
     }
 

@@ -10,7 +10,7 @@ namespace Zorvs;
 internal static class ArtifactPanelBuilder
 {
     /// <summary>The tint of an icon not yet owned; owning one lights it white.</summary>
-    public static readonly Rgba unownedIconColor = new(0.25f, 0.25f, 0.25f, 1f);
+    public static readonly Rgba unownedIconColor = new(0.56f, 0.56f, 0.62f, 0.9f);
 
     private static readonly Vector2 buttonSize = new(200f, 76f);
 

@@ -32,6 +32,9 @@ internal static class BossArtifactPanelBuilder
             frame.GameObject.AddComponent<Button>().Click += () => ui.SelectArtifact(n);
             UiParts.Box(frame.GameObject, "Image", Vector2.Zero, new Vector2(52f, 52f), ArtifactPanelBuilder.unownedIconColor, "Images/Artifacts/BossArtifact" + Num(i)).RaycastTarget = false;
             UiParts.Label(frame.GameObject, "Text", new Vector2(14f, -20f), new Vector2(44f, 24f), "", 20);
+            var locked = UiParts.Box(frame.GameObject, "Lock", new Vector2(18f, 18f), new Vector2(24f, 24f), Rgba.White, SymbolSprites.Lock);
+            locked.RaycastTarget = false;
+            locked.GameObject.SetActive(false);
             var over = UiParts.Box(frame.GameObject, "OverImg", new Vector2(-20f, 20f), new Vector2(24f, 24f), Rgba.White, ArtifactSprites.OverMark);
             over.RaycastTarget = false;
             over.GameObject.SetActive(false);

@@ -61,7 +61,8 @@ public partial class BossArtifactUI : Component
     /// <summary>The selected artifact, or −1.</summary>
     public int selectedArtifact = -1;
 
-    private static readonly Rgba dimColor = new(0.1254902f, 0.1254902f, 0.1254902f, 1f);
+    // Greyed, not blacked out: an artifact not owned yet stays recognisable, its lock on it.
+    private static readonly Rgba dimColor = ArtifactPanelBuilder.unownedIconColor;
 
     /// <summary>Opens or closes the panel over the selection panel.</summary>
     public void ClickArtifactWithSelectArtifactPanel(bool on)
@@ -163,6 +164,7 @@ public partial class BossArtifactUI : Component
         }
 
         icon.Color = Rgba.White;
+        ItemChild(n, "Lock")?.SetActive(false);
         if (World.Templates.Has(UpgradeEffectTemplates.ArtifactUpgradePath))
         {
             Instantiate(UpgradeEffectTemplates.ArtifactUpgradePath, icon.Transform);
@@ -251,6 +253,7 @@ public partial class BossArtifactUI : Component
         {
             bool owned = bossArtifactM.HaveArtifact(n);
             SetColor(ItemChild(n, "Image")?.GetComponent<Image>(), owned ? Rgba.White : dimColor);
+            ItemChild(n, "Lock")?.SetActive(!owned);
             if (owned)
             {
                 ShowLevelLabel(n, bossArtifactM.GetArtifactLevel(n));

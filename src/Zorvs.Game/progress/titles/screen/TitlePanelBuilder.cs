@@ -46,7 +46,8 @@ internal static class TitlePanelBuilder
         entry.GetComponent<RectTransform>()!.Pivot = top;
         UiParts.AddImage(entry, boxColor);
         entry.AddComponent<Button>().Click += () => ui.SetTitlePopupInfoPanel(slot);
-        var name = UiParts.Label(entry, "TitleTx", new Vector2(-130f, 0f), new Vector2(320f, 90f), "", 32);
+        UiParts.Box(entry, "Emblem", new Vector2(-252f, 0f), new Vector2(76f, 76f), Rgba.White).RaycastTarget = false;
+        var name = UiParts.Label(entry, "TitleTx", new Vector2(-92f, 0f), new Vector2(236f, 90f), "", 32);
         name.RichText = true;
         name.Wrap = true;
         var contents = UiParts.Label(entry, "ContentsTx", new Vector2(160f, 0f), new Vector2(270f, 90f), "", 22);

@@ -124,6 +124,13 @@ public class TitleUI : Component
             contents.Value = level == 0 ? "-" : tManager?.GetAdvancedTx(n) ?? "-";
             contents.Color = color;
         }
+
+        // The title's emblem, greyed until its first level.
+        if (titleContentsTx[i]?.GameObject.Transform.Parent?.Find("Emblem")?.GameObject.GetComponent<Image>() is { } emblem)
+        {
+            emblem.SpritePath = TitleSprites.PathOf(n);
+            emblem.Color = level == 0 ? ArtifactPanelBuilder.unownedIconColor : Rgba.White;
+        }
     }
 
     /// <summary>Fills the info popup for slot <paramref name="i"/>; the hint stays hidden until half-way to the first level.</summary>

@@ -46,7 +46,9 @@ internal static class PetPanelBuilder
             UiParts.Label(button.GameObject, "Slot", new Vector2(0f, -62f), new Vector2(110f, 30f), "SLOT " + SpriteKit.Num(slot + 1), 20);
             var lockMark = SymbolSprites.AddTo(button.GameObject, SymbolSprites.Lock).GameObject;
             lockMark.Name = PetUI.SlotLockName;
-            lockMark.GetComponent<RectTransform>()!.SetAnchors(new Vector2(0.56f, 0.56f), new Vector2(0.96f, 0.96f));
+            var lockRect = lockMark.GetComponent<RectTransform>()!;
+            lockRect.SetAnchors(new Vector2(0.56f, 0.56f), new Vector2(0.96f, 0.96f));
+            lockRect.SizeDelta = Vector2.Zero;
         }
     }
 
