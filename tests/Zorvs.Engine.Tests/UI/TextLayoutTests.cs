@@ -99,7 +99,8 @@ public class TextLayoutTests
     [InlineData("インベントリ", 70f, true)]
     [InlineData("ゾルブストーン", 70f, true)]
     [InlineData("毎日出席すると報酬がもらえます。", 100f, false)]
-    public void A_short_japanese_caption_shrinks_to_one_line_before_it_wraps_and_a_sentence_wraps(string value, float width, bool oneLine)
+    [InlineData("マナの泉の聖杯", 70f, false)]
+    public void A_short_japanese_caption_of_one_phrase_shrinks_to_one_line_and_longer_ones_wrap_between_phrases(string value, float width, bool oneLine)
     {
         var text = Label(width, value, 20, 60f);
         var layout = text.Layout;

@@ -17,10 +17,6 @@ public class LateGameLayoutTests
     // An upper-tier boss artifact past level 10: its price runs to three lines (gems and points, parts, dark souls).
     private const int LongPricedArtifact = 27;
 
-    // The crafting list's five columns leave a Japanese name of more than six characters one line, since a short
-    // caption never wraps between characters; it reads once Japanese wraps between phrases.
-    private const string CraftingNames = "/CreateList/InPanel/";
-
     // The names written over the battle's shortcut and fight-control icons fill their icons; they wait for the icons'
     // own caption plates, wider than the icons, to reach a readable size in Japanese.
     private static readonly string[] iconCaptions = ["/MenuList/MenuBt", "/QuickButtons/List/QuickBt", "/QuickList/QuickBt", "/BottomPanel/CharSp"];
@@ -35,9 +31,7 @@ public class LateGameLayoutTests
         home.Ui.Ui.TextMeasurer = ScreenWalk.Fonts;
         home.CloseStartPopups();
 
-        var problems = ScreenWalk.Problems(home.World, () => home.Run.Host.StepFrame(), Open, reading: true)
-            .Where(p => !(language == SystemLanguage.Japanese && p.Contains(CraftingNames, StringComparison.Ordinal) && p.Contains(" is drawn at ", StringComparison.Ordinal)))
-            .ToList();
+        var problems = ScreenWalk.Problems(home.World, () => home.Run.Host.StepFrame(), Open, reading: true).ToList();
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }

@@ -3,7 +3,7 @@ namespace Zorvs.Engine.UI.Typography;
 /// <summary>
 /// Shrinks a text until it fits its box: the largest scale between the minimum and 1 at which
 /// <see cref="TextLayout.Fits"/> holds, found by halving the interval a few times (well under a pixel). A short
-/// caption that would wrap between two CJK characters shrinks to one line first.
+/// caption that would wrap between two CJK characters (not where a Japanese phrase starts) shrinks to one line first.
 /// </summary>
 internal static class TextFitter
 {

@@ -15,7 +15,9 @@ internal static class TextLayouter
     {
         var breaker = new LineBreaker(settings, measurer);
         var lines = breaker.Run(Segment(runs, settings));
-        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord, BreaksWithoutSpace = breaker.BrokeWithoutSpace };
+        // A Japanese line breaks between phrases, as another language at a space; only other breaks split a word.
+        bool phrased = PhraseBreaks.Of(string.Concat(runs.Select(r => r.Text))) is not null;
+        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord, BreaksWithoutSpace = breaker.BrokeWithoutSpace && !phrased };
     }
 
     private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings)
