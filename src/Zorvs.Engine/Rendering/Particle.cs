@@ -4,8 +4,8 @@ namespace Zorvs.Engine.Rendering;
 
 /// <summary>
 /// One particle as drawn now: its offset from the effect's origin and its size (half its width), in the effect's units
-/// (world units, or reference pixels on a canvas), its colour with the fade applied, its picture, the way it is turned
-/// (radians, 0 along x) and how many times longer than wide it draws.
+/// (world units, or reference pixels on a canvas), its colour with the fade applied, its picture, the way its picture is turned
+/// (radians, 0 as drawn) and how many times longer it draws along its run (a streak's x, any other picture's height).
 /// </summary>
 public readonly record struct Particle(Vector2 Offset, float Size, Rgba Color, ParticleTexture Texture = ParticleTexture.Glow, float Angle = 0f, float Stretch = 1f)
 {

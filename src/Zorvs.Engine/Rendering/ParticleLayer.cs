@@ -14,7 +14,10 @@ public sealed record ParticleLayer
     public ParticleTexture Texture { get; init; } = ParticleTexture.Glow;
 
     /// <summary>Particles born at once when a cycle starts, as a share of the effect's count.</summary>
-    public float Burst { get; init; } = 1f;
+    public float Burst { get; init; }
+
+    /// <summary>Particles born at once when a cycle starts on top of <see cref="Burst"/>, whatever the effect's count: a flash, a ring.</summary>
+    public int Count { get; init; }
 
     /// <summary>Particles born steadily over one cycle, as a share of the effect's count.</summary>
     public float Rate { get; init; }

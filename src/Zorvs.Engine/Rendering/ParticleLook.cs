@@ -11,6 +11,7 @@ public sealed record ParticleLook(string Name, IReadOnlyList<ParticleLayer> Laye
     [
         new ParticleLayer
         {
+            Burst = 1f,
             // With drag 3 a particle covers (1 - e^-3) / 3 of its starting speed over the lifetime.
             Speed = (0.4f * 3f / 0.9502f, 3f / 0.9502f),
             Drag = 3f,

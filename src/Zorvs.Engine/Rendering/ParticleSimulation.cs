@@ -29,7 +29,7 @@ public sealed class ParticleSimulation
     {
         for (int layer = 0; layer < look.Layers.Count; layer++)
         {
-            int n = (int)MathF.Round(look.Layers[layer].Burst * scale.Count);
+            int n = look.Layers[layer].Count + (int)MathF.Round(look.Layers[layer].Burst * scale.Count);
             for (int i = 0; i < n; i++)
                 Spawn(look.Layers[layer], layer, scale, random, lifeLimit);
         }
@@ -57,29 +57,41 @@ public sealed class ParticleSimulation
         }
     }
 
-    /// <summary>Writes the particles as drawn now into <paramref name="into"/> (grown as needed); returns how many.</summary>
+    /// <summary>
+    /// Writes the particles as drawn now into <paramref name="into"/> (grown as needed), layer by layer so the first
+    /// layer lies at the back and each layer's pictures stay together; returns how many.
+    /// </summary>
     public int Picture(ParticleLook look, ParticleScale scale, Rgba tint, ref Particle[] into)
     {
         if (into.Length < Count)
             into = new Particle[Math.Max(Count, into.Length * 2)];
-        float unitSpeed = scale.Speed;
-        for (int i = 0; i < Count; i++)
+        int written = 0;
+        for (int layer = 0; layer < look.Layers.Count; layer++)
         {
-            ref var p = ref live[i];
-            var spec = look.Layers[p.layer];
-            float t = p.life > 0f ? p.age / (p.life * scale.Lifetime) : 1f;
-            var color = Mix(spec.StartColor, spec.EndColor, t) * tint;
-            color = color with { A = color.A * spec.Alpha.At(t) };
-            float size = scale.Radius * spec.Size.At(t) * p.scale;
-            float angle = p.angle, stretch = 1f;
-            if (spec.Stretch > 0f && p.velocity.LengthSquared() > 1e-12f)
+            var spec = look.Layers[layer];
+            for (int i = 0; i < Count; i++)
             {
-                angle = MathF.Atan2(p.velocity.Y, p.velocity.X);
-                stretch = 1f + spec.Stretch * (unitSpeed > 0f ? p.velocity.Length() / unitSpeed : 0f);
+                if (live[i].layer == layer)
+                    into[written++] = Draw(live[i], spec, scale, tint);
             }
-            into[i] = new Particle(p.position, size, color, spec.Texture, angle, stretch);
         }
-        return Count;
+        return written;
+    }
+
+    private static Particle Draw(in Live p, ParticleLayer spec, ParticleScale scale, Rgba tint)
+    {
+        float t = p.life > 0f ? p.age / (p.life * scale.Lifetime) : 1f;
+        var color = Mix(spec.StartColor, spec.EndColor, t) * tint;
+        color = color with { A = color.A * spec.Alpha.At(t) };
+        float size = scale.Radius * spec.Size.At(t) * p.scale;
+        float angle = p.angle, stretch = 1f;
+        if (spec.Stretch > 0f && p.velocity.LengthSquared() > 1e-12f)
+        {
+            // A streak's head leads along its flight; any other picture's top does.
+            angle = MathF.Atan2(p.velocity.Y, p.velocity.X) - (spec.Texture == ParticleTexture.Spark ? 0f : MathF.PI / 2f);
+            stretch = 1f + spec.Stretch * (scale.Speed > 0f ? p.velocity.Length() / scale.Speed : 0f);
+        }
+        return new Particle(p.position, size, color, spec.Texture, angle, stretch);
     }
 
     private void Fly(float dt, ParticleLook look, ParticleScale scale)
@@ -115,7 +127,8 @@ public sealed class ParticleSimulation
             velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed,
             life = MathF.Min(random.Range(spec.Life.Min, spec.Life.Max), lifeLimit),
             scale = random.Range(spec.SizeJitter.Min, spec.SizeJitter.Max),
-            angle = random.Range(0f, MathF.Tau),
+            // Only a spinning picture starts at a random turn; flames and the like stand upright.
+            angle = spec.Spin == default ? 0f : random.Range(0f, MathF.Tau),
             spin = random.Range(spec.Spin.Min, spec.Spin.Max) * DegreesToRadians,
             layer = layer,
         };

@@ -6,8 +6,9 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>
-/// The home screen's background effects: a slow drift of sparks over the scenery in the colour of the lowest spell
-/// tier, and snow while the Christmas event dresses the scenery.
+/// The home screen's background effects: a soft glow behind the magician and a slow drift of motes over the scenery in
+/// the colour of the lowest spell tier, and snow while the Christmas event dresses the scenery. They draw in front of
+/// the ground and behind the magician, so they never cover him, and the canvas's controls draw over the world.
 /// </summary>
 internal static class HomeTemplates
 {
@@ -24,6 +25,9 @@ internal static class HomeTemplates
     // as it fades, so the home screen draws and shows a new frame some 15 times a second, not 60.
     private const float DriftStep = 0.1f;
     private static readonly Vector3 driftAt = new(0f, 4.5f, 0f);
+
+    // Between the ground (-10) and the magician (10).
+    private const int DriftOrder = 0;
 
     /// <summary>Registers "Prefabs/Systems/BackEffect0" to "BackEffect3" and "Prefabs/Systems/BackEffectC0".</summary>
     public static void Register(TemplateRegistry templates)
@@ -50,6 +54,8 @@ internal static class HomeTemplates
         effect.ParticleCount = 40;
         effect.Loop = true;
         effect.MotionStep = DriftStep;
+        effect.Look = EffectLooks.HomeDrift;
+        effect.SortingOrder = DriftOrder;
         return obj;
     }
 }

@@ -70,6 +70,7 @@ internal static class StaffObjectTemplates
             sparks.Radius = 0.35f;
             sparks.Lifetime = 0.6f;
             sparks.Loop = true;
+            sparks.Look = EffectLooks.Sparkle;
         }
 
         return obj;
@@ -95,6 +96,7 @@ internal static class StaffObjectTemplates
         glow.StartColor = new Rgba(1f, 0.6f, 0.2f, 0.8f);
         glow.Radius = 0.3f;
         glow.Loop = true;
+        glow.Look = EffectLooks.Sparkle;
         return obj;
     }
 
@@ -109,6 +111,7 @@ internal static class StaffObjectTemplates
         // Two pixels of the reference screen between pictures, about a dozen a second: the home screen would otherwise
         // draw and show this flame's few pixels at every frame.
         fire.MotionStep = 0.02f;
+        fire.Look = EffectLooks.Flame;
         return obj;
     }
 }

@@ -38,6 +38,7 @@ public class ParticleLookTests
     {
         var effect = Effect(new ParticleLayer
         {
+            Burst = 1f,
             Speed = (0f, 0f),
             Size = ParticleCurve.Line(0.1f, 0.5f),
             Alpha = ParticleCurve.Swell(1f, 0.5f),
@@ -92,7 +93,7 @@ public class ParticleLookTests
     [Fact]
     public void The_same_seed_births_the_same_particles_and_the_games_own_draws_stay_untouched()
     {
-        var layer = new ParticleLayer { Shape = EmitterShape.Circle, ShapeSize = new Vector2(1f, 0f), Speed = (0.5f, 2f), SizeJitter = (0.5f, 1.5f), Rate = 2f };
+        var layer = new ParticleLayer { Burst = 1f, Shape = EmitterShape.Circle, ShapeSize = new Vector2(1f, 0f), Speed = (0.5f, 2f), SizeJitter = (0.5f, 1.5f), Rate = 2f };
         var first = Effect(layer, random: new SeededRandom(7), loop: true);
         var second = Effect(layer, random: new SeededRandom(7), loop: true);
         var other = Effect(layer, random: new SeededRandom(8), loop: true);
@@ -118,17 +119,17 @@ public class ParticleLookTests
     [Fact]
     public void Emitter_shapes_place_and_aim_their_particles()
     {
-        var box = Effect(new ParticleLayer { Shape = EmitterShape.Box, ShapeSize = new Vector2(2f, 0.5f), Speed = (0f, 0f) }, radius: 2f);
+        var box = Effect(new ParticleLayer { Burst = 1f, Shape = EmitterShape.Box, ShapeSize = new Vector2(2f, 0.5f), Speed = (0f, 0f) }, radius: 2f);
         Assert.All(box.Particles, p => Assert.True(MathF.Abs(p.Offset.X) <= 2f && MathF.Abs(p.Offset.Y) <= 0.5f));
         Assert.Contains(box.Particles, p => MathF.Abs(p.Offset.X) > 1f);
 
-        var ring = Effect(new ParticleLayer { Shape = EmitterShape.Ring, ShapeSize = new Vector2(1f, 0f), Speed = (1f, 1f) }, radius: 2f);
+        var ring = Effect(new ParticleLayer { Burst = 1f, Shape = EmitterShape.Ring, ShapeSize = new Vector2(1f, 0f), Speed = (1f, 1f) }, radius: 2f);
         Assert.All(ring.Particles, p => Assert.Equal(2f, p.Offset.Length(), 0.001f));
         host.StepFrame();
         // A ring that flies every way flies outwards.
         Assert.All(ring.Particles, p => Assert.True(p.Offset.Length() > 2f));
 
-        var cone = Effect(new ParticleLayer { Shape = EmitterShape.Cone, Direction = 90f, Spread = 40f, Speed = (1f, 1f), Stretch = 1f }, radius: 2f);
+        var cone = Effect(new ParticleLayer { Burst = 1f, Texture = ParticleTexture.Spark, Shape = EmitterShape.Cone, Direction = 90f, Spread = 40f, Speed = (1f, 1f), Stretch = 1f }, radius: 2f);
         host.StepFrame();
         Assert.All(cone.Particles, p =>
         {

@@ -75,6 +75,7 @@ internal static class PetPopupsBuilder
         effect.PlayOnAwake = false;
         effect.StartColor = color;
         effect.Radius = 2f;
+        effect.Look = EffectLooks.Upgrade;
         return obj;
     }
 
