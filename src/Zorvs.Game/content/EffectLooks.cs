@@ -26,16 +26,16 @@ internal static class EffectLooks
     public static ParticleLook Explosion { get; } = new("Explosion",
     [
         new() { Texture = ParticleTexture.Smoke, Burst = 0.3f, Shape = EmitterShape.Circle, ShapeSize = new(0.35f, 0f), Speed = (0.3f, 0.9f), Drag = 2f, Gravity = new(0f, 0.8f), Life = (0.7f, 1f), Size = ParticleCurve.Line(0.22f, 0.5f), SizeJitter = (0.7f, 1.2f), StartColor = soot, EndColor = ash, Alpha = ParticleCurve.Swell(1f, 0.3f), Spin = (-90f, 90f) },
-        new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (0.45f, 0.45f), Size = ParticleCurve.Line(0.75f, 1.05f), StartColor = hot, EndColor = ember },
+        new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (0.45f, 0.45f), Size = ParticleCurve.Line(0.6f, 0.9f), StartColor = hot, EndColor = ember with { A = 0.6f } },
         new() { Texture = ParticleTexture.Flame, Burst = 0.35f, Shape = EmitterShape.Circle, ShapeSize = new(0.2f, 0f), Speed = (1f, 2.2f), Drag = 4f, Gravity = new(0f, 1f), Life = (0.4f, 0.7f), Size = ParticleCurve.Line(0.3f, 0.12f), SizeJitter = (0.7f, 1.2f), StartColor = flameFoot, EndColor = flameTip, Alpha = ParticleCurve.Line(1f, 0f) },
-        new() { Texture = ParticleTexture.Spark, Burst = 1f, Speed = (2f, 4.5f), Drag = 2.5f, Gravity = new(0f, -3f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.07f, 0.03f), Stretch = 0.12f, StartColor = hot, EndColor = ember },
+        new() { Texture = ParticleTexture.Spark, Burst = 1f, Speed = (2f, 4.5f), Drag = 2.5f, Gravity = new(0f, -3f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.09f, 0.04f), Stretch = 0.45f, StartColor = hot, EndColor = ember },
     ]);
 
     /// <summary>A hit: a small flash and a spray of short sparks.</summary>
     public static ParticleLook Hit { get; } = new("Hit",
     [
         new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (0.5f, 0.5f), Size = ParticleCurve.Line(0.45f, 0.7f), StartColor = hot, EndColor = ember },
-        new() { Texture = ParticleTexture.Spark, Burst = 1f, Speed = (2f, 4f), Drag = 3f, Gravity = new(0f, -2f), Life = (0.5f, 1f), Size = ParticleCurve.Line(0.08f, 0.03f), Stretch = 0.14f, StartColor = hot, EndColor = ember },
+        new() { Texture = ParticleTexture.Spark, Burst = 1f, Speed = (2f, 4f), Drag = 3f, Gravity = new(0f, -2f), Life = (0.5f, 1f), Size = ParticleCurve.Line(0.1f, 0.04f), Stretch = 0.45f, StartColor = hot, EndColor = ember },
     ]);
 
     /// <summary>Fire that keeps burning: flames licking up from a low base, embers rising out of them.</summary>

@@ -234,7 +234,7 @@ internal static class SpellTemplates
     private static void AddSpellParticles(GameObject obj, string spell, Rgba tint)
     {
         if (spell is "FireBall" or "Meteor" && obj.Transform.Find("AttackEffect") is { } flight)
-            EffectParticles.Add(flight.GameObject, EffectLooks.Fire, spell == "Meteor" ? 0.7f : 0.35f, 0.5f, 10, tint, loop: true);
+            EffectParticles.Add(flight.GameObject, EffectLooks.Fire, spell == "Meteor" ? 0.9f : 0.5f, 0.5f, 10, tint, loop: true);
         if (obj.Transform.Find("BeAttackedEffect") is { } end)
         {
             var impact = EffectParticles.ImpactOf(spell);
@@ -246,10 +246,11 @@ internal static class SpellTemplates
     // How wide a spell's end blast throws its sparks, by the size of what it hits.
     private static float EndBlastRadius(string spell) => spell switch
     {
-        "Explosion" => 1.1f,
-        "Meteor" or "HellFire" => 1f,
-        "FireRain" => 0.6f,
-        _ => 0.45f,
+        "Explosion" => 1.8f,
+        "Meteor" => 1.6f,
+        "HellFire" => 1.5f,
+        "FireRain" => 0.9f,
+        _ => 0.8f,
     };
 
     private static GameObject Bonus<TDriver>(World world, string name, string spell, Rgba tint, bool box = false)
@@ -277,7 +278,7 @@ internal static class SpellTemplates
         TemplateParts.AddSprite(effect, sprite, 5, tint);
         effect.AddComponent<EffectLifetime>().lifeTime = HitEffectTime;
         var impact = EffectParticles.ImpactOf(spell);
-        EffectParticles.Add(effect, impact, impact == EffectLooks.Explosion ? 0.6f : 0.45f, HitEffectTime, impact == EffectLooks.Explosion ? 12 : 8, tint);
+        EffectParticles.Add(effect, impact, impact == EffectLooks.Explosion ? 0.8f : 0.6f, HitEffectTime, impact == EffectLooks.Explosion ? 12 : 10, tint);
         return effect;
     }
 
