@@ -20,8 +20,11 @@ internal sealed class ParticlePainter(QuadBatch batch) : IDisposable
     /// <summary>The texture drawn with additive blending, or 0 before anything was drawn.</summary>
     public uint LightTexture => sheet.LightTexture;
 
-    /// <summary>Draws a world effect: offsets and sizes are in the effect's local units.</summary>
-    public void DrawInWorld(ParticleEffect effect, Matrix3x2 worldToSurface)
+    /// <summary>
+    /// Draws a world effect: offsets and sizes are in the effect's local units; with <paramref name="only"/>, only its
+    /// particles of that blending.
+    /// </summary>
+    public void DrawInWorld(ParticleEffect effect, Matrix3x2 worldToSurface, ParticleBlend? only = null)
     {
         var particles = effect.Particles;
         if (particles.Count == 0 || !sheet.Ready())
@@ -31,7 +34,7 @@ internal sealed class ParticlePainter(QuadBatch batch) : IDisposable
         for (int i = 0; i < particles.Count; i++)
         {
             var p = particles[i];
-            if (p.Size * unit >= SmallestPixels)
+            if (p.Size * unit >= SmallestPixels && (only is null || p.Blend == only))
                 Quad(p, toSurface);
         }
     }

@@ -47,7 +47,7 @@ internal static class ParticlePictures
     private static float Spark(float u, float v)
     {
         float across = MathF.Max(0f, 1f - v * v) * MathF.Exp(-v * v / 0.12f);
-        float along = u < 0.6f ? MathF.Pow((u + 1f) / 1.6f, 1.6f) : 1f - (u - 0.6f) / 0.4f;
+        float along = u < 0.6f ? MathF.Pow((u + 1f) / 1.6f, 1.6f) : 1f - (u - 0.6f) / 0.35f;
         return across * MathF.Max(0f, along) * 1.2f;
     }
 
@@ -107,7 +107,7 @@ internal static class ParticlePictures
         if (r >= 1f)
             return 0f;
         float d = (r - 0.72f) / 0.14f;
-        return MathF.Exp(-d * d) * (1f - r * r * r * r);
+        return 1.35f * MathF.Exp(-d * d) * (1f - r * r * r * r);
     }
 
     private static float Cube(float x) => x * x * x;

@@ -6,7 +6,8 @@ namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
 /// Draws the world through the main camera: its sprites and sorted particle effects back to front, then the effects
-/// without a sorting order.
+/// without a sorting order: all their smoke, then all their light. Light adds up in any order, so the effects over the
+/// play cost two draws however many there are, not one each time a picture changes.
 /// </summary>
 internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter particles)
 {
@@ -28,6 +29,8 @@ internal sealed class WorldRenderer(SpritePainter painter, ParticlePainter parti
                 particles.DrawInWorld(effect, worldToSurface);
         }
         foreach (var effect in collector.Effects)
-            particles.DrawInWorld(effect, worldToSurface);
+            particles.DrawInWorld(effect, worldToSurface, ParticleBlend.Alpha);
+        foreach (var effect in collector.Effects)
+            particles.DrawInWorld(effect, worldToSurface, ParticleBlend.Additive);
     }
 }
