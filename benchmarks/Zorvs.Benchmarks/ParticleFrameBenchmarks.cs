@@ -1,10 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Raylib_cs;
-using Zorvs.Desktop.Art;
-using Zorvs.Desktop.Text;
-using Zorvs.Desktop.Window;
-using Zorvs.Engine.Hosting;
 using Zorvs.Engine.Rendering;
 using Zorvs.Engine.Scene;
 
@@ -22,12 +17,8 @@ public class ParticleFrameBenchmarks
     // About 20 particles live in each looping effect.
     private const int ParticlesPerEffect = 20;
 
-    private EngineHost battle = null!;
-    private FontSet fonts = null!;
-    private FrameRenderer renderer = null!;
-    private SkillManager skills = null!;
+    private ShownBattle shown = null!;
     private List<ParticleEffect> effects = null!;
-    private int frame;
 
     /// <summary>Monsters drawn on the field; a wave is 13.</summary>
     [Params(150)]
@@ -43,55 +34,31 @@ public class ParticleFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        BenchScenes.OpenHiddenWindow();
-        var home = BenchScenes.StartHome();
-        battle = BenchScenes.StartCrowdedBattle(Monsters);
-        skills = BenchScenes.Skills(battle.World)!;
-        effects = Spread(battle.World, Particles / ParticlesPerEffect);
-        fonts = new FontSet(battle.World.Log);
-        renderer = new FrameRenderer(fonts, IconAtlas.StartLoading(home.World.Log), keepPictures: true, partialRedraws: false);
-        home.World.Stores.Dispose();
-        renderer.Surface.Resize(450, 800);
+        shown = new ShownBattle(Monsters);
+        effects = Spread(shown.Battle.World, Particles / ParticlesPerEffect);
         for (int i = 0; i < 90; i++)
             ShownFrame();
-        Console.WriteLine($"// live particles: {LiveParticles}, quads: {renderer.LastQuadCount}");
+        Console.WriteLine($"// live particles: {LiveParticles}, quads: {shown.Renderer.LastQuadCount}");
     }
 
     /// <summary>The game's step with the particles' flight.</summary>
     [Benchmark]
-    public void Step()
-    {
-        SpellRotation.CastOn(skills, ++frame);
-        battle.StepFrame();
-    }
+    public void Step() => shown.Step();
 
     /// <summary>Recording the frame's draw list: every sprite, text and particle quad.</summary>
     [Benchmark]
     public int Record()
     {
-        renderer.Record(battle.World);
-        return renderer.LastQuadCount;
+        shown.Renderer.Record(shown.Battle.World);
+        return shown.Renderer.LastQuadCount;
     }
 
     /// <summary>One frame as the window runs it: stepped, recorded, the last frame shown, this one drawn on the surface.</summary>
     [Benchmark]
-    public int ShownFrame()
-    {
-        Step();
-        renderer.Record(battle.World);
-        renderer.Present(new Letterbox(0, 0, 450, 800));
-        renderer.DrawRecording();
-        return renderer.LastQuadCount;
-    }
+    public int ShownFrame() => shown.ShownFrame();
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        renderer.Dispose();
-        fonts.Dispose();
-        battle.World.Stores.Dispose();
-        Raylib.CloseWindow();
-    }
+    public void Cleanup() => shown.Dispose();
 
     // Blasts, fires and hits in turn over the field, each looping so the count holds steady.
     private static List<ParticleEffect> Spread(World world, int count)

@@ -25,9 +25,9 @@ internal static class EffectLooks
     /// <summary>A blast: a flash, a ball of fire, sparks thrown out and falling, and smoke left to rise and thin.</summary>
     public static ParticleLook Explosion { get; } = new("Explosion",
     [
-        new() { Texture = ParticleTexture.Smoke, Burst = 0.3f, Shape = EmitterShape.Circle, ShapeSize = new(0.35f, 0f), Speed = (0.3f, 0.9f), Drag = 2f, Gravity = new(0f, 0.8f), Life = (0.7f, 1f), Size = ParticleCurve.Line(0.22f, 0.5f), SizeJitter = (0.7f, 1.2f), StartColor = soot, EndColor = ash, Alpha = ParticleCurve.Swell(1f, 0.3f), Spin = (-90f, 90f) },
-        new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (0.45f, 0.45f), Size = ParticleCurve.Line(0.6f, 0.9f), StartColor = hot, EndColor = ember with { A = 0.6f } },
-        new() { Texture = ParticleTexture.Flame, Burst = 0.35f, Shape = EmitterShape.Circle, ShapeSize = new(0.2f, 0f), Speed = (1f, 2.2f), Drag = 4f, Gravity = new(0f, 1f), Life = (0.4f, 0.7f), Size = ParticleCurve.Line(0.3f, 0.12f), SizeJitter = (0.7f, 1.2f), StartColor = flameFoot, EndColor = flameTip, Alpha = ParticleCurve.Line(1f, 0f) },
+        new() { Texture = ParticleTexture.Smoke, Burst = 0.2f, Shape = EmitterShape.Circle, ShapeSize = new(0.35f, 0f), Speed = (0.3f, 0.9f), Drag = 2f, Gravity = new(0f, 0.8f), Life = (0.8f, 1f), Size = ParticleCurve.Line(0.2f, 0.42f), SizeJitter = (0.7f, 1.2f), StartColor = soot, EndColor = ash, Alpha = new(0.6f, 1f, 0.2f, 0f), Spin = (-90f, 90f) },
+        new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (0.4f, 0.4f), Size = ParticleCurve.Line(0.5f, 0.75f), StartColor = hot, EndColor = ember with { A = 0.6f } },
+        new() { Texture = ParticleTexture.Flame, Burst = 0.3f, Shape = EmitterShape.Circle, ShapeSize = new(0.2f, 0f), Speed = (1f, 2.2f), Drag = 4f, Gravity = new(0f, 1f), Life = (0.4f, 0.7f), Size = ParticleCurve.Line(0.26f, 0.1f), SizeJitter = (0.7f, 1.2f), StartColor = flameFoot, EndColor = flameTip, Alpha = ParticleCurve.Line(1f, 0f) },
         new() { Texture = ParticleTexture.Spark, Burst = 1f, Speed = (2f, 4.5f), Drag = 2.5f, Gravity = new(0f, -3f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.09f, 0.04f), Stretch = 0.45f, StartColor = hot, EndColor = ember },
     ]);
 
@@ -41,7 +41,7 @@ internal static class EffectLooks
     /// <summary>Fire that keeps burning: flames licking up from a low base, embers rising out of them.</summary>
     public static ParticleLook Fire { get; } = new("Fire",
     [
-        new() { Texture = ParticleTexture.Flame, Burst = 0.3f, Rate = 1.5f, Shape = EmitterShape.Circle, ShapeSize = new(0.35f, 0f), Direction = 90f, Spread = 25f, Speed = (0.4f, 0.9f), Gravity = new(0f, 1.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.42f, 0.1f), SizeJitter = (0.7f, 1.1f), StartColor = flameFoot, EndColor = flameTip, Alpha = new(0f, 1f, 0.15f, 0f) },
+        new() { Texture = ParticleTexture.Flame, Burst = 0.3f, Rate = 1.2f, Shape = EmitterShape.Circle, ShapeSize = new(0.35f, 0f), Direction = 90f, Spread = 25f, Speed = (0.4f, 0.9f), Gravity = new(0f, 1.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.36f, 0.08f), SizeJitter = (0.7f, 1.1f), StartColor = flameFoot, EndColor = flameTip, Alpha = new(0f, 1f, 0.15f, 0f) },
         new() { Texture = ParticleTexture.Spark, Rate = 0.25f, Shape = EmitterShape.Circle, ShapeSize = new(0.3f, 0f), Direction = 90f, Spread = 50f, Speed = (1f, 2f), Life = (0.5f, 1f), Size = ParticleCurve.Line(0.06f, 0.02f), Stretch = 0.1f, StartColor = hot, EndColor = ember },
     ]);
 
@@ -101,7 +101,7 @@ internal static class EffectLooks
     /// <summary>A slow drift behind the play: soft motes of light rising and swaying across a wide field, thin enough to read through.</summary>
     public static ParticleLook Drift { get; } = new("Drift",
     [
-        new() { Texture = ParticleTexture.Glow, Burst = 0.6f, Rate = 0.6f, Shape = EmitterShape.Box, ShapeSize = new(1.8f, 1.6f), Direction = 90f, Spread = 70f, Speed = (0.15f, 0.4f), Life = (0.6f, 1f), Size = ParticleCurve.Line(0.025f, 0.04f), SizeJitter = (0.6f, 1.4f), Alpha = ParticleCurve.Swell(1f, 0.4f) },
+        new() { Texture = ParticleTexture.Glow, Burst = 0.6f, Rate = 0.6f, Shape = EmitterShape.Box, ShapeSize = new(1.8f, 1.6f), Direction = 90f, Spread = 70f, Speed = (0.15f, 0.4f), Life = (0.6f, 1f), Size = ParticleCurve.Line(0.03f, 0.05f), SizeJitter = (0.6f, 1.4f), Alpha = ParticleCurve.Swell(1f, 0.4f) },
         new() { Texture = ParticleTexture.Star, Burst = 0.1f, Rate = 0.1f, Shape = EmitterShape.Box, ShapeSize = new(1.6f, 1.4f), Direction = 90f, Spread = 70f, Speed = (0.1f, 0.25f), Life = (0.4f, 0.8f), Size = ParticleCurve.Swell(0.05f, 0.5f), Alpha = ParticleCurve.Constant(1f), Spin = (-30f, 30f) },
     ]);
 
@@ -115,7 +115,7 @@ internal static class EffectLooks
     /// <summary>Something gone in a puff: a grey cloud spreading and a few motes of light escaping it.</summary>
     public static ParticleLook Puff { get; } = new("Puff",
     [
-        new() { Texture = ParticleTexture.Smoke, Burst = 0.5f, Shape = EmitterShape.Circle, ShapeSize = new(0.3f, 0f), Speed = (0.4f, 1f), Drag = 3f, Gravity = new(0f, 0.6f), Life = (0.7f, 1f), Size = ParticleCurve.Line(0.3f, 0.55f), SizeJitter = (0.8f, 1.2f), StartColor = new(0.55f, 0.5f, 0.6f, 0.8f), EndColor = new(0.7f, 0.7f, 0.75f, 0.4f), Alpha = ParticleCurve.Swell(1f, 0.2f), Spin = (-90f, 90f) },
+        new() { Texture = ParticleTexture.Smoke, Burst = 0.35f, Shape = EmitterShape.Circle, ShapeSize = new(0.3f, 0f), Speed = (0.4f, 1f), Drag = 3f, Gravity = new(0f, 0.6f), Life = (0.7f, 1f), Size = ParticleCurve.Line(0.25f, 0.45f), SizeJitter = (0.8f, 1.2f), StartColor = new(0.55f, 0.5f, 0.6f, 0.8f), EndColor = new(0.7f, 0.7f, 0.75f, 0.4f), Alpha = ParticleCurve.Swell(1f, 0.2f), Spin = (-90f, 90f) },
         new() { Texture = ParticleTexture.Glow, Burst = 0.5f, Speed = (1f, 2.5f), Drag = 2f, Gravity = new(0f, 1f), Life = (0.5f, 1f), Size = ParticleCurve.Line(0.08f, 0.03f), StartColor = paleGold, EndColor = new(0.8f, 0.7f, 1f) },
     ]);
 
