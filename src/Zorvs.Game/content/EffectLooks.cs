@@ -101,7 +101,7 @@ internal static class EffectLooks
     /// <summary>A slow drift behind the play: soft motes of light rising and swaying across a wide field, thin enough to read through.</summary>
     public static ParticleLook Drift { get; } = new("Drift",
     [
-        new() { Texture = ParticleTexture.Glow, Burst = 0.6f, Rate = 0.6f, Shape = EmitterShape.Box, ShapeSize = new(1.8f, 1.6f), Direction = 90f, Spread = 70f, Speed = (0.15f, 0.4f), Life = (0.6f, 1f), Size = ParticleCurve.Line(0.03f, 0.05f), SizeJitter = (0.6f, 1.4f), Alpha = ParticleCurve.Swell(1f, 0.4f) },
+        new() { Texture = ParticleTexture.Glow, Burst = 0.5f, Rate = 0.5f, Shape = EmitterShape.Box, ShapeSize = new(1.8f, 1.6f), Direction = 90f, Spread = 70f, Speed = (0.15f, 0.4f), Life = (0.6f, 1f), Size = ParticleCurve.Line(0.03f, 0.05f), SizeJitter = (0.6f, 1.4f), Alpha = ParticleCurve.Swell(1f, 0.4f) },
         new() { Texture = ParticleTexture.Star, Burst = 0.1f, Rate = 0.1f, Shape = EmitterShape.Box, ShapeSize = new(1.6f, 1.4f), Direction = 90f, Spread = 70f, Speed = (0.1f, 0.25f), Life = (0.4f, 0.8f), Size = ParticleCurve.Swell(0.05f, 0.5f), Alpha = ParticleCurve.Constant(1f), Spin = (-30f, 30f) },
     ]);
 

@@ -21,9 +21,9 @@ internal static class HomeTemplates
     private const float DriftSeconds = 4f;
     private const float DriftRadius = 6f;
 
-    // A tenth of a unit (ten pixels of the reference screen) between pictures: about 30 a second as a burst starts, a few
-    // as it fades, so the home screen draws and shows a new frame some 15 times a second, not 60.
-    private const float DriftStep = 0.1f;
+    // A slow mote flies 0.15 of a unit (fifteen pixels of the reference screen) between pictures: ten a second, so the
+    // home screen draws and shows a new frame ten times a second, not 60.
+    private const float DriftStep = 0.15f;
     private static readonly Vector3 driftAt = new(0f, 4.5f, 0f);
 
     // Between the ground (-10) and the magician (10).
