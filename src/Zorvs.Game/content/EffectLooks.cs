@@ -122,8 +122,8 @@ internal static class EffectLooks
     /// <summary>The home's own drift: one soft glow behind the magician, and the drift of motes round him.</summary>
     public static ParticleLook HomeDrift { get; } = new("HomeDrift",
     [
-        new() { Texture = ParticleTexture.Glow, Count = 1, Offset = new(0f, -0.45f), Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(0.42f), Alpha = ParticleCurve.Constant(1f) },
-        .. Drift.Layers,
+        new() { Texture = ParticleTexture.Glow, Count = 1, Offset = new(0f, -0.45f), Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(0.45f), Alpha = ParticleCurve.Constant(1f) },
+        .. Drift.Layers.Select(layer => layer with { Alpha = new(0f, 0.65f, 0.4f, 0f) }),
     ]);
 
     private static readonly Dictionary<string, ParticleLook> byName = new[] { Explosion, Hit, Fire, Whirl, Flame, Heal, Upgrade, Aura, Sparkle, Rise, Drift, HomeDrift, Trail, Puff }

@@ -34,7 +34,7 @@ internal static class HomeTemplates
     {
         for (int tier = 0; tier <= (int)SpellTier.Mythic; tier++)
         {
-            var color = UpgradeEffectTemplates.TierColor(tier) with { A = 0.55f };
+            var color = UpgradeEffectTemplates.TierColor(tier) with { A = 0.8f };
             string name = "BackEffect" + tier.ToString(CultureInfo.InvariantCulture);
             templates.Register(BackEffectPath + tier.ToString(CultureInfo.InvariantCulture), w => Drift(w, name, color));
         }
