@@ -16,8 +16,8 @@ public sealed class ParticleEffect : Component
 {
     private readonly ParticleSimulation simulation = new();
     private IRandomSource layout = new SeededRandom(0);
+    private readonly ParticleView view = new();
     private Particle[] picture = [];
-    private int pictureCount;
     private bool pictureStale = true;
     private float sincePicture;
     private int playCount;
@@ -88,10 +88,11 @@ public sealed class ParticleEffect : Component
                 return Array.Empty<Particle>();
             if (pictureStale)
             {
-                pictureCount = simulation.Picture(Look, Scale, StartColor, ref picture);
+                int count = simulation.Picture(Look, Scale, StartColor, ref picture);
+                view.Show(picture, count);
                 pictureStale = false;
             }
-            return new ArraySegment<Particle>(picture, 0, pictureCount);
+            return view;
         }
     }
 

@@ -26,7 +26,8 @@ internal static class BattleTemplates
         templates.Register("Prefabs/DropItems/ZorvBall", w => PickupBall<BallItem>(w, "ZorvBall", "Sprites/Balls/Zorv"));
         templates.Register("Prefabs/Systems/BossManaBall", GroundManaBall);
         templates.Register("Prefabs/Systems/MoveBossManaBall", FlyingManaBall);
-        templates.Register("Prefabs/Systems/DisableMonsterEffect", w => Effect(w, "DisableMonsterEffect", "Sprites/Hits/Disappear", EffectLooks.Puff));
+        // A monster vanishes in a puff of smoke alone: a flat disc under it would read as a prop.
+        templates.Register("Prefabs/Systems/DisableMonsterEffect", w => Effect(w, "DisableMonsterEffect", null, EffectLooks.Puff));
         templates.Register("Prefabs/Systems/JumpingEffect", w => Effect(w, "JumpingEffect", "Sprites/Hits/Jumping"));
         templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", "Sprites/Hits/NormalGuard"));
         templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", "Sprites/Hits/PerfectGuard"));
@@ -208,10 +209,11 @@ internal static class BattleTemplates
         return ball;
     }
 
-    private static GameObject Effect(World world, string name, string sprite, ParticleLook? look = null, Rgba? tint = null)
+    private static GameObject Effect(World world, string name, string? sprite, ParticleLook? look = null, Rgba? tint = null)
     {
         var effect = new GameObject(world, name);
-        TemplateParts.AddSprite(effect, sprite, 5);
+        if (sprite is not null)
+            TemplateParts.AddSprite(effect, sprite, 5);
         effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
         if (look is not null)
             EffectParticles.Add(effect, look, 0.7f, EffectTime, 14, tint);

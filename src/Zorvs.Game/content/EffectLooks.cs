@@ -115,7 +115,7 @@ internal static class EffectLooks
     /// <summary>Something gone in a puff: a grey cloud spreading and a few motes of light escaping it.</summary>
     public static ParticleLook Puff { get; } = new("Puff",
     [
-        new() { Texture = ParticleTexture.Smoke, Burst = 0.35f, Shape = EmitterShape.Circle, ShapeSize = new(0.3f, 0f), Speed = (0.4f, 1f), Drag = 3f, Gravity = new(0f, 0.6f), Life = (0.7f, 1f), Size = ParticleCurve.Line(0.25f, 0.45f), SizeJitter = (0.8f, 1.2f), StartColor = new(0.55f, 0.5f, 0.6f, 0.8f), EndColor = new(0.7f, 0.7f, 0.75f, 0.4f), Alpha = ParticleCurve.Swell(1f, 0.2f), Spin = (-90f, 90f) },
+        new() { Texture = ParticleTexture.Smoke, Burst = 0.4f, Shape = EmitterShape.Circle, ShapeSize = new(0.3f, 0f), Speed = (0.4f, 1f), Drag = 3f, Gravity = new(0f, 0.6f), Life = (0.7f, 1f), Size = ParticleCurve.Line(0.28f, 0.5f), SizeJitter = (0.8f, 1.2f), StartColor = new(0.55f, 0.5f, 0.6f, 0.8f), EndColor = new(0.7f, 0.7f, 0.75f, 0.4f), Alpha = ParticleCurve.Swell(1f, 0.2f), Spin = (-90f, 90f) },
         new() { Texture = ParticleTexture.Glow, Burst = 0.5f, Speed = (1f, 2.5f), Drag = 2f, Gravity = new(0f, 1f), Life = (0.5f, 1f), Size = ParticleCurve.Line(0.08f, 0.03f), StartColor = paleGold, EndColor = new(0.8f, 0.7f, 1f) },
     ]);
 
