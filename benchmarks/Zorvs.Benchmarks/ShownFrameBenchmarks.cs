@@ -1,10 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Raylib_cs;
-using Zorvs.Desktop.Art;
-using Zorvs.Desktop.Text;
-using Zorvs.Desktop.Window;
-using Zorvs.Engine.Hosting;
-using Zorvs.Engine.Scene;
 
 namespace Zorvs.Benchmarks;
 
@@ -16,11 +10,7 @@ namespace Zorvs.Benchmarks;
 /// </summary>
 public class ShownFrameBenchmarks
 {
-    private EngineHost battle = null!;
-    private FontSet fonts = null!;
-    private FrameRenderer renderer = null!;
-    private SkillManager skills = null!;
-    private int frame;
+    private ShownBattle shown = null!;
 
     /// <summary>Monsters drawn on the field; a wave is 13.</summary>
     [Params(13, 500)]
@@ -29,14 +19,7 @@ public class ShownFrameBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        BenchScenes.OpenHiddenWindow();
-        var home = BenchScenes.StartHome();
-        battle = BenchScenes.StartCrowdedBattle(Monsters);
-        skills = BenchScenes.Skills(battle.World)!;
-        fonts = new FontSet(battle.World.Log);
-        renderer = new FrameRenderer(fonts, IconAtlas.StartLoading(home.World.Log), keepPictures: true, partialRedraws: false);
-        home.World.Stores.Dispose();
-        renderer.Surface.Resize(450, 800);
+        shown = new ShownBattle(Monsters);
         for (int i = 0; i < 60; i++)
             ShownFrame();
     }
@@ -46,22 +29,8 @@ public class ShownFrameBenchmarks
     /// on the surface (the GPU rasterises it while the next frame steps and records).
     /// </summary>
     [Benchmark]
-    public int ShownFrame()
-    {
-        SpellRotation.CastOn(skills, ++frame);
-        battle.StepFrame();
-        renderer.Record(battle.World);
-        renderer.Present(new Letterbox(0, 0, 450, 800));
-        renderer.DrawRecording();
-        return renderer.LastQuadCount;
-    }
+    public int ShownFrame() => shown.ShownFrame();
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        renderer.Dispose();
-        fonts.Dispose();
-        battle.World.Stores.Dispose();
-        Raylib.CloseWindow();
-    }
+    public void Cleanup() => shown.Dispose();
 }

@@ -117,6 +117,7 @@ internal static class DesktopApp
         DemoScene.Register(world);
         TermsDemoScene.Register(world);
         SpellTiersDemoScene.Register(world);
+        SpellEffectsDemoScene.Register(world);
     }
 
     // The options parser has checked the profile's name.

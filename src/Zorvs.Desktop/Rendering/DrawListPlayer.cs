@@ -39,8 +39,11 @@ internal sealed unsafe class DrawListPlayer : IDisposable
     /// </summary>
     public void UseSolidTexel(uint texture, Vector2 uv) => occlusion.UseSolidTexel(texture, uv);
 
-    /// <summary>Draws <paramref name="list"/> onto the current target; quads of <paramref name="premultiplied"/> blend as premultiplied colour.</summary>
-    public void Play(DrawList list, uint premultiplied = 0)
+    /// <summary>
+    /// Draws <paramref name="list"/> onto the current target; quads of <paramref name="premultiplied"/> blend as premultiplied
+    /// colour, quads of <paramref name="additive"/> add their light.
+    /// </summary>
+    public void Play(DrawList list, uint premultiplied = 0, uint additive = 0)
     {
         quadsSinceFlush = 0;
         Upload(list.Vertices);
@@ -49,7 +52,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
             switch (command.Kind)
             {
                 case DrawCommandKind.Quads:
-                    DrawRun(command.Texture, premultiplied, command.First / 4, command.Count / 4);
+                    DrawRun(command.Texture, BlendOf(command.Texture, premultiplied, additive), command.First / 4, command.Count / 4);
                     break;
                 case DrawCommandKind.Scissor:
                     Raylib.BeginScissorMode(command.X, command.Y, command.Width, command.Height);
@@ -66,7 +69,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
     /// in order and clipped to it, every quad of <paramref name="list"/> whose box (from <paramref name="quads"/>) touches it,
     /// leaving out what an opaque rectangle drawn later hides there.
     /// </summary>
-    public void PlayRegion(DrawList list, FrameQuads quads, PixelRect region, Color background, uint premultiplied = 0)
+    public void PlayRegion(DrawList list, FrameQuads quads, PixelRect region, Color background, uint premultiplied = 0, uint additive = 0)
     {
         quadsSinceFlush = 0;
         var commands = list.Commands;
@@ -83,7 +86,7 @@ internal sealed unsafe class DrawListPlayer : IDisposable
             {
                 case DrawCommandKind.Quads:
                     if (!clippedOut && runs[c * 2 + 1] > 0)
-                        DrawRun(command.Texture, premultiplied, runs[c * 2], runs[c * 2 + 1]);
+                        DrawRun(command.Texture, BlendOf(command.Texture, premultiplied, additive), runs[c * 2], runs[c * 2 + 1]);
                     break;
                 case DrawCommandKind.Scissor:
                     var clip = PixelRect.At(command.X, command.Y, command.Width, command.Height).Intersect(region);
@@ -143,11 +146,16 @@ internal sealed unsafe class DrawListPlayer : IDisposable
         return picked.AsSpan(0, count);
     }
 
-    private void DrawRun(uint texture, uint premultiplied, int firstQuad, int quadCount)
+    private static BlendMode? BlendOf(uint texture, uint premultiplied, uint additive) =>
+        premultiplied != 0 && texture == premultiplied ? BlendMode.AlphaPremultiply
+        : additive != 0 && texture == additive ? BlendMode.Additive
+        : null;
+
+    private void DrawRun(uint texture, BlendMode? blendMode, int firstQuad, int quadCount)
     {
-        bool blend = premultiplied != 0 && texture == premultiplied;
-        if (blend)
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        bool blend = blendMode is not null;
+        if (blendMode is { } mode)
+            Raylib.BeginBlendMode(mode);
         // Whatever raylib still holds in its own batch was drawn before this run.
         Rlgl.DrawRenderBatchActive();
         UseDefaultShader();

@@ -5,9 +5,10 @@ using Zorvs.Engine.UI;
 namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
-/// Gathers what the world draws: enabled sprite renderers with a sprite on active objects, in drawing order (sorting
-/// layer, then order in the layer, then place in the tree), and the world's particle effects. Canvas trees are left
-/// to the UI. The lists are reused from frame to frame.
+/// Gathers what the world draws: enabled sprite renderers with a sprite on active objects and the particle effects
+/// given a sorting order, in drawing order (sorting layer, then order in the layer, then place in the tree), and apart
+/// the effects without one, which draw over everything. Canvas trees are left to the UI. The lists are reused from
+/// frame to frame.
 /// </summary>
 internal sealed class SpriteCollector
 {
@@ -15,18 +16,18 @@ internal sealed class SpriteCollector
     private const int IndexBits = 24;
     private const ulong IndexMask = (1UL << IndexBits) - 1;
 
-    private readonly List<SpriteRenderer> found = new();
-    private readonly List<SpriteRenderer> items = new();
+    private readonly List<Component> found = new();
+    private readonly List<Component> items = new();
     private readonly List<ParticleEffect> effects = new();
     private ulong[] keys = new ulong[1024];
     private List<string> layers = new();
     private int defaultLayer;
 
-    /// <summary>The particle effects found by the last <see cref="Collect"/>, in tree order.</summary>
+    /// <summary>The particle effects without a sorting order found by the last <see cref="Collect"/>, in tree order.</summary>
     public List<ParticleEffect> Effects => effects;
 
-    /// <summary>The sprites of <paramref name="world"/>, back to front.</summary>
-    public List<SpriteRenderer> Collect(World world)
+    /// <summary>The sprite renderers and sorted particle effects of <paramref name="world"/>, back to front.</summary>
+    public List<Component> Collect(World world)
     {
         found.Clear();
         items.Clear();
@@ -56,7 +57,10 @@ internal sealed class SpriteCollector
                 case Canvas:
                     return;
                 case SpriteRenderer { Enabled: true, IsDestroyed: false, Sprite: not null } renderer:
-                    Add(renderer);
+                    Add(renderer, renderer.SortingLayer, renderer.SortingOrder);
+                    break;
+                case ParticleEffect { Enabled: true, IsDestroyed: false, SortingOrder: { } order } sorted:
+                    Add(sorted, sorted.SortingLayer, order);
                     break;
                 case ParticleEffect { Enabled: true, IsDestroyed: false } effect:
                     effects.Add(effect);
@@ -68,15 +72,15 @@ internal sealed class SpriteCollector
             Visit(children[i].GameObject);
     }
 
-    private void Add(SpriteRenderer renderer)
+    private void Add(Component drawn, string sortingLayer, int sortingOrder)
     {
         int index = found.Count;
         if (index == keys.Length)
             Array.Resize(ref keys, keys.Length * 2);
-        ulong layer = (ulong)LayerIndex(renderer.SortingLayer);
-        ulong order = (uint)(renderer.SortingOrder ^ int.MinValue);
+        ulong layer = (ulong)LayerIndex(sortingLayer);
+        ulong order = (uint)(sortingOrder ^ int.MinValue);
         keys[index] = (layer << (32 + IndexBits)) | (order << IndexBits) | ((ulong)index & IndexMask);
-        found.Add(renderer);
+        found.Add(drawn);
     }
 
     private int LayerIndex(string name)

@@ -26,6 +26,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Stopwatch watch = new();
     private readonly GlyphAtlas atlas;
     private readonly SpriteImageCache pictures;
+    private readonly ParticlePainter particles;
     private DrawList recording = new();
     private DrawList shown = new();
     private FrameQuads recordingQuads = new();
@@ -51,7 +52,7 @@ internal sealed class FrameRenderer : IDisposable
         Icons = icons is null ? null : new IconAtlas(fonts.Atlas, icons);
         pictures = new SpriteImageCache(fonts, Icons);
         var sprites = new SpritePainter(batch, fonts, Icons is null ? null : new ArtPainter(batch, Icons), keepPictures ? pictures : null);
-        var particles = new ParticlePainter(batch);
+        particles = new ParticlePainter(batch);
         worldRenderer = new WorldRenderer(sprites, particles);
         uiRenderer = new UiRenderer(batch, fonts, sprites, particles);
         batch.UseWhiteTexel(fonts.Atlas.FirstPage, fonts.Atlas.WhiteTexel);
@@ -183,7 +184,7 @@ internal sealed class FrameRenderer : IDisposable
         foreach (var rect in damage.Rects)
         {
             var part = rect.Intersect(whole);
-            player.PlayRegion(recording, recordingQuads, part, background, pictures.Texture);
+            player.PlayRegion(recording, recordingQuads, part, background, pictures.Texture, particles.LightTexture);
             NoteUnshown(part);
         }
         Surface.End();
@@ -206,7 +207,7 @@ internal sealed class FrameRenderer : IDisposable
         unshownWhole = true;
         RedrawnPixels += whole.Area;
         Surface.Begin(background);
-        player.Play(recording, pictures.Texture);
+        player.Play(recording, pictures.Texture, particles.LightTexture);
         Surface.End();
         return true;
     }
@@ -215,6 +216,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         player.Dispose();
+        particles.Dispose();
         Surface.Dispose();
         pictures.Dispose();
         Icons?.Dispose();

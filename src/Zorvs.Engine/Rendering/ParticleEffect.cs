@@ -1,20 +1,25 @@
-using System.Numerics;
 using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
 
 namespace Zorvs.Engine.Rendering;
 
 /// <summary>
-/// Stands in for a particle system: a burst of <see cref="ParticleCount"/> particles flying out to
-/// <see cref="Radius"/> and fading over <see cref="Lifetime"/> game seconds, repeated while it emits when
-/// <see cref="Loop"/> is set. Showing the object plays it afresh (when <see cref="PlayOnAwake"/>); hiding it stops and
-/// clears it; showing an object already shown changes nothing. An effect can switch its object off a set time after it
-/// starts. Bursts are laid out from the object's name and play count, never from the game's random source, so effects
-/// do not shift the game's draws.
+/// A particle system: its <see cref="Look"/>'s layers birth particles in cycles of <see cref="Lifetime"/> game seconds,
+/// sized by <see cref="Radius"/> and <see cref="ParticleCount"/> and tinted by <see cref="StartColor"/>; with
+/// <see cref="Loop"/> a new cycle follows each while it emits, without it the effect ends with its first cycle. Showing
+/// the object plays it afresh (when <see cref="PlayOnAwake"/>); hiding it stops and clears it; showing an object
+/// already shown changes nothing. An effect can switch its object off a set time after it starts. Particles draw from
+/// <see cref="ParticleRandom"/> when one is given, otherwise from a source seeded by the object's name and play count, never
+/// from the game's own source, so effects do not shift the game's draws.
 /// </summary>
 public sealed class ParticleEffect : Component
 {
-    private Vector3[] burst = Array.Empty<Vector3>();
+    private readonly ParticleSimulation simulation = new();
+    private IRandomSource layout = new SeededRandom(0);
+    private readonly ParticleView view = new();
+    private Particle[] picture = [];
+    private bool pictureStale = true;
+    private float sincePicture;
     private int playCount;
     private float sinceStart;
     private float? disableAfter;
@@ -22,36 +27,47 @@ public sealed class ParticleEffect : Component
     /// <summary>Whether showing the object starts the effect.</summary>
     public bool PlayOnAwake { get; set; } = true;
 
-    /// <summary>Whether a new burst follows each finished one while emitting.</summary>
+    /// <summary>Whether a new cycle follows each finished one while emitting.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>Seconds one burst lasts.</summary>
+    /// <summary>Seconds one cycle lasts; the look's times are shares of it.</summary>
     public float Lifetime { get; set; } = 1f;
 
-    /// <summary>Particles per burst.</summary>
+    /// <summary>The particle count the look's counts are shares of.</summary>
     public int ParticleCount { get; set; } = 24;
 
-    /// <summary>How far the fastest particles fly, in the object's units.</summary>
+    /// <summary>The size the look's lengths are shares of, in the object's units.</summary>
     public float Radius { get; set; } = 1f;
 
-    /// <summary>The colour particles start with; their alpha fades to 0 over the burst.</summary>
+    /// <summary>The tint of every particle.</summary>
     public Rgba StartColor { get; set; } = Rgba.White;
 
+    /// <summary>What the effect shows.</summary>
+    public ParticleLook Look { get; set; } = ParticleLook.Burst;
+
+    /// <summary>A random source for this effect's particles alone; null seeds one from the name at each play.</summary>
+    public IRandomSource? ParticleRandom { get; set; }
+
+    /// <summary>The sorting layer the effect draws in when it has a <see cref="SortingOrder"/>.</summary>
+    public string SortingLayer { get; set; } = "Default";
+
+    /// <summary>Where the effect draws among the world's sprites; null draws it over all of them.</summary>
+    public int? SortingOrder { get; set; }
+
     /// <summary>
-    /// How far (in the object's units) the fastest particles fly between two pictures of the burst; 0 shows every
-    /// frame's. A wide, slow effect behind the play changes its picture only at these steps, each showing the burst
-    /// (places, sizes and fading) as it is at that point of its flight, so a screen whose only motion it is draws
-    /// and shows a new frame a few times a second when the burst slows, not at every frame.
+    /// How far (in the object's units) particles flying one radius a lifetime move between two pictures of the effect; 0
+    /// shows every frame's. A slow effect behind the play changes its picture only at these steps, each showing the
+    /// particles as they are at that moment, so a screen whose only motion it is draws a new frame a few times a second.
     /// </summary>
     public float MotionStep { get; set; }
 
     /// <summary>Whether the effect runs (emitting or letting its last particles fade).</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Whether the effect makes new bursts.</summary>
+    /// <summary>Whether the effect makes new particles.</summary>
     public bool IsEmitting { get; private set; }
 
-    /// <summary>Seconds into the current burst.</summary>
+    /// <summary>Seconds into the current cycle.</summary>
     public float Age { get; private set; }
 
     /// <summary>Whether the object switches itself off once <see cref="Lifetime"/> has passed since it started.</summary>
@@ -60,25 +76,30 @@ public sealed class ParticleEffect : Component
     /// <summary>Seconds after starting at which the object switches itself off, or null for never.</summary>
     public float? DisableDelay => disableAfter ?? (DisableAfterLifetime ? Lifetime : null);
 
-    /// <summary>The particles alive now; empty when stopped or cleared.</summary>
+    /// <summary>Particles alive now, counting those between two pictures.</summary>
+    public int LiveCount => simulation.Count;
+
+    /// <summary>The particles as drawn now; empty when stopped or cleared. The list is reused: copy it to keep it.</summary>
     public IReadOnlyList<Particle> Particles
     {
         get
         {
-            if (!IsPlaying || burst.Length == 0 || Lifetime <= 0f)
+            if (!IsPlaying)
                 return Array.Empty<Particle>();
-            float progress = Math.Clamp(Age / Lifetime, 0f, 1f);
-            float travel = 1f - (1f - progress) * (1f - progress);
-            if (MotionStep > 0f && Radius > 0f)
+            if (pictureStale)
             {
-                float step = MotionStep / Radius;
-                travel = MathF.Min(1f, MathF.Floor(travel / step) * step);
-                progress = 1f - MathF.Sqrt(1f - travel);
+                int count = simulation.Picture(Look, Scale, StartColor, ref picture);
+                view.Show(picture, count);
+                pictureStale = false;
             }
-            var color = StartColor with { A = StartColor.A * (1f - progress) };
-            return burst.Select(p => new Particle(new Vector2(p.X, p.Y) * (p.Z * travel * Radius), Radius * 0.1f * (1f - progress / 2f), color)).ToArray();
+            return view;
         }
     }
+
+    private ParticleScale Scale => new(Math.Max(0, ParticleCount), Radius, Lifetime);
+
+    // Seconds between pictures: the time a particle at one radius a lifetime takes to fly one motion step.
+    private float PictureInterval => MotionStep > 0f && Radius > 0f ? MotionStep * Lifetime / Radius : 0f;
 
     /// <summary>Switches the object off <paramref name="seconds"/> after it starts; returns this effect.</summary>
     public ParticleEffect AutoDisableAfter(float seconds)
@@ -87,7 +108,7 @@ public sealed class ParticleEffect : Component
         return this;
     }
 
-    /// <summary>Starts a fresh burst, unless the effect is already emitting.</summary>
+    /// <summary>Starts a fresh cycle, unless the effect is already emitting.</summary>
     public void Play()
     {
         if (IsPlaying && IsEmitting)
@@ -95,14 +116,20 @@ public sealed class ParticleEffect : Component
         IsPlaying = true;
         IsEmitting = true;
         sinceStart = 0f;
-        Emit();
+        layout = ParticleRandom ?? new SeededRandom(StableHash(GameObject.Name) ^ (++playCount * 7919));
+        simulation.Clear();
+        StartCycle();
     }
 
-    /// <summary>Stops making bursts; the current particles fade out and the object stays on.</summary>
+    /// <summary>Stops making particles; the current ones fade out and the object stays on.</summary>
     public void Stop() => IsEmitting = false;
 
     /// <summary>Removes the current particles.</summary>
-    public void Clear() => burst = Array.Empty<Vector3>();
+    public void Clear()
+    {
+        simulation.Clear();
+        NewPicture();
+    }
 
     /// <inheritdoc />
     protected internal override void OnEnable()
@@ -125,39 +152,50 @@ public sealed class ParticleEffect : Component
     {
         float dt = Time.DeltaTime;
         if (IsPlaying)
-        {
-            Age += dt;
-            if (Age >= Lifetime)
-                EndBurst();
-        }
+            Advance(dt);
         sinceStart += dt;
         if (DisableDelay is { } delay && sinceStart >= delay - 1e-5f)
             GameObject.SetActive(false);
     }
 
-    private void EndBurst()
+    private void Advance(float dt)
     {
-        if (Loop && IsEmitting)
+        Age += dt;
+        bool cycleOver = Age >= Lifetime - 1e-5f;
+        simulation.Step(dt, Look, Scale, layout, IsEmitting && !cycleOver, Age, LifeLimit);
+        if (cycleOver)
         {
-            Emit();
+            if (Loop && IsEmitting)
+                StartCycle();
+            else
+                IsEmitting = false;
+        }
+        // Without a loop the effect is over with its cycle; a stopped loop lets its particles fade.
+        if (!IsEmitting && (simulation.Count == 0 || (!Loop && cycleOver)))
+        {
+            IsPlaying = false;
+            Clear();
             return;
         }
-        IsPlaying = false;
-        IsEmitting = false;
-        Clear();
+        sincePicture += dt;
+        if (sincePicture >= PictureInterval - 1e-5f)
+            NewPicture();
     }
 
-    /// <summary>Lays out a burst: a direction (x, y) and a speed share (z) per particle.</summary>
-    private void Emit()
+    // Without a loop no particle outlives the cycle, so the effect ends when its lifetime does.
+    private float LifeLimit => Loop || Lifetime <= 0f ? float.MaxValue : MathF.Max(0f, 1f - Age / Lifetime);
+
+    private void StartCycle()
     {
         Age = 0f;
-        var layout = new SeededRandom(StableHash(GameObject.Name) ^ (++playCount * 7919));
-        burst = new Vector3[Math.Max(0, ParticleCount)];
-        for (int i = 0; i < burst.Length; i++)
-        {
-            float angle = layout.Range(0f, MathF.Tau);
-            burst[i] = new Vector3(MathF.Cos(angle), MathF.Sin(angle), layout.Range(0.4f, 1f));
-        }
+        simulation.Burst(Look, Scale, layout, LifeLimit);
+        NewPicture();
+    }
+
+    private void NewPicture()
+    {
+        pictureStale = true;
+        sincePicture = 0f;
     }
 
     private static int StableHash(string text)

@@ -17,6 +17,9 @@ public sealed class TemplateRegistry
     /// <summary>Whether a template exists at the path.</summary>
     public bool Has(string path) => templates.ContainsKey(path);
 
+    /// <summary>Every registered path.</summary>
+    public IEnumerable<string> Paths => templates.Keys;
+
     /// <summary>Builds a fresh instance of the template, optionally under a parent (keeping its local values).</summary>
     public GameObject Instantiate(string path, Transform? parent = null)
     {

@@ -26,7 +26,8 @@ internal static class BattleTemplates
         templates.Register("Prefabs/DropItems/ZorvBall", w => PickupBall<BallItem>(w, "ZorvBall", "Sprites/Balls/Zorv"));
         templates.Register("Prefabs/Systems/BossManaBall", GroundManaBall);
         templates.Register("Prefabs/Systems/MoveBossManaBall", FlyingManaBall);
-        templates.Register("Prefabs/Systems/DisableMonsterEffect", w => Effect(w, "DisableMonsterEffect", "Sprites/Hits/Disappear"));
+        // A monster vanishes in a puff of smoke alone: a flat disc under it would read as a prop.
+        templates.Register("Prefabs/Systems/DisableMonsterEffect", w => Effect(w, "DisableMonsterEffect", null, EffectLooks.Puff));
         templates.Register("Prefabs/Systems/JumpingEffect", w => Effect(w, "JumpingEffect", "Sprites/Hits/Jumping"));
         templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", "Sprites/Hits/NormalGuard"));
         templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", "Sprites/Hits/PerfectGuard"));
@@ -38,7 +39,7 @@ internal static class BattleTemplates
         for (int pet = 0; pet < 4; pet++)
         {
             string name = $"PetSkill{pet}Hit";
-            templates.Register("Prefabs/Skills/" + name, w => Effect(w, name, "Sprites/Hits/" + name));
+            templates.Register("Prefabs/Skills/" + name, w => Effect(w, name, "Sprites/Hits/" + name, EffectLooks.Hit));
         }
 
         RegisterMonsterMagic(templates);
@@ -208,11 +209,14 @@ internal static class BattleTemplates
         return ball;
     }
 
-    private static GameObject Effect(World world, string name, string sprite)
+    private static GameObject Effect(World world, string name, string? sprite, ParticleLook? look = null, Rgba? tint = null)
     {
         var effect = new GameObject(world, name);
-        TemplateParts.AddSprite(effect, sprite, 5);
+        if (sprite is not null)
+            TemplateParts.AddSprite(effect, sprite, 5);
         effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
+        if (look is not null)
+            EffectParticles.Add(effect, look, 0.7f, EffectTime, 14, tint);
         return effect;
     }
 
@@ -236,11 +240,11 @@ internal static class BattleTemplates
         templates.Register(folder + "ManaStealBall", w => StealBall<ManaStealBall>(w, "ManaStealBall", MonsterMagicSprites.StealBall));
         templates.Register(folder + "JormungandManaStealBall", w => StealBall<JormungandManaStealBall>(w, "JormungandManaStealBall", MonsterMagicSprites.WorldBossBall));
         templates.Register(folder + "ManaStealBall2", ReturnBall);
-        templates.Register(folder + "HealEffect", w => MagicEffect(w, "HealEffect", MonsterMagicSprites.Heal));
-        templates.Register(folder + "DarkReviveEffect", w => MagicEffect(w, "DarkReviveEffect", MonsterMagicSprites.DarkRevive));
+        templates.Register(folder + "HealEffect", w => MagicEffect(w, "HealEffect", MonsterMagicSprites.Heal, EffectLooks.Heal));
+        templates.Register(folder + "DarkReviveEffect", w => MagicEffect(w, "DarkReviveEffect", MonsterMagicSprites.DarkRevive, EffectLooks.Aura, new Rgba(0.6f, 0.3f, 1f)));
         templates.Register(folder + "HeallingBall", HealingBall);
-        templates.Register(folder + "DevilSpecUpEffect", w => MagicEffect(w, "DevilSpecUpEffect", MonsterMagicSprites.SpecUp));
-        templates.Register(folder + "SuccubusSpecUpEffect", w => MagicEffect(w, "SuccubusSpecUpEffect", MonsterMagicSprites.SpecUp));
+        templates.Register(folder + "DevilSpecUpEffect", w => MagicEffect(w, "DevilSpecUpEffect", MonsterMagicSprites.SpecUp, EffectLooks.Rise, specUp));
+        templates.Register(folder + "SuccubusSpecUpEffect", w => MagicEffect(w, "SuccubusSpecUpEffect", MonsterMagicSprites.SpecUp, EffectLooks.Rise, specUp));
     }
 
     private static GameObject StealBall<TBall>(World world, string name, string look)
@@ -269,13 +273,17 @@ internal static class BattleTemplates
         return ball;
     }
 
-    private static GameObject MagicEffect(World world, string name, string sprite)
+    // A monster's spell on itself or its side: a second to show, particles of its own over its picture.
+    private static GameObject MagicEffect(World world, string name, string sprite, ParticleLook look, Rgba? tint = null)
     {
         var effect = Effect(world, name, sprite);
         effect.GetComponent<SpriteRenderer>()!.SortingOrder = MagicOrder;
         effect.GetComponent<EffectLifetime>()!.lifeTime = 1f;
+        EffectParticles.Add(effect, look, 1.2f, 1f, 24, tint);
         return effect;
     }
+
+    private static readonly Rgba specUp = new(1f, 0.35f, 0.25f);
 
     private static GameObject HealingBall(World world)
     {

@@ -44,6 +44,7 @@ internal static class BonusTemplateParts
                 swirl.Loop = true;
                 swirl.Lifetime = 0.6f;
                 swirl.Radius = 0.5f;
+                swirl.Look = EffectLooks.Whirl;
                 break;
             case "ChainSpark":
                 SpellSounds.AddSource(world, obj, spell, 0.5f);

@@ -105,6 +105,7 @@ internal static class PetTemplates
         mark.Transform.LocalPosition = new Vector3(0f, 0.7f, 0f);
         mark.GetComponent<SpriteRenderer>()!.SortingOrder = 61;
         obj.AddComponent<EffectLifetime>().lifeTime = 1.2f;
+        EffectParticles.Add(obj, EffectLooks.Upgrade, 1.2f, 1.2f, 24);
         return obj;
     }
 

@@ -170,7 +170,7 @@ internal static class RaidBossTemplates
         soul.Transform.Find("CallMonsterEffect")!.GameObject.Name = "OnEffect";
         var shield = TemplateParts.Child(world, soul, "ShieldEffect", RaidMinionSprites.Shield);
         shield.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
-        shield.AddComponent<ParticleEffect>();
+        shield.AddComponent<ParticleEffect>().Dress(EffectLooks.Aura);
         return soul;
     }
 
@@ -179,7 +179,7 @@ internal static class RaidBossTemplates
         var silence = new GameObject(world, "DontUseMagicEffect");
         TemplateParts.AddSprite(silence, RaidMinionSprites.Shield, 30, new Rgba(0.6f, 0.2f, 0.8f, 0.5f));
         silence.Transform.Position = new Vector3(0f, -5.5f, 0f);
-        silence.AddComponent<ParticleEffect>();
+        silence.AddComponent<ParticleEffect>().Dress(EffectLooks.Aura).StartColor = new Rgba(0.7f, 0.4f, 1f);
         return silence;
     }
 

@@ -70,7 +70,7 @@ internal static class SpellTemplates
         foreach (var (prefix, tint) in tiers)
         {
             string hit = prefix + spell + "Hit";
-            templates.Register(Root + hit, w => Effect(w, hit, SpellTierLooks.HitPath(prefix, spell), SpellTierLooks.Tint(prefix, tint)));
+            templates.Register(Root + hit, w => Effect(w, hit, SpellTierLooks.HitPath(prefix, spell), SpellTierLooks.Tint(prefix, tint), spell));
             if (prefix == "LightRed" && traitVariantSpells.Contains(spell))
             {
                 RegisterSpellObject(templates, "LightRed0-" + spell, spell, tint);
@@ -93,7 +93,7 @@ internal static class SpellTemplates
         templates.Register(Root + "LightRedFireWave", w => Bonus<LightRedFireWave>(w, "LightRedFireWave", "FireBreath", lightRed, box: true));
         templates.Register(Root + "PurpleChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "PurpleChainSparkPlusHit", "ChainSpark", purple));
         templates.Register(Root + "LightRedChainSparkPlusHit", w => Bonus<LightRedChainSparkPlusHit>(w, "LightRedChainSparkPlusHit", "ChainSpark", lightRed));
-        templates.Register(Root + "LightRedChainSparkSelfHit", w => Effect(w, "LightRedChainSparkSelfHit", "Sprites/Hits/ChainSpark", lightRed));
+        templates.Register(Root + "LightRedChainSparkSelfHit", w => Effect(w, "LightRedChainSparkSelfHit", "Sprites/Hits/ChainSpark", lightRed, "ChainSpark"));
         templates.Register(Root + "MiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "MiniFireTornado", "FireTornado", purple));
         templates.Register(Root + "LightRedMiniFireTornado", w => Bonus<LightRedMiniTornado>(w, "LightRedMiniFireTornado", "FireTornado", lightRed));
         templates.Register(Root + "PurpleFireRainBall", w => Bonus<PurpleFireRainBall>(w, "PurpleFireRainBall", "FireRain", purple));
@@ -118,6 +118,7 @@ internal static class SpellTemplates
             AddSpellShape(obj, spell);
             string tier = SpellTierLooks.TierOf(name);
             TemplateParts.AddFlightEffects(world, obj, SpellTierLooks.SpellPath(tier, spell), SpellTierLooks.HitPath(tier, spell), SpellTierLooks.Tint(tier, tint));
+            AddSpellParticles(obj, spell, SpellTierLooks.Tint(tier, tint));
         }
 
         GradeSpellTemplates.AddParts(world, obj, name);
@@ -157,6 +158,7 @@ internal static class SpellTemplates
                 swirl.Loop = true;
                 swirl.Lifetime = 0.6f;
                 swirl.Radius = 0.8f;
+                swirl.Look = EffectLooks.Whirl;
                 break;
             default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
         }
@@ -228,6 +230,29 @@ internal static class SpellTemplates
         return bounce;
     }
 
+    // Blasts burn as they fly; every spell bursts at its end in its own way.
+    private static void AddSpellParticles(GameObject obj, string spell, Rgba tint)
+    {
+        if (spell is "FireBall" or "Meteor" && obj.Transform.Find("AttackEffect") is { } flight)
+            EffectParticles.Add(flight.GameObject, EffectLooks.Fire, spell == "Meteor" ? 0.9f : 0.5f, 0.5f, 10, tint, loop: true);
+        if (obj.Transform.Find("BeAttackedEffect") is { } end)
+        {
+            var impact = EffectParticles.ImpactOf(spell);
+            bool blast = impact == EffectLooks.Explosion;
+            EffectParticles.Add(end.GameObject, impact, blast ? EndBlastRadius(spell) : 0.6f, EndEffectTime, blast ? 24 : 12, tint);
+        }
+    }
+
+    // How wide a spell's end blast throws its sparks, by the size of what it hits.
+    private static float EndBlastRadius(string spell) => spell switch
+    {
+        "Explosion" => 1.8f,
+        "Meteor" => 1.6f,
+        "HellFire" => 1.5f,
+        "FireRain" => 0.9f,
+        _ => 0.8f,
+    };
+
     private static GameObject Bonus<TDriver>(World world, string name, string spell, Rgba tint, bool box = false)
         where TDriver : Component, new()
     {
@@ -247,11 +272,13 @@ internal static class SpellTemplates
         return obj;
     }
 
-    private static GameObject Effect(World world, string name, string sprite, Rgba tint)
+    private static GameObject Effect(World world, string name, string sprite, Rgba tint, string spell)
     {
         var effect = new GameObject(world, name);
         TemplateParts.AddSprite(effect, sprite, 5, tint);
         effect.AddComponent<EffectLifetime>().lifeTime = HitEffectTime;
+        var impact = EffectParticles.ImpactOf(spell);
+        EffectParticles.Add(effect, impact, impact == EffectLooks.Explosion ? 0.8f : 0.6f, HitEffectTime, impact == EffectLooks.Explosion ? 12 : 10, tint);
         return effect;
     }
 
@@ -300,6 +327,7 @@ internal static class SpellTemplates
         particles.Lifetime = 0.8f;
         particles.Radius = 1.2f;
         particles.StartColor = CharacterSkillSprites.BuffColor;
+        particles.Look = EffectLooks.Rise;
     }
 
     private static GameObject EmittedManaObject(World world, string name)

@@ -72,6 +72,7 @@ internal static class StaffObjectTemplates
             sparks.Radius = GlowRadius;
             sparks.Lifetime = 0.6f;
             sparks.Loop = true;
+            sparks.Look = EffectLooks.Sparkle;
         }
 
         return obj;
@@ -97,6 +98,7 @@ internal static class StaffObjectTemplates
         glow.StartColor = new Rgba(1f, 0.6f, 0.2f, 0.8f);
         glow.Radius = 0.3f;
         glow.Loop = true;
+        glow.Look = EffectLooks.Sparkle;
         return obj;
     }
 
@@ -111,6 +113,7 @@ internal static class StaffObjectTemplates
         // Two pixels of the reference screen between pictures, about a dozen a second: the home screen would otherwise
         // draw and show this flame's few pixels at every frame.
         fire.MotionStep = 0.02f;
+        fire.Look = EffectLooks.Flame;
         return obj;
     }
 }

@@ -81,6 +81,7 @@ internal static class TemplateParts
         motes.Lifetime = 4f;
         motes.ParticleCount = 30;
         motes.Loop = true;
+        motes.Look = EffectLooks.Drift;
         return obj;
     }
 }

@@ -132,6 +132,7 @@ internal static class UpgradeEffectTemplates
         effect.StartColor = color;
         effect.Radius = radius;
         effect.Lifetime = BurstSeconds;
+        effect.Look = EffectLooks.Upgrade;
         var lifetime = obj.AddComponent<EffectLifetime>();
         lifetime.lifeTime = BurstSeconds;
         lifetime.destroyAtEnd = destroyAtEnd;
@@ -148,6 +149,7 @@ internal static class UpgradeEffectTemplates
         effect.Radius = 2f * CanvasRadius;
         effect.Lifetime = BurstSeconds;
         effect.Loop = true;
+        effect.Look = EffectLooks.Aura;
         return obj;
     }
 }

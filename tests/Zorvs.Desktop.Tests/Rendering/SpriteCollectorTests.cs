@@ -47,6 +47,44 @@ public class SpriteCollectorTests
         Assert.Equal(["shown"], names);
     }
 
+    [Fact]
+    public void An_effect_with_a_sorting_order_draws_among_the_sprites_and_one_without_over_all_of_them()
+    {
+        Add("ground", "Default", -10);
+        Add("magician", "Default", 10);
+        var behind = new GameObject(World, "glow behind").AddComponent<ParticleEffect>();
+        behind.SortingOrder = 0;
+        var over = new GameObject(World, "burst over").AddComponent<ParticleEffect>();
+
+        var collector = new SpriteCollector();
+        var names = collector.Collect(World).Select(drawn => drawn.Name);
+
+        Assert.Equal(["ground", "glow behind", "magician"], names);
+        Assert.Equal([over], collector.Effects);
+    }
+
+    [Fact]
+    public void The_homes_background_effect_draws_behind_the_magician()
+    {
+        var home = new EngineHost(new SeededRandom(7));
+        home.World.Stores = Engine.Storage.ProfileStores.OpenInMemory();
+        GameSetup.Configure(home.World);
+        home.StartScene(GameSetup.FirstSceneName);
+        for (int i = 0; i < 3600 && home.World.Find("BackEffect0(Clone)") is null; i++)
+            home.StepFrame();
+        try
+        {
+            var drawn = new SpriteCollector().Collect(home.World).Select(d => d.Name).ToList();
+            int glow = drawn.IndexOf("BackEffect0(Clone)");
+            Assert.InRange(glow, 0, drawn.IndexOf("Magician") - 1);
+            Assert.True(drawn.IndexOf("BackgroundGround") < glow);
+        }
+        finally
+        {
+            home.World.Stores.Dispose();
+        }
+    }
+
     private SpriteRenderer Add(string name, string layer, int order, SpriteRenderer? parent = null)
     {
         World.Sprites.Register(new Sprite("Images/Test", SpriteShape.Rectangle, Vector2.One, Rgba.White));

@@ -36,11 +36,12 @@ public class ParticleEffectTests
     }
 
     [Fact]
-    public void With_a_motion_step_the_burst_holds_its_picture_until_the_fastest_particles_flew_one_step_on()
+    public void With_a_motion_step_the_effect_holds_its_picture_between_steps_and_each_picture_is_the_live_one()
     {
         var effect = Effect(lifetime: 4f);
         effect.Radius = 6f;
         effect.MotionStep = 0.1f;
+        // Same name, same particles: the smooth twin shows what the stepped one holds back.
         var smooth = Effect(lifetime: 4f);
         smooth.Radius = 6f;
         var pictures = new List<Particle[]>();
@@ -53,22 +54,12 @@ public class ParticleEffectTests
         }
 
         var changes = Enumerable.Range(1, pictures.Count - 1).Where(i => !pictures[i].SequenceEqual(pictures[i - 1])).ToList();
-        // The fastest particles fly 6 units over the burst, so the picture changes about 60 times in its 240 frames.
-        Assert.InRange(changes.Count, 50, 62);
+        // A tenth of a unit at 6 units in 4 s is a picture every 1/15 s: 4 frames, so some 60 in 240 frames.
+        Assert.InRange(changes.Count, 55, 61);
         Assert.All(Enumerable.Range(1, smoothPictures.Count - 1), i => Assert.False(smoothPictures[i].SequenceEqual(smoothPictures[i - 1])));
-        // Each picture is the burst as it is at that point of its flight: one step on from the last (the fastest particle
-        // flies at most the full radius), never ahead of the burst drawn every frame.
-        float first = Farthest(pictures[changes[0]]) - Farthest(pictures[changes[0] - 1]);
-        Assert.InRange(first, 0.04f, 0.1f);
-        foreach (int i in changes)
-        {
-            Assert.Equal(first, Farthest(pictures[i]) - Farthest(pictures[i - 1]), 0.001f);
-            Assert.InRange(Farthest(pictures[i]), Farthest(smoothPictures[i]) - 0.1f, Farthest(smoothPictures[i]) + 0.0001f);
-        }
+        Assert.All(changes, i => Assert.Equal(smoothPictures[i], pictures[i]));
         Assert.True(pictures[^1][0].Color.A < pictures[0][0].Color.A);
     }
-
-    private static float Farthest(Particle[] particles) => particles.Max(p => p.Offset.Length());
 
     [Fact]
     public void Stop_ends_emission_and_lets_the_burst_finish_while_clear_removes_it()

@@ -34,7 +34,7 @@ internal static class LastBossTemplates
         LaterBossTemplates.Point(boss, "ManaStealPos2", staff);
         LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
         LaterBossTemplates.Flash(boss, "AllSkillDeleteEffect", LaterBossSprites.Dash);
-        ShieldAndRecovery(boss, "MagicShield").AddComponent<ParticleEffect>().PlayOnAwake = false;
+        ShieldAndRecovery(boss, "MagicShield").AddComponent<ParticleEffect>().Dress(EffectLooks.Aura).PlayOnAwake = false;
     }
 
     private static void KnightWrite(GameObject boss)
@@ -50,7 +50,7 @@ internal static class LastBossTemplates
         LaterBossTemplates.Flash(weapon, "1", LaterBossSprites.Swing);
         LaterBossTemplates.Shown(weapon, "2", LaterBossSprites.Throw, new Vector3(0f, 0.5f, 0f));
         var trail = LaterBossTemplates.Shown(weapon, "Effect", LaterBossSprites.Dash);
-        trail.AddComponent<ParticleEffect>().PlayOnAwake = false;
+        trail.AddComponent<ParticleEffect>().Dress(EffectLooks.Trail).PlayOnAwake = false;
     }
 
     private static void PursuitDuke(GameObject boss)
@@ -91,7 +91,7 @@ internal static class LastBossTemplates
         LaterBossTemplates.Flash(boss, "ManaStealEffect", LaterBossSprites.Swing, hand);
         LaterBossTemplates.Flash(boss, "ManaStealEffect2", LaterBossSprites.Throw, staff);
         var guardHand = LaterBossTemplates.Point(boss, "bdoy-/hand2", Vector3.Zero);
-        ShieldAndRecovery(guardHand, "DefenceOnEffect").AddComponent<ParticleEffect>().PlayOnAwake = false;
+        ShieldAndRecovery(guardHand, "DefenceOnEffect").AddComponent<ParticleEffect>().Dress(EffectLooks.Aura).PlayOnAwake = false;
     }
 
     private static void GuideValkyrie(GameObject boss)
@@ -122,7 +122,7 @@ internal static class LastBossTemplates
     private static void Swing(GameObject hand)
     {
         var swing = LaterBossTemplates.Shown(hand, "Effect", LaterBossSprites.Swing);
-        swing.AddComponent<ParticleEffect>().PlayOnAwake = false;
+        swing.AddComponent<ParticleEffect>().Dress(EffectLooks.Trail).PlayOnAwake = false;
     }
 
     // A hovering target with its own bar; its number lies outside the wave's slots.

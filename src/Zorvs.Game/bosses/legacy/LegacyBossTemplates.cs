@@ -96,7 +96,7 @@ internal static class LegacyBossTemplates
     private static void GhostChildren(GameObject boss)
     {
         var skill = LaterBossTemplates.Shown(boss, "SkillEffect", LaterBossSprites.Shield);
-        skill.AddComponent<ParticleEffect>();
+        skill.AddComponent<ParticleEffect>().Dress(EffectLooks.Aura);
         var pulse = TemplateParts.Child(boss.World, skill, "InEffect", LaterBossSprites.Heal);
         pulse.Transform.LocalPosition = new Vector3(0.6f, 0.8f, 0f);
     }
@@ -136,7 +136,7 @@ internal static class LegacyBossTemplates
     {
         LaterBossTemplates.Shown(boss, "DontAttackableEffect", LaterBossSprites.Shield);
         LaterBossTemplates.Point(boss, "ManaStealPos", new Vector3(0.8f, 0.9f, 0f));
-        LaterBossTemplates.Shown(boss, "MagicShield", LaterBossSprites.Shield).AddComponent<ParticleEffect>();
+        LaterBossTemplates.Shown(boss, "MagicShield", LaterBossSprites.Shield).AddComponent<ParticleEffect>().Dress(EffectLooks.Aura);
         LaterBossTemplates.Flash(boss, "MagicRecovery1", LaterBossSprites.Heal, new Vector3(-0.4f, 0.6f, 0f));
         LaterBossTemplates.Flash(boss, "MagicRecovery2", LaterBossSprites.Heal, new Vector3(0.4f, 0.6f, 0f));
     }

@@ -38,8 +38,8 @@ internal static class ArenaPanelBuilder
         var upgrade = UiParts.Button(box, "UpgradeBt", new Vector2(0f, 215f), new Vector2(360f, 80f), ScriptLocalization.Upgrade, 30, ui.UpgradeArenaClass).GameObject;
         UiParts.AddImage(UiParts.Rect(upgrade, "Img", UiParts.Center, new Vector2(-150f, 0f), new Vector2(40f, 40f)), Rgba.White).RaycastTarget = false;
         var ready = UiParts.Fill(upgrade, "ArenaUpReadyEffect");
-        ready.AddComponent<ParticleEffect>().Radius = 1.5f;
-        UiParts.Fill(ready, "ColorEff").AddComponent<ParticleEffect>().Radius = 1f;
+        ready.AddComponent<ParticleEffect>().Dress(EffectLooks.Aura).Radius = 1.5f;
+        UiParts.Fill(ready, "ColorEff").AddComponent<ParticleEffect>().Dress(EffectLooks.Sparkle).Radius = 1f;
         upgrade.SetActive(false);
     }
 

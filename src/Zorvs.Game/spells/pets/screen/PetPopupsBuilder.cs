@@ -74,7 +74,9 @@ internal static class PetPopupsBuilder
         var effect = obj.AddComponent<ParticleEffect>();
         effect.PlayOnAwake = false;
         effect.StartColor = color;
-        effect.Radius = 2f;
+        // Reference pixels: the burst rings round the egg, which is about 200 wide.
+        effect.Radius = 120f;
+        effect.Look = EffectLooks.Upgrade;
         return obj;
     }
 

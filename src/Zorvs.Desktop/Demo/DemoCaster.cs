@@ -1,0 +1,38 @@
+using System.Numerics;
+using Zorvs.Engine.Scene;
+
+namespace Zorvs.Desktop.Demo;
+
+/// <summary>
+/// Casts the battle's spells in turn at points over the wave while a battle runs: blasts, rain, bolts and fire balls,
+/// a cast every <see cref="Interval"/> seconds, spread over the field so their effects overlap as in a busy fight.
+/// </summary>
+internal sealed class DemoCaster : Component
+{
+    private static readonly int[] rotation =
+    [
+        (int)PlayerInfo.Skill.Explosion, (int)PlayerInfo.Skill.FireBall, (int)PlayerInfo.Skill.Meteor, (int)PlayerInfo.Skill.ChainSpark,
+        (int)PlayerInfo.Skill.HellFire, (int)PlayerInfo.Skill.FireBall, (int)PlayerInfo.Skill.FireRain, (int)PlayerInfo.Skill.FireBounce,
+    ];
+
+    private float untilNext = 1f;
+    private int casts;
+
+    /// <summary>Seconds between casts.</summary>
+    public float Interval { get; set; } = 0.2f;
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        var skills = World.Find(InGameSceneBuilder.ManagersName)?.GetComponent<SkillManager>();
+        if (skills is null)
+            return;
+        untilNext -= Time.DeltaTime;
+        if (untilNext > 0f)
+            return;
+        untilNext = Interval;
+        casts++;
+        var at = new Vector3((casts * 37 % 90 / 10f) - 4.5f, (casts * 53 % 80 / 10f) - 1f, 0f);
+        skills.UseSkill(rotation[casts % rotation.Length], at);
+    }
+}
