@@ -17,6 +17,10 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipS
     public const string HighlightMaterial = "Materials/UpPossibleMat";
 
     private const float PieStepDegrees = 7.5f;
+
+    // The glow's pulse moves in steps, ten a second, as the home's drift does: a lit button then redraws ten
+    // times a second, not at every frame, and a still screen with one costs little.
+    private const float GlowStepsPerSecond = 10f;
     private static readonly Rgba glowColor = Rgba.FromBytes(255, 225, 90);
 
     /// <summary>Draws one image; <paramref name="realTime"/> drives the glow's pulse.</summary>
@@ -58,7 +62,7 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipS
 
     private void DrawGlow(ScreenRect rect, float realTime, float alpha)
     {
-        float pulse = 0.65f + 0.35f * MathF.Sin(realTime * MathF.Tau * 1.2f);
+        float pulse = GlowPulse(realTime);
         float band = MathF.Max(2f, rect.Height / 24f);
         ReadOnlySpan<float> strengths = [0.55f, 0.32f, 0.15f];
         for (int i = 0; i < strengths.Length; i++)
@@ -70,6 +74,13 @@ internal sealed class ImagePainter(QuadBatch batch, SpritePainter sprites, ClipS
             batch.FillRect(new Rectangle(rect.X - outer, rect.Y - inner, band, rect.Height + 2 * inner), color);
             batch.FillRect(new Rectangle(rect.Right + inner, rect.Y - inner, band, rect.Height + 2 * inner), color);
         }
+    }
+
+    /// <summary>The glow's strength, 0.3 to 1, at <paramref name="realTime"/>: a 1.2 Hz pulse taken in tenths of a second.</summary>
+    internal static float GlowPulse(float realTime)
+    {
+        float step = MathF.Floor(realTime * GlowStepsPerSecond) / GlowStepsPerSecond;
+        return 0.65f + 0.35f * MathF.Sin(step * MathF.Tau * 1.2f);
     }
 
     /// <summary>The filled share of a radial fill: a pie from the origin side, clockwise or not, out to the rect (or ellipse).</summary>
