@@ -67,17 +67,40 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
 
     /// <summary>
     /// <paramref name="sessions"/> players writing small records at <paramref name="perSecond"/> in all, each on
-    /// its own schedule: a write goes out when it is due, whether or not the one before was answered. Its
-    /// latency counts from when it was due; the rate is the writes due after the warm-up over the time until the
-    /// last of them was answered.
+    /// its own schedule: a write goes out when it is due, whether or not the one before was answered.
     /// </summary>
-    public async Task<LoadResult> OpenAsync(int sessions, double perSecond)
+    public Task<LoadResult> OpenAsync(int sessions, double perSecond) =>
+        OpenAsync(sessions, perSecond, overlap: true, (player, n) => WriteAsync(player, HttpMethod.Patch, Bodies.Small(player.Uid, n)));
+
+    /// <summary>
+    /// <paramref name="sessions"/> players making the game's whole save at <paramref name="perSecond"/> in all,
+    /// each on its own schedule. A player's save that falls due while its last one is still running starts once
+    /// that one is answered, as the game's own client does; its time still counts from when it was due.
+    /// Every player has saved before, as players coming back have: two saves each (the first writes every value)
+    /// run before the clock starts, so a server that has just started runs its save code compiled as it is once
+    /// it has run for a while.
+    /// </summary>
+    public async Task<LoadResult> OpenGameSavesAsync(int sessions, double perSecond, SaveChange change)
+    {
+        var team = await PlayersAsync(sessions);
+        for (int round = 0; round < 2; round++)
+        {
+            if ((await Task.WhenAll(team.Select(player => GameSaveAsync(player, change)))).Contains(false))
+                throw new InvalidOperationException("a save before the clock failed");
+        }
+        return await OpenAsync(sessions, perSecond, overlap: false, (player, _) => GameSaveAsync(player, change));
+    }
+
+    // Every operation's latency counts from when it was due; the rate is the operations due after the warm-up
+    // over the time until the last of them was answered.
+    private async Task<LoadResult> OpenAsync(int sessions, double perSecond, bool overlap, Func<Player, int, Task<bool>> operation)
     {
         var team = await PlayersAsync(sessions);
         var interval = TimeSpan.FromSeconds(sessions / perSecond);
         var clock = Stopwatch.StartNew();
         var writes = await Task.WhenAll(team.Select((player, i) => Task.Run(async () =>
         {
+            using var turn = new SemaphoreSlim(1);
             var sent = new List<Task<(bool Ok, TimeSpan Due, TimeSpan Ended)>>();
             var due = interval * i / sessions;
             for (int n = 1; due < warmUp + measured; n++, due += interval)
@@ -86,7 +109,20 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
                     await Task.Delay(due - clock.Elapsed);
                 var at = due;
                 int number = n;
-                sent.Add(Task.Run(async () => (await WriteAsync(player, HttpMethod.Patch, Bodies.Small(player.Uid, number)), at, clock.Elapsed)));
+                sent.Add(Task.Run(async () =>
+                {
+                    if (!overlap)
+                        await turn.WaitAsync();
+                    try
+                    {
+                        return (await operation(player, number), at, clock.Elapsed);
+                    }
+                    finally
+                    {
+                        if (!overlap)
+                            turn.Release();
+                    }
+                }));
             }
             return await Task.WhenAll(sent);
         })));

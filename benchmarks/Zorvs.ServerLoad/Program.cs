@@ -10,15 +10,17 @@ using Zorvs.ServerLoad;
 //   game: the game's whole save (read the basic record, update it, then the root update) as one operation from
 //   500 players, with nothing, a tenth or all of the values changed;
 //   open: open loop, small writes offered at 5,000/s over 500 sessions;
+//   gameopen: open loop, the game's whole save offered by 500 players at 1,000/s with a tenth of the values
+//   changed and at 300/s with all of them;
 //   fairness: a one-value write of another player while a 1 MB body of 60,000 members is refused, then while 8
 //   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back;
 //   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
-//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,fairness,flood]
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,gameopen,fairness,flood]
 //     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
 double seconds = 5;
 var servers = new List<(string Name, string Dll)>();
-string[] cases = ["small", "save", "game", "open", "fairness", "flood"];
+string[] cases = ["small", "save", "game", "open", "gameopen", "fairness", "flood"];
 string[] engines = ["sqlite", "postgresql"];
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -55,7 +57,10 @@ try
     {
         foreach (var (name, dll) in servers)
         {
-            await using var server = await ServerProcess.StartAsync(dll, engine == "sqlite" ? null : postgres!.NewDatabase());
+            string? database = engine == "sqlite" ? null : postgres!.NewDatabase();
+            // The database goes once the server has stopped, so the next build starts on a quiet cluster.
+            await using var dropped = new Dropped(() => { if (database is not null) postgres!.DropDatabase(database); });
+            await using var server = await ServerProcess.StartAsync(dll, database);
             using var run = new LoadRun(server.Address, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds));
             void Add(string kase, string figures)
             {
@@ -73,6 +78,8 @@ try
                 Add($"game save closed 500, {label} changed", Figures(await run.ClosedAsync(500, LoadRun.Operation.GameSave, change)));
             if (cases.Contains("open"))
                 Add("small open 5000/s over 500", Figures(await run.OpenAsync(500, 5000)));
+            foreach (var (perSecond, change, label) in cases.Contains("gameopen") ? new[] { (1000, SaveChange.TenPercent, "10 %"), (300, SaveChange.All, "100 %") } : [])
+                Add($"game save open {perSecond}/s over 500, {label} changed", Figures(await run.OpenGameSavesAsync(500, perSecond, change), withMax: true));
             if (cases.Contains("fairness"))
             {
                 var f = await run.FairnessAsync(60_000);
@@ -101,5 +108,15 @@ foreach (var group in rows.GroupBy(r => (r.Engine, r.Case)))
     Console.WriteLine($"| {group.Key.Engine} | {group.Key.Case} | " + string.Join(" | ", servers.Select(s => group.FirstOrDefault(r => r.Server == s.Name).Figures ?? "")) + " |");
 return 0;
 
-static string Figures(LoadResult r) => FormattableString.Invariant(
-    $"{r.WritesPerSecond:F0}/s p50 {r.P50Milliseconds:F1} p99 {r.P99Milliseconds:F1} ms{(r.Errors > 0 ? $", {r.Errors} failed" : "")}");
+static string Figures(LoadResult r, bool withMax = false) => FormattableString.Invariant(
+    $"{r.WritesPerSecond:F0}/s p50 {r.P50Milliseconds:F1} p99 {r.P99Milliseconds:F1}{(withMax ? $" max {r.MaxMilliseconds:F0}" : "")} ms{(r.Errors > 0 ? $", {r.Errors} failed" : "")}");
+
+/// <summary>Runs an action when disposed.</summary>
+internal sealed class Dropped(Action action) : IAsyncDisposable
+{
+    public ValueTask DisposeAsync()
+    {
+        action();
+        return ValueTask.CompletedTask;
+    }
+}

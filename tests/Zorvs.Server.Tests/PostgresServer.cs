@@ -49,8 +49,25 @@ public sealed class PostgresServer
     }
 
     /// <summary>
+    /// Drops the database of <paramref name="connectionString"/> and writes out the cluster's dirty pages, so that
+    /// what comes next does not pay for the checkpoint of what ran before.
+    /// </summary>
+    public void DropDatabase(string connectionString)
+    {
+        string name = new NpgsqlConnectionStringBuilder(connectionString).Database!;
+        using var connection = new NpgsqlConnection(ConnectionString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandTimeout = 300;
+        command.CommandText = $"DROP DATABASE IF EXISTS \"{name}\" WITH (FORCE); CHECKPOINT";
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>
     /// Starts a cluster of its own, or returns null with the reason when PostgreSQL is not installed here.
-    /// <paramref name="durable"/> keeps PostgreSQL's own defaults (fsync and synchronous commit on).
+    /// <paramref name="durable"/> keeps PostgreSQL's own defaults (fsync and synchronous commit on), with room for
+    /// 4 GB of log between checkpoints as a server taking thousands of saves a second is given: at the default
+    /// 1 GB the load run's saves started a checkpoint every 10 s, each followed by whole pages in the log.
     /// </summary>
     public static (PostgresServer? Server, string? Reason) Start(bool durable)
     {
@@ -68,7 +85,7 @@ public sealed class PostgresServer
             try
             {
                 Run(Path.Combine(bin, "pg_ctl"), ["-D", Path.Combine(folder, "data"), "-l", Path.Combine(folder, "log"), "-w", "-t", "60", "-o",
-                    $"-p {port} -k {folder} -c listen_addresses=127.0.0.1{(durable ? "" : " -c fsync=off -c synchronous_commit=off")} -c max_connections=300", "start"]);
+                    $"-p {port} -k {folder} -c listen_addresses=127.0.0.1{(durable ? " -c max_wal_size=4GB" : " -c fsync=off -c synchronous_commit=off")} -c max_connections=300", "start"]);
                 var server = new PostgresServer(folder, bin, port);
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => server.Stop();
                 return (server, null);

@@ -52,7 +52,7 @@ internal sealed class GroupWriter : IDisposable
 
     /// <summary>
     /// Queues <paramref name="work"/> and returns its result once it is committed. A <paramref name="large"/>
-    /// write runs only when no other write waits, one a group, so other writes wait behind one at most.
+    /// write runs only when no other write waits, alone in its group, so other writes wait behind one at most.
     /// </summary>
     public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large = false)
     {
@@ -147,7 +147,7 @@ internal sealed class GroupWriter : IDisposable
             families.Clear();
         lastVersion = version;
         bool tookLarge = false;
-        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && Next(ref tookLarge) is { } job)
+        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && Next(ref tookLarge, group.Count == 0) is { } job)
         {
             if (job.Cancellation.IsCancellationRequested)
             {
@@ -181,14 +181,17 @@ internal sealed class GroupWriter : IDisposable
             job.Complete();
     }
 
-    // The next write of the group: every small one waiting first, then one large one.
-    private Job? Next(ref bool tookLarge)
+    // The next write of the group: every small one waiting first; a large one only in a group of its own, so
+    // the small ones before it are committed and answered without waiting for its work.
+    private Job? Next(ref bool tookLarge, bool empty)
     {
         while (queue.Reader.TryRead(out var queued))
             (queued.Large ? large : small).Enqueue(queued);
+        if (tookLarge)
+            return null;
         if (small.TryDequeue(out var job))
             return job;
-        if (tookLarge || !large.TryDequeue(out job))
+        if (!empty || !large.TryDequeue(out job))
             return null;
         tookLarge = true;
         return job;
