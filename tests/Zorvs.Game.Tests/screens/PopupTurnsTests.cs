@@ -252,17 +252,25 @@ public sealed class PopupTurnsTests
     }
 
     [Fact]
-    public void In_a_battle_the_title_toast_keeps_clear_of_the_battle_popup()
+    public void In_a_battle_the_title_toast_gives_way_to_the_battle_popup_and_comes_back_once_it_has_gone()
     {
         using var battle = new BattleRun().Enter();
+        var kit = new UiTestKit(battle.Run.Host);
         battle.Managers.GetComponent<TitleInformPopup>()!.SetTitle("Title", "Hint");
+        battle.Run.Host.StepFrame();
+        Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
+
         battle.Screen.SetPopup("Stage event", 3);
         battle.Run.Host.StepFrame();
 
         var popup = battle.Screen.popupObj!;
         Assert.True(popup.ActiveInHierarchy);
+        Assert.False(Shown(battle.World, TitleInformPopup.InformPath));
+
+        Assert.True(battle.Run.StepUntil(() => !popup.ActiveInHierarchy, 60 * 15), "the battle popup never went");
+        battle.Run.Host.StepFrame();
         Assert.True(Shown(battle.World, TitleInformPopup.InformPath));
-        AssertNoOverlap(battle.World, [Layout.LayoutCheck.Path(popup), TitleInformPopup.InformPath]);
+        Assert.Equal(("Title", "Hint"), (kit.RawTextOf(TitleInformPopup.InformPath + "/NameTx"), kit.RawTextOf(TitleInformPopup.InformPath + "/HintTx")));
     }
 
     // A world-boss run given up at once, which leads home with its result line.

@@ -48,6 +48,8 @@ public partial class InGameUI
         nowPopupMent = ment;
         SoundEffectManager.Instance?.UseInformSound();
         popupObj?.SetActive(true);
+        // One message at a time: a title toast up waits until this one has gone.
+        GetComponent<TitleInformPopup>()?.GiveWay();
         if (popupTx is not null)
         {
             popupTx.Value = ment ?? string.Empty;

@@ -30,6 +30,9 @@ public class TitleInformPopup : Component
     /// <summary>The toast is showing.</summary>
     public bool nowActive;
 
+    // The texts up, so the toast can come back with them after giving way.
+    private (string? Name, string? Hint) shownTexts;
+
     /// <summary>
     /// Shows the toast with <paramref name="name"/> and <paramref name="hint"/>, once no panel covers it; nothing
     /// before a scene has set its number.
@@ -48,6 +51,21 @@ public class TitleInformPopup : Component
         }
 
         PopupTurns.ShowToast(World, World.Find(InformPath), () => Show(name, hint, scene));
+    }
+
+    /// <summary>
+    /// Steps aside for a message that came up over it: hides, and asks to show again with the same texts once the
+    /// toasts before it have gone, so the two are never up at once.
+    /// </summary>
+    public void GiveWay()
+    {
+        if (!nowActive)
+        {
+            return;
+        }
+
+        DisableInform();
+        SetTitle(shownTexts.Name, shownTexts.Hint);
     }
 
     /// <summary>Hides the toast and ends every pending hide wait.</summary>
@@ -71,6 +89,7 @@ public class TitleInformPopup : Component
     {
         SoundEffectManager.Instance?.UseInformSound();
         nowActive = true;
+        shownTexts = (name, hint);
         nameTx?.Value = name ?? "";
         hintTx?.Value = hint ?? "";
         if (informAni is null)
