@@ -54,12 +54,11 @@ internal sealed class GroupWriter : IDisposable
     /// Queues <paramref name="work"/> and returns its result once it is committed. A <paramref name="large"/>
     /// write runs only when no other write waits, alone in its group, so other writes wait behind one at most.
     /// </summary>
-    public async Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large = false)
+    public Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large = false)
     {
+        // The answer's own task, not a wrapper: it is complete the moment the write is answered.
         var job = new Job<T>(work, cancellation, large);
-        if (!queue.Writer.TryWrite(job))
-            throw new ObjectDisposedException(nameof(GroupWriter));
-        return await job.Result.Task;
+        return queue.Writer.TryWrite(job) ? job.Result.Task : Task.FromException<T>(new ObjectDisposedException(nameof(GroupWriter)));
     }
 
     /// <inheritdoc />
