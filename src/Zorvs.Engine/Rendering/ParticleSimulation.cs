@@ -48,12 +48,12 @@ public sealed class ParticleSimulation
             owed = new float[look.Layers.Count];
         for (int layer = 0; layer < look.Layers.Count; layer++)
         {
-            var spec = look.Layers[layer];
-            if (spec.Rate <= 0f || cycleAge > spec.EmitUntil * scale.Lifetime)
+            var kind = look.Layers[layer];
+            if (kind.Rate <= 0f || cycleAge > kind.EmitUntil * scale.Lifetime)
                 continue;
-            owed[layer] += spec.Rate * scale.Count / scale.Lifetime * dt;
+            owed[layer] += kind.Rate * scale.Count / scale.Lifetime * dt;
             for (; owed[layer] >= 1f; owed[layer] -= 1f)
-                Spawn(spec, layer, scale, random, lifeLimit);
+                Spawn(kind, layer, scale, random, lifeLimit);
         }
     }
 
@@ -68,30 +68,30 @@ public sealed class ParticleSimulation
         int written = 0;
         for (int layer = 0; layer < look.Layers.Count; layer++)
         {
-            var spec = look.Layers[layer];
+            var kind = look.Layers[layer];
             for (int i = 0; i < Count; i++)
             {
                 if (live[i].layer == layer)
-                    into[written++] = Draw(live[i], spec, scale, tint);
+                    into[written++] = Draw(live[i], kind, scale, tint);
             }
         }
         return written;
     }
 
-    private static Particle Draw(in Live p, ParticleLayer spec, ParticleScale scale, Rgba tint)
+    private static Particle Draw(in Live p, ParticleLayer kind, ParticleScale scale, Rgba tint)
     {
         float t = p.life > 0f ? p.age / (p.life * scale.Lifetime) : 1f;
-        var color = Mix(spec.StartColor, spec.EndColor, t) * tint;
-        color = color with { A = color.A * spec.Alpha.At(t) };
-        float size = scale.Radius * spec.Size.At(t) * p.scale;
+        var color = Mix(kind.StartColor, kind.EndColor, t) * tint;
+        color = color with { A = color.A * kind.Alpha.At(t) };
+        float size = scale.Radius * kind.Size.At(t) * p.scale;
         float angle = p.angle, stretch = 1f;
-        if (spec.Stretch > 0f && p.velocity.LengthSquared() > 1e-12f)
+        if (kind.Stretch > 0f && p.velocity.LengthSquared() > 1e-12f)
         {
             // A streak's head leads along its flight; any other picture's top does.
-            angle = MathF.Atan2(p.velocity.Y, p.velocity.X) - (spec.Texture == ParticleTexture.Spark ? 0f : MathF.PI / 2f);
-            stretch = 1f + spec.Stretch * (scale.Speed > 0f ? p.velocity.Length() / scale.Speed : 0f);
+            angle = MathF.Atan2(p.velocity.Y, p.velocity.X) - (kind.Texture == ParticleTexture.Spark ? 0f : MathF.PI / 2f);
+            stretch = 1f + kind.Stretch * (scale.Speed > 0f ? p.velocity.Length() / scale.Speed : 0f);
         }
-        return new Particle(p.position, size, color, spec.Texture, angle, stretch);
+        return new Particle(p.position, size, color, kind.Texture, angle, stretch);
     }
 
     private void Fly(float dt, ParticleLook look, ParticleScale scale)
@@ -104,10 +104,10 @@ public sealed class ParticleSimulation
             p.age += dt;
             if (p.age >= p.life * scale.Lifetime - 1e-5f || p.layer >= look.Layers.Count)
                 continue;
-            var spec = look.Layers[p.layer];
-            p.velocity += spec.Gravity * (scale.Radius / (lifetime * lifetime) * dt);
-            if (spec.Drag > 0f)
-                p.velocity *= MathF.Exp(-spec.Drag * dt / lifetime);
+            var kind = look.Layers[p.layer];
+            p.velocity += kind.Gravity * (scale.Radius / (lifetime * lifetime) * dt);
+            if (kind.Drag > 0f)
+                p.velocity *= MathF.Exp(-kind.Drag * dt / lifetime);
             p.position += p.velocity * dt;
             p.angle += p.spin * dt;
             live[kept++] = p;
@@ -115,44 +115,44 @@ public sealed class ParticleSimulation
         Count = kept;
     }
 
-    private void Spawn(ParticleLayer spec, int layer, ParticleScale scale, IRandomSource random, float lifeLimit)
+    private void Spawn(ParticleLayer kind, int layer, ParticleScale scale, IRandomSource random, float lifeLimit)
     {
         if (Count == live.Length)
             Array.Resize(ref live, live.Length * 2);
-        var (at, heading) = Birth(spec, random);
-        float speed = random.Range(spec.Speed.Min, spec.Speed.Max) * scale.Speed;
+        var (at, heading) = Birth(kind, random);
+        float speed = random.Range(kind.Speed.Min, kind.Speed.Max) * scale.Speed;
         live[Count++] = new Live
         {
-            position = (spec.Offset + at) * scale.Radius,
+            position = (kind.Offset + at) * scale.Radius,
             velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed,
-            life = MathF.Min(random.Range(spec.Life.Min, spec.Life.Max), lifeLimit),
-            scale = random.Range(spec.SizeJitter.Min, spec.SizeJitter.Max),
+            life = MathF.Min(random.Range(kind.Life.Min, kind.Life.Max), lifeLimit),
+            scale = random.Range(kind.SizeJitter.Min, kind.SizeJitter.Max),
             // Only a spinning picture starts at a random turn; flames and the like stand upright.
-            angle = spec.Spin == default ? 0f : random.Range(0f, MathF.Tau),
-            spin = random.Range(spec.Spin.Min, spec.Spin.Max) * DegreesToRadians,
+            angle = kind.Spin == default ? 0f : random.Range(0f, MathF.Tau),
+            spin = random.Range(kind.Spin.Min, kind.Spin.Max) * DegreesToRadians,
             layer = layer,
         };
     }
 
     // A place in radii about the layer's centre and a heading in radians. Round shapes that fly every way fly outwards.
-    private static (Vector2 At, float Heading) Birth(ParticleLayer spec, IRandomSource random)
+    private static (Vector2 At, float Heading) Birth(ParticleLayer kind, IRandomSource random)
     {
-        float heading = (spec.Direction + random.Range(-spec.Spread / 2f, spec.Spread / 2f)) * DegreesToRadians;
-        bool outwards = spec.Spread >= 360f;
-        switch (spec.Shape)
+        float heading = (kind.Direction + random.Range(-kind.Spread / 2f, kind.Spread / 2f)) * DegreesToRadians;
+        bool outwards = kind.Spread >= 360f;
+        switch (kind.Shape)
         {
             case EmitterShape.Circle:
             {
-                var at = random.InsideUnitCircle * spec.ShapeSize.X;
+                var at = random.InsideUnitCircle * kind.ShapeSize.X;
                 return (at, outwards && at.LengthSquared() > 1e-12f ? MathF.Atan2(at.Y, at.X) : heading);
             }
             case EmitterShape.Ring:
             {
                 float around = random.Range(0f, MathF.Tau);
-                return (new Vector2(MathF.Cos(around), MathF.Sin(around)) * spec.ShapeSize.X, outwards ? around : heading);
+                return (new Vector2(MathF.Cos(around), MathF.Sin(around)) * kind.ShapeSize.X, outwards ? around : heading);
             }
             case EmitterShape.Box:
-                return (new Vector2(random.Range(-0.5f, 0.5f) * spec.ShapeSize.X, random.Range(-0.5f, 0.5f) * spec.ShapeSize.Y), heading);
+                return (new Vector2(random.Range(-0.5f, 0.5f) * kind.ShapeSize.X, random.Range(-0.5f, 0.5f) * kind.ShapeSize.Y), heading);
             default:
                 return (Vector2.Zero, heading);
         }

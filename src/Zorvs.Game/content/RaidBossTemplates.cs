@@ -125,11 +125,11 @@ internal static class RaidBossTemplates
     };
 
     // A path's last name is the child; the names before it are made as plain parents.
-    private static void AddChild(GameObject boss, string spec)
+    private static void AddChild(GameObject boss, string entry)
     {
-        bool place = spec.StartsWith('@');
-        bool lasting = spec.EndsWith('!');
-        string path = spec.Trim('@', '!');
+        bool place = entry.StartsWith('@');
+        bool lasting = entry.EndsWith('!');
+        string path = entry.Trim('@', '!');
         var parent = boss;
         string[] parts = path.Split('/');
         foreach (string part in parts[..^1])

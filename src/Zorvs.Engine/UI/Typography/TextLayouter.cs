@@ -14,18 +14,18 @@ internal static class TextLayouter
     public static TextLayout Build(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings, ITextMeasurer measurer)
     {
         var breaker = new LineBreaker(settings, measurer);
-        var lines = breaker.Run(Segment(runs, settings));
+        var phrases = PhraseBreaks.Of(string.Concat(runs.Select(r => r.Text)));
+        var lines = breaker.Run(Segment(runs, settings, phrases));
         // A Japanese line breaks between phrases, as another language at a space; only other breaks split a word.
-        bool phrased = PhraseBreaks.Of(string.Concat(runs.Select(r => r.Text))) is not null;
-        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord, BreaksWithoutSpace = breaker.BrokeWithoutSpace && !phrased };
+        return Place(lines, settings, measurer) with { SplitsWord = breaker.SplitWord, BreaksWithoutSpace = breaker.BrokeWithoutSpace && phrases is null };
     }
 
-    private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings)
+    // phrases: for each unit of the runs' text, whether a Japanese phrase allows a break before it; null when no line is Japanese.
+    private static List<TextUnit> Segment(IReadOnlyList<TextRun> runs, in TextLayoutSettings settings, bool[]? phrases)
     {
         var units = new List<TextUnit>();
         var cells = new List<(string Text, TextStyle Style, bool PhraseStart)>();
         var classes = new List<LineClass>();
-        var phrases = PhraseBreaks.Of(string.Concat(runs.Select(r => r.Text)));
         int offset = 0;
         foreach (var run in runs)
         {
