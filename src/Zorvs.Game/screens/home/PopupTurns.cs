@@ -194,8 +194,7 @@ public class PopupTurns : Component
     {
         Bind();
         // A toast up counts too: what comes by itself waits for the message before it to pass.
-        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true }
-            || toasts.Any(t => !ReferenceEquals(t.Obj, except) && IsUp(t.Obj));
+        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true } || AnyToastUp(except);
     }
 
     private bool Covered()
