@@ -29,7 +29,7 @@ public partial class FireBaseManager
     /// <summary>Set while a save or load owns the records.</summary>
     public bool nowUseTempLoadData;
 
-    /// <summary>Creates the account's record at its first save.</summary>
+    /// <summary>Builds the account's record at its first save; the detail writer sends it with the detail record.</summary>
     public IEnumerator WriteNewUserBasicInfo()
     {
         if (!nowUseTempLoadData)
@@ -40,7 +40,6 @@ public partial class FireBaseManager
         }
 
         tempJsonStr = NewUserBasicInfoJson();
-        pendingSaveCnt = 1;
         if (auth?.CurrentUser is not { } current || databaseReference is null)
         {
             tempJsonStr = "";
@@ -49,13 +48,14 @@ public partial class FireBaseManager
             yield break;
         }
 
-        var write = databaseReference.Child(BasicInfoPath(current)).SetRawJsonValueAsync(tempJsonStr);
-        yield return write.YieldWait();
+        var record = JsonNode.Parse(tempJsonStr)!.AsObject();
         tempJsonStr = "";
-        BasicInfoWritten(write);
+        record[DetailCntMember] = 1;
+        pendingBasicInfo = new JsonObject { [BasicInfoPath(current)] = record };
+        StartRoutine(nameof(WriteUserDetailInfo));
     }
 
-    /// <summary>Updates the account's record at a later save, leaving its creation members alone.</summary>
+    /// <summary>Builds a later save's update of the account's record, leaving its creation members alone; the detail writer sends it.</summary>
     public IEnumerator WriteOldUserBasicInfo()
     {
         if (!nowUseTempLoadData)
@@ -72,10 +72,15 @@ public partial class FireBaseManager
             yield break;
         }
 
-        pendingSaveCnt = latestSaveCnt + 1;
-        var write = databaseReference.Child(BasicInfoPath(current)).UpdateChildrenAsync(OldUserBasicInfoChildren());
-        yield return write.YieldWait();
-        BasicInfoWritten(write);
+        var children = OldUserBasicInfoChildren();
+        children[DetailCntMember] = latestSaveCnt + 1;
+        pendingBasicInfo = [];
+        foreach (var (name, value) in children)
+        {
+            pendingBasicInfo[BasicInfoPath(current) + "/" + name] = value?.DeepClone();
+        }
+
+        StartRoutine(nameof(WriteUserDetailInfo));
     }
 
     /// <summary>Reads the account's whole record into <see cref="tempLoadData"/>; false when the read failed.</summary>
@@ -95,6 +100,10 @@ public partial class FireBaseManager
             tempLoadData = BasicInfoOf(read.Result);
             basicInfoFound = read.Result.Children.Any();
             latestSaveCnt = tempLoadData.saveCnt;
+        }
+        else
+        {
+            LogCloudFailure(state == TargetState.Save ? "save" : "load", "reading the basic record", read);
         }
 
         done(read.IsCompletedSuccessfully);
@@ -172,28 +181,15 @@ public partial class FireBaseManager
 
     private static string JsonMember(string key, int value) => JsonSerializer.Serialize(key) + ": " + value.ToString(CultureInfo.InvariantCulture);
 
-    private void BasicInfoWritten(Task write)
+    /// <summary>
+    /// Says in the log which request of a cloud save or load failed and why: the player sees only the short
+    /// message. A request that ran out of time ends canceled and carries no exception.
+    /// </summary>
+    private void LogCloudFailure(string operation, string request, Task task)
     {
-        if (write.IsCompletedSuccessfully)
-        {
-            serverPlayTime = Math.Max(serverPlayTime, LocalPlayCount());
-            StartRoutine(nameof(WriteUserDetailInfo));
-        }
-        else
-        {
-            LogSaveFailure("the basic record", write);
-            ShowTerm("ServerSaveFailMent");
-            ActiveSaveLoadBts();
-            nowUseTempLoadData = false;
-        }
-    }
-
-    /// <summary>Says in the log why a save's write failed: the player sees only "Save failed.".</summary>
-    private void LogSaveFailure(string record, Task write)
-    {
-        var cause = write.Exception?.GetBaseException();
-        string why = cause is null or TimeoutException or OperationCanceledException ? "no answer within the request limit" : cause.Message;
-        Log.Warning($"Cloud save failed writing {record}: {why}.");
+        var cause = task.Exception?.GetBaseException();
+        string why = cause is null or TimeoutException or OperationCanceledException ? "no answer within the request limit" : LogScrubber.Scrub(cause.Message);
+        Log.Warning($"Cloud {operation} failed {request}: {why}.");
     }
 
     private int SaveVersion() => World.Stores.Layered.GetInt(PlayerKeys.VersionNumber, DefaultSaveVersion);

@@ -25,17 +25,19 @@ public partial class FireBaseManager
     /// <summary>The last save wrote its detail record; read and cleared by <see cref="ActiveSaveLoadBts"/>.</summary>
     public bool saveServerDataOk;
 
-    // The save count the running save wrote into the basic record; the detail write names it.
-    private int pendingSaveCnt;
+    // The running save's basic record, as root-write members by path, which goes out with the detail record.
+    private JsonObject? pendingBasicInfo;
 
     /// <summary>
-    /// Uploads the detail record after the basic record. The record and the basic record's
-    /// <see cref="DetailCntMember"/> go in one request, so a save stopped between its two records leaves a count
-    /// that a load refuses, never a record of one save under the basic record of another.
+    /// Uploads the detail record together with the basic record the save's basic writer built, in one root
+    /// write, which the server commits whole or not at all: a save stopped at any point leaves the earlier save
+    /// whole, and the basic record's <see cref="DetailCntMember"/> always names the save of the detail record.
     /// </summary>
     public IEnumerator WriteUserDetailInfo()
     {
-        if (!nowUseTempLoadData)
+        var basic = pendingBasicInfo;
+        pendingBasicInfo = null;
+        if (!nowUseTempLoadData || basic is null)
         {
             ShowTerm("ServerDataSameFailErrorMent");
             ActiveSaveLoadBts();
@@ -52,21 +54,18 @@ public partial class FireBaseManager
             yield break;
         }
 
-        var both = new JsonObject
-        {
-            ["detailInfo/" + current.UserId] = JsonNode.Parse(tempJsonStr),
-            [BasicInfoPath(current) + "/" + DetailCntMember] = pendingSaveCnt,
-        };
-        var write = databaseReference.UpdateChildrenAsync(both);
+        basic["detailInfo/" + current.UserId] = JsonNode.Parse(tempJsonStr);
+        var write = databaseReference.UpdateChildrenAsync(basic);
         yield return write.YieldWait();
         tempJsonStr = "";
         if (write.IsCompletedSuccessfully)
         {
+            serverPlayTime = Math.Max(serverPlayTime, LocalPlayCount());
             DetailInfoWritten();
         }
         else
         {
-            LogSaveFailure("the detail record", write);
+            LogCloudFailure("save", "writing the basic and detail records", write);
             ShowTerm("ServerSaveFailMent");
         }
 

@@ -9,6 +9,9 @@ public partial class FireBaseManager
     /// <summary>The base-store key of the highest server load level this device has loaded.</summary>
     public const string LoadLvKey = "LoadLv";
 
+    /// <summary>What a load refused for a detail record of another save than the basic record's says.</summary>
+    public const string UnfinishedSaveTerm = "ServerLoadUnfinishedSaveMent";
+
     /// <summary>
     /// Reads the detail record and writes it back. Every value is checked before the first key is written, and
     /// all keys go in one transaction behind the home screen's blocker; the managers then re-read them.
@@ -31,12 +34,22 @@ public partial class FireBaseManager
 
         var read = databaseReference.Child("detailInfo/" + current.UserId).GetValueAsync();
         yield return read.YieldWait();
-        string? failure = read.IsFaulted ? "ServerFailLoadMent2" : read.IsCanceled ? "ServerFailLoadMent3" : !read.Result.Exists ? "ServerFailLoadMent" : null;
-        if (failure is null && basic.detailCnt != basic.saveCnt)
+        string? failure = null;
+        if (!read.IsCompletedSuccessfully)
         {
-            // The last save stopped between its two records: its detail record is not the one the basic record names.
-            Log.Warning("Cloud load refused: the detail record belongs to save " + basic.detailCnt + ", the basic record to save " + basic.saveCnt);
+            LogCloudFailure("load", "reading the detail record", read);
+            failure = read.IsFaulted ? "ServerFailLoadMent2" : "ServerFailLoadMent3";
+        }
+        else if (!read.Result.Exists)
+        {
+            Log.Warning("Cloud load failed reading the detail record: the server holds none.");
             failure = "ServerFailLoadMent";
+        }
+        else if (basic.detailCnt != basic.saveCnt)
+        {
+            // A save of an older build stopped between its two records: the detail record is not the one the basic record names.
+            Log.Warning($"Cloud load refused: the detail record belongs to save {basic.detailCnt}, the basic record to save {basic.saveCnt}; the last save did not finish.");
+            failure = UnfinishedSaveTerm;
         }
 
         if (failure is not null)
@@ -81,6 +94,7 @@ public partial class FireBaseManager
         yield return write.YieldWait();
         if (!write.IsCompletedSuccessfully)
         {
+            LogCloudFailure("load", "writing the cooldown into the basic record", write);
             ShowTerm("ServerFailSavePlusDataMent");
             ActiveSaveLoadBts();
         }

@@ -4384,6 +4384,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "BossRaidInfoMent".</summary>
     public static string? BossRaidInfoMent => Term("BossRaidInfoMent");
 
+    /// <summary>The text of the term "ServerLoadUnfinishedSaveMent".</summary>
+    public static string? ServerLoadUnfinishedSaveMent => Term("ServerLoadUnfinishedSaveMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

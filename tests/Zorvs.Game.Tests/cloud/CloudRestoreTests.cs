@@ -28,7 +28,8 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
         SkillChainSpark.skillCnt, SkillFlameSword.skillCnt, SkillFireTornado.skillCnt, SkillFireRain.skillCnt, SkillHellFire.skillCnt,
     ];
 
-    // A save that stopped between its two records leaves a detail record of another save: the load refuses it whole.
+    // A save of an older build that stopped between its two records left a detail record of another save: the
+    // load refuses it whole and says the last save did not finish.
     [Theory]
     [InlineData(2, false)]
     [InlineData(4, false)]
@@ -41,7 +42,7 @@ public sealed class CloudRestoreTests(CloudServerFixture server) : IClassFixture
             Assert.True(b.Home.Run.StepUntil(() => !b.Manager.nowUseTempLoadData, 3000));
             if (!loads)
             {
-                Assert.Equal(LocalizationService.GetTranslation("ServerFailLoadMent"), b.Toast);
+                Assert.Equal(ScriptLocalization.ServerLoadUnfinishedSaveMent, b.Toast);
                 Assert.Equal(7, stores.Base.GetInt("PlayerLevel", 0));
                 Assert.False(stores.Base.HasKey(FireBaseManager.SavedServerKey));
                 Assert.Equal(3, stores.Base.GetInt(AttendanceUI.AttendCountKey));

@@ -142,6 +142,8 @@ public sealed class DetailKeysTests : IDisposable
         L("haveHalloweenObj", "HaveHalloweenObj"), L("haveTearsCrystal", "HaveTearsCrystal"), L("haveCandyCane", "HaveCandyCane"),
         L("haveLuckyBag1", "HaveLuckyBag1"), L("haveLuckyBag2", "HaveLuckyBag2"), B("bossSetVer", "BossSetVer"),
         B("latestSelectStaffNum", "LatestSelectStaffNum"), B("allBossPassType", "AllBossPassType"), B("lastSelectedSkill", "LastSelectedSkill"),
+        L("tempZorvStoneGrade", "TempZorvStoneGrade"),
+        .. Range(0, 2, m => new[] { L("tempZorvStoneType" + m, "TempZorvStoneType" + m), L("tempZorvStoneValue" + m, "TempZorvStoneValue" + m) }).SelectMany(f => f),
     ];
 
     private static F[] DamageSkinFields =>
@@ -372,12 +374,12 @@ public sealed class DetailKeysTests : IDisposable
         {
             "HaveDarkSouls", "HaveFireOrbs", "HaveMiraclePieces", "HaveBossPasss", "TotalAttendTicket", "HaveAttendTicket", "LeviathanLatestCNum",
             "SpBossHighLevel", "SpBossNowLevel", "BossMode", "HaveHalloweenObj", "HaveTearsCrystal", "HaveCandyCane", "HaveLuckyBag1", "HaveLuckyBag2",
-            "BossSetVer", "AllBossPassType", "LastSelectedSkill",
+            "BossSetVer", "AllBossPassType", "LastSelectedSkill", "TempZorvStoneType0", "TempZorvStoneValue2",
             "ClothesT0Level", "ClothesS0Design", "ClothesT1Level", "ClothesS1Design", "ClothesT2Level", "ClothesS2Design", "NowClothesType",
         };
         var loadDefaults = zeroes.Select(k => (k, (string?)"0")).Concat(
         [
-            ("LatestSelectStaffNum", "-1"), ("LeviathanLatestDay", ""), ("PZFirst", "10"), ("OverMaxStr", "-"),
+            ("LatestSelectStaffNum", "-1"), ("TempZorvStoneGrade", "-1"), ("LeviathanLatestDay", ""), ("PZFirst", "10"), ("OverMaxStr", "-"),
             ("FirstARTime", "0"), ("LatestARTime", "0"), ("LatestARTimeReal", "0"), ("BuyDate9", "0"), ("BuyType9", "0"), ("DayDunDate4", "0"),
             ("EventDunENum2", "0"), ("LatestEventDungeonDate", "0"), ("BPFirst", "0"), ("BPUStaff", "0"), ("ResetFireOrbCnt", "0"),
             ("UZSNAmount", "1"), ("BPAmount", "2"), ("PZAmount", "3"), ("BPassAmount", "4"), ("NowCheckState", "1"),

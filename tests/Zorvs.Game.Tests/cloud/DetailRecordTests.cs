@@ -66,12 +66,20 @@ public sealed class DetailRecordTests
         Assert.Equal(1, written["NowCheckState"].Number);
     }
 
+    // An empty record marks the ledgers for rebuilding and leaves no stone pending; every other key stays.
     [Fact]
     public void A_record_without_ledgers_marks_them_for_rebuilding()
     {
         using var home = new HomeRun();
         var plan = new DetailRestore(home.World).Plan([]);
-        Assert.Equal([new KeyWrite("NowCheckState", false, 0, null), new KeyWrite("UZSNAmount", false, 0, null)], plan.Writes);
+        Assert.Equal(
+            [
+                new KeyWrite("NowCheckState", false, 0, null), new KeyWrite("UZSNAmount", false, 0, null), new KeyWrite("TempZorvStoneGrade", true, -1, null),
+                new KeyWrite("TempZorvStoneType0", true, 0, null), new KeyWrite("TempZorvStoneValue0", true, 0, null),
+                new KeyWrite("TempZorvStoneType1", true, 0, null), new KeyWrite("TempZorvStoneValue1", true, 0, null),
+                new KeyWrite("TempZorvStoneType2", true, 0, null), new KeyWrite("TempZorvStoneValue2", true, 0, null),
+            ],
+            plan.Writes);
     }
 
     [Fact]

@@ -78,41 +78,57 @@ public sealed class SaveLoadRulesTests(CloudServerFixture server) : IClassFixtur
         Assert.Equal(1, (int)basic[FireBaseManager.DetailCntMember]!);
     }
 
+    // The basic and detail records go in one write: a first save whose write gets no answer leaves no record at all.
     [Fact]
-    public async Task A_save_whose_detail_write_times_out_says_so_and_writes_why_in_the_log()
+    public async Task A_save_whose_write_gets_no_answer_says_so_writes_why_in_the_log_and_leaves_nothing_half_written()
     {
         string email = AccountServerTests.Unique("held");
-        var (_, token) = await server.SignUpAsync(email);
-        using var cloud = new CloudHome(new RecordingHandler(new HeldDetailWriteHandler(new SocketsHttpHandler())), SaveLoadRun.SignedIn(email, token, 300), server.Url);
+        var (uid, token) = await server.SignUpAsync(email);
+        using var cloud = new CloudHome(new RecordingHandler(new HeldSaveWriteHandler(new SocketsHttpHandler())), SaveLoadRun.SignedIn(email, token, 300), server.Url);
 
         SaveLoadRun.Tap(cloud, SaveLoadRun.SaveBt);
 
         Assert.Equal(LocalizationService.GetTranslation("ServerSaveFailMent"), cloud.Toast);
         Assert.Contains(new Zorvs.Engine.Diagnostics.LogEntry(Zorvs.Engine.Diagnostics.LogLevel.Warning,
-            "Cloud save failed writing the detail record: no answer within the request limit."), cloud.Home.World.Log.Entries);
+            "Cloud save failed writing the basic and detail records: no answer within the request limit."), cloud.Home.World.Log.Entries);
+        Assert.Equal("null", await server.DbAsync(HttpMethod.Get, "basicInfo/" + uid, token));
+        Assert.Equal(0, cloud.Home.Run.Stores.Base.GetInt(FireBaseManager.SavedServerKey, 0));
     }
 
+    // A game killed while its save's write is out: the next game on the server loads the save before it, whole.
     [Fact]
-    public async Task A_save_stopped_between_its_two_records_is_never_loaded()
+    public async Task A_game_torn_down_during_a_save_leaves_the_earlier_save_whole_for_the_next_load()
     {
-        string email = AccountServerTests.Unique("half");
-        var (uid, token) = await server.SignUpAsync(email);
-        using (var saving = SaveLoadRun.Open(SaveLoadRun.SignedIn(email, token, 300), server.Url))
+        string email = AccountServerTests.Unique("torn");
+        var (_, token) = await server.SignUpAsync(email);
+        var first = SaveLoadRun.SignedIn(email, token, 300);
+        first.Base.SetInt("PlayerLevel", 30);
+        using (var saving = SaveLoadRun.Open(first, server.Url))
         {
             SaveLoadRun.Tap(saving, SaveLoadRun.SaveBt);
+            Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), saving.Toast);
         }
 
-        // The next save's basic record went out; its detail record never did.
-        await server.DbAsync(HttpMethod.Patch, "basicInfo/" + uid, token, """{"saveCnt": 2, "playCount": 900}""");
+        var release = new TaskCompletionSource();
+        var held = new HeldSaveWriteHandler(new SocketsHttpHandler(), release.Task);
+        var further = SaveLoadRun.SignedIn(email, token, 900);
+        further.Base.SetInt("PlayerLevel", 90);
+        using (var saving = new CloudHome(new RecordingHandler(held), further, server.Url))
+        {
+            saving.OpenServerPanel();
+            saving.Home.Ui.Tap(SaveLoadRun.SaveBt);
+            Assert.True(saving.Home.Run.StepUntil(() => held.Held, 600));
+        }
+
+        release.SetResult();
         var stores = SaveLoadRun.SignedIn(email, token, 10);
         stores.Base.SetInt("PlayerLevel", 77);
         using var loading = SaveLoadRun.Open(stores, server.Url);
         SaveLoadRun.Tap(loading, SaveLoadRun.LoadBt);
+        loading.Settle(1);
 
-        Assert.Equal(LocalizationService.GetTranslation("ServerFailLoadMent"), loading.Toast);
-        Assert.Equal(77, stores.Base.GetInt("PlayerLevel", 0));
-        Assert.Equal(0, stores.Base.GetInt(FireBaseManager.SavedServerKey, 0));
-        Assert.True(loading.Home.IsShown(SaveLoadRun.LoadBt));
+        Assert.Equal((30, 301), (stores.Base.GetInt("PlayerLevel", 0), stores.Base.GetInt(TimeCounter.PlayCountKey, 0)));
+        Assert.Equal(30, loading.Home.Player.level);
     }
 
     [Fact]

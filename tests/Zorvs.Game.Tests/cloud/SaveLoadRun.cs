@@ -9,9 +9,11 @@ internal static class SaveLoadRun
     public const string LoadBt = CloudHome.ServerPanel + "/Popup/LogInStatus/LoadBt";
 
     /// <summary>A profile signed in to <paramref name="email"/>'s account through its kept session.</summary>
-    public static ProfileStores SignedIn(string email, string token, int playCount)
+    public static ProfileStores SignedIn(string email, string token, int playCount) => SignedIn(ProfileStores.OpenInMemory(), email, token, playCount);
+
+    /// <summary><paramref name="stores"/> signed in to <paramref name="email"/>'s account through its kept session.</summary>
+    public static ProfileStores SignedIn(ProfileStores stores, string email, string token, int playCount)
     {
-        var stores = ProfileStores.OpenInMemory();
         stores.Layered.SetText(FireBaseManager.LogIdKey, email);
         stores.Layered.SetText(StoreSessionKeeper.Key, token);
         stores.Base.SetDate(FireBaseManager.NextSaveTimeKey, new DateTime(2024, 3, 4, 13, 0, 0, DateTimeKind.Local));

@@ -237,7 +237,8 @@ public sealed class WholePlayerRoundTripTests(CloudServerFixture server) : IClas
         var stones = managers.GetComponent<ZorvStoneManager>()!;
         stones.GetUnidentifiedZorvStone(3);
         stones.GetUnidentifiedZorvStone(3);
-        stones.GetNewRandomZorvStone(1);
+        stones.GetNewRandomZorvStone(3);
+        Assert.Equal(3, stones.GetTempzorvStoneGrade());
 
         Assert.True(managers.GetComponent<ItemManager>()!.GetRune(4, 2));
     }
@@ -279,7 +280,9 @@ public sealed class WholePlayerRoundTripTests(CloudServerFixture server) : IClas
             var titles = managers.GetComponent<TitleManager>()!;
             var coins = managers.GetComponent<CoinManager>()!;
             var arena = managers.GetComponent<ArenaManager>()!;
-            string derived = string.Join(", ",
+            var stones = managers.GetComponent<ZorvStoneManager>()!;
+            string pendingStone = stones.GetTempzorvStoneGrade() + " " + string.Join("/", Enumerable.Range(0, 3).Select(stones.ViewTempZorvStoneAbility));
+            string derived = string.Join(", ", pendingStone,
                 player.amountPower.ToString(), player.maxMP.ToString(), player.level, altar.GetAltarLevel(),
                 string.Join("/", altar.altarMaterialsLevel), string.Join("/", titles.titles.Select(t => t.tLv)), titles.amountPowerDia,
                 titles.amountGuardDelay, string.Join("/", coins.levels), coins.haveAttendTicket, coins.manaPlus, arena.arenaAmountPoint, arena.arenaClass);

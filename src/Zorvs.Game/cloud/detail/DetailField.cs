@@ -23,6 +23,12 @@ public sealed record DetailField(string Name, string Key, bool Layered, DetailFi
     /// <summary>A field that is only sent: it has no key, or a load leaves its key alone.</summary>
     public bool SaveOnly { get; init; }
 
+    /// <summary>
+    /// A field of a single member that a load writes even when the record lacks the whole member: state the
+    /// player holds only for a while (a choice not yet made), which a load must never leave from before it.
+    /// </summary>
+    public bool RestoredWhenAbsent { get; init; }
+
     /// <summary>An integer field, 0 on a save when absent, kept on a load.</summary>
     public static DetailField Int(string name, string key, bool layered = false, int saveDefault = 0, int? loadDefault = null) =>
         new(name, key, layered, DetailFieldKind.Int, Format(saveDefault), loadDefault is { } d ? Format(d) : null);

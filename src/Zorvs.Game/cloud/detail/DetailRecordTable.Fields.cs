@@ -104,7 +104,18 @@ public static partial class DetailRecordTable
         Int("latestSelectStaffNum", "LatestSelectStaffNum", saveDefault: -1, loadDefault: -1),
         Int("allBossPassType", "AllBossPassType", loadDefault: 0),
         Int("lastSelectedSkill", "LastSelectedSkill", loadDefault: 0),
+        .. PendingStoneFields,
     ];
+
+    // The stone identified and not yet kept or discarded: a load brings back the one saved, or none.
+    private static IEnumerable<DetailField> PendingStoneFields =>
+        new[] { Int(Lower(ZorvStoneKeys.TempGrade), ZorvStoneKeys.TempGrade, true, -1, -1) }
+            .Concat(Enumerable.Range(0, ZorvStoneManager.zorvStoneAbilNum).SelectMany(i => new[]
+            {
+                Int(Lower(ZorvStoneKeys.TempType(i)), ZorvStoneKeys.TempType(i), true, loadDefault: 0),
+                Int(Lower(ZorvStoneKeys.TempValue(i)), ZorvStoneKeys.TempValue(i), true, loadDefault: 0),
+            }))
+            .Select(f => f with { RestoredWhenAbsent = true });
 
     private static DetailField[] CheckFields =>
     [

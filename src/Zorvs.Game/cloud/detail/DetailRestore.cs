@@ -26,6 +26,7 @@ public sealed class DetailRestore(World world)
     /// <summary>Plans every member of <paramref name="record"/> in the order it came.</summary>
     public DetailRestore Plan(JsonObject? record)
     {
+        var planned = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (name, value) in record ?? [])
         {
             if (DetailRecordTable.Find(name) is not { } member || value is null)
@@ -35,7 +36,11 @@ public sealed class DetailRestore(World world)
 
             if (!member.IsList)
             {
-                PlanRecord(member, 0, value as JsonObject);
+                if (value is JsonObject single)
+                {
+                    PlanRecord(member, 0, single);
+                    planned.Add(name);
+                }
             }
             else
             {
@@ -59,7 +64,23 @@ public sealed class DetailRestore(World world)
             Add("UZSNAmount", false, 0);
         }
 
+        PlanAbsentMembers(planned);
         return this;
+    }
+
+    // A member the record lacks leaves its keys alone, but for the fields a load must always set.
+    private void PlanAbsentMembers(HashSet<string> planned)
+    {
+        foreach (var member in DetailRecordTable.Members.Where(m => !m.IsList && !planned.Contains(m.Name)))
+        {
+            foreach (var field in member.Fields.Where(f => f.RestoredWhenAbsent && f.LoadDefault is not null))
+            {
+                if (member.KeyOf(world, field, 0) is { } key)
+                {
+                    Add(key, field, field.LoadDefault!);
+                }
+            }
+        }
     }
 
     /// <summary>A list's items by index: an object keyed "0", "1", … or an array; other keys and indices past <paramref name="count"/> are ignored.</summary>
