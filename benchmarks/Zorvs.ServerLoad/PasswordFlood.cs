@@ -10,12 +10,16 @@ namespace Zorvs.ServerLoad;
 /// Password hashing under a flood: a server with the default hashing rounds gets sign-ups (or sign-ins) from
 /// <see cref="Senders"/> clients back to back, while one signed-in player writes one value again and again. The
 /// player's latencies are the figure; the flood's answers say how the server held it off. The sign-up limit per
-/// address stays lifted as for every run, so the flood measures the hashing and not that limit.
+/// address stays lifted as for every run, so the flood measures the hashing and not that limit; but for
+/// <see cref="Refused"/>: sign-ups from one address of its own under the default limit, refused once it is used up.
 /// </summary>
 internal static class PasswordFlood
 {
     /// <summary>How many clients flood at once.</summary>
     public const int Senders = 32;
+
+    /// <summary>The flood of sign-ups past their address's limit.</summary>
+    public const string Refused = "refused-signup";
 
     private const string Password = "secret1";
 
@@ -23,8 +27,9 @@ internal static class PasswordFlood
     public static async Task<string> RunAsync(string dll, string? database, string kind, TimeSpan warmUp, TimeSpan measured)
     {
         int rounds = new Zorvs.Server.ServerSettings().PasswordIterations;
-        await using var server = await ServerProcess.StartAsync(dll, database, $"--PasswordIterations={rounds}");
+        await using var server = await ServerProcess.StartAsync(dll, database, [$"--PasswordIterations={rounds}", .. kind == Refused ? new[] { "--SignUpsPerAddress=10" } : []]);
         using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 1000 }) { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(30) };
+        using var flooder = kind == Refused ? Zorvs.Server.Testing.LoopbackClient.From(server.Address, "127.0.0.3", TimeSpan.FromSeconds(30)) : client;
         var (uid, token) = await SignUpAsync(client, "writer@example.com");
         if (kind == "signin")
             await SignUpAsync(client, "flooded@example.com");
@@ -43,7 +48,7 @@ internal static class PasswordFlood
                 int status;
                 try
                 {
-                    using var response = await client.PostAsJsonAsync("/auth/" + kind, body);
+                    using var response = await flooder.PostAsJsonAsync(kind == "signin" ? "/auth/signin" : "/auth/signup", body);
                     status = (int)response.StatusCode;
                 }
                 catch (Exception e) when (e is HttpRequestException or TaskCanceledException)
