@@ -23,8 +23,13 @@ internal static class PasswordFlood
 
     private const string Password = "secret1";
 
-    /// <summary>Runs the flood of <paramref name="kind"/> ("signup" or "signin") against a server of its own built from <paramref name="dll"/>.</summary>
-    public static async Task<string> RunAsync(string dll, string? database, string kind, TimeSpan warmUp, TimeSpan measured)
+    /// <summary>
+    /// Runs the flood of <paramref name="kind"/> ("signup", "signin" or <see cref="Refused"/>) against a server of its
+    /// own built from <paramref name="dll"/>: back to back, or with <paramref name="perSecond"/> each sender keeps to
+    /// its share of that rate (sending late, never early, when its answers are slower), so builds that answer at
+    /// different speeds get the same flood.
+    /// </summary>
+    public static async Task<string> RunAsync(string dll, string? database, string kind, TimeSpan warmUp, TimeSpan measured, double perSecond = 0)
     {
         int rounds = new Zorvs.Server.ServerSettings().PasswordIterations;
         await using var server = await ServerProcess.StartAsync(dll, database, [$"--PasswordIterations={rounds}", .. kind == Refused ? new[] { "--SignUpsPerAddress=10" } : []]);
@@ -38,10 +43,15 @@ internal static class PasswordFlood
 
         using var stop = new CancellationTokenSource();
         var answers = new int[600];
+        var paced = Stopwatch.StartNew();
+        var interval = perSecond > 0 ? TimeSpan.FromSeconds(Senders / perSecond) : TimeSpan.Zero;
         var flood = Enumerable.Range(0, Senders).Select(sender => Task.Run(async () =>
         {
             for (int n = 0; !stop.IsCancellationRequested; n++)
             {
+                var due = (interval * n) + (interval * sender / Senders);
+                if (due > paced.Elapsed)
+                    await Task.Delay(due - paced.Elapsed);
                 var body = kind == "signin"
                     ? new { email = "flooded@example.com", password = Password }
                     : new { email = $"flood{sender}-{n}-{Guid.NewGuid():N}@example.com", password = Password };

@@ -16,6 +16,7 @@ using Zorvs.ServerLoad;
 //   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back;
 //   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing;
 //   refused: 32 clients signing up back to back from one address past its sign-up limit, and one player writing;
+//   then the same at 1,000 sign-ups a second, so builds that refuse at different speeds get the same flood;
 //   limits: 48 clients signing in wrongly to the owner's account from 1,000 addresses for 15 s (in four /24
 //   networks, then in a thousand), while the owner signs in and new players sign up, ten times each.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
@@ -95,6 +96,8 @@ try
             string? FloodDatabase() => engine == "sqlite" ? null : postgres!.NewDatabase();
             foreach (var kind in (cases.Contains("flood") ? new[] { "signup", "signin" } : []).Concat(cases.Contains("refused") ? [PasswordFlood.Refused] : []))
                 Add($"{kind} flood {PasswordFlood.Senders}", await PasswordFlood.RunAsync(dll, FloodDatabase(), kind, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)));
+            if (cases.Contains("refused"))
+                Add($"{PasswordFlood.Refused} flood {PasswordFlood.Senders} at 1000/s", await PasswordFlood.RunAsync(dll, FloodDatabase(), PasswordFlood.Refused, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds), perSecond: 1000));
             foreach (var layout in cases.Contains("limits") ? Enum.GetValues<SignInFlood.Layout>() : [])
                 Add($"sign-in flood {SignInFlood.Senders} × {SignInFlood.Addresses} addresses, {layout}", await SignInFlood.RunAsync(dll, FloodDatabase(), layout));
         }
