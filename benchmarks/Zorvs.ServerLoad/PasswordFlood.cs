@@ -10,21 +10,31 @@ namespace Zorvs.ServerLoad;
 /// Password hashing under a flood: a server with the default hashing rounds gets sign-ups (or sign-ins) from
 /// <see cref="Senders"/> clients back to back, while one signed-in player writes one value again and again. The
 /// player's latencies are the figure; the flood's answers say how the server held it off. The sign-up limit per
-/// address stays lifted as for every run, so the flood measures the hashing and not that limit.
+/// address stays lifted as for every run, so the flood measures the hashing and not that limit; but for
+/// <see cref="Refused"/>: sign-ups from one address of its own under the default limit, refused once it is used up.
 /// </summary>
 internal static class PasswordFlood
 {
     /// <summary>How many clients flood at once.</summary>
     public const int Senders = 32;
 
+    /// <summary>The flood of sign-ups past their address's limit.</summary>
+    public const string Refused = "refused-signup";
+
     private const string Password = "secret1";
 
-    /// <summary>Runs the flood of <paramref name="kind"/> ("signup" or "signin") against a server of its own built from <paramref name="dll"/>.</summary>
-    public static async Task<string> RunAsync(string dll, string? database, string kind, TimeSpan warmUp, TimeSpan measured)
+    /// <summary>
+    /// Runs the flood of <paramref name="kind"/> ("signup", "signin" or <see cref="Refused"/>) against a server of its
+    /// own built from <paramref name="dll"/>: back to back, or with <paramref name="perSecond"/> each sender keeps to
+    /// its share of that rate (sending late, never early, when its answers are slower), so builds that answer at
+    /// different speeds get the same flood.
+    /// </summary>
+    public static async Task<string> RunAsync(string dll, string? database, string kind, TimeSpan warmUp, TimeSpan measured, double perSecond = 0)
     {
         int rounds = new Zorvs.Server.ServerSettings().PasswordIterations;
-        await using var server = await ServerProcess.StartAsync(dll, database, $"--PasswordIterations={rounds}");
+        await using var server = await ServerProcess.StartAsync(dll, database, [$"--PasswordIterations={rounds}", .. kind == Refused ? new[] { "--SignUpsPerAddress=10" } : []]);
         using var client = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 1000 }) { BaseAddress = server.Address, Timeout = TimeSpan.FromSeconds(30) };
+        using var flooder = kind == Refused ? Zorvs.Server.Testing.LoopbackClient.From(server.Address, "127.0.0.3", TimeSpan.FromSeconds(30)) : client;
         var (uid, token) = await SignUpAsync(client, "writer@example.com");
         if (kind == "signin")
             await SignUpAsync(client, "flooded@example.com");
@@ -33,17 +43,22 @@ internal static class PasswordFlood
 
         using var stop = new CancellationTokenSource();
         var answers = new int[600];
+        var paced = Stopwatch.StartNew();
+        var interval = perSecond > 0 ? TimeSpan.FromSeconds(Senders / perSecond) : TimeSpan.Zero;
         var flood = Enumerable.Range(0, Senders).Select(sender => Task.Run(async () =>
         {
             for (int n = 0; !stop.IsCancellationRequested; n++)
             {
+                var due = (interval * n) + (interval * sender / Senders);
+                if (due > paced.Elapsed)
+                    await Task.Delay(due - paced.Elapsed);
                 var body = kind == "signin"
                     ? new { email = "flooded@example.com", password = Password }
                     : new { email = $"flood{sender}-{n}-{Guid.NewGuid():N}@example.com", password = Password };
                 int status;
                 try
                 {
-                    using var response = await client.PostAsJsonAsync("/auth/" + kind, body);
+                    using var response = await flooder.PostAsJsonAsync(kind == "signin" ? "/auth/signin" : "/auth/signup", body);
                     status = (int)response.StatusCode;
                 }
                 catch (Exception e) when (e is HttpRequestException or TaskCanceledException)

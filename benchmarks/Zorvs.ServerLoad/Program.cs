@@ -14,13 +14,17 @@ using Zorvs.ServerLoad;
 //   changed and at 300/s with all of them;
 //   fairness: a one-value write of another player while a 1 MB body of 60,000 members is refused, then while 8
 //   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back;
-//   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing.
+//   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing;
+//   refused: 32 clients signing up back to back from one address past its sign-up limit, and one player writing;
+//   then the same at 1,000 sign-ups a second, so builds that refuse at different speeds get the same flood;
+//   limits: 48 clients signing in wrongly to the owner's account from 1,000 addresses for 15 s (in four /24
+//   networks, then in a thousand), while the owner signs in and new players sign up, ten times each.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
-//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,gameopen,fairness,flood]
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,gameopen,fairness,flood,refused,limits]
 //     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
 double seconds = 5;
 var servers = new List<(string Name, string Dll)>();
-string[] cases = ["small", "save", "game", "open", "gameopen", "fairness", "flood"];
+string[] cases = ["small", "save", "game", "open", "gameopen", "fairness", "flood", "refused", "limits"];
 string[] engines = ["sqlite", "postgresql"];
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
@@ -89,8 +93,13 @@ try
                 Add("fairness 8 × 1999 members", FormattableString.Invariant(
                     $"one-value write p50 {small.P50Milliseconds:F1} p99 {small.P99Milliseconds:F1} max {small.MaxMilliseconds:F0} ms ({small.Writes} writes) beside {large} large PUTs{(refused > 0 ? $", {refused} refused" : "")}"));
             }
-            foreach (var kind in cases.Contains("flood") ? new[] { "signup", "signin" } : [])
-                Add($"{kind} flood {PasswordFlood.Senders}", await PasswordFlood.RunAsync(dll, engine == "sqlite" ? null : postgres!.NewDatabase(), kind, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)));
+            string? FloodDatabase() => engine == "sqlite" ? null : postgres!.NewDatabase();
+            foreach (var kind in (cases.Contains("flood") ? new[] { "signup", "signin" } : []).Concat(cases.Contains("refused") ? [PasswordFlood.Refused] : []))
+                Add($"{kind} flood {PasswordFlood.Senders}", await PasswordFlood.RunAsync(dll, FloodDatabase(), kind, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)));
+            if (cases.Contains("refused"))
+                Add($"{PasswordFlood.Refused} flood {PasswordFlood.Senders} at 1000/s", await PasswordFlood.RunAsync(dll, FloodDatabase(), PasswordFlood.Refused, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds), perSecond: 1000));
+            foreach (var layout in cases.Contains("limits") ? Enum.GetValues<SignInFlood.Layout>() : [])
+                Add($"sign-in flood {SignInFlood.Senders} × {SignInFlood.Addresses} addresses, {layout}", await SignInFlood.RunAsync(dll, FloodDatabase(), layout));
         }
     }
 }

@@ -30,6 +30,7 @@ public static class ServerApp
         configure?.Invoke(builder);
         var app = builder.Build();
         app.Services.GetRequiredService<IStoreEngine>().InitializeAsync().GetAwaiter().GetResult();
+        app.Services.GetRequiredService<ResetLinks>().WarnIfNone();
         if (app.Services.GetRequiredService<ServerSettings>().LogRequests)
             app.Use(LogRequest);
         TimeEndpoint.Map(app);
@@ -71,6 +72,7 @@ public static class ServerApp
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));
         builder.Services.AddSingleton<PasswordWork>();
         builder.Services.AddSingleton<AccountService>();
+        builder.Services.AddSingleton<ResetLinks>();
         builder.Services.AddSingleton<SessionCache>();
         builder.Services.AddSingleton<DbRequests>();
         builder.Services.AddSingleton<Records.RecordRequests>();

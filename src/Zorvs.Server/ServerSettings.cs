@@ -36,8 +36,11 @@ public sealed record ServerSettings
     /// <summary>The sender of mails.</summary>
     public string MailFrom { get; init; } = "no-reply@localhost";
 
-    /// <summary>The address players reach the server at, for links in mails; empty: the address a request came to.</summary>
+    /// <summary>The address players reach the server at, for links in mails; empty: the address a request came to, when its host is one of <see cref="AllowedHosts"/>.</summary>
     public string PublicUrl { get; init; } = "";
+
+    /// <summary>The host names the server answers, ";" between them; the ones without a wildcard may also stand in reset links.</summary>
+    public string AllowedHosts { get; init; } = ServerApp.DefaultAllowedHosts;
 
     /// <summary>The largest request body in bytes.</summary>
     public long MaxBodyBytes { get; init; } = 1 << 20;

@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using Microsoft.Extensions.DependencyInjection;
 using Zorvs.Server.Accounts;
 
 namespace Zorvs.Server.Tests;
@@ -72,6 +73,55 @@ public class AccountLimitTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Two_servers_on_one_database_count_one_address_sign_ups_together(string engine)
+    {
+        var clock = new StepClock(start);
+        await using var first = await TestServer.StartAsync(engine, clock, settings: "--SignUpsPerAddress=2");
+        await using var second = await TestServer.StartAsync(engine, clock, first.Database, "--SignUpsPerAddress=2");
+        using var toFirst = first.ClientFrom("127.0.0.2");
+        using var toSecond = second.ClientFrom("127.0.0.2");
+
+        Assert.Equal(200, (await SignUpAsync(toFirst, "one@example.com")).Status);
+        Assert.Equal(200, (await SignUpAsync(toSecond, "two@example.com")).Status);
+        Assert.Equal(429, (await SignUpAsync(toFirst, "three@example.com")).Status);
+        Assert.Equal(429, (await SignUpAsync(toSecond, "three@example.com")).Status);
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_request_refused_by_its_limits_takes_no_place_in_line_and_writes_nothing(string engine)
+    {
+        var clock = new StepClock(start);
+        await using var server = await TestServer.StartAsync(engine, builder =>
+        {
+            builder.Services.AddSingleton<TimeProvider>(clock);
+            CountingStore.Install(builder);
+        }, settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=0", "--SignUpsPerAddress=1"]);
+        var store = (CountingStore)server.Store;
+        using var flooder = server.ClientFrom("127.0.0.2");
+        using var neighbour = server.ClientFrom("127.0.0.3");
+        Assert.Equal(200, (await SignUpAsync(flooder, "mine@example.com")).Status);
+        for (int i = 0; i < 5; i++)
+            Assert.Equal(401, (await SignInAsync(flooder, "mine@example.com", "wrong-1")).Status);
+
+        // The line's one place is held, by the flooder's own network.
+        using var held = server.Service<PasswordWork>().Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false));
+        int writes = store.Writes;
+        var refused = new[]
+        {
+            await SignUpAsync(flooder, "more@example.com"),
+            await SignInAsync(flooder, "mine@example.com", "wrong-1"),
+            await SignUpAsync(neighbour, "busy@example.com"),
+        };
+
+        Assert.Equal([429, 429, 503], refused.Select(r => r.Status));
+        Assert.Equal(writes, store.Writes);
+        held!.Dispose();
+        Assert.Equal(200, (await SignUpAsync(neighbour, "later@example.com")).Status);
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_full_hashing_line_refuses_password_requests_at_once_while_writes_go_on(string engine)
     {
         await using var server = await TestServer.StartAsync(engine, settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=1"]);
@@ -80,8 +130,9 @@ public class AccountLimitTests
         var line = server.Service<PasswordWork>();
         using var held = new ManualResetEventSlim();
         var inHash = new TaskCompletionSource();
-        var hashing = line.Enter()!;
-        var waiting = line.Enter()!;
+        // Both places go to the requests' own network, so they cannot take them over.
+        var hashing = line.Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false))!;
+        var waiting = line.Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false))!;
         var holding = Task.Run(() => hashing.RunAsync(() =>
         {
             inHash.SetResult();
@@ -93,9 +144,10 @@ public class AccountLimitTests
         using var refused = await server.Client.PostAsJsonAsync("/auth/signup", new { email = "flood@example.com", password = "secret1" });
         Assert.Equal((503, "1"), ((int)refused.StatusCode, refused.Headers.RetryAfter?.ToString()));
         Assert.Equal(503, (await SignInAsync(server.Client, "player@example.com")).Status);
-        Assert.Equal(503, await server.Client.StatusAsync(HttpMethod.Post, "/auth/reset/confirm", """{"code":"x","password":"secret2"}"""));
+        // A code that was never mailed is turned away before it would need a place.
+        Assert.Equal(400, await server.Client.StatusAsync(HttpMethod.Post, "/auth/reset/confirm", """{"code":"x","password":"secret2"}"""));
         using var form = await server.Client.PostAsync("/auth/reset/confirm", new FormUrlEncodedContent([new("code", "x"), new("password", "secret2")]));
-        Assert.Equal((503, "1"), ((int)form.StatusCode, form.Headers.RetryAfter?.ToString()));
+        Assert.Equal(400, (int)form.StatusCode);
         Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Put, path, "305"));
 
         // A place freed lets one request wait for the turn the held hash has; writes still pass it.
@@ -110,28 +162,126 @@ public class AccountLimitTests
         Assert.Equal(401, (await SignInAsync(server.Client, "flood@example.com")).Status);
     }
 
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task The_owner_and_a_new_player_get_places_while_another_network_fills_the_line(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine, settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=3"]);
+        using var owner = server.ClientFrom("127.0.0.1");
+        await server.SignUpAsync("owner@example.com");
+        Assert.Equal(200, (await SignInAsync(owner, "owner@example.com")).Status);
+        var line = server.Service<PasswordWork>();
+        var floodClaim = new PlaceClaim("127.5.0.0/24", "owner", Known: false);
+        var flood = Enumerable.Range(0, 4).Select(_ => line.Enter(floodClaim)!).ToList();
+        using var flooder = server.ClientFrom("127.5.0.9");
+        using var newcomer = server.ClientFrom("127.9.0.1");
+
+        Assert.Equal(503, (await SignInAsync(flooder, "owner@example.com", "wrong-1")).Status);
+        Assert.Equal(200, (await SignInAsync(owner, "owner@example.com")).Status);
+        // The flood takes the place the owner's hash has freed, as a flood does at once.
+        flood.Add(line.Enter(floodClaim)!);
+        Assert.Equal(200, (await SignUpAsync(newcomer, "new@example.com")).Status);
+
+        var ran = await Task.WhenAll(flood.Select(place => place.RunAsync(() => 0, CancellationToken.None)));
+        Assert.Equal([true, true, true, false, false], ran.Select(r => r.Ran));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_flood_from_one_network_or_on_one_account_gives_waiting_places_to_others_down_to_an_even_share(bool fromOneNetwork)
+    {
+        var line = new PasswordWork(workers: 1, queue: 3, new FixedClock(start));
+        PlaceClaim Flood(int i) => fromOneNetwork ? new("203.0.113.0/24", $"account{i}", Known: false) : new($"203.0.{i}.0/24", "owner", Known: false);
+        var flood = Enumerable.Range(0, 4).Select(i => line.Enter(Flood(i))).ToList();
+        Assert.Null(line.Enter(Flood(4)));
+
+        var other = Enumerable.Range(0, 3).Select(i => line.Enter(new PlaceClaim("198.51.100.0/24", $"player{i}", Known: false))).ToList();
+
+        Assert.All(flood, Assert.NotNull);
+        Assert.Equal([true, true, false], other.Select(place => place is not null));
+        Assert.Null(line.Enter(Flood(5)));
+        var ran = await Task.WhenAll(flood.Select(place => place!.RunAsync(() => 0, CancellationToken.None)));
+        Assert.Equal([true, true, false, false], ran.Select(r => r.Ran));
+    }
+
+    [Fact]
+    public async Task A_known_source_takes_a_place_from_a_full_line_and_the_next_turn()
+    {
+        var line = new PasswordWork(workers: 1, queue: 2, new FixedClock(start));
+        var flood = new PlaceClaim("203.0.113.0/24", "owner", Known: false);
+        var turns = new List<string>();
+        using var held = new ManualResetEventSlim();
+        var inHash = new TaskCompletionSource();
+        var place = line.Enter(flood)!;
+        var running = Task.Run(() => place.RunAsync(() =>
+        {
+            inHash.SetResult();
+            held.Wait();
+            return turns.Count;
+        }, CancellationToken.None));
+        await inHash.Task;
+        var first = line.Enter(flood)!.RunAsync(() => { turns.Add("flood 1"); return 0; }, CancellationToken.None);
+        var second = line.Enter(flood)!.RunAsync(() => { turns.Add("flood 2"); return 0; }, CancellationToken.None);
+
+        // Even from the flood's own network, an address that signed in before stands ahead.
+        var owner = line.Enter(new PlaceClaim("203.0.113.0/24", "owner", Known: true))!.RunAsync(() => { turns.Add("owner"); return 0; }, CancellationToken.None);
+        Assert.Null(line.Enter(flood));
+        held.Set();
+
+        Assert.Equal([true, true, false, true], (await Task.WhenAll(running, first, second, owner)).Select(r => r.Ran));
+        Assert.Equal(["owner", "flood 1"], turns);
+    }
+
+    [Fact]
+    public async Task A_network_that_hashed_lately_gives_way_to_a_new_one_until_that_fades()
+    {
+        var clock = new FixedClock(start);
+        var line = new PasswordWork(workers: 1, queue: 1, clock);
+        var busy = new PlaceClaim("203.0.113.0/24", "busy", Known: false);
+        var quiet = new PlaceClaim("198.51.100.0/24", "quiet", Known: false);
+        var newcomer = new PlaceClaim("192.0.2.0/24", "newcomer", Known: false);
+        await line.Enter(busy)!.RunAsync(() => 0, CancellationToken.None);
+
+        using (line.Enter(busy))
+        using (line.Enter(quiet))
+        using (var taken = line.Enter(newcomer))
+        {
+            Assert.NotNull(taken);
+        }
+        clock.Now = start.AddHours(1);
+        using (line.Enter(busy))
+        using (line.Enter(quiet))
+        {
+            Assert.Null(line.Enter(newcomer));
+        }
+    }
+
     [Fact]
     public async Task A_place_in_the_hashing_line_is_given_back_once_when_its_hash_is_done()
     {
-        var line = new PasswordWork(workers: 1, queue: 1);
-        var first = line.Enter()!;
-        var second = line.Enter()!;
-        Assert.Null(line.Enter());
+        var line = new PasswordWork(workers: 1, queue: 1, TimeProvider.System);
+        var claim = new PlaceClaim("203.0.113.0/24", "player", Known: false);
+        var first = line.Enter(claim)!;
+        var second = line.Enter(claim)!;
+        Assert.Null(line.Enter(claim));
 
-        Assert.Equal(7, await first.RunAsync(() => 7, CancellationToken.None));
+        Assert.Equal((true, 7), await first.RunAsync(() => 7, CancellationToken.None));
         first.Dispose();
-        var third = line.Enter();
+        var third = line.Enter(claim);
         Assert.NotNull(third);
-        Assert.Null(line.Enter());
+        Assert.Null(line.Enter(claim));
         second.Dispose();
         second.Dispose();
-        Assert.NotNull(line.Enter());
-        Assert.Null(line.Enter());
+        Assert.NotNull(line.Enter(claim));
+        Assert.Null(line.Enter(claim));
     }
+
+    private static string LoopbackNetwork => Endpoints.ClientAddress.NetworkOf(System.Net.IPAddress.Loopback);
 
     private static async Task<(int Status, string? Error, long? RetryAfter)> SignUpAsync(HttpClient client, string email) =>
         await Json.OutcomeAsync(await client.PostAsJsonAsync("/auth/signup", new { email, password = "secret1" }));
 
-    private static async Task<(int Status, string? Error, long? RetryAfter)> SignInAsync(HttpClient client, string email) =>
-        await Json.OutcomeAsync(await client.PostAsJsonAsync("/auth/signin", new { email, password = "secret1" }));
+    private static async Task<(int Status, string? Error, long? RetryAfter)> SignInAsync(HttpClient client, string email, string password = "secret1") =>
+        await Json.OutcomeAsync(await client.PostAsJsonAsync("/auth/signin", new { email, password }));
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zorvs.Server.Admin;
 
 namespace Zorvs.Server.Tests;
@@ -23,5 +24,70 @@ public class AdminCommandTests
         Assert.Equal(403, await player.Client.StatusAsync(HttpMethod.Put, "/db/Version/android", "1"));
         Assert.Equal(0, await AdminCommand.RunAsync(["admin", "delete", "Notice", $"--Database={server.Database}"], output, TextWriter.Null));
         Assert.Equal("null", await player.Client.SendAsync(HttpMethod.Get, "/db/Notice"));
+    }
+
+    [Theory]
+    [InlineData("admin get Notice", "admin", "get Notice", "")]
+    [InlineData("--DataFolder=/d admin set Version/android 305", "admin", "set Version/android 305", "--DataFolder=/d")]
+    [InlineData("--DataFolder /d admin get Notice --Database=x", "admin", "get Notice", "--DataFolder /d --Database=x")]
+    [InlineData("admin --Database x set /Notice -5", "admin", "set /Notice -5", "--Database x")]
+    [InlineData("admin set Notice {\"a\":\"b=c\"} Database=x", "admin", "set Notice {\"a\":\"b=c\"}", "Database=x")]
+    [InlineData("-v admin delete Notice /Database x", "admin", "delete Notice", "-v /Database x")]
+    [InlineData("--Something admin", null, "", "--Something admin")]
+    [InlineData("--urls http://127.0.0.1:0 --LogRequests admin get Notice", "get", "Notice", "--urls http://127.0.0.1:0 --LogRequests admin")]
+    [InlineData("serve --DataFolder=/d", "serve", "", "--DataFolder=/d")]
+    [InlineData("", null, "", "")]
+    public void The_command_is_read_wherever_it_stands_and_an_option_s_value_is_never_taken_for_it(string line, string? command, string words, string settings)
+    {
+        var parsed = CommandLine.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(command, parsed.Command);
+        Assert.Equal(words, string.Join(' ', parsed.Words));
+        Assert.Equal(settings, string.Join(' ', parsed.Settings));
+    }
+
+    [Fact]
+    public async Task The_server_program_runs_the_admin_command_after_its_settings_and_refuses_an_unknown_word()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), $"zorvs-admin-{Guid.NewGuid():N}");
+        try
+        {
+            var set = await RunServerAsync($"--DataFolder={folder}", "admin", "set", "Notice", """{"0":{"title":"Hello"}}""");
+            var get = await RunServerAsync("--DataFolder", folder, "admin", "get", "Notice", "--LogRequests=true");
+            var unknown = await RunServerAsync($"--DataFolder={folder}", "serve");
+
+            Assert.Equal(0, set.Code);
+            Assert.Equal((0, """{"0":{"title":"Hello"}}"""), (get.Code, get.Output.Trim()));
+            Assert.Equal(2, unknown.Code);
+            Assert.Contains("unknown command \"serve\"", unknown.Error);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // The server's own program, as an operator starts it; each run is bounded so a line read as "serve" cannot hang the test.
+    private static async Task<(int Code, string Output, string Error)> RunServerAsync(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(typeof(ServerApp).Assembly.Location);
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        try
+        {
+            await process.WaitForExitAsync(bound.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            process.Kill(entireProcessTree: true);
+            throw;
+        }
+        return (process.ExitCode, await output, await error);
     }
 }

@@ -191,13 +191,18 @@ public class SignInLimitTests
     }
 
     [Theory]
-    [InlineData("203.0.113.7", "203.0.113.7")]
-    [InlineData("::ffff:203.0.113.7", "203.0.113.7")]
-    [InlineData("2001:db8:1:2:aaaa::1", "2001:db8:1:2::/64")]
-    [InlineData("2001:db8:1:2:bbbb:cccc:dddd:9", "2001:db8:1:2::/64")]
-    [InlineData("2001:db8:1:3::1", "2001:db8:1:3::/64")]
-    public void An_ipv6_client_counts_as_its_network(string address, string key) =>
+    [InlineData("203.0.113.7", "203.0.113.7", "203.0.113.0/24")]
+    [InlineData("::ffff:203.0.113.7", "203.0.113.7", "203.0.113.0/24")]
+    [InlineData("203.0.114.7", "203.0.114.7", "203.0.114.0/24")]
+    [InlineData("2001:db8:1:2:aaaa::1", "2001:db8:1:2::/64", "2001:db8:1::/48")]
+    [InlineData("2001:db8:1:2:bbbb:cccc:dddd:9", "2001:db8:1:2::/64", "2001:db8:1::/48")]
+    [InlineData("2001:db8:1:3::1", "2001:db8:1:3::/64", "2001:db8:1::/48")]
+    [InlineData("2001:db8:2:3::1", "2001:db8:2:3::/64", "2001:db8:2::/48")]
+    public void A_client_counts_as_its_address_or_ipv6_subnet_and_shares_the_line_with_its_network(string address, string key, string network)
+    {
         Assert.Equal(key, ClientAddress.KeyOf(IPAddress.Parse(address)));
+        Assert.Equal(network, ClientAddress.NetworkOf(IPAddress.Parse(address)));
+    }
 
     private static async Task<TestServer> StartWithAccountAsync(string engine, string email, StepClock clock, params string[] settings)
     {

@@ -1,7 +1,5 @@
-using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
-using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -52,7 +50,15 @@ public sealed class TestServer : IAsyncDisposable
     /// Starts a server on <paramref name="engine"/> ("sqlite" or "postgresql"; skips the test when PostgreSQL is
     /// not installed). <paramref name="database"/> shares another server's database.
     /// </summary>
-    public static async Task<TestServer> StartAsync(string engine = "sqlite", TimeProvider? clock = null, string? database = null, params string[] settings)
+    public static Task<TestServer> StartAsync(string engine = "sqlite", TimeProvider? clock = null, string? database = null, params string[] settings) =>
+        StartAsync(engine, builder =>
+        {
+            if (clock is not null)
+                builder.Services.AddSingleton(clock);
+        }, database, settings);
+
+    /// <summary>The same with <paramref name="configure"/> changing the server's services before it is built.</summary>
+    public static async Task<TestServer> StartAsync(string engine, Action<WebApplicationBuilder> configure, string? database = null, params string[] settings)
     {
         string folder = Path.Combine(Path.GetTempPath(), $"zorvs-server-{Guid.NewGuid():N}");
         database ??= engine switch
@@ -60,11 +66,7 @@ public sealed class TestServer : IAsyncDisposable
             "sqlite" => $"Data Source={Path.Combine(folder, "cloud.db")}",
             _ => Postgres().NewDatabase(),
         };
-        var app = ServerApp.Build(["--urls", "http://127.0.0.1:0", $"--DataFolder={folder}", $"--Database={database}", "--PasswordIterations=1000", .. settings], builder =>
-        {
-            if (clock is not null)
-                builder.Services.AddSingleton(clock);
-        });
+        var app = ServerApp.Build(["--urls", "http://127.0.0.1:0", $"--DataFolder={folder}", $"--Database={database}", "--PasswordIterations=1000", .. settings], configure);
         await app.StartAsync();
         var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
         return new TestServer(app, new Uri(address), folder, database);
@@ -82,28 +84,7 @@ public sealed class TestServer : IAsyncDisposable
     }
 
     /// <summary>A client whose connections come from <paramref name="localAddress"/>, another loopback address such as "127.0.0.2".</summary>
-    public HttpClient ClientFrom(string localAddress)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            ConnectCallback = async (context, cancellation) =>
-            {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new IPEndPoint(IPAddress.Parse(localAddress), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancellation);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        };
-        return new HttpClient(handler) { BaseAddress = Address };
-    }
+    public HttpClient ClientFrom(string localAddress) => LoopbackClient.From(Address, localAddress);
 
     /// <summary>A client that sends <paramref name="token"/>.</summary>
     public HttpClient Authorized(string token)

@@ -67,7 +67,9 @@ internal sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            var app = ServerApp.Build(["--urls", address, $"--DataFolder={dataFolder}"], builder => builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>());
+            // It answers only its loopback names, named here so its reset mails link back to it whatever the environment says.
+            var app = ServerApp.Build(["--urls", address, $"--DataFolder={dataFolder}", $"--AllowedHosts={ServerApp.DefaultAllowedHosts}"],
+                builder => builder.Services.AddSingleton<IHostLifetime, EmbeddedHostLifetime>());
             app.StartAsync().GetAwaiter().GetResult();
             var url = new Uri(app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First());
             log.Info($"Started the embedded server on {url.GetLeftPart(UriPartial.Authority)}.");

@@ -7,7 +7,8 @@ namespace Zorvs.Server.Accounts;
 /// Accounts and sessions, all in the database: PBKDF2 password hashes, random session tokens and reset codes
 /// stored only as hashes, and counters in the database that slow down sources failing to sign in, by client address
 /// rather than by account, so nobody can lock an owner out by failing on purpose; sign-ups are limited per address
-/// and reset mails per address and per account. Every password hash waits its turn in <see cref="PasswordWork"/>.
+/// and reset mails per address and per account. Every limit is checked by reading alone before a request takes a
+/// place in the hashing line (<see cref="PasswordWork"/>) or writes anything, so a refused request costs one read.
 /// </summary>
 public sealed class AccountService(IStoreEngine store, ServerSettings settings, TimeProvider clock, IMailSender mail, PasswordWork hashing)
 {
@@ -17,6 +18,8 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         new AttemptRule("signin-address", settings.SignInAddressAttempts, TimeSpan.FromMinutes(settings.SignInAddressWindowMinutes), TimeSpan.FromSeconds(settings.SignInDelaySeconds)),
         new AttemptRule("signin-source", settings.SignInAttempts, TimeSpan.FromMinutes(settings.SignInWindowMinutes), TimeSpan.FromSeconds(settings.SignInDelaySeconds)),
         new AttemptRule("signin-email", settings.SignInEmailAttempts, TimeSpan.FromMinutes(settings.SignInEmailWindowMinutes), TimeSpan.Zero));
+
+    private readonly KnownSources knownSources = new(settings.SessionDays);
 
     private readonly SourceLimits resetLimits = new(
         new AttemptRule("reset-address", settings.ResetMailsPerAddressPerHour, TimeSpan.FromHours(1), TimeSpan.Zero),
@@ -30,23 +33,31 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         new AttemptRule("signup-address", settings.SignUpsPerAddress, TimeSpan.FromMinutes(settings.SignUpWindowMinutes), TimeSpan.Zero));
 
     /// <summary>
-    /// Creates an account from the client address <paramref name="address"/> and signs it in; errors "invalid",
-    /// "email-exists", "busy" and, once the address has used up its sign-ups, "too-many-attempts" with the wait.
-    /// Every well-formed sign-up counts, taken or not.
+    /// Creates an account from <paramref name="origin"/> and signs it in; errors "invalid", "email-exists", "busy"
+    /// and, once the address has used up its sign-ups, "too-many-attempts" with the wait. Every sign-up let through
+    /// counts, taken or not; a refused one counts nothing.
     /// </summary>
-    public async Task<AccountResult> SignUpAsync(string email, string password, string address, CancellationToken cancellation)
+    public async Task<AccountResult> SignUpAsync(string email, string password, ClientOrigin origin, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
         if (!EmailRule.IsValidEmail(email) || !EmailRule.IsValidPassword(password))
             return AccountResult.Refused("invalid");
-        using var place = hashing.Enter();
+        var wait = await store.InTransactionAsync(write: false, tx => signUpLimit.WaitAsync(tx, origin.Address, NowMs), cancellation);
+        if (wait > TimeSpan.Zero)
+            return AccountResult.Throttled(wait);
+        using var place = hashing.Enter(new PlaceClaim(origin.Network, Secrets.HashOf(email), Known: false));
         if (place is null)
             return AccountResult.Busy;
         await PruneIfDueAsync(signUpLimit, cancellation);
-        var wait = await store.InTransactionAsync(write: true, tx => signUpLimit.ReserveAsync(tx, address, NowMs), cancellation);
+        wait = await store.InTransactionAsync(write: true, tx => signUpLimit.ReserveAsync(tx, origin.Address, NowMs), cancellation);
         if (wait > TimeSpan.Zero)
             return AccountResult.Throttled(wait);
-        string hash = await place.RunAsync(() => PasswordHasher.Hash(password, settings.PasswordIterations), cancellation);
+        var (ran, hash) = await place.RunAsync(() => PasswordHasher.Hash(password, settings.PasswordIterations), cancellation);
+        if (!ran)
+        {
+            await store.InTransactionAsync(write: true, async tx => { await signUpLimit.UndoAsync(tx, origin.Address); return 0; }, CancellationToken.None);
+            return AccountResult.Busy;
+        }
         string uid = Secrets.NewUid();
         return await store.InTransactionAsync(write: true, async tx =>
         {
@@ -58,36 +69,47 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
     }
 
     /// <summary>
-    /// Signs in from the client address <paramref name="address"/>; errors "wrong-credentials" and, while that
-    /// address has to wait, "too-many-attempts" with the wait; "busy" when the hashing line is full. Unknown and
-    /// known e-mails take the same steps.
+    /// Signs in from <paramref name="origin"/>; errors "wrong-credentials" and, while that address has to wait,
+    /// "too-many-attempts" with the wait; "busy" when the hashing line has no place for it. Unknown and known
+    /// e-mails take the same steps. An address that has signed in to the account before goes ahead in the line.
     /// </summary>
-    public async Task<AccountResult> SignInAsync(string email, string password, string address, CancellationToken cancellation)
+    public async Task<AccountResult> SignInAsync(string email, string password, ClientOrigin origin, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
-        using var place = hashing.Enter();
-        if (place is null)
-            return AccountResult.Busy;
-        await PruneIfDueAsync(signInLimits, cancellation);
-        var (wait, account) = await store.InTransactionAsync(write: true, async tx =>
+        string address = origin.Address;
+        var (wait, account, known) = await store.InTransactionAsync(write: false, async tx =>
         {
-            var wait = await signInLimits.ReserveAsync(tx, address, email, NowMs);
+            var wait = await signInLimits.WaitAsync(tx, address, email, NowMs);
             if (wait > TimeSpan.Zero)
-                return (wait, ((string Uid, string Hash)?)null);
+                return (wait, ((string Uid, string Hash)?)null, false);
             var rows = await tx.QueryAsync("SELECT uid, password_hash FROM accounts WHERE email = @email",
                 r => (Uid: r.GetString(0), Hash: r.GetString(1)), ("email", email));
-            return (wait, rows.Count == 0 ? ((string Uid, string Hash)?)null : rows[0]);
+            return (wait, rows.Count == 0 ? ((string Uid, string Hash)?)null : rows[0], await knownSources.IsKnownAsync(tx, address, email, NowMs));
         }, cancellation);
         if (wait > TimeSpan.Zero)
             return AccountResult.Throttled(wait);
+        using var place = hashing.Enter(new PlaceClaim(origin.Network, Secrets.HashOf(email), known));
+        if (place is null)
+            return AccountResult.Busy;
+        await PruneIfDueAsync(signInLimits, cancellation);
+        await PruneIfDueAsync(knownSources, cancellation);
+        wait = await store.InTransactionAsync(write: true, tx => signInLimits.ReserveAsync(tx, address, email, NowMs), cancellation);
+        if (wait > TimeSpan.Zero)
+            return AccountResult.Throttled(wait);
         // An unknown address costs the same hashing time, so timing does not tell which addresses exist.
-        bool matches = await place.RunAsync(() => PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value), cancellation) && account is not null;
-        if (!matches)
+        var (ran, verified) = await place.RunAsync(() => PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value), cancellation);
+        if (!ran)
+        {
+            await store.InTransactionAsync(write: true, async tx => { await signInLimits.UndoAsync(tx, address, email); return 0; }, CancellationToken.None);
+            return AccountResult.Busy;
+        }
+        if (!verified || account is null)
             return AccountResult.Refused("wrong-credentials");
         return await store.InTransactionAsync(write: true, async tx =>
         {
             await signInLimits.ReleaseAsync(tx, address, email);
-            await tx.ExecuteAsync("DELETE FROM sessions WHERE uid = @uid AND expires_ms <= @now", ("uid", account!.Value.Uid), ("now", NowMs));
+            await knownSources.RememberAsync(tx, address, email, NowMs);
+            await tx.ExecuteAsync("DELETE FROM sessions WHERE uid = @uid AND expires_ms <= @now", ("uid", account.Value.Uid), ("now", NowMs));
             return await NewSessionAsync(tx, account.Value.Uid, email);
         }, cancellation);
     }
@@ -110,13 +132,24 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         store.InTransactionAsync(write: true, tx => tx.ExecuteAsync("DELETE FROM sessions WHERE token_hash = @hash", ("hash", Secrets.HashOf(token))), cancellation);
 
     /// <summary>
-    /// Mails a reset link to a known address, at most a few an hour for each client address and for each account,
-    /// whoever asks. Says nothing about whether the address is known: the caller answers the same either way.
+    /// Mails a reset link based on <paramref name="linkBase"/> to a known address, at most a few an hour for each
+    /// client address and for each account, whoever asks. Says nothing about whether the address is known: the
+    /// caller answers the same either way.
     /// </summary>
-    public async Task RequestResetAsync(string email, string address, string linkBase, CancellationToken cancellation)
+    public async Task RequestResetAsync(string email, ClientOrigin origin, string linkBase, CancellationToken cancellation)
     {
         email = EmailRule.Normalize(email);
         if (!EmailRule.IsValidEmail(email))
+            return;
+        string address = origin.Address;
+        var (allowed, uid) = await store.InTransactionAsync(write: false, async tx =>
+        {
+            if (await resetLimits.WaitAsync(tx, address, email, NowMs) > TimeSpan.Zero)
+                return (false, null);
+            var uid = await tx.ScalarAsync("SELECT uid FROM accounts WHERE email = @email", ("email", email)) as string;
+            return (uid is null || await resetCeiling.WaitAsync(tx, uid, NowMs) == TimeSpan.Zero, uid);
+        }, cancellation);
+        if (!allowed)
             return;
         string code = Secrets.NewToken();
         await PruneIfDueAsync(resetLimits, cancellation);
@@ -125,9 +158,13 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         {
             if (await resetLimits.ReserveAsync(tx, address, email, NowMs) > TimeSpan.Zero)
                 return false;
-            var uid = await tx.ScalarAsync("SELECT uid FROM accounts WHERE email = @email", ("email", email)) as string;
-            if (uid is null || await resetCeiling.ReserveAsync(tx, uid, NowMs) > TimeSpan.Zero)
+            if (uid is null)
                 return false;
+            if (await resetCeiling.ReserveAsync(tx, uid, NowMs) > TimeSpan.Zero)
+            {
+                await resetLimits.UndoAsync(tx, address, email);
+                return false;
+            }
             await tx.ExecuteAsync("DELETE FROM reset_codes WHERE expires_ms <= @now", ("now", NowMs));
             await tx.ExecuteAsync("INSERT INTO reset_codes (code_hash, uid, expires_ms) VALUES (@hash, @uid, @expires)",
                 ("hash", Secrets.HashOf(code)), ("uid", uid), ("expires", NowMs + (long)TimeSpan.FromMinutes(settings.ResetCodeMinutes).TotalMilliseconds));
@@ -137,19 +174,29 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
             await mail.SendAsync(ResetMail.For(email, code, linkBase, settings.ResetCodeMinutes), cancellation);
     }
 
-    /// <summary>Sets a new password with a reset code, once; every session of the account ends. Errors "invalid", "invalid-code" and "busy".</summary>
-    public async Task<string?> ConfirmResetAsync(string code, string password, CancellationToken cancellation)
+    /// <summary>
+    /// Sets a new password with a reset code, once; every session of the account ends. Errors "invalid",
+    /// "invalid-code" and "busy". A code is looked up before its password is hashed, so guesses take no place in
+    /// line; a live code's holder, having shown the account's mail, goes ahead in it.
+    /// </summary>
+    public async Task<string?> ConfirmResetAsync(string code, string password, ClientOrigin origin, CancellationToken cancellation)
     {
         if (!EmailRule.IsValidPassword(password))
             return "invalid";
-        using var place = hashing.Enter();
+        string codeHash = Secrets.HashOf(code);
+        if (await store.InTransactionAsync(write: false, tx => tx.ScalarAsync("SELECT uid FROM reset_codes WHERE code_hash = @hash AND expires_ms > @now",
+                ("hash", codeHash), ("now", NowMs)), cancellation) is null)
+            return "invalid-code";
+        using var place = hashing.Enter(new PlaceClaim(origin.Network, codeHash, Known: true));
         if (place is null)
             return AccountResult.BusyError;
-        string hash = await place.RunAsync(() => PasswordHasher.Hash(password, settings.PasswordIterations), cancellation);
+        var (ran, hash) = await place.RunAsync(() => PasswordHasher.Hash(password, settings.PasswordIterations), cancellation);
+        if (!ran)
+            return AccountResult.BusyError;
         return await store.InTransactionAsync(write: true, async tx =>
         {
             var uid = await tx.ScalarAsync("DELETE FROM reset_codes WHERE code_hash = @hash AND expires_ms > @now RETURNING uid",
-                ("hash", Secrets.HashOf(code)), ("now", NowMs)) as string;
+                ("hash", codeHash), ("now", NowMs)) as string;
             if (uid is null)
                 return "invalid-code";
             await tx.ExecuteAsync("UPDATE accounts SET password_hash = @hash WHERE uid = @uid", ("hash", hash), ("uid", uid));

@@ -18,6 +18,9 @@ public abstract class AttemptLimits(params AttemptRule[] rules)
         return nowMs >= due && Interlocked.CompareExchange(ref nextPruneMs, nowMs + pruneEveryMs, due) == due;
     }
 
+    /// <summary>The refusals this instance keeps until their waits end.</summary>
+    protected RefusalCache Refusals { get; } = new();
+
     /// <summary>Drops the rows of every window that has ended.</summary>
     public async Task PruneAsync(StoreTransaction tx, long nowMs)
     {

@@ -3,27 +3,43 @@ namespace Zorvs.Server.Accounts;
 /// <summary>
 /// Where password hashes are computed: at most <see cref="Workers"/> at once, so a flood of sign-ups or sign-ins
 /// keeps its hands off the cores and threads the other players' requests need, and at most <see cref="Queue"/>
-/// more requests waiting their turn. A request past both is refused at once instead of piling up.
+/// more requests waiting their turn. The places are shared between networks and between the accounts the requests
+/// are about: a request stands as heavy as the heavier of its two shares (the places each holds plus the hashes it
+/// had lately). When every place is taken, a request that stands lighter takes over a waiting place of the
+/// heaviest, so no one address, network or flood on one account can fill the line; and a request from a known
+/// source (an address that has signed in to the account before, a holder of a live reset code) goes ahead of every
+/// other. Turns go to known sources first, then to the lightest.
 /// </summary>
 public sealed class PasswordWork
 {
-    private readonly SemaphoreSlim turns;
+    // How fast a share's recent hashes stop counting against it: a network that has not hashed for a few minutes
+    // stands like a new one, and the tables of shares stay as small as the hashes of those minutes.
+    private static readonly TimeSpan recentHalfLife = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan sweepEvery = TimeSpan.FromSeconds(30);
+
+    private readonly object gate = new();
+    private readonly List<Place> unstarted = [];
+    private readonly Dictionary<string, ShareLoad> networks = [];
+    private readonly Dictionary<string, ShareLoad> subjects = [];
+    private readonly TimeProvider clock;
     private int admitted;
+    private int running;
+    private DateTimeOffset nextSweep;
 
     /// <summary>
-    /// A place for <paramref name="workers"/> hashes at once (zero or less: a quarter of the cores, at least one)
-    /// and <paramref name="queue"/> waiting.
+    /// A line for <paramref name="workers"/> hashes at once (zero or less: a quarter of the cores, at least one)
+    /// and <paramref name="queue"/> waiting, whose recent use decays by <paramref name="clock"/>.
     /// </summary>
-    public PasswordWork(int workers, int queue)
+    public PasswordWork(int workers, int queue, TimeProvider clock)
     {
         Workers = workers > 0 ? workers : Math.Max(1, Environment.ProcessorCount / 4);
         Queue = Math.Max(0, queue);
-        turns = new SemaphoreSlim(Workers, Workers);
+        this.clock = clock;
     }
 
     /// <summary>The settings' bound.</summary>
-    public PasswordWork(ServerSettings settings)
-        : this(settings.PasswordHashWorkers, settings.PasswordHashQueue)
+    public PasswordWork(ServerSettings settings, TimeProvider clock)
+        : this(settings.PasswordHashWorkers, settings.PasswordHashQueue, clock)
     {
     }
 
@@ -34,56 +50,187 @@ public sealed class PasswordWork
     public int Queue { get; }
 
     /// <summary>
-    /// A place in line for one request's hashing, or null when every turn and queue place is taken. Taken before
-    /// the request does any other work, so a refused one costs nearly nothing; disposing it gives the place back.
+    /// A place in line for one hash of <paramref name="claim"/>'s source, or null when every place is taken by
+    /// requests that stand as well as it does. Taken once the request's limits have let it through; disposing it
+    /// gives the place back. A place may still be taken over before its hash starts, by a request that stands better.
     /// </summary>
-    public Place? Enter()
+    public Place? Enter(PlaceClaim claim)
     {
-        if (Interlocked.Increment(ref admitted) > Workers + Queue)
+        lock (gate)
         {
-            Interlocked.Decrement(ref admitted);
-            return null;
+            var now = clock.GetUtcNow();
+            Sweep(now);
+            var place = new Place(this, claim, ShareOf(networks, claim.Network), ShareOf(subjects, claim.Subject));
+            if (admitted >= Workers + Queue)
+            {
+                if (Heaviest(now) is not { } victim || !Outranks(place, victim, now))
+                    return null;
+                Leave(victim);
+                victim.TakenOver();
+            }
+            admitted++;
+            place.Network.Held++;
+            place.Subject.Held++;
+            unstarted.Add(place);
+            return place;
         }
-        return new Place(this);
+    }
+
+    // A known source takes over any other; otherwise only one standing heavier by more than the place it takes, so
+    // two shares never take one place back and forth.
+    private static bool Outranks(Place newcomer, Place victim, DateTimeOffset now) =>
+        newcomer.Claim.Known != victim.Claim.Known ? newcomer.Claim.Known : victim.Standing(now) > newcomer.Standing(now) + 1;
+
+    private static ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key)
+    {
+        if (!shares.TryGetValue(key, out var share))
+            shares[key] = share = new ShareLoad(recentHalfLife);
+        return share;
+    }
+
+    // The waiting place to give up first: an unknown source's before a known one's, the heaviest, the newest.
+    private Place? Heaviest(DateTimeOffset now)
+    {
+        Place? worst = null;
+        foreach (var place in unstarted)
+        {
+            if (worst is null || (place.Claim.Known == worst.Claim.Known ? place.Standing(now) >= worst.Standing(now) : worst.Claim.Known))
+                worst = place;
+        }
+        return worst;
+    }
+
+    // The waiting request to hash next: a known source's before the others, then the lightest, the oldest.
+    private Place? Next(DateTimeOffset now)
+    {
+        Place? best = null;
+        foreach (var place in unstarted.Where(p => p.Waiting))
+        {
+            if (best is null || (place.Claim.Known == best.Claim.Known ? place.Standing(now) < best.Standing(now) : place.Claim.Known))
+                best = place;
+        }
+        return best;
+    }
+
+    private Task<bool> TurnAsync(Place place)
+    {
+        lock (gate)
+        {
+            if (place.Left)
+                return Task.FromResult(false);
+            if (running < Workers)
+            {
+                Start(place);
+                return Task.FromResult(true);
+            }
+            return place.Wait();
+        }
+    }
+
+    private void Start(Place place)
+    {
+        unstarted.Remove(place);
+        running++;
+        place.Started = true;
+        var now = clock.GetUtcNow();
+        place.Network.Hashed(now);
+        place.Subject.Hashed(now);
+    }
+
+    // Once: a hash done (or its wait given up just as its turn came) frees its worker for the next one.
+    private void Release(Place place)
+    {
+        lock (gate)
+        {
+            if (place.Left)
+                return;
+            Leave(place);
+            if (!place.Started)
+            {
+                place.TakenOver();
+                return;
+            }
+            running--;
+            if (Next(clock.GetUtcNow()) is { } next)
+            {
+                Start(next);
+                next.Go();
+            }
+        }
+    }
+
+    private void Leave(Place place)
+    {
+        place.Left = true;
+        unstarted.Remove(place);
+        admitted--;
+        place.Network.Held--;
+        place.Subject.Held--;
+    }
+
+    private void Sweep(DateTimeOffset now)
+    {
+        if (now < nextSweep)
+            return;
+        nextSweep = now + sweepEvery;
+        foreach (var shares in new[] { networks, subjects })
+        {
+            foreach (var key in shares.Where(share => share.Value.Idle(now)).Select(share => share.Key).ToList())
+                shares.Remove(key);
+        }
     }
 
     /// <summary>One request's place in line, for one hash.</summary>
     public sealed class Place : IDisposable
     {
         private readonly PasswordWork owner;
-        private int left;
+        private TaskCompletionSource<bool>? turn;
 
-        internal Place(PasswordWork owner) => this.owner = owner;
+        internal Place(PasswordWork owner, PlaceClaim claim, ShareLoad network, ShareLoad subject)
+        {
+            this.owner = owner;
+            Claim = claim;
+            Network = network;
+            Subject = subject;
+        }
+
+        internal PlaceClaim Claim { get; }
+
+        internal ShareLoad Network { get; }
+
+        internal ShareLoad Subject { get; }
+
+        internal bool Left { get; set; }
+
+        internal bool Started { get; set; }
+
+        internal bool Waiting => turn is not null;
 
         /// <summary>
         /// Waits for a turn, then computes <paramref name="hash"/> on this thread and leaves the line, so the
-        /// request's database work afterwards holds no place.
+        /// request's database work afterwards holds no place. Not run (false) when the place was taken over first.
         /// </summary>
-        public async Task<T> RunAsync<T>(Func<T> hash, CancellationToken cancellation)
+        public async Task<(bool Ran, T Result)> RunAsync<T>(Func<T> hash, CancellationToken cancellation)
         {
             try
             {
-                await owner.turns.WaitAsync(cancellation);
-                try
-                {
-                    return hash();
-                }
-                finally
-                {
-                    owner.turns.Release();
-                }
+                return await owner.TurnAsync(this).WaitAsync(cancellation) ? (true, hash()) : (false, default!);
             }
             finally
             {
-                Dispose();
+                owner.Release(this);
             }
         }
 
         /// <inheritdoc />
-        public void Dispose()
-        {
-            if (Interlocked.Exchange(ref left, 1) == 0)
-                Interlocked.Decrement(ref owner.admitted);
-        }
+        public void Dispose() => owner.Release(this);
+
+        internal double Standing(DateTimeOffset now) => Math.Max(Network.Weight(now), Subject.Weight(now));
+
+        internal Task<bool> Wait() => (turn = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+
+        internal void Go() => turn!.TrySetResult(true);
+
+        internal void TakenOver() => turn?.TrySetResult(false);
     }
 }

@@ -11,17 +11,15 @@ namespace Zorvs.Server.Admin;
 public static class AdminCommand
 {
     /// <summary>The usage text.</summary>
-    public const string Usage = "usage: admin get PATH | admin set PATH JSON | admin delete PATH  [--Database=CONNECTION]";
+    public const string Usage = "usage: [--Name=value ...] admin get PATH | admin set PATH JSON | admin delete PATH  [--Name=value ...]";
 
-    /// <summary>Whether <paramref name="args"/> ask for the admin command.</summary>
-    public static bool Wants(string[] args) => args.Length > 0 && args[0] == "admin";
-
-    /// <summary>Runs the command; returns the exit code.</summary>
+    /// <summary>Runs the command of a line whose command is "admin", settings before or after its words; returns the exit code.</summary>
     public static async Task<int> RunAsync(string[] args, TextWriter output, TextWriter error)
     {
-        var words = args.Skip(1).TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray();
-        var settings = ServerApp.ReadSettings(args.Skip(1 + words.Length).ToArray());
-        if (words.Length < 2 || DbPath.Parse(words[1]) is not { } path || (words[0] == "set") != (words.Length == 3) || words.Length > 3)
+        var line = CommandLine.Parse(args);
+        var words = line.Words;
+        var settings = ServerApp.ReadSettings(line.Settings);
+        if (line.Command != CommandLine.Admin || words.Count < 2 || DbPath.Parse(words[1]) is not { } path || (words[0] == "set") != (words.Count == 3) || words.Count > 3)
         {
             await error.WriteLineAsync(Usage);
             return 2;

@@ -26,15 +26,15 @@ public static class AuthEndpoints
             sessions.Forget(token);
             return Results.NoContent();
         });
-        app.MapPost("/auth/reset", async (HttpRequest request, AccountService accounts, ServerSettings settings) =>
+        app.MapPost("/auth/reset", async (HttpRequest request, AccountService accounts, ServerSettings settings, ResetLinks links) =>
         {
             var (document, refusal) = await Requests.ReadJsonAsync(request, settings.MaxBodyBytes);
             using (document)
             {
                 if (refusal is not null)
                     return refusal;
-                if (Requests.Text(document!, "email") is { } email)
-                    await accounts.RequestResetAsync(email, ClientAddress.Of(request), LinkBase(request, settings), request.HttpContext.RequestAborted);
+                if (Requests.Text(document!, "email") is { } email && links.BaseFor(request) is { } linkBase)
+                    await accounts.RequestResetAsync(email, ClientAddress.Of(request), linkBase, request.HttpContext.RequestAborted);
                 return Results.Accepted();
             }
         });
@@ -72,7 +72,4 @@ public static class AuthEndpoints
     /// <summary>Tells the client how many whole seconds to wait before it tries again.</summary>
     public static void RetryAfter(HttpRequest request, TimeSpan wait) =>
         request.HttpContext.Response.Headers.RetryAfter = ((long)Math.Ceiling(wait.TotalSeconds)).ToString(CultureInfo.InvariantCulture);
-
-    private static string LinkBase(HttpRequest request, ServerSettings settings) =>
-        settings.PublicUrl.Length > 0 ? settings.PublicUrl : $"{request.Scheme}://{request.Host}";
 }

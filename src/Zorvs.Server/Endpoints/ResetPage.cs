@@ -26,7 +26,7 @@ public static class ResetPage
             if (request.HasFormContentType)
             {
                 var form = await request.ReadFormAsync(request.HttpContext.RequestAborted);
-                var error = await accounts.ConfirmResetAsync(form["code"].ToString(), form["password"].ToString(), request.HttpContext.RequestAborted);
+                var error = await accounts.ConfirmResetAsync(form["code"].ToString(), form["password"].ToString(), ClientAddress.Of(request), request.HttpContext.RequestAborted);
                 if (Busy(request, error))
                     return Html("<p>The server is busy. Go back and send the form again in a moment.</p>", StatusCodes.Status503ServiceUnavailable);
                 return Html(error is null ? "<p>Your password has been changed. Sign in again in the game.</p>" : "<p>The link has expired or the password is too short.</p>",
@@ -39,7 +39,7 @@ public static class ResetPage
                     return refusal;
                 var code = Requests.Text(document!, "code");
                 var password = Requests.Text(document!, "password");
-                var failure = code is null || password is null ? "invalid" : await accounts.ConfirmResetAsync(code, password, request.HttpContext.RequestAborted);
+                var failure = code is null || password is null ? "invalid" : await accounts.ConfirmResetAsync(code, password, ClientAddress.Of(request), request.HttpContext.RequestAborted);
                 if (Busy(request, failure))
                     return Requests.Error(StatusCodes.Status503ServiceUnavailable, failure);
                 return failure is null ? Results.NoContent() : Requests.Error(StatusCodes.Status400BadRequest, failure);

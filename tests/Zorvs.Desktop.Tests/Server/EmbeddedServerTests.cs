@@ -1,3 +1,4 @@
+using System.Net.Http.Json;
 using System.Net;
 using System.Net.Sockets;
 using Zorvs.Desktop.Server;
@@ -56,6 +57,22 @@ public sealed class EmbeddedServerTests : IDisposable
         Assert.NotEqual(url.Port, ours.Url.Port);
         listener.Stop();
         await accepting;
+    }
+
+    [Fact]
+    public async Task A_player_of_the_embedded_server_is_mailed_a_reset_link_that_opens_its_form()
+    {
+        using var server = EmbeddedServer.StartIfNeeded(new Uri($"http://127.0.0.1:{FreePort()}"), dataFolder, new EngineLog());
+        using var client = new HttpClient { BaseAddress = server!.Url };
+        var account = new { email = "player@example.com", password = "secret1" };
+        (await client.PostAsJsonAsync("/auth/signup", account)).EnsureSuccessStatusCode();
+
+        Assert.Equal(202, (int)(await client.PostAsJsonAsync("/auth/reset", new { account.email })).StatusCode);
+
+        string mail = await File.ReadAllTextAsync(Assert.Single(Directory.GetFiles(Path.Combine(dataFolder, "mail"), "*.eml")));
+        string link = System.Text.RegularExpressions.Regex.Match(mail, @"http://\S+/auth/reset/confirm\?code=\S+").Value;
+        Assert.StartsWith(server.Url.GetLeftPart(UriPartial.Authority), link);
+        Assert.Contains("type=\"password\"", await client.GetStringAsync(new Uri(link)));
     }
 
     [Fact]
