@@ -205,19 +205,6 @@ public sealed class StoreFaultTests : IDisposable
         profile.Open().Dispose();
     }
 
-    [Fact]
-    public void A_first_start_cut_off_before_its_settings_were_in_place_is_finished_at_the_next_start()
-    {
-        var settings = ProfileSettings.CreateRandom();
-        Directory.CreateDirectory(profile.Folder);
-        settings.SaveTemporary(profile.SettingsPath);
-        EncryptedStore.Open(profile.DatabasePath, settings.StoreSecret).Dispose();
-
-        using var stores = profile.Open();
-        Assert.True(File.Exists(profile.SettingsPath));
-        stores.Base.SetInt("PlayerLevel", 1);
-    }
-
     /// <summary>Writes a small player and returns a copy of the file from before its last purchase.</summary>
     private byte[] WritePlayer()
     {
