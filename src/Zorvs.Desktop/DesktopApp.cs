@@ -66,7 +66,7 @@ internal static class DesktopApp
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         DisplayLoss.Watch(() =>
         {
-            world.Log.Warning("The display connection was lost (the window was destroyed); the game saves and ends.");
+            world.Log.Warning("The window was lost (destroyed, or its display connection closed); the game saves and ends.");
             GameSetup.SaveForQuit(world);
             game?.Dispose();
         });
