@@ -89,7 +89,7 @@ public sealed class UnfinishedFirstStartTests : IDisposable
             case "settings written beside, store with its table but no check row":
                 pending.SaveTemporary(profile.SettingsPath);
                 EncryptedStore.Open(store, pending.StoreSecret).Dispose();
-                RunSql(store, "DELETE FROM kv");
+                StoreProfileTests.RunSql(store, "DELETE FROM kv");
                 break;
             case "settings written beside, store with a hot journal":
                 pending.SaveTemporary(profile.SettingsPath);
@@ -118,7 +118,7 @@ public sealed class UnfinishedFirstStartTests : IDisposable
                 CopyWhileOpen(store, open => open.SetInt("PlayerLevel", 9));
                 break;
             case "a database of another program, no settings":
-                RunSql(store, "CREATE TABLE other (a INTEGER); INSERT INTO other VALUES (1);");
+                StoreProfileTests.RunSql(store, "CREATE TABLE other (a INTEGER); INSERT INTO other VALUES (1);");
                 break;
             default:
                 throw new ArgumentException(left);
@@ -158,14 +158,5 @@ public sealed class UnfinishedFirstStartTests : IDisposable
         File.Copy(cut, store);
         File.Copy(cut + "-journal", store + "-journal");
         Assert.True(new FileInfo(store).Length > 0, "no page reached the file before the commit");
-    }
-
-    private static void RunSql(string path, string sql)
-    {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
     }
 }
