@@ -22,6 +22,14 @@ internal static class DesktopApp
             return 2;
         }
 
+        // So is a setting from the environment that cannot be read.
+        var settings = EnvironmentSettings.Read(Environment.GetEnvironmentVariable, out string? refused);
+        if (settings is null)
+        {
+            Console.Error.WriteLine(refused);
+            return 2;
+        }
+
         StartUpJit.StartIfRecorded();
         using var quitSignals = new QuitSignals();
         var host = new EngineHost();
@@ -37,7 +45,7 @@ internal static class DesktopApp
         _ = Task.Run(() => PhraseSegmenter.Japanese);
         var opening = Task.Run(() => (Stores: OpenStores(options, out var opened), Profile: opened));
         var display = DisplayProbe.Open(out string? error);
-        var starting = display is null ? null : Task.Run(() => StartGame(options, host, pacer, registering, opening));
+        var starting = display is null ? null : Task.Run(() => StartGame(options, settings, host, pacer, registering, opening));
         using var window = display is null ? null : GameWindow.Open(options, host, pacer, out error);
         display?.Dispose();
         using var game = starting?.GetAwaiter().GetResult();
@@ -58,7 +66,7 @@ internal static class DesktopApp
         window.FocusChanged += focused => GameSetup.ApplicationPause(world, pause: !focused);
         DisplayLoss.Watch(() =>
         {
-            world.Log.Warning("The display connection was lost (the window was destroyed); the game saves and ends.");
+            world.Log.Warning("The window was lost (destroyed, or its display connection closed); the game saves and ends.");
             GameSetup.SaveForQuit(world);
             game?.Dispose();
         });
@@ -70,7 +78,7 @@ internal static class DesktopApp
 
     // On a worker, while the window opens: once the stores are open and the scenes registered, the run's log, the
     // device, the cloud server and the first scene. Null when the stores could not be opened.
-    private static StartedGame? StartGame(DesktopOptions options, EngineHost host, FramePacer pacer, Task registering,
+    private static StartedGame? StartGame(DesktopOptions options, GameSettings settings, EngineHost host, FramePacer pacer, Task registering,
         Task<(ProfileStores? Stores, StoreProfile? Profile)> opening)
     {
         registering.GetAwaiter().GetResult();
@@ -82,12 +90,11 @@ internal static class DesktopApp
         world.Log.MoveSink(runLog.WriteEarlier, runLog.Write);
         world.Stores = stores;
         world.Device = new WindowDevice(world.Log);
-        var configuredServer = options.ServerUrl ?? GameSettings.Default.ServerUrl;
+        var configuredServer = options.ServerUrl ?? settings.ServerUrl;
         var reach = new ServerReach();
         var server = new BackgroundServer(configuredServer, options.ServerUrl is not null, Path.Combine(options.DataFolder, "server"), reach, world.Log);
-        var settings = GameSettings.FromValues(SeasonalFromEnvironment()) with { ServerUrl = configuredServer };
-        world.AddSystem(new GameServices { Settings = settings, HttpHandler = server.Handler, Reach = reach });
-        world.Log.Info($"Cloud server: {settings.ServerUrl}");
+        world.AddSystem(new GameServices { Settings = settings with { ServerUrl = configuredServer }, HttpHandler = server.Handler, Reach = reach });
+        world.Log.Info($"Cloud server: {configuredServer}");
         GameWindow.BuildFirstScene(host, pacer, options, GameSetup.EntrySceneFor(world.Scenes, options.Scene));
         return new StartedGame(stores, runLog, server);
     }
@@ -128,20 +135,5 @@ internal static class DesktopApp
             return stores;
         Console.Error.WriteLine(message);
         return null;
-    }
-
-    // The seasonal event's days may be moved for a play-test by "ZORVS_SeasonalEventFirstDay" / "ZORVS_SeasonalEventLastDay" (yyyy-MM-dd).
-    private static Dictionary<string, string> SeasonalFromEnvironment()
-    {
-        var values = new Dictionary<string, string>();
-        foreach (string key in new[] { GameSettings.SeasonalFirstDayKey, GameSettings.SeasonalLastDayKey })
-        {
-            if (Environment.GetEnvironmentVariable("ZORVS_" + key) is { Length: > 0 } value)
-            {
-                values[key] = value;
-            }
-        }
-
-        return values;
     }
 }

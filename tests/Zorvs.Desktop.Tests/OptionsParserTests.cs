@@ -48,10 +48,30 @@ public class OptionsParserTests
     }
 
     [Theory]
+    [InlineData("450x800", 450, 800)]
+    [InlineData("450X800", 450, 800)]
+    [InlineData("720X1280", 720, 1280)]
+    [InlineData("90x90", 90, 90)]
+    [InlineData("8192x8192", 8192, 8192)]
+    public void A_size_is_read_with_either_case_of_x_between_the_bounds(string value, int width, int height)
+    {
+        var options = OptionsParser.Parse(["--size", value], out string? error);
+
+        Assert.Null(error);
+        Assert.Equal((width, height), (options!.Width, options.Height));
+    }
+
+    [Theory]
     [InlineData("--size", "360")]
     [InlineData("--size", "0x640")]
+    [InlineData("--size", "89x640")]
+    [InlineData("--size", "360x8193")]
     [InlineData("--size", "360x99999")]
     [InlineData("--size", "-360x640")]
+    [InlineData("--size", "360xX640")]
+    [InlineData("--size", "360*640")]
+    [InlineData("--size", "x640")]
+    [InlineData("--size", " 360x640")]
     [InlineData("--frames", "0")]
     [InlineData("--frames", "ten")]
     [InlineData("--server", "ftp://host/")]

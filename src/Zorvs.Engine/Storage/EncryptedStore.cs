@@ -71,6 +71,9 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
         }
     }
 
+    /// <summary>Whether the store file at <paramref name="path"/> holds no value: nothing at all, or its check row alone.</summary>
+    internal static bool HoldsNoValues(string path) => StoreDatabase.HoldsNoRowBut(path, checkId);
+
     /// <summary>A store that lives in memory only, with a random secret; for tests and tools.</summary>
     public static EncryptedStore OpenInMemory()
     {
@@ -128,6 +131,10 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
 
         return true;
     }
+
+    /// <summary>Folds everything committed into the main file and syncs it, so that the file alone holds the store.</summary>
+    /// <exception cref="StoreWriteException">The file could not take it.</exception>
+    internal void Consolidate() => database.Checkpoint();
 
     /// <inheritdoc />
     public StoreTransaction BeginTransaction()

@@ -22,6 +22,9 @@ internal sealed class StoreDatabase : IDisposable
     private const int AutoCheckpointPages = 4000;
     private static readonly byte[] sqliteHeader = "SQLite format 3\0"u8.ToArray();
 
+    /// <summary>What SQLite keeps beside a file: the rollback journal, the write-ahead log and its index.</summary>
+    private static readonly string[] companionSuffixes = ["-journal", "-wal", "-shm"];
+
     private readonly SqliteConnection connection;
 
     // The statements of a write run straight on SQLite's handle: through commands they cost more than the write.
@@ -58,6 +61,64 @@ internal sealed class StoreDatabase : IDisposable
 
     /// <summary>Whether <paramref name="path"/> holds no data yet: no file, or an empty one.</summary>
     public static bool IsNew(string path) => !File.Exists(path) || new FileInfo(path).Length == 0;
+
+    /// <summary>Whether the file at <paramref name="path"/> or anything SQLite keeps beside it exists.</summary>
+    public static bool AnyFileOf(string path) => File.Exists(path) || companionSuffixes.Any(suffix => File.Exists(path + suffix));
+
+    /// <summary>Removes the file at <paramref name="path"/> with everything SQLite keeps beside it.</summary>
+    public static void DeleteWithCompanions(string path)
+    {
+        File.Delete(path);
+        foreach (string suffix in companionSuffixes)
+        {
+            File.Delete(path + suffix);
+        }
+    }
+
+    /// <summary>
+    /// Whether the file at <paramref name="path"/> holds nothing but the row <paramref name="onlyId"/> once what SQLite
+    /// left unfinished beside it (a hot journal, a log) is settled: an empty database, or our table with at most that
+    /// row. It is read from a copy, so the file and its companions stay byte for byte as they are; a file that is not
+    /// ours, or cannot be read, holds something.
+    /// </summary>
+    public static bool HoldsNoRowBut(string path, byte[] onlyId)
+    {
+        var scratch = Directory.CreateTempSubdirectory("zorvs-unfinished-");
+        try
+        {
+            string copy = Path.Combine(scratch.FullName, "store.db");
+            foreach (string suffix in companionSuffixes.Prepend(""))
+            {
+                if (File.Exists(path + suffix))
+                {
+                    File.Copy(path + suffix, copy + suffix);
+                }
+            }
+
+            var builder = new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
+            using var connection = new SqliteConnection(builder.ToString());
+            connection.Open();
+            long tables = Scalar(connection, "SELECT count(*) FROM sqlite_master");
+            if (tables == 0)
+            {
+                return true;
+            }
+
+            using var command = connection.CreateCommand();
+            command.CommandText = "SELECT count(*) FROM kv WHERE id <> $only";
+            command.Parameters.AddWithValue("$only", onlyId);
+            return tables == 1 && Scalar(connection, "PRAGMA application_id") == ApplicationId
+                && Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) == 0;
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+    }
 
     /// <summary>
     /// Reads every row of the existing store file at <paramref name="path"/> through a read-only

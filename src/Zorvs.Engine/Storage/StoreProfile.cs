@@ -42,9 +42,10 @@ public sealed class StoreProfile
     public string SettingsPath => Path.Combine(Folder, SettingsFileName);
 
     /// <summary>
-    /// Takes the profile's lock and opens both stores, checked whole; on first use it creates the
-    /// folder, the store and then the settings with random secrets, so a settings file always means a
-    /// store was made. A profile with settings but no store data is damaged, never started afresh.
+    /// Takes the profile's lock and opens both stores, checked whole; on first use it makes the folder, then the
+    /// store and the settings with random secrets, put in place whole, the settings last, so a settings file always
+    /// means a store was made and a first start cut off at any moment is a first start again. A profile with settings
+    /// but no store data is damaged, never started afresh.
     /// </summary>
     /// <exception cref="StoreCorruptException">A file of the profile is damaged or does not fit the others; nothing was changed.</exception>
     /// <exception cref="ProfileInUseException">Another game has the profile open.</exception>
@@ -72,31 +73,20 @@ public sealed class StoreProfile
     // The layer's key is derived on a worker while the base store opens: each takes tens of milliseconds at start-up.
     private EncryptedStore OpenBaseStore(out Task<byte[]> layerSecret)
     {
-        if (File.Exists(SettingsPath))
+        bool firstUse = !File.Exists(SettingsPath);
+        var settings = firstUse ? ProfileSettings.CreateRandom() : ProfileSettings.Load(SettingsPath);
+        if (!firstUse && StoreDatabase.IsNew(DatabasePath))
         {
-            var used = ProfileSettings.Load(SettingsPath);
-            if (StoreDatabase.IsNew(DatabasePath))
-            {
-                throw new StoreCorruptException(DatabasePath, "is missing or empty although its profile has been used");
-            }
-
-            layerSecret = DeriveLayerSecret(used);
-            return EncryptedStore.Open(DatabasePath, used.StoreSecret);
+            throw new StoreCorruptException(DatabasePath, "is missing or empty although its profile has been used");
         }
 
-        var settings = PendingSettings() ?? NewSettings();
         layerSecret = DeriveLayerSecret(settings);
-        var store = EncryptedStore.Open(DatabasePath, settings.StoreSecret);
-        try
+        if (firstUse)
         {
-            ProfileSettings.CommitTemporary(SettingsPath);
-            return store;
+            ProfileMaker.Make(this, settings);
         }
-        catch
-        {
-            store.Dispose();
-            throw;
-        }
+
+        return EncryptedStore.Open(DatabasePath, settings.StoreSecret);
     }
 
     // SQLite's and the cipher's native libraries take tens of milliseconds each to load at a process's first open:
@@ -126,37 +116,4 @@ public sealed class StoreProfile
 
     private static Task<byte[]> DeriveLayerSecret(ProfileSettings settings) =>
         Task.Run(() => LayeredStore.DeriveSecret(settings.LayerPassword, settings.LayerSalt));
-
-    /// <summary>The settings of a first start that ended before they were put in place; null when there are none.</summary>
-    private ProfileSettings? PendingSettings()
-    {
-        var pending = ProfileSettings.TemporaryPath(SettingsPath);
-        if (!File.Exists(pending))
-        {
-            return null;
-        }
-
-        try
-        {
-            return ProfileSettings.Load(pending);
-        }
-        catch (StoreCorruptException) when (StoreDatabase.IsNew(DatabasePath))
-        {
-            // Cut off while being written: no store was made with it yet.
-            return null;
-        }
-    }
-
-    /// <summary>New secrets only for a profile without data: fresh secrets would not read an existing store.</summary>
-    private ProfileSettings NewSettings()
-    {
-        if (!StoreDatabase.IsNew(DatabasePath))
-        {
-            throw new StoreCorruptException(DatabasePath, $"has no settings file \"{SettingsPath}\" to open it with");
-        }
-
-        var settings = ProfileSettings.CreateRandom();
-        settings.SaveTemporary(SettingsPath);
-        return settings;
-    }
 }

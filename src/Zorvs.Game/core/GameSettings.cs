@@ -49,53 +49,58 @@ public sealed record GameSettings
     /// <summary>The days on which the seasonal event runs.</summary>
     public SeasonalWindow SeasonalEvent { get; init; } = SeasonalWindow.Default;
 
-    /// <summary>Settings from named texts (command line, environment, a settings file); a key that is absent keeps its default.</summary>
-    /// <exception cref="FormatException">A value is present but is not what its key holds.</exception>
-    public static GameSettings FromValues(IReadOnlyDictionary<string, string> values)
+    /// <summary>
+    /// Settings from named texts (command line, environment, a settings file); a key that is absent keeps its default.
+    /// A refusal names a value as its source spells it: the key after <paramref name="namePrefix"/> ("ZORVS_" for the environment).
+    /// </summary>
+    /// <exception cref="FormatException">A value is present but is not what its key holds; the message is one line.</exception>
+    public static GameSettings FromValues(IReadOnlyDictionary<string, string> values, string namePrefix = "")
     {
         var settings = Default;
         if (values.TryGetValue(ServerUrlKey, out var url))
         {
-            settings = settings with { ServerUrl = ParseUrl(ServerUrlKey, url) };
+            settings = settings with { ServerUrl = ParseUrl(namePrefix + ServerUrlKey, url) };
         }
 
         if (values.TryGetValue(StorePageUrlKey, out var store))
         {
-            settings = settings with { StorePageUrl = ParseUrl(StorePageUrlKey, store) };
+            settings = settings with { StorePageUrl = ParseUrl(namePrefix + StorePageUrlKey, store) };
         }
 
         if (values.TryGetValue(ForumPageUrlKey, out var forum))
         {
-            settings = settings with { ForumPageUrl = ParseUrl(ForumPageUrlKey, forum) };
+            settings = settings with { ForumPageUrl = ParseUrl(namePrefix + ForumPageUrlKey, forum) };
         }
 
         if (values.TryGetValue(RequestTimeoutKey, out var timeout))
         {
-            settings = settings with { RequestTimeout = ParseTimeout(timeout) };
+            settings = settings with { RequestTimeout = ParseTimeout(namePrefix + RequestTimeoutKey, timeout) };
         }
 
-        var first = values.TryGetValue(SeasonalFirstDayKey, out var firstText) ? ParseDay(SeasonalFirstDayKey, firstText) : settings.SeasonalEvent.FirstDay;
-        var last = values.TryGetValue(SeasonalLastDayKey, out var lastText) ? ParseDay(SeasonalLastDayKey, lastText) : settings.SeasonalEvent.LastDay;
+        var first = values.TryGetValue(SeasonalFirstDayKey, out var firstText) ? ParseDay(namePrefix + SeasonalFirstDayKey, firstText) : settings.SeasonalEvent.FirstDay;
+        var last = values.TryGetValue(SeasonalLastDayKey, out var lastText) ? ParseDay(namePrefix + SeasonalLastDayKey, lastText) : settings.SeasonalEvent.LastDay;
         if (last < first)
         {
-            throw new FormatException($"The seasonal event ends ({last.ToString(DayFormat, CultureInfo.InvariantCulture)}) before it begins ({first.ToString(DayFormat, CultureInfo.InvariantCulture)}).");
+            throw new FormatException($"The seasonal event ends ({namePrefix}{SeasonalLastDayKey} {Day(last)}) before it begins ({namePrefix}{SeasonalFirstDayKey} {Day(first)}).");
         }
 
         return settings with { SeasonalEvent = new SeasonalWindow(first, last) };
     }
 
-    private static Uri ParseUrl(string key, string text) =>
+    private static Uri ParseUrl(string name, string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
             ? uri
-            : throw new FormatException($"{key} \"{text}\" is not an http or https address.");
+            : throw new FormatException($"{name} \"{text}\" is not an http or https address.");
 
-    private static TimeSpan ParseTimeout(string text) =>
+    private static string Day(DateOnly day) => day.ToString(DayFormat, CultureInfo.InvariantCulture);
+
+    private static TimeSpan ParseTimeout(string name, string text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds > 0 && seconds <= int.MaxValue / 1000
             ? TimeSpan.FromSeconds(seconds)
-            : throw new FormatException($"{RequestTimeoutKey} \"{text}\" is not a positive number of seconds.");
+            : throw new FormatException($"{name} \"{text}\" is not a positive number of seconds.");
 
-    private static DateOnly ParseDay(string key, string text) =>
+    private static DateOnly ParseDay(string name, string text) =>
         DateOnly.TryParseExact(text, DayFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
             ? day
-            : throw new FormatException($"{key} \"{text}\" is not a date of the form {DayFormat}.");
+            : throw new FormatException($"{name} \"{text}\" is not a date of the form {DayFormat}.");
 }

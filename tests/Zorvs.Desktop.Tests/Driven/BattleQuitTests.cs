@@ -8,7 +8,7 @@ namespace Zorvs.Desktop.Tests.Driven;
 /// <summary>
 /// The real program quit in the middle of the main stage, as soon as its first kills' gold shows, well before the
 /// stage change would write it: a quit signal or the window's close button banks the gold, gems and experience the
-/// battle holds, and so does a window destroyed outright.
+/// battle holds, and so does a window destroyed outright or a game's X client killed.
 /// </summary>
 public sealed partial class BattleQuitTests
 {
@@ -21,6 +21,7 @@ public sealed partial class BattleQuitTests
     [InlineData("INT")]
     [InlineData("close")]
     [InlineData("destroy")]
+    [InlineData("kill client")]
     public void A_quit_mid_battle_stores_what_the_battle_holds(string quit)
     {
         Skip.If(quit == "INT" && RunningGame.IgnoredHere(2), "SIGINT is ignored in this run (started as a background job), so the game inherits that");
@@ -42,6 +43,8 @@ public sealed partial class BattleQuitTests
             game.CloseWindow();
         else if (quit == "destroy")
             game.DestroyWindow();
+        else if (quit == "kill client")
+            game.KillClient();
         else
             game.Game.Signal(quit);
 

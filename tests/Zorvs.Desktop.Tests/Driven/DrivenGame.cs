@@ -106,8 +106,11 @@ internal sealed class DrivenGame : IDisposable
         WindowCloser.Close(display, authority, ulong.Parse(windowId, CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Destroys the window outright, as a window manager's kill does: the game's X connection is closed under it.</summary>
-    public void DestroyWindow() => Xdo("windowkill", windowId);
+    /// <summary>Kills the game's X client, as a window manager's kill does: the game's X connection is closed under it.</summary>
+    public void KillClient() => Xdo("windowkill", windowId);
+
+    /// <summary>Destroys the window itself (XDestroyWindow) while the game's X connection stays open.</summary>
+    public void DestroyWindow() => Xdo("windowclose", windowId);
 
     /// <summary>Presses and lets go of a key, by its X name ("Escape").</summary>
     public void Press(string key) => Xdo("key", key);

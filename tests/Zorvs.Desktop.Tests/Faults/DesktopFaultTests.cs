@@ -63,6 +63,29 @@ public sealed class DesktopFaultTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_first_start_killed_at_any_moment_until_its_profile_is_open_is_a_first_start_again()
+    {
+        // Kills 25 ms apart from the process's start, until a start gets through by itself: with no display it ends
+        // once its stores are open, so the sweep covers the whole making of the profile however slow the machine is.
+        var cutOff = new List<string>();
+        for (int kill = 0; kill < 200; kill++)
+        {
+            var moment = TimeSpan.FromMilliseconds(25 * kill);
+            var profile = Profile("first" + kill);
+            bool endedByItself = StartWithoutDisplay(profile.Name, moment);
+            if (Directory.Exists(profile.Folder) && !File.Exists(profile.SettingsPath))
+                cutOff.Add($"{moment.TotalMilliseconds} ms: {string.Join(", ", Directory.GetFiles(profile.Folder).Select(Path.GetFileName))}");
+
+            Assert.True(ProfileOpener.TryOpen(profile, out var stores, out var message), $"after a kill {moment.TotalMilliseconds} ms into a first start: {message}");
+            stores.Dispose();
+            if (endedByItself)
+                return;
+        }
+
+        Assert.Fail("no first start got through by itself within 5 s; profiles cut off before their settings: " + string.Join("; ", cutOff));
+    }
+
     [SkippableFact]
     public void A_damaged_store_stops_the_game_with_a_message_and_stays_byte_for_byte_as_it_was()
     {
@@ -99,6 +122,22 @@ public sealed class DesktopFaultTests : IDisposable
     }
 
     private StoreProfile Profile(string name) => new(data, name);
+
+    // Starts the program on a new profile with no display and kills it at the moment given; true when it ended first.
+    private bool StartWithoutDisplay(string profile, TimeSpan killAt)
+    {
+        var start = new ProcessStartInfo(RunningGame.DotnetHost()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var argument in (string[])[RunningGame.ProgramPath("DesktopPath"), .. Arguments(profile)])
+            start.ArgumentList.Add(argument);
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var game = Process.Start(start)!;
+        if (game.WaitForExit(killAt))
+            return true;
+        game.Kill();
+        game.WaitForExit();
+        return false;
+    }
 
     private string[] Arguments(string profile) => ["--data", data, "--profile", profile];
 }

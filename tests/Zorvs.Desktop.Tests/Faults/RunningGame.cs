@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Text;
+using Zorvs.Desktop.Tests.Server;
 using Zorvs.Desktop.Tests.Smoke;
 
 namespace Zorvs.Desktop.Tests.Faults;
@@ -28,6 +29,7 @@ internal sealed class RunningGame : IDisposable
         foreach (var argument in authority.XvfbRunArguments(server).Concat(["sh", "-c", command, DotnetHost(), ProgramPath("DesktopPath")]).Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment[LoopbackPort.GameServerVariable] = GameServer.ToString();
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Take(line.Data);
         process.ErrorDataReceived += (_, line) => Take(line.Data);
@@ -47,6 +49,9 @@ internal sealed class RunningGame : IDisposable
             return printed + RunLogs();
         }
     }
+
+    /// <summary>The game's own server address, on a port of this game's: where it looks for its server and may start one.</summary>
+    public Uri GameServer { get; } = LoopbackPort.FreeAddress();
 
     /// <summary>The line the program prints once its stores are open and locked.</summary>
     public const string StoresOpen = "Cloud server:";

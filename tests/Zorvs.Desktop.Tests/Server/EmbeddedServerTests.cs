@@ -15,7 +15,7 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public async Task A_silent_loopback_address_gets_an_embedded_server_there_and_it_is_then_recognised_as_ours()
     {
-        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+        var url = new Uri($"http://127.0.0.1:{LoopbackPort.Free()}");
         using var server = EmbeddedServer.StartIfNeeded(url, dataFolder, new EngineLog());
 
         Assert.NotNull(server);
@@ -28,7 +28,7 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public async Task A_server_of_another_user_on_the_configured_port_is_not_used_and_ours_starts_on_a_free_port()
     {
-        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+        var url = new Uri($"http://127.0.0.1:{LoopbackPort.Free()}");
         using var othersServer = EmbeddedServer.StartIfNeeded(url, otherUsersFolder, new EngineLog());
         var log = new EngineLog();
 
@@ -82,7 +82,7 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public async Task The_background_server_starts_only_when_asked_and_a_request_made_before_waits_for_it()
     {
-        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+        var url = new Uri($"http://127.0.0.1:{LoopbackPort.Free()}");
         var server = new BackgroundServer(url, named: false, dataFolder, new Zorvs.ServerReach(), new EngineLog());
         using var client = new HttpClient(server.Handler, disposeHandler: false);
 
@@ -98,7 +98,7 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public void A_background_server_ended_before_it_was_asked_to_start_starts_nothing()
     {
-        var url = new Uri($"http://127.0.0.1:{FreePort()}");
+        var url = new Uri($"http://127.0.0.1:{LoopbackPort.Free()}");
 
         new BackgroundServer(url, named: false, dataFolder, new Zorvs.ServerReach(), new EngineLog()).Dispose();
 
@@ -128,13 +128,5 @@ public sealed class EmbeddedServerTests : IDisposable
         catch (Exception e) when (e is SocketException or ObjectDisposedException)
         {
         }
-    }
-
-    /// <summary>A loopback port nothing listens on now.</summary>
-    internal static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 }

@@ -19,7 +19,7 @@ public sealed class NamedServerTests : IDisposable
     public async Task A_server_started_apart_with_its_own_folder_takes_the_games_requests()
     {
         var requests = new ConcurrentQueue<string>();
-        var url = $"http://127.0.0.1:{EmbeddedServerTests.FreePort()}";
+        var url = $"http://127.0.0.1:{LoopbackPort.Free()}";
         var app = ServerApp.Build(["--urls", url, $"--DataFolder={Path.Combine(folder, "server")}", "--LogRequests=true"],
             builder => builder.Logging.AddProvider(new RequestLines(requests)));
         await app.StartAsync();
@@ -46,7 +46,7 @@ public sealed class NamedServerTests : IDisposable
     [SkippableFact]
     public void A_named_server_that_is_not_there_is_said_and_the_game_plays_on_without_one_of_its_own()
     {
-        var url = $"http://127.0.0.1:{EmbeddedServerTests.FreePort()}/";
+        var url = $"http://127.0.0.1:{LoopbackPort.Free()}/";
         using var game = RunningGame.Start(DesktopProcess.RequireXvfbRun(), RunningGame.WindowRunning, "--data", Path.Combine(folder, "game"), "--server", url);
 
         game.WaitFor("[Server] " + url + " cannot be reached");

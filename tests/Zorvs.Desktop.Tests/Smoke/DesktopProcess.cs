@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Text;
+using Zorvs.Desktop.Tests.Server;
 
 namespace Zorvs.Desktop.Tests.Smoke;
 
@@ -43,6 +44,7 @@ internal static class DesktopProcess
         foreach (var argument in authority.XvfbRunArguments("-screen 0 1280x1024x24").Concat([DotnetHost(), program]).Concat(arguments))
             start.ArgumentList.Add(argument);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment[LoopbackPort.GameServerVariable] = LoopbackPort.FreeAddress().ToString();
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
             start.Environment[name] = value;
 

@@ -29,17 +29,6 @@ public class WindowSmokeTests(DemoScreenshot shot) : IClassFixture<DemoScreensho
     }
 
     [SkippableFact]
-    public void The_embedded_server_starts_once_the_first_frame_is_shown()
-    {
-        shot.RequirePicture();
-
-        string[] log = File.ReadAllLines(Assert.Single(Directory.GetFiles(Path.Combine(shot.DataFolder!, "default", "logs"), "run-*.log")));
-        int firstFrame = Array.FindIndex(log, line => line.Contains("First frame shown", StringComparison.Ordinal));
-        int server = Array.FindIndex(log, line => line.Contains("Started the embedded server on", StringComparison.Ordinal));
-        Assert.True(firstFrame >= 0 && server > firstFrame, string.Join(Environment.NewLine, log));
-    }
-
-    [SkippableFact]
     public void The_three_languages_and_a_mixed_line_render_on_their_banners()
     {
         var picture = shot.RequirePicture();

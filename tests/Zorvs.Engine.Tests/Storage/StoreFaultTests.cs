@@ -175,12 +175,17 @@ public sealed class StoreFaultTests : IDisposable
             Assert.True(stores.Save());
         }
 
-        // A full disk at start-up is no damage: the open says the file cannot be written, and changes nothing.
+        // A full disk at start-up is no damage: the open says the file cannot be written, and changes nothing, also
+        // when the lock file is gone and cannot be made again.
         SmallDisk.Fill(filler);
         var before = File.ReadAllBytes(onDisk.DatabasePath);
         Assert.Throws<StoreWriteException>(onDisk.Open);
+        File.Delete(Path.Combine(onDisk.Folder, "profile.lock"));
+        SmallDisk.Fill(filler + "2");
+        Assert.Throws<StoreWriteException>(onDisk.Open);
         Assert.Equal(before, File.ReadAllBytes(onDisk.DatabasePath));
         File.Delete(filler);
+        File.Delete(filler + "2");
 
         using var reopened = onDisk.Open();
         for (int i = 0; i < written; i++)
@@ -198,19 +203,6 @@ public sealed class StoreFaultTests : IDisposable
         }
 
         profile.Open().Dispose();
-    }
-
-    [Fact]
-    public void A_first_start_cut_off_before_its_settings_were_in_place_is_finished_at_the_next_start()
-    {
-        var settings = ProfileSettings.CreateRandom();
-        Directory.CreateDirectory(profile.Folder);
-        settings.SaveTemporary(profile.SettingsPath);
-        EncryptedStore.Open(profile.DatabasePath, settings.StoreSecret).Dispose();
-
-        using var stores = profile.Open();
-        Assert.True(File.Exists(profile.SettingsPath));
-        stores.Base.SetInt("PlayerLevel", 1);
     }
 
     /// <summary>Writes a small player and returns a copy of the file from before its last purchase.</summary>

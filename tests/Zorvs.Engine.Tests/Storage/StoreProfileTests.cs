@@ -174,7 +174,8 @@ public sealed class StoreProfileTests : IDisposable
         }
     }
 
-    private static void RunSql(string path, string sql)
+    /// <summary>Runs <paramref name="sql"/> on the SQLite file at <paramref name="path"/>, as someone with the SQLite shell would.</summary>
+    internal static void RunSql(string path, string sql)
     {
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();

@@ -8,6 +8,10 @@ public class BattleEntry : StartUpEntry
     /// <summary>Puts a kept-alive entry into the world that waits for the end of start-up.</summary>
     public static void Create(World world) => Create<BattleEntry>(world);
 
-    /// <inheritdoc />
-    protected override void Enter() => World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
+    /// <summary>Starts a main-stage run at the stored stage, as the dungeon panel's start does, and loads the battle.</summary>
+    protected override void Enter()
+    {
+        StartRun(0);
+        World.Scenes.LoadScene(InGameSceneBuilder.SceneName);
+    }
 }

@@ -23,6 +23,16 @@ public abstract class StartUpEntry : Component
         return obj.AddComponent<T>();
     }
 
+    /// <summary>Starts the run record of mode <paramref name="indunType"/>, as the mode's own start button does.</summary>
+    protected void StartRun(int indunType)
+    {
+        if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
+        {
+            run.indunType = indunType;
+            run.Init();
+        }
+    }
+
     /// <summary>Loads the entry's scene in place of the home scene.</summary>
     protected abstract void Enter();
 

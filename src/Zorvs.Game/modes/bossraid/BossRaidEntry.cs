@@ -27,12 +27,7 @@ public class BossRaidEntry : StartUpEntry
         World.Stores.Layered.SetInt(RunKeys.BossMode, page);
         World.Stores.Layered.SetInt(RunKeys.BossNum, place);
         World.Stores.Base.SetInt(BossRaidManager.LevelKey + bn.ToString(System.Globalization.CultureInfo.InvariantCulture), difficulty);
-        if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
-        {
-            run.indunType = 2;
-            run.Init();
-        }
-
+        StartRun(2);
         World.Scenes.LoadScene(InBossSceneBuilder.SceneName);
     }
 }

@@ -21,12 +21,7 @@ public class DayDungeonEntry : StartUpEntry
     /// <summary>Starts a daily run and loads its scene.</summary>
     protected override void Enter()
     {
-        if (World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TempSaveData>() is { } run)
-        {
-            run.indunType = 3;
-            run.Init();
-        }
-
+        StartRun(3);
         World.Scenes.LoadScene(InDayDungeonSceneBuilder.SceneName);
     }
 }

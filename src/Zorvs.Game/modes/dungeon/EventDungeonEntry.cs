@@ -32,12 +32,7 @@ public class EventDungeonEntry : StartUpEntry
         }
 
         World.Stores.Base.SetInt(EventMonsterManager.EventNumKey, GameEventChecker.NowEventType());
-        if (ddgm.GetComponent<TempSaveData>() is { } run)
-        {
-            run.indunType = 4;
-            run.Init();
-        }
-
+        StartRun(4);
         World.Scenes.LoadScene(InEventDungeonSceneBuilder.SceneName);
     }
 }

@@ -20,4 +20,27 @@ public sealed class BattleEntryTests
         Assert.Equal(13, run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<GameContoroller>()!.monNum);
         Assert.Null(run.World.Find(nameof(BattleEntry)));
     }
+
+    [Fact]
+    public void A_quit_from_a_battle_started_on_it_adds_its_kills_to_the_profiles_total_and_counts_no_stage_advance()
+    {
+        using var run = new GameRun();
+        run.Stores.Base.SetInt(RunKeys.KilledMonster, 38);
+        run.Stores.Base.SetInt(RunKeys.HighLevel, 30);
+        run.Stores.Base.SetInt(RunKeys.NowLevel, 12);
+        run.Host.StartScene(InGameSceneBuilder.FromStartSceneName);
+        Assert.True(run.StepUntil(() => run.World.Scenes.ActiveSceneName == InGameSceneBuilder.SceneName, 600));
+        run.Host.StepFrames(3);
+        var record = run.DataManagers.GetComponent<TempSaveData>()!;
+        for (int kill = 0; kill < 3; kill++)
+        {
+            record.CountKilledMonster();
+        }
+
+        Assert.True(GameSetup.SaveForQuit(run.World));
+
+        Assert.Equal(0, record.indunType);
+        Assert.Equal(41, run.Stores.Base.GetInt(RunKeys.KilledMonster));
+        Assert.Equal(0, run.Stores.Layered.GetInt(RunKeys.OneTermMove));
+    }
 }
