@@ -62,7 +62,7 @@ public sealed class EmbeddedServerTests : IDisposable
     [Fact]
     public async Task A_player_of_the_embedded_server_is_mailed_a_reset_link_that_opens_its_form()
     {
-        using var server = EmbeddedServer.StartIfNeeded(new Uri($"http://127.0.0.1:{FreePort()}"), dataFolder, new EngineLog());
+        using var server = EmbeddedServer.StartIfNeeded(LoopbackPort.FreeAddress(), dataFolder, new EngineLog());
         using var client = new HttpClient { BaseAddress = server!.Url };
         var account = new { email = "player@example.com", password = "secret1" };
         (await client.PostAsJsonAsync("/auth/signup", account)).EnsureSuccessStatusCode();
