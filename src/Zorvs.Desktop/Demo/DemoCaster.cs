@@ -4,7 +4,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs.Desktop.Demo;
 
 /// <summary>
-/// Casts the battle's spells in turn at points over the wave while a battle runs: blasts, rain, bolts and fire balls,
+/// Casts the battle's ten spells in turn at points over the wave while a battle runs,
 /// a cast every <see cref="Interval"/> seconds, spread over the field so their effects overlap as in a busy fight.
 /// </summary>
 internal sealed class DemoCaster : Component
@@ -12,7 +12,8 @@ internal sealed class DemoCaster : Component
     private static readonly int[] rotation =
     [
         (int)PlayerInfo.Skill.Explosion, (int)PlayerInfo.Skill.FireBall, (int)PlayerInfo.Skill.Meteor, (int)PlayerInfo.Skill.ChainSpark,
-        (int)PlayerInfo.Skill.HellFire, (int)PlayerInfo.Skill.FireBall, (int)PlayerInfo.Skill.FireRain, (int)PlayerInfo.Skill.FireBounce,
+        (int)PlayerInfo.Skill.HellFire, (int)PlayerInfo.Skill.FireBreath, (int)PlayerInfo.Skill.FireRain, (int)PlayerInfo.Skill.FireBounce,
+        (int)PlayerInfo.Skill.FlameSword, (int)PlayerInfo.Skill.FireTornado,
     ];
 
     private float untilNext = 1f;
