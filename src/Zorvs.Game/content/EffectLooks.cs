@@ -138,17 +138,17 @@ internal static class EffectLooks
     public static ParticleLook Shield { get; } = new("Shield",
     [
         new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(1f), StartColor = manaGlow with { A = 0.22f }, EndColor = manaGlow with { A = 0.22f }, Alpha = ParticleCurve.Constant(1f) },
-        // The ring's band lies at 0.72 of its picture: this size puts the rim at one radius.
-        new() { Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = new(1.36f, 1.42f, 0.5f, 1.36f), StartColor = manaRim, EndColor = manaRim, Alpha = new(0.8f, 1f, 0.5f, 0.8f) },
-        new() { Texture = ParticleTexture.Glow, Rate = 1.5f, Shape = EmitterShape.Ring, ShapeSize = new(1f, 0f), Spread = 0f, Speed = (0f, 0f), Orbit = -60f, Life = (0.4f, 0.8f), Size = ParticleCurve.Line(0.07f, 0.03f), StartColor = manaRim, EndColor = manaGlow, Alpha = ParticleCurve.Swell(1f, 0.3f) },
-        new() { Texture = ParticleTexture.Star, Rate = 1.2f, Shape = EmitterShape.Ring, ShapeSize = new(1f, 0f), Spread = 0f, Speed = (0f, 0f), Orbit = 90f, Life = (0.3f, 0.6f), Size = ParticleCurve.Swell(0.18f, 0.4f), StartColor = Rgba.White, EndColor = manaRim, Alpha = ParticleCurve.Constant(1f), Spin = (-90f, 90f) },
+        // The ring's band lies at 0.72 of its picture, so the rim runs at about 0.86 of a radius, inside its quad.
+        new() { Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = new(1.17f, 1.2f, 0.5f, 1.17f), StartColor = manaRim, EndColor = manaRim, Alpha = new(0.8f, 1f, 0.5f, 0.8f) },
+        new() { Texture = ParticleTexture.Glow, Rate = 1.5f, Shape = EmitterShape.Ring, ShapeSize = new(0.86f, 0f), Spread = 0f, Speed = (0f, 0f), Orbit = -60f, Life = (0.4f, 0.8f), Size = ParticleCurve.Line(0.07f, 0.03f), StartColor = manaRim, EndColor = manaGlow, Alpha = ParticleCurve.Swell(1f, 0.3f) },
+        new() { Texture = ParticleTexture.Star, Rate = 1.2f, Shape = EmitterShape.Ring, ShapeSize = new(0.86f, 0f), Spread = 0f, Speed = (0f, 0f), Orbit = 90f, Life = (0.3f, 0.6f), Size = ParticleCurve.Swell(0.16f, 0.4f), StartColor = Rgba.White, EndColor = manaRim, Alpha = ParticleCurve.Constant(1f), Spin = (-90f, 90f) },
     ]);
 
     /// <summary>The shield giving way: its rim flaring a little wider as it fades, sparkles thrown off it.</summary>
     public static ParticleLook ShieldFade { get; } = new("ShieldFade",
     [
-        new() { Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Line(1.36f, 1.5f), StartColor = Rgba.White, EndColor = manaRim, Alpha = ParticleCurve.Line(1f, 0f) },
-        new() { Texture = ParticleTexture.Star, Burst = 0.5f, Shape = EmitterShape.Ring, ShapeSize = new(1f, 0f), Speed = (0.1f, 0.3f), Drag = 2f, Life = (0.5f, 1f), Size = ParticleCurve.Line(0.15f, 0.04f), StartColor = Rgba.White, EndColor = manaRim, Spin = (-180f, 180f) },
+        new() { Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Line(1.17f, 1.2f), StartColor = Rgba.White, EndColor = manaRim, Alpha = ParticleCurve.Line(1f, 0f) },
+        new() { Texture = ParticleTexture.Star, Burst = 0.5f, Shape = EmitterShape.Ring, ShapeSize = new(0.86f, 0f), Speed = (0.05f, 0.15f), Drag = 2f, Life = (0.5f, 1f), Size = ParticleCurve.Line(0.15f, 0.04f), StartColor = Rgba.White, EndColor = manaRim, Spin = (-180f, 180f) },
     ]);
 
     /// <summary>A dark revive: a dark pool and ring at the feet, dark wisps rising out of it with violet motes.</summary>

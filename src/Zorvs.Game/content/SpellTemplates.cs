@@ -31,7 +31,7 @@ internal static class SpellTemplates
 
     // The shield's oval about the guard's point: wide round the magician, low enough to clear the mana slots.
     private static readonly Vector3 shieldOffset = new(0f, -0.4f, 0f);
-    private static readonly Vector3 shieldShape = new(1.6f, 1f, 1f);
+    private static readonly Vector3 shieldShape = new(1.7f, 1f, 1f);
 
     /// <summary>The swords' speed at their first cast in a battle.</summary>
     private const float FlameSwordStartSpeed = 0.24f;
