@@ -6,8 +6,9 @@ using Zorvs.Engine.Scene;
 namespace Zorvs.Benchmarks;
 
 /// <summary>
-/// A main-stage frame with <see cref="Monsters"/> monsters on the field and about 2,000 live particles: looping blasts,
-/// fires and hits of the game's own looks spread over the wave, spells cast as usual. Measured apart: the step (the
+/// A main-stage frame with <see cref="Monsters"/> monsters on the field and about 2,000 live particles: the ten spells'
+/// flights, ends and hits and the game's blasts and fires, looping, spread over the wave, and the ten spells cast in turn
+/// on top of the usual casts. Measured apart: the step (the
 /// particles' flight with the rest of the game), the recording of the frame's draw list, and the whole frame as the
 /// window shows it, wall time including the software renderer's rasterising. A frame rate of 60 needs under 16.7 ms.
 /// Needs a display (run under xvfb-run).
@@ -18,6 +19,7 @@ public class ParticleFrameBenchmarks
     private const int ParticlesPerEffect = 20;
 
     private ShownBattle shown = null!;
+    private int frame;
     private List<ParticleEffect> effects = null!;
 
     /// <summary>Monsters drawn on the field; a wave is 13.</summary>
@@ -55,23 +57,37 @@ public class ParticleFrameBenchmarks
 
     /// <summary>One frame as the window runs it: stepped, recorded, the last frame shown, this one drawn on the surface.</summary>
     [Benchmark]
-    public int ShownFrame() => shown.ShownFrame();
+    public int ShownFrame()
+    {
+        // Every tenth frame one of the ten spells, over the wave.
+        if (++frame % 10 == 0)
+            shown.Skills.UseSkill(frame / 10 % 10, new Vector3((frame * 29 % 90 / 10f) - 4.5f, (frame * 47 % 80 / 10f) - 1f, 0f));
+        return shown.ShownFrame();
+    }
 
     [GlobalCleanup]
     public void Cleanup() => shown.Dispose();
 
-    // Blasts, fires and hits in turn over the field, each looping so the count holds steady.
+    // The spells' looks and the game's blasts and fires in turn over the field, each looping so the count holds steady.
     private static List<ParticleEffect> Spread(World world, int count)
     {
-        ParticleLook[] looks = [EffectLooks.Explosion, EffectLooks.Fire, EffectLooks.Hit, EffectLooks.Puff];
+        var looks = new List<(ParticleLook Look, float Radius)>();
+        foreach (var spell in SpellLooks.All)
+        {
+            var motion = SpellEffectLooks.Of(spell.Name, spell.Name);
+            looks.Add((motion.Flight, motion.FlightRadius));
+            looks.Add((motion.Hit, motion.HitRadius));
+            if (motion.End is { } end)
+                looks.Add((end, motion.EndRadius));
+        }
+        looks.AddRange([(EffectLooks.Explosion, 1.2f), (EffectLooks.Fire, 0.7f), (EffectLooks.Puff, 0.7f)]);
         var list = new List<ParticleEffect>();
         for (int i = 0; i < count; i++)
         {
             var obj = new GameObject(world, "BenchEffect" + i);
             obj.Transform.Position = new Vector3((i % 10) - 4.5f, (i / 10 % 10) - 2f, 0f);
-            var look = looks[i % looks.Length];
-            bool blast = look == EffectLooks.Explosion;
-            list.Add(EffectParticles.Add(obj, look, blast ? 1.2f : 0.7f, 0.6f + (i % 5) * 0.1f, blast ? 22 : 18, loop: true));
+            var (look, radius) = looks[i % looks.Count];
+            list.Add(EffectParticles.Add(obj, look, radius, 0.6f + (i % 5) * 0.1f, ParticlesPerEffect, loop: true));
         }
         return list;
     }

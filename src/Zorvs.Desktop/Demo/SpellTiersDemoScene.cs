@@ -9,7 +9,8 @@ namespace Zorvs.Desktop.Demo;
 
 /// <summary>
 /// A scene that lays the ten spells' objects out side by side at the normal, over (Purple) and mythic (LightRed)
-/// tiers, followed by the Purple and LightRed secondary projectiles, each drawn as its own template draws it.
+/// tiers, followed by the Purple and LightRed secondary projectiles, each showing the particles its template flies
+/// with; those that leave a trail sway from side to side.
 /// </summary>
 internal static class SpellTiersDemoScene
 {
@@ -86,21 +87,27 @@ internal static class SpellTiersDemoScene
         }
     }
 
-    // Copies the look of the template (or of one named child of it) that a pool would show in flight, then drops the template object.
+    // Copies the particles the template shows in flight (or those of one named child of it), looping and swaying so
+    // their trails show, then drops the template object.
     private static void Show(World world, string template, Vector3 at)
     {
         string[] parts = template.Split('/');
         var obj = world.Templates.Instantiate(Skills + parts[0], null);
         var source = parts.Length > 1 ? obj.Transform.Find(parts[1])!.GameObject : obj;
-        var look = source.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)
-            .FirstOrDefault(r => r.GameObject == source || r.GameObject.ActiveSelf);
+        var look = source.GetComponentsInChildren<ParticleEffect>(includeInactive: true)
+            .FirstOrDefault(e => e.GameObject == source || e.GameObject.ActiveSelf && e.GameObject.Name != "Bolt");
         if (look is not null)
         {
             var shown = new GameObject(world, "Show" + template);
             shown.Transform.Position = at;
-            shown.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
-            var renderer = shown.AddComponent<SpriteRenderer>();
-            (renderer.SpritePath, renderer.Color) = (look.SpritePath, look.Color);
+            // The rain covers the field and the breath crosses it: shown whole, they are shrunk to their cells.
+            float scale = template.EndsWith("FireRain", StringComparison.Ordinal) || template.EndsWith("FireBreath", StringComparison.Ordinal) ? Scale * 0.2f : Scale;
+            shown.Transform.LocalScale = new Vector3(scale, scale, 1f) * look.Transform.LossyScale.X;
+            var particles = shown.AddComponent<ParticleEffect>();
+            (particles.Look, particles.Radius, particles.Lifetime, particles.ParticleCount, particles.StartColor, particles.Loop, particles.Reach, particles.SortingOrder) =
+                (look.Look, look.Radius, look.Lifetime, look.ParticleCount, look.StartColor, true, look.Reach, look.SortingOrder);
+            if (look.Look.Travels)
+                shown.AddComponent<DemoSway>();
         }
 
         world.Destroy(obj);

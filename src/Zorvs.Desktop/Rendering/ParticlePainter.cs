@@ -62,8 +62,8 @@ internal sealed class ParticlePainter(QuadBatch batch) : IDisposable
         var color = p.Color.ToRaylib();
         if (color.A == 0)
             return;
-        bool streak = p.Texture == ParticleTexture.Spark;
-        // A streak's picture runs along x, the others' upwards: the stretch lengthens each along its run.
+        bool streak = ParticleTextures.RunsAlong(p.Texture);
+        // A streak's or a beam's picture runs along x, the others' upwards: the stretch lengthens each along its run.
         float along = p.Size * (streak ? p.Stretch : 1f);
         float across = p.Size * (streak ? StreakWidth : p.Stretch);
         var u = new Vector2(MathF.Cos(p.Angle), MathF.Sin(p.Angle));

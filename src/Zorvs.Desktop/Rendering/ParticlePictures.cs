@@ -4,8 +4,8 @@ namespace Zorvs.Desktop.Rendering;
 
 /// <summary>
 /// The particles' soft pictures, made in code as coverage (0–255, rows top down) of a square cell: white light whose
-/// strength is the coverage, so a particle's colour is its vertex colour. Each falls to nothing at the cell's rim, so a
-/// quad shows no edge.
+/// strength is the coverage, so a particle's colour is its vertex colour, and a shade that darkens the stone's far side.
+/// Each falls to nothing at the cell's rim, so a quad shows no edge.
 /// </summary>
 internal static class ParticlePictures
 {
@@ -26,6 +26,23 @@ internal static class ParticlePictures
         return cell;
     }
 
+    /// <summary>How light each pixel of <paramref name="texture"/> is (0–255, rows top down): white but for the stone's shading.</summary>
+    public static byte[] Shade(ParticleTexture texture, int size)
+    {
+        var cell = new byte[size * size];
+        for (int y = 0; y < size; y++)
+        {
+            for (int x = 0; x < size; x++)
+            {
+                float u = (x + 0.5f) / size * 2f - 1f;
+                float v = 1f - (y + 0.5f) / size * 2f;
+                float light = texture == ParticleTexture.Rock ? RockLight(u, v) : 1f;
+                cell[y * size + x] = (byte)MathF.Round(Math.Clamp(light, 0f, 1f) * 255f);
+            }
+        }
+        return cell;
+    }
+
     private static float Strength(ParticleTexture texture, float u, float v) => texture switch
     {
         ParticleTexture.Glow => Glow(u, v),
@@ -33,8 +50,60 @@ internal static class ParticlePictures
         ParticleTexture.Flame => Flame(u, v),
         ParticleTexture.Smoke => Smoke(u, v),
         ParticleTexture.Star => Star(u, v),
-        _ => Ring(u, v),
+        ParticleTexture.Ring => Ring(u, v),
+        ParticleTexture.Beam => Beam(u, v),
+        ParticleTexture.Blade => Blade(u, v),
+        _ => Rock(u, v),
     };
+
+    // Even along u to near its ends, a bright thin core across v with a soft glow about it.
+    private static float Beam(float u, float v)
+    {
+        float along = Math.Clamp((1f - MathF.Abs(u)) / 0.25f, 0f, 1f);
+        float across = MathF.Exp(-v * v / 0.02f) + 0.45f * MathF.Exp(-v * v / 0.18f);
+        return along * across * MathF.Max(0f, 1f - v * v);
+    }
+
+    // A blade from a narrow foot low in the cell to a point at the top, widest a third of the way up, its edges bright.
+    private static float Blade(float u, float v)
+    {
+        if (v <= -0.95f || v >= 0.95f)
+            return 0f;
+        float t = (v + 0.95f) / 1.9f;
+        float halfWidth = 0.34f * (t < 0.3f ? MathF.Sqrt(t / 0.3f) : MathF.Pow((1f - t) / 0.7f, 0.8f));
+        if (halfWidth <= 1e-3f)
+            return 0f;
+        float side = MathF.Abs(u) / halfWidth;
+        if (side >= 1f)
+            return 0f;
+        float edge = MathF.Exp(-(1f - side) * (1f - side) / 0.05f);
+        float spine = MathF.Exp(-side * side / 0.03f);
+        return MathF.Min(1f, (0.45f + 0.55f * edge + 0.5f * spine) * MathF.Min(1f, (1f - side) * 6f));
+    }
+
+    // A stone: a lumpy rim about 0.8 of the cell, solid inside, its edge soft over a few pixels.
+    private static float Rock(float u, float v)
+    {
+        float r = MathF.Sqrt(u * u + v * v);
+        float a = MathF.Atan2(v, u);
+        float rim = 0.72f + 0.08f * MathF.Sin(3f * a + 0.6f) + 0.05f * MathF.Sin(5f * a + 2.1f) + 0.03f * MathF.Sin(9f * a);
+        return Math.Clamp((rim - r) / 0.06f, 0f, 1f);
+    }
+
+    // Lit from the upper left, with dark pits.
+    private static float RockLight(float u, float v)
+    {
+        float lit = 0.62f + 0.38f * Math.Clamp((-u + v) / 1.2f, -1f, 1f);
+        float pits = 0f;
+        foreach (var (x, y, r) in rockPits)
+        {
+            float d2 = ((u - x) * (u - x) + (v - y) * (v - y)) / (r * r);
+            pits += 0.35f * MathF.Exp(-d2 * 3f);
+        }
+        return lit - pits;
+    }
+
+    private static readonly (float X, float Y, float R)[] rockPits = [(0.2f, 0.25f, 0.15f), (-0.3f, -0.2f, 0.18f), (0.25f, -0.35f, 0.12f)];
 
     // Bright in the middle, a long soft fall to the rim.
     private static float Glow(float u, float v)

@@ -57,12 +57,13 @@ internal sealed class ParticleSheet : IDisposable
         foreach (var texture in ParticleTextures.All)
         {
             var cell = ParticlePictures.Coverage(texture, CellSize);
+            var shade = ParticlePictures.Shade(texture, CellSize);
             for (int y = 0; y < CellSize; y++)
             {
                 for (int x = 0; x < CellSize; x++)
                 {
                     int at = (y * width + (int)texture * CellSize + x) * 2;
-                    pixels[at] = 255;
+                    pixels[at] = shade[y * CellSize + x];
                     pixels[at + 1] = cell[y * CellSize + x];
                 }
             }

@@ -17,4 +17,10 @@ public enum EmitterShape
 
     /// <summary>Anywhere inside a rectangle of the layer's size (full width, full height).</summary>
     Box,
+
+    /// <summary>
+    /// Laid end to end along a zig-zag from the centre to the effect's <see cref="ParticleEffect.Reach"/>, each lying along
+    /// its own leg and as long as it: a bolt. The layer's size in y is how far the bends stray from the straight line.
+    /// </summary>
+    Bolt,
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zorvs.Engine.Random;
 using Zorvs.Engine.Scene;
 
@@ -23,6 +24,8 @@ public sealed class ParticleEffect : Component
     private int playCount;
     private float sinceStart;
     private float? disableAfter;
+    // Where the effect stood at its last step, for the layers that follow its motion; null until its first step.
+    private Vector3? lastPosition;
 
     /// <summary>Whether showing the object starts the effect.</summary>
     public bool PlayOnAwake { get; set; } = true;
@@ -44,6 +47,9 @@ public sealed class ParticleEffect : Component
 
     /// <summary>What the effect shows.</summary>
     public ParticleLook Look { get; set; } = ParticleLook.Burst;
+
+    /// <summary>Where a bolt's layers end, from the effect's origin in its own units; a new cycle lays them to it.</summary>
+    public Vector2 Reach { get; set; }
 
     /// <summary>A random source for this effect's particles alone; null seeds one from the name at each play.</summary>
     public IRandomSource? ParticleRandom { get; set; }
@@ -117,6 +123,8 @@ public sealed class ParticleEffect : Component
         IsEmitting = true;
         sinceStart = 0f;
         layout = ParticleRandom ?? new SeededRandom(StableHash(GameObject.Name) ^ (++playCount * 7919));
+        // An object placed just after it was shown starts its trail where it was placed.
+        lastPosition = null;
         simulation.Clear();
         StartCycle();
     }
@@ -162,7 +170,7 @@ public sealed class ParticleEffect : Component
     {
         Age += dt;
         bool cycleOver = Age >= Lifetime - 1e-5f;
-        simulation.Step(dt, Look, Scale, layout, IsEmitting && !cycleOver, Age, LifeLimit);
+        simulation.Step(dt, Look, Scale, layout, IsEmitting && !cycleOver, Age, LifeLimit, Moved());
         if (cycleOver)
         {
             if (Loop && IsEmitting)
@@ -182,13 +190,25 @@ public sealed class ParticleEffect : Component
             NewPicture();
     }
 
+    // How far the effect went since its last step, in its own units; nothing for a look that does not follow it.
+    private Vector2 Moved()
+    {
+        if (!Look.Travels)
+            return Vector2.Zero;
+        var now = Transform.Position;
+        var was = lastPosition ?? now;
+        lastPosition = now;
+        var local = Vector3.TransformNormal(now - was, Transform.WorldToLocal);
+        return new Vector2(local.X, local.Y);
+    }
+
     // Without a loop no particle outlives the cycle, so the effect ends when its lifetime does.
     private float LifeLimit => Loop || Lifetime <= 0f ? float.MaxValue : MathF.Max(0f, 1f - Age / Lifetime);
 
     private void StartCycle()
     {
         Age = 0f;
-        simulation.Burst(Look, Scale, layout, LifeLimit);
+        simulation.Burst(Look, Scale, layout, LifeLimit, Reach);
         NewPicture();
     }
 

@@ -22,13 +22,25 @@ public sealed record ParticleLayer
     /// <summary>Particles born steadily over one cycle, as a share of the effect's count.</summary>
     public float Rate { get; init; }
 
+    /// <summary>
+    /// Particles born for each radius the effect moves through the world, as a share of the effect's count: a trail that
+    /// thickens with speed and stops when its effect stands still.
+    /// </summary>
+    public float PerRadius { get; init; }
+
+    /// <summary>
+    /// Whether particles stay where they were born in the world as the effect moves, so a moving effect leaves them behind
+    /// as a trail; those born while it moved are spread along the way it went.
+    /// </summary>
+    public bool InWorld { get; init; }
+
     /// <summary>The share of each cycle over which <see cref="Rate"/> emits.</summary>
     public float EmitUntil { get; init; } = 1f;
 
     /// <summary>Where particles are born.</summary>
     public EmitterShape Shape { get; init; } = EmitterShape.Point;
 
-    /// <summary>The shape's size: a circle's radius in x, a box's width and height.</summary>
+    /// <summary>The shape's size: a circle's radius in x, a box's width and height, a bolt's zig-zag in y.</summary>
     public Vector2 ShapeSize { get; init; }
 
     /// <summary>The shape's centre from the effect's origin.</summary>
@@ -70,6 +82,12 @@ public sealed record ParticleLayer
     /// <summary>How much longer than wide a particle draws for each radius a lifetime it flies; 0 keeps it round and turned by its spin.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>How many times longer than wide a particle draws along its run when its flight does not stretch it: a blade, a flat ring.</summary>
+    public float Aspect { get; init; } = 1f;
+
     /// <summary>Turning speed in degrees a second, drawn for each particle.</summary>
     public (float Min, float Max) Spin { get; init; }
+
+    /// <summary>How fast particles circle the shape's centre, in degrees a second (positive anticlockwise): a whirl.</summary>
+    public float Orbit { get; init; }
 }

@@ -3,6 +3,9 @@ namespace Zorvs.Engine.Rendering;
 /// <summary>What an effect shows: its particle layers, drawn in order (the first at the back).</summary>
 public sealed record ParticleLook(string Name, IReadOnlyList<ParticleLayer> Layers)
 {
+    /// <summary>Whether any layer reads how the effect moves: a trail left in the world or born by the distance flown.</summary>
+    public bool Travels { get; } = Layers.Any(layer => layer.InWorld || layer.PerRadius > 0f);
+
     /// <summary>
     /// The plain look: one burst of glows flying out every way, slowing as they go, the fastest reaching the radius as they
     /// fade out at the end of the lifetime.

@@ -24,36 +24,48 @@ public sealed class ParticleSimulation
         Array.Clear(owed);
     }
 
-    /// <summary>Births each layer's burst; no particle outlives <paramref name="lifeLimit"/> lifetimes.</summary>
-    public void Burst(ParticleLook look, ParticleScale scale, IRandomSource random, float lifeLimit = float.MaxValue)
+    /// <summary>
+    /// Births each layer's burst; no particle outlives <paramref name="lifeLimit"/> lifetimes. A bolt's legs run from its
+    /// layer's centre to <paramref name="reach"/>, in the effect's units.
+    /// </summary>
+    public void Burst(ParticleLook look, ParticleScale scale, IRandomSource random, float lifeLimit = float.MaxValue, Vector2 reach = default)
     {
         for (int layer = 0; layer < look.Layers.Count; layer++)
         {
-            int n = look.Layers[layer].Count + (int)MathF.Round(look.Layers[layer].Burst * scale.Count);
+            var kind = look.Layers[layer];
+            int n = kind.Count + (int)MathF.Round(kind.Burst * scale.Count);
+            if (kind.Shape == EmitterShape.Bolt)
+            {
+                LayBolt(kind, layer, n, scale, random, lifeLimit, reach);
+                continue;
+            }
             for (int i = 0; i < n; i++)
-                Spawn(look.Layers[layer], layer, scale, random, lifeLimit);
+                Spawn(kind, layer, scale, random, lifeLimit, Vector2.Zero);
         }
     }
 
     /// <summary>
-    /// Moves time on by <paramref name="dt"/>: ages and flies every particle, drops the spent ones, then, while
-    /// <paramref name="emitting"/>, births the steady layers' share for a cycle <paramref name="cycleAge"/> seconds old.
+    /// Moves time on by <paramref name="dt"/>: ages and flies every particle, leaves the world-held ones behind as the
+    /// effect moved by <paramref name="moved"/> (in its own units), drops the spent ones, then, while
+    /// <paramref name="emitting"/>, births the steady layers' share for a cycle <paramref name="cycleAge"/> seconds old
+    /// and the travelling layers' share of the way moved.
     /// </summary>
-    public void Step(float dt, ParticleLook look, ParticleScale scale, IRandomSource random, bool emitting, float cycleAge, float lifeLimit = float.MaxValue)
+    public void Step(float dt, ParticleLook look, ParticleScale scale, IRandomSource random, bool emitting, float cycleAge, float lifeLimit = float.MaxValue, Vector2 moved = default)
     {
-        Fly(dt, look, scale);
+        Fly(dt, look, scale, moved);
         if (!emitting || scale.Lifetime <= 0f)
             return;
         if (owed.Length != look.Layers.Count)
             owed = new float[look.Layers.Count];
+        float radii = scale.Radius > 0f ? moved.Length() / scale.Radius : 0f;
         for (int layer = 0; layer < look.Layers.Count; layer++)
         {
             var kind = look.Layers[layer];
-            if (kind.Rate <= 0f || cycleAge > kind.EmitUntil * scale.Lifetime)
+            if (cycleAge > kind.EmitUntil * scale.Lifetime)
                 continue;
-            owed[layer] += kind.Rate * scale.Count / scale.Lifetime * dt;
+            owed[layer] += (kind.Rate / scale.Lifetime * dt + kind.PerRadius * radii) * scale.Count;
             for (; owed[layer] >= 1f; owed[layer] -= 1f)
-                Spawn(kind, layer, scale, random, lifeLimit);
+                Spawn(kind, layer, scale, random, lifeLimit, kind.InWorld ? moved : Vector2.Zero);
         }
     }
 
@@ -84,17 +96,33 @@ public sealed class ParticleSimulation
         var color = Mix(kind.StartColor, kind.EndColor, t) * tint;
         color = color with { A = color.A * kind.Alpha.At(t) };
         float size = scale.Radius * kind.Size.At(t) * p.scale;
-        float angle = p.angle, stretch = 1f;
-        if (kind.Stretch > 0f && p.velocity.LengthSquared() > 1e-12f)
+        float angle = p.angle, stretch = kind.Aspect;
+        // A streak's head leads along its run; any other picture's top does.
+        float upright = ParticleTextures.RunsAlong(kind.Texture) ? 0f : MathF.PI / 2f;
+        var velocity = p.velocity + Whirl(p.position, kind, scale);
+        if (p.halfLength > 0f)
         {
-            // A streak's head leads along its flight; any other picture's top does.
-            angle = MathF.Atan2(p.velocity.Y, p.velocity.X) - (kind.Texture == ParticleTexture.Spark ? 0f : MathF.PI / 2f);
-            stretch = 1f + kind.Stretch * (scale.Speed > 0f ? p.velocity.Length() / scale.Speed : 0f);
+            angle = p.angle - upright;
+            stretch = size > 1e-6f ? p.halfLength / size : 1f;
+        }
+        else if (kind.Stretch > 0f && velocity.LengthSquared() > 1e-12f)
+        {
+            angle = MathF.Atan2(velocity.Y, velocity.X) - upright;
+            stretch = 1f + kind.Stretch * (scale.Speed > 0f ? velocity.Length() / scale.Speed : 0f);
         }
         return new Particle(p.position, size, color, kind.Texture, angle, stretch);
     }
 
-    private void Fly(float dt, ParticleLook look, ParticleScale scale)
+    // The speed a whirling particle circles its layer's centre at, square to the line from it.
+    private static Vector2 Whirl(Vector2 position, ParticleLayer kind, ParticleScale scale)
+    {
+        if (kind.Orbit == 0f)
+            return Vector2.Zero;
+        var fromCentre = position - kind.Offset * scale.Radius;
+        return new Vector2(-fromCentre.Y, fromCentre.X) * (kind.Orbit * DegreesToRadians);
+    }
+
+    private void Fly(float dt, ParticleLook look, ParticleScale scale, Vector2 moved)
     {
         float lifetime = MathF.Max(scale.Lifetime, 1e-4f);
         int kept = 0;
@@ -109,29 +137,70 @@ public sealed class ParticleSimulation
             if (kind.Drag > 0f)
                 p.velocity *= MathF.Exp(-kind.Drag * dt / lifetime);
             p.position += p.velocity * dt;
+            if (kind.Orbit != 0f)
+            {
+                var centre = kind.Offset * scale.Radius;
+                var turn = Matrix3x2.CreateRotation(kind.Orbit * DegreesToRadians * dt);
+                p.position = centre + Vector2.Transform(p.position - centre, turn);
+            }
+            if (kind.InWorld)
+                p.position -= moved;
             p.angle += p.spin * dt;
             live[kept++] = p;
         }
         Count = kept;
     }
 
-    private void Spawn(ParticleLayer kind, int layer, ParticleScale scale, IRandomSource random, float lifeLimit)
+    // Born somewhere along the way the effect went this step, when it moved: a trail stays unbroken at any speed.
+    private void Spawn(ParticleLayer kind, int layer, ParticleScale scale, IRandomSource random, float lifeLimit, Vector2 moved)
+    {
+        var (at, heading) = Birth(kind, random);
+        float speed = random.Range(kind.Speed.Min, kind.Speed.Max) * scale.Speed;
+        var position = (kind.Offset + at) * scale.Radius;
+        if (moved != Vector2.Zero)
+            position -= moved * random.Range(0f, 1f);
+        Add(kind, layer, random, lifeLimit, position, new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed, 0f);
+    }
+
+    private void Add(ParticleLayer kind, int layer, IRandomSource random, float lifeLimit, Vector2 position, Vector2 velocity, float halfLength, float? angle = null)
     {
         if (Count == live.Length)
             Array.Resize(ref live, live.Length * 2);
-        var (at, heading) = Birth(kind, random);
-        float speed = random.Range(kind.Speed.Min, kind.Speed.Max) * scale.Speed;
         live[Count++] = new Live
         {
-            position = (kind.Offset + at) * scale.Radius,
-            velocity = new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed,
+            position = position,
+            velocity = velocity,
             life = MathF.Min(random.Range(kind.Life.Min, kind.Life.Max), lifeLimit),
             scale = random.Range(kind.SizeJitter.Min, kind.SizeJitter.Max),
             // Only a spinning picture starts at a random turn; flames and the like stand upright.
-            angle = kind.Spin == default ? 0f : random.Range(0f, MathF.Tau),
+            angle = angle ?? (kind.Spin == default ? 0f : random.Range(0f, MathF.Tau)),
             spin = random.Range(kind.Spin.Min, kind.Spin.Max) * DegreesToRadians,
+            halfLength = halfLength,
             layer = layer,
         };
+    }
+
+    // The legs of a bolt: bends strayed to either side in turn, by up to the layer's zig-zag, the ends on the line.
+    private void LayBolt(ParticleLayer kind, int layer, int legs, ParticleScale scale, IRandomSource random, float lifeLimit, Vector2 reach)
+    {
+        var from = kind.Offset * scale.Radius;
+        var line = reach - from;
+        if (legs <= 0 || line.LengthSquared() < 1e-8f)
+            return;
+        // A short bolt bends no further than half a leg, so it never folds back on itself.
+        float stray = MathF.Min(kind.ShapeSize.Y * scale.Radius, line.Length() / legs / 2f);
+        var across = Vector2.Normalize(new Vector2(-line.Y, line.X)) * stray;
+        var last = from;
+        for (int i = 1; i <= legs; i++)
+        {
+            float side = i % 2 == 0 ? 1f : -1f;
+            var bend = i == legs ? reach : from + line * (i / (float)legs) + across * (side * random.Range(0.3f, 1f));
+            var leg = bend - last;
+            float speed = random.Range(kind.Speed.Min, kind.Speed.Max) * scale.Speed;
+            float heading = (kind.Direction + random.Range(-kind.Spread / 2f, kind.Spread / 2f)) * DegreesToRadians;
+            Add(kind, layer, random, lifeLimit, (last + bend) / 2f, new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed, leg.Length() / 2f, MathF.Atan2(leg.Y, leg.X));
+            last = bend;
+        }
     }
 
     // A place in radii about the layer's centre and a heading in radians. Round shapes that fly every way fly outwards.
@@ -171,6 +240,8 @@ public sealed class ParticleSimulation
         public float scale;
         public float angle;
         public float spin;
+        // Half a bolt leg's length, in the effect's units; 0 for every other particle.
+        public float halfLength;
         public int layer;
     }
 }

@@ -20,4 +20,13 @@ public enum ParticleTexture
 
     /// <summary>A soft ring, open in the middle.</summary>
     Ring,
+
+    /// <summary>A thin line of even light that fades only at its very ends, so lines laid end to end join up.</summary>
+    Beam,
+
+    /// <summary>A long blade pointing up, its edges brighter than its middle.</summary>
+    Blade,
+
+    /// <summary>A lumpy stone, lit from above; it covers what is behind it.</summary>
+    Rock,
 }

@@ -241,7 +241,7 @@ internal static class BattleTemplates
         templates.Register(folder + "JormungandManaStealBall", w => StealBall<JormungandManaStealBall>(w, "JormungandManaStealBall", MonsterMagicSprites.WorldBossBall));
         templates.Register(folder + "ManaStealBall2", ReturnBall);
         templates.Register(folder + "HealEffect", w => MagicEffect(w, "HealEffect", MonsterMagicSprites.Heal, EffectLooks.Heal));
-        templates.Register(folder + "DarkReviveEffect", w => MagicEffect(w, "DarkReviveEffect", MonsterMagicSprites.DarkRevive, EffectLooks.Aura, new Rgba(0.6f, 0.3f, 1f)));
+        templates.Register(folder + "DarkReviveEffect", DarkReviveEffect);
         templates.Register(folder + "HeallingBall", HealingBall);
         templates.Register(folder + "DevilSpecUpEffect", w => MagicEffect(w, "DevilSpecUpEffect", MonsterMagicSprites.SpecUp, EffectLooks.Rise, specUp));
         templates.Register(folder + "SuccubusSpecUpEffect", w => MagicEffect(w, "SuccubusSpecUpEffect", MonsterMagicSprites.SpecUp, EffectLooks.Rise, specUp));
@@ -284,6 +284,15 @@ internal static class BattleTemplates
     }
 
     private static readonly Rgba specUp = new(1f, 0.35f, 0.25f);
+
+    // A fallen monster rising: dark smoke welling up round it, drawn over the monsters, for the second it shows.
+    private static GameObject DarkReviveEffect(World world)
+    {
+        var effect = new GameObject(world, "DarkReviveEffect");
+        effect.AddComponent<EffectLifetime>().lifeTime = 1f;
+        EffectParticles.Add(effect, EffectLooks.DarkRise, 1.2f, 1f, 24).SortingOrder = MagicOrder;
+        return effect;
+    }
 
     private static GameObject HealingBall(World world)
     {

@@ -7,17 +7,43 @@ namespace Zorvs;
 /// <summary>The looks and the working parts of the secondary-projectile templates, by the spell they belong to.</summary>
 internal static class BonusTemplateParts
 {
-    /// <summary>The tier's projectile picture; the rain ball carries it on its flying child, the others on themselves.</summary>
+    // A rain ball's splash shows for the 0.7 s its end waits; a bonus bomb is switched off 0.55 s after it is set.
+    private const float RainSplashTime = 0.7f;
+    private const float BombTime = 0.55f;
+
+    /// <summary>
+    /// The projectile's particles in its tier's colours: the rain ball flies and splashes on its two children, the mini
+    /// tornado whirls on its working part; the others carry their look themselves.
+    /// </summary>
     public static void AddLook(World world, GameObject obj, string spell, string tier)
     {
-        string path = SpellTierLooks.BonusPath(tier, spell);
-        if (spell == "FireRain")
+        var c = SpellEffectLooks.PaletteOf(spell, tier);
+        switch (spell)
         {
-            TemplateParts.AddFlightEffects(world, obj, path, SpellTierLooks.HitPath(tier, spell));
-            return;
+            case "FireRain":
+                var flight = TemplateParts.Child(world, obj, "AttackEffect");
+                EffectParticles.Add(flight, SpellFlightLooks.FireBall(c), 0.35f, 0.5f, SpellEffectLooks.Count, loop: true);
+                var splash = TemplateParts.Child(world, obj, "BeAttackedEffect", active: false);
+                EffectParticles.Add(splash, SpellHitLooks.FireRain(c), 0.8f, RainSplashTime, SpellEffectLooks.Count);
+                break;
+            case "FireBall":
+                EffectParticles.Add(obj, SpellEndLooks.FireBall(c), 0.9f, BombTime, SpellEffectLooks.Count);
+                break;
+            case "FireBreath":
+                EffectParticles.Add(obj, SpellEndLooks.GroundFire(c), 1.2f, 0.6f, SpellEffectLooks.Count, loop: true);
+                break;
+            case "HellFire":
+                EffectParticles.Add(obj, SpellEndLooks.GroundFire(c), 1f, 0.6f, SpellEffectLooks.Count, loop: true);
+                break;
+            case "ChainSpark":
+                EffectParticles.Add(obj, SpellFlightLooks.ChainSpark(c), 0.5f, 0.4f, SpellEffectLooks.Count, loop: true);
+                break;
+            case "FireBounce":
+                EffectParticles.Add(obj, SpellFlightLooks.FireBounce(c), 0.35f, 0.5f, SpellEffectLooks.Count, loop: true);
+                break;
+            default:
+                break;
         }
-
-        TemplateParts.AddSprite(obj, path, 4);
     }
 
     /// <summary>
@@ -33,18 +59,15 @@ internal static class BonusTemplateParts
     };
 
     /// <summary>The body and swirl of a mini tornado, the sound of a plus hit.</summary>
-    public static void AddWorkingParts(World world, GameObject obj, string spell)
+    public static void AddWorkingParts(World world, GameObject obj, string spell, string tier)
     {
         switch (spell)
         {
             case "FireTornado":
                 // Drag and mass as the big tornado's, so the pushes carry it at a similar pace.
                 TemplateParts.FloatingBody(obj, drag: 2f).Mass = 0.8f;
-                var swirl = TemplateParts.Child(world, obj, "MainEffect").AddComponent<ParticleEffect>();
-                swirl.Loop = true;
-                swirl.Lifetime = 0.6f;
-                swirl.Radius = 0.5f;
-                swirl.Look = EffectLooks.Whirl;
+                var whirl = SpellEffectLooks.Of(spell, tier);
+                EffectParticles.Add(TemplateParts.Child(world, obj, "MainEffect"), whirl.Flight, 0.5f, whirl.FlightCycle, SpellEffectLooks.Count, loop: true);
                 break;
             case "ChainSpark":
                 SpellSounds.AddSource(world, obj, spell, 0.5f);

@@ -126,7 +126,41 @@ internal static class EffectLooks
         .. Drift.Layers.Select(layer => layer with { Alpha = new(0f, 0.65f, 0.4f, 0f) }),
     ]);
 
-    private static readonly Dictionary<string, ParticleLook> byName = new[] { Explosion, Hit, Fire, Whirl, Flame, Heal, Upgrade, Aura, Sparkle, Rise, Drift, HomeDrift, Trail, Puff }
+    private static readonly Rgba manaRim = new(0.75f, 0.9f, 1f);
+    private static readonly Rgba manaGlow = new(0.4f, 0.65f, 1f);
+    private static readonly Rgba darkViolet = new(0.2f, 0.05f, 0.3f, 0.85f);
+    private static readonly Rgba violetLight = new(0.75f, 0.4f, 1f);
+
+    /// <summary>
+    /// The guard's shield: a bright rim round a faint glow, sparkles and motes running along it. Drawn on a squashed
+    /// object it is an oval that keeps clear of what lies above it.
+    /// </summary>
+    public static ParticleLook Shield { get; } = new("Shield",
+    [
+        new() { Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(1f), StartColor = manaGlow with { A = 0.22f }, EndColor = manaGlow with { A = 0.22f }, Alpha = ParticleCurve.Constant(1f) },
+        // The ring's band lies at 0.72 of its picture, so the rim runs at about 0.86 of a radius, inside its quad.
+        new() { Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = new(1.17f, 1.2f, 0.5f, 1.17f), StartColor = manaRim, EndColor = manaRim, Alpha = new(0.8f, 1f, 0.5f, 0.8f) },
+        new() { Texture = ParticleTexture.Glow, Rate = 1.5f, Shape = EmitterShape.Ring, ShapeSize = new(0.86f, 0f), Spread = 0f, Speed = (0f, 0f), Orbit = -60f, Life = (0.4f, 0.8f), Size = ParticleCurve.Line(0.07f, 0.03f), StartColor = manaRim, EndColor = manaGlow, Alpha = ParticleCurve.Swell(1f, 0.3f) },
+        new() { Texture = ParticleTexture.Star, Rate = 1.2f, Shape = EmitterShape.Ring, ShapeSize = new(0.86f, 0f), Spread = 0f, Speed = (0f, 0f), Orbit = 90f, Life = (0.3f, 0.6f), Size = ParticleCurve.Swell(0.16f, 0.4f), StartColor = Rgba.White, EndColor = manaRim, Alpha = ParticleCurve.Constant(1f), Spin = (-90f, 90f) },
+    ]);
+
+    /// <summary>The shield giving way: its rim flaring a little wider as it fades, sparkles thrown off it.</summary>
+    public static ParticleLook ShieldFade { get; } = new("ShieldFade",
+    [
+        new() { Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Line(1.17f, 1.2f), StartColor = Rgba.White, EndColor = manaRim, Alpha = ParticleCurve.Line(1f, 0f) },
+        new() { Texture = ParticleTexture.Star, Burst = 0.5f, Shape = EmitterShape.Ring, ShapeSize = new(0.86f, 0f), Speed = (0.05f, 0.15f), Drag = 2f, Life = (0.5f, 1f), Size = ParticleCurve.Line(0.15f, 0.04f), StartColor = Rgba.White, EndColor = manaRim, Spin = (-180f, 180f) },
+    ]);
+
+    /// <summary>A dark revive: a dark pool and ring at the feet, dark wisps rising out of it with violet motes.</summary>
+    public static ParticleLook DarkRise { get; } = new("DarkRise",
+    [
+        new() { Texture = ParticleTexture.Smoke, Count = 2, Offset = new(0f, -0.5f), Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(0.6f), Aspect = 0.4f, StartColor = darkViolet, EndColor = darkViolet, Alpha = ParticleCurve.Swell(1f, 0.3f), Spin = (-20f, 20f) },
+        new() { Texture = ParticleTexture.Ring, Count = 1, Offset = new(0f, -0.5f), Speed = (0f, 0f), Life = (0.8f, 0.8f), Size = ParticleCurve.Line(0.4f, 1f), Aspect = 0.4f, StartColor = violetLight, EndColor = darkViolet, Alpha = ParticleCurve.Line(0.9f, 0f) },
+        new() { Texture = ParticleTexture.Smoke, Burst = 0.3f, Rate = 1f, EmitUntil = 0.6f, Shape = EmitterShape.Box, ShapeSize = new(1f, 0.2f), Offset = new(0f, -0.5f), Spread = 15f, Speed = (0.8f, 1.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.25f, 0.45f), StartColor = darkViolet, EndColor = new(0.1f, 0.02f, 0.15f, 0f), Alpha = ParticleCurve.Swell(1f, 0.25f), Spin = (-60f, 60f) },
+        new() { Texture = ParticleTexture.Glow, Rate = 0.8f, EmitUntil = 0.7f, Shape = EmitterShape.Box, ShapeSize = new(1f, 0.2f), Offset = new(0f, -0.4f), Spread = 15f, Speed = (1f, 2f), Life = (0.4f, 0.8f), Size = ParticleCurve.Line(0.08f, 0.03f), StartColor = violetLight, EndColor = darkViolet, Alpha = ParticleCurve.Swell(1f, 0.2f) },
+    ]);
+
+    private static readonly Dictionary<string, ParticleLook> byName = new[] { Explosion, Hit, Fire, Whirl, Flame, Heal, Upgrade, Aura, Sparkle, Rise, Drift, HomeDrift, Trail, Puff, Shield, ShieldFade, DarkRise }
         .ToDictionary(look => look.Name, StringComparer.Ordinal);
 
     /// <summary>Every look, by name.</summary>

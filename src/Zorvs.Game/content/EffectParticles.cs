@@ -28,11 +28,4 @@ internal static class EffectParticles
         effect.Look = look;
         return effect;
     }
-
-    /// <summary>The burst a spell's end or hit shows: blasts explode, sparks and blades burst.</summary>
-    public static ParticleLook ImpactOf(string spell) => spell switch
-    {
-        "Explosion" or "Meteor" or "HellFire" or "FireRain" or "FireBall" => EffectLooks.Explosion,
-        _ => EffectLooks.Hit,
-    };
 }

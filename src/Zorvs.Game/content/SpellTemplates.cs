@@ -8,8 +8,8 @@ namespace Zorvs;
 
 /// <summary>
 /// Code-built templates of the spells: the spell objects of every tier and their big variants, the hit
-/// effects, and the bonus effects of the Purple and LightRed tiers. A tier's objects carry the spell's class
-/// and differ in tint.
+/// effects, and the bonus effects of the Purple and LightRed tiers. A tier's objects carry the spell's class and its
+/// particle looks in the tier's colours.
 /// </summary>
 internal static class SpellTemplates
 {
@@ -21,7 +21,17 @@ internal static class SpellTemplates
     /// <summary>How long a hit effect shows.</summary>
     private const float HitEffectTime = 0.4f;
 
+    /// <summary>How long a chain spark's bolt shows after each strike.</summary>
+    private const float BoltTime = 0.25f;
+
     private const int FlameSwordCount = 3;
+
+    // Over the monsters and their magic.
+    private const int MeteorOrder = 450;
+
+    // The shield's oval about the guard's point: wide round the magician, low enough to clear the mana slots.
+    private static readonly Vector3 shieldOffset = new(0f, -0.4f, 0f);
+    private static readonly Vector3 shieldShape = new(1.7f, 1f, 1f);
 
     /// <summary>The swords' speed at their first cast in a battle.</summary>
     private const float FlameSwordStartSpeed = 0.24f;
@@ -39,13 +49,7 @@ internal static class SpellTemplates
     // Spells whose mythic objects come in two trait variants.
     private static readonly string[] traitVariantSpells = ["FireBall", "FireBreath", "Explosion"];
 
-    private static readonly (string prefix, Rgba tint)[] tiers =
-    [
-        ("", Rgba.White),
-        ("Blue", new Rgba(0.55f, 0.75f, 1f)),
-        ("Purple", new Rgba(0.8f, 0.5f, 1f)),
-        ("LightRed", new Rgba(1f, 0.6f, 0.6f)),
-    ];
+    private static readonly string[] tiers = ["", "Blue", SpellTierLooks.Purple, SpellTierLooks.LightRed];
 
     /// <summary>Registers every spell template.</summary>
     public static void Register(TemplateRegistry templates)
@@ -55,70 +59,67 @@ internal static class SpellTemplates
             RegisterSpell(templates, spell);
         }
 
-        var purple = tiers[2].tint;
-        var lightRed = tiers[3].tint;
-        templates.Register(Root + "PurpleFireBallUp", w => SpellObject(w, "PurpleFireBallUp", "FireBall", purple, 1.6f));
-        templates.Register(Root + "PurpleBigMeteor", w => SpellObject(w, "PurpleBigMeteor", "Meteor", purple, 1.6f));
-        templates.Register(Root + "LightRedBigMeteor", w => SpellObject(w, "LightRedBigMeteor", "Meteor", lightRed, 1.6f));
-        templates.Register(Root + "LightRedBigBigMeteor", w => SpellObject(w, "LightRedBigBigMeteor", "Meteor", lightRed, 2.4f));
-        RegisterBonusEffects(templates, purple, lightRed);
+        templates.Register(Root + "PurpleFireBallUp", w => SpellObject(w, "PurpleFireBallUp", "FireBall", 1.6f));
+        templates.Register(Root + "PurpleBigMeteor", w => SpellObject(w, "PurpleBigMeteor", "Meteor", 1.6f));
+        templates.Register(Root + "LightRedBigMeteor", w => SpellObject(w, "LightRedBigMeteor", "Meteor", 1.6f));
+        templates.Register(Root + "LightRedBigBigMeteor", w => SpellObject(w, "LightRedBigBigMeteor", "Meteor", 2.4f));
+        RegisterBonusEffects(templates);
         RegisterCharacterSkills(templates);
     }
 
     private static void RegisterSpell(TemplateRegistry templates, string spell)
     {
-        foreach (var (prefix, tint) in tiers)
+        foreach (string prefix in tiers)
         {
             string hit = prefix + spell + "Hit";
-            templates.Register(Root + hit, w => Effect(w, hit, SpellTierLooks.HitPath(prefix, spell), SpellTierLooks.Tint(prefix, tint), spell));
+            templates.Register(Root + hit, w => Effect(w, hit, spell));
             if (prefix == "LightRed" && traitVariantSpells.Contains(spell))
             {
-                RegisterSpellObject(templates, "LightRed0-" + spell, spell, tint);
-                RegisterSpellObject(templates, "LightRed1-" + spell, spell, tint);
+                RegisterSpellObject(templates, "LightRed0-" + spell, spell);
+                RegisterSpellObject(templates, "LightRed1-" + spell, spell);
             }
             else
             {
-                RegisterSpellObject(templates, prefix + spell, spell, tint);
+                RegisterSpellObject(templates, prefix + spell, spell);
             }
         }
     }
 
-    private static void RegisterSpellObject(TemplateRegistry templates, string name, string spell, Rgba tint) =>
-        templates.Register(Root + name, w => SpellObject(w, name, spell, tint, 1f));
+    private static void RegisterSpellObject(TemplateRegistry templates, string name, string spell) =>
+        templates.Register(Root + name, w => SpellObject(w, name, spell, 1f));
 
-    private static void RegisterBonusEffects(TemplateRegistry templates, Rgba purple, Rgba lightRed)
+    private static void RegisterBonusEffects(TemplateRegistry templates)
     {
-        templates.Register(Root + "LightRedFireBallPlusAttack", w => Bonus<LightRedFireBallPlusBomb>(w, "LightRedFireBallPlusAttack", "FireBall", lightRed));
-        templates.Register(Root + "PurpleFireWave", w => Bonus<PurpleFireWave>(w, "PurpleFireWave", "FireBreath", purple, box: true));
-        templates.Register(Root + "LightRedFireWave", w => Bonus<LightRedFireWave>(w, "LightRedFireWave", "FireBreath", lightRed, box: true));
-        templates.Register(Root + "PurpleChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "PurpleChainSparkPlusHit", "ChainSpark", purple));
-        templates.Register(Root + "LightRedChainSparkPlusHit", w => Bonus<LightRedChainSparkPlusHit>(w, "LightRedChainSparkPlusHit", "ChainSpark", lightRed));
-        templates.Register(Root + "LightRedChainSparkSelfHit", w => Effect(w, "LightRedChainSparkSelfHit", "Sprites/Hits/ChainSpark", lightRed, "ChainSpark"));
-        templates.Register(Root + "MiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "MiniFireTornado", "FireTornado", purple));
-        templates.Register(Root + "LightRedMiniFireTornado", w => Bonus<LightRedMiniTornado>(w, "LightRedMiniFireTornado", "FireTornado", lightRed));
-        templates.Register(Root + "PurpleFireRainBall", w => Bonus<PurpleFireRainBall>(w, "PurpleFireRainBall", "FireRain", purple));
-        templates.Register(Root + "LightRedFireRainBall", w => Bonus<LightRedFireRainBall>(w, "LightRedFireRainBall", "FireRain", lightRed));
-        templates.Register(Root + "PurpleFireBouncePierce", w => Bonus<PurpleFireBouncePierce>(w, "PurpleFireBouncePierce", "FireBounce", purple));
-        templates.Register(Root + "LightRedFireBouncePierce", w => Bonus<LightRedFireBouncePierce>(w, "LightRedFireBouncePierce", "FireBounce", lightRed));
-        templates.Register(Root + "PurpleHellFireDot", w => Bonus<PurpleHellFireDot>(w, "PurpleHellFireDot", "HellFire", purple));
-        templates.Register(Root + "LightRedHellFireDot", w => Bonus<LightRedHellFireDot>(w, "LightRedHellFireDot", "HellFire", lightRed));
+        templates.Register(Root + "LightRedFireBallPlusAttack", w => Bonus<LightRedFireBallPlusBomb>(w, "LightRedFireBallPlusAttack", "FireBall"));
+        templates.Register(Root + "PurpleFireWave", w => Bonus<PurpleFireWave>(w, "PurpleFireWave", "FireBreath", box: true));
+        templates.Register(Root + "LightRedFireWave", w => Bonus<LightRedFireWave>(w, "LightRedFireWave", "FireBreath", box: true));
+        templates.Register(Root + "PurpleChainSparkPlusHit", w => Bonus<PurpleChainSparkPlusHit>(w, "PurpleChainSparkPlusHit", "ChainSpark"));
+        templates.Register(Root + "LightRedChainSparkPlusHit", w => Bonus<LightRedChainSparkPlusHit>(w, "LightRedChainSparkPlusHit", "ChainSpark"));
+        templates.Register(Root + "LightRedChainSparkSelfHit", w => Effect(w, "LightRedChainSparkSelfHit", "ChainSpark"));
+        templates.Register(Root + "MiniFireTornado", w => Bonus<PurpleMiniTornado>(w, "MiniFireTornado", "FireTornado"));
+        templates.Register(Root + "LightRedMiniFireTornado", w => Bonus<LightRedMiniTornado>(w, "LightRedMiniFireTornado", "FireTornado"));
+        templates.Register(Root + "PurpleFireRainBall", w => Bonus<PurpleFireRainBall>(w, "PurpleFireRainBall", "FireRain"));
+        templates.Register(Root + "LightRedFireRainBall", w => Bonus<LightRedFireRainBall>(w, "LightRedFireRainBall", "FireRain"));
+        templates.Register(Root + "PurpleFireBouncePierce", w => Bonus<PurpleFireBouncePierce>(w, "PurpleFireBouncePierce", "FireBounce"));
+        templates.Register(Root + "LightRedFireBouncePierce", w => Bonus<LightRedFireBouncePierce>(w, "LightRedFireBouncePierce", "FireBounce"));
+        templates.Register(Root + "PurpleHellFireDot", w => Bonus<PurpleHellFireDot>(w, "PurpleHellFireDot", "HellFire"));
+        templates.Register(Root + "LightRedHellFireDot", w => Bonus<LightRedHellFireDot>(w, "LightRedHellFireDot", "HellFire"));
     }
 
-    private static GameObject SpellObject(World world, string name, string spell, Rgba tint, float scale)
+    private static GameObject SpellObject(World world, string name, string spell, float scale)
     {
         var obj = new GameObject(world, name);
         obj.Transform.LocalScale = new Vector3(scale, scale, 1f);
         if (spell == "FlameSword")
         {
             // The swords carry the look; they must be the first children.
-            AddSwords(world, obj, SpellTierLooks.TierOf(name), tint);
+            AddSwords(world, obj, SpellTierLooks.TierOf(name), SpellEffectLooks.Of(spell, name));
         }
         else
         {
-            AddSpellShape(obj, spell);
-            string tier = SpellTierLooks.TierOf(name);
-            TemplateParts.AddFlightEffects(world, obj, SpellTierLooks.SpellPath(tier, spell), SpellTierLooks.HitPath(tier, spell), SpellTierLooks.Tint(tier, tint));
-            AddSpellParticles(obj, spell, SpellTierLooks.Tint(tier, tint));
+            var motion = SpellEffectLooks.Of(spell, name);
+            AddSpellShape(obj, spell, motion);
+            AddSpellParticles(world, obj, spell, motion);
         }
 
         GradeSpellTemplates.AddParts(world, obj, name);
@@ -131,7 +132,7 @@ internal static class SpellTemplates
             "ChainSpark" => GradeSpellTemplates.AddSpell<SkillChainSpark>(obj),
             "FireTornado" => GradeSpellTemplates.AddSpell<SkillFireTornado>(obj),
             "FireRain" => AddOwnSound<SkillFireRain>(world, obj, spell),
-            "FireBounce" => AddFireBounce(world, obj, tint),
+            "FireBounce" => AddFireBounce(world, obj, name),
             "FlameSword" => AddFlameSword(obj),
             _ => AddHellFire(world, obj),
         };
@@ -141,7 +142,7 @@ internal static class SpellTemplates
     }
 
     // Sweeping spells and the rain use boxes, the tornado rides a body, the rest are circles.
-    private static void AddSpellShape(GameObject obj, string spell)
+    private static void AddSpellShape(GameObject obj, string spell, SpellMotion motion)
     {
         switch (spell)
         {
@@ -154,42 +155,38 @@ internal static class SpellTemplates
                 // Pushes of 70 every 0.12 s carry this body at about 7 units a second: it reaches the ceiling before it hunts.
                 TemplateParts.FloatingBody(obj, drag: 2f).Mass = 0.8f;
                 TemplateParts.TriggerCircle(obj, 0.6f);
-                var swirl = TemplateParts.Child(obj.World, obj, "MainEffect").AddComponent<ParticleEffect>();
-                swirl.Loop = true;
-                swirl.Lifetime = 0.6f;
-                swirl.Radius = 0.8f;
-                swirl.Look = EffectLooks.Whirl;
+                EffectParticles.Add(TemplateParts.Child(obj.World, obj, "MainEffect"), motion.Flight, motion.FlightRadius, motion.FlightCycle, SpellEffectLooks.Count, loop: true);
                 break;
             default: TemplateParts.TriggerCircle(obj, spell == "FireBall" ? 0.3f : 1f); break;
         }
     }
 
     // Three swords for every tier; the spell's base tier flies the first two.
-    private static void AddSwords(World world, GameObject obj, string tier, Rgba tint)
+    private static void AddSwords(World world, GameObject obj, string tier, SpellMotion motion)
     {
         for (int i = 0; i < FlameSwordCount; i++)
         {
-            AddSword<FlameSwordObjectScript>(world, obj, "Sword" + i.ToString(CultureInfo.InvariantCulture), tier, tint, active: true);
+            AddSword<FlameSwordObjectScript>(world, obj, "Sword" + i.ToString(CultureInfo.InvariantCulture), motion, active: true);
         }
 
         // The special swords follow the normal ones: one at the over tier, two at the mythic tier.
         if (tier == SpellTierLooks.Purple)
         {
-            AddSword<PurpleFlameSwordScript>(world, obj, "SpFlameSword", tier, tint, active: false);
+            AddSword<PurpleFlameSwordScript>(world, obj, "SpFlameSword", motion, active: false);
         }
         else if (tier == SpellTierLooks.LightRed)
         {
-            AddSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword0", tier, tint, active: false);
-            AddSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword1", tier, tint, active: false);
+            AddSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword0", motion, active: false);
+            AddSword<LightRedFlameSwordScript>(world, obj, "SpFlameSword1", motion, active: false);
         }
     }
 
     // The special swords wait switched off until their spell sends them.
-    private static void AddSword<TScript>(World world, GameObject obj, string name, string tier, Rgba tint, bool active)
+    private static void AddSword<TScript>(World world, GameObject obj, string name, SpellMotion motion, bool active)
         where TScript : FlameSwordObjectScript, new()
     {
         var sword = TemplateParts.Child(world, obj, name, active: active);
-        TemplateParts.AddSprite(sword, SpellTierLooks.SpellPath(tier, "FlameSword"), 1, SpellTierLooks.Tint(tier, tint));
+        EffectParticles.Add(sword, motion.Flight, motion.FlightRadius, motion.FlightCycle, SpellEffectLooks.Count, loop: true);
         TemplateParts.TriggerBox(sword, new Vector2(0.5f, 2f));
         sword.AddComponent<TScript>().nowSpeed = FlameSwordStartSpeed;
     }
@@ -222,42 +219,45 @@ internal static class SpellTemplates
 
     private static void AddSound(World world, GameObject obj, string spell) => SpellSounds.AddSource(world, obj, spell, SpellSoundLevel);
 
-    private static SkillFireBounce AddFireBounce(World world, GameObject obj, Rgba tint)
+    private static SkillFireBounce AddFireBounce(World world, GameObject obj, string name)
     {
-        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "BounceEffect", active: false), "Sprites/Hits/FireBounce", 2, tint);
+        var rebound = TemplateParts.Child(world, obj, "BounceEffect", active: false);
+        EffectParticles.Add(rebound, SpellEndLooks.Bounce(SpellEffectLooks.PaletteOf("FireBounce", name)), 0.8f, EndEffectTime, SpellEffectLooks.Count);
         var bounce = GradeSpellTemplates.AddSpell<SkillFireBounce>(obj);
         bounce.speed = 0.8f;
         return bounce;
     }
 
-    // Blasts burn as they fly; every spell bursts at its end in its own way.
-    private static void AddSpellParticles(GameObject obj, string spell, Rgba tint)
+    // The spell's element while it acts on "AttackEffect" and its end on "BeAttackedEffect"; the tornado whirls on its
+    // "MainEffect" and the chain spark lays its bolts from a child of their own.
+    private static void AddSpellParticles(World world, GameObject obj, string spell, SpellMotion motion)
     {
-        if (spell is "FireBall" or "Meteor" && obj.Transform.Find("AttackEffect") is { } flight)
-            EffectParticles.Add(flight.GameObject, EffectLooks.Fire, spell == "Meteor" ? 0.9f : 0.5f, 0.5f, 10, tint, loop: true);
-        if (obj.Transform.Find("BeAttackedEffect") is { } end)
+        var flight = TemplateParts.Child(world, obj, "AttackEffect");
+        if (spell != "FireTornado")
         {
-            var impact = EffectParticles.ImpactOf(spell);
-            bool blast = impact == EffectLooks.Explosion;
-            EffectParticles.Add(end.GameObject, impact, blast ? EndBlastRadius(spell) : 0.6f, EndEffectTime, blast ? 24 : 12, tint);
+            var look = EffectParticles.Add(flight, motion.Flight, motion.FlightRadius, motion.FlightCycle, SpellEffectLooks.Count, loop: true);
+            // A stone must lie over its flames, so the meteor draws its layers in order, over the monsters.
+            if (spell == "Meteor")
+                look.SortingOrder = MeteorOrder;
+        }
+        var end = TemplateParts.Child(world, obj, "BeAttackedEffect", active: false);
+        if (motion.End is { } ending)
+            EffectParticles.Add(end, ending, motion.EndRadius, EndEffectTime, SpellEffectLooks.Count);
+        if (spell == "ChainSpark")
+        {
+            var bolt = TemplateParts.Child(world, obj, "Bolt");
+            var lightning = EffectParticles.Add(bolt, SpellFlightLooks.Bolt(SpellEffectLooks.PaletteOf(spell, obj.Name)), 1f, BoltTime, SpellEffectLooks.Count);
+            lightning.PlayOnAwake = false;
+            bolt.AddComponent<ChainSparkBolt>();
         }
     }
 
-    // How wide a spell's end blast throws its sparks, by the size of what it hits.
-    private static float EndBlastRadius(string spell) => spell switch
-    {
-        "Explosion" => 1.8f,
-        "Meteor" => 1.6f,
-        "HellFire" => 1.5f,
-        "FireRain" => 0.9f,
-        _ => 0.8f,
-    };
-
-    private static GameObject Bonus<TDriver>(World world, string name, string spell, Rgba tint, bool box = false)
+    private static GameObject Bonus<TDriver>(World world, string name, string spell, bool box = false)
         where TDriver : Component, new()
     {
         var obj = new GameObject(world, name);
-        BonusTemplateParts.AddLook(world, obj, spell, SpellTierLooks.TierOf(name) is { Length: > 0 } tier ? tier : SpellTierLooks.Purple);
+        string tier = SpellTierLooks.TierOf(name) is { Length: > 0 } own ? own : SpellTierLooks.Purple;
+        BonusTemplateParts.AddLook(world, obj, spell, tier);
         if (box)
         {
             TemplateParts.TriggerBox(obj, new Vector2(1.5f, 0.8f));
@@ -267,18 +267,17 @@ internal static class SpellTemplates
             TemplateParts.TriggerCircle(obj, BonusTemplateParts.RadiusOf(spell));
         }
 
-        BonusTemplateParts.AddWorkingParts(world, obj, spell);
+        BonusTemplateParts.AddWorkingParts(world, obj, spell, tier);
         obj.AddComponent<TDriver>();
         return obj;
     }
 
-    private static GameObject Effect(World world, string name, string sprite, Rgba tint, string spell)
+    private static GameObject Effect(World world, string name, string spell)
     {
         var effect = new GameObject(world, name);
-        TemplateParts.AddSprite(effect, sprite, 5, tint);
         effect.AddComponent<EffectLifetime>().lifeTime = HitEffectTime;
-        var impact = EffectParticles.ImpactOf(spell);
-        EffectParticles.Add(effect, impact, impact == EffectLooks.Explosion ? 0.8f : 0.6f, HitEffectTime, impact == EffectLooks.Explosion ? 12 : 10, tint);
+        var motion = SpellEffectLooks.Of(spell, name);
+        EffectParticles.Add(effect, motion.Hit, motion.HitRadius, HitEffectTime, SpellEffectLooks.Count).Reach = SpellHitLooks.ReachOf(spell) * motion.HitRadius;
         return effect;
     }
 
@@ -301,11 +300,20 @@ internal static class SpellTemplates
         var obj = new GameObject(world, "ManaGuard") { Tag = "ManaGuard" };
         obj.Transform.Position = CharacterSkillSprites.GuardPos;
         TemplateParts.TriggerCircle(obj, 2.5f).Enabled = false;
-        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "GuardIngEffect", active: false), CharacterSkillSprites.Guard, 45);
-        TemplateParts.AddSprite(TemplateParts.Child(world, obj, "GuardEndEffect", active: false), CharacterSkillSprites.GuardEnd, 46);
+        ShieldLook(world, obj, "GuardIngEffect", EffectLooks.Shield, loop: true);
+        ShieldLook(world, obj, "GuardEndEffect", EffectLooks.ShieldFade, loop: false);
         obj.AddComponent<ManaGuard>();
         GameLayers.Apply(obj, GameLayers.Spell);
         return obj;
+    }
+
+    // The shield is an oval sat low round the magician, its top under the row of mana slots above him.
+    private static void ShieldLook(World world, GameObject guard, string name, ParticleLook look, bool loop)
+    {
+        var shield = TemplateParts.Child(world, guard, name, active: false);
+        shield.Transform.LocalPosition = shieldOffset;
+        shield.Transform.LocalScale = shieldShape;
+        EffectParticles.Add(shield, look, 1f, loop ? 1f : 0.5f, SpellEffectLooks.Count, loop: loop);
     }
 
     private static GameObject DamageUpBuffObject(World world, string name)

@@ -42,9 +42,6 @@ internal static class SpellTierLooks
     /// <summary>The secondary projectile's picture at <paramref name="tier"/> (Purple or LightRed).</summary>
     public static string BonusPath(string tier, string spell) => "Sprites/Bonus/" + tier + "/" + spell;
 
-    /// <summary>The tint over a tier's picture: the tiers with their own look are drawn as they are.</summary>
-    public static Rgba Tint(string tier, Rgba tint) => tier.Length == 0 ? tint : Rgba.White;
-
     /// <summary>Every tier picture.</summary>
     public static IEnumerable<Sprite> All() =>
         from t in tierColours

@@ -178,13 +178,13 @@ public class AreaSpellTests
         var spell = Active(field, sn);
 
         Assert.Equal(1, field.Effects.activeSkillNum);
-        Assert.Equal("Sprites/Spells/" + name, spell.attackEffObj!.GetComponent<SpriteRenderer>()!.SpritePath);
-        Assert.Equal("Sprites/Hits/" + name, spell.beAttackedEffObj!.GetComponent<SpriteRenderer>()!.SpritePath);
+        Assert.StartsWith(name, spell.attackEffObj!.GetComponent<ParticleEffect>()!.Look.Name);
+        Assert.StartsWith(name, spell.beAttackedEffObj!.GetComponent<ParticleEffect>()!.Look.Name);
         Assert.True(field.Run.Host.StepUntil(() => !spell.GameObject.ActiveSelf, 300));
 
         Assert.NotEmpty(monster.Hits);
         var hit = field.Effects.hitEffects[sn].pool!.First(e => e!.Transform.Position == new Vector3(0f, 2.7f, 0f));
-        Assert.Equal("Sprites/Hits/" + name, hit!.GetComponent<SpriteRenderer>()!.SpritePath);
+        Assert.Equal(name + "Hit", hit!.GetComponent<ParticleEffect>()!.Look.Name);
         Assert.Equal(0, field.Effects.activeSkillNum);
         Assert.True(spell.attackEffObj.ActiveSelf);
         Assert.False(spell.beAttackedEffObj.ActiveSelf);

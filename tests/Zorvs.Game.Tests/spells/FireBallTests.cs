@@ -71,10 +71,10 @@ public class FireBallTests
         var burst = ball.beAttackedEffObj!;
 
         Assert.True(flight.ActiveSelf);
-        Assert.Equal("Sprites/Spells/FireBall", flight.GetComponent<SpriteRenderer>()!.SpritePath);
+        Assert.True(flight.GetComponent<ParticleEffect>() is { IsPlaying: true, Look.Name: "FireBallFlight" });
         Assert.True(field.Run.Host.StepUntil(() => burst.ActiveSelf, 300));
         Assert.False(flight.ActiveSelf);
-        Assert.Equal("Sprites/Hits/FireBall", burst.GetComponent<SpriteRenderer>()!.SpritePath);
+        Assert.True(burst.GetComponent<ParticleEffect>() is { IsPlaying: true, Look.Name: "FireBallBurst" });
 
         field.StepSeconds(1);
         Assert.False(ball.GameObject.ActiveSelf);

@@ -26,7 +26,7 @@ public sealed class EffectLookTests : IDisposable
     }
 
     [Fact]
-    public void A_cast_explosion_ends_in_a_flash_with_fire_and_sparks_thrown_out_and_smoke_laid_over()
+    public void A_cast_explosion_ends_in_a_flash_and_a_shockwave_with_fire_and_sparks_thrown_out_and_smoke_laid_over()
     {
         var skills = battle.Managers.GetComponent<SkillManager>()!;
         skills.UseSkill((int)PlayerInfo.Skill.Explosion, new Vector3(0f, 3f, 0f));
@@ -34,12 +34,12 @@ public sealed class EffectLookTests : IDisposable
         for (int frame = 0; frame < 300 && blast is null; frame++)
         {
             battle.Run.Host.StepFrame();
-            blast = battle.World.FindObjectsOfType<ParticleEffect>().FirstOrDefault(e => e.GameObject.Name == "BeAttackedEffect" && e.IsPlaying && e.Look == EffectLooks.Explosion);
+            blast = battle.World.FindObjectsOfType<ParticleEffect>().FirstOrDefault(e => e.GameObject.Name == "BeAttackedEffect" && e.IsPlaying && e.Look.Name == "ExplosionBlast");
         }
 
         Assert.NotNull(blast);
         var first = blast.Particles.ToArray();
-        Assert.Equal([ParticleTexture.Smoke, ParticleTexture.Glow, ParticleTexture.Flame, ParticleTexture.Spark], first.Select(p => p.Texture).Distinct());
+        Assert.Equal([ParticleTexture.Smoke, ParticleTexture.Glow, ParticleTexture.Ring, ParticleTexture.Flame, ParticleTexture.Spark], first.Select(p => p.Texture).Distinct());
         Assert.All(first, p => Assert.Equal(p.Texture == ParticleTexture.Smoke ? ParticleBlend.Alpha : ParticleBlend.Additive, p.Blend));
         battle.Run.Host.StepFrames(6);
         var sparks = blast.Particles.Where(p => p.Texture == ParticleTexture.Spark).ToArray();
