@@ -108,6 +108,8 @@ public sealed class BossSelectionTests
 
         Assert.Equal(3, popups);
         Assert.Equal(7, raid.Run.DataManagers.GetComponent<ItemManager>()!.haveBossPasss);
+        Assert.True(raid.World.Find(Panel + "/HaveBossPoint")!.ActiveSelf);
+        Assert.Equal(raid.Raid.bossPoints.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " BP", TextAt(raid, Panel + "/HaveBossPoint/Text"));
         Assert.False(ui.nowBossPassSet);
         Assert.False(ui.enterOk[0]);
     }

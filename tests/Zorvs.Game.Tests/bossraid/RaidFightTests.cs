@@ -116,4 +116,25 @@ public sealed class RaidFightTests
         Assert.True(raid.Run.StepUntil(() => raid.World.Scenes.ActiveSceneName == InGameSceneBuilder.SceneName, 60 * 15));
         Assert.Equal((21, 0, false, 1), (raid.Run.Stores.Base.GetInt("NowLevel"), record.indunType, record.changeToDungeon, raid.Run.Stores.Layered.GetInt("BossFailCnt")));
     }
+
+    // Out of mana with entries left: the reason reads for the 2 s before the grid, and in front of the grid as it comes.
+    [Fact]
+    public void A_fight_lost_for_mana_says_why_before_and_in_front_of_the_grid_of_next_bosses()
+    {
+        using var raid = new RaidRun(beforeFight: r => r.Timer.accumBossRaidEnterNum[0] = 3);
+        raid.Player.level = 60;
+        var grid = raid.World.Find(BossStageManager.SelectPanelPath)!;
+        raid.Still();
+        raid.Player.curMP = BigLong.zero;
+        Assert.True(raid.Run.StepUntil(() => raid.Stage.clear, 60 * 5));
+
+        raid.Run.StepSeconds(2.3);
+        Assert.Equal((ScriptLocalization.BossRaidFailManaMent, false), (raid.Screen.popupTx!.Value, grid.ActiveSelf));
+        Assert.Empty(Layout.LayoutCheck.DrawnOver(raid.Screen.popupTx));
+
+        raid.Run.StepSeconds(0.2);
+        Assert.True(grid.ActiveSelf);
+        Assert.True(raid.Screen.popupObj!.ActiveInHierarchy);
+        Assert.Empty(Layout.LayoutCheck.DrawnOver(raid.Screen.popupTx));
+    }
 }

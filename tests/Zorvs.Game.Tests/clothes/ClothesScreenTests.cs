@@ -144,6 +144,19 @@ public sealed class ClothesScreenTests
         Assert.True(home.IsShown("Canvas/Panel/StatusPanelPos/ClothesEdge"));
     }
 
+    // The gold robe's option passes a thousand from level 50 on; the popup and the worn line group its digits.
+    [Fact]
+    public void The_gold_robes_price_popup_and_option_line_group_thousands()
+    {
+        using var home = Open(ClothesRun.Home(1, (1, 49, 1)));
+
+        home.Ui.Tap(Box + "ClothesList/ClothesT1");
+        home.Ui.Tap(Box + "UpgradeBt");
+
+        Assert.Contains(ScriptLocalization.Gold + " +1,150%\n", home.Ui.TextOf(Buy + "UpMent"), StringComparison.Ordinal);
+        Assert.EndsWith(ScriptLocalization.Gold + " +1,060%", home.Clothes().ClothesOptionMents(1), StringComparison.Ordinal);
+    }
+
     // High clothes mana reaches the hidden steps, whose popups come first.
     private static HomeRun Open(HomeRun home)
     {

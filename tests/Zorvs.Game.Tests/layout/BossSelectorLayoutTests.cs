@@ -29,5 +29,15 @@ public sealed class BossSelectorLayoutTests
         Assert.Equal([placesDraw, passDraw], random.Drawn.Take(2));
         var problems = LayoutCheck.Problems(panel);
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+        // The way out stands in the arrows' row when it trades with the places; no empty balance box shows before a pass.
+        if (placesDraw <= 3)
+        {
+            Assert.Equal(Middle(panel, "Popup/PastBossSet"), Middle(panel, "Popup/HomeBt"), 0.5f);
+        }
+
+        Assert.False(panel.Transform.Find("HaveBossPoint")!.GameObject.ActiveSelf);
     }
+
+    private static float Middle(Engine.Scene.GameObject panel, string path) =>
+        Engine.UI.UiLayout.ScreenRectOf(panel.Transform.Find(path)!.GameObject).Center.Y;
 }

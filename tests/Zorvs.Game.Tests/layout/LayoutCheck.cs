@@ -122,6 +122,20 @@ internal static class LayoutCheck
             .ToList();
     }
 
+    /// <summary>
+    /// What is drawn after <paramref name="text"/> over its letters (a panel's dim layer or box, another panel's text),
+    /// by path: a text hidden that way cannot be read, however well it fits.
+    /// </summary>
+    public static List<string> DrawnOver(Text text)
+    {
+        var drawn = UiDrawOrder.Collect(text.World);
+        var ink = Ink(text);
+        return drawn.Skip(drawn.IndexOf(text) + 1).OfType<Graphic>()
+            .Where(g => g.DrawColor.A > 0.01f && !g.GameObject.Transform.IsChildOf(text.GameObject.Transform) && !Clip(g, g.ScreenRect).Intersect(ink).IsEmpty)
+            .Select(g => Path(g.GameObject))
+            .ToList();
+    }
+
     /// <summary>Whether an object covers the whole surface, as a popup's dim layer does.</summary>
     public static bool CoversSurface(GameObject obj)
     {

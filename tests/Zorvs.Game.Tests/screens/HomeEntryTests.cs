@@ -205,6 +205,34 @@ public sealed class HomeEntryTests
         Assert.Empty(relay.mentList);
     }
 
+    // Back from a battle past stage 100 with the first of the five requests drawn: the run's results come first, the
+    // request once they are closed; a second return draws against one in ten.
+    [Fact]
+    public void Back_from_a_battle_the_results_come_before_the_review_request()
+    {
+        using var home = new HomeRun();
+        home.Run.Stores.Base.SetInt(RunKeys.HighLevel, 150);
+        var draws = new RecordingRandom(1);
+        home.World.Random = draws;
+        PlayerInfo.nowSceneNum = 2;
+        ReturnHomeWith(home, 3);
+
+        Assert.True(home.IsShown(Results));
+        Assert.False(home.IsShown("Canvas/ReviewPopup"));
+        home.Ui.Tap(Results + "/Popup/CloseBt");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown("Canvas/ReviewPopup"));
+        Assert.Contains((0, 2), draws.Asked);
+
+        home.Home.CloseReviewPopup();
+        var second = new RecordingRandom();
+        home.World.Random = second;
+        PlayerInfo.nowSceneNum = 2;
+        ReturnHomeWith(home, 3);
+        Assert.Contains((0, 10), second.Asked);
+        Assert.Equal(1, home.Run.Stores.Base.GetInt(PlayerKeys.ReviewTryCnt));
+    }
+
     // Fills the run record with n lines "L0"… and enters home again, as after a run.
     private static void ReturnHomeWith(HomeRun home, int n)
     {

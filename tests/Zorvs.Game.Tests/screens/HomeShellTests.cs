@@ -74,6 +74,7 @@ public sealed class HomeShellTests
         using var home = new HomeRun();
         int before = home.Player.haveZorvs;
         home.Home.CallReviewPopup();
+        home.Run.Host.StepFrame();
         Assert.True(home.IsShown("Canvas/ReviewPopup"));
 
         home.Home.MoveReviewPage();
@@ -92,6 +93,7 @@ public sealed class HomeShellTests
 
         home.Home.CloseReviewPopup();
         home.Home.CallReviewPopup();
+        home.Run.Host.StepFrame();
         Assert.False(home.IsShown("Canvas/ReviewPopup"));
     }
 

@@ -106,6 +106,8 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
         Assert.Equal(gems + 1234, cloud.Home.Player.haveZorvs);
         Assert.Equal(ScriptLocalization.PostRewardZorvMent.Fill("{item}", "1,234Z"), cloud.Toast);
         Assert.Equal(ScriptLocalization.Exit, cloud.Home.Ui.TextOf(Detail + "/OkBt/Tx"));
+        // The claimed post's two ways out do not read alike: the worded button and the cross.
+        Assert.Equal("X", cloud.Home.Ui.TextOf(Detail + "/CloseBt/Text"));
         Assert.Equal(5, post.nowState);
         cloud.Home.Ui.Tap(Detail + "/OkBt");
         Assert.False(cloud.Home.IsShown("Canvas/Panel/PostDetailPanel"));

@@ -298,6 +298,40 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(3, (int)(await device.ReadAsync("SpBoss0/2024-03-17/Users/" + device.Uid + "/playNum"))!);
     }
 
+    // No entry left and no play made: the count reads the day's plays, (0/3), before and after an entry bought with
+    // boss points; once the entry lands the button to buy one goes and the enter button takes the player in.
+    [Fact]
+    public async Task An_entry_bought_with_boss_points_takes_the_offer_away_and_lets_the_player_in_with_the_days_plays_unchanged()
+    {
+        using var device = await JoinedAsync(new DateTimeOffset(2024, 3, 20, 3, 0, 0, TimeSpan.Zero), 1);
+        var home = device.Cloud.Home;
+        var timer = home.Run.Timer;
+        while (timer.GetBossRaidEnterable(SpBossPanel.WorldBossNum))
+        {
+            timer.BossRaidEnterOk(SpBossPanel.WorldBossNum);
+        }
+
+        home.Run.DataManagers.GetComponent<BossRaidManager>()!.PlusBossPoint(600);
+        var panel = Panel(device);
+        panel.SetResetLeviathanTimeBt();
+        var offer = panel.leviathanBossPanelObj!.Transform.Find("ResetBt")!.GameObject;
+        Assert.True(offer.ActiveSelf);
+        string noEntry = ScriptLocalization.BossTimeErrorMent.Fill("{time}", timer.GetNeedsBossRaidEnterTimeStr(SpBossPanel.WorldBossNum));
+        home.Ui.Tap(Page + "LeviathanPanel/EnterBt");
+        Assert.Equal(noEntry, home.Ui.RawTextOf("Canvas/CountPopup/Ment"));
+        Assert.Equal("(0/3)", Text(panel, "CountTx"));
+
+        home.Ui.Tap(Page + "LeviathanPanel/ResetBt");
+        Assert.Equal(ScriptLocalization.JormungandResetOkMent, home.Ui.RawTextOf("Canvas/CountPopup/Ment"));
+        home.Run.StepSeconds(1.5);
+
+        Assert.False(offer.ActiveSelf);
+        Assert.Equal("(0/3)", Text(panel, "CountTx"));
+        Assert.True(timer.GetBossRaidEnterable(SpBossPanel.WorldBossNum));
+        home.Ui.Tap(Page + "LeviathanPanel/EnterBt");
+        Assert.NotEqual(noEntry, home.Ui.RawTextOf("Canvas/CountPopup/Ment"));
+    }
+
     // A new player, signed in at the given server time, who has joined the given team.
     private async Task<RecordsHome> OnTeam(DateTimeOffset now, int team)
     {

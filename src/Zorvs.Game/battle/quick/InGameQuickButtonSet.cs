@@ -105,7 +105,7 @@ public partial class InGameQuickButtonSet : Component
         }
     }
 
-    /// <summary>Shows or hides the setting panel; closing it rebuilds the bar and the side menu.</summary>
+    /// <summary>Shows or hides the setting panel; closing it (Escape too) rebuilds the bar and the side menu.</summary>
     public void SetQuickButtonPanel(bool on)
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
@@ -119,6 +119,10 @@ public partial class InGameQuickButtonSet : Component
         }
 
         quickSettingPanel?.SetActive(on);
+        if (on && quickSettingPanel is not null)
+        {
+            AndroidBackButton.Instance?.AddUnlistedPanel(quickSettingPanel, () => SetQuickButtonPanel(false));
+        }
     }
 
     /// <summary>Puts <paramref name="iconType"/>'s quick picture on <paramref name="tempImg"/>, with its caption when the button has one.</summary>

@@ -17,6 +17,21 @@ public partial class InGameUI
         DrawRangeHalf("FailEndBt", "EndInput", World.Stores.Base.GetInt(PastRetryFiveEndKey, 0), ScriptLocalization.FailLevel);
     }
 
+    /// <summary>Whether a failed run's retry panel is up, waiting for the player's choice or its countdown.</summary>
+    public bool IsRetryPanelOn => retryPanelObj is { ActiveInHierarchy: true };
+
+    /// <summary>Closes the range editor keeping the stored end, as Escape does; false when it is not open.</summary>
+    public bool CloseRetryRangeEditor()
+    {
+        if (RetryChild("Popup3") is not { ActiveSelf: true })
+        {
+            return false;
+        }
+
+        CloseRangeEditor(World.Stores.Base.GetInt(PastRetryFiveEndKey, 0));
+        return true;
+    }
+
     /// <summary>Sets the range start back to the best restart stage.</summary>
     public void TouchRetryHighStartBt()
     {

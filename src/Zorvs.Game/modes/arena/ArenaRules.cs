@@ -12,6 +12,10 @@ public static class ArenaRules
     /// <summary>The Challenge type, whose level cannot be chosen.</summary>
     public const int Challenge = 3;
 
+    /// <summary>"Arena entries available" with the count filled in, as the title toast and the arena's help say it.</summary>
+    public static string EntriesAvailable(int count) =>
+        ScriptLocalization.ArenaEnterInformMent.Fill("{num}", count.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Whether <paramref name="type"/> is an arena type.</summary>
     public static bool IsType(int type) => type is >= 0 and < TypeCount;
 

@@ -58,7 +58,7 @@ public partial class ArenaStageManager
             VibrateAtEnd(options);
             if (options.quickStartModeNew != NoSelector && EntryLeft())
             {
-                inGameUI?.SetPopup(reason, 3);
+                FightEndMessage.Show(inGameUI, reason);
                 yield return new WaitSeconds(1.8f);
                 World.Find(SelectPanelPath)?.SetActive(true);
                 AndroidBackButton.Instance?.SetStatus(AndroidBackButton.Status.ClearBoss);
@@ -66,7 +66,7 @@ public partial class ArenaStageManager
             }
         }
 
-        inGameUI?.SetPopup(reason + "\n" + GoingTerm(), 3);
+        FightEndMessage.Show(inGameUI, reason + "\n" + GoingTerm());
         var panel = ShowClearPanel();
         yield return new WaitSeconds(1.8f);
         yield return FadeIn(panel, 0.025f);

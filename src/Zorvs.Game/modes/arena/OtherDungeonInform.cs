@@ -100,7 +100,7 @@ public partial class OtherDungeonInform : Component
         SoundEffectManager.Instance?.UseTouchButtonSound();
         if (n == 0)
         {
-            titleInformPopup?.SetTitle(ScriptLocalization.Arena_Home, ScriptLocalization.ArenaEnterInformMent.Fill("{num}", Num(timer.accumArenaEnterNum)));
+            titleInformPopup?.SetTitle(ScriptLocalization.Arena_Home, ArenaRules.EntriesAvailable(timer.accumArenaEnterNum));
             return;
         }
 

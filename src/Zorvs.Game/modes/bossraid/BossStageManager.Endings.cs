@@ -61,7 +61,7 @@ public partial class BossStageManager
         string reason = failReason == FailTroop ? ScriptLocalization.BossRaidFailTroopMent.OrEmpty() : ScriptLocalization.BossRaidFailManaMent.OrEmpty();
         if (EnvironmentSet.current is { quickStartModeNew: not 2 })
         {
-            inGameUI?.SetPopup(reason, 3);
+            FightEndMessage.Show(inGameUI, reason);
             yield return new WaitSeconds(2f);
             if (OfferNextBoss())
             {
@@ -70,7 +70,7 @@ public partial class BossStageManager
             }
         }
 
-        inGameUI?.SetPopup(reason + "\n" + WayOutText(), 3);
+        FightEndMessage.Show(inGameUI, reason + "\n" + WayOutText());
         yield return CoverField(0.025f, 2f);
 
         // Closing the run record on the way home counts the lost fight itself; counting it here too would count it twice.

@@ -13,9 +13,9 @@ public partial class ClothesManager
         string ment = Term("Mana") + " +" + amountManaPlus + "\n";
         return type switch
         {
-            0 => ment + Term("SkillPower") + " +" + Num(skillDamageDiameter) + "%",
-            1 => ment + Term("Gold") + " +" + goldPlus.ToString("N0", CultureInfo.InvariantCulture) + "%",
-            2 => ment + Term("UseMana") + " -" + UseManaText(decreaseSkillMana) + "%",
+            0 => ment + OptionLine(0, skillDamageDiameter),
+            1 => ment + OptionLine(1, goldPlus),
+            2 => ment + OptionLine(2, decreaseSkillMana),
             _ => ment,
         };
     }
@@ -71,7 +71,7 @@ public partial class ClothesManager
     private static string OptionLine(int type, int value) => type switch
     {
         0 => Term("SkillPower") + " +" + Num(value) + "%",
-        1 => Term("Gold") + " +" + Num(value) + "%",
+        1 => Term("Gold") + " +" + value.ToString("N0", CultureInfo.InvariantCulture) + "%",
         _ => Term("UseMana") + " -" + UseManaText(value) + "%",
     };
 

@@ -2,7 +2,7 @@ using Zorvs.Engine.Scene;
 
 namespace Zorvs;
 
-// Home panels that no back-key id stands for (the inventory, the altar). Escape closes the topmost open panel: such a
+// Panels that no back-key id stands for (the inventory, the altar, the battle's shortcut settings). Escape closes the topmost open panel: such a
 // panel as its own close button would, unless a panel with an id was opened over it. Every push and every opening
 // here takes the next ticket, so the higher ticket is the one on top.
 public partial class AndroidBackButton
@@ -11,7 +11,7 @@ public partial class AndroidBackButton
     private readonly long[] pushTickets = new long[listMax];
     private long lastTicket;
 
-    /// <summary>Registers <paramref name="panel"/>, just opened at home without a back-key id, with the close its button calls.</summary>
+    /// <summary>Registers <paramref name="panel"/>, just opened without a back-key id, with the close its button calls.</summary>
     public void AddUnlistedPanel(GameObject panel, Action close)
     {
         unlistedPanels.RemoveAll(p => p.Panel == panel);

@@ -115,7 +115,7 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
 
     private void OnBackKey()
     {
-        if ((sceneNumber is 1 or 2 && CloseOverScreen()) || (sceneNumber == 1 && CloseUnlistedPanel()))
+        if (sceneNumber is not (1 or 2) || CloseOverScreen() || (sceneNumber == 2 && RetryChoiceUp()) || CloseUnlistedPanel())
         {
             return;
         }
@@ -128,6 +128,19 @@ public partial class AndroidBackButton : Singleton<AndroidBackButton>
         {
             HomeBack();
         }
+    }
+
+    // A failed run's retry panel lies over whatever was open and waits for the player's choice: Escape closes only its
+    // range editor, and never a panel hidden under it.
+    private bool RetryChoiceUp()
+    {
+        if (World.Find("GameManager")?.GetComponent<InGameUI>() is not { IsRetryPanelOn: true } screen)
+        {
+            return false;
+        }
+
+        screen.CloseRetryRangeEditor();
+        return true;
     }
 
     private void BattleBack()

@@ -12,19 +12,18 @@ public partial class HomeUI
 
     private const string ReviewChkKey = "ReviewChk";
 
-    /// <summary>Asks for a review unless the reward was already paid.</summary>
+    /// <summary>
+    /// Asks for a review unless the reward was already paid. Asked on the way home from a battle, before the home has
+    /// raised the run's results, it takes its turn at the end of that frame, so the results show first.
+    /// </summary>
     public virtual void CallReviewPopup()
     {
-        if (LayeredStore.GetInt(ReviewChkKey, 0) != 0 || World.Find("Canvas/ReviewPopup") is not { } review)
+        if (LayeredStore.GetInt(ReviewChkKey, 0) != 0 || World.Find("Canvas/ReviewPopup") is null)
         {
             return;
         }
 
-        PopupTurns.Ask(World, review, () =>
-        {
-            review.SetActive(true);
-            SetReviewText("Popup/ReviewBt/Text", ScriptLocalization.GoPlayStore);
-        });
+        StartRoutine(AskForReviewRoutine());
     }
 
     /// <summary>The review button: opens the store page and pays the reward once.</summary>
@@ -41,6 +40,21 @@ public partial class HomeUI
 
     /// <summary>Hides the review popup.</summary>
     public void CloseReviewPopup() => World.Find("Canvas/ReviewPopup")?.SetActive(false);
+
+    private IEnumerator AskForReviewRoutine()
+    {
+        yield return new WaitEndOfFrame();
+        if (World.Find("Canvas/ReviewPopup") is not { } review)
+        {
+            yield break;
+        }
+
+        PopupTurns.Ask(World, review, () =>
+        {
+            review.SetActive(true);
+            SetReviewText("Popup/ReviewBt/Text", ScriptLocalization.GoPlayStore);
+        });
+    }
 
     private IEnumerator ReviewRewardRoutine()
     {

@@ -46,7 +46,8 @@ internal static class PostPanelBuilder
     {
         var box = UiParts.Popup(panel, "PostDetailPanel", new Vector2(660f, 760f)).Transform.Find("Popup")!.GameObject;
         var top = UiParts.Rect(box, "PostTop", UiParts.Center, new Vector2(0f, 310f), new Vector2(620f, 110f));
-        Plain(UiParts.Label(top, "TitleTx", new Vector2(0f, 20f), new Vector2(600f, 50f), "", 32));
+        // The title leaves the top right corner to the close cross.
+        Plain(UiParts.Label(top, "TitleTx", new Vector2(0f, 20f), new Vector2(520f, 50f), "", 32));
         UiParts.Label(top, "DateTx", new Vector2(0f, -30f), new Vector2(600f, 36f), "", 24);
         var contentsBox = UiParts.Rect(box, "ContentsBox", UiParts.Center, new Vector2(0f, 60f), new Vector2(620f, 360f));
         var content = UiParts.ScrollList(contentsBox, "ScrollView", Vector2.Zero, new Vector2(620f, 360f), "Viewport", new Vector2(600f, 360f));
@@ -56,9 +57,10 @@ internal static class PostPanelBuilder
         var itemBox = UiParts.Box(back, "ItemBox", new Vector2(-230f, 0f), new Vector2(96f, 96f), UiParts.BoxColor).GameObject;
         UiParts.Box(itemBox, "Image", Vector2.Zero, new Vector2(80f, 80f), Rgba.White).RaycastTarget = false;
         UiParts.Label(back, "ItemTx", new Vector2(60f, 0f), new Vector2(460f, 90f), "", 30, TextAnchor.MiddleLeft);
-        var ok = UiParts.Button(box, "OkBt", new Vector2(120f, -310f), new Vector2(220f, 70f), ScriptLocalization.Get_Post, 30, ui.TouchOkButtonInDetail);
+        // One worded button, "Claim" and then "Close" once claimed; the cross closes the detail in either state.
+        var ok = UiParts.Button(box, "OkBt", new Vector2(0f, -310f), new Vector2(260f, 70f), ScriptLocalization.Get_Post, 30, ui.TouchOkButtonInDetail);
         ok.GameObject.Transform.Find("Text")!.GameObject.Name = "Tx";
-        UiParts.Button(box, "CloseBt", new Vector2(-120f, -310f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, () => ui.TouchDetailPost(-1));
+        UiParts.Button(box, "CloseBt", new Vector2(290f, 345f), new Vector2(56f, 56f), "X", 30, () => ui.TouchDetailPost(-1));
     }
 
     // Operators' texts are shown as written: a tag in them never styles or hides anything.

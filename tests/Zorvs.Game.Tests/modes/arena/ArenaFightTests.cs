@@ -222,6 +222,27 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     // A fight of beginner level 1 won with entries left: the selector is shown.
+    // Lost by its clock with the inventory open: the reason reads in front of it, and still in front of the selector that comes 1.8 s later.
+    [Fact]
+    public void A_fight_lost_by_its_clock_says_why_in_front_of_the_open_inventory_and_of_the_selector_that_follows()
+    {
+        run.EnterFight(entries: 3);
+        run.Home.Ui.Tap(InGameQuickButtonSet.QuickButtonsPath + "/List/QuickBt0");
+        Assert.True(run.World.Find(InventoryUI.BattlePanelPath) is { ActiveInHierarchy: true });
+        var screen = run.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<InGameUI>()!;
+        var selector = run.World.Find(ArenaStageManager.SelectPanelPath)!;
+        Assert.True(run.Home.Run.StepUntil(() => run.Fight.clear, 60 * 45));
+
+        run.Home.Run.StepSeconds(1.7);
+        Assert.Equal((ScriptLocalization.FailTimeLimitMent, true, false), (screen.popupTx!.Value, screen.popupObj!.ActiveInHierarchy, selector.ActiveSelf));
+        Assert.Empty(Layout.LayoutCheck.DrawnOver(screen.popupTx));
+
+        run.Home.Run.StepSeconds(0.2);
+        Assert.True(selector.ActiveSelf);
+        Assert.True(screen.popupObj.ActiveInHierarchy);
+        Assert.Empty(Layout.LayoutCheck.DrawnOver(screen.popupTx));
+    }
+
     private SelectArenaInArenaSceneUI SelectorAfterAWin()
     {
         run.EnterFight(entries: 3);

@@ -132,7 +132,9 @@ public sealed class ArenaPanelTests : IDisposable
         });
         Open();
         var button = run.World.Find(Popup + "UpgradeBt");
+        var help = run.World.Find(ArenaUI.PanelPath + "/InfoPopup/Popup/ContentsTx")!;
         Assert.NotNull(button);
+        Assert.False(help.ActiveSelf);
         Assert.Equal(ArenaClasses.Color(9) with { A = 0.4f }, button!.GetComponent<Image>()!.Color);
 
         run.Ui.Tap(Popup + "UpgradeBt");
@@ -140,6 +142,7 @@ public sealed class ArenaPanelTests : IDisposable
 
         Assert.Equal(9, run.Run.DataManagers.GetComponent<ArenaManager>()!.GetMyArenaClass());
         Assert.False(button.ActiveSelf);
+        Assert.True(help.ActiveSelf);
         Assert.StartsWith(LocalizationService.GetTranslation("ArenaGrade3")!, Text("ClassTx"));
         Assert.False(run.IsShown("Canvas/DontTouch"));
     }
@@ -156,5 +159,22 @@ public sealed class ArenaPanelTests : IDisposable
 
         Assert.Equal(1, Panel.Selection!.Type);
         Assert.Equal(ScriptLocalization.Intermediate, Text("TypeTx"));
+    }
+
+    [Fact]
+    public void The_help_popup_counts_the_entries_left_and_follows_a_spent_one()
+    {
+        Open();
+        run.Ui.Tap(Popup + "InfoBt");
+        var help = run.World.Find(ArenaUI.PanelPath + "/InfoPopup/Popup/ContentsTx")!.GetComponent<Text>()!;
+        Assert.Equal(ScriptLocalization.ArenaEnterInformMent.Fill("{num}", run.Run.Timer.accumArenaEnterNum.ToString(System.Globalization.CultureInfo.InvariantCulture)), help.Value);
+
+        run.Ui.Tap(ArenaUI.PanelPath + "/InfoPopup/Popup/CloseBt");
+        run.Run.Timer.accumArenaEnterNum = 1;
+        run.Run.StepSeconds(1.1);
+        run.Ui.Tap(Popup + "InfoBt");
+
+        Assert.Equal(ScriptLocalization.ArenaEnterInformMent.Fill("{num}", "1"), help.Value);
+        Assert.DoesNotContain("{num}", help.Value, StringComparison.Ordinal);
     }
 }

@@ -47,7 +47,7 @@ internal static class ArenaPanelBuilder
     {
         var info = UiParts.Popup(panel, "InfoPopup", new Vector2(600f, 700f));
         var box = info.Transform.Find("Popup")!.GameObject;
-        UiParts.Label(box, "ContentsTx", new Vector2(0f, 40f), new Vector2(540f, 520f), ScriptLocalization.ArenaEnterInformMent, 28);
+        UiParts.Label(box, "ContentsTx", new Vector2(0f, 40f), new Vector2(540f, 520f), string.Empty, 28);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -290f), new Vector2(220f, 76f), ScriptLocalization.Exit, 30, () => ui.ArenaInfoButton(false));
     }
 }

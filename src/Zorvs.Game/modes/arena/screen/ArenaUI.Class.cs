@@ -39,7 +39,7 @@ public partial class ArenaUI
         yield return new WaitSeconds(0.85f);
         WriteClass();
         Popup("UpgradeBt")?.SetActive(false);
-        arenaInfoObj?.Transform.Find("ContentsTx")?.GameObject.SetActive(true);
+        InfoContents()?.SetActive(true);
         DisableArenaInfoBtSupport();
         yield return new WaitSeconds(1.2f);
         blocker?.SetActive(false);
@@ -66,7 +66,7 @@ public partial class ArenaUI
         }
 
         button.GetComponent<Image>()?.Color = k with { A = 0.4f };
-        arenaInfoObj?.Transform.Find("ContentsTx")?.GameObject.SetActive(false);
+        InfoContents()?.SetActive(false);
     }
 
     private void WriteClass()

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using Zorvs.Engine.Routines;
+using Zorvs.Engine.Scene;
+using Zorvs.Engine.UI;
 
 namespace Zorvs;
 
@@ -75,6 +77,11 @@ public partial class ArenaUI
         ShowEntries(timer, shown);
     }
 
+    // The help popup's text: the entries the player has, as the battle's title toast says it.
+    private void ShowEntriesInHelp(int n) => SetText(InfoContents()?.GetComponent<Text>(), ArenaRules.EntriesAvailable(n));
+
+    private GameObject? InfoContents() => arenaInfoObj?.Transform.Find("Popup/ContentsTx")?.GameObject;
+
     /// <summary>Restarts the entry counter, for a caller that changed the entries while the panel lives.</summary>
     public void ReStartCheckRoutine()
     {
@@ -85,6 +92,7 @@ public partial class ArenaUI
     private int ShowEntries(TimeCounter timer, int shown)
     {
         int n = timer.accumArenaEnterNum;
+        ShowEntriesInHelp(n);
         if (n >= 1)
         {
             SetText(enterNumTx, ScriptLocalization.EnterArenaNum.Fill("{num}", n.ToString(CultureInfo.InvariantCulture)));

@@ -63,6 +63,11 @@ public partial class ArenaUI : ArenaPickerUI
     public void ArenaInfoButton(bool on)
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
+        if (on && World.Find(LoadingSceneBuilder.DataManagersName)?.GetComponent<TimeCounter>() is { } timer)
+        {
+            ShowEntriesInHelp(timer.accumArenaEnterNum);
+        }
+
         AndroidBackButton.SetPanel(arenaInfoObj, on, AndroidBackButton.Status.ArenaInfo);
     }
 

@@ -9,11 +9,15 @@ namespace Zorvs;
 /// <summary>Builds a battle scene's next-boss panel "Canvas2/BossSelectPanel", hidden, and the fade over it.</summary>
 internal static class BossSelectPanelBuilder
 {
+    // The way out swapped with the places lands at the first place's height over the box's bottom, which puts it in
+    // the pass buttons' row (-335) for this height.
+    private const float BoxHeight = 1160f;
+
     /// <summary>Builds the panel; <paramref name="dungeonType"/> is nonzero in the raid scene.</summary>
     public static void Build(World world, int dungeonType)
     {
         var overlay = world.Find("Canvas2")!;
-        var panel = UiParts.Popup(overlay, "BossSelectPanel", new Vector2(690f, 1120f));
+        var panel = UiParts.Popup(overlay, "BossSelectPanel", new Vector2(690f, BoxHeight));
         var ui = panel.AddComponent<SelectBossInBossSceneUI>();
         ui.dungeonType = dungeonType;
         var box = panel.Transform.Find("Popup")!.GameObject;
@@ -21,7 +25,8 @@ internal static class BossSelectPanelBuilder
         UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 40);
         UiParts.Label(box, "CountTx", new Vector2(0f, 430f), new Vector2(640f, 60f), "", 28);
         // The places and the way out trade places now and then, and so do the pass buttons and the use-all button:
-        // the way out, anchored to the bottom, then lands between the two pass buttons and the places move up.
+        // the way out, anchored to the bottom, then lands in the row of the pass buttons, between them, and the places
+        // move up; the box is tall enough that the row then stays clear of the lowest places.
         var buttons = UiParts.Rect(box, "BSBts", UiParts.Center, new Vector2(0f, 30f), new Vector2(660f, 660f));
         for (int q = 0; q < BossRaidManager.BossNum; q++)
         {
@@ -34,7 +39,7 @@ internal static class BossSelectPanelBuilder
         UiParts.Button(box, "UseBossPass", new Vector2(165f, -335f), new Vector2(150f, 76f), ScriptLocalization.BossPass, 26, ui.ClickUseBossPassBt);
         UiParts.Button(box, "UseAllBossPass", new Vector2(165f, -420f), new Vector2(190f, 56f), ScriptLocalization.AllBossPass, 22, ui.SetUseAllBossPassPopupAndMent).GameObject.SetActive(false);
         UiParts.Label(box, "BossPassNum", new Vector2(260f, 500f), new Vector2(140f, 44f), "0", 26);
-        var home = UiParts.Button(box, "HomeBt", Vector2.Zero, new Vector2(170f, 64f), "", 26, ui.TouchHomeBt).GameObject.GetComponent<RectTransform>()!;
+        var home = UiParts.Button(box, "HomeBt", Vector2.Zero, new Vector2(160f, 64f), "", 26, ui.TouchHomeBt).GameObject.GetComponent<RectTransform>()!;
         home.SetAnchors(UiParts.Bottom, UiParts.Bottom);
         home.AnchoredPosition = new Vector2(0f, 60f);
         BuildPassPanels(panel, ui);
@@ -44,9 +49,11 @@ internal static class BossSelectPanelBuilder
 
     private static void BuildPassPanels(GameObject panel, SelectBossInBossSceneUI ui)
     {
-        var points = UiParts.Box(panel, "HaveBossPoint", new Vector2(0f, 580f), new Vector2(300f, 56f), new Rgba(0.1f, 0.2f, 0.4f, 0.85f)).GameObject;
+        // Above the box, shown once a pass has written the balance into it.
+        var points = UiParts.Box(panel, "HaveBossPoint", new Vector2(0f, (BoxHeight / 2f) + 30f), new Vector2(300f, 50f), new Rgba(0.1f, 0.2f, 0.4f, 0.85f)).GameObject;
         points.AddComponent<Animator>();
         UiParts.AddText(UiParts.Fill(points, "Text"), "", 28);
+        points.SetActive(false);
         var allBox = BossPassPanelsBuilder.Build(panel, ui.FirstTryUseAllBossPassBt, () => ui.SetUseAllBossPassPanel(false), () => ui.SetBossPassPopup(false));
         var title = UiParts.Rect(allBox, "TitleBox", UiParts.Center, new Vector2(0f, 350f), new Vector2(560f, 60f));
         UiParts.AddText(UiParts.Fill(title, "TitleTx"), "", 34);

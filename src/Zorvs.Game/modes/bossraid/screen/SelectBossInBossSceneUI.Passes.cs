@@ -117,8 +117,9 @@ public partial class SelectBossInBossSceneUI
         }
 
         ShowPassCount();
-        Find("HaveBossPoint")?.GetComponent<Animator>()?.SetTrigger("on");
         SetText(Find("HaveBossPoint/Text"), (bossRaidManager?.bossPoints ?? 0).ToString("N0", CultureInfo.InvariantCulture) + " BP");
+        Find("HaveBossPoint")?.SetActive(true);
+        Find("HaveBossPoint")?.GetComponent<Animator>()?.SetTrigger("on");
     }
 
     /// <summary>Sets the result text and shows the popup, or replays it when shown.</summary>

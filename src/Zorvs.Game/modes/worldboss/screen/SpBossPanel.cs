@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Globalization;
+using Zorvs.Engine.Routines;
 using Zorvs.Engine.Scene;
 using Zorvs.Engine.UI;
 
@@ -169,7 +171,22 @@ public partial class SpBossPanel : Component
         if (code == TimeCounter.LeviathanResetBought)
         {
             SetResetLeviathanTimeBt();
+            StartRoutine(nameof(ShowBoughtEntryRoutine));
         }
+    }
+
+    /// <summary>
+    /// The bought entry lands at the timers' next one-second tick: the early-entry button then goes, so the panel does
+    /// not still offer a purchase made. Waits at most two seconds of real time.
+    /// </summary>
+    public IEnumerator ShowBoughtEntryRoutine()
+    {
+        for (int i = 0; i < 20 && Clock is { } clock && !clock.GetBossRaidEnterable(WorldBossNum); i++)
+        {
+            yield return new WaitRealSeconds(0.1f);
+        }
+
+        SetResetLeviathanTimeBt();
     }
 
     /// <summary>Shows the early-entry button with its price, or hides it while an entry waits or the day's plays are used.</summary>

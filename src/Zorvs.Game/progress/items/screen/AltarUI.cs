@@ -99,7 +99,7 @@ public partial class AltarUI : Component
         StartRoutine(SetUpRoutine());
     }
 
-    /// <summary>The altar buttons: opens the panel, or closes it; at home Escape closes it the same way.</summary>
+    /// <summary>The altar buttons: opens the panel, or closes it; Escape closes it the same way.</summary>
     public void TouchAltar()
     {
         SoundEffectManager.Instance?.UseTouchButtonSound();
@@ -129,10 +129,7 @@ public partial class AltarUI : Component
 
         altarPanelObj.SetActive(true);
         upAltarNotice?.SetActive(false);
-        if (!inGame)
-        {
-            AndroidBackButton.Instance?.AddUnlistedPanel(altarPanelObj, TouchAltar);
-        }
+        AndroidBackButton.Instance?.AddUnlistedPanel(altarPanelObj, TouchAltar);
     }
 
     /// <summary>Binds the altar's battle button: type 0 the menu-list entry, otherwise quick button <paramref name="dType"/>.</summary>

@@ -98,8 +98,15 @@ public partial class InventoryUI : Component
         resetArrayBt?.SetActive(true);
     }
 
-    /// <summary>The battle's inventory button: opens the panel above its siblings, or closes it.</summary>
-    public void TouchInventory() => Toggle(refill: false);
+    /// <summary>The battle's inventory button: opens the panel above its siblings, or closes it; Escape closes it the same way.</summary>
+    public void TouchInventory()
+    {
+        Toggle(refill: false);
+        if (IsOpen)
+        {
+            AndroidBackButton.Instance?.AddUnlistedPanel(invenPanelObj!, TouchInventory);
+        }
+    }
 
     /// <summary>Opens the panel with a fresh fill, or closes it.</summary>
     public void TouchInventoryAlwaysReset() => Toggle(refill: true);
