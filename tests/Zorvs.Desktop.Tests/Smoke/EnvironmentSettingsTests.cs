@@ -11,6 +11,7 @@ public class EnvironmentSettingsTests
     [InlineData("ZORVS_SeasonalEventFirstDay", "2021-01-03", "", "",
         "The seasonal event ends (ZORVS_SeasonalEventLastDay 2021-01-02) before it begins (ZORVS_SeasonalEventFirstDay 2021-01-03).")]
     [InlineData("ZORVS_ServerUrl", "ftp://127.0.0.1/", "", "", "ZORVS_ServerUrl \"ftp://127.0.0.1/\" is not an http or https address.")]
+    [InlineData("ZORVS_ForumPageUrl", "file:///etc/passwd", "", "", "ZORVS_ForumPageUrl \"file:///etc/passwd\" is not an http or https address.")]
     public void A_setting_that_cannot_be_used_is_refused_in_one_line_before_anything_is_made(string name, string value, string otherName, string otherValue, string line)
     {
         string xvfbRun = DesktopProcess.RequireXvfbRun();
