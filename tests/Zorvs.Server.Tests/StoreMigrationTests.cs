@@ -102,6 +102,10 @@ public class StoreMigrationTests
         Copy(source, target, "SELECT path, parent, name, kind, num, str FROM nodes", "INSERT INTO nodes VALUES (@0, @1, @2, @3, @4, @5)");
         Copy(source, target, "SELECT uid, email, password_hash, created_ms FROM accounts", "INSERT INTO accounts VALUES (@0, @1, @2, @3)");
         SqliteConnection.ClearAllPools();
+        // An idle session left in this process's pool would be another client on the database, which keeps the
+        // server from migrating it.
+        target.Close();
+        NpgsqlConnection.ClearPool(target);
         return database;
     }
 
