@@ -48,7 +48,7 @@ public static class FamilyRowsMigration
         long done = records.Sum(record => record.Done);
         log.LogInformation(
             "The store keeps a row per value (layout {Old}): migrating it to family rows (layout {New}) in batches of at most {Rows} rows before serving; "
-            + "{Done} of {Total} players' records done before.", StoreLayout.RowsPerValue, Version, batchRows, done, total);
+            + "{Left} of {Total} players' records still to migrate.", StoreLayout.RowsPerValue, Version, batchRows, total - done, total);
         int batches = 0;
         long families = 0;
         long before = 0;
