@@ -14,14 +14,18 @@ using Zorvs.ServerLoad;
 //   changed and at 300/s with all of them;
 //   fairness: a one-value write of another player while a 1 MB body of 60,000 members is refused, then while 8
 //   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back;
-//   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing.
+//   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing;
+//   migration (only when asked for, with --older): the store of --players players' first saves made by the older
+//   build given (one before family rows), opened by each build; the time until it serves and the most log it kept.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
-//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,gameopen,fairness,flood]
-//     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,gameopen,fairness,flood,migration]
+//     [--engines sqlite,postgresql] [--older path/to/Zorvs.Server.dll --players 2000] --server NAME=path/to/Zorvs.Server.dll ...
 double seconds = 5;
 var servers = new List<(string Name, string Dll)>();
 string[] cases = ["small", "save", "game", "open", "gameopen", "fairness", "flood"];
 string[] engines = ["sqlite", "postgresql"];
+string? older = null;
+int migrationPlayers = 2000;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     if (args[i] == "--seconds")
@@ -30,6 +34,10 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         cases = args[i + 1].Split(',');
     else if (args[i] == "--engines")
         engines = args[i + 1].Split(',');
+    else if (args[i] == "--older")
+        older = Path.GetFullPath(args[i + 1]);
+    else if (args[i] == "--players")
+        migrationPlayers = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
     else if (args[i] == "--server" && args[i + 1].Split('=', 2) is [var name, var dll])
         servers.Add((name, Path.GetFullPath(dll)));
 }
@@ -55,7 +63,17 @@ try
 {
     foreach (var engine in engines.Where(e => e == "sqlite" || (e == "postgresql" && postgres is not null)))
     {
-        foreach (var (name, dll) in servers)
+        if (cases.Contains("migration") && older is not null)
+        {
+            await using var migration = await MigrationRun.MakeAsync(older, engine == "sqlite" ? null : postgres, migrationPlayers);
+            foreach (var (name, dll) in servers)
+            {
+                string figures = await migration.MeasureAsync(dll);
+                Console.WriteLine($"{engine,-10} {name,-8} {"migration " + migrationPlayers + " players",-28} {figures}");
+                rows.Add((engine, $"migration of {migrationPlayers} players' saves", name, figures));
+            }
+        }
+        foreach (var (name, dll) in cases.Any(kase => kase != "migration") ? servers : [])
         {
             string? database = engine == "sqlite" ? null : postgres!.NewDatabase();
             // The database goes once the server has stopped, so the next build starts on a quiet cluster.

@@ -69,8 +69,9 @@ public class StoreMigrationTests
         using var made = RowsPerValueStore.Create(engine, RowsPerValueStore.Players(players: 120, seed: 11, largeFamilyValues: 700));
         string database = made.ConnectionString;
         var before = await RowsPerValueStore.ReadAsync(database);
+        long families = await UnpackedFamiliesAsync(database);
 
-        // Killed as it starts migrating, then after a few of its batches, run after run, until a run gets to the end.
+        // Killed as it starts migrating, then after a few of its batches, run after run.
         foreach (int batches in new[] { 0, 1, 3, 5, 2, 4, 1 })
         {
             await using var server = ServerProcess.Start(ServerProcess.ThisBuild, database, $"--MigrationBatchRows={BatchRows}");
@@ -81,27 +82,38 @@ public class StoreMigrationTests
             Assert.False(line.Contains(Migrated, StringComparison.Ordinal), $"the migration ended before the kill: give it more batches\n{server.Output}");
         }
 
+        // What the batches committed before the kills stays done: the next start packs only the rest.
+        long left = await UnpackedFamiliesAsync(database);
+        Assert.InRange(left, 1, families - 1);
         await using (var last = ServerProcess.Start(ServerProcess.ThisBuild, database, $"--MigrationBatchRows={BatchRows}"))
         {
-            var resumed = System.Text.RegularExpressions.Regex.Match(await last.LineAsync(text => text.Contains(MigrationStarts, StringComparison.Ordinal)), @"(\d+) of (\d+) players' records still to migrate");
-            Assert.InRange(int.Parse(resumed.Groups[1].Value, CultureInfo.InvariantCulture), 1, int.Parse(resumed.Groups[2].Value, CultureInfo.InvariantCulture) - 1);
             await last.ServingAsync();
+            Assert.Contains($"{Migrated}: {left} families", last.Output, StringComparison.Ordinal);
         }
 
         var differing = Differences(before, await RowsPerValueStore.ReadAsync(database));
         Assert.True(differing.Count == 0, $"read otherwise than before the migration: {string.Join(", ", differing.Take(10))}");
+        Assert.Equal(0, await CountAsync(database, InRecords + "AND length(path) - length(replace(path, '/', '')) > 2"));
+        Assert.Equal(2, await CountAsync(database, "SELECT version FROM store_layout WHERE name = 'nodes'"));
+    }
+
+    private const string InRecords = "SELECT COUNT(*) FROM nodes WHERE ((path > 'basicInfo/' AND path < 'basicInfo0') OR (path > 'detailInfo/' AND path < 'detailInfo0')) ";
+
+    // The families of players' records still kept as a row per value: objects three keys deep.
+    private static Task<long> UnpackedFamiliesAsync(string database) =>
+        CountAsync(database, InRecords + "AND kind = 5 AND length(path) - length(replace(path, '/', '')) = 2");
+
+    private static async Task<long> CountAsync(string database, string sql)
+    {
         using var store = StoreEngines.Create(database);
-        long belowFamilies = Convert.ToInt64(await store.InTransactionAsync(false, tx => tx.ScalarAsync(
-            "SELECT COUNT(*) FROM nodes WHERE ((path > 'basicInfo/' AND path < 'basicInfo0') OR (path > 'detailInfo/' AND path < 'detailInfo0')) "
-            + "AND length(path) - length(replace(path, '/', '')) > 2")), CultureInfo.InvariantCulture);
-        Assert.Equal(0, belowFamilies);
-        Assert.Equal(2, Convert.ToInt32(await store.InTransactionAsync(false, tx => tx.ScalarAsync("SELECT version FROM store_layout WHERE name = 'nodes'")), CultureInfo.InvariantCulture));
+        long count = Convert.ToInt64(await store.InTransactionAsync(false, tx => tx.ScalarAsync(sql)), CultureInfo.InvariantCulture);
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        return count;
     }
 
     // Small batches, so that a few hundred players' records take a couple of dozen of them.
     private const int BatchRows = 300;
-    private const string MigrationStarts = "migrating it to family rows";
+    private const string MigrationStarts = "players' records to family rows";
     private const string Progress = "Store migration: ";
     private const string Migrated = "Store migrated to family rows";
 

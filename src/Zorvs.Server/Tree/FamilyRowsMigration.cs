@@ -17,8 +17,8 @@ public static class FamilyRowsMigration
     /// <summary>The layout version with family rows.</summary>
     public const int Version = 2;
 
-    /// <summary>The most rows a batch reads when none is configured: a few megabytes of log each.</summary>
-    public const int DefaultBatchRows = 20_000;
+    /// <summary>The most rows a batch reads when none is configured: some ten megabytes of log each.</summary>
+    public const int DefaultBatchRows = 50_000;
 
     /// <summary>The fewest rows a batch may be given, so that each one moves past the rows it read.</summary>
     public const int MinBatchRows = 16;
@@ -30,9 +30,6 @@ public static class FamilyRowsMigration
 
     private const string Columns = "SELECT path, kind, num, str FROM nodes ";
 
-    // An object three keys deep in a record is a family still kept as a row per value.
-    private const string UnpackedFamily = "kind = 5 AND length(path) - length(replace(path, '/', '')) = 2";
-
     /// <summary>
     /// Migrates what an older build stored, on the connection of <paramref name="presence"/>, which holds the
     /// database alone; <paramref name="batchRows"/> bounds the rows a batch reads. Progress goes to <paramref name="log"/>.
@@ -43,29 +40,35 @@ public static class FamilyRowsMigration
             return;
         batchRows = Math.Max(MinBatchRows, batchRows);
         var clock = Stopwatch.StartNew();
-        var records = await presence.InTransactionAsync(RecordsAsync, cancellation);
-        long total = records.Sum(record => record.Count);
-        long done = records.Sum(record => record.Done);
-        log.LogInformation(
-            "The store keeps a row per value (layout {Old}): migrating it to family rows (layout {New}) in batches of at most {Rows} rows before serving; "
-            + "{Left} of {Total} players' records still to migrate.", StoreLayout.RowsPerValue, Version, batchRows, total - done, total);
+        var records = await presence.InTransactionAsync(async tx =>
+        {
+            var counts = new List<long>();
+            foreach (var prefix in FamilyRows.RecordPrefixes)
+                counts.Add(await CountAsync(tx, "SELECT COUNT(*) FROM nodes WHERE parent = @parent", ("parent", prefix[..^1])));
+            return counts;
+        }, cancellation);
+        long total = records.Sum();
+        log.LogInformation("The store keeps a row per value (layout {Old}): migrating its {Total} players' records to family rows (layout {New}) "
+            + "in batches of at most {Rows} rows before serving.", StoreLayout.RowsPerValue, total, Version, batchRows);
         int batches = 0;
         long families = 0;
         long before = 0;
-        foreach (var record in records)
+        for (int record = 0; record < records.Count; record++)
         {
-            for (var from = record.First; from is not null;)
+            string prefix = FamilyRows.RecordPrefixes[record];
+            for (string? from = prefix; from is not null;)
             {
-                var batch = await presence.InTransactionAsync(tx => BatchAsync(tx, from, record.End, batchRows), cancellation);
+                string start = from;
+                var batch = await presence.InTransactionAsync(tx => BatchAsync(tx, start, prefix[..^1] + "0", batchRows), cancellation);
                 await presence.AfterBatchAsync(cancellation);
                 batches++;
                 families += batch.Packed;
                 from = batch.Next;
-                done = before + (from is null ? record.Count : batch.RecordsBefore);
+                long done = before + (from is null ? records[record] : batch.RecordsBefore);
                 log.LogInformation("Store migration: {Done} of {Total} players' records ({Percent:F0} %), {Families} families in {Batches} batches, {Seconds:F1} s.",
                     done, total, total == 0 ? 100 : 100.0 * done / total, families, batches, clock.Elapsed.TotalSeconds);
             }
-            before += record.Count;
+            before += records[record];
         }
         await presence.InTransactionAsync(async tx =>
         {
@@ -76,22 +79,10 @@ public static class FamilyRowsMigration
             families, total, batches, clock.Elapsed.TotalSeconds);
     }
 
-    // Each record's rows lie in one range of paths: "basicInfo/" up to "basicInfo0".
-    private static async Task<List<RecordRange>> RecordsAsync(StoreTransaction tx)
-    {
-        var ranges = new List<RecordRange>();
-        foreach (var prefix in FamilyRows.RecordPrefixes)
-        {
-            string end = prefix[..^1] + "0";
-            long count = await CountAsync(tx, "SELECT COUNT(*) FROM nodes WHERE parent = @parent", ("parent", prefix[..^1]));
-            var first = await NextFamilyAsync(tx, prefix, end);
-            ranges.Add(new RecordRange(end, count, first, first is null ? count : await RecordsBeforeAsync(tx, first)));
-        }
-        return ranges;
-    }
-
-    // Reads rows in path order from the family at "from" until the batch's bound, packs every family whose rows
-    // it read whole (a family larger than a batch is read on its own), and finds where the next batch starts.
+    // Reads rows in path order from "from" (a record's first key with its slash, or a path) until the batch's
+    // bound, and packs every family still kept as a row per value whose rows it read whole; a family larger than
+    // a batch is read on its own. Every such family before where the next batch starts is then packed: a family
+    // packed before, read again, is one row and passed over.
     private static async Task<BatchResult> BatchAsync(StoreTransaction tx, string from, string end, int batchRows)
     {
         var rows = new List<NodeRow>(Math.Min(batchRows, 64 * ChunkRows));
@@ -109,6 +100,8 @@ public static class FamilyRowsMigration
                 break;
             }
         }
+        if (rows.Count == 0)
+            return new BatchResult(null, 0, 0);
         string last = rows[^1].Path.Text;
         // A family's rows are all read once the last row read lies past its subtree; rows of a sibling whose
         // name extends its own ("items-2") come between the family's row and its subtree.
@@ -128,25 +121,19 @@ public static class FamilyRowsMigration
                 (byFamily.TryGetValue(family, out var of) ? of : byFamily[family] = []).Add(row);
         }
         await TreeStore.PackFamiliesAsync(tx, byFamily.Select(family => (DbPath.FromStored(family.Key), FamilyRows.Stored(DbPath.FromStored(family.Key), family.Value))).ToList());
-        var next = await NextFamilyAsync(tx, partial ?? last, end);
+        string? next = partial ?? (exhausted ? null : last);
         return new BatchResult(next, whole.Count, next is null ? 0 : await RecordsBeforeAsync(tx, next));
     }
 
-    private static async Task<string?> NextFamilyAsync(StoreTransaction tx, string from, string end) =>
-        (string?)await tx.ScalarAsync("SELECT path FROM nodes WHERE path >= @lo AND path < @hi AND " + UnpackedFamily + " ORDER BY path LIMIT 1",
-            ("lo", from), ("hi", end));
-
-    // The records before the one the family lies in, for the log.
-    private static Task<long> RecordsBeforeAsync(StoreTransaction tx, string family)
+    // The records before the one the path lies in, for the log.
+    private static Task<long> RecordsBeforeAsync(StoreTransaction tx, string path)
     {
-        var keys = family.Split('/');
+        var keys = path.Split('/');
         return CountAsync(tx, "SELECT COUNT(*) FROM nodes WHERE parent = @parent AND name < @name", ("parent", keys[0]), ("name", keys[1]));
     }
 
     private static async Task<long> CountAsync(StoreTransaction tx, string sql, params (string, object?)[] parameters) =>
         Convert.ToInt64(await tx.ScalarAsync(sql, parameters), CultureInfo.InvariantCulture);
-
-    private sealed record RecordRange(string End, long Count, string? First, long Done);
 
     private sealed record BatchResult(string? Next, int Packed, long RecordsBefore);
 }

@@ -218,7 +218,7 @@ public static class TreeStore
     /// </summary>
     internal static async Task PackFamiliesAsync(StoreTransaction tx, IReadOnlyList<(DbPath Family, NodeRow? Stored)> packed)
     {
-        await InChunksAsync(tx, packed.Select(family => family.Family.Text).ToList(), RowsShape.Below, FillBelow);
+        await InChunksAsync(tx, packed.Select(family => family.Family.Text).ToList(), RowsShape.BelowEach, FillBelow);
         await InChunksAsync(tx, packed.Where(family => family.Stored is null).Select(family => family.Family.Text).ToList(), RowsShape.Paths, FillPaths);
         await UpsertAsync(tx, packed.Where(family => family.Stored is not null).Select(family => family.Stored!).ToList());
     }
@@ -556,6 +556,7 @@ public static class TreeStore
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> upserts = new();
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> paths = new();
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> below = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> belowEach = new();
 
         /// <summary>The VALUES list of rows: "(@p0, @q0, @n0, @k0, @v0, @s0), …".</summary>
         public static RowsShape Values(int rows) => values.GetOrAdd(rows, count =>
@@ -583,6 +584,13 @@ public static class TreeStore
         public static RowsShape Below(int rows) => below.GetOrAdd(rows, count =>
             new RowsShape("DELETE FROM nodes WHERE " + string.Join(" OR ", Enumerable.Range(0, count).Select(i => $"(path > @lo{i} AND path < @hi{i})")),
                 Enumerable.Range(0, count).SelectMany(i => new[] { $"lo{i}", $"hi{i}" }).ToArray()));
+
+        /// <summary>
+        /// The same as one statement a path: each is planned as one range of the key, where the planner may scan
+        /// the whole table for many ranges in one statement.
+        /// </summary>
+        public static RowsShape BelowEach(int rows) => belowEach.GetOrAdd(rows, count =>
+            new RowsShape(string.Join("; ", Enumerable.Range(0, count).Select(i => $"DELETE FROM nodes WHERE path > @lo{i} AND path < @hi{i}")), Below(count).Names));
 
         /// <summary>The delete of the rows at paths.</summary>
         public static RowsShape Paths(int rows) => paths.GetOrAdd(rows, count =>
