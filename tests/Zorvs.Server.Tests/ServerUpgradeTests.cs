@@ -68,6 +68,34 @@ public class ServerUpgradeTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_server_waits_while_another_holds_the_database_alone_saying_so_and_serves_once_it_lets_go(string engine)
+    {
+        using var made = TestDatabase.Empty(engine);
+        // What a server holds while it migrates (and an older build while it starts): SQLite's file in exclusive
+        // locking mode, or the start-up's advisory lock taken exclusively.
+        await using System.Data.Common.DbConnection alone = made.File is { } file
+            ? new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False")
+            : new Npgsql.NpgsqlConnection(new Npgsql.NpgsqlConnectionStringBuilder(made.ConnectionString) { Pooling = false }.ConnectionString);
+        await alone.OpenAsync();
+        await using (var take = alone.CreateCommand())
+        {
+            take.CommandText = made.File is null
+                ? "SELECT pg_advisory_lock(x'5A6F727673'::bigint)"
+                : "PRAGMA locking_mode=EXCLUSIVE; PRAGMA journal_mode=WAL; CREATE TABLE held (x INTEGER)";
+            await take.ExecuteNonQueryAsync();
+        }
+
+        await using var server = ServerProcess.Start(ServerProcess.ThisBuild, made.ConnectionString);
+        await server.LineAsync(line => line.Contains("Waiting for the server that holds the database", StringComparison.Ordinal));
+        await alone.CloseAsync();
+        await server.ServingAsync();
+        var (uid, token) = await server.SignUpAsync();
+        using var player = server.Authorized(token);
+        Json.Equal("""{"saveCnt":1}""", await player.SendAsync(HttpMethod.Put, $"/db/basicInfo/{uid}", """{"saveCnt":1}"""));
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task A_store_of_a_newer_layout_is_refused_by_the_server_and_the_admin_command_and_left_as_it_is(string engine)
     {
         using var made = TestDatabase.Empty(engine);

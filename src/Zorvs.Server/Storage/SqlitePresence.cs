@@ -23,7 +23,7 @@ internal sealed class SqlitePresence(string connectionString, int pageSize) : St
     protected override async Task<(DbConnection? Connection, string? Holder)> TryOpenSharedAsync(CancellationToken cancellation) =>
         await TryOpenAsync($"PRAGMA page_size={pageSize}; PRAGMA journal_mode=WAL", "PRAGMA synchronous=NORMAL", cancellation) is { } connection
             ? (connection, null)
-            : (null, "another process has the file locked");
+            : (null, "another process holds the database file alone");
 
     /// <inheritdoc />
     protected override async Task<(DbConnection? Connection, string? Reason)> TryOpenExclusiveAsync(DbConnection? shared, CancellationToken cancellation)

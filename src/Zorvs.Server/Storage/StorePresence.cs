@@ -18,7 +18,7 @@ internal abstract class StorePresence(int rowsPerStatement) : IAsyncDisposable
     /// <summary>Holds the mark shared; while another server holds it exclusively (it migrates), waits, saying so in <paramref name="log"/>.</summary>
     public async Task EnterSharedAsync(ILogger log, CancellationToken cancellation)
     {
-        var noticed = TimeSpan.MinValue;
+        TimeSpan? noticed = null;
         var waiting = System.Diagnostics.Stopwatch.StartNew();
         while (true)
         {
@@ -28,7 +28,7 @@ internal abstract class StorePresence(int rowsPerStatement) : IAsyncDisposable
                 Use(opened);
                 return;
             }
-            if (waiting.Elapsed - noticed >= waitNoticeEvery)
+            if (noticed is null || waiting.Elapsed - noticed >= waitNoticeEvery)
             {
                 noticed = waiting.Elapsed;
                 log.LogWarning("Waiting for the server that holds the database while it starts or migrates the store ({Holder}); waited {Seconds:F0} s.",
