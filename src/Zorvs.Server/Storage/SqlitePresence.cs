@@ -5,7 +5,7 @@ namespace Zorvs.Server.Storage;
 
 /// <summary>
 /// SQLite's own locks as the mark. A connection in WAL mode that has read holds a shared lock on the file for as
-/// long as it stays open, in every build (older ones keep their pooled connections open). The exclusive mark
+/// long as it stays open, in every build (older ones keep one open for their checkpoints). The exclusive mark
 /// is a connection in exclusive locking mode: its first read takes the file's exclusive lock, which it gets only
 /// when no other process has the file open, and it keeps every other process out until it closes.
 /// </summary>
