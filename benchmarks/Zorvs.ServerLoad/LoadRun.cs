@@ -199,6 +199,26 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
         return (LoadResult.Of([latencies], measured), large, largeFailed);
     }
 
+    /// <summary>Signs up <paramref name="count"/> players and makes each one's first whole save, 32 at a time.</summary>
+    public async Task SaveEachOnceAsync(int count)
+    {
+        using var gate = new SemaphoreSlim(32);
+        var saved = await Task.WhenAll((await PlayersAsync(count)).Select(async player =>
+        {
+            await gate.WaitAsync();
+            try
+            {
+                return await GameSaveAsync(player, SaveChange.None);
+            }
+            finally
+            {
+                gate.Release();
+            }
+        }));
+        if (saved.Contains(false))
+            throw new InvalidOperationException("a save failed");
+    }
+
     // One untimed write first, so the longest one measures the wait and not the first use of the session.
     private async Task WarmAsync(Player player)
     {

@@ -18,14 +18,19 @@ using Zorvs.ServerLoad;
 //   refused: 32 clients signing up back to back from one address past its sign-up limit, and one player writing;
 //   then the same at 1,000 sign-ups a second, so builds that refuse at different speeds get the same flood;
 //   limits: 48 clients signing in wrongly to the owner's account from 1,000 addresses for 15 s (in four /24
-//   networks, then in a thousand), while the owner signs in and new players sign up, ten times each.
+//   networks, then in a thousand), while the owner signs in and new players sign up, ten times each;
+//   migration (only when asked for, with --older): the store of --players players' first saves made by the older
+//   build given (one before family rows), opened by each build; the time until it serves and the most log it kept.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
-//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5] [--cases small,save,game,open,gameopen,fairness,flood,refused,limits]
-//     [--engines sqlite,postgresql] --server NAME=path/to/Zorvs.Server.dll ...
+//   dotnet run -c Release --project benchmarks/Zorvs.ServerLoad -- [--seconds 5]
+//     [--cases small,save,game,open,gameopen,fairness,flood,refused,limits,migration]
+//     [--engines sqlite,postgresql] [--older path/to/Zorvs.Server.dll --players 2000] --server NAME=path/to/Zorvs.Server.dll ...
 double seconds = 5;
 var servers = new List<(string Name, string Dll)>();
 string[] cases = ["small", "save", "game", "open", "gameopen", "fairness", "flood", "refused", "limits"];
 string[] engines = ["sqlite", "postgresql"];
+string? older = null;
+int migrationPlayers = 2000;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     if (args[i] == "--seconds")
@@ -34,6 +39,10 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         cases = args[i + 1].Split(',');
     else if (args[i] == "--engines")
         engines = args[i + 1].Split(',');
+    else if (args[i] == "--older")
+        older = Path.GetFullPath(args[i + 1]);
+    else if (args[i] == "--players")
+        migrationPlayers = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
     else if (args[i] == "--server" && args[i + 1].Split('=', 2) is [var name, var dll])
         servers.Add((name, Path.GetFullPath(dll)));
 }
@@ -59,7 +68,17 @@ try
 {
     foreach (var engine in engines.Where(e => e == "sqlite" || (e == "postgresql" && postgres is not null)))
     {
-        foreach (var (name, dll) in servers)
+        if (cases.Contains("migration") && older is not null)
+        {
+            await using var migration = await MigrationRun.MakeAsync(older, engine == "sqlite" ? null : postgres, migrationPlayers);
+            foreach (var (name, dll) in servers)
+            {
+                string figures = await migration.MeasureAsync(dll);
+                Console.WriteLine($"{engine,-10} {name,-8} {"migration " + migrationPlayers + " players",-28} {figures}");
+                rows.Add((engine, $"migration of {migrationPlayers} players' saves", name, figures));
+            }
+        }
+        foreach (var (name, dll) in cases.Any(kase => kase != "migration") ? servers : [])
         {
             string? database = engine == "sqlite" ? null : postgres!.NewDatabase();
             // The database goes once the server has stopped, so the next build starts on a quiet cluster.

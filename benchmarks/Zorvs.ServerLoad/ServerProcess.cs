@@ -9,6 +9,8 @@ namespace Zorvs.ServerLoad;
 /// </summary>
 internal sealed class ServerProcess : IAsyncDisposable
 {
+    // A start may migrate an older store first.
+    private static readonly TimeSpan startLimit = TimeSpan.FromMinutes(10);
     private readonly Process process;
     private readonly string folder;
 
@@ -53,10 +55,10 @@ internal sealed class ServerProcess : IAsyncDisposable
                 if ((await client.GetAsync("/time.php")).IsSuccessStatusCode)
                     return server;
             }
-            catch (HttpRequestException) when (waited.Elapsed < TimeSpan.FromSeconds(60))
+            catch (HttpRequestException) when (waited.Elapsed < startLimit)
             {
             }
-            catch (TaskCanceledException) when (waited.Elapsed < TimeSpan.FromSeconds(60))
+            catch (TaskCanceledException) when (waited.Elapsed < startLimit)
             {
             }
         }

@@ -1,5 +1,6 @@
 using Zorvs.Server;
 using Zorvs.Server.Admin;
+using Zorvs.Server.Storage;
 
 switch (CommandLine.Parse(args).Command)
 {
@@ -10,6 +11,14 @@ switch (CommandLine.Parse(args).Command)
         return 2;
 }
 
-var app = ServerApp.Build(args);
-await app.RunAsync();
-return 0;
+try
+{
+    var app = ServerApp.Build(args);
+    await app.RunAsync();
+    return 0;
+}
+catch (StoreRefusedException refused)
+{
+    await Console.Error.WriteLineAsync(refused.Message);
+    return refused.ExitCode;
+}

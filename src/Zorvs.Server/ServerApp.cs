@@ -19,9 +19,13 @@ public static class ServerApp
     /// <summary>The log category of the one line per request that "LogRequests" turns on.</summary>
     public const string RequestLogCategory = "Zorvs.Server.Requests";
 
+    /// <summary>The log category of the store's start-up (a wait for another server, a migration's progress), always logged.</summary>
+    public const string StoreLogCategory = "Zorvs.Server.Store";
+
     /// <summary>
-    /// Builds the application and creates its tables. <paramref name="configure"/> lets tests replace services
-    /// (the clock, the mail sender) before it is built.
+    /// Builds the application and readies its database (<see cref="IStoreEngine.InitializeAsync"/>: it may
+    /// migrate, and throws <see cref="StoreRefusedException"/> for a store it may not serve).
+    /// <paramref name="configure"/> lets tests replace services (the clock, the mail sender) before it is built.
     /// </summary>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
     {
@@ -29,7 +33,17 @@ public static class ServerApp
         Configure(builder, args);
         configure?.Invoke(builder);
         var app = builder.Build();
-        app.Services.GetRequiredService<IStoreEngine>().InitializeAsync().GetAwaiter().GetResult();
+        try
+        {
+            app.Services.GetRequiredService<IStoreEngine>().InitializeAsync().GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The logs written so far are flushed, and nothing of the server is left holding the database.
+            app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            throw;
+        }
+
         app.Services.GetRequiredService<ResetLinks>().WarnIfNone();
         if (app.Services.GetRequiredService<ServerSettings>().LogRequests)
             app.Use(LogRequest);
@@ -63,10 +77,12 @@ public static class ServerApp
         var settings = ServerSettings.From(builder.Configuration);
         if (settings.LogRequests)
             builder.Logging.AddFilter(RequestLogCategory, LogLevel.Information);
+        builder.Logging.AddFilter(StoreLogCategory, LogLevel.Information);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = settings.MaxBodyBytes);
         builder.Services.AddSingleton(settings);
         builder.Services.AddSingleton(TimeProvider.System);
-        builder.Services.AddSingleton(_ => StoreEngines.Create(settings.DatabaseOrDefault));
+        builder.Services.AddSingleton(services => StoreEngines.Create(settings.DatabaseOrDefault,
+            services.GetRequiredService<ILoggerFactory>().CreateLogger(StoreLogCategory), settings.MigrationBatchRows));
         builder.Services.AddSingleton<IMailSender>(services => settings.SmtpHost.Length > 0
             ? new SmtpMailSender(settings)
             : new FolderMailSender(settings.MailFolderOrDefault, settings.MailFrom, services.GetRequiredService<TimeProvider>()));

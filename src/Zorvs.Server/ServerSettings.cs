@@ -114,6 +114,12 @@ public sealed record ServerSettings
     /// <summary>Minutes a reset code stays valid.</summary>
     public int ResetCodeMinutes { get; init; } = 60;
 
+    /// <summary>
+    /// The most rows one batch of a store's migration reads at start-up, each batch its own transaction: the
+    /// bound on the database's log while it runs.
+    /// </summary>
+    public int MigrationBatchRows { get; init; } = Tree.FamilyRowsMigration.DefaultBatchRows;
+
     /// <summary>Whether one information line is logged per request.</summary>
     public bool LogRequests { get; init; }
 

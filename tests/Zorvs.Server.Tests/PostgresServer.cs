@@ -63,6 +63,17 @@ public sealed class PostgresServer
         command.ExecuteNonQuery();
     }
 
+    /// <summary>Writes out the cluster's dirty pages, so that what comes next starts with its log since a checkpoint empty.</summary>
+    public void Checkpoint()
+    {
+        using var connection = new NpgsqlConnection(ConnectionString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandTimeout = 300;
+        command.CommandText = "CHECKPOINT";
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>
     /// Starts a cluster of its own, or returns null with the reason when PostgreSQL is not installed here.
     /// <paramref name="durable"/> keeps PostgreSQL's own defaults (fsync and synchronous commit on), with room for

@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using Npgsql;
+using Zorvs.Server.Storage;
 
 namespace Zorvs.Server.Tests;
 
@@ -60,6 +62,82 @@ public class StoreMigrationTests
         }
     }
 
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_migration_killed_at_any_moment_resumes_at_the_next_start_and_loses_nothing(string engine)
+    {
+        using var made = RowsPerValueStore.Create(engine, RowsPerValueStore.Players(players: 120, seed: 11, largeFamilyValues: 700));
+        string database = made.ConnectionString;
+        var before = await RowsPerValueStore.ReadAsync(database);
+        long families = await UnpackedFamiliesAsync(database);
+
+        // Killed as it starts migrating, then after a few of its batches, run after run.
+        foreach (int batches in new[] { 0, 1, 3, 5, 2, 4, 1 })
+        {
+            await using var server = ServerProcess.Start(ServerProcess.ThisBuild, database, $"--MigrationBatchRows={BatchRows}");
+            string line = await server.LineAsync(text => text.Contains(batches == 0 ? MigrationStarts : Progress, StringComparison.Ordinal) || text.Contains(Migrated, StringComparison.Ordinal),
+                Math.Max(1, batches));
+            await server.KillAsync();
+            Assert.DoesNotContain("Now listening", server.Output, StringComparison.Ordinal);
+            Assert.False(line.Contains(Migrated, StringComparison.Ordinal), $"the migration ended before the kill: give it more batches\n{server.Output}");
+        }
+
+        // What the batches committed before the kills stays done: the next start packs only the rest.
+        long left = await UnpackedFamiliesAsync(database);
+        Assert.InRange(left, 1, families - 1);
+        await using (var last = ServerProcess.Start(ServerProcess.ThisBuild, database, $"--MigrationBatchRows={BatchRows}"))
+        {
+            await last.ServingAsync();
+            Assert.Contains($"{Migrated}: {left} families", last.Output, StringComparison.Ordinal);
+        }
+
+        var differing = Differences(before, await RowsPerValueStore.ReadAsync(database));
+        Assert.True(differing.Count == 0, $"read otherwise than before the migration: {string.Join(", ", differing.Take(10))}");
+        Assert.Equal(0, await CountAsync(database, InRecords + "AND length(path) - length(replace(path, '/', '')) > 2"));
+        Assert.Equal(2, await CountAsync(database, "SELECT version FROM store_layout WHERE name = 'nodes'"));
+    }
+
+    private const string InRecords = "SELECT COUNT(*) FROM nodes WHERE ((path > 'basicInfo/' AND path < 'basicInfo0') OR (path > 'detailInfo/' AND path < 'detailInfo0')) ";
+
+    // The families of players' records still kept as a row per value: objects three keys deep.
+    private static Task<long> UnpackedFamiliesAsync(string database) =>
+        CountAsync(database, InRecords + "AND kind = 5 AND length(path) - length(replace(path, '/', '')) = 2");
+
+    private static async Task<long> CountAsync(string database, string sql)
+    {
+        using var store = StoreEngines.Create(database);
+        long count = Convert.ToInt64(await store.InTransactionAsync(false, tx => tx.ScalarAsync(sql)), CultureInfo.InvariantCulture);
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        return count;
+    }
+
+    // Small batches, so that a few hundred players' records take a couple of dozen of them.
+    private const int BatchRows = 300;
+    private const string MigrationStarts = "players' records to family rows";
+    private const string Progress = "Store migration: ";
+    private const string Migrated = "Store migrated to family rows";
+
+    // The records, and the other trees two keys deep, whose JSON differs between two reads of the whole tree.
+    private static List<string> Differences(JsonElement before, JsonElement after)
+    {
+        var found = new List<string>();
+        foreach (var top in Names(before).Union(Names(after)))
+        {
+            var (was, now) = (Child(before, top), Child(after, top));
+            found.AddRange(Names(was).Union(Names(now)).Where(key => !Same(Child(was, key), Child(now, key))).Select(key => $"{top}/{key}"));
+        }
+        return found;
+    }
+
+    private static IEnumerable<string> Names(JsonElement? tree) =>
+        tree is { ValueKind: JsonValueKind.Object } node ? node.EnumerateObject().Select(member => member.Name) : [];
+
+    private static JsonElement? Child(JsonElement? tree, string key) =>
+        tree is { ValueKind: JsonValueKind.Object } node && node.TryGetProperty(key, out var child) ? child : null;
+
+    private static bool Same(JsonElement? one, JsonElement? other) =>
+        one is { } a && other is { } b ? JsonElement.DeepEquals(a, b) : one is null && other is null;
+
     private static async Task<HttpClient> SignInAsync(TestServer server)
     {
         var response = await server.Client.PostAsJsonAsync("/auth/signin", new { email = "fixture@example.com", password = "secret1" });
@@ -86,17 +164,11 @@ public class StoreMigrationTests
         var (postgres, reason) = Testing.PostgresServer.Shared;
         Skip.If(postgres is null, reason);
         string database = postgres!.NewDatabase();
-        using var target = new NpgsqlConnection(database);
+        // Not pooled: an idle session left on the database would keep the server from migrating it.
+        using var target = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(database) { Pooling = false }.ConnectionString);
         target.Open();
-        using (var create = target.CreateCommand())
-        {
-            create.CommandText = """
-                CREATE TABLE nodes (path TEXT COLLATE "C" NOT NULL PRIMARY KEY, parent TEXT COLLATE "C" NOT NULL, name TEXT COLLATE "C" NOT NULL, kind INTEGER NOT NULL, num DOUBLE PRECISION, str TEXT COLLATE "C");
-                CREATE INDEX nodes_parent ON nodes (parent, name);
-                CREATE TABLE accounts (uid TEXT NOT NULL PRIMARY KEY, email TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL, created_ms BIGINT NOT NULL);
-                """;
+        using (var create = new NpgsqlCommand(RowsPerValueStore.PostgresTables, target))
             create.ExecuteNonQuery();
-        }
         using var source = new SqliteConnection($"Data Source={FixturePath};Mode=ReadOnly");
         source.Open();
         Copy(source, target, "SELECT path, parent, name, kind, num, str FROM nodes", "INSERT INTO nodes VALUES (@0, @1, @2, @3, @4, @5)");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 using Zorvs.Server.Storage;
 using Zorvs.Server.Tree;
 
@@ -24,8 +25,18 @@ public static class AdminCommand
             await error.WriteLineAsync(Usage);
             return 2;
         }
-        using var store = StoreEngines.Create(settings.DatabaseOrDefault);
-        await store.InitializeAsync();
+        // The store's start-up (a wait, a migration) is told on the standard error, apart from the command's answer.
+        using var logs = LoggerFactory.Create(logging => logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace));
+        using var store = StoreEngines.Create(settings.DatabaseOrDefault, logs.CreateLogger(ServerApp.StoreLogCategory), settings.MigrationBatchRows);
+        try
+        {
+            await store.InitializeAsync();
+        }
+        catch (StoreRefusedException refused)
+        {
+            await error.WriteLineAsync(refused.Message);
+            return refused.ExitCode;
+        }
         try
         {
             string result = words[0] switch

@@ -1,12 +1,19 @@
 using System.Data.Common;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Storage;
 
-/// <summary>What the two engines share: connection per transaction, commit on success, retry on transient conflicts.</summary>
-public abstract class SqlEngine : IStoreEngine
+/// <summary>
+/// What the two engines share: connection per transaction, commit on success, retry on transient conflicts, and
+/// the start-up that holds the server's mark on the database (<see cref="StorePresence"/>) from its start to its end.
+/// </summary>
+public abstract class SqlEngine(ILogger? log, int migrationBatchRows) : IStoreEngine
 {
     private const int MaxAttempts = 5;
+    private readonly ILogger log = log ?? NullLogger.Instance;
+    private StorePresence? presence;
 
     /// <inheritdoc />
     public abstract string Name { get; }
@@ -26,20 +33,32 @@ public abstract class SqlEngine : IStoreEngine
         $"CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
         "CREATE INDEX IF NOT EXISTS sessions_uid ON sessions (uid)",
         $"CREATE TABLE IF NOT EXISTS reset_codes (code_hash TEXT NOT NULL PRIMARY KEY, uid TEXT NOT NULL, expires_ms {big} NOT NULL)",
-        FamilyRowsMigration.Schema,
+        StoreLayout.Schema,
         $"CREATE TABLE IF NOT EXISTS throttles (kind TEXT NOT NULL, subject TEXT NOT NULL, window_start_ms {big} NOT NULL, count INTEGER NOT NULL, PRIMARY KEY (kind, subject))",
     ];
 
     /// <inheritdoc />
-    public virtual async Task InitializeAsync(CancellationToken cancellation = default) =>
-        await InTransactionAsync(write: true, async tx =>
+    /// <remarks>
+    /// Holds the server's mark on the database until the engine is disposed, migrates an older store (only while
+    /// no other server holds the database) and refuses, with <see cref="StoreRefusedException"/>, a store it may
+    /// not serve.
+    /// </remarks>
+    public virtual async Task InitializeAsync(CancellationToken cancellation = default)
+    {
+        if (presence is not null)
+            return;
+        var starting = CreatePresence();
+        try
         {
-            await BeforeSchemaAsync(tx);
-            foreach (var statement in Schema)
-                await tx.ExecuteAsync(statement);
-            await FamilyRowsMigration.RunAsync(tx);
-            return 0;
-        }, cancellation);
+            await StoreStartUp.RunAsync(starting, Schema, TableExistsSql, migrationBatchRows, log, cancellation);
+        }
+        catch
+        {
+            await starting.DisposeAsync();
+            throw;
+        }
+        presence = starting;
+    }
 
     /// <inheritdoc />
     public Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default) =>
@@ -73,7 +92,12 @@ public abstract class SqlEngine : IStoreEngine
     }
 
     /// <inheritdoc />
-    public virtual void Dispose() => GC.SuppressFinalize(this);
+    public virtual void Dispose()
+    {
+        presence?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        presence = null;
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>
     /// How many rows one insert carries: many saves round trips to a server; an embedded engine has no round
@@ -93,8 +117,11 @@ public abstract class SqlEngine : IStoreEngine
     /// <summary>Whether running the transaction again may succeed (a deadlock or serialisation conflict).</summary>
     protected abstract bool IsTransient(DbException exception);
 
-    /// <summary>Runs before the schema statements in the same transaction.</summary>
-    protected virtual Task BeforeSchemaAsync(StoreTransaction transaction) => Task.CompletedTask;
+    /// <summary>The server's mark on the database, not held yet.</summary>
+    private protected abstract StorePresence CreatePresence();
+
+    /// <summary>A query counting the tables named by its parameter @name.</summary>
+    protected abstract string TableExistsSql { get; }
 
     /// <summary>A write that stores more rows than this is a large one (a game's whole save stores a few dozen).</summary>
     protected const int LargeWriteRows = 256;

@@ -1,5 +1,6 @@
 using System.Data.Common;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 using Zorvs.Server.Tree;
 
 namespace Zorvs.Server.Storage;
@@ -18,6 +19,8 @@ public sealed class SqliteEngine : SqlEngine
     // a commit, and the writer's own checkpoints only start at a far larger WAL, should the timer fall behind.
     private static readonly TimeSpan checkpointEvery = TimeSpan.FromSeconds(1);
     private const int WriterCheckpointPages = 10_000;
+    // A new file gets pages large enough to hold a family's row of a few kilobytes in its page, where 4 KB pages
+    // would spill each one into pages of its own; a file that exists keeps its pages.
     private const int PageSize = 8192;
     private readonly string connectionString;
     private readonly GroupWriter writer;
@@ -25,8 +28,12 @@ public sealed class SqliteEngine : SqlEngine
     private Timer? checkpoints;
     private int checkpointing;
 
-    /// <summary>An engine on the file named by <paramref name="connectionString"/> ("Data Source=…").</summary>
-    public SqliteEngine(string connectionString)
+    /// <summary>
+    /// An engine on the file named by <paramref name="connectionString"/> ("Data Source=…"). <paramref name="log"/>
+    /// and <paramref name="migrationBatchRows"/> serve the start-up's migration.
+    /// </summary>
+    public SqliteEngine(string connectionString, ILogger? log = null, int migrationBatchRows = FamilyRowsMigration.DefaultBatchRows)
+        : base(log, migrationBatchRows)
     {
         var builder = new SqliteConnectionStringBuilder(connectionString) { Pooling = true };
         if (builder.DataSource is { Length: > 0 } file && builder.Mode != SqliteOpenMode.Memory)
@@ -52,20 +59,17 @@ public sealed class SqliteEngine : SqlEngine
     protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT", "REAL", "INTEGER", " WITHOUT ROWID");
 
     /// <inheritdoc />
+    protected override string TableExistsSql => "SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = @name";
+
+    /// <inheritdoc />
     public override async Task InitializeAsync(CancellationToken cancellation = default)
     {
-        await using (var connection = new SqliteConnection(connectionString))
-        {
-            await connection.OpenAsync(cancellation);
-            await using var command = connection.CreateCommand();
-            // A new file gets pages large enough to hold a family's row of a few kilobytes in its page, where
-            // 4 KB pages would spill each one into pages of its own; a file that exists keeps its pages.
-            command.CommandText = $"PRAGMA page_size={PageSize}; PRAGMA journal_mode=WAL";
-            await command.ExecuteNonQueryAsync(cancellation);
-        }
         await base.InitializeAsync(cancellation);
         checkpoints ??= new Timer(_ => Checkpoint(), null, checkpointEvery, checkpointEvery);
     }
+
+    /// <inheritdoc />
+    private protected override StorePresence CreatePresence() => new SqlitePresence(connectionString, PageSize);
 
     /// <inheritdoc />
     public override void Dispose()

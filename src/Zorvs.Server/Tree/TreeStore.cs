@@ -137,11 +137,7 @@ public static class TreeStore
             string below = record.Path.Text + "/";
             gone.AddRange(index.Keys.Where(path => path.StartsWith(below, StringComparison.Ordinal) && !wanted.Contains(path)));
         }
-        await InChunksAsync(tx, gone, RowsShape.Paths, (paths, start, count, values) =>
-        {
-            for (int i = 0; i < count; i++)
-                values[i] = paths[start + i];
-        });
+        await InChunksAsync(tx, gone, RowsShape.Paths, FillPaths);
         await EnsureObjectsAsync(tx, ancestors.Where(a => index.GetValueOrDefault(a).Kind != NodeKind.Object).Select(DbPath.FromStored).ToList());
         await UpsertAsync(tx, changed);
         return added;
@@ -203,16 +199,8 @@ public static class TreeStore
         var (familiesGone, familiesWritten) = edits.Rows();
         gone.AddRange(familiesGone);
         changed.AddRange(familiesWritten);
-        await InChunksAsync(tx, goneBelow, RowsShape.Below, (families, start, count, values) =>
-        {
-            for (int i = 0; i < count; i++)
-                (values[i * 2], values[(i * 2) + 1]) = (families[start + i] + "/", families[start + i] + "0");
-        });
-        await InChunksAsync(tx, gone, RowsShape.Paths, (paths, start, count, values) =>
-        {
-            for (int i = 0; i < count; i++)
-                values[i] = paths[start + i];
-        });
+        await InChunksAsync(tx, goneBelow, RowsShape.Below, FillBelow);
+        await InChunksAsync(tx, gone, RowsShape.Paths, FillPaths);
 
         await EnsureObjectsAsync(tx, parents);
         await UpsertAsync(tx, changed);
@@ -224,13 +212,15 @@ public static class TreeStore
         return (stored, added);
     }
 
-    /// <summary>Stores the family at <paramref name="family"/>, kept as a row per value, as its one row.</summary>
-    internal static async Task PackFamilyAsync(StoreTransaction tx, DbPath family)
+    /// <summary>
+    /// Stores each family kept as a row per value as its one row (<paramref name="packed"/>: the family with its
+    /// row, or null when it holds no value): the rows below it go and its own row is replaced.
+    /// </summary>
+    internal static async Task PackFamiliesAsync(StoreTransaction tx, IReadOnlyList<(DbPath Family, NodeRow? Stored)> packed)
     {
-        var rows = await tx.QueryAsync("SELECT " + Columns + " FROM nodes WHERE path = @p OR (path > @lo AND path < @hi)", Map, RangeOf(family));
-        await DeleteSubtreesAsync(tx, [family]);
-        if (FamilyRows.Stored(family, rows) is { } row)
-            await UpsertAsync(tx, [row]);
+        await InChunksAsync(tx, packed.Select(family => family.Family.Text).ToList(), RowsShape.BelowEach, FillBelow);
+        await InChunksAsync(tx, packed.Where(family => family.Stored is null).Select(family => family.Family.Text).ToList(), RowsShape.Paths, FillPaths);
+        await UpsertAsync(tx, packed.Where(family => family.Stored is not null).Select(family => family.Stored!).ToList());
     }
 
     /// <summary>How many rows the subtree at <paramref name="path"/> holds, a family's row counting the rows it stands for.</summary>
@@ -520,6 +510,20 @@ public static class TreeStore
         }
     }
 
+    // The ranges below paths, for RowsShape.Below.
+    private static void FillBelow(IReadOnlyList<string> paths, int start, int count, object?[] values)
+    {
+        for (int i = 0; i < count; i++)
+            (values[i * 2], values[(i * 2) + 1]) = (paths[start + i] + "/", paths[start + i] + "0");
+    }
+
+    // The paths themselves, for RowsShape.Paths.
+    private static void FillPaths(IReadOnlyList<string> paths, int start, int count, object?[] values)
+    {
+        for (int i = 0; i < count; i++)
+            values[i] = paths[start + i];
+    }
+
     // The values of rows for a multi-row insert.
     private static (string Values, (string, object?)[] Parameters) Values(IReadOnlyList<NodeRow> rows)
     {
@@ -552,6 +556,7 @@ public static class TreeStore
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> upserts = new();
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> paths = new();
         private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> below = new();
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, RowsShape> belowEach = new();
 
         /// <summary>The VALUES list of rows: "(@p0, @q0, @n0, @k0, @v0, @s0), …".</summary>
         public static RowsShape Values(int rows) => values.GetOrAdd(rows, count =>
@@ -580,6 +585,13 @@ public static class TreeStore
             new RowsShape("DELETE FROM nodes WHERE " + string.Join(" OR ", Enumerable.Range(0, count).Select(i => $"(path > @lo{i} AND path < @hi{i})")),
                 Enumerable.Range(0, count).SelectMany(i => new[] { $"lo{i}", $"hi{i}" }).ToArray()));
 
+        /// <summary>
+        /// The same as one statement a path: each is planned as one range of the key, where the planner may scan
+        /// the whole table for many ranges in one statement.
+        /// </summary>
+        public static RowsShape BelowEach(int rows) => belowEach.GetOrAdd(rows, count =>
+            new RowsShape(string.Join("; ", Enumerable.Range(0, count).Select(i => $"DELETE FROM nodes WHERE path > @lo{i} AND path < @hi{i}")), Below(count).Names));
+
         /// <summary>The delete of the rows at paths.</summary>
         public static RowsShape Paths(int rows) => paths.GetOrAdd(rows, count =>
             new RowsShape("DELETE FROM nodes WHERE path IN (" + TreeStore.Names("a", count) + ")",
@@ -595,7 +607,8 @@ public static class TreeStore
 
     private readonly record struct Stored(string Path, NodeKind Kind, double? Num, string? Str);
 
-    private static NodeRow Map(DbDataReader reader) => new(
+    /// <summary>A row as a query of its path, kind, number and text reads it.</summary>
+    internal static NodeRow Map(DbDataReader reader) => new(
         DbPath.FromStored(reader.GetString(0)),
         (NodeKind)reader.GetInt32(1),
         reader.IsDBNull(2) ? null : reader.GetDouble(2),
