@@ -28,6 +28,12 @@ internal sealed class PostgresPresence(string connectionString, long key, long t
 
     private const int MostNamed = 5;
 
+    // Whether this session may checkpoint (a superuser, or a member of pg_checkpoint where it exists); asked once.
+    private const string MayCheckpoint = "SELECT r.rolsuper OR EXISTS (SELECT 1 FROM pg_roles c WHERE c.rolname = 'pg_checkpoint' "
+        + "AND pg_has_role(current_user, c.oid, 'MEMBER')) FROM pg_roles r WHERE r.rolname = current_user";
+
+    private bool? mayCheckpoint;
+
     private readonly string connectionString = new NpgsqlConnectionStringBuilder(connectionString) { Pooling = false }.ConnectionString;
 
     /// <inheritdoc />
@@ -67,6 +73,26 @@ internal sealed class PostgresPresence(string connectionString, long key, long t
         command.Parameters.AddWithValue("k", tablesKey);
         await command.ExecuteNonQueryAsync(cancellation);
         return transaction;
+    }
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// A checkpoint after each batch lets the cluster recycle the log the batch wrote, so it holds about one batch
+    /// instead of the whole migration; without the right to checkpoint, the cluster's own checkpoints bound it.
+    /// </remarks>
+    public override async Task AfterBatchAsync(CancellationToken cancellation)
+    {
+        var held = (NpgsqlConnection)Held!;
+        if (mayCheckpoint is null)
+        {
+            await using var ask = new NpgsqlCommand(MayCheckpoint, held);
+            mayCheckpoint = await ask.ExecuteScalarAsync(cancellation) is true;
+        }
+        if (mayCheckpoint is true)
+        {
+            await using var command = new NpgsqlCommand("CHECKPOINT", held) { CommandTimeout = 300 };
+            await command.ExecuteNonQueryAsync(cancellation);
+        }
     }
 
     private async Task<NpgsqlConnection> OpenAsync(CancellationToken cancellation)
