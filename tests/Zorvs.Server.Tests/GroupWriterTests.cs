@@ -3,9 +3,60 @@ using Zorvs.Server.Storage;
 
 namespace Zorvs.Server.Tests;
 
-/// <summary>The single writer's order: small writes before large ones, a large write in a group of its own.</summary>
+/// <summary>The single writer's order: a large write in a group of its own, taking turns with groups of small ones.</summary>
 public class GroupWriterTests
 {
+    // Each small write, as it runs, queues the next, so small ones never stop waiting until the large ones have
+    // all run (or, on a writer that starves them, until enough groups have gone by to tell).
+    [Fact]
+    public async Task Large_writes_beside_a_steady_stream_of_small_ones_take_turns_with_them()
+    {
+        var (writer, folder) = NewWriter();
+        var ran = new List<(bool Large, long Group)>();
+        var stream = new List<Task<int>>();
+        var streamEnded = new TaskCompletionSource();
+        int largeRan = 0;
+        Task<int> Small() => writer.RunAsync(_ =>
+        {
+            ran.Add((false, writer.Groups));
+            if (largeRan < 8 && writer.Groups < 100)
+            {
+                lock (stream)
+                    stream.Add(Small());
+            }
+            else
+            {
+                streamEnded.TrySetResult();
+            }
+            return Task.FromResult(0);
+        }, CancellationToken.None);
+
+        lock (stream)
+            stream.Add(Small());
+        long queuedAt = writer.Groups;
+        var large = Enumerable.Range(0, 8).Select(_ => writer.RunAsync(_ =>
+        {
+            ran.Add((true, writer.Groups));
+            largeRan++;
+            return Task.FromResult(0);
+        }, CancellationToken.None, large: true)).ToList();
+        await Task.WhenAll(large);
+        await streamEnded.Task;
+        await Task.WhenAll(stream);
+
+        Close(writer, folder);
+
+        var largeAt = ran.Select((write, i) => (write.Large, write.Group, i)).Where(write => write.Large).ToList();
+        Assert.Equal(8, largeAt.Count);
+        // The one in progress when they were queued, then at most one group of small writes before each.
+        Assert.InRange(largeAt[0].Group - queuedAt, 0, 2);
+        foreach (var (before, after) in largeAt.Zip(largeAt.Skip(1)))
+        {
+            Assert.Equal(2, after.Group - before.Group);
+            Assert.Contains(ran.Skip(before.i + 1).Take(after.i - before.i - 1), write => !write.Large);
+        }
+    }
+
     [Fact]
     public async Task Writes_queued_behind_a_large_one_run_before_the_large_ones_queued_with_them()
     {
