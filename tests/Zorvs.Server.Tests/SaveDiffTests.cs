@@ -105,13 +105,25 @@ public class SaveDiffTests
         Json.Equal("""{"f":{"a":5}}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/basicInfo/{player.Uid}"));
     }
 
+    // The save as the whole detail record, and inside one of its families, where SQLite's writer keeps what it stored.
+    public static TheoryData<string, string> SavePlaces()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var engine in new[] { "sqlite", "postgresql" })
+        {
+            data.Add(engine, "");
+            data.Add(engine, "/slot");
+        }
+        return data;
+    }
+
     [SkippableTheory]
-    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine)
+    [MemberData(nameof(SavePlaces))]
+    public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine, string at)
     {
         await using var server = await TestServer.StartAsync(engine);
         var player = await server.SignUpAsync();
-        string path = $"/db/detailInfo/{player.Uid}";
+        string path = $"/db/detailInfo/{player.Uid}{at}";
         await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
         await using var other = await TestServer.StartAsync(engine, database: server.Database);
         using var elsewhere = other.Authorized(player.Token);
@@ -123,12 +135,12 @@ public class SaveDiffTests
     }
 
     [SkippableTheory]
-    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task Saves_racing_writes_into_their_families_from_another_server_end_with_the_last_save(string engine)
+    [MemberData(nameof(SavePlaces))]
+    public async Task Saves_racing_writes_into_their_families_from_another_server_end_with_the_last_save(string engine, string at)
     {
         await using var server = await TestServer.StartAsync(engine);
         var player = await server.SignUpAsync();
-        string path = $"/db/detailInfo/{player.Uid}";
+        string path = $"/db/detailInfo/{player.Uid}{at}";
         await using var other = await TestServer.StartAsync(engine, database: server.Database);
         using var elsewhere = other.Authorized(player.Token);
 
@@ -153,7 +165,7 @@ public class SaveDiffTests
         {
             foreach (var at in new[] { "", "slot" })
             {
-                foreach (var refusal in new[] { "rolled back", "record bound", "overflow", "rule" })
+                foreach (var refusal in new[] { "rolled back", "transaction lost", "record bound", "overflow", "rule" })
                     data.Add(engine, at, refusal);
             }
         }
@@ -177,13 +189,18 @@ public class SaveDiffTests
         int status = 0;
         switch (refusal)
         {
-            case "rolled back":
+            case "rolled back" or "transaction lost":
                 using (var body = System.Text.Json.JsonDocument.Parse(SecondSave()))
                 {
-                    await Assert.ThrowsAsync<InvalidOperationException>(() => server.Store.InTransactionAsync<int>(write: true, async tx =>
+                    // A transaction that fails after the write, or that is gone before its commit as one that
+                    // met a full disk is.
+                    await Assert.ThrowsAnyAsync<Exception>(() => server.Store.InTransactionAsync<int>(write: true, async tx =>
                     {
                         await TreeStore.UpdateAsync(tx, DbPath.Root, body.RootElement, 0);
-                        throw new InvalidOperationException("refused after the write");
+                        if (refusal == "rolled back")
+                            throw new InvalidOperationException("refused after the write");
+                        await tx.ExecuteAsync("ROLLBACK");
+                        return 0;
                     }));
                 }
                 break;
@@ -198,7 +215,7 @@ public class SaveDiffTests
                 status = await player.Client.StatusAsync(HttpMethod.Patch, "/db/", SecondSave($$""","detailInfo/{{other.Uid}}/x":1"""));
                 break;
         }
-        Assert.Equal(refusal switch { "rolled back" => 0, "record bound" => 413, "overflow" => 400, _ => 403 }, status);
+        Assert.Equal(refusal switch { "rolled back" or "transaction lost" => 0, "record bound" => 413, "overflow" => 400, _ => 403 }, status);
         Json.Equal(Save(1), await player.Client.SendAsync(HttpMethod.Get, $"/db/{saved}"));
         Json.Equal("""{"detailCnt":1,"counter":9223372036854775807}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/{basic}"));
 

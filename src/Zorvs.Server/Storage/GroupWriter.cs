@@ -175,8 +175,9 @@ internal sealed class GroupWriter : IDisposable
                 await own.ExecuteAsync("RELEASE w");
                 continue;
             }
-            await own.ExecuteAsync("RELEASE w");
+            // In the group before its release: should the release fail, the group's failure answers it as well.
             group.Add(job);
+            await own.ExecuteAsync("RELEASE w");
         }
         await transaction.CommitAsync();
         Interlocked.Increment(ref groups);
