@@ -192,8 +192,8 @@ public class SaveDiffTests
             case "rolled back" or "transaction lost":
                 using (var body = System.Text.Json.JsonDocument.Parse(SecondSave()))
                 {
-                    // A transaction that fails after the write, or that is gone before its commit as one that
-                    // met a full disk is.
+                    // A transaction that fails after the write, or one already gone by its commit (as a full disk
+                    // can end one).
                     await Assert.ThrowsAnyAsync<Exception>(() => server.Store.InTransactionAsync<int>(write: true, async tx =>
                     {
                         await TreeStore.UpdateAsync(tx, DbPath.Root, body.RootElement, 0);

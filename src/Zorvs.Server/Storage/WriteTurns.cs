@@ -3,9 +3,9 @@ namespace Zorvs.Server.Storage;
 /// <summary>
 /// The order in which the single writer takes its queued writes into groups. Small writes share a group; a large
 /// one runs in a group of its own, so the small ones committed before it are answered without waiting for its
-/// work. While both kinds wait, groups take turns: a large write waits for one group of small ones at most, and a
-/// small write for one large one at most, however fast the other kind keeps coming. Not thread-safe: the writer's
-/// loop alone uses it.
+/// work. While both kinds wait, groups take turns: no two groups of small writes run in a row while a large one
+/// waits, and no two large ones while a small one waits, however fast the other kind keeps coming. Not
+/// thread-safe: the writer's loop alone uses it.
 /// </summary>
 internal sealed class WriteTurns<T>
     where T : class
