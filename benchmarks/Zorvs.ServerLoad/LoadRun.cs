@@ -166,37 +166,33 @@ internal sealed class LoadRun(Uri address, TimeSpan warmUp, TimeSpan measured) :
 
     /// <summary>
     /// <paramref name="senders"/> players each PUT bodies of <paramref name="members"/> members (about 1 MB) into
-    /// their detail record back to back, every body replacing every value of the one before, while another
-    /// player writes one value again and again: the one-value writes' latencies over the measured time, and the
-    /// large bodies answered and refused.
+    /// their detail record back to back, every body replacing every value of the one before, while
+    /// <paramref name="writers"/> other players each write one value again and again: the latencies of both
+    /// kinds over the measured time (a large body refused counts as failed).
     /// </summary>
-    public async Task<(LoadResult Small, int Large, int LargeFailed)> FairnessManyAsync(int senders, int members)
+    public async Task<(LoadResult Small, LoadResult Large)> FairnessManyAsync(int writers, int senders, int members)
     {
-        var team = await PlayersAsync(senders + 1);
+        var team = await PlayersAsync(senders + writers);
         var bodies = new[] { Bodies.Huge(members, ++fairnessRounds), Bodies.Huge(members, ++fairnessRounds) };
-        await WarmAsync(team[0]);
+        await Task.WhenAll(team.Skip(senders).Select(WarmAsync));
         var clock = Stopwatch.StartNew();
         var end = warmUp + measured;
-        int large = 0, largeFailed = 0;
-        var sending = team.Skip(1).Select(player => Task.Run(async () =>
+        async Task<List<double>> BackToBack(Func<int, Task<bool>> write)
         {
+            var latencies = new List<double>();
             for (int n = 0; clock.Elapsed < end; n++)
             {
-                using var request = Request(player, HttpMethod.Put, $"/db/detailInfo/{player.Uid}", bodies[n % 2]);
-                using var response = await client.SendAsync(request);
-                Interlocked.Increment(ref response.IsSuccessStatusCode ? ref large : ref largeFailed);
+                var started = clock.Elapsed;
+                bool ok = await write(n);
+                if (started >= warmUp)
+                    latencies.Add(ok ? (clock.Elapsed - started).TotalMilliseconds : double.NaN);
             }
-        })).ToList();
-        var latencies = new List<double>();
-        while (clock.Elapsed < end)
-        {
-            var started = clock.Elapsed;
-            bool ok = await OneValueAsync(team[0]);
-            if (started >= warmUp)
-                latencies.Add(ok ? (clock.Elapsed - started).TotalMilliseconds : double.NaN);
+            return latencies;
         }
-        await Task.WhenAll(sending);
-        return (LoadResult.Of([latencies], measured), large, largeFailed);
+        var large = team.Take(senders).Select(player => Task.Run(() => BackToBack(n =>
+            WriteAsync(player, HttpMethod.Put, ($"/db/detailInfo/{player.Uid}", bodies[n % 2]))))).ToList();
+        var small = team.Skip(senders).Select(player => Task.Run(() => BackToBack(_ => OneValueAsync(player)))).ToList();
+        return (LoadResult.Of(await Task.WhenAll(small), measured), LoadResult.Of(await Task.WhenAll(large), measured));
     }
 
     /// <summary>Signs up <paramref name="count"/> players and makes each one's first whole save, 32 at a time.</summary>

@@ -13,7 +13,8 @@ using Zorvs.ServerLoad;
 //   gameopen: open loop, the game's whole save offered by 500 players at 1,000/s with a tenth of the values
 //   changed and at 300/s with all of them;
 //   fairness: a one-value write of another player while a 1 MB body of 60,000 members is refused, then while 8
-//   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back;
+//   players PUT bodies of 1,999 members (about 1 MB, every value changed) back to back; then 1 and 8 such
+//   senders beside 200 players writing one value back to back, the large bodies' latencies as well;
 //   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing;
 //   refused: 32 clients signing up back to back from one address past its sign-up limit, and one player writing;
 //   then the same at 1,000 sign-ups a second, so builds that refuse at different speeds get the same flood;
@@ -108,9 +109,12 @@ try
                 var f = await run.FairnessAsync(60_000);
                 Add("fairness 60000 members", FormattableString.Invariant(
                     $"one-value write waited at most {f.LongestSmallMilliseconds:F0} ms ({f.SmallWrites} writes) while {f.Bytes / 1024} KB took {f.LargeMilliseconds:F0} ms → {f.Status}"));
-                var (small, large, refused) = await run.FairnessManyAsync(8, 1_999);
-                Add("fairness 8 × 1999 members", FormattableString.Invariant(
-                    $"one-value write p50 {small.P50Milliseconds:F1} p99 {small.P99Milliseconds:F1} max {small.MaxMilliseconds:F0} ms ({small.Writes} writes) beside {large} large PUTs{(refused > 0 ? $", {refused} refused" : "")}"));
+                foreach (var (writers, senders, label) in new[] { (1, 8, "fairness 8 × 1999 members"), (200, 1, "fairness 1 × 1999 beside 200 writers"), (200, 8, "fairness 8 × 1999 beside 200 writers") })
+                {
+                    var (small, large) = await run.FairnessManyAsync(writers, senders, 1_999);
+                    Add(label, FormattableString.Invariant(
+                        $"one-value write p50 {small.P50Milliseconds:F1} p99 {small.P99Milliseconds:F1} max {small.MaxMilliseconds:F0} ms ({small.Writes} writes); 1 MB PUT p50 {large.P50Milliseconds:F0} p99 {large.P99Milliseconds:F0} max {large.MaxMilliseconds:F0} ms ({large.Writes} PUTs{(large.Errors > 0 ? $", {large.Errors} failed" : "")})"));
+                }
             }
             string? FloodDatabase() => engine == "sqlite" ? null : postgres!.NewDatabase();
             foreach (var kind in (cases.Contains("flood") ? new[] { "signup", "signin" } : []).Concat(cases.Contains("refused") ? [PasswordFlood.Refused] : []))

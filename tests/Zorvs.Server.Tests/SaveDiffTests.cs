@@ -105,13 +105,25 @@ public class SaveDiffTests
         Json.Equal("""{"f":{"a":5}}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/basicInfo/{player.Uid}"));
     }
 
+    // The save as the whole detail record, and inside one of its families, where SQLite's writer keeps what it stored.
+    public static TheoryData<string, string> SavePlaces()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var engine in new[] { "sqlite", "postgresql" })
+        {
+            data.Add(engine, "");
+            data.Add(engine, "/slot");
+        }
+        return data;
+    }
+
     [SkippableTheory]
-    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine)
+    [MemberData(nameof(SavePlaces))]
+    public async Task A_save_after_another_server_changed_it_on_the_same_database_stores_the_save(string engine, string at)
     {
         await using var server = await TestServer.StartAsync(engine);
         var player = await server.SignUpAsync();
-        string path = $"/db/detailInfo/{player.Uid}";
+        string path = $"/db/detailInfo/{player.Uid}{at}";
         await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
         await using var other = await TestServer.StartAsync(engine, database: server.Database);
         using var elsewhere = other.Authorized(player.Token);
@@ -123,12 +135,12 @@ public class SaveDiffTests
     }
 
     [SkippableTheory]
-    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task Saves_racing_writes_into_their_families_from_another_server_end_with_the_last_save(string engine)
+    [MemberData(nameof(SavePlaces))]
+    public async Task Saves_racing_writes_into_their_families_from_another_server_end_with_the_last_save(string engine, string at)
     {
         await using var server = await TestServer.StartAsync(engine);
         var player = await server.SignUpAsync();
-        string path = $"/db/detailInfo/{player.Uid}";
+        string path = $"/db/detailInfo/{player.Uid}{at}";
         await using var other = await TestServer.StartAsync(engine, database: server.Database);
         using var elsewhere = other.Authorized(player.Token);
 
@@ -144,25 +156,77 @@ public class SaveDiffTests
         Json.Equal(Save(99), await elsewhere.SendAsync(HttpMethod.Get, path));
     }
 
-    [SkippableTheory]
-    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task A_save_after_a_write_that_was_rolled_back_stores_the_save(string engine)
+    // The game's save form: the detail save and the basic record's counter in one root update, with the save
+    // either the whole detail record or inside one of its families (where SQLite's writer keeps what it stored).
+    public static TheoryData<string, string, string> Refusals()
     {
-        await using var server = await TestServer.StartAsync(engine);
-        var player = await server.SignUpAsync();
-        string path = $"/db/detailInfo/{player.Uid}";
-        await player.Client.SendAsync(HttpMethod.Put, path, Save(1));
-        using var second = System.Text.Json.JsonDocument.Parse(Save(2));
-
-        // The value is written, then the transaction fails and takes it back.
-        await Assert.ThrowsAsync<InvalidOperationException>(() => server.Store.InTransactionAsync<int>(write: true, async tx =>
+        var data = new TheoryData<string, string, string>();
+        foreach (var engine in new[] { "sqlite", "postgresql" })
         {
-            await TreeStore.SetAsync(tx, DbPath.Parse(path[4..])!, second.RootElement, 0);
-            throw new InvalidOperationException("refused after the write");
-        }));
-        Json.Equal(Save(1), await player.Client.SendAsync(HttpMethod.Get, path));
-        await player.Client.SendAsync(HttpMethod.Put, path, Save(2));
+            foreach (var at in new[] { "", "slot" })
+            {
+                foreach (var refusal in new[] { "rolled back", "transaction lost", "record bound", "overflow", "rule" })
+                    data.Add(engine, at, refusal);
+            }
+        }
+        return data;
+    }
 
-        Json.Equal(Save(2), await player.Client.SendAsync(HttpMethod.Get, path));
+    [SkippableTheory]
+    [MemberData(nameof(Refusals))]
+    public async Task A_save_refused_part_way_stores_none_of_it_and_the_same_save_then_is_stored(string engine, string at, string refusal)
+    {
+        await using var server = await TestServer.StartAsync(engine, settings: "--MaxRecordValues=100");
+        var player = await server.SignUpAsync();
+        var other = await server.SignUpAsync();
+        string basic = $"basicInfo/{player.Uid}";
+        string saved = $"detailInfo/{player.Uid}/{at}".TrimEnd('/');
+        string SecondSave(string breaker = "") => $$"""{"{{saved}}":{{Save(2)}},"{{basic}}/detailCnt":2{{breaker}}}""";
+        await player.Client.SendAsync(HttpMethod.Put, $"/db/{basic}", """{"detailCnt":1,"counter":9223372036854775807}""");
+        await player.Client.SendAsync(HttpMethod.Patch, "/db/", $$"""{"{{saved}}":{{Save(1)}},"{{basic}}/detailCnt":1}""");
+
+        // Each breaks the write after its save has been written in the transaction, or before it starts.
+        int status = 0;
+        switch (refusal)
+        {
+            case "rolled back" or "transaction lost":
+                using (var body = System.Text.Json.JsonDocument.Parse(SecondSave()))
+                {
+                    // A transaction that fails after the write, or one already gone by its commit (as a full disk
+                    // can end one).
+                    await Assert.ThrowsAnyAsync<Exception>(() => server.Store.InTransactionAsync<int>(write: true, async tx =>
+                    {
+                        await TreeStore.UpdateAsync(tx, DbPath.Root, body.RootElement, 0);
+                        if (refusal == "rolled back")
+                            throw new InvalidOperationException("refused after the write");
+                        await tx.ExecuteAsync("ROLLBACK");
+                        return 0;
+                    }));
+                }
+                break;
+            case "record bound":
+                var many = string.Join(",", Enumerable.Range(0, 120).Select(i => $"\"v{i}\":{i}"));
+                status = await player.Client.StatusAsync(HttpMethod.Patch, "/db/", SecondSave($$""","{{basic}}/many":{{{many}}}"""));
+                break;
+            case "overflow":
+                status = await player.Client.StatusAsync(HttpMethod.Patch, "/db/", SecondSave($$$""","{{{basic}}}/counter":{".sv":{"increment":1}}"""));
+                break;
+            default:
+                status = await player.Client.StatusAsync(HttpMethod.Patch, "/db/", SecondSave($$""","detailInfo/{{other.Uid}}/x":1"""));
+                break;
+        }
+        Assert.Equal(refusal switch { "rolled back" or "transaction lost" => 0, "record bound" => 413, "overflow" => 400, _ => 403 }, status);
+        Json.Equal(Save(1), await player.Client.SendAsync(HttpMethod.Get, $"/db/{saved}"));
+        Json.Equal("""{"detailCnt":1,"counter":9223372036854775807}""", await player.Client.SendAsync(HttpMethod.Get, $"/db/{basic}"));
+
+        await player.Client.SendAsync(HttpMethod.Patch, "/db/", SecondSave());
+
+        await using var fresh = await TestServer.StartAsync(engine, database: server.Database);
+        using var elsewhere = fresh.Authorized(player.Token);
+        foreach (var client in new[] { player.Client, elsewhere })
+        {
+            Json.Equal(Save(2), await client.SendAsync(HttpMethod.Get, $"/db/{saved}"));
+            Assert.Equal("2", await client.SendAsync(HttpMethod.Get, $"/db/{basic}/detailCnt"));
+        }
     }
 }

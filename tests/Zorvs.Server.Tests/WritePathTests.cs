@@ -72,6 +72,22 @@ public class WritePathTests
         Json.Equal(Members("c", 49), await player.Client.SendAsync(HttpMethod.Get, path));
     }
 
+    // Inside a family, a value that becomes an object counts as that object alone: the record's own row, the
+    // family, "a" and "x" are the four values the bound lets in.
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task A_value_made_an_object_inside_a_family_is_counted_once(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine, settings: "--MaxRecordValues=4");
+        var player = await server.SignUpAsync();
+        string family = $"/db/detailInfo/{player.Uid}/f";
+        await player.Client.SendAsync(HttpMethod.Put, family, """{"a":1}""");
+
+        Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Put, family + "/a/x", "2"));
+        Assert.Equal(413, await player.Client.StatusAsync(HttpMethod.Put, family + "/b", "3"));
+        Json.Equal("""{"a":{"x":2}}""", await player.Client.SendAsync(HttpMethod.Get, family));
+    }
+
     // Answered means on the disk: a write's answer waits for a sync of the log made after its commit.
     [Fact]
     public async Task SQLite_writes_are_synced_to_the_disk_before_they_are_answered()

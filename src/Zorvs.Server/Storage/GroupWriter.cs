@@ -9,7 +9,8 @@ namespace Zorvs.Server.Storage;
 /// One writer connection for an engine with one writer at a time. Queued writes run one after another, each in
 /// its own savepoint, inside one transaction that commits a group of them; a write is answered only once the
 /// commit of its group has returned, and a write that fails rolls back its savepoint alone. A group closes after
-/// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more. The writer
+/// <see cref="GroupBudget"/> of work, so one long write delays the others by itself and no more; large writes
+/// and groups of small ones take turns (<see cref="WriteTurns{T}"/>). The writer
 /// keeps what it stored (<see cref="FamilyCache"/>) while no other connection commits: a query answering a
 /// number that changes whenever one has, run at the start of each group, tells it when to forget.
 /// Given a log sync, a group's writes are answered only once the log has been synced after its commit; the
@@ -32,10 +33,10 @@ internal sealed class GroupWriter : IDisposable
     private readonly Channel<Job[]> committed = Channel.CreateUnbounded<Job[]>(new UnboundedChannelOptions { SingleReader = true, SingleWriter = true });
     private readonly Task syncing;
     private object? lastVersion;
+    private long groups;
 
-    // The writes taken from the queue and not run yet, by size.
-    private readonly Queue<Job> small = new();
-    private readonly Queue<Job> large = new();
+    // The writes taken from the queue and not run yet.
+    private readonly WriteTurns<Job> turns = new();
 
     public GroupWriter(Func<Task<DbConnection>> open, Func<StoreTransaction, IReadOnlyList<PathLock>, Task> lockPaths, int rowsPerStatement, string othersVersion,
         Func<DbConnection, IRowStatements?> rowStatementsOf, Action? syncLog = null)
@@ -52,7 +53,7 @@ internal sealed class GroupWriter : IDisposable
 
     /// <summary>
     /// Queues <paramref name="work"/> and returns its result once it is committed. A <paramref name="large"/>
-    /// write runs only when no other write waits, alone in its group, so other writes wait behind one at most.
+    /// write runs alone in its group, taking turns with the groups of small writes.
     /// </summary>
     public Task<T> RunAsync<T>(Func<StoreTransaction, Task<T>> work, CancellationToken cancellation, bool large = false)
     {
@@ -60,6 +61,9 @@ internal sealed class GroupWriter : IDisposable
         var job = new Job<T>(work, cancellation, large);
         return queue.Writer.TryWrite(job) ? job.Result.Task : Task.FromException<T>(new ObjectDisposedException(nameof(GroupWriter)));
     }
+
+    /// <summary>How many groups have been committed so far; a write sees the count of those before its own.</summary>
+    internal long Groups => Interlocked.Read(ref groups);
 
     /// <inheritdoc />
     public void Dispose()
@@ -100,7 +104,7 @@ internal sealed class GroupWriter : IDisposable
         IRowStatements? rowStatements = null;
         var families = new FamilyCache();
         var group = new List<Job>(MaxGroup);
-        while (small.Count > 0 || large.Count > 0 || await queue.Reader.WaitToReadAsync())
+        while (!turns.IsEmpty || await queue.Reader.WaitToReadAsync())
         {
             try
             {
@@ -145,9 +149,13 @@ internal sealed class GroupWriter : IDisposable
         if (!Equals(version, lastVersion))
             families.Clear();
         lastVersion = version;
-        bool tookLarge = false;
-        while (group.Count < MaxGroup && Stopwatch.GetElapsedTime(started) < GroupBudget && Next(ref tookLarge, group.Count == 0) is { } job)
+        turns.StartGroup();
+        // The budget counts from the group's start, and its first write runs whatever the start took: a slow
+        // BEGIN (another process holding the file) must not leave the group empty.
+        bool took = false;
+        while (group.Count < MaxGroup && (!took || Stopwatch.GetElapsedTime(started) < GroupBudget) && Next() is { } job)
         {
+            took = true;
             if (job.Cancellation.IsCancellationRequested)
             {
                 job.Fail(new OperationCanceledException(job.Cancellation));
@@ -167,10 +175,12 @@ internal sealed class GroupWriter : IDisposable
                 await own.ExecuteAsync("RELEASE w");
                 continue;
             }
-            await own.ExecuteAsync("RELEASE w");
+            // In the group before its release: should the release fail, the group's failure answers it as well.
             group.Add(job);
+            await own.ExecuteAsync("RELEASE w");
         }
         await transaction.CommitAsync();
+        Interlocked.Increment(ref groups);
         if (syncLog is not null)
         {
             committed.Writer.TryWrite(group.ToArray());
@@ -180,20 +190,12 @@ internal sealed class GroupWriter : IDisposable
             job.Complete();
     }
 
-    // The next write of the group: every small one waiting first; a large one only in a group of its own, so
-    // the small ones before it are committed and answered without waiting for its work.
-    private Job? Next(ref bool tookLarge, bool empty)
+    // The next write of the group, from all that has been queued by now.
+    private Job? Next()
     {
         while (queue.Reader.TryRead(out var queued))
-            (queued.Large ? large : small).Enqueue(queued);
-        if (tookLarge)
-            return null;
-        if (small.TryDequeue(out var job))
-            return job;
-        if (!empty || !large.TryDequeue(out job))
-            return null;
-        tookLarge = true;
-        return job;
+            turns.Add(queued, queued.Large);
+        return turns.Next();
     }
 
     private abstract class Job(CancellationToken cancellation, bool large)

@@ -64,7 +64,7 @@ public abstract class SqlEngine(ILogger? log, int migrationBatchRows) : IStoreEn
     public Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default) =>
         InTransactionAsync(write, large: false, work, cancellation);
 
-    /// <summary>The same, for a write of many rows when <paramref name="large"/>: an engine may run it behind smaller ones.</summary>
+    /// <summary>The same, for a write of many rows when <paramref name="large"/>: an engine may run it apart from smaller ones.</summary>
     protected async Task<T> InTransactionAsync<T>(bool write, bool large, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation)
     {
         for (int attempt = 1; ; attempt++)
