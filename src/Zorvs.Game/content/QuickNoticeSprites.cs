@@ -6,7 +6,7 @@ namespace Zorvs;
 /// The home quick icons under the gem-offer button, each what it opens: the attendance calendar with its check, the
 /// notices' megaphone and the mailbox's envelope, lit on a round dark face so they read over the scenery.
 /// </summary>
-public static class QuickNoticeSprites
+internal static class QuickNoticeSprites
 {
     private const string Folder = "Images/UIs/QuickNotice/";
 

@@ -77,7 +77,7 @@ public sealed class QuickIconTests
         Assert.All(shown.Select((icon, k) => (Rect: UiLayout.ScreenRectOf(icon), Slot: k + 1)), icon =>
         {
             Assert.Equal(offer.Center.X, icon.Rect.Center.X, 0.01f);
-            Assert.Equal(offer.Center.Y + (QuickNoticeIconSettingInHome.SlotStep * icon.Slot * unit), icon.Rect.Center.Y, 0.01f);
+            Assert.Equal(offer.Center.Y + (110f * icon.Slot * unit), icon.Rect.Center.Y, 0.01f);
         });
         Assert.Equal(3, shown.Select(i => i.GetComponent<Image>()!.SpritePath).Distinct().Count());
 
