@@ -1,21 +1,20 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Zorvs.Desktop.Art;
 
 /// <summary>
-/// Turns the set's single-colour SVG icons into coverage masks with SkiaSharp. Each icon is one or more filled
-/// path elements; their path data is parsed once (on a worker thread, while the window opens) and the paths are
-/// then drawn at whatever size is asked. The common sizes are drawn ahead on a worker too, so the first frames of
+/// Turns the set's single-colour SVG icons into coverage masks with SkiaSharp. Each icon is one or more layers of
+/// filled paths (<see cref="IconBody"/>), some with shapes cut out of them; they are parsed once (on a worker thread,
+/// while the window opens) and then drawn at whatever size is asked. The common sizes are drawn ahead on a worker too, so the first frames of
 /// a scene mostly just copy masks into the atlas.
 /// </summary>
-internal sealed partial class IconRasterizer : IDisposable
+internal sealed class IconRasterizer : IDisposable
 {
     /// <summary>The rim's width as a share of the icon's side.</summary>
     public const float RimShare = 0.035f;
 
-    private readonly Dictionary<string, SKPath[]> paths = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, IconLayer[]> paths = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<(string Name, int Side), IconMasks> ahead = new();
     private readonly CancellationTokenSource stop = new();
     private readonly float canvasSize;
@@ -27,9 +26,9 @@ internal sealed partial class IconRasterizer : IDisposable
         canvasSize = set.CanvasSize;
         foreach (string name in set.Names)
         {
-            var parts = Parse(set.Body(name)!);
-            if (parts.Length > 0)
-                paths[name] = parts;
+            var layers = IconBody.Parse(set.Body(name)!);
+            if (layers.Length > 0)
+                paths[name] = layers;
         }
     }
 
@@ -61,15 +60,16 @@ internal sealed partial class IconRasterizer : IDisposable
 
     private IconMasks? Draw(string name, int iconSide)
     {
-        if (!paths.TryGetValue(name, out var parts))
+        if (!paths.TryGetValue(name, out var layers))
             return null;
         int margin = Math.Max(1, (int)MathF.Ceiling(iconSide * RimShare));
         int side = iconSide + (2 * margin);
         var info = new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
         float scale = iconSide / canvasSize;
-        using var fill = Draw(info, parts, margin, scale, new SKPaint { IsAntialias = true, Color = SKColors.White });
-        // The rim is the silhouette grown by the margin: the paths stroked round with twice its width.
-        using var rim = Draw(info, parts, margin, scale, new SKPaint
+        using var fill = Draw(info, layers, margin, scale, new SKPaint { IsAntialias = true, Color = SKColors.White }, cut: true);
+        // The rim is the silhouette grown by the margin: the paths stroked round with twice its width. It keeps what
+        // the layers cut, so an engraved mark and the gap round a laid-on one show in the rim's colour.
+        using var rim = Draw(info, layers, margin, scale, new SKPaint
         {
             IsAntialias = true,
             Color = SKColors.White,
@@ -77,7 +77,7 @@ internal sealed partial class IconRasterizer : IDisposable
             StrokeWidth = 2f * margin / scale,
             StrokeJoin = SKStrokeJoin.Round,
             StrokeCap = SKStrokeCap.Round,
-        });
+        }, cut: false);
         var fillBytes = Bytes(fill);
         var rimBytes = Bytes(rim);
         // Where strokes of crossing parts thin out, the rim still covers the silhouette.
@@ -92,39 +92,47 @@ internal sealed partial class IconRasterizer : IDisposable
         stop.Cancel();
         drawingAhead.Wait();
         stop.Dispose();
-        foreach (var part in paths.Values.SelectMany(p => p))
-            part.Dispose();
+        foreach (var layer in paths.Values.SelectMany(p => p))
+        {
+            foreach (var part in layer.Paths)
+                part.Dispose();
+            foreach (var (shape, _) in layer.Cuts)
+                shape.Dispose();
+        }
         paths.Clear();
     }
 
-    private static SKBitmap Draw(SKImageInfo info, SKPath[] parts, int margin, float scale, SKPaint paint)
+    // Each layer drawn on its own (so its cuts take only from it) and laid over the ones before.
+    private static SKBitmap Draw(SKImageInfo info, IconLayer[] layers, int margin, float scale, SKPaint paint, bool cut)
     {
         var bitmap = new SKBitmap(info);
         using (paint)
+        using (var eraser = new SKPaint { IsAntialias = true, Color = SKColors.Black, BlendMode = SKBlendMode.DstOut, StrokeJoin = SKStrokeJoin.Round })
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Translate(margin, margin);
             canvas.Scale(scale);
-            foreach (var part in parts)
-                canvas.DrawPath(part, paint);
+            foreach (var layer in layers)
+            {
+                bool cuts = cut && layer.Cuts.Length > 0;
+                if (cuts)
+                    canvas.SaveLayer();
+                foreach (var part in layer.Paths)
+                    canvas.DrawPath(part, paint);
+                if (!cuts)
+                    continue;
+                foreach (var (shape, width) in layer.Cuts)
+                {
+                    // A zero-width stroke would still draw a hairline round the shape.
+                    eraser.Style = width > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+                    eraser.StrokeWidth = width;
+                    canvas.DrawPath(shape, eraser);
+                }
+                canvas.Restore();
+            }
         }
         return bitmap;
-    }
-
-    // The body's path elements ("d", with an even-odd fill rule honoured) that parse.
-    private static SKPath[] Parse(string body)
-    {
-        var parts = new List<SKPath>();
-        foreach (Match element in PathElement().Matches(body))
-        {
-            if (SKPath.ParseSvgPathData(element.Groups["d"].Value) is not { } part)
-                continue;
-            if (element.Value.Contains("evenodd", StringComparison.Ordinal))
-                part.FillType = SKPathFillType.EvenOdd;
-            parts.Add(part);
-        }
-        return [.. parts];
     }
 
     private static byte[] Bytes(SKBitmap bitmap)
@@ -136,7 +144,4 @@ internal sealed partial class IconRasterizer : IDisposable
             pixels.Slice(y * stride, width).CopyTo(bytes.AsSpan(y * width, width));
         return bytes;
     }
-
-    [GeneratedRegex("<path\\b[^>]*?\\bd=\"(?<d>[^\"]*)\"[^>]*>")]
-    private static partial Regex PathElement();
 }

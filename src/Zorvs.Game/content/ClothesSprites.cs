@@ -10,7 +10,7 @@ namespace Zorvs;
 /// </summary>
 internal static class ClothesSprites
 {
-    /// <summary>The head drawn over every magician preview.</summary>
+    /// <summary>The magician's own face, hat and beard, drawn over every robe preview.</summary>
     public const string PreviewHead = "Sprites/ClothesSets/Head";
 
     private const string Folder = "Images/UIs/Clothes/ClothesIcon";
@@ -31,7 +31,8 @@ internal static class ClothesSprites
         .Append(SpriteKit.Icon(Stem(t) + "UP", SpriteShape.Triangle, color, "UP")
             with { Outline = Rgba.FromBytes(255, 214, 64), Art = GameArt.Plain("clothes/Up", color) with { Rim = Rgba.FromBytes(255, 214, 64) } })
         .Concat(Previews(t, color)))
-        .Append(new Sprite(PreviewHead, SpriteShape.Circle, SpriteKit.IconSize, Rgba.FromBytes(240, 206, 170)));
+        .Append(new Sprite(PreviewHead, SpriteShape.Circle, SpriteKit.IconSize, Rgba.Clear)
+            { Art = GameArt.Plain(BattleSprites.Magician, Rgba.FromBytes(244, 214, 178)) with { Rim = Rgba.FromBytes(70, 44, 34) } });
 
     private static IEnumerable<Sprite> Designs(int type, Rgba color) => SpriteKit.Span(1, DesignCount).Select(d =>
         SpriteKit.Icon(Stem(type) + SpriteKit.Num(d), SpriteShape.Triangle, SpriteKit.Shade(color, 1f + (0.5f * (d - 1) / DesignCount)), SpriteKit.Num(d))

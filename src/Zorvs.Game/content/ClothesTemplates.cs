@@ -21,13 +21,13 @@ internal static class ClothesTemplates
         }
     }
 
-    // A robe in the type's colour with the design's trim, under a head; sized to the preview frame it is made in.
+    // A robe in the type's colour with the design's trim, the magician's face in its hood; sized to the preview frame it is made in.
     private static GameObject Preview(World world, int type, int design)
     {
         var obj = new GameObject(world, "Magician" + SpriteKit.Num(type) + "_" + SpriteKit.Num(design));
         obj.AddComponent<RectTransform>().SizeDelta = new Vector2(150f, 210f);
         UiParts.AddImage(obj, Engine.Rendering.Rgba.White, ClothesSprites.PreviewRobe(type, design)).RaycastTarget = false;
-        var head = UiParts.Rect(obj, "Head", UiParts.Top, new Vector2(0f, 10f), new Vector2(70f, 70f));
+        var head = UiParts.Rect(obj, "Head", UiParts.Top, new Vector2(0f, -30f), new Vector2(76f, 76f));
         UiParts.AddImage(head, Engine.Rendering.Rgba.White, ClothesSprites.PreviewHead).RaycastTarget = false;
         return obj;
     }

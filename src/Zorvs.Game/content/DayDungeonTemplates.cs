@@ -19,6 +19,12 @@ internal static class DayDungeonTemplates
     /// <summary>The picture of kind <paramref name="kind"/>'s reward ball.</summary>
     public static string BallSprite(int kind) => "Sprites/DayDungeon/Ball" + SpriteKit.Num(kind);
 
+    /// <summary>The picture of the circle kind <paramref name="kind"/>'s minions are called from.</summary>
+    public static string SummonSprite(int kind) => "Sprites/DayDungeon/Summon" + SpriteKit.Num(kind);
+
+    /// <summary>The circle the event's fairies are called from.</summary>
+    public const string EventSummonSprite = "Sprites/DayDungeon/EventSummon";
+
     /// <summary>The event boss's picture.</summary>
     public const string EventBossSprite = "Sprites/DayDungeon/EventBoss";
 
@@ -40,7 +46,7 @@ internal static class DayDungeonTemplates
             string n = SpriteKit.Num(k);
             templates.Register("Prefabs/DayDungeon/DayBoss" + n, w => Boss<HeadMonsterInfo, HeadMonsterAction>(w, "DayBoss" + n, BossSprite(k)));
             templates.Register("Prefabs/DayDungeon/DayNormalMon" + n, w => Minion<HeadNormalMonsterInfo>(w, "DayNormalMon" + n, MinionSprite(k)));
-            templates.Register("Prefabs/MonstersEffect/DayCreateMonsterEffect" + n, w => SummonEffect(w, "DayCreateMonsterEffect" + n));
+            templates.Register("Prefabs/MonstersEffect/DayCreateMonsterEffect" + n, w => SummonEffect(w, "DayCreateMonsterEffect" + n, SummonSprite(k)));
             templates.Register(DropDayItemManager.templates[k], w => Ball(w, k));
             templates.Register(DayBackgroundEffect + n, w => TemplateParts.DriftingMotes(w, "DayBackgroundEffect" + n, DayDungeonLooks.All[k].Color));
         }
@@ -57,7 +63,7 @@ internal static class DayDungeonTemplates
             templates.Register("Prefabs/Christmas/" + fairy, w => Minion<EventNormalMonsterInfo>(w, fairy, EventMinionSprite));
         }
 
-        templates.Register("Prefabs/MonstersEffect/EventCreateMonsterEffect0", w => SummonEffect(w, "EventCreateMonsterEffect0"));
+        templates.Register("Prefabs/MonstersEffect/EventCreateMonsterEffect0", w => SummonEffect(w, "EventCreateMonsterEffect0", EventSummonSprite));
         templates.Register(ChristmasBackgroundEffect, w => TemplateParts.DriftingMotes(w, "ChristmasBackgroundEffect0", Rgba.White));
     }
 
@@ -86,10 +92,10 @@ internal static class DayDungeonTemplates
         return minion;
     }
 
-    private static GameObject SummonEffect(World world, string name)
+    private static GameObject SummonEffect(World world, string name, string sprite)
     {
         var effect = new GameObject(world, name);
-        TemplateParts.AddSprite(effect, BossSprites.Create(0), 20);
+        TemplateParts.AddSprite(effect, sprite, 20);
         effect.AddComponent<EffectLifetime>().lifeTime = 0.6f;
         return effect;
     }

@@ -56,5 +56,6 @@ public static class GameSprites
             .Concat(WorldBossSprites.All())
             .Concat(SymbolSprites.All())
             .Concat(TitleSprites.All())
-            .Concat(HomeMenuSprites.All());
+            .Concat(HomeMenuSprites.All())
+            .Concat(QuickNoticeSprites.All());
 }

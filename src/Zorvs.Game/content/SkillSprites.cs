@@ -14,6 +14,9 @@ internal static class SkillSprites
     /// <summary>The frame around a spell-bar icon: an outline only, so the icon shows through.</summary>
     public const string BarEdge = "Images/UIs/InGame/SkillEdge";
 
+    /// <summary>One met condition of a spell's hidden tier, three of them under the spell panel's large icon.</summary>
+    public const string HiddenMark = "Images/UIs/Skills/HiddenMark";
+
     private const string TraitFolder = "Images/UIs/Skills/";
 
     // Tier suffixes 0 to 3 with the outline that marks them: white, blue, purple, light red.
@@ -29,9 +32,12 @@ internal static class SkillSprites
     private static readonly Rgba[] traitRings =
         [Rgba.FromBytes(120, 72, 40), Rgba.FromBytes(96, 104, 120), Rgba.FromBytes(150, 110, 20), Rgba.FromBytes(40, 110, 130)];
 
-    /// <summary>Every spell icon and trait icon, and the spell bar's icon frame.</summary>
+    /// <summary>Every spell icon and trait icon, the spell bar's icon frame and the hidden tier's mark.</summary>
     public static IEnumerable<Sprite> All() => Icons().Concat(Traits())
-        .Append(new Sprite(BarEdge, SpriteShape.RoundedRectangle, SpriteKit.IconSize, new Rgba(1f, 1f, 1f, 0f)) { Outline = Rgba.White });
+        .Append(new Sprite(BarEdge, SpriteShape.RoundedRectangle, SpriteKit.IconSize, new Rgba(1f, 1f, 1f, 0f)) { Outline = Rgba.White })
+        // A star in the hidden tier's magenta with a pale rim, so it reads on the dark panel and on the spell's icon alike.
+        .Append(new Sprite(HiddenMark, SpriteShape.Star, SpriteKit.IconSize, Rgba.Clear)
+            { Art = GameArt.Plain("spell/HiddenMark", Rgba.FromBytes(247, 0, 189)) with { Rim = Rgba.FromBytes(255, 214, 240) } });
 
     private static IEnumerable<Sprite> Icons() => SpellLooks.All.SelectMany(spell => tiers.Select(tier =>
         SpriteKit.Icon(SpriteSheets.MemberPath(IconSheet, "Skill" + spell.Name + tier.Suffix), SpriteShape.RoundedRectangle, SpriteKit.Shade(spell.Color, 0.3f), spell.Label)

@@ -13,6 +13,10 @@ internal static class QuickButtonsBuilder
     private static readonly Vector2 menuButtonSize = new(80f, 80f);
     private static readonly Vector2 cellSize = new(128f, 128f);
 
+    // The side menu's name tags, left of their icons: wide enough for the longest name at a readable size.
+    private static readonly Vector2 tagSize = new(156f, 46f);
+    private static readonly Rgba tagColor = new(0.06f, 0.04f, 0.08f, 0.82f);
+
     /// <summary>Adds the quick bar to "BottomPanel", the side menu to <paramref name="normalPanel"/> and the setting panel to <paramref name="overlay"/>.</summary>
     public static void Build(World world, GameObject normalPanel, GameObject overlay)
     {
@@ -72,7 +76,7 @@ internal static class QuickButtonsBuilder
         {
             int kind = a;
             var button = MenuEntry(menu, "MenuBt" + Number(a), QuickIcons.PicturePath((InGameQuickButtonSet.IconType)a));
-            Caption(button, QuickIcons.Caption((InGameQuickButtonSet.IconType)a), 20);
+            NameTag(button, QuickIcons.Caption((InGameQuickButtonSet.IconType)a));
             var menuButton = button.AddComponent<Button>();
             menuButton.Click += () => Call(world, set => set.OpenScreen((InGameQuickButtonSet.IconType)kind));
             menuButton.Interactable = QuickIcons.Opens((InGameQuickButtonSet.IconType)kind);
@@ -88,6 +92,15 @@ internal static class QuickButtonsBuilder
     // The shortcut's name over its picture, in the current language.
     private static void Caption(GameObject button, string text, int fontSize) =>
         UiParts.OverPicture(UiParts.AddText(UiParts.Fill(button, "Caption"), text, fontSize));
+
+    // The side menu's icons are too narrow for their names: each name sits on a dark tag beside its icon, over the
+    // field while the menu is open, and a touch on the tag opens the screen as the icon does.
+    private static void NameTag(GameObject button, string text)
+    {
+        float x = -(menuButtonSize.X / 2f) - 6f - (tagSize.X / 2f);
+        var tag = UiParts.Box(button, "Tag", new Vector2(x, 0f), tagSize, tagColor);
+        UiParts.AddText(UiParts.Fill(tag.GameObject, "Caption"), text, 24);
+    }
 
     private static GameObject MenuEntry(GameObject menu, string name, string picture)
     {

@@ -77,5 +77,16 @@ public sealed class PictureSharingTests
         });
     }
 
+    // Families whose members are different things, not grades of one: each member is drawn from an icon of its own.
+    [Theory]
+    [InlineData("Images/DropItems/Rune", 29)]
+    [InlineData("Images/UIs/Arena/ArenaClass", 19)]
+    public void Each_member_of_a_family_of_different_things_has_a_picture_of_its_own_not_one_shape_in_many_tints(string family, int members)
+    {
+        var pictures = Enumerable.Range(0, members).Select(n => Find(family + n).Art!.Icon).ToList();
+
+        Assert.Equal(members, pictures.Distinct().Count());
+    }
+
     private static Sprite Find(string path) => drawn.Single(s => s.Path == path);
 }

@@ -18,8 +18,9 @@ public class LateGameLayoutTests
     private const int LongPricedArtifact = 27;
 
     // The names written over the battle's shortcut and fight-control icons fill their icons; they wait for the icons'
-    // own caption plates, wider than the icons, to reach a readable size in Japanese.
-    private static readonly string[] iconCaptions = ["/MenuList/MenuBt", "/QuickButtons/List/QuickBt", "/QuickList/QuickBt", "/BottomPanel/CharSp"];
+    // own caption plates, wider than the icons, to reach a readable size in Japanese. The side menu's names sit on
+    // tags of their own and are read as every other text; the setting panel's grid of the same names still waits.
+    private static readonly string[] iconCaptions = ["/QuickPanel/Popup/MenuList/MenuBt", "/QuickButtons/List/QuickBt", "/QuickList/QuickBt", "/BottomPanel/CharSp"];
 
     public static TheoryData<SystemLanguage> Languages => new(SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese);
 

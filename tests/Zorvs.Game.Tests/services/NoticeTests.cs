@@ -33,6 +33,9 @@ public sealed class NoticeTests(CloudServerFixture server) : IClassFixture<Cloud
         Assert.Equal("15", cloud.Home.Ui.TextOf(List + "/Notice2/NumBox/Text"));
         Assert.Equal(new Rgba(1f, 0.2924528f, 0.2924528f, 1f), Image(cloud, List + "/Notice2/BackPanel").Color);
         Assert.Equal(Rgba.White, Image(cloud, List + "/Notice1/BackPanel").Color);
+        // Slots 3 and 4 hold no notice: their rows stay faint and numberless, not a box and a square in white.
+        Assert.All(new[] { "/Notice3/BackPanel", "/Notice3/NumBox", "/Notice4/BackPanel", "/Notice4/NumBox" }, part => Assert.True(Image(cloud, List + part).Color.A < 0.5f, part));
+        Assert.Equal("", cloud.Home.Ui.TextOf(List + "/Notice4/NumBox/Text"));
         Assert.Equal("<color=red>New</color>", cloud.Home.Run.Stores.Base.GetText(ServerNoticeUI.CacheKey("Title", 15), ""));
 
         cloud.Home.Ui.Tap(List + "/Notice2");

@@ -10,7 +10,6 @@ namespace Zorvs;
 internal static class SkillPanelBuilder
 {
     private static readonly Rgba frameColor = Rgba.FromBytes(30, 24, 40);
-    private static readonly Rgba markerColor = Rgba.FromBytes(247, 0, 189);
     private static readonly Rgba edgeColor = Rgba.FromBytes(255, 210, 80);
 
     // How long a released spell's lock stays up while its end plays.
@@ -68,7 +67,8 @@ internal static class SkillPanelBuilder
         var icon = UiParts.Box(box, "SkillIconImg", new Vector2(-215f, 215f), new Vector2(150f, 150f), Rgba.White);
         for (int i = 0; i < 3; i++)
         {
-            var marker = UiParts.Box(icon.GameObject, "hidden" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-40f + (40f * i), -95f), new Vector2(28f, 28f), markerColor);
+            var marker = UiParts.Box(icon.GameObject, "hidden" + i.ToString(CultureInfo.InvariantCulture), new Vector2(-40f + (40f * i), -95f), new Vector2(34f, 34f), Rgba.White, SkillSprites.HiddenMark);
+            marker.RaycastTarget = false;
             marker.GameObject.SetActive(false);
         }
 

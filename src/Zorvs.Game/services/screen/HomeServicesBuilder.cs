@@ -8,7 +8,8 @@ namespace Zorvs;
 /// <summary>Builds the home screen's service panels under "Canvas/Panel": the achievement button and panel, the attendance popup, the notices, the mailbox and the quick icons.</summary>
 internal static class HomeServicesBuilder
 {
-    private static readonly Vector2 quickIconSize = new(200f, 90f);
+    // Square icons, narrower than the text buttons below the column, with a clear gap at the column's 110-unit pitch.
+    private static readonly Vector2 quickIconSize = new(92f, 92f);
 
     /// <summary>The achievement button and the quick icons, drawn below every popup; they call the components on <paramref name="managers"/>.</summary>
     public static void BuildButtons(GameObject panel, GameObject managers)
@@ -44,21 +45,21 @@ internal static class HomeServicesBuilder
         UiParts.Button(box, "CloseBt", new Vector2(0f, -530f), new Vector2(220f, 70f), ScriptLocalization.Exit, 30, ui.ClickArchivement);
     }
 
-    // Hidden until their owners switch them on.
+    // Pictures of what each opens, hidden until their owners switch them on and place them.
     private static void BuildQuickIcons(GameObject panel, AttendanceUI attendance, ServerNoticeUI notice, PostUI post)
     {
-        (string Name, string? Caption, Action? Click)[] icons =
+        (string Name, Action Click)[] icons =
         [
-            ("AttendanceBt", ScriptLocalization.AttendTicket, () => attendance.AttendanceCheckAndSet(true)),
-            ("NoticeBt", ScriptLocalization.HomeNoticeMenu, () => notice.TouchNoticeBt(true)),
-            ("PostBt", ScriptLocalization.HomeMailMenu, () => post.TouchPostBt(true)),
+            ("AttendanceBt", () => attendance.AttendanceCheckAndSet(true)),
+            ("NoticeBt", () => notice.TouchNoticeBt(true)),
+            ("PostBt", () => post.TouchPostBt(true)),
         ];
-        foreach (var (name, caption, click) in icons)
+        foreach (var (name, click) in icons)
         {
-            var button = UiParts.Button(panel, name, new Vector2(250f, 515f), quickIconSize, caption, 26, click);
-            button.Interactable = click is not null;
-            button.GameObject.AddComponent<Animator>();
-            button.GameObject.SetActive(false);
+            var icon = UiParts.Box(panel, name, Vector2.Zero, quickIconSize, Rgba.White, QuickNoticeSprites.PathOf(name)).GameObject;
+            icon.AddComponent<Button>().Click += click;
+            icon.AddComponent<Animator>();
+            icon.SetActive(false);
         }
     }
 }

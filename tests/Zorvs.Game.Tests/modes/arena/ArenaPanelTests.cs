@@ -147,6 +147,45 @@ public sealed class ArenaPanelTests : IDisposable
         Assert.False(run.IsShown("Canvas/DontTouch"));
     }
 
+    // Points reaching the first class of grade 6 ("#6200EA"), 11 ("#2800CA") and 18 ("#FFE6B0"): the darkest purples and
+    // the palest gold. The caption keeps the class colour and its ring stands out from the plate under it, on the bar of
+    // that colour; the chevron stands out from its disc.
+    [Theory]
+    [InlineData(6000, 18)]
+    [InlineData(128000, 35)]
+    [InlineData(1870000, 70)]
+    public void The_upgrade_reads_in_the_colour_of_the_class_it_reaches_dark_or_pale(int points, int target)
+    {
+        run.Dispose();
+        run = new HomeRun(r => r.Stores.Layered.SetInt("ArenaPoint0", points));
+        Open();
+
+        var k = ArenaClasses.Color(target);
+        var caption = run.World.Find(Popup + "UpgradeBt/Text")!.GetComponent<Text>()!;
+        var plate = Over(run.World.Find(Popup + "UpgradeBt/CaptionPlate")!.GetComponent<Image>()!.Color, Over(k with { A = 0.4f }, UiParts.BoxColor));
+        Assert.Equal(k, caption.Color);
+        Assert.Equal(TextEffect.Outline, caption.Effect);
+        Assert.True(Contrast(Over(caption.EffectColor, plate), plate) >= 7f, $"ring on its plate: {Contrast(Over(caption.EffectColor, plate), plate)}");
+        var chevron = run.World.Find(Popup + "UpgradeBt/Img")!.GetComponent<Image>()!;
+        var disc = run.World.Find(Popup + "UpgradeBt/ImgBack")!.GetComponent<Image>()!;
+        Assert.Equal(k, chevron.Color);
+        // A pale chevron still shows by its dark rim.
+        var art = chevron.Sprite!.Art!;
+        Assert.True(MathF.Max(Contrast(art.Tint * k, disc.Sprite!.Fill), Contrast(art.Rim!.Value * k, disc.Sprite.Fill)) >= 4.5f, "chevron on its disc");
+    }
+
+    private static Engine.Rendering.Rgba Over(Engine.Rendering.Rgba top, Engine.Rendering.Rgba under) =>
+        new(top.R * top.A + under.R * (1 - top.A), top.G * top.A + under.G * (1 - top.A), top.B * top.A + under.B * (1 - top.A));
+
+    // The contrast ratio of two colours' relative luminance, as readability guidelines measure it.
+    private static float Contrast(Engine.Rendering.Rgba a, Engine.Rendering.Rgba b)
+    {
+        static float Linear(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Engine.Rendering.Rgba c) => (0.2126f * Linear(c.R)) + (0.7152f * Linear(c.G)) + (0.0722f * Linear(c.B));
+        float la = Luminance(a), lb = Luminance(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
     [Fact]
     public void The_back_key_closes_the_panel_and_a_reopening_keeps_the_selection()
     {

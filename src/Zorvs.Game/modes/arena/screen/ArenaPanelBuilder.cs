@@ -36,7 +36,20 @@ internal static class ArenaPanelBuilder
         UiParts.Label(box, "VictoryPointTx", new Vector2(60f, 290f), new Vector2(440f, 50f), string.Empty, 30);
         UiParts.Button(box, "InfoBt", new Vector2(270f, 500f), new Vector2(70f, 70f), "?", 36, () => ui.ArenaInfoButton(true));
         var upgrade = UiParts.Button(box, "UpgradeBt", new Vector2(0f, 215f), new Vector2(360f, 80f), ScriptLocalization.Upgrade, 30, ui.UpgradeArenaClass).GameObject;
-        UiParts.AddImage(UiParts.Rect(upgrade, "Img", UiParts.Center, new Vector2(-150f, 0f), new Vector2(40f, 40f)), Rgba.White).RaycastTarget = false;
+        // The button, its chevron and its caption take the colour of the class it reaches, dark purple or pale gold
+        // alike: the chevron sits on a pale disc, and the caption on a dark plate ringed in white, so either reads.
+        UiParts.Box(upgrade, "ImgBack", new Vector2(-150f, 0f), new Vector2(54f, 54f), Rgba.White, ArenaSprites.UpgradeDisc).RaycastTarget = false;
+        UiParts.AddImage(UiParts.Rect(upgrade, "Img", UiParts.Center, new Vector2(-150f, 0f), new Vector2(44f, 44f)), Rgba.White, SymbolSprites.Upgrade).RaycastTarget = false;
+        var caption = upgrade.Transform.Find("Text")!.GameObject;
+        var plate = UiParts.Box(upgrade, "CaptionPlate", new Vector2(30f, 0f), new Vector2(270f, 60f), ArenaSprites.UpgradeCaptionPlate);
+        plate.RaycastTarget = false;
+        plate.GameObject.Transform.SetSiblingIndex(caption.Transform.GetSiblingIndex());
+        var captionRect = caption.GetComponent<RectTransform>()!;
+        captionRect.SetAnchors(UiParts.Center, UiParts.Center);
+        (captionRect.AnchoredPosition, captionRect.SizeDelta) = (new Vector2(30f, 0f), new Vector2(256f, 56f));
+        var text = caption.GetComponent<Text>()!;
+        text.Effect = TextEffect.Outline;
+        text.EffectColor = ArenaSprites.UpgradeCaptionRing;
         var ready = UiParts.Fill(upgrade, "ArenaUpReadyEffect");
         ready.AddComponent<ParticleEffect>().Dress(EffectLooks.Aura).Radius = 1.5f;
         UiParts.Fill(ready, "ColorEff").AddComponent<ParticleEffect>().Dress(EffectLooks.Sparkle).Radius = 1f;
