@@ -20,6 +20,7 @@ public class LateGameLayoutTests
     // The names written over the battle's shortcut and fight-control icons fill their icons; they wait for the icons'
     // own caption plates, wider than the icons, to reach a readable size in Japanese.
     private static readonly string[] iconCaptions = ["/MenuList/MenuBt", "/QuickButtons/List/QuickBt", "/QuickList/QuickBt", "/BottomPanel/CharSp"];
+    private static readonly string[] iconCaptionProblems = ["/Caption' is drawn at ", "/Caption' is written on the picture "];
 
     public static TheoryData<SystemLanguage> Languages => new(SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese);
 
@@ -46,8 +47,8 @@ public class LateGameLayoutTests
         new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
         battle.Run.StepSeconds(0.5);
 
-        var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), ScreenLayoutTests.OpenBattlePanel, reading: true)
-            .Where(p => !(p.Contains("/Caption' is drawn at ", StringComparison.Ordinal) && iconCaptions.Any(c => p.Contains(c, StringComparison.Ordinal))))
+        var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), OpenBattle, reading: true, field: MonsterField.Of(battle.World))
+            .Where(p => !(iconCaptionProblems.Any(p.Contains) && iconCaptions.Any(c => p.Contains(c, StringComparison.Ordinal))))
             .ToList();
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
@@ -88,6 +89,20 @@ public class LateGameLayoutTests
 
         run.Stores.Layered.SetInt(OverLevelManager.OverPlayerLevelKey, 900);
         run.Stores.Layered.SetInt(OverLevelManager.HaveOverPointKey, 1800);
+        // The first raid page cleared, its places holding 5, 1 and no entries while the next one regenerates: the
+        // entry lines at their longest, with the time beside them.
+        for (int b = 0; b < BossRaidManager.BossNum; b++)
+        {
+            store.SetInt(BossRaidManager.ClearLevelKey + b, 2);
+            run.Stores.Layered.SetInt(TimeCounter.bossRaidKeys[b].Num, (b % 3) switch { 0 => 5, 1 => 1, _ => 0 });
+        }
+
+        // Both spirit places taken, as the battle shows them from player level 2,000 and over level 100.
+        for (int slot = 0; slot < 2; slot++)
+        {
+            run.Stores.Layered.SetInt(PetKeys.Level(slot), 100);
+            run.Stores.Layered.SetInt(PetKeys.EquipedPet(slot), slot);
+        }
     }
 
     // The panels whose late-game content shows only once something is chosen are opened and filled as a player does.
@@ -114,7 +129,15 @@ public class LateGameLayoutTests
             ui.OverLevelButton(true);
             ui.PlusOverStat(0);
         }),
+        "SelectPanel" when panel.Transform.Parent?.GameObject.Name == "BossRaidPanel" => ScreenWalk.Call<BossRaidUI>(panel.World, ui => ui.SelectBossButton(0)),
         _ => ScreenLayoutTests.OpenHomePanel(panel),
+    };
+
+    // The spell information popup shows the first spell's name, damage and mana, as a selection fills it.
+    private static bool OpenBattle(GameObject panel) => panel.Name switch
+    {
+        "PopupSelectSkillInfo" => ScreenWalk.Call<InGameUI>(panel.World, ui => ui.SetSkillInfoPopup()),
+        _ => ScreenLayoutTests.OpenBattlePanel(panel),
     };
 
     // Opened to fill its texts (the special staff's stone boxes), but looked over as a panel only switched on: the
