@@ -37,13 +37,13 @@ internal static class InGameCanvasBuilder
     /// <summary>One style of the battle popup: a tappable strip with its text "Ment".</summary>
     public static void BuildPopup(World world, GameObject overlay, string name, float y)
     {
-        var popup = Element(world, overlay, name, new Vector2(60f, y), new Vector2(600f, 80f));
+        // Room for three lines at the popup's size, as the longest tips take.
+        var popup = Element(world, overlay, name, new Vector2(30f, y), new Vector2(660f, 120f));
         popup.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
         popup.AddComponent<Animator>();
         popup.AddComponent<Button>().Click += () => Screen(world)?.ChangeDisablePopup();
         var ment = InGameSceneBuilder.Label(world, popup, "Ment", string.Empty, 30);
         ment.RaycastTarget = false;
-        // Tips run to two lines; one shrunk line would be too small to read.
         ment.Wrap = true;
         popup.SetActive(false);
     }
