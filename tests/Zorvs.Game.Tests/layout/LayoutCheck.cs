@@ -173,17 +173,21 @@ internal static class LayoutCheck
     // Two letters in a row make a word; a count ("X5", "+3") or a sign is a badge.
     private static bool Words(string text) => Enumerable.Range(1, Math.Max(0, text.Length - 1)).Any(i => char.IsLetter(text[i - 1]) && char.IsLetter(text[i]));
 
-    // Two texts side by side on one line with less than a letter between them read as one line, not two columns.
+    // Lines of two texts side by side with less than a letter between them read as one line, not two columns.
     private static IEnumerable<string> RunTogether(List<(Text Text, Engine.UI.ScreenRect Ink)> texts, float unit)
     {
+        var lines = texts.Select(t => LineInks(t.Text).ToList()).ToList();
         for (int i = 0; i < texts.Count; i++)
             for (int j = i + 1; j < texts.Count; j++)
             {
-                var (a, b) = (texts[i].Ink, texts[j].Ink);
-                float shared = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Y, b.Y);
-                float gap = Math.Max(a.X, b.X) - Math.Min(a.Right, b.Right);
                 float letter = Math.Min(Smallest(texts[i].Text), Smallest(texts[j].Text));
-                if (shared > Math.Min(a.Height, b.Height) / 2f && gap >= -Tolerance * unit && gap < letter)
+                bool together = lines[i].Any(a => lines[j].Any(b =>
+                {
+                    float shared = Math.Min(a.Bottom, b.Bottom) - Math.Max(a.Y, b.Y);
+                    float gap = Math.Max(a.X, b.X) - Math.Min(a.Right, b.Right);
+                    return shared > Math.Min(a.Height, b.Height) / 2f && gap >= -Tolerance * unit && gap < letter;
+                }));
+                if (together)
                     yield return $"the texts '{Path(texts[i].Text.GameObject)}' and '{Path(texts[j].Text.GameObject)}' run together on one line: \"{texts[i].Text.PlainText}\" / \"{texts[j].Text.PlainText}\"";
             }
     }
@@ -249,9 +253,23 @@ internal static class LayoutCheck
     /// Where a text's letters lie: its lines as laid out, not its whole box; the window draws each run's glyphs in the
     /// middle of its line box, below half the line gap.
     /// </summary>
-    internal static Engine.UI.ScreenRect Ink(Text text)
+    internal static Engine.UI.ScreenRect Ink(Text text) => Ink(text.ScreenRuns);
+
+    // Where each of a text's lines lies, as the window draws it.
+    private static IEnumerable<Engine.UI.ScreenRect> LineInks(Text text)
     {
         var runs = text.ScreenRuns;
+        int first = 0;
+        foreach (var line in text.Layout.Lines)
+        {
+            if (line.Runs.Count > 0 && first + line.Runs.Count <= runs.Count)
+                yield return Ink(runs.Skip(first).Take(line.Runs.Count).ToList());
+            first += line.Runs.Count;
+        }
+    }
+
+    private static Engine.UI.ScreenRect Ink(IReadOnlyList<PlacedRun> runs)
+    {
         if (runs.Count == 0)
             return default;
         static float Gap(PlacedRun run) => run.FontSize * (Zorvs.Desktop.Text.FontSet.LineSpacing - 1f) / 2f;
