@@ -19,8 +19,6 @@ namespace Zorvs.Game.Tests.Layout;
 [Collection(LanguageCollection.Name)]
 public sealed partial class JapanesePhraseLayoutTests
 {
-    private const string OpeningBrackets = "([（［";
-
     private const int Japanese = 2;
     private const int CommonSize = 20;
 
@@ -103,7 +101,7 @@ public sealed partial class JapanesePhraseLayoutTests
             int end = plain.IndexOf('\n', position) is var e and >= 0 ? e : plain.Length;
             string paragraph = plain[start..end];
             bool atPhrase = !JapaneseLetter().IsMatch(paragraph) || PhraseSegmenter.Japanese.Boundaries(paragraph).Contains(position - start)
-                || OpeningBrackets.Contains(plain[position]);
+                || TextRules.Opening.Contains(plain[position]);
             if (!atPhrase && !(layout.SplitsWord && smallest))
                 return $"\"{plain[start..position]}/{plain[position..end]}\"";
         }

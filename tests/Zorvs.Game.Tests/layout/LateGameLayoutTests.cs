@@ -41,17 +41,24 @@ public class LateGameLayoutTests
     [MemberData(nameof(Languages))]
     public void Battle_panels_read_cleanly_with_a_late_game_profile(SystemLanguage language)
     {
-        using var battle = new BattleRun();
-        Prepare(battle.Run, language);
-        battle.Enter();
-        new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
-        battle.Run.StepSeconds(0.5);
+        using var battle = EnterBattle(language);
 
         var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), OpenBattle, reading: true, field: MonsterField.Of(battle.World))
             .Where(p => !(iconCaptionProblems.Any(p.Contains) && iconCaptions.Any(c => p.Contains(c, StringComparison.Ordinal))))
             .ToList();
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The main stage of a late-game profile, measured with the window's fonts, its first wave standing.</summary>
+    internal static BattleRun EnterBattle(SystemLanguage language)
+    {
+        var battle = new BattleRun();
+        Prepare(battle.Run, language);
+        battle.Enter();
+        new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
+        battle.Run.StepSeconds(0.5);
+        return battle;
     }
 
     internal static void Prepare(GameRun run, SystemLanguage language)

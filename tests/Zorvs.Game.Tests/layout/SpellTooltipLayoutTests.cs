@@ -1,5 +1,4 @@
 using Zorvs.Engine.Device;
-using Zorvs.Game.Tests.Battle;
 using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Layout;
@@ -16,11 +15,7 @@ public sealed class SpellTooltipLayoutTests
     [MemberData(nameof(LateGameLayoutTests.Languages), MemberType = typeof(LateGameLayoutTests))]
     public void The_spell_tooltip_reads_whole_and_leaves_the_field_clear(SystemLanguage language)
     {
-        using var battle = new BattleRun();
-        LateGameLayoutTests.Prepare(battle.Run, language);
-        battle.Enter();
-        new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
-        battle.Run.StepSeconds(0.5);
+        using var battle = LateGameLayoutTests.EnterBattle(language);
         var field = MonsterField.Of(battle.World);
         var characters = battle.Run.DataManagers.GetComponent<CharSpellManager>()!;
         var popup = battle.World.Find(InGameUI.SkillInfoPopupPath)!;

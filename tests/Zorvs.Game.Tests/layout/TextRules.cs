@@ -8,7 +8,8 @@ namespace Zorvs.Game.Tests.Layout;
 /// </summary>
 internal static class TextRules
 {
-    private const string Opening = "([（［";
+    /// <summary>The brackets that open a group.</summary>
+    internal const string Opening = "([（［";
     private const string Closing = ")]）］";
 
     // Sizes this close are one size: rounding of a shrunk text.
