@@ -38,10 +38,11 @@ internal static class BattleShortcutsBuilder
         BossSelectPanelBuilder.Build(world, dungeonType: 0);
     }
 
-    // Under the stage button, clear of the gold and gem counters and of the side menu.
+    // In the band between the stage button and the spirits' displays under it, clear of both, of the gold and gem
+    // counters and of the side menu.
     private static void BuildGemButton(GameObject normalPanel, OtherDungeonInform inform)
     {
-        var button = UiParts.Rect(normalPanel, "AdsZorvBt", Vector2.Zero, new Vector2(110f, 1080f), new Vector2(180f, 64f), active: false);
+        var button = UiParts.Rect(normalPanel, "AdsZorvBt", Vector2.Zero, new Vector2(110f, 1109f), new Vector2(180f, 56f), active: false);
         UiParts.AddImage(button, Rgba.FromBytes(30, 130, 90));
         button.AddComponent<Animator>();
         button.AddComponent<Button>().Click += inform.HomeZorvRewardAdsButton;
@@ -55,13 +56,14 @@ internal static class BattleShortcutsBuilder
         mark.GameObject.SetActive(false);
     }
 
-    // The quick slots carry their count labels already; the side-menu entries of the two modes get theirs here.
+    // The quick slots carry their count labels already; the side-menu entries of the two modes get theirs here, on
+    // the top right corner as a badge, clear of the caption that may take two lines across the middle.
     private static void AddCountLabels(GameObject menuList)
     {
         foreach (var kind in new[] { InGameQuickButtonSet.IconType.arena, InGameQuickButtonSet.IconType.boss })
         {
             var entry = menuList.Transform.Find("MenuBt" + SpriteKit.Num((int)kind))!.GameObject;
-            var count = UiParts.Label(entry, "Text", new Vector2(22f, -24f), new Vector2(40f, 30f), string.Empty, 24);
+            var count = UiParts.OverPicture(UiParts.Label(entry, "Text", new Vector2(40f, 36f), new Vector2(30f, 22f), string.Empty, 20), TextEffect.Outline);
             count.RaycastTarget = false;
         }
     }

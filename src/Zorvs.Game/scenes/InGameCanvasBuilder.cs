@@ -37,13 +37,13 @@ internal static class InGameCanvasBuilder
     /// <summary>One style of the battle popup: a tappable strip with its text "Ment".</summary>
     public static void BuildPopup(World world, GameObject overlay, string name, float y)
     {
-        var popup = Element(world, overlay, name, new Vector2(60f, y), new Vector2(600f, 80f));
+        // Room for three lines at the popup's size, as the longest tips take.
+        var popup = Element(world, overlay, name, new Vector2(30f, y), new Vector2(660f, 120f));
         popup.AddComponent<Image>().Color = new Rgba(0f, 0f, 0f, 0.6f);
         popup.AddComponent<Animator>();
         popup.AddComponent<Button>().Click += () => Screen(world)?.ChangeDisablePopup();
         var ment = InGameSceneBuilder.Label(world, popup, "Ment", string.Empty, 30);
         ment.RaycastTarget = false;
-        // Tips run to two lines; one shrunk line would be too small to read.
         ment.Wrap = true;
         popup.SetActive(false);
     }
@@ -169,18 +169,19 @@ internal static class InGameCanvasBuilder
 
     private static void BuildSkillInfo(World world, GameObject canvas)
     {
-        // Right of the inventory and altar buttons, above the guard and the character spells.
-        var info = Element(world, canvas, "PopupSelectSkillInfo", new Vector2(230f, 470f), new Vector2(480f, 200f));
+        // Under the field where the monsters stand and the player taps: over the magician, between the guard, the
+        // character spells and the auto button, above the bars over the spell bar.
+        var info = Element(world, canvas, "PopupSelectSkillInfo", new Vector2(178f, 170f), new Vector2(388f, 140f));
         var back = info.AddComponent<Image>();
         back.Color = panelBack;
         back.RaycastTarget = false;
         info.AddComponent<Animator>();
-        string[] names = ["NameTx", "DamageTx", "ManaTx", "ContentsTx"];
-        for (int i = 0; i < names.Length; i++)
-        {
-            Text(world, info, names[i], string.Empty, new Vector2(460f, 45f), 26, new Vector2(10f, 150f - (i * 45f)));
-        }
-
+        Text(world, info, "NameTx", string.Empty, new Vector2(368f, 36f), 28, new Vector2(10f, 100f));
+        Text(world, info, "DamageTx", string.Empty, new Vector2(368f, 32f), 26, new Vector2(10f, 66f));
+        Text(world, info, "ManaTx", string.Empty, new Vector2(368f, 32f), 26, new Vector2(10f, 34f));
+        // A character spell's text takes the place of the damage and mana lines, which it leaves empty.
+        var contents = Text(world, info, "ContentsTx", string.Empty, new Vector2(368f, 94f), 22, new Vector2(10f, 4f));
+        contents.Wrap = true;
         info.SetActive(false);
     }
 

@@ -183,7 +183,7 @@ public static class InGameSceneBuilder
         var overlay = new GameObject(world, "Canvas2");
         overlay.AddComponent<Canvas>().SortOrder = 10;
         TemplateParts.Child(world, overlay, "ClearPanel", active: false).AddComponent<Image>().Color = new Rgba(0.05f, 0.05f, 0.05f, 0f);
-        InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 900f);
+        InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame", 860f);
         InGameCanvasBuilder.BuildPopup(world, overlay, "PopupPanelInGame2", 200f);
         LowPowerPanelBuilder.Build(world, overlay);
         // One "Canvas2/NormalPanel/Popups" holds every battle panel, so each path finds its own.

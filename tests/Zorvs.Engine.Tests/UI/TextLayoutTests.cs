@@ -36,6 +36,10 @@ public class TextLayoutTests
     [InlineData("あいうえオレンジ", 100f, new[] { "あいうえ", "オレンジ" })]
     [InlineData("あいうゴールド", 100f, new[] { "あいう", "ゴールド" })]
     [InlineData("金貨1,000枚", 80f, new[] { "金貨", "1,000枚" })]
+    [InlineData("Defeat monsters( 20 / 180 )", 250f, new[] { "Defeat", "monsters( 20 / 180 )" })]
+    [InlineData("처치 수 ( 20 / 180 ) 달성", 150f, new[] { "처치 수", "( 20 / 180 )", "달성" })]
+    [InlineData("Mana( 20 / 180 )", 130f, new[] { "Mana", "( 20 / 180 )" })]
+    [InlineData("(one two three four)", 100f, new[] { "(one two", "three", "four)" })]
     public void Lines_break_by_the_rules_of_each_script(string value, float width, string[] lines)
     {
         var text = Label(width, value);

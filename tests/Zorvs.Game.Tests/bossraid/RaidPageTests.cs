@@ -197,18 +197,22 @@ public sealed class RaidPageTests
         Assert.Equal(ScriptLocalization.EntranceOk + "!", PastBossCountViewerUI.EntryText(timer, 0));
     }
 
-    [Fact]
-    public void In_english_an_entry_line_spaces_its_count_its_word_and_its_countdown()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void In_every_language_an_entry_line_spaces_its_count_its_word_and_its_countdown(int language)
     {
-        using var home = new HomeRun(run => run.Stores.Base.SetInt(EnvironmentSet.LanguageKey, 1));
+        using var home = new HomeRun(run => run.Stores.Base.SetInt(EnvironmentSet.LanguageKey, language));
         var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
         timer.StopAllRoutines();
         timer.remainBossRaidEnterTime[0] = (27 * 60) + 40;
+        string ready = ScriptLocalization.EntranceOk + "!";
 
         timer.accumBossRaidEnterNum[0] = timer.accumBossRaidEnterMax;
-        Assert.Equal("<b>(" + timer.accumBossRaidEnterMax + ")</b> Ready!", PastBossCountViewerUI.EntryText(timer, 0));
+        Assert.Equal("<b>(" + timer.accumBossRaidEnterMax + ")</b> " + ready, PastBossCountViewerUI.EntryText(timer, 0));
         timer.accumBossRaidEnterNum[0] = timer.accumBossRaidEnterMax - 1;
-        Assert.Equal("<b>(" + (timer.accumBossRaidEnterMax - 1) + ")</b> Ready! <size=26>(" + timer.GetNeedsBossRaidEnterTimeStr(0) + ")</size>", PastBossCountViewerUI.EntryText(timer, 0));
+        Assert.Equal("<b>(" + (timer.accumBossRaidEnterMax - 1) + ")</b> " + ready + " <size=26>(27:40)</size>", PastBossCountViewerUI.EntryText(timer, 0));
     }
 
     [Fact]

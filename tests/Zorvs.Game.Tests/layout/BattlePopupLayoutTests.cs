@@ -5,32 +5,40 @@ using Zorvs.Game.Tests.Core;
 
 namespace Zorvs.Game.Tests.Layout;
 
-/// <summary>The battle popup as the longest tip fills it.</summary>
+/// <summary>The battle popup in both its styles as every tip fills it.</summary>
 [Collection(LanguageCollection.Name)]
 public sealed class BattlePopupLayoutTests
 {
-    // A tip longer than one line wraps instead of shrinking to a size nobody can read.
+    // A tip runs to two or three lines (Japanese wraps between phrases); the popup holds them at its own size, as the
+    // other battle messages read, where one shrunk to fit would be the smallest text on the field.
     [Theory]
     [InlineData(SystemLanguage.Other)]
     [InlineData(SystemLanguage.Korean)]
     [InlineData(SystemLanguage.Japanese)]
-    public void The_longest_tip_reads_at_a_legible_size_inside_the_popup(SystemLanguage language)
+    public void Every_tip_reads_at_a_legible_size_inside_either_popup(SystemLanguage language)
     {
         using var battle = new BattleRun();
         battle.Run.Device.SystemLanguage = language;
         battle.Enter();
         new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
-        var screen = battle.World.Find(InGameSceneBuilder.ManagersName)!.GetComponent<InGameUI>()!;
-
-        screen.SetPopup(ScriptLocalization.TIP8, 3);
-        battle.Run.Host.StepFrame();
-
-        var popup = battle.World.Find(InGameUI.PopupPanelPath)!;
-        var text = popup.Transform.Find("Ment")!.GameObject.GetComponent<Text>()!;
         float unit = CanvasScaling.Factor(battle.World.Screen);
-        Assert.Equal(ScriptLocalization.TIP8, text.Value);
-        Assert.True(text.ScreenRuns.Min(r => r.FontSize) / unit >= 20f, $"the tip shrank to {text.ScreenRuns.Min(r => r.FontSize) / unit}");
-        var problems = LayoutCheck.Problems(popup);
-        Assert.True(problems.Count == 0, string.Join("\n", problems));
+        var problems = new List<string>();
+
+        foreach (string path in new[] { InGameUI.PopupPanelPath, InGameUI.PopupPanel2Path })
+        {
+            var popup = battle.World.Find(path)!;
+            popup.SetActive(true);
+            var text = popup.Transform.Find("Ment")!.GameObject.GetComponent<Text>()!;
+            for (int n = 0; n < TipMents.tipNum; n++)
+            {
+                text.Value = TipMents.GetTIP(n);
+                problems.AddRange(LayoutCheck.Problems(popup).Concat(LayoutCheck.Reading(popup)));
+                float drawn = text.ScreenRuns.Min(r => r.FontSize) / unit;
+                if (drawn < text.FontSize - 0.5f)
+                    problems.Add($"'{path}' shrinks tip {n} to {drawn:0.#} of its {text.FontSize}: \"{text.Value}\"");
+            }
+        }
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
 }

@@ -12,8 +12,9 @@ namespace Zorvs.Game.Tests.Layout;
 
 /// <summary>
 /// Japanese texts break between phrases only: every Japanese term, laid out in every kind of text box the home and
-/// battle screens give their texts (by its size in characters, and in a narrow one), wraps at a space or where a phrase starts, and breaks
-/// inside a phrase only when even the text's smallest size cannot hold the phrase on a line.
+/// battle screens give their texts (by its size in characters, and in a narrow one), wraps at a space, where a phrase starts
+/// or before an opening bracket (which keeps its group whole), and breaks inside a phrase only when even the text's
+/// smallest size cannot hold the phrase on a line.
 /// </summary>
 [Collection(LanguageCollection.Name)]
 public sealed partial class JapanesePhraseLayoutTests
@@ -99,7 +100,8 @@ public sealed partial class JapanesePhraseLayoutTests
             int start = plain.LastIndexOf('\n', position - 1) + 1;
             int end = plain.IndexOf('\n', position) is var e and >= 0 ? e : plain.Length;
             string paragraph = plain[start..end];
-            bool atPhrase = !JapaneseLetter().IsMatch(paragraph) || PhraseSegmenter.Japanese.Boundaries(paragraph).Contains(position - start);
+            bool atPhrase = !JapaneseLetter().IsMatch(paragraph) || PhraseSegmenter.Japanese.Boundaries(paragraph).Contains(position - start)
+                || TextRules.Opening.Contains(plain[position]);
             if (!atPhrase && !(layout.SplitsWord && smallest))
                 return $"\"{plain[start..position]}/{plain[position..end]}\"";
         }

@@ -21,6 +21,7 @@ public class LateGameLayoutTests
     // own caption plates, wider than the icons, to reach a readable size in Japanese. The side menu's names sit on
     // tags of their own and are read as every other text; the setting panel's grid of the same names still waits.
     private static readonly string[] iconCaptions = ["/QuickPanel/Popup/MenuList/MenuBt", "/QuickButtons/List/QuickBt", "/QuickList/QuickBt", "/BottomPanel/CharSp"];
+    private static readonly string[] iconCaptionProblems = ["/Caption' is drawn at ", "/Caption' is written on the picture "];
 
     public static TheoryData<SystemLanguage> Languages => new(SystemLanguage.Other, SystemLanguage.Korean, SystemLanguage.Japanese);
 
@@ -41,17 +42,24 @@ public class LateGameLayoutTests
     [MemberData(nameof(Languages))]
     public void Battle_panels_read_cleanly_with_a_late_game_profile(SystemLanguage language)
     {
-        using var battle = new BattleRun();
+        using var battle = EnterBattle(language);
+
+        var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), OpenBattle, reading: true, field: MonsterField.Of(battle.World))
+            .Where(p => !(iconCaptionProblems.Any(p.Contains) && iconCaptions.Any(c => p.Contains(c, StringComparison.Ordinal))))
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>The main stage of a late-game profile, measured with the window's fonts, its first wave standing.</summary>
+    internal static BattleRun EnterBattle(SystemLanguage language)
+    {
+        var battle = new BattleRun();
         Prepare(battle.Run, language);
         battle.Enter();
         new Engine.UI.Testing.UiTestKit(battle.Run.Host).Ui.TextMeasurer = ScreenWalk.Fonts;
         battle.Run.StepSeconds(0.5);
-
-        var problems = ScreenWalk.Problems(battle.World, () => battle.Run.Host.StepFrame(), ScreenLayoutTests.OpenBattlePanel, reading: true)
-            .Where(p => !(p.Contains("/Caption' is drawn at ", StringComparison.Ordinal) && iconCaptions.Any(c => p.Contains(c, StringComparison.Ordinal))))
-            .ToList();
-
-        Assert.True(problems.Count == 0, string.Join("\n", problems));
+        return battle;
     }
 
     internal static void Prepare(GameRun run, SystemLanguage language)
@@ -89,6 +97,20 @@ public class LateGameLayoutTests
 
         run.Stores.Layered.SetInt(OverLevelManager.OverPlayerLevelKey, 900);
         run.Stores.Layered.SetInt(OverLevelManager.HaveOverPointKey, 1800);
+        // The first raid page cleared, its places holding 5, 1 and no entries while the next one regenerates: the
+        // entry lines at their longest, with the time beside them.
+        for (int b = 0; b < BossRaidManager.BossNum; b++)
+        {
+            store.SetInt(BossRaidManager.ClearLevelKey + b, 2);
+            run.Stores.Layered.SetInt(TimeCounter.bossRaidKeys[b].Num, (b % 3) switch { 0 => 5, 1 => 1, _ => 0 });
+        }
+
+        // Both spirit places taken, as the battle shows them from player level 2,000 and over level 100.
+        for (int slot = 0; slot < 2; slot++)
+        {
+            run.Stores.Layered.SetInt(PetKeys.Level(slot), 100);
+            run.Stores.Layered.SetInt(PetKeys.EquipedPet(slot), slot);
+        }
     }
 
     // The panels whose late-game content shows only once something is chosen are opened and filled as a player does.
@@ -115,7 +137,15 @@ public class LateGameLayoutTests
             ui.OverLevelButton(true);
             ui.PlusOverStat(0);
         }),
+        "SelectPanel" when panel.Transform.Parent?.GameObject.Name == "BossRaidPanel" => ScreenWalk.Call<BossRaidUI>(panel.World, ui => ui.SelectBossButton(0)),
         _ => ScreenLayoutTests.OpenHomePanel(panel),
+    };
+
+    // The spell information popup shows the first spell's name, damage and mana, as a selection fills it.
+    private static bool OpenBattle(GameObject panel) => panel.Name switch
+    {
+        "PopupSelectSkillInfo" => ScreenWalk.Call<InGameUI>(panel.World, ui => ui.SetSkillInfoPopup()),
+        _ => ScreenLayoutTests.OpenBattlePanel(panel),
     };
 
     // Opened to fill its texts (the special staff's stone boxes), but looked over as a panel only switched on: the

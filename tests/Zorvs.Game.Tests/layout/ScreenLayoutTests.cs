@@ -72,6 +72,9 @@ public class ScreenLayoutTests
             ui.SelectClothesType(0);
             ui.SelectClothesPanelOn(true);
         }),
+        "AttendanceBt" => ScreenWalk.Call<QuickNoticeIconSettingInHome>(panel.World, icons => icons.SettingQuickAttendIcon(true)),
+        "NoticeBt" => ScreenWalk.Call<QuickNoticeIconSettingInHome>(panel.World, icons => icons.SettingQuickNoticeIcon(true)),
+        "PostBt" => ScreenWalk.Call<QuickNoticeIconSettingInHome>(panel.World, icons => icons.SettingQuickPostIcon(true)),
         "DayPopup" => FillOnly(panel, FillLongestDay),
         "EventPopup" => FillOnly(panel, ui => ui.FillEventPopup()),
         _ => false,

@@ -2,8 +2,9 @@ namespace Zorvs.Engine.UI.Typography;
 
 /// <summary>
 /// Fills lines greedily with units: a unit that does not fit starts a new line, a space that does not fit is dropped,
-/// a wrapped line does not start with a space, and a word wider than the whole box is split between characters
-/// (where the closing and opening rules allow, when they allow it anywhere on the line).
+/// a wrapped line does not start with a space, a bracketed group that fits a line ("( 20 / 180 )") starts a new line
+/// whole rather than break inside, and a word wider than the whole box is split between characters (where the closing
+/// and opening rules allow, when they allow it anywhere on the line).
 /// </summary>
 internal sealed class LineBreaker
 {
@@ -32,10 +33,45 @@ internal sealed class LineBreaker
 
     public List<List<TextPiece>> Run(List<TextUnit> units)
     {
-        foreach (var unit in units)
+        var groups = wrap ? BracketGroups.Of(units) : [];
+        for (int i = 0; i < units.Count; i++)
+        {
+            var unit = units[i];
+            if (groups.TryGetValue(i, out var group))
+                unit = KeepTogether(units, i, group.End, group.Offset);
             Place(unit);
+        }
         lines.Add(line);
         return lines;
+    }
+
+    /// <summary>
+    /// Keeps a group that fits a line from breaking inside: it moves to the next line whole, with the word that runs up
+    /// to its bracket when both fit there, else the word stays and the line breaks at the bracket. Returns what is left
+    /// to place of the group's first unit.
+    /// </summary>
+    private TextUnit KeepTogether(List<TextUnit> units, int start, int end, int offset)
+    {
+        var (head, rest) = units[start].SplitAt(offset);
+        float group = rest.Width(measurer);
+        for (int i = start + 1; i <= end; i++)
+            group += units[i].Width(measurer);
+        float whole = head.Width(measurer) + group;
+        if (x + whole <= limit || group > limit)
+            return units[start];
+        if (whole <= limit || head.Pieces.Count == 0)
+        {
+            if (line.Any(p => !p.IsSpace))
+            {
+                BrokeWithoutSpace |= last == TextUnitKind.Word;
+                NewLine(byWrap: true);
+            }
+            return units[start];
+        }
+        Place(head);
+        BrokeWithoutSpace = true;
+        NewLine(byWrap: true);
+        return rest;
     }
 
     private void Place(TextUnit unit)

@@ -18,4 +18,20 @@ internal sealed class TextUnit
     }
 
     public float Width(ITextMeasurer measurer) => Pieces.Sum(p => measurer.MeasureWidth(p.Text, p.Style.Size, p.Style.Bold));
+
+    /// <summary>The unit cut before its character <paramref name="offset"/>: the part before and the part from there.</summary>
+    public (TextUnit Head, TextUnit Tail) SplitAt(int offset)
+    {
+        var (head, tail) = (new TextUnit(Kind), new TextUnit(Kind));
+        foreach (var piece in Pieces)
+        {
+            int cut = Math.Clamp(offset, 0, piece.Text.Length);
+            if (cut > 0)
+                head.Append(piece.Text[..cut], piece.Style);
+            if (cut < piece.Text.Length)
+                tail.Append(piece.Text[cut..], piece.Style);
+            offset -= piece.Text.Length;
+        }
+        return (head, tail);
+    }
 }

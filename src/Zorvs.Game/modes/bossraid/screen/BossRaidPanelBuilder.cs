@@ -48,29 +48,32 @@ internal static class BossRaidPanelBuilder
         popup.SetActive(p == 0);
         UiParts.Title(popup, "TitleTx", new Vector2(0f, 440f), new Vector2(600f, 70f), ScriptLocalization.BossRaid_Home + " " + (p + 1).ToString(CultureInfo.InvariantCulture), 44);
         UiParts.Label(popup, "BossPointTx", new Vector2(0f, 370f), new Vector2(600f, 50f), "0 BP", 32);
-        var list = UiParts.Rect(popup, "BossList", UiParts.Center, new Vector2(0f, 20f), new Vector2(600f, 620f));
-        var inPanel = UiParts.Rect(list, "InPanel", UiParts.Center, Vector2.Zero, new Vector2(600f, 620f));
+        var list = UiParts.Rect(popup, "BossList", UiParts.Center, new Vector2(0f, 20f), new Vector2(620f, 620f));
+        var inPanel = UiParts.Rect(list, "InPanel", UiParts.Center, Vector2.Zero, new Vector2(620f, 620f));
         var strip = popup.AddComponent<PastBossCountViewerUI>();
         strip.countTxs = new Text?[BossRaidManager.BossNum];
         for (int k = 0; k < setButtons.Length; k++)
         {
             int set = k;
-            var slot = UiParts.Rect(inPanel, "Set" + k.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(0f, 210f - (210f * k)), new Vector2(560f, 190f));
+            var slot = UiParts.Rect(inPanel, "Set" + k.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(0f, 210f - (210f * k)), new Vector2(620f, 190f));
             var glow = UiParts.Fill(slot, "GameObject");
             UiParts.AddImage(glow, new Rgba(0.95f, 0.75f, 0.3f, 0.35f)).RaycastTarget = false;
             glow.AddComponent<Animator>();
-            var button = UiParts.Button(slot, setButtons[k], Vector2.Zero, new Vector2(540f, 170f), LocalizationService.GetTranslation("BossStageName" + ((3 * p) + k + 1).ToString(CultureInfo.InvariantCulture)), 34, () => ui.SelectBossButton(set));
+            var button = UiParts.Button(slot, setButtons[k], Vector2.Zero, new Vector2(600f, 170f), LocalizationService.GetTranslation("BossStageName" + ((3 * p) + k + 1).ToString(CultureInfo.InvariantCulture)), 34, () => ui.SelectBossButton(set));
             var face = button.GameObject.GetComponent<Image>()!;
             face.SpritePath = null;
             // Each tile in its boss family's colour, dark enough that the white name and the bosses' pictures read on it.
             face.Color = RaidPlaces.TileColor((3 * p) + k);
-            button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 35f);
+            button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 58f);
             for (int i = 0; i < 3; i++)
             {
-                var entry = UiParts.Rect(button.GameObject, "Place" + i.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(-175f + (175f * i), -40f), new Vector2(170f, 70f));
+                // Three columns a letter apart at least; the entry line's time wraps under it, in its smaller type.
+                var entry = UiParts.Rect(button.GameObject, "Place" + i.ToString(CultureInfo.InvariantCulture), UiParts.Center, new Vector2(-200f + (200f * i), -24f), new Vector2(196f, 122f));
                 RaidPlaces.AddPicture(entry, (9 * p) + (3 * k) + i);
-                UiParts.Label(entry, "LevelChkTx", new Vector2(-58f, 22f), new Vector2(40f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
-                strip.countTxs[(3 * k) + i] = UiParts.Label(entry, "Tx", new Vector2(0f, -12f), new Vector2(170f, 40f), "", 20);
+                UiParts.Label(entry, "LevelChkTx", new Vector2(-58f, 34f), new Vector2(40f, 28f), ((3 * k) + i + 1).ToString(CultureInfo.InvariantCulture), 20);
+                var line = UiParts.Label(entry, "Tx", new Vector2(0f, -28f), new Vector2(196f, 64f), "", 28);
+                line.Wrap = true;
+                strip.countTxs[(3 * k) + i] = line;
             }
         }
 
@@ -130,7 +133,8 @@ internal static class BossRaidPanelBuilder
         titleImage.GameObject.AddComponent<Button>().Click += () => ui.TouchBossTitleDetail(i);
         var title = titleImage.GameObject;
         UiParts.Label(title, "BossNumTx", new Vector2(-170f, 0f), new Vector2(60f, 60f), "", 34);
-        UiParts.Label(title, "Text", new Vector2(20f, 0f), new Vector2(300f, 80f), "", 30);
+        // The name between the number and the reward's icon, clear of both.
+        UiParts.Label(title, "Text", new Vector2(-5f, 0f), new Vector2(264f, 80f), "", 30);
         var art = UiParts.Rect(title, "BossArt", UiParts.Center, new Vector2(170f, 0f), new Vector2(70f, 70f));
         UiParts.Box(art, "Img", Vector2.Zero, new Vector2(64f, 64f), Rgba.White);
         var detail = UiParts.Box(title, "DetailInfo", new Vector2(0f, -120f), new Vector2(420f, 150f), new Rgba(0f, 0f, 0f, 0.85f)).GameObject;

@@ -109,8 +109,8 @@ public class PastBossCountViewerUI : Component
     /// <summary>The entry line of place <paramref name="i"/>: entries left, and the regeneration time unless it is full.</summary>
     public static string EntryText(TimeCounter timer, int i)
     {
-        // English words stand apart from the brackets around them; Korean and Japanese keep them together.
-        string gap = EnvironmentSet.CurrentLanguageSetNum == 1 ? " " : string.Empty;
+        // A space keeps the count, the word and the time in its smaller type apart, so they do not read as one word.
+        const string gap = " ";
         int n = timer.GetBossEnterNum(i);
         string count = n > 1 ? "<b>(" + BossRaidGate.Num(n) + ")</b>" + gap : string.Empty;
         string ok = ScriptLocalization.EntranceOk + "!";

@@ -20,7 +20,7 @@ internal static class RaidPlaces
     /// <summary>The picture of boss <paramref name="bossNum"/> at the top of a place, with its hidden lock and check.</summary>
     public static void AddPicture(GameObject place, int bossNum)
     {
-        var picture = UiParts.Box(place, PictureName, new Vector2(0f, 26f), new Vector2(54f, 54f), Rgba.White, PicturePath(bossNum));
+        var picture = UiParts.Box(place, PictureName, new Vector2(0f, 34f), new Vector2(54f, 54f), Rgba.White, PicturePath(bossNum));
         picture.RaycastTarget = false;
         Badge(picture.GameObject, "Lock", new Vector2(18f, 14f), SymbolSprites.Lock);
         Badge(picture.GameObject, "Clear", new Vector2(20f, -16f), "Images/UIs/AttendanceCheck1");

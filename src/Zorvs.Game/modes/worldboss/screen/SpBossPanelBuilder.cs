@@ -14,13 +14,14 @@ namespace Zorvs;
 public static class SpBossPanelBuilder
 {
     // What a fight can pay, by the term naming it and its picture.
+    // The short names stand between the long ones, so no two long ones (in Japanese) meet in the row.
     private static readonly (string Term, string Picture)[] runRewards =
     [
-        ("Gold", "Images/DropItems/GoldIcon"),
         ("MiraclePiece", SpBossRewardRoll.MiraclePiecePicture),
+        ("Gold", "Images/DropItems/GoldIcon"),
         ("DarkSoul", SpBossRewardRoll.Picture(SpBossRewardRoll.DarkSouls, 0)),
-        ("ZorvStone", SpBossRewardRoll.Picture(SpBossRewardRoll.Stones, 1)),
         ("SpiritEgg", SpBossRewardRoll.Picture(SpBossRewardRoll.Eggs, 0)),
+        ("ZorvStone", SpBossRewardRoll.Picture(SpBossRewardRoll.Stones, 1)),
     ];
 
     /// <summary>Builds the panel under <paramref name="parent"/> (the raid page "BossRaidPanel"); returns its component.</summary>

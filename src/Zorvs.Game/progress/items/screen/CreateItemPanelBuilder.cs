@@ -12,7 +12,7 @@ namespace Zorvs;
 internal static class CreateItemPanelBuilder
 {
     private const float ItemTop = 50f;
-    private const float Pitch = 125f;
+    private const float Pitch = 127f;
     private static readonly float[] rowPitch = [240f, 190f, 205f, 205f];
     private static readonly Vector2 buttonSize = new(200f, 76f);
     private static readonly Vector2 listSize = new(640f, 560f);
@@ -71,11 +71,12 @@ internal static class CreateItemPanelBuilder
     private static void Entry(GameObject sub, string name, int g, int n, Action<int> select)
     {
         int col = n % CreateItemUI.listTypeNum, row = n / CreateItemUI.listTypeNum;
-        var position = new Vector2(-250f + (Pitch * col), -(ItemTop + 55f + (rowPitch[g] * row)));
+        var position = new Vector2(Pitch * (col - ((CreateItemUI.listTypeNum - 1) / 2f)), -(ItemTop + 55f + (rowPitch[g] * row)));
         var frame = UiParts.Box(sub, name, position, new Vector2(110f, 110f), Rgba.White);
         frame.GameObject.AddComponent<Button>().Click += () => select(n);
         UiParts.Box(frame.GameObject, "Image", Vector2.Zero, new Vector2(92f, 92f), Rgba.White, EntryIcon(g, n)).RaycastTarget = false;
-        var label = UiParts.Label(frame.GameObject, "NameTx", new Vector2(0f, -95f), new Vector2(Pitch - 4f, 74f), EntryName(g, n), 20);
+        // Narrower than the pitch by half a letter: with their neighbours', the names keep a letter apart as columns.
+        var label = UiParts.Label(frame.GameObject, "NameTx", new Vector2(0f, -95f), new Vector2(Pitch - 9f, 74f), EntryName(g, n), 20);
         label.RaycastTarget = false;
     }
 

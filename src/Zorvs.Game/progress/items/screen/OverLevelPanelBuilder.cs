@@ -34,17 +34,20 @@ internal static class OverLevelPanelBuilder
         BuildResetPopup(panel, ui);
     }
 
-    // The shrine on the scenery canvas, drawn under the home screen.
+    // The shrine on the scenery canvas, drawn under the home screen, with its name on a plate under the picture and
+    // above the spell icons.
     private static void BuildShrine(World world, OverLevelUI ui)
     {
         var canvasSp = new GameObject(world, "CanvasSp");
         canvasSp.AddComponent<Canvas>().SortOrder = -1;
-        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, -75f), new Vector2(140f, 140f));
+        var shrine = UiParts.Rect(canvasSp, "OverObj", UiParts.Center, new Vector2(-250f, -61f), new Vector2(112f, 112f));
         UiParts.AddImage(shrine, Rgba.White);
         shrine.AddComponent<Button>().Click += () => ui.OverLevelButton(true);
-        var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 30f), new Vector2(60f, 60f));
+        var fire = UiParts.Rect(shrine, "OverFire", UiParts.Center, new Vector2(0f, 24f), new Vector2(60f, 60f));
         UiParts.Rect(fire, "Glow", UiParts.Center, Vector2.Zero, new Vector2(40f, 40f));
-        UiParts.OverPicture(UiParts.Label(shrine, "Caption", new Vector2(0f, -56f), new Vector2(140f, 36f), ScriptLocalization.CharInfoOver, 24));
+        var plate = UiParts.Rect(shrine, "CaptionPlate", UiParts.Center, new Vector2(0f, -70f), new Vector2(150f, 28f));
+        UiParts.AddImage(plate, new Rgba(0.06f, 0.04f, 0.08f, 0.72f)).RaycastTarget = false;
+        UiParts.OverPicture(UiParts.Label(shrine, "Caption", new Vector2(0f, -70f), new Vector2(150f, 28f), ScriptLocalization.CharInfoOver, 24));
     }
 
     private static void BuildHead(GameObject box, OverLevelUI ui)
