@@ -3,14 +3,15 @@
 # (RssAnon) and, when dotnet-counters is installed, the GC heap and the managed memory committed.
 #   tools/perf/idle-memory.sh [--build DIR] [--scene NAME] [--minutes M] [--every S] [--gc-every N] [-- GAME OPTIONS]
 # Default: the Release build of src/Zorvs.Desktop, the home screen (the loading scene goes on to it), 60 minutes,
-# a sample a minute. Prints one line a sample: minutes, RssAnon in KB, and every Nth sample (default 10: the
-# counters' session makes garbage of its own in the game) the GC heap after the last collection and the memory
-# the GC had committed then, in MB.
+# a sample a minute. Prints one line a sample: minutes, RssAnon in KB, and at the first and the last sample (or
+# every Nth with --gc-every N) the GC heap after the last collection and the memory the GC had committed then, in
+# MB, from dotnet-counters when it is installed. A counters session itself adds 1-3 MB to the game's anonymous
+# memory (its event buffers), so it is left out of the samples in between.
 # SIZE=WxH sets the window size, DISPLAY_NUMBER=N the Xvfb display (default: the first free one).
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
-build="" scene="" minutes=60 every=60 gc_every=10
+build="" scene="" minutes=60 every=60 gc_every=0
 while [ $# -gt 0 ]; do
   case "$1" in
     --build) build="$2"; shift 2 ;;
@@ -22,30 +23,8 @@ while [ $# -gt 0 ]; do
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
-if [ -z "$build" ]; then
-  dotnet build src/Zorvs.Desktop -c Release -v q -nologo >/dev/null
-  build=src/Zorvs.Desktop/bin/Release/net10.0
-fi
-
-data=$(mktemp -d)
-args=(--data "$data")
-[ -n "$scene" ] && args+=(--scene "$scene")
-[ -n "${SIZE:-}" ] && args+=(--size "$SIZE")
-args+=("$@")
-display=(-a)
-[ -n "${DISPLAY_NUMBER:-}" ] && display=(-n "$DISPLAY_NUMBER")
-xvfb-run "${display[@]}" -s "-screen 0 1280x1024x24" dotnet "$build/Zorvs.Desktop.dll" "${args[@]}" >/dev/null 2>&1 &
-runner=$!
-cleanup() { [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null; wait "$runner" 2>/dev/null; rm -rf "$data"; }
-trap cleanup EXIT
-
-pid=""
-for _ in $(seq 1 100); do
-  pid=$(pgrep -n -f "^dotnet $build/Zorvs.Desktop.dll --data $data" || true)
-  [ -n "$pid" ] && break
-  sleep 0.2
-done
-[ -z "$pid" ] && { echo "the game did not start" >&2; exit 1; }
+source tools/perf/start-game.sh
+start_game "$build" "$scene" "$@"
 
 counters=$(command -v dotnet-counters || echo "$HOME/.dotnet/tools/dotnet-counters")
 gc() {
@@ -68,6 +47,9 @@ for (( n = 0; n * every <= minutes * 60; n++ )); do
   [ "$wait_s" -gt 0 ] && sleep "$wait_s"
   anon=$(awk '/^RssAnon/ { print $2 }' "/proc/$pid/status")
   heap="- -"
-  [ $(( n % gc_every )) -eq 0 ] && heap=$(gc)
+  last=$(( (n + 1) * every > minutes * 60 ))
+  if [ "$n" -eq 0 ] || [ "$last" -eq 1 ] || { [ "$gc_every" -gt 0 ] && [ $(( n % gc_every )) -eq 0 ]; }; then
+    heap=$(gc)
+  fi
   awk -v m="$(( n * every ))" -v a="$anon" -v g="$heap" 'BEGIN { printf "%.1f %d %s\n", m / 60, a, g }'
 done

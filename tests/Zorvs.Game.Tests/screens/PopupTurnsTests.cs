@@ -210,6 +210,24 @@ public sealed class PopupTurnsTests
     }
 
     [Fact]
+    public void A_title_won_while_the_title_toast_is_up_beside_an_answer_changes_it_in_place()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        var titles = home.Managers.GetComponent<TitleInformPopup>()!;
+        titles.SetTitle("First", "Hint one");
+        home.Run.Host.StepFrame();
+        home.Home.SetCountPopup("Bought.");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown("Canvas/CountPopup") && home.IsShown(TitleInformPopup.InformPath));
+
+        titles.SetTitle("Second", "Hint two");
+        home.Run.Host.StepFrame();
+        Assert.Equal(("Second", "Hint two"), (home.Ui.RawTextOf(TitleInformPopup.InformPath + "/NameTx"), home.Ui.RawTextOf(TitleInformPopup.InformPath + "/HintTx")));
+        AssertNoOverlap(home.World, ["Canvas/CountPopup", TitleInformPopup.InformPath]);
+    }
+
+    [Fact]
     public void A_second_home_message_waits_until_the_first_is_closed()
     {
         using var home = new HomeRun();

@@ -33,7 +33,6 @@ public class PopupTurns : Component
     private GameObject?[] popups = [];
     private GameObject?[] covers = [];
     private Toast[] toasts = [];
-    private long upMask = -1;
     private System.Numerics.Vector2 placedFor;
     private long placedAt = -1;
 
@@ -128,28 +127,15 @@ public class PopupTurns : Component
         return false;
     }
 
-    // After the frame's shows and closes: toasts are placed again whenever what is up or the window's size has changed.
+    // After the frame's shows and closes, before the frame is drawn or touched: buttons and popups open, close and
+    // move under a toast that stays up, so the toasts up are placed again whenever the UI or the window's size has changed.
     /// <inheritdoc />
     protected override void LateUpdate()
     {
         Bind();
-        long mask = 0;
-        for (int i = 0; i < popups.Length; i++)
-        {
-            if (IsUp(popups[i]))
-            {
-                mask |= 1L << i;
-            }
-        }
-
         for (int i = 0; i < toasts.Length; i++)
         {
             bool up = IsUp(toasts[i].Obj);
-            if (up)
-            {
-                mask |= 1L << (popups.Length + i);
-            }
-
             if (up != shownToasts.Contains(toasts[i]))
             {
                 // A toast that went away gives up its place; one that came is placed after those already shown.
@@ -165,11 +151,8 @@ public class PopupTurns : Component
             }
         }
 
-        // Buttons open, close and move under a toast that stays up (a panel, a popup asking first), so while one is
-        // up its place is looked at again whenever the UI has changed, before the frame is drawn or touched.
-        if (mask != upMask || placedFor != World.Screen.Size || (shownToasts.Count > 0 && placedAt != World.UiVersion))
+        if (shownToasts.Count > 0 && (placedAt != World.UiVersion || placedFor != World.Screen.Size))
         {
-            upMask = mask;
             placedFor = World.Screen.Size;
             PlaceToasts();
             // The toasts' own moves are part of the change just placed for.
@@ -182,11 +165,6 @@ public class PopupTurns : Component
     // as can be); with no place clear of the popups it keeps its own, where it is at least readable.
     private void PlaceToasts()
     {
-        if (shownToasts.Count == 0)
-        {
-            return;
-        }
-
         var taken = popups.Where(p => IsUp(p) && !IsToast(p!)).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
         var controls = ClearPlacement.PressableControls(World, IsToast);
         var area = CanvasScaling.Area(World.Screen);
