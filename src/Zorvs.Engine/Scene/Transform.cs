@@ -43,7 +43,7 @@ public sealed class Transform
             if (localScale == value)
                 return;
             localScale = value;
-            GameObject.World.NoteUiChange(GameObject);
+            GameObject.World.NoteUiMove(GameObject);
         }
     }
 

@@ -64,6 +64,9 @@ public sealed class RectTransform : Component
         if (field == value)
             return;
         field = value;
-        GameObject?.World.NoteUiChange();
+        if (GameObject is { } obj)
+        {
+            obj.World.NoteUiMove(obj);
+        }
     }
 }

@@ -4,12 +4,12 @@ using Zorvs.Engine.UI;
 
 namespace Zorvs.Engine.Tests.UI;
 
-/// <summary>The world's UI version moves with everything that decides where the controls lie and take touches, and only with that.</summary>
+/// <summary>The world's UI version moves with everything that decides where the controls lie and take touches, and not with the rest.</summary>
 public class UiVersionTests
 {
     public static TheoryData<string> UiChanges =>
     [
-        "move", "resize", "anchor", "pivot", "scale", "switch off", "switch parent off", "disable image", "not interactable",
+        "move", "resize", "anchor", "pivot", "scale", "move caption", "move panel", "switch off", "switch parent off", "disable image", "not interactable",
         "no raycast", "group blocks nothing", "group not interactable", "add control", "destroy control", "reparent",
         "sibling order", "canvas order",
     ];
@@ -23,6 +23,8 @@ public class UiVersionTests
         var panel = scene.Box("Panel", canvas, 0, 0, 720, 400);
         var group = panel.GameObject.AddComponent<CanvasGroup>();
         var button = scene.Button("Button", panel, 10, 10);
+        var caption = scene.Label("Caption", button, 100, 20, "Go");
+        caption.RaycastTarget = false;
         var other = scene.Box("Other", canvas, 0, 600, 720, 100);
         scene.Host.StepFrame();
         long before = scene.World.UiVersion;
@@ -35,6 +37,8 @@ public class UiVersionTests
             "anchor" => () => rect.AnchorMax = Vector2.One,
             "pivot" => () => rect.Pivot = Vector2.Zero,
             "scale" => () => button.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1f),
+            "move caption" => () => caption.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -30f),
+            "move panel" => () => panel.AnchoredPosition = new Vector2(0f, -50f),
             "switch off" => () => button.GameObject.SetActive(false),
             "switch parent off" => () => panel.GameObject.SetActive(false),
             "disable image" => () => button.GetComponent<Image>()!.Enabled = false,
@@ -56,11 +60,16 @@ public class UiVersionTests
     }
 
     [Fact]
-    public void World_objects_coming_going_and_moving_and_values_set_again_leave_it_alone()
+    public void World_objects_bars_filling_hidden_parts_moving_and_values_set_again_leave_it_alone()
     {
         var scene = new UiScene();
         var canvas = scene.Canvas();
         var button = scene.Button("Button", canvas, 10, 10);
+        var bar = scene.Box("Bar", canvas, 0, 900, 700, 12).GameObject.AddComponent<Image>();
+        bar.RaycastTarget = false;
+        var hidden = scene.Box("Hidden", canvas, 0, 0, 720, 400);
+        var hiddenButton = scene.Button("HiddenButton", hidden, 10, 10);
+        hidden.GameObject.SetActive(false);
         var monster = new GameObject(scene.World, "Monster");
         var shadow = new GameObject(scene.World, "Shadow");
         shadow.Transform.SetParent(monster.Transform);
@@ -78,6 +87,9 @@ public class UiVersionTests
         rect.AnchoredPosition = rect.AnchoredPosition;
         button.Interactable = true;
         button.Transform.LocalScale = Vector3.One;
+        bar.Transform.LocalScale = new Vector3(0.4f, 1f, 1f);
+        hiddenButton.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(10f, -200f);
+        hiddenButton.Transform.LocalScale = new Vector3(2f, 2f, 1f);
         scene.Host.StepFrame();
 
         Assert.Equal(before, scene.World.UiVersion);
