@@ -19,29 +19,8 @@ while [ $# -gt 0 ]; do
     *) echo "unknown option $1" >&2; exit 2 ;;
   esac
 done
-if [ -z "$build" ]; then
-  dotnet build src/Zorvs.Desktop -c Release -v q -nologo >/dev/null
-  build=src/Zorvs.Desktop/bin/Release/net10.0
-fi
-
-data=$(mktemp -d)
-args=(--data "$data")
-[ -n "$scene" ] && args+=(--scene "$scene")
-[ -n "${SIZE:-}" ] && args+=(--size "$SIZE")
-display=(-a)
-[ -n "${DISPLAY_NUMBER:-}" ] && display=(-n "$DISPLAY_NUMBER")
-xvfb-run "${display[@]}" -s "-screen 0 1280x1024x24" dotnet "$build/Zorvs.Desktop.dll" "${args[@]}" >/dev/null 2>&1 &
-runner=$!
-cleanup() { [ -n "${pid:-}" ] && kill "$pid" 2>/dev/null; wait "$runner" 2>/dev/null; rm -rf "$data"; }
-trap cleanup EXIT
-
-pid=""
-for _ in $(seq 1 100); do
-  pid=$(pgrep -n -f "^dotnet $build/Zorvs.Desktop.dll --data $data" || true)
-  [ -n "$pid" ] && break
-  sleep 0.2
-done
-[ -z "$pid" ] && { echo "the game did not start" >&2; exit 1; }
+source tools/perf/start-game.sh
+start_game "$build" "$scene"
 sleep "$warmup"
 
 ticks() { awk '{ print $14 + $15 }' "/proc/$pid/stat"; }

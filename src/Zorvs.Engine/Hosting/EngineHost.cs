@@ -44,7 +44,20 @@ public sealed class EngineHost
     {
         World.Current = World;
         // What one frame's handlers write (a tap's payment and its grant) reaches the file in one commit.
-        using var frameWrites = World.Stores.BeginTransaction();
+        var frameStores = World.Stores;
+        frameStores.BeginFrameWrites();
+        try
+        {
+            RunFrame(delta);
+        }
+        finally
+        {
+            frameStores.EndFrameWrites();
+        }
+    }
+
+    private void RunFrame(float delta)
+    {
         var time = World.Time;
         time.BeginFrame(delta);
         foreach (var system in World.SystemsSnapshot)

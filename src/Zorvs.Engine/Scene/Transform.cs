@@ -38,7 +38,13 @@ public sealed class Transform
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale == value)
+                return;
+            localScale = value;
+            GameObject.World.NoteUiMove(GameObject);
+        }
     }
 
     /// <summary>Rotation about the view axis relative to the parent, in degrees.</summary>
@@ -95,6 +101,7 @@ public sealed class Transform
     /// <summary>Moves this transform to a sibling index, clamped to the sibling range.</summary>
     public void SetSiblingIndex(int index)
     {
+        GameObject.World.NoteUiChange(GameObject);
         if (Parent is null)
         {
             GameObject.World.MoveRoot(GameObject, index);
@@ -125,6 +132,7 @@ public sealed class Transform
         var worldRotation = Rotation;
         var scale = LossyScale;
         bool wasActive = GameObject.ActiveInHierarchy;
+        GameObject.World.NoteUiChange(GameObject);
 
         if (Parent is null)
             GameObject.World.RemoveRoot(GameObject);
@@ -145,6 +153,7 @@ public sealed class Transform
             localScale = new Vector3(Divide(scale.X, parentScale.X), Divide(scale.Y, parentScale.Y), Divide(scale.Z, parentScale.Z));
         }
 
+        GameObject.World.NoteUiChange(GameObject);
         GameObject.World.OnHierarchyActivityChanged(GameObject, wasActive);
     }
 

@@ -5,6 +5,7 @@ public sealed partial class World
     internal void OnComponentAdded(Component component)
     {
         components.Add(component);
+        NoteUiChange(component.GameObject);
         var type = component.GetType();
         for (int kind = 0; kind < handlerLists.Length; kind++)
         {
@@ -24,7 +25,10 @@ public sealed partial class World
 
     internal void OnComponentEnabledChanged(Component component)
     {
-        if (component.IsDestroyed || !component.Awoken)
+        if (component.IsDestroyed)
+            return;
+        NoteUiChange(component.GameObject);
+        if (!component.Awoken)
             return;
         if (component.Enabled)
             EnableIfActive(component);
@@ -38,6 +42,7 @@ public sealed partial class World
         bool isActive = obj.ActiveInHierarchy;
         if (wasActive == isActive)
             return;
+        NoteUiChange(obj);
         if (isActive)
             ActivateSubtree(obj);
         else
@@ -200,6 +205,7 @@ public sealed partial class World
     {
         if (obj.IsDestroyed)
             return;
+        NoteUiChange(obj);
         foreach (var child in obj.Transform.Children.ToArray())
             DestroyNow(child.GameObject);
         foreach (var c in obj.Components.ToArray())
@@ -217,6 +223,7 @@ public sealed partial class World
     {
         if (c.IsDestroyed)
             return;
+        NoteUiChange(c.GameObject);
         DisableIfEnabled(c);
         Routines.StopAll(c);
         if (c.Awoken)

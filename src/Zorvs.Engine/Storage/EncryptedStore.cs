@@ -139,9 +139,12 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
     /// <inheritdoc />
     public StoreTransaction BeginTransaction()
     {
-        depth++;
+        BeginScope();
         return new StoreTransaction(this);
     }
+
+    /// <summary>Opens a scope as <see cref="BeginTransaction"/> does, with no object to end it: <see cref="EndTransaction"/> does.</summary>
+    internal void BeginScope() => depth++;
 
     /// <summary>For fault tests: while true, every commit fails as on a full disk.</summary>
     internal bool SimulateFullDisk
@@ -288,6 +291,12 @@ public sealed class EncryptedStore : IKeyValueStore, IDisposable
             return unsaved.Count == 0;
         }
 
+        return CommitUnsaved();
+    }
+
+    // Apart from the check above, so a frame that wrote nothing allocates nothing for the write's closure.
+    private bool CommitUnsaved()
+    {
         var next = (byte[])digest.Clone();
         try
         {

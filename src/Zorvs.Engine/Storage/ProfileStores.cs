@@ -60,6 +60,12 @@ public sealed class ProfileStores : IDisposable
     /// </summary>
     public StoreTransaction BeginTransaction() => baseStore.BeginTransaction();
 
+    /// <summary>Opens the frame's scope, as <see cref="BeginTransaction"/> does but without an object each frame.</summary>
+    internal void BeginFrameWrites() => baseStore.BeginScope();
+
+    /// <summary>Ends the scope <see cref="BeginFrameWrites"/> opened.</summary>
+    internal void EndFrameWrites() => baseStore.EndTransaction();
+
     /// <summary>
     /// A save point for both stores (they share one file): everything written so far is committed and synced to
     /// the disk; false when some value is still not in the file. Scene loads make one.

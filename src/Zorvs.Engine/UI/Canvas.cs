@@ -9,8 +9,20 @@ namespace Zorvs.Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
+    private int sortOrder;
+
     /// <summary>Drawing order among canvases; higher draws on top.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            if (sortOrder == value)
+                return;
+            sortOrder = value;
+            GameObject?.World.NoteUiChange();
+        }
+    }
 
     /// <summary>Whether no other canvas lies above this one in the tree.</summary>
     public bool IsRoot

@@ -9,6 +9,8 @@ namespace Zorvs.Engine.UI;
 public sealed class CanvasGroup : Component
 {
     private float alpha = 1f;
+    private bool interactable = true;
+    private bool blocksRaycasts = true;
 
     /// <summary>Alpha multiplied into every element below, from 0 to 1.</summary>
     public float Alpha
@@ -18,10 +20,10 @@ public sealed class CanvasGroup : Component
     }
 
     /// <summary>Whether controls below can be used.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get => interactable; set => Change(ref interactable, value); }
 
     /// <summary>Whether elements below catch touches.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts { get => blocksRaycasts; set => Change(ref blocksRaycasts, value); }
 
     /// <summary>The product of the alphas of the groups on the object and above it.</summary>
     public static float AlphaAt(GameObject obj)
@@ -54,6 +56,14 @@ public sealed class CanvasGroup : Component
                     return false;
         }
         return true;
+    }
+
+    private void Change(ref bool field, bool value)
+    {
+        if (field == value)
+            return;
+        field = value;
+        GameObject?.World.NoteUiChange();
     }
 
     private static CanvasGroup? LiveGroup(Component component) =>

@@ -13,8 +13,20 @@ public abstract class Graphic : Component
     /// <summary>Tint and alpha of the element itself.</summary>
     public Rgba Color { get; set; } = Rgba.White;
 
+    private bool raycastTarget = true;
+
     /// <summary>Whether the element catches touches (a full-screen image with it set blocks everything below).</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => raycastTarget;
+        set
+        {
+            if (raycastTarget == value)
+                return;
+            raycastTarget = value;
+            GameObject?.World.NoteUiChange();
+        }
+    }
 
     /// <summary>The element's rectangle on the screen.</summary>
     public ScreenRect ScreenRect => UiLayout.ScreenRectOf(GameObject);

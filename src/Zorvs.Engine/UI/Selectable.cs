@@ -15,8 +15,20 @@ public abstract class Selectable : Component, IPointerPressHandler
     /// <summary>The tint of a control that cannot be used.</summary>
     public static Rgba DisabledTint { get; } = new(200 / 255f, 200 / 255f, 200 / 255f, 128 / 255f);
 
+    private bool interactable = true;
+
     /// <summary>The control's own usable flag.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable == value)
+                return;
+            interactable = value;
+            GameObject?.World.NoteUiChange();
+        }
+    }
 
     /// <summary>Usable by its own flag and every canvas group above it.</summary>
     public bool IsInteractable => Interactable && CanvasGroup.InteractableAt(GameObject);

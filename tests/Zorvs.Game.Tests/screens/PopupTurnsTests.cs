@@ -185,6 +185,49 @@ public sealed class PopupTurnsTests
     }
 
     [Fact]
+    public void A_title_won_in_the_frame_the_toast_before_it_goes_waits_behind_the_title_already_waiting()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        var titles = home.Managers.GetComponent<TitleInformPopup>()!;
+        home.Home.SetCountPopup("Bought.");
+        titles.SetTitle("First", "Hint one");
+        home.Run.Host.StepFrame();
+        Assert.False(home.IsShown(TitleInformPopup.InformPath));
+
+        // The toast is touched away and a second title is won before the frame's turns come round.
+        home.Home.DisablePopup();
+        titles.SetTitle("Second", "Hint two");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown(TitleInformPopup.InformPath));
+        Assert.Equal("First", home.Ui.RawTextOf(TitleInformPopup.InformPath + "/NameTx"));
+
+        // The first keeps its ten seconds; the second follows it (after the sign-in reminder that waited for it).
+        home.Run.StepSeconds(9.9);
+        Assert.Equal("First", home.Ui.RawTextOf(TitleInformPopup.InformPath + "/NameTx"));
+        Assert.True(home.Run.StepUntil(() => home.IsShown(TitleInformPopup.InformPath) && home.Ui.RawTextOf(TitleInformPopup.InformPath + "/NameTx") == "Second", 60 * 8), "the second title never came");
+        Assert.Equal("Hint two", home.Ui.RawTextOf(TitleInformPopup.InformPath + "/HintTx"));
+    }
+
+    [Fact]
+    public void A_title_won_while_the_title_toast_is_up_beside_an_answer_changes_it_in_place()
+    {
+        using var home = new HomeRun();
+        home.CloseStartPopups();
+        var titles = home.Managers.GetComponent<TitleInformPopup>()!;
+        titles.SetTitle("First", "Hint one");
+        home.Run.Host.StepFrame();
+        home.Home.SetCountPopup("Bought.");
+        home.Run.Host.StepFrame();
+        Assert.True(home.IsShown("Canvas/CountPopup") && home.IsShown(TitleInformPopup.InformPath));
+
+        titles.SetTitle("Second", "Hint two");
+        home.Run.Host.StepFrame();
+        Assert.Equal(("Second", "Hint two"), (home.Ui.RawTextOf(TitleInformPopup.InformPath + "/NameTx"), home.Ui.RawTextOf(TitleInformPopup.InformPath + "/HintTx")));
+        AssertNoOverlap(home.World, ["Canvas/CountPopup", TitleInformPopup.InformPath]);
+    }
+
+    [Fact]
     public void A_second_home_message_waits_until_the_first_is_closed()
     {
         using var home = new HomeRun();

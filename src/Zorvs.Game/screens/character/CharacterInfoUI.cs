@@ -145,10 +145,18 @@ public partial class CharacterInfoUI : Component
 
     private IEnumerator PlayTimeLoop()
     {
+        // The tab is rewritten every second for as long as the scene lasts, so it is found once, not by its path each time.
+        var step = new WaitSeconds(PlayTimeStep);
+        Text? playTime = null;
         while (true)
         {
-            SetTab("EtcTab/PlayTimeTx", N0(timer?.amountCountTime ?? 0) + T("Second"));
-            yield return new WaitSeconds(PlayTimeStep);
+            if (playTime is null || playTime.IsDestroyed)
+            {
+                playTime = World.Find(Tabs + "EtcTab/PlayTimeTx")?.GetComponent<Text>();
+            }
+
+            playTime?.Value = N0(timer?.amountCountTime ?? 0) + T("Second");
+            yield return step;
         }
     }
 

@@ -33,8 +33,8 @@ public class PopupTurns : Component
     private GameObject?[] popups = [];
     private GameObject?[] covers = [];
     private Toast[] toasts = [];
-    private long upMask = -1;
     private System.Numerics.Vector2 placedFor;
+    private long placedAt = -1;
 
     /// <summary>
     /// Shows <paramref name="popup"/> through <paramref name="show"/> now when no other popup, no panel the player
@@ -112,34 +112,30 @@ public class PopupTurns : Component
     private bool ToastMayShow(GameObject? toast) =>
         (waitingToasts.Count == 0 && !Covered() && !AnyToastUp(toast)) || (toast is not null && IsUp(toast) && !Covered());
 
+    // These run every frame while something waits, so they walk the arrays without allocating.
     private bool AnyToastUp(GameObject? except)
     {
         Bind();
-        return toasts.Any(t => !ReferenceEquals(t.Obj, except) && IsUp(t.Obj));
+        foreach (var toast in toasts)
+        {
+            if (!ReferenceEquals(toast.Obj, except) && IsUp(toast.Obj))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
-    // After the frame's shows and closes: toasts are placed again whenever what is up or the window's size has changed.
+    // After the frame's shows and closes, before the frame is drawn or touched: buttons and popups open, close and
+    // move under a toast that stays up, so the toasts up are placed again whenever the UI or the window's size has changed.
     /// <inheritdoc />
     protected override void LateUpdate()
     {
         Bind();
-        long mask = 0;
-        for (int i = 0; i < popups.Length; i++)
-        {
-            if (IsUp(popups[i]))
-            {
-                mask |= 1L << i;
-            }
-        }
-
         for (int i = 0; i < toasts.Length; i++)
         {
             bool up = IsUp(toasts[i].Obj);
-            if (up)
-            {
-                mask |= 1L << (popups.Length + i);
-            }
-
             if (up != shownToasts.Contains(toasts[i]))
             {
                 // A toast that went away gives up its place; one that came is placed after those already shown.
@@ -155,13 +151,12 @@ public class PopupTurns : Component
             }
         }
 
-        // Buttons open and close under a toast that stays up (a panel, a popup asking first), so while one is up its
-        // place is looked at again every frame, before the frame is drawn or touched.
-        if (mask != upMask || placedFor != World.Screen.Size || shownToasts.Count > 0)
+        if (shownToasts.Count > 0 && (placedAt != World.UiVersion || placedFor != World.Screen.Size))
         {
-            upMask = mask;
             placedFor = World.Screen.Size;
             PlaceToasts();
+            // The toasts' own moves are part of the change just placed for.
+            placedAt = World.UiVersion;
         }
     }
 
@@ -170,11 +165,6 @@ public class PopupTurns : Component
     // as can be); with no place clear of the popups it keeps its own, where it is at least readable.
     private void PlaceToasts()
     {
-        if (shownToasts.Count == 0)
-        {
-            return;
-        }
-
         var taken = popups.Where(p => IsUp(p) && !IsToast(p!)).Select(p => UiLayout.ScreenRectOf(Box(p!))).ToList();
         var controls = ClearPlacement.PressableControls(World, IsToast);
         var area = CanvasScaling.Area(World.Screen);
@@ -193,14 +183,30 @@ public class PopupTurns : Component
     private bool AnyPopupUp(GameObject? except)
     {
         Bind();
+        foreach (var popup in popups)
+        {
+            if (!ReferenceEquals(popup, except) && IsUp(popup))
+            {
+                return true;
+            }
+        }
+
         // A toast up counts too: what comes by itself waits for the message before it to pass.
-        return popups.Any(p => !ReferenceEquals(p, except) && IsUp(p)) || AndroidBackButton.Instance is { HomePanelOpen: true } || AnyToastUp(except);
+        return AndroidBackButton.Instance is { HomePanelOpen: true } || AnyToastUp(except);
     }
 
     private bool Covered()
     {
         Bind();
-        return covers.Any(IsUp);
+        foreach (var cover in covers)
+        {
+            if (IsUp(cover))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool IsUp(GameObject? obj) => obj.IsAlive() && obj.ActiveInHierarchy;

@@ -42,6 +42,41 @@ public sealed class ZizTests
         }
     }
 
+    // The self-heal run whole, then the decision it ends with; a line lost since it reopens the heals. Draws: the
+    // spell roll, Ziz's roll, then the fallback's roll (7: a wait) or the shield man's place.
+    [Theory]
+    [InlineData(49, true, ZizMonsterAction.ShieldManStyle)]
+    [InlineData(50, true, ZizMonsterAction.ShieldManStyle)]
+    [InlineData(64, true, ZizMonsterAction.ShieldManStyle)]
+    [InlineData(65, true, ZizMonsterAction.StealHealStyle)]
+    [InlineData(49, false, RaidBossMonsterAction.StyleWait)]
+    [InlineData(50, false, ZizMonsterAction.StealStyle)]
+    [InlineData(64, false, ZizMonsterAction.StealStyle)]
+    [InlineData(65, false, ZizMonsterAction.StealStyle)]
+    public void After_its_self_heal_the_next_spell_follows_the_roll_at_the_edges_of_its_bands(int roll, bool lineLost, int style)
+    {
+        using var lab = new LaterBossLab(26);
+        lab.WithOwnMonsters("Prefabs/ShieldMan");
+        var record = lab.Record;
+        record.hpLine -= 2;
+        int line = record.hpLine;
+        lab.Start("SelfHealPattern", ZizMonsterAction.HealStyle);
+        lab.Step(3.2 + 0.1 + 0.45);
+        Assert.False(record.PossibleHealBossPattern());
+        if (lineLost)
+        {
+            record.hpLine = line - 1;
+        }
+
+        lab.Script.Enqueue(style == ZizMonsterAction.ShieldManStyle ? [0, roll, 0f, 4.25f] : [0, roll, 7]);
+        lab.Step(2.15 + 1.3 + 1.2 + 0.05);
+
+        Assert.Equal(style, lab.Boss.patternStyle);
+        lab.StillOwnMonsters();
+        lab.Step(3 + 0.2 + 0.4 + 0.02);
+        Assert.Equal(style == ZizMonsterAction.ShieldManStyle ? 1 : 0, lab.Boss.monObj.Count(m => m.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(7, 10)]
     [InlineData(8, 10)]
