@@ -15,6 +15,9 @@ internal static class EpicArtifactPanelBuilder
 
     private static readonly Vector2 buttonSize = new(200f, 76f);
 
+    // Reinforce and Craft sit between the list and the close button, clear of both.
+    private static readonly Vector2 actionSize = new(280f, 84f);
+
     /// <summary>Builds the panel; its buttons call <paramref name="epic"/>.</summary>
     public static void Build(GameObject panels, EpicArtifactUI epic)
     {
@@ -27,10 +30,10 @@ internal static class EpicArtifactPanelBuilder
         // The description's band runs from under the title to just above the list: a name line and up to six effect lines.
         UiParts.Label(box, "ContentsTx", new Vector2(0f, 316f), new Vector2(620f, 284f), ScriptLocalization.EpicArtifactMent, 24);
         BuildList(box, epic);
-        var upgrade = UiParts.Button(box, "UpgradeBt", new Vector2(-160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Reinforce, 34, () => epic.UpgradeEpicArtifact(true));
+        var upgrade = UiParts.Button(box, "UpgradeBt", ActionAt(-160f), actionSize, ScriptLocalization.Reinforce, 34, () => epic.UpgradeEpicArtifact(true));
         upgrade.GameObject.SetActive(false);
 
-        UiParts.Button(box, "CreateBt", new Vector2(160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Create, 34, epic.TouchCreateBt);
+        UiParts.Button(box, "CreateBt", ActionAt(160f), actionSize, ScriptLocalization.Create, 34, epic.TouchCreateBt);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -515f), buttonSize, ScriptLocalization.Exit, 32, () => epic.ClickArtifactWithSelectArtifactPanel(false));
         BuildUpgradeDetail(box, epic);
     }
@@ -68,6 +71,8 @@ internal static class EpicArtifactPanelBuilder
         UiParts.Button(popup, "OkBt", new Vector2(-120f, -385f), buttonSize, ScriptLocalization.Reinforce, 32, epic.TryUpgradeEpicArtifact);
         UiParts.Button(popup, "CloseBt", new Vector2(120f, -385f), buttonSize, ScriptLocalization.Exit, 32, () => epic.UpgradeEpicArtifact(false));
     }
+
+    private static Vector2 ActionAt(float x) => new(x, -422f);
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
