@@ -27,7 +27,7 @@ internal static class EpicArtifactPanelBuilder
         var badge = UiParts.Box(title, "PlusImg", new Vector2(260f, 0f), new Vector2(96f, 56f), UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(badge.GameObject, "Text"), "", 30);
         badge.GameObject.SetActive(false);
-        // The description's band runs from under the title to just above the list: a name line and up to six effect lines.
+        // The description's band runs from under the title to just above the list: the artifact's own line and its effect lines.
         UiParts.Label(box, "ContentsTx", new Vector2(0f, 316f), new Vector2(620f, 284f), ScriptLocalization.EpicArtifactMent, 24);
         BuildList(box, epic);
         var upgrade = UiParts.Button(box, "UpgradeBt", ActionAt(-160f), actionSize, ScriptLocalization.Reinforce, 34, () => epic.UpgradeEpicArtifact(true));
@@ -47,7 +47,7 @@ internal static class EpicArtifactPanelBuilder
         for (int i = 0; i < EpicArtifactManager.artifactCount; i++)
         {
             int n = i;
-            var position = new Vector2(-ListPitch * 3f + (ListPitch * (i % ListColumns)), 225f - (ListPitch * (i / ListColumns)));
+            var position = new Vector2(ListPitch * ((i % ListColumns) - ((ListColumns - 1) / 2f)), 225f - (ListPitch * (i / ListColumns)));
             var frame = UiParts.Box(inPanel, "EpicArtifact" + Num(i), position, new Vector2(84f, 84f), epic.emptyColor);
             frame.GameObject.AddComponent<Button>().Click += () => epic.SelectArtifact(n);
             UiParts.Box(frame.GameObject, "Image", Vector2.Zero, new Vector2(70f, 70f), ArtifactPanelBuilder.unownedIconColor, "Images/Artifacts/EpicArtifact" + Num(i)).RaycastTarget = false;

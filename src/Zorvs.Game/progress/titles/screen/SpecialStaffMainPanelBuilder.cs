@@ -62,8 +62,8 @@ internal static class SpecialStaffMainPanelBuilder
     private static Vector2 AbilityAt(int i) => new(190f, AbilityTop - (AbilityPitch * i));
 
     // The staff picture (its touch whirls it) over its glow, and the four slot frames beside it. A staff's picture is
-    // drawn in a square of the share of its box's height its look gives, so a diagonal staff is as wide as it is
-    // tall: the glow that frames it is wide enough for that square and for its halo.
+    // drawn in a square whose side is a share of its box's height, so a diagonal staff reaches as wide as it is tall:
+    // the glow that frames it is wide enough for that square and for its halo.
     private static void Staff(GameObject now, SpecialStaffUI ui)
     {
         UiParts.Box(now, "MainSpecialStaffEffect", Vector2.Zero, new Vector2(230f, 340f), glowColor).GameObject.AddComponent<Animator>();
