@@ -21,7 +21,7 @@ internal sealed class ArtPainter(QuadBatch batch, IconAtlas icons)
     /// </summary>
     public bool Draw(SpriteArt art, Vector2 size, Matrix3x2 toSurface, Rgba tint)
     {
-        float side = (art.Backing ? MathF.Min(size.X, size.Y) : MathF.Max(size.X, size.Y)) * art.Scale;
+        float side = art.Side(size);
         float pixels = MathF.Max(
             Vector2.TransformNormal(new Vector2(side, 0), toSurface).Length(),
             Vector2.TransformNormal(new Vector2(0, side), toSurface).Length());

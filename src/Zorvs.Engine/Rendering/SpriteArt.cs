@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zorvs.Engine.Rendering;
 
 /// <summary>
@@ -25,4 +27,11 @@ public sealed record SpriteArt(string Icon, Rgba Tint)
 
     /// <summary>The share of the sprite's box the icon spans (a backed icon sits inside its frame).</summary>
     public float Scale { get; init; } = 1f;
+
+    /// <summary>
+    /// The side of the square the icon is drawn in, about the centre of a box of <paramref name="size"/>: the box's
+    /// larger side (its smaller one for a backed icon, which stays inside its frame) times <see cref="Scale"/>. A
+    /// screen that frames a picture can so tell whether the picture stays within the frame.
+    /// </summary>
+    public float Side(Vector2 size) => (Backing ? MathF.Min(size.X, size.Y) : MathF.Max(size.X, size.Y)) * Scale;
 }

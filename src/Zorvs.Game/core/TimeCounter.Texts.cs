@@ -7,22 +7,13 @@ public partial class TimeCounter
 {
     private const string MinutesSeconds = "{0:D2}:{1:D2}";
     private const string HoursMinutesSeconds = "{0:D2}:{1:D2}:{2:D2}";
+    private const int SecondsPerHour = 3600;
 
-    /// <summary>" (time)" to follow a caption, or nothing while the countdown has not started.</summary>
+    /// <summary>" (time)" to follow a caption, or nothing for an empty time.</summary>
     public static string InBrackets(string time) => time.Length == 0 ? "" : " (" + time + ")";
 
-    /// <summary>The time to the next arena entry, "mm:ss"; empty when none is counted.</summary>
-    public string GetNeedsArenaEnterTimeStr()
-    {
-        if (remainArenaEnterTime < 1)
-        {
-            return "";
-        }
-
-        return connectedServer
-            ? MinutesAndSecondsTo(arenaEnterTimer)
-            : Format(MinutesSeconds, remainArenaEnterTime / 60, remainArenaEnterTime % 60);
-    }
+    /// <summary>The time to the next arena entry, "mm:ss"; "00:00" once the period has run out, until the tick grants the entry.</summary>
+    public string GetNeedsArenaEnterTimeStr() => EntryTimeStr(remainArenaEnterTime, arenaEnterTimer, withHours: false);
 
     /// <summary>
     /// The time to the next entry of the slot of boss <paramref name="i"/>: "mm:ss" for raid bosses 0 to 35,
@@ -39,10 +30,10 @@ public partial class TimeCounter
         // Every number from 100 on reads the one world-boss counter.
         if (i >= SpBossFirstNumber)
         {
-            return SpBossRaidTimeStr(0);
+            return EntryTimeStr(remainSpBossRaidEnterTime[0], spBossRaidEnterTimer[0], withHours: true);
         }
 
-        return TryGetSlot(i, out _, out int k) ? BossRaidTimeStr(k) : "";
+        return TryGetSlot(i, out _, out int k) ? EntryTimeStr(remainBossRaidEnterTime[k], bossRaidEnterTimer[k], withHours: false) : "";
     }
 
     /// <summary>The cloud-load cooldown's remaining time in words, with hours above one hour; empty when it is over.</summary>
@@ -57,45 +48,19 @@ public partial class TimeCounter
         string hour = ScriptLocalization.Hour ?? "";
         string minute = ScriptLocalization.Minute ?? "";
         string second = ScriptLocalization.Second ?? "";
-        return r <= 3600
+        return r <= SecondsPerHour
             ? D2(r / 60) + minute + " " + D2(r % 60) + second
-            : D2(r / 3600) + hour + " " + D2(r % 3600 / 60) + minute + " " + D2(r % 60) + second;
+            : D2(r / SecondsPerHour) + hour + " " + D2(r % SecondsPerHour / 60) + minute + " " + D2(r % 60) + second;
     }
 
-    private string BossRaidTimeStr(int k)
+    // With the server time the wait is read from the period's end date: the remaining seconds are renewed only every
+    // tenth tick. A period that has run out reads as no time left until the tick grants its entry, never as an empty time.
+    private string EntryTimeStr(int remain, DateTime date, bool withHours)
     {
-        int remain = remainBossRaidEnterTime[k];
-        if (remain < 1)
-        {
-            return "";
-        }
-
-        return connectedServer ? MinutesAndSecondsTo(bossRaidEnterTimer[k]) : Format(MinutesSeconds, remain / 60, remain % 60);
-    }
-
-    private string SpBossRaidTimeStr(int k)
-    {
-        int remain = remainSpBossRaidEnterTime[k];
-        if (remain < 1)
-        {
-            return "";
-        }
-
-        if (connectedServer)
-        {
-            var left = spBossRaidEnterTimer[k] - nowServerTime;
-            return left.Hours < 1 ? Format(MinutesSeconds, left.Minutes, left.Seconds) : Format(HoursMinutesSeconds, left.Hours, left.Minutes, left.Seconds);
-        }
-
-        return remain > 3599
-            ? Format(HoursMinutesSeconds, remain / 3600, remain % 3600 / 60, remain % 60)
-            : Format(MinutesSeconds, remain / 60, remain % 60);
-    }
-
-    private string MinutesAndSecondsTo(DateTime date)
-    {
-        var left = date - nowServerTime;
-        return Format(MinutesSeconds, left.Minutes, left.Seconds);
+        int left = Math.Max(0, connectedServer && date != DateTime.MinValue ? ClockMath.WholeSecondsUntil(nowServerTime, date) : remain);
+        return withHours && left >= SecondsPerHour
+            ? Format(HoursMinutesSeconds, left / SecondsPerHour, left % SecondsPerHour / 60, left % 60)
+            : Format(MinutesSeconds, left / 60, left % 60);
     }
 
     private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);

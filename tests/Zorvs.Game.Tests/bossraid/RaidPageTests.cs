@@ -184,17 +184,18 @@ public sealed class RaidPageTests
     }
 
     [Fact]
-    public void Before_its_countdown_starts_an_entry_line_shows_no_empty_brackets()
+    public void At_its_last_second_an_entry_line_reads_no_time_left_never_empty_brackets()
     {
         using var home = Opened(level: 2300);
         var timer = home.Run.DataManagers.GetComponent<TimeCounter>()!;
         timer.StopAllRoutines();
+        timer.connectedServer = false;
         timer.remainBossRaidEnterTime[0] = 0;
 
         timer.accumBossRaidEnterNum[0] = 0;
-        Assert.Equal(ScriptLocalization.Enter, PastBossCountViewerUI.EntryText(timer, 0));
+        Assert.Equal(ScriptLocalization.Enter + " (00:00)", PastBossCountViewerUI.EntryText(timer, 0));
         timer.accumBossRaidEnterNum[0] = 1;
-        Assert.Equal(ScriptLocalization.EntranceOk + "!", PastBossCountViewerUI.EntryText(timer, 0));
+        Assert.Equal(ScriptLocalization.EntranceOk + "! <size=26>(00:00)</size>", PastBossCountViewerUI.EntryText(timer, 0));
     }
 
     [Theory]

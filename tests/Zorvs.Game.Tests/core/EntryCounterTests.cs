@@ -253,7 +253,7 @@ public sealed class EntryCounterTests
     [Theory]
     [InlineData(true, 125, 4000, "02:05", "01:06:40")]
     [InlineData(false, 125, 4000, "02:05", "01:06:40")]
-    [InlineData(false, 0, 3599, "", "59:59")]
+    [InlineData(false, 0, 3599, "00:00", "59:59")]
     public void Entry_countdowns_read_in_minutes_and_the_world_boss_with_hours(bool online, int raidLeft, int worldLeft, string raidText, string worldText)
     {
         using var clock = new ClockRun(online);
@@ -270,6 +270,81 @@ public sealed class EntryCounterTests
         Assert.Equal(worldText, timer.GetNeedsBossRaidEnterTimeStr(101));
         Assert.Equal("?", timer.GetNeedsBossRaidEnterTimeStr(36));
         Assert.Equal("", timer.GetNeedsBossRaidEnterTimeStr(-1));
+    }
+
+    [Theory]
+    // Online the wait is read from the period's end date; the remaining seconds, renewed every tenth tick, say 0.
+    [InlineData(true, 3600.0, "60:00", "01:00:00")]
+    [InlineData(true, 3599.9, "59:59", "59:59")]
+    [InlineData(true, 60.0, "01:00", "01:00")]
+    [InlineData(true, 1.0, "00:01", "00:01")]
+    [InlineData(true, 0.6, "00:00", "00:00")]
+    [InlineData(true, 0.0, "00:00", "00:00")]
+    [InlineData(true, -0.9, "00:00", "00:00")]
+    // Offline (the server time unknown) the counted seconds are read.
+    [InlineData(false, 3600, "60:00", "01:00:00")]
+    [InlineData(false, 1, "00:01", "00:01")]
+    [InlineData(false, 0, "00:00", "00:00")]
+    [InlineData(false, -3, "00:00", "00:00")]
+    public void An_entry_countdown_reads_a_time_to_its_last_second_and_past_it_until_the_tick_grants_the_entry(bool online, double left, string minutes, string withHours)
+    {
+        using var clock = new ClockRun(online);
+        var timer = clock.Timer;
+        timer.connectedServer = online;
+        timer.nowServerTime = online ? now : DateTime.MinValue;
+        var end = online ? now.AddSeconds(left) : DateTime.MinValue;
+        int remain = online ? 0 : (int)left;
+        (timer.arenaEnterTimer, timer.remainArenaEnterTime, timer.accumArenaEnterNum) = (end, remain, 0);
+        (timer.bossRaidEnterTimer[4], timer.remainBossRaidEnterTime[4], timer.accumBossRaidEnterNum[4]) = (end, remain, 0);
+        (timer.spBossRaidEnterTimer[0], timer.remainSpBossRaidEnterTime[0], timer.accumSpBossRaidEnterNum[0]) = (end, remain, 0);
+
+        Assert.Equal(minutes, timer.GetNeedsArenaEnterTimeStr());
+        Assert.Equal(minutes, timer.GetNeedsBossRaidEnterTimeStr(13));
+        Assert.Equal(withHours, timer.GetNeedsBossRaidEnterTimeStr(100));
+    }
+
+    [Theory]
+    // Online the tenth tick renews the remaining seconds to 0 half a second before the period ends.
+    [InlineData(true, 10.5, 10)]
+    // Offline a restore can find 0 seconds stored (a bought entry the network went away from).
+    [InlineData(false, 0.0, 0)]
+    public void The_world_boss_wait_reads_a_time_at_every_frame_up_to_the_tick_that_grants_the_entry(bool online, double endFromNow, int storedRemain)
+    {
+        using var clock = new ClockRun(online);
+        var keys = TimeCounter.spBossRaidKeys[0];
+        clock.Layered.SetInt(keys.Num, 0);
+        clock.Base.SetDate(keys.Date, now.AddSeconds(endFromNow));
+        clock.Base.SetInt(keys.Remain, storedRemain);
+        clock.Restore(online ? now : null);
+        clock.StartTicking();
+        var seen = new List<string>();
+
+        Assert.True(clock.Run.Host.StepUntil(() =>
+        {
+            if (clock.Timer.GetBossRaidEnterable(100))
+                return true;
+            seen.Add(clock.Timer.GetNeedsBossRaidEnterTimeStr(100));
+            return false;
+        }, 120, 0.25f));
+
+        Assert.All(seen, t => Assert.Matches("^[0-5][0-9]:[0-5][0-9]$", t));
+        Assert.Equal("00:00", seen[^1]);
+    }
+
+    [Fact]
+    public void A_bought_world_boss_entry_reads_as_no_time_left_until_the_next_tick_grants_it()
+    {
+        using var clock = new ClockRun(online: true);
+        var points = clock.Run.DataManagers.AddComponent<FakeBossRaid>();
+        clock.Layered.SetInt(TimeCounter.spBossRaidKeys[0].Num, 0);
+        clock.Restore(now);
+        clock.Timer.bossRaidManager = points;
+
+        Assert.Equal(TimeCounter.LeviathanResetBought, clock.Timer.ResetLeviathanBossTimer());
+        Assert.Equal("00:00", clock.Timer.GetNeedsBossRaidEnterTimeStr(100));
+        clock.StartTicking();
+        clock.OneTickAfter(1);
+        Assert.True(clock.Timer.GetBossRaidEnterable(100));
     }
 
     /// <summary>Boss points that the tests hand out.</summary>

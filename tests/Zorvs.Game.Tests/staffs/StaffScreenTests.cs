@@ -254,6 +254,35 @@ public class StaffScreenTests
     }
 
     [Fact]
+    public void Every_special_staffs_picture_stays_within_its_frame_and_the_quick_change_icon_clear_of_it()
+    {
+        // Levels 1 to 19 over the eleven staffs: every picture step of both groups is drawn.
+        using var home = Home(10, [.. Enumerable.Range(0, 6).Select(sn => (sn, 19)), (6, 1), (7, 4), (8, 5), (9, 10), (10, 19)]);
+        var ui = home.Managers.GetComponent<SpecialStaffUI>()!;
+        OpenFromHome(home);
+
+        for (int sn = 0; sn <= SpecialStaffManager.LastStaff; sn++)
+        {
+            ui.SpecialStaffChangeButton(true);
+            ui.SetStaffInfo(sn);
+            ui.SpecialStaffChangeButton(false);
+            string panel = sn < 6 ? First : Second;
+            var frame = home.Ui.Get<Zorvs.Engine.UI.Image>(panel + "NowStaff/MainSpecialStaffEffect").ScreenRect;
+            foreach (var name in new[] { "Img", "ForeceEffectImg" })
+            {
+                var picture = home.Ui.Get<Zorvs.Engine.UI.Image>(panel + "NowStaff/" + name);
+                Assert.Equal(SpecialStaffUI.StaffImage(sn, SpecialStaffUI.ImageStep(Staffs(home).GetStaffLevel(sn))), picture.SpritePath);
+                float side = picture.Sprite!.Art!.Side(picture.ScreenRect.Size);
+                var drawn = Zorvs.Engine.UI.ScreenRect.FromCorners(picture.ScreenRect.Center - new System.Numerics.Vector2(side / 2f), picture.ScreenRect.Center + new System.Numerics.Vector2(side / 2f));
+                Assert.True(drawn.X >= frame.X && drawn.Right <= frame.Right && drawn.Y >= frame.Y && drawn.Bottom <= frame.Bottom, $"staff {sn}'s {name} is drawn over {drawn}, its frame is {frame}");
+            }
+
+            Assert.True(home.IsShown(panel + "LatestStaffIcon"));
+            Assert.True(home.Ui.Get<Zorvs.Engine.UI.Image>(panel + "LatestStaffIcon").ScreenRect.Intersect(frame).IsEmpty, $"staff {sn}'s quick-change icon lies on its frame");
+        }
+    }
+
+    [Fact]
     public void Changing_to_the_other_group_switches_panels_and_the_quick_icon_swaps_back()
     {
         using var home = Home(10, [.. Enumerable.Range(0, 6).Select(sn => (sn, 19)), (6, 2)]);
@@ -361,7 +390,12 @@ public class StaffScreenTests
         Assert.True(home.IsShown(First + "NowStaff/Slot1"));
         Assert.False(home.IsShown(First + "NowStaff/Slot2"));
         Assert.True(home.IsShown(First + "NowStaff/Slot0/ZorvStoneImg"));
+        Assert.Equal(ZorvStoneLooks.Picture(2), Sprite(home, First + "NowStaff/Slot0/ZorvStoneImg"));
+        Assert.False(home.IsShown(First + "NowStaff/Slot0/EmptyMark"));
         Assert.False(home.IsShown(First + "NowStaff/Slot1/ZorvStoneImg"));
+        // An empty slot is drawn as an inventory slot holding a faint stone, not as a bare square.
+        Assert.Equal(ItemSprites.SlotFrame, Sprite(home, First + "NowStaff/Slot1"));
+        Assert.True(home.IsShown(First + "NowStaff/Slot1/EmptyMark"));
         Assert.Equal("-", Text(home, First + "ZorvStone1/Text"));
         var expansion = home.World.Find(First + "ZorvStoneExpansion")!.GetComponent<Zorvs.Engine.UI.RectTransform>()!;
         Assert.Equal(home.World.Find(First + "ZorvStone2")!.GetComponent<Zorvs.Engine.UI.RectTransform>()!.AnchoredPosition, expansion.AnchoredPosition);

@@ -323,6 +323,9 @@ public sealed class SpBossPanelTests(CloudServerFixture server) : IClassFixture<
 
         home.Ui.Tap(Page + "LeviathanPanel/ResetBt");
         Assert.Equal(ScriptLocalization.JormungandResetOkMent, home.Ui.RawTextOf("Canvas/CountPopup/Ment"));
+        // Bought, but not yet granted by the tick: the wait reads as no time left, never as an empty time.
+        home.Ui.Tap(Page + "LeviathanPanel/EnterBt");
+        Assert.Equal(ScriptLocalization.BossTimeErrorMent.Fill("{time}", "00:00"), home.Ui.RawTextOf("Canvas/CountPopup/Ment"));
         home.Run.StepSeconds(1.5);
 
         Assert.False(offer.ActiveSelf);

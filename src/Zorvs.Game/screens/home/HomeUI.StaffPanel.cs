@@ -71,7 +71,7 @@ public partial class HomeUI
         zorvStoneMoveBtObj?.SetActive(none);
         zorvStoneAbilObj?.SetActive(!none);
         zorvStoneSlotImg?.GameObject.SetActive(!none);
-        World.Find(StaffPopup + "NowStaff/Slot0/EmptyMark")?.SetActive(none);
+        StoneSlotParts.ShowEmpty(World.Find(StaffPopup + "NowStaff/Slot0"), none);
         if (!none)
         {
             ShowSlotStone(zorvStoneManager);

@@ -14,7 +14,6 @@ internal static class StaffPanelBuilder
     /// <summary>The upgrade burst played over both staffs.</summary>
     public const string StaffUpgradeEffectPath = "Prefabs/Systems/StaffUpgradeEffect";
 
-    private static readonly Rgba slotColor = Rgba.FromBytes(30, 24, 40);
     private static readonly Rgba badgeColor = Rgba.FromBytes(214, 0, 249);
 
     /// <summary>Builds the panel; its buttons call <paramref name="home"/>.</summary>
@@ -30,14 +29,7 @@ internal static class StaffPanelBuilder
         plus.GameObject.SetActive(false);
 
         var now = StaffColumn(box, "NowStaff", -150f, home.PlayNowStaffMotionAni);
-        var slot = UiParts.Box(now, "Slot0", new Vector2(0f, -210f), new Vector2(110f, 110f), slotColor, ItemSprites.SlotFrame);
-        // While no stone sits in the slot, a faint stone says what goes there.
-        var empty = UiParts.Box(slot.GameObject, "EmptyMark", Vector2.Zero, new Vector2(80f, 80f), Rgba.White with { A = 0.3f }, "Images/DropItems/UnidentifiedZorvStoneLow");
-        empty.RaycastTarget = false;
-        var stone = UiParts.Box(slot.GameObject, "ZorvStoneImg", Vector2.Zero, new Vector2(92f, 92f), Rgba.White);
-        stone.RaycastTarget = false;
-        stone.GameObject.AddComponent<Animator>();
-        stone.GameObject.SetActive(false);
+        StoneSlotParts.Build(now, "Slot0", new Vector2(0f, -210f), 110f);
         UiParts.Label(box, "Arrow", new Vector2(0f, 200f), new Vector2(80f, 80f), "→", 60);
         var next = StaffColumn(box, "UpgradeStaff", 150f, home.PlayUpgradeStaffMotionAni);
         var special = UiParts.Box(next, "NextSpecial", new Vector2(0f, 40f), new Vector2(90f, 230f), Rgba.White, "Images/Staffs/AgniStaff_0");

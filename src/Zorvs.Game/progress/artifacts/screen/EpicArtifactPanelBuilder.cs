@@ -10,7 +10,13 @@ namespace Zorvs;
 /// <summary>Builds the epic artifact panel and its reinforce popup under "Canvas/Panel".</summary>
 internal static class EpicArtifactPanelBuilder
 {
+    private const int ListColumns = 7;
+    private const float ListPitch = 90f;
+
     private static readonly Vector2 buttonSize = new(200f, 76f);
+
+    // Reinforce and Craft sit between the list and the close button, clear of both.
+    private static readonly Vector2 actionSize = new(280f, 84f);
 
     /// <summary>Builds the panel; its buttons call <paramref name="epic"/>.</summary>
     public static void Build(GameObject panels, EpicArtifactUI epic)
@@ -21,25 +27,27 @@ internal static class EpicArtifactPanelBuilder
         var badge = UiParts.Box(title, "PlusImg", new Vector2(260f, 0f), new Vector2(96f, 56f), UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(badge.GameObject, "Text"), "", 30);
         badge.GameObject.SetActive(false);
-        UiParts.Label(box, "ContentsTx", new Vector2(0f, 330f), new Vector2(620f, 260f), ScriptLocalization.EpicArtifactMent, 24);
+        // The description's band runs from under the title to just above the list: the artifact's own line and its effect lines.
+        UiParts.Label(box, "ContentsTx", new Vector2(0f, 316f), new Vector2(620f, 284f), ScriptLocalization.EpicArtifactMent, 24);
         BuildList(box, epic);
-        var upgrade = UiParts.Button(box, "UpgradeBt", new Vector2(-160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Reinforce, 34, () => epic.UpgradeEpicArtifact(true));
+        var upgrade = UiParts.Button(box, "UpgradeBt", ActionAt(-160f), actionSize, ScriptLocalization.Reinforce, 34, () => epic.UpgradeEpicArtifact(true));
         upgrade.GameObject.SetActive(false);
 
-        UiParts.Button(box, "CreateBt", new Vector2(160f, -420f), new Vector2(280f, 90f), ScriptLocalization.Create, 34, epic.TouchCreateBt);
+        UiParts.Button(box, "CreateBt", ActionAt(160f), actionSize, ScriptLocalization.Create, 34, epic.TouchCreateBt);
         UiParts.Button(box, "CloseBt", new Vector2(0f, -515f), buttonSize, ScriptLocalization.Exit, 32, () => epic.ClickArtifactWithSelectArtifactPanel(false));
         BuildUpgradeDetail(box, epic);
     }
 
-    // Seven rows of six: the frame takes the touch, the icon and the level label sit inside it.
+    // Rows of seven, the last one short, on an even pitch: the frame takes the touch, the icon and the level label sit
+    // inside it. The list keeps the panel's lower half, so the description above it has room for its longest lines.
     private static void BuildList(GameObject box, EpicArtifactUI epic)
     {
-        var list = UiParts.Rect(box, "ArtifactList", UiParts.Center, new Vector2(0f, -60f), new Vector2(640f, 630f));
+        var list = UiParts.Rect(box, "ArtifactList", UiParts.Center, new Vector2(0f, -105f), new Vector2(640f, 540f));
         var inPanel = UiParts.Fill(list, "InPanel");
         for (int i = 0; i < EpicArtifactManager.artifactCount; i++)
         {
             int n = i;
-            var position = new Vector2(-262.5f + (105f * (i % 6)), 270f - (90f * (i / 6)));
+            var position = new Vector2(ListPitch * ((i % ListColumns) - ((ListColumns - 1) / 2f)), 225f - (ListPitch * (i / ListColumns)));
             var frame = UiParts.Box(inPanel, "EpicArtifact" + Num(i), position, new Vector2(84f, 84f), epic.emptyColor);
             frame.GameObject.AddComponent<Button>().Click += () => epic.SelectArtifact(n);
             UiParts.Box(frame.GameObject, "Image", Vector2.Zero, new Vector2(70f, 70f), ArtifactPanelBuilder.unownedIconColor, "Images/Artifacts/EpicArtifact" + Num(i)).RaycastTarget = false;
@@ -63,6 +71,8 @@ internal static class EpicArtifactPanelBuilder
         UiParts.Button(popup, "OkBt", new Vector2(-120f, -385f), buttonSize, ScriptLocalization.Reinforce, 32, epic.TryUpgradeEpicArtifact);
         UiParts.Button(popup, "CloseBt", new Vector2(120f, -385f), buttonSize, ScriptLocalization.Exit, 32, () => epic.UpgradeEpicArtifact(false));
     }
+
+    private static Vector2 ActionAt(float x) => new(x, -422f);
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -20,6 +20,10 @@ internal static class SpecialStaffMainPanelBuilder
     private const float AbilityPitch = 120f;
     private const float StaffY = 250f;
 
+    // Each slot between the staff's frame and its stone's box.
+    private const float SlotX = 165f;
+    private const float SlotSide = 64f;
+
     /// <summary>Fills the panel's box.</summary>
     public static void Build(GameObject box, SpecialStaffUI ui, Action close)
     {
@@ -29,7 +33,8 @@ internal static class SpecialStaffMainPanelBuilder
         UiParts.AddImage(plus, UiParts.ButtonColor);
         UiParts.AddText(UiParts.Fill(plus, "Text"), "", 30);
         Staff(UiParts.Rect(box, "NowStaff", UiParts.Center, new Vector2(-140f, StaffY), new Vector2(260f, 360f)), ui);
-        var latest = UiParts.Button(box, "LatestStaffIcon", new Vector2(-265f, 400f), new Vector2(90f, 110f), "", 20, ui.ChangeQuickLatestStaff);
+        // Under the staff's frame: the way back to the staff equipped before.
+        var latest = UiParts.Button(box, "LatestStaffIcon", new Vector2(-265f, 15f), new Vector2(90f, 110f), "", 20, ui.ChangeQuickLatestStaff);
         UiParts.Box(latest.GameObject, "Image", Vector2.Zero, new Vector2(36f, 96f), Rgba.White).RaycastTarget = false;
         latest.GameObject.SetActive(false);
         UiParts.Label(box, "StatTx", new Vector2(0f, -130f), new Vector2(600f, 160f), "", 28);
@@ -56,24 +61,22 @@ internal static class SpecialStaffMainPanelBuilder
 
     private static Vector2 AbilityAt(int i) => new(190f, AbilityTop - (AbilityPitch * i));
 
-    // The staff picture (its touch whirls it) over its glow, and the four slot frames beside it.
+    // The staff picture (its touch whirls it) over its glow, and the four slot frames beside it. A staff's picture is
+    // drawn in a square whose side is a share of its box's height, so a diagonal staff reaches as wide as it is tall:
+    // the glow that frames it is wide enough for that square and for its halo.
     private static void Staff(GameObject now, SpecialStaffUI ui)
     {
-        UiParts.Box(now, "MainSpecialStaffEffect", Vector2.Zero, new Vector2(160f, 340f), glowColor).GameObject.AddComponent<Animator>();
-        var force = UiParts.Box(now, "ForeceEffectImg", Vector2.Zero, new Vector2(130f, 330f), new Rgba(1f, 1f, 1f, 0.35f));
+        UiParts.Box(now, "MainSpecialStaffEffect", Vector2.Zero, new Vector2(230f, 340f), glowColor).GameObject.AddComponent<Animator>();
+        var force = UiParts.Box(now, "ForeceEffectImg", Vector2.Zero, new Vector2(124f, 320f), new Rgba(1f, 1f, 1f, 0.35f));
         force.RaycastTarget = false;
         force.GameObject.AddComponent<Animator>();
-        var img = UiParts.Box(now, "Img", Vector2.Zero, new Vector2(110f, 290f), Rgba.White);
+        var img = UiParts.Box(now, "Img", Vector2.Zero, new Vector2(110f, 300f), Rgba.White);
         img.GameObject.AddComponent<Animator>();
         img.GameObject.AddComponent<StaffWhirlLook>();
         img.GameObject.AddComponent<Button>().Click += ui.SetStaffAni;
         for (int i = 0; i < SlotCount; i++)
         {
-            var frame = UiParts.Box(now, "Slot" + i, new Vector2(170f, AbilityAt(i).Y - StaffY), new Vector2(60f, 60f), frameColor).GameObject;
-            var stone = UiParts.Box(frame, "ZorvStoneImg", Vector2.Zero, new Vector2(50f, 50f), Rgba.White);
-            stone.GameObject.AddComponent<Animator>();
-            stone.GameObject.SetActive(false);
-            frame.SetActive(i == 0);
+            StoneSlotParts.Build(now, "Slot" + i, new Vector2(SlotX, AbilityAt(i).Y - StaffY), SlotSide).SetActive(i == 0);
         }
     }
 }

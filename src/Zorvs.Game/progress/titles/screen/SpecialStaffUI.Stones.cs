@@ -62,6 +62,7 @@ public partial class SpecialStaffUI
             frames[i]?.SetActive(shown);
             boxes[i]?.SetActive(filled > 0 && shown);
             images[i]?.SetActive(filled > 0 && shown && i < filled);
+            StoneSlotParts.ShowEmpty(frames[i], !(filled > 0 && i < filled));
             if (filled > 0 && shown)
             {
                 DrawSlot(z, i, i < filled, texts[i], high ? zorvStoneSlotAnims2[i] : zorvStoneSlotAnims[i]);
