@@ -132,9 +132,9 @@ internal static class BossRaidPanelBuilder
         var titleImage = UiParts.Box(entry, "Title", new Vector2(90f, 80f), new Vector2(420f, 100f), new Rgba(0.1f, 0.08f, 0.14f, 0.85f));
         titleImage.GameObject.AddComponent<Button>().Click += () => ui.TouchBossTitleDetail(i);
         var title = titleImage.GameObject;
-        UiParts.Label(title, "BossNumTx", new Vector2(-170f, 0f), new Vector2(60f, 60f), "", 34);
+        UiParts.Label(title, "BossNumTx", new Vector2(-182f, 0f), new Vector2(52f, 60f), "", 34);
         // The name between the number and the reward's icon, clear of both.
-        UiParts.Label(title, "Text", new Vector2(-12f, 0f), new Vector2(250f, 80f), "", 30);
+        UiParts.Label(title, "Text", new Vector2(-14f, 0f), new Vector2(246f, 80f), "", 30);
         var art = UiParts.Rect(title, "BossArt", UiParts.Center, new Vector2(170f, 0f), new Vector2(70f, 70f));
         UiParts.Box(art, "Img", Vector2.Zero, new Vector2(64f, 64f), Rgba.White);
         var detail = UiParts.Box(title, "DetailInfo", new Vector2(0f, -120f), new Vector2(420f, 150f), new Rgba(0f, 0f, 0f, 0.85f)).GameObject;
