@@ -38,25 +38,18 @@ public sealed partial class World
         }
     }
 
-    private static bool UnderCanvas(GameObject obj)
-    {
-        for (var t = obj.Transform; t is not null; t = t.Parent)
-        {
-            if (Holds<Canvas>(t.GameObject))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool UnderCanvas(GameObject obj) => OnOrUnder<Canvas>(obj);
 
     // A control's caption or icon is part of what a toast keeps clear of.
-    private static bool InControl(GameObject obj)
+    private static bool InControl(GameObject obj) => OnOrUnder<Selectable>(obj);
+
+    // Counts a component being removed too: its going is itself a change.
+    private static bool OnOrUnder<T>(GameObject obj)
+        where T : class
     {
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            if (Holds<Selectable>(t.GameObject))
+            if (Holds<T>(t.GameObject))
             {
                 return true;
             }
