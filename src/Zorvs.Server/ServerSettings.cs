@@ -115,8 +115,8 @@ public sealed record ServerSettings
     public int ResetCodeMinutes { get; init; } = 60;
 
     /// <summary>
-    /// The most rows one batch of a store's migration reads at start-up, each batch its own transaction: the
-    /// bound on the database's log while it runs.
+    /// The most rows one batch of a store's migration reads (at a SQLite server's start, or in "admin migrate"),
+    /// each batch its own transaction: the bound on the database's log while it runs.
     /// </summary>
     public int MigrationBatchRows { get; init; } = Tree.FamilyRowsMigration.DefaultBatchRows;
 
