@@ -31,8 +31,9 @@ public static class ServerApp
     private const string HostLogLevel = "Logging:LogLevel:Microsoft.Extensions.Hosting.Internal.Host";
 
     /// <summary>
-    /// Builds the application and readies its database (<see cref="IStoreEngine.InitializeAsync"/>: it may
-    /// migrate, and throws <see cref="StoreRefusedException"/> for a store it may not serve).
+    /// Builds the application and readies its database (<see cref="IStoreEngine.InitializeAsync"/>: it migrates
+    /// an older SQLite store, and throws <see cref="StoreRefusedException"/> for a store it may not serve). A
+    /// setting it cannot read is refused with <see cref="StartUpException"/>.
     /// <paramref name="configure"/> lets tests replace services (the clock, the mail sender) before it is built.
     /// </summary>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
