@@ -9,8 +9,9 @@ namespace Zorvs.ServerLoad;
 /// <summary>
 /// The migration case: a store made by a build before family rows (a row per value everywhere), holding the game's
 /// whole save of many players made through that build, opened by each build measured. The figures are the time
-/// from the server's start until it serves and the most log the database held meanwhile: SQLite's WAL file, and
-/// on PostgreSQL the log written since the last checkpoint (what the cluster keeps), with all it wrote.
+/// from the server's start (on PostgreSQL, from the operator's "admin migrate" before it) until it serves and the
+/// most log the database held meanwhile: SQLite's WAL file, and on PostgreSQL the log written since the last
+/// checkpoint (what the cluster keeps), with all it wrote.
 /// </summary>
 internal sealed class MigrationRun : IAsyncDisposable
 {
@@ -66,6 +67,8 @@ internal sealed class MigrationRun : IAsyncDisposable
         var clock = Stopwatch.StartNew();
         try
         {
+            if (postgres is not null)
+                await OperatorMigrationAsync(dll, copy);
             await using var server = await ServerProcess.StartAsync(dll, postgres is null ? $"Data Source={copy}" : copy);
             var serving = clock.Elapsed;
             await stop.CancelAsync();
@@ -81,6 +84,21 @@ internal sealed class MigrationRun : IAsyncDisposable
             else
                 postgres.DropDatabase(copy);
         }
+    }
+
+    // A PostgreSQL store is migrated by the operator's "admin migrate" before the server starts; a build that does
+    // not know the command (exit 2) migrates at its start instead.
+    private static async Task OperatorMigrationAsync(string dll, string database)
+    {
+        var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in new[] { dll, "admin", "migrate", $"--Database={database}" })
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        if (process.ExitCode is not (0 or 2))
+            throw new InvalidOperationException($"{dll} admin migrate exited with {process.ExitCode}: {await output}{await error}");
     }
 
     public ValueTask DisposeAsync()

@@ -3,6 +3,7 @@ using Zorvs.Server.Accounts;
 using Zorvs.Server.Endpoints;
 using Zorvs.Server.Games;
 using Zorvs.Server.Mail;
+using Zorvs.Server.StartUp;
 using Zorvs.Server.Storage;
 
 namespace Zorvs.Server;
@@ -22,9 +23,17 @@ public static class ServerApp
     /// <summary>The log category of the store's start-up (a wait for another server, a migration's progress), always logged.</summary>
     public const string StoreLogCategory = "Zorvs.Server.Store";
 
+    /// <summary>The least level logged when "Logging:LogLevel:Default" is not configured.</summary>
+    public const LogLevel DefaultLogLevel = LogLevel.Warning;
+
+    // The host logs a failed start with its stack trace, and throws it too: the program tells what it throws,
+    // in one line when the operator can mend it, and in full otherwise.
+    private const string HostLogLevel = "Logging:LogLevel:Microsoft.Extensions.Hosting.Internal.Host";
+
     /// <summary>
-    /// Builds the application and readies its database (<see cref="IStoreEngine.InitializeAsync"/>: it may
-    /// migrate, and throws <see cref="StoreRefusedException"/> for a store it may not serve).
+    /// Builds the application and readies its database (<see cref="IStoreEngine.InitializeAsync"/>: it migrates
+    /// an older SQLite store, and throws <see cref="StoreRefusedException"/> for a store it may not serve). A
+    /// setting it cannot read is refused with <see cref="StartUpException"/>.
     /// <paramref name="configure"/> lets tests replace services (the clock, the mail sender) before it is built.
     /// </summary>
     public static WebApplication Build(string[] args, Action<WebApplicationBuilder>? configure = null)
@@ -72,8 +81,11 @@ public static class ServerApp
         builder.Configuration.AddEnvironmentVariables("ZORVS_").AddCommandLine(args);
         if (string.IsNullOrEmpty(builder.Configuration["urls"]) && string.IsNullOrEmpty(builder.Configuration["ASPNETCORE_URLS"]))
             builder.WebHost.UseUrls(DefaultUrl);
+        else
+            CheckUrls(builder.Configuration["urls"]);
         SetDefault(builder.Configuration, "AllowedHosts", DefaultAllowedHosts);
-        SetDefault(builder.Configuration, "Logging:LogLevel:Default", nameof(LogLevel.Warning));
+        SetDefault(builder.Configuration, "Logging:LogLevel:Default", DefaultLogLevel.ToString());
+        SetDefault(builder.Configuration, HostLogLevel, nameof(LogLevel.None));
         var settings = ServerSettings.From(builder.Configuration);
         if (settings.LogRequests)
             builder.Logging.AddFilter(RequestLogCategory, LogLevel.Information);
@@ -93,6 +105,23 @@ public static class ServerApp
         builder.Services.AddSingleton<DbRequests>();
         builder.Services.AddSingleton<Records.RecordRequests>();
         builder.Services.AddSingleton<SessionWork>();
+    }
+
+    // Addresses Kestrel cannot read are refused before it starts, as any other bad setting.
+    private static void CheckUrls(string? urls)
+    {
+        foreach (var url in (urls ?? "").Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            try
+            {
+                BindingAddress.Parse(url);
+            }
+            catch (FormatException wrong)
+            {
+                throw new StartUpException($"The urls setting is not a list of addresses to listen on ({wrong.Message}): give addresses such as {DefaultUrl}, "
+                    + "\";\" between them.", ExitCodes.BadLine);
+            }
+        }
     }
 
     private static void SetDefault(ConfigurationManager configuration, string key, string value)

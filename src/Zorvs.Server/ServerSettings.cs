@@ -115,8 +115,8 @@ public sealed record ServerSettings
     public int ResetCodeMinutes { get; init; } = 60;
 
     /// <summary>
-    /// The most rows one batch of a store's migration reads at start-up, each batch its own transaction: the
-    /// bound on the database's log while it runs.
+    /// The most rows one batch of a store's migration reads (at a SQLite server's start, or in "admin migrate"),
+    /// each batch its own transaction: the bound on the database's log while it runs.
     /// </summary>
     public int MigrationBatchRows { get; init; } = Tree.FamilyRowsMigration.DefaultBatchRows;
 
@@ -138,6 +138,16 @@ public sealed record ServerSettings
     /// <summary>The identity key file of a server with data folder <paramref name="dataFolder"/>.</summary>
     public static string IdentityKeyFileIn(string dataFolder) => Path.Combine(dataFolder, "identity.key");
 
-    /// <summary>Reads the settings from <paramref name="configuration"/>.</summary>
-    public static ServerSettings From(IConfiguration configuration) => configuration.Get<ServerSettings>() ?? new ServerSettings();
+    /// <summary>Reads the settings from <paramref name="configuration"/>; a value that is not of its setting's kind is refused.</summary>
+    public static ServerSettings From(IConfiguration configuration)
+    {
+        try
+        {
+            return configuration.Get<ServerSettings>() ?? new ServerSettings();
+        }
+        catch (InvalidOperationException wrong)
+        {
+            throw new StartUp.StartUpException($"{wrong.Message} See --help for the settings and their defaults.", StartUp.ExitCodes.BadLine);
+        }
+    }
 }

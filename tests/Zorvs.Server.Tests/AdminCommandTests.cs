@@ -27,23 +27,28 @@ public class AdminCommandTests
     }
 
     [Theory]
-    [InlineData("admin get Notice", "admin", "get Notice", "")]
-    [InlineData("--DataFolder=/d admin set Version/android 305", "admin", "set Version/android 305", "--DataFolder=/d")]
-    [InlineData("--DataFolder /d admin get Notice --Database=x", "admin", "get Notice", "--DataFolder /d --Database=x")]
-    [InlineData("admin --Database x set /Notice -5", "admin", "set /Notice -5", "--Database x")]
-    [InlineData("admin set Notice {\"a\":\"b=c\"} Database=x", "admin", "set Notice {\"a\":\"b=c\"}", "Database=x")]
-    [InlineData("-v admin delete Notice /Database x", "admin", "delete Notice", "-v /Database x")]
-    [InlineData("--Something admin", null, "", "--Something admin")]
-    [InlineData("--urls http://127.0.0.1:0 --LogRequests admin get Notice", "get", "Notice", "--urls http://127.0.0.1:0 --LogRequests admin")]
-    [InlineData("serve --DataFolder=/d", "serve", "", "--DataFolder=/d")]
-    [InlineData("", null, "", "")]
-    public void The_command_is_read_wherever_it_stands_and_an_option_s_value_is_never_taken_for_it(string line, string? command, string words, string settings)
+    [InlineData("admin get Notice", "admin", "get Notice", "", false)]
+    [InlineData("--DataFolder=/d admin set Version/android 305", "admin", "set Version/android 305", "--DataFolder=/d", false)]
+    [InlineData("--DataFolder /d admin get Notice --Database=x", "admin", "get Notice", "--DataFolder /d --Database=x", false)]
+    [InlineData("admin --Database x set /Notice -5", "admin", "set /Notice -5", "--Database x", false)]
+    [InlineData("admin set Notice {\"a\":\"b=c\"} Database=x", "admin", "set Notice {\"a\":\"b=c\"}", "Database=x", false)]
+    [InlineData("-v admin delete Notice /Database x", "admin", "delete Notice", "-v /Database x", false)]
+    [InlineData("admin migrate --Database=x /DataFolder /d", "admin", "migrate", "--Database=x /DataFolder /d", false)]
+    [InlineData("--Something admin", null, "", "--Something admin", false)]
+    [InlineData("--urls http://127.0.0.1:0 --LogRequests admin get Notice", "get", "Notice", "--urls http://127.0.0.1:0 --LogRequests admin", false)]
+    [InlineData("serve --DataFolder=/d", "serve", "", "--DataFolder=/d", false)]
+    [InlineData("", null, "", "", false)]
+    [InlineData("--DataFolder=/d --help --Database x", null, "", "--DataFolder=/d --Database x", true)]
+    [InlineData("admin get -h", "admin", "get", "", true)]
+    [InlineData("--DataFolder --help", null, "", "--DataFolder --help", false)]
+    public void The_command_is_read_wherever_it_stands_and_an_option_s_value_is_never_taken_for_it(string line, string? command, string words, string settings, bool help)
     {
         var parsed = CommandLine.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
         Assert.Equal(command, parsed.Command);
         Assert.Equal(words, string.Join(' ', parsed.Words));
         Assert.Equal(settings, string.Join(' ', parsed.Settings));
+        Assert.Equal(help, parsed.Help);
     }
 
     [Fact]

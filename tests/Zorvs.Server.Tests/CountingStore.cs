@@ -21,6 +21,8 @@ internal sealed class CountingStore(IStoreEngine inner) : IStoreEngine
 
     public Task InitializeAsync(CancellationToken cancellation = default) => inner.InitializeAsync(cancellation);
 
+    public Task<int?> MigrateAsync(CancellationToken cancellation = default) => inner.MigrateAsync(cancellation);
+
     public Task<T> InTransactionAsync<T>(bool write, Func<StoreTransaction, Task<T>> work, CancellationToken cancellation = default)
     {
         if (write)

@@ -78,6 +78,104 @@ public class ServerHostTests
         Assert.Equal(infoLines, lines.Count(line => line.Level < LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("admin", "-h", "get", "Notice")]
+    public async Task The_help_lists_every_setting_with_its_default_the_admin_commands_and_the_exit_codes_and_ends(params string[] line)
+    {
+        using var database = TestDatabase.Empty("sqlite");
+        // Values given on the line and a secret among them: the help shows defaults only.
+        await using var server = ServerProcess.Start(ServerProcess.ThisBuild, database.ConnectionString, [.. line, "--SmtpPassword=hunter2", "--SessionDays=7"]);
+
+        Assert.Equal(0, await server.ExitAsync());
+        string help = server.Output;
+        foreach (var (name, shown) in new[] { ("urls", "http://127.0.0.1:5080"), ("PasswordIterations", "600000"), ("SessionDays", "90"),
+            ("MigrationBatchRows", "50000"), ("SmtpPassword", "\"\""), ("LogRequests", "false"), ("Database", "\"\"") })
+            Assert.Matches($@"(?m)^  {name} +{System.Text.RegularExpressions.Regex.Escape(shown)}$", help);
+        Assert.All(typeof(ServerSettings).GetProperties().Where(property => property.CanWrite), property => Assert.Matches($"(?m)^  {property.Name} ", help));
+        Assert.DoesNotContain("hunter2", help, StringComparison.Ordinal);
+        Assert.Matches(@"(?m)^  admin migrate +migrate an older store(.|\n)*Stop every older server on the database first", help);
+        Assert.All(new[] { 0, 2, 3, 4, 5, 6, 7 }, code => Assert.Matches($"(?m)^  {code}   ", help));
+        Assert.False(File.Exists(database.File), "the help opened the database");
+    }
+
+    /// <summary>The start-up failures an operator can cause, each with its exit code and a piece of its one line.</summary>
+    public static TheoryData<string, int, string> OperatorFailures => new()
+    {
+        { "the address is held by another program", 6, "The address http://127.0.0.1:{port} is already in use by another program" },
+        { "the data folder lies under a file", 7, "The server cannot use a file or folder it needs: Could not find a part of the path" },
+        { "the data folder holds a database file that is not one", 7, "The database file cannot be used: SQLite Error 26" },
+        { "nothing listens on the database's port", 7, "The database cannot be reached: Failed to connect to 127.0.0.1:{port} (Connection refused)" },
+        { "the database does not know the user", 7, "The database refuses this server: role \"nobody\" does not exist (28000)" },
+        { "the admin command on a database that does not know the user", 7, "The database refuses this server: role \"nobody\" does not exist (28000)" },
+        { "a setting's value is not of its kind", 2, "Failed to convert configuration value 'many' at 'SessionDays'" },
+        { "the address to listen on is not one", 2, "The urls setting is not a list of addresses to listen on (Invalid url: 'somewhere')" },
+    };
+
+    [SkippableTheory]
+    [MemberData(nameof(OperatorFailures))]
+    public async Task A_start_up_failure_an_operator_causes_ends_in_one_line_and_a_code_of_its_own(string failure, int code, string told)
+    {
+        using var holder = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        holder.Start();
+        int port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+        string folder = Path.Combine(Path.GetTempPath(), $"zorvs-failure-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var (database, line) = OperatorFailure(failure, folder, holder);
+            await using var server = ServerProcess.Start(ServerProcess.ThisBuild, database, line);
+
+            Assert.Equal(code, await server.ExitAsync());
+            Assert.StartsWith(told.Replace("{port}", port.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal), server.Output,
+                StringComparison.Ordinal);
+            Assert.DoesNotContain('\n', server.Output);
+            Assert.DoesNotContain("secret1", server.Output, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // The database and the line after the test's own settings for each failure; holder holds the port named.
+    private static (string Database, string[] Line) OperatorFailure(string failure, string folder, System.Net.Sockets.TcpListener holder)
+    {
+        int port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+        string file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "not a folder");
+        string notADatabase = Path.Combine(folder, "data");
+        Directory.CreateDirectory(notADatabase);
+        File.WriteAllText(Path.Combine(notADatabase, "cloud.db"), "not a database");
+        string sqlite = $"Data Source={Path.Combine(folder, "cloud.db")}";
+        return failure switch
+        {
+            "the address is held by another program" => (sqlite, ["--urls", $"http://127.0.0.1:{port}"]),
+            "the data folder lies under a file" => ("", [$"--DataFolder={Path.Combine(file, "server")}"]),
+            "the data folder holds a database file that is not one" => ("", [$"--DataFolder={notADatabase}"]),
+            "nothing listens on the database's port" => (Refusing(holder), []),
+            "the database does not know the user" => (UnknownUser(), []),
+            "the admin command on a database that does not know the user" => (UnknownUser(), ["admin", "get", "Notice"]),
+            "a setting's value is not of its kind" => (sqlite, ["--SessionDays=many"]),
+            _ => (sqlite, ["--urls", "somewhere"]),
+        };
+    }
+
+    // A connection string to the held port once nothing listens there.
+    private static string Refusing(System.Net.Sockets.TcpListener holder)
+    {
+        int port = ((System.Net.IPEndPoint)holder.LocalEndpoint).Port;
+        holder.Stop();
+        return $"Host=127.0.0.1;Port={port};Username=postgres;Database=zorvs;Password=secret1";
+    }
+
+    private static string UnknownUser()
+    {
+        var (postgres, reason) = Testing.PostgresServer.Shared;
+        Skip.If(postgres is null, reason);
+        return new Npgsql.NpgsqlConnectionStringBuilder(postgres!.ConnectionString()) { Username = "nobody" }.ConnectionString;
+    }
+
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task Two_instances_on_one_database_share_sessions_and_records(string engine)

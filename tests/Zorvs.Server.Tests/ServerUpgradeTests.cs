@@ -17,7 +17,7 @@ public class ServerUpgradeTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task This_build_migrates_no_store_under_a_running_older_server_and_migrates_it_once_that_has_stopped(string engine)
+    public async Task This_build_migrates_no_store_under_a_running_older_server_and_it_is_migrated_once_that_has_stopped(string engine)
     {
         string older = OlderServer.Require();
         using var made = TestDatabase.Empty(engine);
@@ -31,10 +31,26 @@ public class ServerUpgradeTests
         string[] reads = [$"/db/detailInfo/{uid}", $"/db/detailInfo/{uid}/items", $"/db/detailInfo/{uid}/items/0/lv/1", $"/db/detailInfo/{uid}/deep/a/b", $"/db/basicInfo/{uid}"];
         var answered = await ReadAsync(player, reads);
 
+        // On SQLite this build sees the older server and does not migrate under it; on PostgreSQL, where an idle
+        // older server may hold nothing to be seen, no start migrates: the operator does, once every older server is stopped.
         await using (var newer = ServerProcess.Start(ServerProcess.ThisBuild, database))
         {
-            Assert.Equal(StoreRefusedException.Held, await newer.ExitAsync());
-            Assert.Contains("An older server may still be running on this database", newer.Output, StringComparison.Ordinal);
+            if (made.File is not null)
+            {
+                Assert.Equal(StoreRefusedException.Held, await newer.ExitAsync());
+                Assert.Contains("An older server may still be running on this database", newer.Output, StringComparison.Ordinal);
+            }
+            else
+            {
+                Assert.Equal(StoreRefusedException.NotMigrated, await newer.ExitAsync());
+                Assert.Contains("stop every older server on it, run \"admin migrate\"", newer.Output, StringComparison.Ordinal);
+            }
+        }
+        if (made.File is null)
+        {
+            // The operator's command still does not migrate under the sessions it sees.
+            await using var early = ServerProcess.Start(ServerProcess.ThisBuild, database, "admin", "migrate");
+            Assert.Equal(StoreRefusedException.Held, await early.ExitAsync());
         }
         // The older server reads its store as before, and what it writes inside a family is there for the next build.
         Assert.Equal(answered, await ReadAsync(player, reads));
@@ -43,11 +59,18 @@ public class ServerUpgradeTests
         Assert.Equal("""{"0":{"id":1,"lv":{"0":3,"1":4,"2":5}},"1":{"id":2,"lv":{"0":7}}}""", answered[1]);
         await old.KillAsync();
 
-        // Two servers of this build start together: one migrates while the other waits for it, then both serve.
+        if (made.File is null)
+        {
+            await using var migrate = ServerProcess.Start(ServerProcess.ThisBuild, database, "admin", "migrate");
+            Assert.Equal(0, await migrate.ExitAsync());
+            Assert.Contains("Store migrated to family rows", migrate.Output, StringComparison.Ordinal);
+            Assert.Contains("Store migrated from layout 1 to layout 2", migrate.Output, StringComparison.Ordinal);
+        }
+        // Two servers of this build start together: on SQLite one migrates while the other waits for it; then both serve.
         await using var first = ServerProcess.Start(ServerProcess.ThisBuild, database);
         await using var second = ServerProcess.Start(ServerProcess.ThisBuild, database);
         await Task.WhenAll(first.ServingAsync(), second.ServingAsync());
-        Assert.Single(new[] { first, second }, server => server.Output.Contains("Store migrated to family rows", StringComparison.Ordinal));
+        Assert.Equal(made.File is null ? 0 : 1, new[] { first, second }.Count(server => server.Output.Contains("Store migrated to family rows", StringComparison.Ordinal)));
         foreach (var server in new[] { first, second })
         {
             using var client = server.Authorized(token);
@@ -109,7 +132,7 @@ public class ServerUpgradeTests
         await ExecuteAsync(database, "UPDATE store_layout SET version = 3 WHERE name = 'nodes'");
         await ExecuteAsync(database, "DROP TABLE throttles");
 
-        foreach (string[] command in new[] { Array.Empty<string>(), ["admin", "get", "Version/android"] })
+        foreach (string[] command in new[] { Array.Empty<string>(), ["admin", "get", "Version/android"], ["admin", "migrate"] })
         {
             await using var refused = ServerProcess.Start(ServerProcess.ThisBuild, database, command);
             Assert.Equal(StoreRefusedException.NewerLayout, await refused.ExitAsync());

@@ -30,9 +30,16 @@ public class StoreMigrationTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task An_older_database_is_migrated_at_start_up_and_reads_and_writes_as_before(string engine)
+    public async Task An_older_database_is_migrated_at_start_up_on_sqlite_and_by_the_operator_on_postgresql_and_reads_and_writes_as_before(string engine)
     {
         string database = engine == "sqlite" ? CopyOfFixture() : CopyOfFixtureOnPostgres();
+        if (engine == "postgresql")
+        {
+            var refused = await Assert.ThrowsAsync<StoreRefusedException>(() => TestServer.StartAsync(engine, database: database));
+            Assert.Equal(StoreRefusedException.NotMigrated, refused.ExitCode);
+            Assert.Equal(0, await CountAsync(database, "SELECT COUNT(*) FROM pg_tables WHERE tablename IN ('store_layout', 'sessions')"));
+            Assert.Equal((0, "Store migrated from layout 1 to layout 2: servers of this build may start on it."), await MigrateAsync(database));
+        }
 
         await using (var server = await TestServer.StartAsync(engine, database: database))
         {
@@ -60,6 +67,15 @@ public class StoreMigrationTests
             Assert.Equal("null", await player.SendAsync(HttpMethod.Get, $"/db/detailInfo/{Uid}/deep"));
             Json.Equal(Basic, await player.SendAsync(HttpMethod.Get, $"/db/basicInfo/{Uid}"));
         }
+        Assert.Equal((0, "The store is in layout 2, this build's: nothing to migrate."), await MigrateAsync(database));
+    }
+
+    // The operator's "admin migrate": its exit code and its answer.
+    private static async Task<(int Code, string Answer)> MigrateAsync(string database)
+    {
+        var answer = new StringWriter();
+        int code = await Zorvs.Server.Admin.AdminCommand.RunAsync(["admin", "migrate", $"--Database={database}"], answer, TextWriter.Null);
+        return (code, answer.ToString().Trim());
     }
 
     [SkippableTheory]
@@ -71,10 +87,12 @@ public class StoreMigrationTests
         var before = await RowsPerValueStore.ReadAsync(database);
         long families = await UnpackedFamiliesAsync(database);
 
-        // Killed as it starts migrating, then after a few of its batches, run after run.
+        // Killed as it starts migrating, then after a few of its batches, run after run: the server's start on
+        // SQLite, the operator's command on PostgreSQL.
+        string[] migrating = made.File is null ? ["admin", "migrate", $"--MigrationBatchRows={BatchRows}"] : [$"--MigrationBatchRows={BatchRows}"];
         foreach (int batches in new[] { 0, 1, 3, 5, 2, 4, 1 })
         {
-            await using var server = ServerProcess.Start(ServerProcess.ThisBuild, database, $"--MigrationBatchRows={BatchRows}");
+            await using var server = ServerProcess.Start(ServerProcess.ThisBuild, database, migrating);
             string line = await server.LineAsync(text => text.Contains(batches == 0 ? MigrationStarts : Progress, StringComparison.Ordinal) || text.Contains(Migrated, StringComparison.Ordinal),
                 Math.Max(1, batches));
             await server.KillAsync();
@@ -85,9 +103,12 @@ public class StoreMigrationTests
         // What the batches committed before the kills stays done: the next start packs only the rest.
         long left = await UnpackedFamiliesAsync(database);
         Assert.InRange(left, 1, families - 1);
-        await using (var last = ServerProcess.Start(ServerProcess.ThisBuild, database, $"--MigrationBatchRows={BatchRows}"))
+        await using (var last = ServerProcess.Start(ServerProcess.ThisBuild, database, migrating))
         {
-            await last.ServingAsync();
+            if (made.File is null)
+                Assert.Equal(0, await last.ExitAsync());
+            else
+                await last.ServingAsync();
             Assert.Contains($"{Migrated}: {left} families", last.Output, StringComparison.Ordinal);
         }
 

@@ -9,6 +9,7 @@ using Microsoft.Extensions.Hosting;
 using Zorvs.Engine.Diagnostics;
 using Zorvs.Server;
 using Zorvs.Server.Endpoints;
+using Zorvs.Server.StartUp;
 
 namespace Zorvs.Desktop.Server;
 
@@ -75,7 +76,7 @@ internal sealed class EmbeddedServer : IDisposable
             log.Info($"Started the embedded server on {url.GetLeftPart(UriPartial.Authority)}.");
             return new EmbeddedServer(app, url);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or System.Net.Sockets.SocketException)
+        catch (Exception e) when (e is IOException or InvalidOperationException or System.Net.Sockets.SocketException || StartUpFailure.Of(e) is not null)
         {
             log.Warning($"The embedded server could not start on {address}: {e.Message}");
             return null;

@@ -11,8 +11,17 @@ public interface IStoreEngine : IDisposable
     /// <summary>A short name for logs and benchmark tables ("sqlite", "postgresql").</summary>
     string Name { get; }
 
-    /// <summary>Creates the tables when they are missing; safe to run from several instances at once.</summary>
+    /// <summary>
+    /// Creates the tables when they are missing and readies the store to serve, migrating an older one where the
+    /// engine does so at start; safe to run from several instances at once.
+    /// </summary>
     Task InitializeAsync(CancellationToken cancellation = default);
+
+    /// <summary>
+    /// The same, migrating an older store on any engine: the operator's command. Returns the layout the store was
+    /// migrated from, or null when it needed no migration.
+    /// </summary>
+    Task<int?> MigrateAsync(CancellationToken cancellation = default);
 
     /// <summary>
     /// Runs <paramref name="work"/> in one transaction and commits it when it returns. A <paramref name="write"/>

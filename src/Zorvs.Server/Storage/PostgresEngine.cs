@@ -61,6 +61,10 @@ public sealed class PostgresEngine : SqlEngine
     protected override IReadOnlyList<string> Schema { get; } = SchemaIn("TEXT COLLATE \"C\"", "DOUBLE PRECISION", "BIGINT");
 
     /// <inheritdoc />
+    /// <remarks>An older build's pool closes its sessions after 5 idle minutes, and then nothing shows that it runs.</remarks>
+    protected override bool MigratesAtStart => false;
+
+    /// <inheritdoc />
     protected override string TableExistsSql => "SELECT COUNT(*) FROM pg_tables WHERE schemaname = current_schema() AND tablename = @name";
 
     /// <inheritdoc />

@@ -39,18 +39,30 @@ public abstract class SqlEngine(ILogger? log, int migrationBatchRows) : IStoreEn
 
     /// <inheritdoc />
     /// <remarks>
-    /// Holds the server's mark on the database until the engine is disposed, migrates an older store (only while
-    /// no other server holds the database) and refuses, with <see cref="StoreRefusedException"/>, a store it may
-    /// not serve.
+    /// Holds the server's mark on the database until the engine is disposed, migrates an older store where the
+    /// engine does so at start (<see cref="MigratesAtStart"/>; only while no other server holds the database) and
+    /// refuses, with <see cref="StoreRefusedException"/>, a store it may not serve.
     /// </remarks>
-    public virtual async Task InitializeAsync(CancellationToken cancellation = default)
+    public virtual Task InitializeAsync(CancellationToken cancellation = default) => StartAsync(MigratesAtStart, cancellation);
+
+    /// <inheritdoc />
+    public Task<int?> MigrateAsync(CancellationToken cancellation = default) => StartAsync(migrate: true, cancellation);
+
+    /// <summary>
+    /// Whether a server's start migrates an older store. Where a running older server may hold nothing on the
+    /// database that this build can see, only the operator, who knows every server is stopped, migrates it.
+    /// </summary>
+    protected virtual bool MigratesAtStart => true;
+
+    private async Task<int?> StartAsync(bool migrate, CancellationToken cancellation)
     {
         if (presence is not null)
-            return;
+            return null;
         var starting = CreatePresence();
+        int? migratedFrom;
         try
         {
-            await StoreStartUp.RunAsync(starting, Schema, TableExistsSql, migrationBatchRows, log, cancellation);
+            migratedFrom = await StoreStartUp.RunAsync(starting, Schema, TableExistsSql, migrate, migrationBatchRows, log, cancellation);
         }
         catch
         {
@@ -58,6 +70,7 @@ public abstract class SqlEngine(ILogger? log, int migrationBatchRows) : IStoreEn
             throw;
         }
         presence = starting;
+        return migratedFrom;
     }
 
     /// <inheritdoc />

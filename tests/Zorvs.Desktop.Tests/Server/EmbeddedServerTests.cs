@@ -76,6 +76,20 @@ public sealed class EmbeddedServerTests : IDisposable
     }
 
     [Fact]
+    public void An_embedded_server_that_cannot_open_its_database_starts_none_and_says_so_in_one_line_for_each_address_tried()
+    {
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(Path.Combine(dataFolder, "cloud.db"), "not a database");
+        var log = new EngineLog();
+
+        Assert.Null(EmbeddedServer.StartIfNeeded(LoopbackPort.FreeAddress(), dataFolder, log));
+
+        var warnings = log.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
+        Assert.NotEmpty(warnings);
+        Assert.All(warnings, warning => Assert.Matches("^The embedded server could not start on http://127.0.0.1:[0-9]+: .*file is not a database[^\n]*$", warning.Text));
+    }
+
+    [Fact]
     public void A_server_elsewhere_is_never_replaced() =>
         Assert.Null(EmbeddedServer.StartIfNeeded(new Uri("https://zorvs.invalid"), dataFolder, new EngineLog()));
 
