@@ -46,12 +46,7 @@ public sealed class SessionRefusalTests(CloudServerFixture server) : IClassFixtu
     public async Task A_session_that_lapses_in_a_battle_is_said_once_when_the_auto_save_back_home_is_refused()
     {
         var (email, stores) = await SignedUpDevice("battle");
-        var settings = GameSettings.Default with { ServerUrl = server.Url };
-        using var battle = new BattleRun(run: new GameRun(stores, new SocketsHttpHandler(), settings)).Enter();
-        var manager = battle.Run.DataManagers.GetComponent<FireBaseManager>()!;
-        Assert.True(battle.Run.StepUntil(manager.LogInCheck, 600));
-        battle.Run.Device.LocalNow = saveDue;
-        server.Clock.Now = Lapsed;
+        using var battle = LapsingInBattle(stores, out var manager);
 
         // Back home the high stage goes to the leaderboard and the auto save starts: both are refused.
         battle.World.Scenes.LoadScene(HomeSceneBuilder.SceneName);
@@ -85,12 +80,7 @@ public sealed class SessionRefusalTests(CloudServerFixture server) : IClassFixtu
     public async Task A_session_refused_by_an_auto_save_in_a_battle_is_said_in_the_battle_popup_after_the_saves_own_message()
     {
         var (_, stores) = await SignedUpDevice("stage");
-        var settings = GameSettings.Default with { ServerUrl = server.Url };
-        using var battle = new BattleRun(run: new GameRun(stores, new SocketsHttpHandler(), settings)).Enter();
-        var manager = battle.Run.DataManagers.GetComponent<FireBaseManager>()!;
-        Assert.True(battle.Run.StepUntil(manager.LogInCheck, 600));
-        battle.Run.Device.LocalNow = saveDue;
-        server.Clock.Now = Lapsed;
+        using var battle = LapsingInBattle(stores, out var manager);
 
         World.Current = battle.World;
         manager.StartRoutine(nameof(FireBaseManager.TryAutoSave));
@@ -128,6 +118,18 @@ public sealed class SessionRefusalTests(CloudServerFixture server) : IClassFixtu
         string email = AccountServerTests.Unique(name);
         var (_, token) = await server.SignUpAsync(email);
         return (email, SaveLoadRun.SignedIn(email, token, 300));
+    }
+
+    // The main stage entered signed in, with the auto save due; then the session's days run out.
+    private BattleRun LapsingInBattle(ProfileStores stores, out FireBaseManager manager)
+    {
+        var settings = GameSettings.Default with { ServerUrl = server.Url };
+        var battle = new BattleRun(run: new GameRun(stores, new SocketsHttpHandler(), settings)).Enter();
+        manager = battle.Run.DataManagers.GetComponent<FireBaseManager>()!;
+        Assert.True(battle.Run.StepUntil(manager.LogInCheck, 600));
+        battle.Run.Device.LocalNow = saveDue;
+        server.Clock.Now = Lapsed;
+        return battle;
     }
 
     private static void AssertSignedOut(World world, UiTestKit ui, ProfileStores stores, string email, FireBaseManager manager)
