@@ -69,8 +69,11 @@ public sealed record ServerSettings
     /// <summary>The window of <see cref="SignUpsPerAddress"/>, from its first sign-up.</summary>
     public int SignUpWindowMinutes { get; init; } = 60;
 
-    /// <summary>Days a session token stays valid.</summary>
+    /// <summary>Days a session token stays valid after its latest use; each use moves its end, within <see cref="SessionMaxDays"/>.</summary>
     public int SessionDays { get; init; } = 90;
+
+    /// <summary>The most days a session lives from its sign-in, however often it is used; then the player signs in again.</summary>
+    public int SessionMaxDays { get; init; } = 365;
 
     /// <summary>Failed sign-ins from one client address on one e-mail within <see cref="SignInWindowMinutes"/> answered at once; further ones are spaced out.</summary>
     public int SignInAttempts { get; init; } = 5;

@@ -79,7 +79,11 @@ public partial class FireBaseManager : Component
     }
 
     /// <inheritdoc />
-    protected override void Update() => auth?.DispatchStateChanges();
+    protected override void Update()
+    {
+        auth?.DispatchStateChanges();
+        TellSessionRefusal();
+    }
 
     /// <inheritdoc />
     protected override void OnDestroy()
@@ -87,6 +91,7 @@ public partial class FireBaseManager : Component
         if (auth is not null)
         {
             auth.StateChanged -= AuthStateChanged;
+            auth.SessionRefused -= SessionRefused;
         }
 
         cloud?.Dispose();
@@ -105,6 +110,7 @@ public partial class FireBaseManager : Component
 
         auth = Cloud.Auth;
         auth.StateChanged += AuthStateChanged;
+        auth.SessionRefused += SessionRefused;
         auth.DispatchStateChanges();
     }
 

@@ -4387,6 +4387,9 @@ public static class ScriptLocalization
     /// <summary>The text of the term "ServerLoadUnfinishedSaveMent".</summary>
     public static string? ServerLoadUnfinishedSaveMent => Term("ServerLoadUnfinishedSaveMent");
 
+    /// <summary>The text of the term "ServerLogInExpiredMent".</summary>
+    public static string? ServerLogInExpiredMent => Term("ServerLogInExpiredMent");
+
     private static string? Term(string key) =>
         LocalizationService.GetTranslation(key, true, 0, true, false, null, null, true);
 }

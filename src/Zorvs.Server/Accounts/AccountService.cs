@@ -21,6 +21,8 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
 
     private readonly KnownSources knownSources = new(settings.SessionDays);
 
+    private readonly SessionLife sessionLife = new(settings);
+
     private readonly SourceLimits resetLimits = new(
         new AttemptRule("reset-address", settings.ResetMailsPerAddressPerHour, TimeSpan.FromHours(1), TimeSpan.Zero),
         new AttemptRule("reset-source", settings.ResetMailsPerHour, TimeSpan.FromHours(1), TimeSpan.Zero),
@@ -114,17 +116,31 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         }, cancellation);
     }
 
-    /// <summary>The uid and e-mail of a valid session token, or null.</summary>
-    public Task<(string Uid, string Email)?> AuthenticateAsync(string token, CancellationToken cancellation) =>
-        store.InTransactionAsync(write: false, tx => AuthenticateAsync(tx, token), cancellation);
-
-    /// <summary>The same inside a transaction the caller goes on using.</summary>
-    public async Task<(string Uid, string Email)?> AuthenticateAsync(StoreTransaction tx, string token)
+    /// <summary>
+    /// The account of a valid session token, or null. Each use moves the session's end to <see cref="ServerSettings.SessionDays"/>
+    /// from now, within its cap (<see cref="SessionLife"/>); the write that does it comes at most once a day.
+    /// </summary>
+    public async Task<SessionUser?> AuthenticateAsync(string token, CancellationToken cancellation)
     {
-        var rows = await tx.QueryAsync(
-            "SELECT a.uid, a.email FROM sessions s JOIN accounts a ON a.uid = s.uid WHERE s.token_hash = @hash AND s.expires_ms > @now",
-            r => (r.GetString(0), r.GetString(1)), ("hash", Secrets.HashOf(token)), ("now", NowMs));
-        return rows.Count == 0 ? null : rows[0];
+        string hash = Secrets.HashOf(token);
+        long now = NowMs;
+        var rows = await store.InTransactionAsync(write: false, tx => tx.QueryAsync(
+            "SELECT a.uid, a.email, s.expires_ms FROM sessions s JOIN accounts a ON a.uid = s.uid WHERE s.token_hash = @hash AND s.expires_ms > @now",
+            r => (Uid: r.GetString(0), Email: r.GetString(1), StoredEnd: r.GetInt64(2)), ("hash", hash), ("now", now)), cancellation);
+        if (rows is not [var session])
+            return null;
+        long? signedIn = SessionToken.SignedInMs(token);
+        long storedEnd = session.StoredEnd;
+        if (sessionLife.ExtendedEnd(signedIn, storedEnd, now) is { } extended)
+        {
+            // Never shortens an end another instance has moved further, nor brings back a revoked session.
+            await store.InTransactionAsync(write: true, tx => tx.ExecuteAsync(
+                "UPDATE sessions SET expires_ms = @end WHERE token_hash = @hash AND expires_ms > @now AND expires_ms < @end",
+                ("end", extended), ("hash", hash), ("now", now)), cancellation);
+            storedEnd = extended;
+        }
+        long end = sessionLife.EndOf(signedIn, storedEnd);
+        return end > now ? new SessionUser(session.Uid, session.Email, DateTimeOffset.FromUnixTimeMilliseconds(end)) : null;
     }
 
     /// <summary>Revokes a session token.</summary>
@@ -218,9 +234,10 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
 
     private async Task<AccountResult> NewSessionAsync(StoreTransaction tx, string uid, string email)
     {
-        string token = Secrets.NewToken();
+        long now = NowMs;
+        string token = SessionToken.New(now);
         await tx.ExecuteAsync("INSERT INTO sessions (token_hash, uid, expires_ms) VALUES (@hash, @uid, @expires)",
-            ("hash", Secrets.HashOf(token)), ("uid", uid), ("expires", NowMs + (long)TimeSpan.FromDays(settings.SessionDays).TotalMilliseconds));
+            ("hash", Secrets.HashOf(token)), ("uid", uid), ("expires", sessionLife.FirstEnd(now)));
         return new AccountResult(uid, email, token, null);
     }
 }

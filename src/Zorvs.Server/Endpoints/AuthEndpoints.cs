@@ -42,7 +42,7 @@ public static class AuthEndpoints
     }
 
     /// <summary>The session's user of the request's bearer token, or null.</summary>
-    public static async Task<(string Uid, string Email)?> SessionAsync(HttpRequest request, AccountService accounts) =>
+    public static async Task<SessionUser?> SessionAsync(HttpRequest request, AccountService accounts) =>
         Requests.BearerToken(request) is { } token ? await accounts.AuthenticateAsync(token, request.HttpContext.RequestAborted) : null;
 
     private static async Task<IResult> Credentials(HttpRequest request, ServerSettings settings, Func<string, string, CancellationToken, Task<AccountResult>> act)

@@ -4,9 +4,10 @@ using Zorvs.Server.Accounts;
 namespace Zorvs.Server.Endpoints;
 
 /// <summary>
-/// Valid sessions remembered for at most <see cref="Lifetime"/> by the server's clock, so a busy player costs one
-/// session read a second instead of one per request. A token signed out or revoked on any instance sharing the
-/// database stops working here once its entry is that old. Unknown tokens are never remembered.
+/// Valid sessions remembered for at most <see cref="Lifetime"/> by the server's clock, and never past their end, so a
+/// busy player costs one session read a second instead of one per request. A token signed out or revoked on any
+/// instance sharing the database stops working here once its entry is that old; one extended elsewhere is read
+/// again here before its remembered end. Unknown tokens are never remembered.
 /// </summary>
 public sealed class SessionCache(AccountService accounts, TimeProvider clock)
 {
@@ -18,11 +19,11 @@ public sealed class SessionCache(AccountService accounts, TimeProvider clock)
 
     private readonly ConcurrentDictionary<string, Entry> entries = new(StringComparer.Ordinal);
 
-    /// <summary>The uid and e-mail of a valid session token, or null.</summary>
-    public async Task<(string Uid, string Email)?> AuthenticateAsync(string token, CancellationToken cancellation)
+    /// <summary>The account of a valid session token, or null.</summary>
+    public async Task<SessionUser?> AuthenticateAsync(string token, CancellationToken cancellation)
     {
         var now = clock.GetUtcNow();
-        if (entries.TryGetValue(token, out var entry) && now >= entry.ReadAt && now - entry.ReadAt < Lifetime)
+        if (entries.TryGetValue(token, out var entry) && entry.HoldsAt(now))
             return entry.User;
         var user = await accounts.AuthenticateAsync(token, cancellation);
         if (user is null)
@@ -32,7 +33,7 @@ public sealed class SessionCache(AccountService accounts, TimeProvider clock)
         }
         if (entries.Count >= MaxEntries)
             Sweep(now);
-        entries[token] = new Entry(user.Value, now);
+        entries[token] = new Entry(user, now);
         return user;
     }
 
@@ -43,12 +44,15 @@ public sealed class SessionCache(AccountService accounts, TimeProvider clock)
     {
         foreach (var (token, entry) in entries)
         {
-            if (now < entry.ReadAt || now - entry.ReadAt >= Lifetime)
+            if (!entry.HoldsAt(now))
                 entries.TryRemove(token, out _);
         }
         if (entries.Count >= MaxEntries)
             entries.Clear();
     }
 
-    private sealed record Entry((string Uid, string Email) User, DateTimeOffset ReadAt);
+    private sealed record Entry(SessionUser User, DateTimeOffset ReadAt)
+    {
+        public bool HoldsAt(DateTimeOffset now) => now >= ReadAt && now - ReadAt < Lifetime && now < User.Ends;
+    }
 }

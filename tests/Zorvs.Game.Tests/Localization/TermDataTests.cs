@@ -8,9 +8,9 @@ public sealed partial class TermDataTests
     private readonly TermTable data = TermResources.Load();
 
     [Fact]
-    public void The_key_list_has_1462_distinct_keys()
+    public void The_key_list_has_1463_distinct_keys()
     {
-        Assert.Equal(1462, TermKeys.All.Count);
+        Assert.Equal(1463, TermKeys.All.Count);
         Assert.Equal(TermKeys.All.Count, TermKeys.All.Distinct(StringComparer.Ordinal).Count());
     }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Zorvs;
@@ -46,9 +47,9 @@ public sealed class CloudApp : IDisposable
     /// <inheritdoc />
     public void Dispose() => http.Dispose();
 
-    /// <summary>Sends one request with the current session.</summary>
+    /// <summary>Sends one request with the current session; the server's refusal of that session signs it out (<see cref="CloudAuth.Refused"/>).</summary>
     internal Task<CloudAnswer> SendAsync(HttpMethod method, string path, string? jsonBody = null) =>
-        Track(http.SendAsync(method, path, jsonBody, Auth.Token));
+        Track(SendAsSessionAsync(method, path, jsonBody, Auth.Token));
 
     /// <summary>Remembers <paramref name="task"/> as pending and returns it.</summary>
     internal T Track<T>(T task)
@@ -56,6 +57,18 @@ public sealed class CloudApp : IDisposable
     {
         pending.Add(task);
         return task;
+    }
+
+    // Only a 401 refuses the session: a failed connection or a 5xx says nothing about it, and it is kept.
+    private async Task<CloudAnswer> SendAsSessionAsync(HttpMethod method, string path, string? jsonBody, string? token)
+    {
+        var answer = await http.SendAsync(method, path, jsonBody, token).ConfigureAwait(false);
+        if (token is not null && answer.Status == HttpStatusCode.Unauthorized)
+        {
+            Auth.Refused(token);
+        }
+
+        return answer;
     }
 
     private async Task<DependencyStatus> CheckAsync(string? keptToken)

@@ -6,7 +6,8 @@ namespace Zorvs;
 /// <summary>
 /// The e-mail and password account service over our server. Requests run off the game's thread; the
 /// current user they set is handed to the game's thread by <see cref="DispatchStateChanges"/>, which keeps
-/// the session (never the password) between runs and raises <see cref="StateChanged"/>.
+/// the session (never the password) between runs and raises <see cref="StateChanged"/>. A session the server
+/// refuses, at the start's check or on any later request, is dropped and reported once by <see cref="SessionRefused"/>.
 /// </summary>
 public sealed class CloudAuth
 {
@@ -17,6 +18,7 @@ public sealed class CloudAuth
     private CloudUser? current;
     private CloudUser? dispatched;
     private bool dropKeptSession;
+    private bool sessionRefused;
 
     internal CloudAuth(CloudApp app, CloudHttp http, ICloudSessionKeeper keeper)
     {
@@ -27,6 +29,9 @@ public sealed class CloudAuth
 
     /// <summary>Raised on the game's thread when the current user has changed.</summary>
     public event EventHandler? StateChanged;
+
+    /// <summary>Raised on the game's thread, after <see cref="StateChanged"/>, once for each kept session the server has refused.</summary>
+    public event EventHandler? SessionRefused;
 
     /// <summary>The signed-in user, or null.</summary>
     public CloudUser? CurrentUser
@@ -75,16 +80,22 @@ public sealed class CloudAuth
         DispatchStateChanges();
     }
 
-    /// <summary>On the game's thread: keeps or forgets the session to match the current user and raises <see cref="StateChanged"/> on a change.</summary>
+    /// <summary>
+    /// On the game's thread: keeps or forgets the session to match the current user and raises <see cref="StateChanged"/>
+    /// on a change, then <see cref="SessionRefused"/> when the server has refused the session and nobody has signed in since.
+    /// </summary>
     public void DispatchStateChanges()
     {
         CloudUser? user;
         bool drop;
+        bool refused;
         lock (gate)
         {
             user = current;
             drop = dropKeptSession;
+            refused = sessionRefused;
             dropKeptSession = false;
+            sessionRefused = false;
         }
 
         if (drop && user is null)
@@ -92,16 +103,18 @@ public sealed class CloudAuth
             keeper.Save(null);
         }
 
-        if (ReferenceEquals(user, dispatched))
+        if (!ReferenceEquals(user, dispatched))
         {
-            return;
+            // A new user's session is kept for the next run; a sign-out forgets it.
+            keeper.Save(user?.Token);
+            dispatched = user;
+            StateChanged?.Invoke(this, EventArgs.Empty);
         }
 
-        // A new user's session is kept for the next run; a sign-out forgets it.
-        keeper.Save(user?.Token);
-
-        dispatched = user;
-        StateChanged?.Invoke(this, EventArgs.Empty);
+        if (refused && user is null)
+        {
+            SessionRefused?.Invoke(this, EventArgs.Empty);
+        }
     }
 
     /// <summary>The current session token for database requests, or null.</summary>
@@ -129,7 +142,28 @@ public sealed class CloudAuth
             lock (gate)
             {
                 dropKeptSession = true;
+                sessionRefused = true;
             }
+        }
+    }
+
+    /// <summary>
+    /// The server has answered a request made with <paramref name="token"/> as it answers a session it does not
+    /// know: when that is still the current session, the user is signed out here. Later refusals of the same token
+    /// find it gone, so the player hears of it once.
+    /// </summary>
+    internal void Refused(string token)
+    {
+        lock (gate)
+        {
+            if (current?.Token != token)
+            {
+                return;
+            }
+
+            current = null;
+            dropKeptSession = true;
+            sessionRefused = true;
         }
     }
 

@@ -21,6 +21,6 @@ public partial class FireBaseUI
         manager?.StartRoutine(manager.LoadDatas());
     }
 
-    /// <summary>Shows the signed-in controls when <paramref name="on"/>, hides them otherwise.</summary>
-    public void HideSaveLoadBts(bool on) => loginStatusSet?.SetActive(on);
+    /// <summary>Shows the signed-in controls when <paramref name="on"/> while signed in (a save the server refused has signed out), hides them otherwise.</summary>
+    public void HideSaveLoadBts(bool on) => loginStatusSet?.SetActive(on && SignedIn);
 }

@@ -68,11 +68,15 @@ public partial class FireBaseUI : Component
     {
         PlayTouch();
         AndroidBackButton.SetPanel(serverPanelObj, on, AndroidBackButton.Status.ServerPanel);
-        if (!on)
+        if (on)
         {
-            return;
+            ShowAccountState();
         }
+    }
 
+    /// <summary>Shows the live account state on the server panel: the signed-in or the signed-out controls and the account line.</summary>
+    public void ShowAccountState()
+    {
         bool signedIn = SignedIn;
         loginStatusSet?.SetActive(signedIn);
         logoutStatusSet?.SetActive(!signedIn);
