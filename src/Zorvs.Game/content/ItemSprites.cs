@@ -4,7 +4,7 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// The item pictures: each kind's icon in its colour framed by a dark square (runes, each its own mark in a stone, gem stones, boss parts, seasonal items,
+/// The item pictures: each kind's icon in its colour framed by a dark square (runes, each its own mark cut in a pale stone, gem stones, boss parts, seasonal items,
 /// altar materials, spell books), the currencies as coins and gems, and the question mark of an unknown kind.
 /// </summary>
 internal static class ItemSprites
@@ -66,11 +66,13 @@ internal static class ItemSprites
     private static IEnumerable<Sprite> Singles() => singles.Select(item =>
         Item(Folder + item.Name, item.Color, item.Label, item.Name == "DarkSoul" ? "currency/DarkSoul" : "item/" + item.Name));
 
-    // Each rune is a stone with its own mark cut in it, the stone filling its frame so the mark reads in a small slot.
+    // Each rune is a pale round stone filling its frame with its own bold mark cut deep into it, so the mark shows dark
+    // against the stone in a small slot.
     private static IEnumerable<Sprite> Runes() => SpriteKit.Span(0, RuneCount - 1).Select(t =>
     {
-        var rune = Item(Folder + "Rune" + SpriteKit.Num(t), RuneColor(t), "R" + SpriteKit.Num(t), "rune/" + SpriteKit.Num(t));
-        return rune with { Art = rune.Art! with { Scale = 0.9f } };
+        var color = RuneColor(t);
+        var rune = Item(Folder + "Rune" + SpriteKit.Num(t), color, "R" + SpriteKit.Num(t), "rune/" + SpriteKit.Num(t));
+        return rune with { Art = rune.Art! with { Tint = SpriteKit.Mix(color, Rgba.White, 0.35f), Rim = SpriteKit.Shade(color, 0.22f), Scale = 0.9f } };
     });
 
     // The basic runes are teal, a little lighter each; the special runes run from cyan to deep blue with their stage.

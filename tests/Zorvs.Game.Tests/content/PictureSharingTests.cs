@@ -79,13 +79,43 @@ public sealed class PictureSharingTests
 
     // Families whose members are different things, not grades of one: each member is drawn from an icon of its own.
     [Theory]
-    [InlineData("Images/DropItems/Rune", 29)]
-    [InlineData("Images/UIs/Arena/ArenaClass", 19)]
-    public void Each_member_of_a_family_of_different_things_has_a_picture_of_its_own_not_one_shape_in_many_tints(string family, int members)
+    [InlineData("Images/DropItems/Rune", 0, 29)]
+    [InlineData("Images/UIs/Arena/ArenaClass", 0, 19)]
+    [InlineData("Images/UIs/Clothes/ClothesIcon0_", 1, 22)]
+    [InlineData("Images/UIs/Clothes/ClothesIcon1_", 1, 22)]
+    [InlineData("Images/UIs/Clothes/ClothesIcon2_", 1, 22)]
+    public void Each_member_of_a_family_of_different_things_has_a_picture_of_its_own_not_one_shape_in_many_tints(string family, int first, int members)
     {
-        var pictures = Enumerable.Range(0, members).Select(n => Find(family + n).Art!.Icon).ToList();
+        var pictures = Enumerable.Range(first, members).Select(n => Find(family + n).Art!.Icon).ToList();
 
         Assert.Equal(members, pictures.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_magician_preview_wears_the_robe_of_the_type_and_design_chosen()
+    {
+        var worn = from type in Enumerable.Range(0, 3)
+                   from design in Enumerable.Range(1, 22)
+                   select (Icon: Find($"Images/UIs/Clothes/ClothesIcon{type}_{design}").Art!, Preview: Find(ClothesSprites.PreviewRobe(type, design)).Art!);
+
+        Assert.All(worn, pair => Assert.Equal((pair.Icon.Icon, pair.Icon.Tint, pair.Icon.Rim), (pair.Preview.Icon, pair.Preview.Tint, pair.Preview.Rim)));
+    }
+
+    // A mark cut in a rune stone shows in the rim's colour, and a design's mark on a robe is drawn round in it: it reads
+    // in a small slot only when that colour stands at least 3 to 1 in luminance from the stone or robe, as any graphic
+    // a player must make out.
+    [Fact]
+    public void Every_rune_and_clothes_design_mark_stands_apart_from_its_stone_or_robe()
+    {
+        var marked = drawn.Where(s => s.Path.StartsWith("Images/DropItems/Rune", StringComparison.Ordinal)
+                || (s.Path.StartsWith("Images/UIs/Clothes/ClothesIcon", StringComparison.Ordinal) && char.IsAsciiDigit(s.Path[^1]))
+                || s.Path.StartsWith("Sprites/ClothesSets/Magician", StringComparison.Ordinal))
+            .ToList();
+        var faint = marked.Select(s => (s.Path, Ratio: ColourContrast.Ratio(s.Art!.Tint, s.Art.Rim!.Value))).Where(m => m.Ratio < 3f)
+            .Select(m => $"{m.Path}: {m.Ratio:F2}").ToList();
+
+        Assert.Equal(29 + (2 * 3 * 22), marked.Count);
+        Assert.True(faint.Count == 0, "marks that blur into their stone or robe:\n" + string.Join("\n", faint));
     }
 
     private static Sprite Find(string path) => drawn.Single(s => s.Path == path);
