@@ -69,8 +69,10 @@ internal static class DesktopApp
             world.Log.Warning("The window was lost (destroyed, or its display connection closed); the game saves and ends.");
             GameSetup.SaveForQuit(world);
             game?.Dispose();
-        });
+        }, world.Log.Info, () => quitSignals.Requested);
         int exitCode = window.Run(() => quitSignals.Requested);
+        // The window is torn down from here on: an X error that brings is no loss.
+        DisplayLoss.QuitBegun(exitCode);
         // A closed window or a quit signal saves as the exit panel's Yes does; after the Yes it is a no-op.
         GameSetup.SaveForQuit(world);
         return exitCode;

@@ -89,6 +89,21 @@ public class OptionsParserTests
         Assert.False(string.IsNullOrEmpty(error));
     }
 
+    [Theory]
+    [InlineData("http://127.0.0.1:5000/\nerror: forged", @"http://127.0.0.1:5000/\nerror: forged")]
+    [InlineData("http://127.0.0.1:5000/\r\n", @"http://127.0.0.1:5000/\r\n")]
+    [InlineData("http://127.0.0.1:5000/\t", @"http://127.0.0.1:5000/\t")]
+    [InlineData("http://127.0.0.1:5000/\u0000", @"http://127.0.0.1:5000/\u0000")]
+    [InlineData("http://127.0.0.1:5000/\u001f", @"http://127.0.0.1:5000/\u001F")]
+    [InlineData("http://127.0.0.1:5000/\u007f", @"http://127.0.0.1:5000/\u007F")]
+    [InlineData("http://127.0.0.1:5000/\u2028", @"http://127.0.0.1:5000/\u2028")]
+    [InlineData("http://127.0.0.1:5000/\u2029", @"http://127.0.0.1:5000/\u2029")]
+    public void A_server_address_holding_a_control_character_is_refused_on_one_line(string value, string shown)
+    {
+        Assert.Null(OptionsParser.Parse(["--server", value], out string? error));
+        Assert.Equal($"--server \"{shown}\" holds a line break or another control character; give the value on one line, without them.", error);
+    }
+
     [Fact]
     public void An_option_without_its_value_is_refused()
     {

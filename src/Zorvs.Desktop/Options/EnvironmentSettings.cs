@@ -26,8 +26,14 @@ internal static class EnvironmentSettings
         var values = new Dictionary<string, string>();
         foreach (string key in keys)
         {
-            if (variable(Prefix + key) is { Length: > 0 } value)
-                values[key] = value;
+            if (variable(Prefix + key) is not { Length: > 0 } value)
+                continue;
+            if (ControlCharacters.In(value))
+            {
+                error = ControlCharacters.Refusal(Prefix + key, value);
+                return null;
+            }
+            values[key] = value;
         }
 
         error = null;

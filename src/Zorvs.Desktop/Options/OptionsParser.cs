@@ -88,6 +88,11 @@ internal static class OptionsParser
                 error = "--render-sounds needs a folder, not an empty text.";
                 return null;
             case "--server":
+                if (ControlCharacters.In(value))
+                {
+                    error = ControlCharacters.Refusal(name, value);
+                    return null;
+                }
                 if (Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
                     return options with { ServerUrl = uri };
                 error = $"--server needs an http or https address, not '{value}'.";

@@ -8,24 +8,36 @@ namespace Zorvs.Desktop.Window;
 /// broken X connection (the client killed, the display gone) goes to its fatal-error handler, and a window destroyed
 /// under a live connection makes the next drawing or query fail with BadWindow or BadDrawable, whose default handler
 /// exits with status 1. These handlers do what the close request would first: the game's quit save, then a clean exit.
-/// Both run on the thread that draws, between frames' writes, so the stores are whole when they do.
+/// Both run on the thread that draws, between frames' writes, so the stores are whole when they do. The handlers
+/// only read the error and run the game's own code: Xlib forbids a handler its requests.
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
-    private const byte BadWindow = 3;
-    private const byte BadDrawable = 9;
-
     private static Action? onLost;
+    private static Action<string>? log;
+    private static Func<bool> quitRequested = () => false;
+    private static OwnWindow own = OwnWindow.Unknown;
+    private static volatile bool quitBegun;
+    private static int quitExitCode;
     private static delegate* unmanaged[Cdecl]<nint, XErrorEvent*, int> otherErrors;
 
-    /// <summary>Runs <paramref name="lost"/> (which saves and closes what the game holds) before the process ends on a lost window.</summary>
-    public static void Watch(Action lost)
+    /// <summary>
+    /// Watches the open window, from the thread that draws it: on its loss <paramref name="lost"/> runs (it saves and
+    /// closes what the game holds) before the process ends with 0. An error about another program's window goes to
+    /// <paramref name="logLine"/> and play goes on; once <paramref name="quitAsked"/> holds, errors are harmless.
+    /// </summary>
+    public static void Watch(Action lost, Action<string> logLine, Func<bool> quitAsked)
     {
         if (!OperatingSystem.IsLinux())
             return;
         onLost = lost;
+        log = logLine;
+        quitRequested = quitAsked;
         try
         {
+            own = OwnWindow.Find();
+            if (!own.Known)
+                logLine("The game's X window could not be identified: an X error about any window is taken for its loss.");
             _ = XSetIOErrorHandler(&OnFatalError);
             otherErrors = XSetErrorHandler(&OnError);
         }
@@ -35,17 +47,36 @@ internal static unsafe partial class DisplayLoss
         }
     }
 
+    /// <summary>
+    /// The game quits with <paramref name="exitCode"/> and its save is its own: from here an X error comes from tearing
+    /// the window down and changes nothing, and a broken connection ends the process with that code.
+    /// </summary>
+    public static void QuitBegun(int exitCode)
+    {
+        quitExitCode = exitCode;
+        onLost = null;
+        quitBegun = true;
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnFatalError(nint display) => EndForLostWindow();
 
-    // The game has one window: a request naming a window or drawable that no longer exists means it was destroyed.
-    // Any other error goes where it went before (Xlib's default handler reports it and exits with status 1).
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, XErrorEvent* error)
     {
-        if (error->errorCode is BadWindow or BadDrawable)
-            return EndForLostWindow();
-        return otherErrors is null ? 0 : otherErrors(display, error);
+        switch (XErrorJudge.Judge(error->errorCode, error->resourceId, own, quitBegun || quitRequested()))
+        {
+            case XErrorVerdict.Ignored:
+                return 0;
+            case XErrorVerdict.WindowLost:
+                return EndForLostWindow();
+            case XErrorVerdict.OtherWindow:
+                log?.Invoke(XErrorJudge.Describe(error->errorCode, error->requestCode, error->minorCode, error->resourceId, own.GlxFirstError));
+                return 0;
+            default:
+                // Xlib's default handler reports it and exits with status 1.
+                return otherErrors is null ? 0 : otherErrors(display, error);
+        }
     }
 
     private static int EndForLostWindow()
@@ -53,7 +84,7 @@ internal static unsafe partial class DisplayLoss
         var lost = Interlocked.Exchange(ref onLost, null);
         lost?.Invoke();
         // Returning would let Xlib end the process with status 1, as after a failure.
-        Environment.Exit(0);
+        Environment.Exit(quitExitCode);
         return 0;
     }
 

@@ -12,12 +12,18 @@ internal sealed class ProfileLock : IDisposable
     /// <summary>The lock file inside the profile folder.</summary>
     public const string FileName = "profile.lock";
 
+    private const int LinuxWouldBlock = 11;
+    private const int BsdWouldBlock = 35;
+    private const int SharingViolation = unchecked((int)0x80070020);
+    private const int LockViolation = unchecked((int)0x80070021);
+
     private readonly FileStream file;
 
     private ProfileLock(FileStream file) => this.file = file;
 
     /// <summary>Takes the lock of the profile in <paramref name="folder"/>.</summary>
     /// <exception cref="ProfileInUseException">Another process holds it.</exception>
+    /// <exception cref="ProfileLockException">The lock file cannot be opened or made for any other reason.</exception>
     public static ProfileLock Acquire(string folder)
     {
         var path = Path.Combine(folder, FileName);
@@ -27,9 +33,13 @@ internal sealed class ProfileLock : IDisposable
             // Unbuffered: a write the disk refuses is not held back for the close to try again and throw there.
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, bufferSize: 0);
         }
-        catch (IOException exception) when (File.Exists(path))
+        catch (IOException exception) when (HeldElsewhere(exception))
         {
             throw new ProfileInUseException(folder, exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileLockException(path, Problem(path, exception), exception);
         }
 
         try
@@ -47,4 +57,31 @@ internal sealed class ProfileLock : IDisposable
 
     /// <inheritdoc />
     public void Dispose() => file.Dispose();
+
+    // Another process holds the lock: the lock call's EWOULDBLOCK (its number) on Unix, a sharing or lock violation on
+    // Windows. Any other failure is the file's own, even when the file is there.
+    private static bool HeldElsewhere(IOException exception)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return exception.HResult is SharingViolation or LockViolation;
+        }
+
+        return exception.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
+    }
+
+    private static string Problem(string path, Exception exception)
+    {
+        if (Directory.Exists(path))
+        {
+            return "is a folder, not a file, so the profile cannot be locked. Move that folder away; the game makes the file itself.";
+        }
+
+        if (exception is UnauthorizedAccessException)
+        {
+            return "cannot be written: permission denied. Give this user the right to write it and its folder, or start the game as their owner.";
+        }
+
+        return $"cannot be written ({exception.Message}). The profile's folder must be on a disk that can be written.";
+    }
 }

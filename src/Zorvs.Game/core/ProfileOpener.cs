@@ -24,6 +24,14 @@ public static class ProfileOpener
                 + $"{exception.Message}{Environment.NewLine}Or start this one with another profile (--profile NAME).";
             return false;
         }
+        catch (ProfileLockException exception)
+        {
+            // The lock is the problem, not the saved game: it was not read, so it cannot be damaged.
+            stores = null;
+            message = $"The profile \"{profile.Name}\" cannot be locked for this game, so the game has not started. Nothing in it was read or changed.{Environment.NewLine}"
+                + exception.Message;
+            return false;
+        }
         catch (StoreWriteException exception)
         {
             stores = null;

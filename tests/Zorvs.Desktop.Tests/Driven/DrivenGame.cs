@@ -103,7 +103,22 @@ internal sealed class DrivenGame : IDisposable
     public void CloseWindow()
     {
         var (display, authority) = Game.Display;
-        WindowCloser.Close(display, authority, ulong.Parse(windowId, CultureInfo.InvariantCulture));
+        WindowMessages.Close(display, authority, WindowNumber);
+    }
+
+    /// <summary>Drags over the middle of the window from a window that has closed; returns that window's id.</summary>
+    public ulong DragFromAClosedWindow()
+    {
+        var (display, authority) = Game.Display;
+        return WindowMessages.DragFromAClosedWindow(display, authority, WindowNumber, (int)origin.X + (Width / 2), (int)origin.Y + (Height / 2));
+    }
+
+    /// <summary>Sends the quit signal and destroys the window in the same moment, each from a program of its own.</summary>
+    public void SignalWhileDestroyed(string signal)
+    {
+        using var destroying = StartXdo("windowclose", windowId);
+        Game.Signal(signal);
+        Assert.True(destroying.WaitForExit(wait), "xdotool windowclose did not end");
     }
 
     /// <summary>Kills the game's X client, as a window manager's kill does: the game's X connection is closed under it.</summary>
@@ -168,7 +183,9 @@ internal sealed class DrivenGame : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private string Xdo(params string[] arguments)
+    private ulong WindowNumber => ulong.Parse(windowId, CultureInfo.InvariantCulture);
+
+    private Process StartXdo(params string[] arguments)
     {
         var (display, authority) = Game.Display;
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
@@ -176,7 +193,12 @@ internal sealed class DrivenGame : IDisposable
             start.ArgumentList.Add(argument);
         start.Environment["DISPLAY"] = display;
         start.Environment["XAUTHORITY"] = authority;
-        using var process = Process.Start(start)!;
+        return Process.Start(start)!;
+    }
+
+    private string Xdo(params string[] arguments)
+    {
+        using var process = StartXdo(arguments);
         string output = process.StandardOutput.ReadToEnd();
         Assert.True(process.WaitForExit(wait), $"xdotool {string.Join(' ', arguments)} did not end");
         Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed with {process.ExitCode}");

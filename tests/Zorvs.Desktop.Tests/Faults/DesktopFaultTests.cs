@@ -107,6 +107,27 @@ public sealed class DesktopFaultTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(profile.DatabasePath));
     }
 
+    [SkippableFact]
+    public void A_folder_in_place_of_the_lock_file_stops_the_game_naming_it_and_the_store_stays_as_it_was()
+    {
+        var profile = Profile("locked");
+        using (var stores = profile.Open())
+        {
+            stores.Base.SetInt("PlayerLevel", 4);
+        }
+        string lockPath = Path.Combine(profile.Folder, "profile.lock");
+        File.Delete(lockPath);
+        Directory.CreateDirectory(lockPath);
+        var bytes = File.ReadAllBytes(profile.DatabasePath);
+
+        var (code, output) = DesktopProcess.Run(DesktopProcess.RequireXvfbRun(), Arguments("locked"));
+
+        Assert.True(code == 2, $"exit code {code}:\n{output}");
+        Assert.Contains($"The lock file \"{lockPath}\" is a folder, not a file", output);
+        Assert.DoesNotContain("backup copy", output);
+        Assert.Equal(bytes, File.ReadAllBytes(profile.DatabasePath));
+    }
+
     [Fact]
     public void A_short_kill_run_of_auto_battles_loses_nothing()
     {

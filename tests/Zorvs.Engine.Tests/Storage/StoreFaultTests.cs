@@ -205,6 +205,67 @@ public sealed class StoreFaultTests : IDisposable
         profile.Open().Dispose();
     }
 
+    [Theory]
+    [InlineData("a folder named profile.lock", "is a folder, not a file")]
+    [InlineData("a read-only disk", "cannot be written (Read-only file system")]
+    [InlineData("a lock file this user may not write", "cannot be written: permission denied")]
+    public void A_lock_file_that_cannot_be_opened_is_named_with_what_is_wrong_and_the_profile_is_left_as_it_was(string problem, string said)
+    {
+        string reason = "";
+        using var disk = problem == "a read-only disk" ? SmallDisk.TryMount(out reason) : null;
+        string? skip = problem switch
+        {
+            "a read-only disk" when disk is null => reason,
+            "a lock file this user may not write" when Environment.IsPrivilegedProcess => "the superuser may write any file",
+            _ => null,
+        };
+        if (skip is not null)
+        {
+            output.WriteLine($"Skipped {problem}: {skip}");
+            return;
+        }
+
+        var played = disk is null ? profile : new StoreProfile(disk.Path, "faults");
+
+        using (var stores = played.Open())
+        {
+            stores.Base.SetInt("PlayerLevel", 2);
+        }
+
+        string lockPath = Path.Combine(played.Folder, "profile.lock");
+        var undo = MakeLockUnusable(problem, lockPath, disk);
+        var store = File.ReadAllBytes(played.DatabasePath);
+        var settings = File.ReadAllBytes(played.SettingsPath);
+
+        var error = Assert.Throws<ProfileLockException>(played.Open);
+
+        Assert.Equal(lockPath, error.Location);
+        Assert.StartsWith($"The lock file \"{lockPath}\" {said}", error.Message, StringComparison.Ordinal);
+        Assert.Equal(store, File.ReadAllBytes(played.DatabasePath));
+        Assert.Equal(settings, File.ReadAllBytes(played.SettingsPath));
+        undo();
+        using var reopened = played.Open();
+        Assert.Equal(2, reopened.Base.GetInt("PlayerLevel"));
+    }
+
+    // Makes the lock file unusable in the way named; returns what puts it right again.
+    private static Action MakeLockUnusable(string problem, string lockPath, SmallDisk? disk)
+    {
+        switch (problem)
+        {
+            case "a folder named profile.lock":
+                File.Delete(lockPath);
+                Directory.CreateDirectory(lockPath);
+                return () => Directory.Delete(lockPath);
+            case "a read-only disk":
+                disk!.SetReadOnly(true);
+                return () => disk.SetReadOnly(false);
+            default:
+                File.SetAttributes(lockPath, FileAttributes.ReadOnly);
+                return () => File.SetAttributes(lockPath, FileAttributes.Normal);
+        }
+    }
+
     /// <summary>Writes a small player and returns a copy of the file from before its last purchase.</summary>
     private byte[] WritePlayer()
     {
@@ -367,6 +428,13 @@ public sealed class StoreFaultTests : IDisposable
             catch (IOException)
             {
             }
+        }
+
+        /// <summary>Mounts the disk again, read-only or writable.</summary>
+        public void SetReadOnly(bool readOnly)
+        {
+            var (code, output) = Run("mount", "-o", readOnly ? "remount,ro" : "remount,rw", Path);
+            Assert.True(code == 0, output);
         }
 
         public void Dispose()

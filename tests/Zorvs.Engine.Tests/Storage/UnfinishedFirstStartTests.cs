@@ -64,6 +64,8 @@ public sealed class UnfinishedFirstStartTests : IDisposable
         var error = Assert.Throws<StoreCorruptException>(profile.Open);
 
         Assert.Equal(store, error.Location);
+        // The start-up message says why: the player's way back is the missing settings file.
+        Assert.Contains($"has no settings file \"{profile.SettingsPath}\"", error.Message, StringComparison.Ordinal);
         Assert.Equal(files.Keys, ProfileFiles());
         foreach (var (file, bytes) in files)
         {

@@ -44,6 +44,37 @@ public sealed class ProfileOpenerTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(profile.DatabasePath));
     }
 
+    [Theory]
+    [InlineData("a played profile")]
+    [InlineData("a first start")]
+    public void A_folder_in_place_of_the_lock_file_is_named_instead_of_the_saved_game(string when)
+    {
+        var profile = new StoreProfile(folder.Path, "p");
+        if (when == "a played profile")
+        {
+            using var stores = profile.Open();
+            stores.Base.SetInt(PlayerKeys.PlayerLevel, 3);
+        }
+
+        string lockPath = Path.Combine(profile.Folder, "profile.lock");
+        if (File.Exists(lockPath))
+        {
+            File.Delete(lockPath);
+        }
+
+        Directory.CreateDirectory(lockPath);
+        var before = Directory.GetFiles(profile.Folder).ToDictionary(file => file, File.ReadAllBytes);
+
+        Assert.False(ProfileOpener.TryOpen(profile, out var opened, out var message));
+
+        Assert.Null(opened);
+        Assert.Equal(
+            $"The profile \"p\" cannot be locked for this game, so the game has not started. Nothing in it was read or changed.{Environment.NewLine}"
+            + $"The lock file \"{lockPath}\" is a folder, not a file, so the profile cannot be locked. Move that folder away; the game makes the file itself.",
+            message);
+        Assert.Equal(before, Directory.GetFiles(profile.Folder).ToDictionary(file => file, File.ReadAllBytes));
+    }
+
     [Fact]
     public void A_data_folder_where_no_profile_can_be_made_gets_its_own_message()
     {
