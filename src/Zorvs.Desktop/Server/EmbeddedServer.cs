@@ -20,7 +20,8 @@ namespace Zorvs.Desktop.Server;
 /// </summary>
 internal sealed class EmbeddedServer : IDisposable
 {
-    private static readonly TimeSpan probeTimeout = TimeSpan.FromSeconds(1);
+    // A server just started answers its first request slowly on a busy machine; one that never answers costs this once.
+    private static readonly TimeSpan probeTimeout = TimeSpan.FromSeconds(3);
     private readonly WebApplication app;
 
     private EmbeddedServer(WebApplication app, Uri url)
