@@ -10,15 +10,26 @@ public static class ClearPlacement
 {
     /// <summary>
     /// The screen rects of the buttons a touch reaches now: active, interactable, taking touches, and not under a
-    /// touch target drawn after them (a popup's dim layer or box) at their middle. Objects that <paramref name="ignore"/>
-    /// names (the messages themselves) neither count nor hide anything.
+    /// touch target drawn after them (a popup's dim layer or box) at their middle; and of the elements marked
+    /// <see cref="KeepClearOfMessages"/> that no such target hides. Objects that <paramref name="ignore"/> names (the
+    /// messages themselves) neither count nor hide anything.
     /// </summary>
     public static List<ScreenRect> PressableControls(World world, Func<GameObject, bool> ignore)
     {
         var targets = new List<Graphic>();
+        // Each marked element with the number of touch targets drawn before it: only those after it can hide it.
+        var marked = new List<(Graphic Graphic, int Before)>();
         foreach (var item in UiDrawOrder.Collect(world))
         {
-            if (item is Graphic { RaycastTarget: true } graphic && CanvasGroup.BlocksRaycastsAt(graphic.GameObject) && !Ignored(graphic.GameObject, ignore))
+            if (item is not Graphic graphic)
+                continue;
+            bool target = graphic.RaycastTarget && CanvasGroup.BlocksRaycastsAt(graphic.GameObject);
+            bool kept = graphic.GetComponent<KeepClearOfMessages>() is not null;
+            if ((!target && !kept) || Ignored(graphic.GameObject, ignore))
+                continue;
+            if (kept)
+                marked.Add((graphic, targets.Count + (target ? 1 : 0)));
+            if (target)
                 targets.Add(graphic);
         }
 
@@ -28,9 +39,16 @@ public static class ClearPlacement
             var graphic = targets[i];
             if (graphic.GetComponent<Selectable>() is not { IsInteractable: true })
                 continue;
-            var rect = graphic.ClipRect is { } clip ? graphic.ScreenRect.Intersect(clip) : graphic.ScreenRect;
-            if (!rect.IsEmpty && !HiddenByLater(targets, i, rect.Center))
+            var rect = Shown(graphic);
+            if (!rect.IsEmpty && !HiddenByLater(targets, i + 1, graphic.GameObject.Transform, rect.Center))
                 found.Add(WithCaptions(graphic, rect));
+        }
+
+        foreach (var (graphic, before) in marked)
+        {
+            var rect = Shown(graphic);
+            if (!rect.IsEmpty && !HiddenByLater(targets, before, graphic.GameObject.Transform, rect.Center))
+                found.Add(rect);
         }
         return found;
     }
@@ -71,14 +89,15 @@ public static class ClearPlacement
 
     private static float Area(ScreenRect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
-    // A touch at the control's middle lands on a target drawn after it that is not part of the control.
-    private static bool HiddenByLater(List<Graphic> targets, int index, System.Numerics.Vector2 point)
+    private static ScreenRect Shown(Graphic graphic) => graphic.ClipRect is { } clip ? graphic.ScreenRect.Intersect(clip) : graphic.ScreenRect;
+
+    // A touch at the element's middle lands on a target drawn after it (from index from on) that is not part of it.
+    private static bool HiddenByLater(List<Graphic> targets, int from, Transform element, System.Numerics.Vector2 point)
     {
-        var control = targets[index].GameObject.Transform;
-        for (int j = index + 1; j < targets.Count; j++)
+        for (int j = from; j < targets.Count; j++)
         {
             var later = targets[j];
-            if (later.GameObject.Transform.IsChildOf(control))
+            if (later.GameObject.Transform.IsChildOf(element))
                 continue;
             if (later.ScreenRect.Contains(point) && (later.ClipRect?.Contains(point) ?? true))
                 return true;

@@ -26,6 +26,27 @@ public class ClearPlacementTests
         Assert.DoesNotContain(UiLayout.ScreenRectOf(onToast.GameObject), found);
     }
 
+    [Fact]
+    public void A_text_marked_to_be_kept_clear_counts_like_a_control_until_a_later_target_hides_it()
+    {
+        var scene = new UiScene();
+        var canvas = scene.Canvas();
+        var cost = scene.Box("Cost", canvas, 0, 0, 400, 60);
+        cost.GameObject.AddComponent<Text>().RaycastTarget = false;
+        cost.GameObject.AddComponent<KeepClearOfMessages>();
+        scene.Box("Plain", canvas, 0, 100, 400, 60).GameObject.AddComponent<Text>().RaycastTarget = false;
+        var covered = scene.Box("Covered", canvas, 0, 300, 400, 60);
+        covered.GameObject.AddComponent<Text>().RaycastTarget = false;
+        covered.GameObject.AddComponent<KeepClearOfMessages>();
+        // A popup's box drawn after the last text takes the touch at its middle.
+        scene.Box("Box", canvas, 0, 280, 720, 100).GameObject.AddComponent<Image>();
+        scene.Host.StepFrame();
+
+        var found = ClearPlacement.PressableControls(scene.World, _ => false);
+
+        Assert.Equal([UiLayout.ScreenRectOf(cost.GameObject)], found);
+    }
+
     // Rects in pixels, y down: a 100-high message at 100 between bounds 0 and 1000.
     [Theory]
     [InlineData(new float[0], new float[0], 0f)]

@@ -160,16 +160,13 @@ public class CharacterScreenTests
         Assert.Equal(1_000 - 105, home.Player.haveZorvs);
         Assert.Equal(2, home.Player.GetGradeLevel());
         Assert.Equal(2, Screen(home).saveGradeLevel);
-        // The bought level shows first; each grade's message waits for the one before it to be closed.
-        Assert.Equal(shown + 1, messages.popupAni.TriggerHistory.Count);
-        foreach (string grade in new[] { "MagicianGrade1", "MagicianGrade2" })
-        {
-            messages.SetPopupPanel(false);
-            home.Run.Host.StepFrame();
-            Assert.Contains(T(grade), messages.popupMent!.Value, StringComparison.Ordinal);
-        }
-
+        // The bought level, then each grade, takes the panel in turn: it ends on the last grade and one close ends it.
+        home.Run.Host.StepFrame();
         Assert.Equal(shown + 3, messages.popupAni.TriggerHistory.Count);
+        Assert.Equal(T("MagicianGradeUpMent").Replace("{magician}", "<size=54><color='#FF4A0DFF'>'" + T("MagicianGrade2") + "'</color></size>", StringComparison.Ordinal), messages.popupMent!.Value);
+        messages.SetPopupPanel(false);
+        home.Run.Host.StepFrame();
+        Assert.False(home.IsShown("Canvas/PopupPanelInHome"));
         Assert.Equal(2, home.Run.Stores.Base.GetInt("FireBallHidden2"));
         Assert.Equal(1, home.Run.Stores.Layered.GetInt("FireBallUp"));
     }

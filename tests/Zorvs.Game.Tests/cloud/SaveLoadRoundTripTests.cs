@@ -60,4 +60,37 @@ public sealed class SaveLoadRoundTripTests(CloudServerFixture server) : IClassFi
         Assert.Equal(3, second.Base.GetInt("EpicArtifact7Level", 0));
         Assert.Equal(JsonNode.Parse(saved)!.ToJsonString(), JsonNode.Parse(b.Manager.DetailInfoJson(withOptions: true))!.ToJsonString());
     }
+
+    // Each save names itself in the basic record twice: its count, and the count of the detail record written with it.
+    [Fact]
+    public async Task After_three_saves_the_records_name_the_third_and_a_load_on_another_profile_gives_back_its_values()
+    {
+        string email = AccountServerTests.Unique("thrice");
+        var (uid, token) = await server.SignUpAsync(email);
+        var first = SaveLoadRun.SignedIn(email, token, 5000);
+        first.Base.SetInt("PlayerLevel", 40);
+        using (var a = SaveLoadRun.Open(first, server.Url))
+        {
+            for (int save = 1; save <= 3; save++)
+            {
+                a.Home.Player.GetZorvs(100);
+                first.Base.SetInt(TimeCounter.PlayCountKey, 5000 + (100 * save));
+                SaveLoadRun.Tap(a, SaveLoadRun.SaveBt);
+
+                Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), a.Toast);
+                var basic = JsonNode.Parse(await server.DbAsync(HttpMethod.Get, "basicInfo/" + uid, token))!.AsObject();
+                Assert.Equal((save, save), ((int)basic["saveCnt"]!, (int)basic[FireBaseManager.DetailCntMember]!));
+                var detail = JsonNode.Parse(await server.DbAsync(HttpMethod.Get, "detailInfo/" + uid, token))!.AsObject();
+                Assert.Equal(100 * save, (int)detail["playerInfo"]!["haveZorvs"]!);
+            }
+        }
+
+        var second = SaveLoadRun.SignedIn(email, token, 10);
+        using var b = SaveLoadRun.Open(second, server.Url);
+        SaveLoadRun.Tap(b, SaveLoadRun.LoadBt);
+        b.Settle(1);
+
+        Assert.Equal((40, 300), (b.Home.Player.level, b.Home.Player.haveZorvs));
+        Assert.Equal(5301, second.Base.GetInt(TimeCounter.PlayCountKey, 0));
+    }
 }

@@ -81,6 +81,66 @@ public sealed class TitleReloadTests(CloudServerFixture server) : IClassFixture<
         Assert.Equal(expected, Sums(titles));
     }
 
+    // The device holds three titles at their top level that a save made elsewhere, by a player who never earned them,
+    // does not: the undead title (five levels of 1 % critical chance, 50 tenths), the knight title (five levels of 12 %
+    // and ten of 20 % of the base power, 260 %) and the world-boss title (two levels of one spell level each). The load
+    // ends with the managers' re-reads and the home's reload; the stats and screens are read after it.
+    [Fact]
+    public async Task A_load_that_takes_titles_back_takes_their_shares_off_the_stats_the_character_and_title_screens_show()
+    {
+        var (email, uid, token) = await Account();
+        await server.DbAsync(HttpMethod.Put, "basicInfo/" + uid, token,
+            "{\"email\":\"" + email + "\",\"ver\":300,\"playCount\":7000,\"reLoadTime\":\"0\",\"saveCnt\":3,\"detailCnt\":3,\"loadLv\":0}");
+        using (var elsewhere = SaveLoadRun.Open(SaveLoadRun.SignedIn(email, token, 8000), server.Url))
+        {
+            SaveLoadRun.Tap(elsewhere, SaveLoadRun.SaveBt);
+            Assert.Equal(LocalizationService.GetTranslation("ServerSuccessSaveMent"), elsewhere.Toast);
+        }
+
+        var stores = SaveLoadRun.SignedIn(email, token, 10);
+        stores.Layered.SetInt("KilledZombieBoss", 450);
+        stores.Layered.SetInt("KilledKnightBoss", 6000);
+        stores.Layered.SetInt(LeviathanMonsterAction.HighLevelKey, 40);
+        using var home = SaveLoadRun.Open(stores, server.Url);
+        home.Home.CloseStartPopups();
+        var player = home.Home.Player;
+        Assert.Equal(100 + 50, player.GetAmountCriticalPer());
+        var basePower = player.basePower;
+        Assert.Equal(basePower * 2.6, player.titlePower);
+        var power = player.amountPower;
+        Assert.Equal(2, player.plusSkillLv);
+        Assert.StartsWith("15% (10% + ", CriticalTab(home), StringComparison.Ordinal);
+        Assert.StartsWith("2", home.Home.Ui.RawTextOf(StatTabs + "SkillUpTab/InfoTx"), StringComparison.Ordinal);
+        home.Home.PressBack();
+
+        SaveLoadRun.Tap(home, SaveLoadRun.LoadBt);
+        home.Settle(1);
+        home.Home.CloseStartPopups();
+
+        Assert.Equal(100, player.GetAmountCriticalPer());
+        Assert.Equal(BigLong.zero, player.titlePower);
+        Assert.Equal(power - (basePower * 2.6), player.amountPower);
+        Assert.Equal(0, player.plusSkillLv);
+        Assert.Equal("10%", CriticalTab(home).Split('\n')[0]);
+        Assert.StartsWith(player.amountPower + " (", home.Home.Ui.RawTextOf(StatTabs + "PowerTab/InfoTx"), StringComparison.Ordinal);
+        Assert.Equal("-", home.Home.Ui.RawTextOf(StatTabs + "SkillUpTab/InfoTx"));
+        var titleScreen = home.Home.Managers.GetComponent<TitleUI>()!;
+        foreach (int title in new[] { 17, 24, 28 })
+        {
+            int slot = Array.IndexOf(titleScreen.arrNum, title);
+            Assert.Equal((0, "-"), (titleScreen.arr[slot], titleScreen.titleContentsTx[slot]!.Value));
+        }
+    }
+
+    private const string StatTabs = "Canvas/Panel/InfoPanel/Popup/InfoList/InPanel/";
+
+    // The character screen opened from the home menu, as the player reads it.
+    private static string CriticalTab(CloudHome home)
+    {
+        home.Home.Ui.Tap("Canvas/MenuPanel/InfoBt");
+        return home.Home.Ui.RawTextOf(StatTabs + "CriticalTab/InfoTx");
+    }
+
     private static int[] Sums(TitleManager t) =>
         [t.amountPowerDia, t.amountManaDia, t.amountGoldDia, t.amountSkillDamMul, t.amountCriDia, t.amountCriPer, t.amountExpDia, t.amountProtect, t.amountGuardDelay];
 

@@ -228,20 +228,28 @@ public sealed class PopupTurnsTests
     }
 
     [Fact]
-    public void A_second_home_message_waits_until_the_first_is_closed()
+    public void A_second_home_message_replaces_the_first_and_one_back_key_closes_the_panel()
     {
         using var home = new HomeRun();
         home.CloseStartPopups();
         var messages = home.Managers.GetComponent<PopupMentManager>()!;
+        var camera = home.World.Find("AdvancedCamera")!;
+        int depth = home.Back.nowNum;
+        int played = messages.popupAni!.TriggerHistory.Count;
         messages.SetPopup("First");
         messages.SetPopup("Second");
         home.Run.Host.StepFrame();
-        Assert.Equal("First", home.Ui.RawTextOf("Canvas/PopupPanelInHome/Popup/Ment"));
-
-        messages.SetPopupPanel(false);
-        home.Run.Host.StepFrame();
-        Assert.True(home.IsShown("Canvas/PopupPanelInHome"));
         Assert.Equal("Second", home.Ui.RawTextOf("Canvas/PopupPanelInHome/Popup/Ment"));
+        Assert.Equal(played + 2, messages.popupAni.TriggerHistory.Count);
+        Assert.Equal(depth + 1, home.Back.nowNum);
+        Assert.False(camera.ActiveSelf);
+
+        home.PressBack();
+        home.Run.Host.StepFrame();
+        Assert.False(home.IsShown("Canvas/PopupPanelInHome"));
+        Assert.Equal(depth, home.Back.nowNum);
+        Assert.True(camera.ActiveSelf);
+        Assert.False(home.IsShown("Canvas/ExitPanel"));
     }
 
     [Fact]

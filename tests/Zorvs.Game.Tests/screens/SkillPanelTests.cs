@@ -243,9 +243,46 @@ public sealed class SkillPanelTests
     }
 
     // The home screen with the spell panel open on spell sn at a tier and level, with plenty of gold.
-    private static HomeRun Open(int sn, int tier = 0, int level = 0, int count = 0)
+    // The texts a reinforcement rewrites: the name with its level, the description's mana and damage, the short level
+    // and the next level's damage, mana and gold cost.
+    [Theory]
+    [InlineData(450, 800)]
+    [InlineData(720, 1280)]
+    public void A_reinforcements_toast_keeps_off_the_texts_it_has_just_changed_and_off_the_buttons(int width, int height)
     {
-        var home = new HomeRun();
+        using var home = Open(Spell, 0, 5, size: (width, height));
+        string costs = home.Ui.TextOf(Box + "ReinforceTx");
+
+        home.Ui.Tap(Box + "BuyReinforceBt");
+        home.Run.Host.StepSeconds(0.3f);
+
+        Assert.NotEqual(costs, home.Ui.TextOf(Box + "ReinforceTx"));
+        var toast = UiLayout.ScreenRectOf(home.World.Find("Canvas/CountPopup")!);
+        Assert.True(home.IsShown("Canvas/CountPopup"));
+        Assert.True(toast.Y >= 0f && toast.Bottom <= height, $"the toast {toast} leaves the {width}x{height} window");
+        foreach (string text in new[] { "TitleTx", "MentTx", "ReinforceTx", "SkillIconImg/Reinforce2Tx" })
+        {
+            Assert.True(toast.Intersect(UiLayout.ScreenRectOf(home.World.Find(Box + text)!)).IsEmpty, $"the toast {toast} lies over {text}");
+        }
+
+        foreach (var button in home.World.Find("Canvas/Panel/SkillPanel")!.GetComponentsInChildren<Button>())
+        {
+            if (button.IsActiveAndEnabled && button.IsInteractable)
+            {
+                Assert.True(toast.Intersect(UiLayout.ScreenRectOf(button.GameObject)).IsEmpty, $"the toast {toast} lies over {button.GameObject.Name}");
+            }
+        }
+    }
+
+    private static HomeRun Open(int sn, int tier = 0, int level = 0, int count = 0, (int Width, int Height)? size = null)
+    {
+        var home = new HomeRun(run =>
+        {
+            if (size is { } window)
+            {
+                (run.World.Screen.Width, run.World.Screen.Height) = window;
+            }
+        });
         var player = home.Player;
         player.spells[sn].hidden = tier;
         player.spells[sn].hiddenCnt = count;

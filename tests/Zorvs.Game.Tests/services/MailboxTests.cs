@@ -199,6 +199,23 @@ public sealed class MailboxTests(CloudServerFixture server) : IClassFixture<Clou
     }
 
     [Fact]
+    public async Task A_post_of_three_miracle_pieces_adds_three_to_the_inventory_and_its_stored_count()
+    {
+        using var cloud = (await OneOwnPost("miracle", (int)PostUI.ItemType.miraclePiece, 3)).Cloud;
+        var items = cloud.Home.Run.DataManagers.GetComponent<ItemManager>()!;
+        int held = items.GetHaveMiraclePieces();
+        string name = InventoryUI.GetItemName((int)InventoryUI.invenType.miraclePiece);
+        Assert.Equal(name + " x3", cloud.Home.Ui.TextOf(Detail + "/BackPanel/ItemTx"));
+
+        cloud.Home.Ui.Tap(Detail + "/OkBt");
+        cloud.Settle(1.5);
+
+        Assert.Equal(held + 3, items.GetHaveMiraclePieces());
+        Assert.Equal(held + 3, cloud.Home.Run.Stores.Layered.GetInt(ItemKeys.HaveMiraclePieces, 0));
+        Assert.Equal(ScriptLocalization.PostRewardMent.Fill("{item}", name).Fill("{num}", "3"), cloud.Toast);
+    }
+
+    [Fact]
     public async Task Posts_of_one_day_list_everyones_first_the_days_left_turn_red_below_six_and_the_list_is_read_again_a_minute_later()
     {
         server.Clock.Now = Noon(5, 16);

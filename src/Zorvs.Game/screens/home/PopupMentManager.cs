@@ -6,12 +6,11 @@ namespace Zorvs;
 
 /// <summary>
 /// The home message panel on "GameManager": a longer text the player closes; the scenery camera hides behind it. A
-/// message asked for while another is up waits until the player has closed that one, so none is lost unread.
+/// message asked for while the panel is up replaces the one shown, so one action that says several things in turn
+/// (a purchase that raises two grades) ends on the last and is closed once.
 /// </summary>
 public class PopupMentManager : Component
 {
-    private readonly Queue<string?> waiting = new();
-
     /// <summary>The panel, "Canvas/PopupPanelInHome".</summary>
     public GameObject? popupObj;
 
@@ -24,19 +23,8 @@ public class PopupMentManager : Component
     /// <summary>The object "AdvancedCamera", hidden while the panel is open.</summary>
     public GameObject? advCam;
 
-    /// <summary>Opens the panel with <paramref name="ment"/>.</summary>
+    /// <summary>Opens the panel with <paramref name="ment"/>, or puts it in place of the text of the panel already open.</summary>
     public void SetPopup(string? ment)
-    {
-        if (popupObj is { ActiveInHierarchy: true } && popupMent is not null && popupMent.Value != (ment ?? ""))
-        {
-            waiting.Enqueue(ment);
-            return;
-        }
-
-        Show(ment);
-    }
-
-    private void Show(string? ment)
     {
         SetPopupPanel(true);
         if (popupMent is not null)
@@ -56,15 +44,6 @@ public class PopupMentManager : Component
         }
 
         AndroidBackButton.SetPanel(popupObj, on, AndroidBackButton.Status.PopupPanelInHome);
-    }
-
-    /// <inheritdoc />
-    protected override void Update()
-    {
-        if (waiting.Count > 0 && popupObj is { ActiveSelf: false })
-        {
-            Show(waiting.Dequeue());
-        }
     }
 
     /// <inheritdoc />

@@ -23,12 +23,12 @@ internal static class SkillPanelBuilder
         var box = panel.Transform.Find("Popup")!.GameObject;
         BuildIcons(box, home);
         BuildLargeIcon(box);
-        UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36);
+        KeptClear(UiParts.Label(box, "TitleTx", new Vector2(90f, 250f), new Vector2(460f, 70f), "", 36));
         UiParts.Button(box, "DetailBt", new Vector2(10f, 170f), new Vector2(170f, 56f), "?", 30, () => home.SetDetailBtOn(true)).GameObject.SetActive(false);
         UiParts.Button(box, "SealBt", new Vector2(200f, 170f), new Vector2(170f, 56f), ScriptLocalization.Seal, 26, () => home.SkillSealButton(true)).GameObject.SetActive(false);
-        UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26);
+        KeptClear(UiParts.Label(box, "MentTx", new Vector2(0f, 10f), new Vector2(620f, 200f), "", 26));
         BuildBooks(box, home);
-        UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28);
+        KeptClear(UiParts.Label(box, "ReinforceTx", new Vector2(0f, -245f), new Vector2(620f, 130f), "", 28));
         SymbolSprites.AddTo(UiParts.Button(box, "MinusBt", new Vector2(-235f, -380f), new Vector2(96f, 96f), null, 48, () => home.PlusSkillLevel(-1)).GameObject, SymbolSprites.Minus);
         BuildBuyButton(box, home);
         SymbolSprites.AddTo(UiParts.Button(box, "PlusBt", new Vector2(235f, -380f), new Vector2(96f, 96f), null, 48, () => home.PlusSkillLevel(1)).GameObject, SymbolSprites.Plus);
@@ -40,6 +40,9 @@ internal static class SkillPanelBuilder
         SpellToolsBuilder.Build(box, home);
         BuildStatusEdge(panels);
     }
+
+    // A reinforcement rewrites the name, description, level and costs as its toast comes up: the toast keeps off them.
+    private static void KeptClear(Text text) => text.GameObject.AddComponent<KeepClearOfMessages>();
 
     // Two rows of five icons; a touch selects the spell.
     private static void BuildIcons(GameObject box, HomeUI home)
@@ -72,7 +75,7 @@ internal static class SkillPanelBuilder
             marker.GameObject.SetActive(false);
         }
 
-        UiParts.Label(icon.GameObject, "Reinforce2Tx", new Vector2(0f, -135f), new Vector2(180f, 44f), "", 32);
+        KeptClear(UiParts.Label(icon.GameObject, "Reinforce2Tx", new Vector2(0f, -135f), new Vector2(180f, 44f), "", 32));
     }
 
     // The information button beside the large icon, and its popup of the three hidden-tier conditions over the panel.

@@ -142,6 +142,25 @@ public sealed class StageFlowTests : IDisposable
         Assert.Equal(-1, stage.failMagicianType);
     }
 
+    // Thirty critical levels: 10 % + 15 % kept as 250 tenths of a percent, and 150 % + 120 % kept as 270 percent, so the
+    // expected hit is D × 0.75 + D × 0.25 × 2.7 = 1.425 D. Stage 81's first magician (level 1, stage 90's health H) is
+    // beaten when that exceeds H × (0.016 × 1 + 0.1 + 1) × 1.04 = 1.16064 H. Just above, the jump reaches 86, passes 91
+    // untested and stops at stage 100's magician; just below, it never starts.
+    [Theory]
+    [InlineData(1.01, 91)]
+    [InlineData(0.99, 81)]
+    public void The_jump_weighs_critical_hits_by_the_chance_in_tenths_of_a_percent_and_the_damage_in_percent(double share, int landed)
+    {
+        var stage = EnterWithJumpingStage(81, 81, 0);
+        Assert.True(battle.Player.UpgradeAdvCritical(0, 30));
+        Assert.Equal((250, 270), (battle.Player.GetAmountCriticalPer(), battle.Player.GetAmountCriticalDiameter()));
+        stage.Damage = MonsterInfo.GetGradeLevelInfo(90, 0, 2) * (1.16064 / 1.425 * share);
+
+        RunStageChange(stage);
+
+        Assert.Equal(landed, stage.nowLevel);
+    }
+
     [Fact]
     public void An_estimate_of_fifty_casts_or_more_is_distrusted_and_stops_jumping()
     {
