@@ -21,7 +21,8 @@ internal static class BattleEffectsDemoScene
         ("PerfectGuardDemoScene", [new(0f, RaiseGuard), new(0.1f, b => Block(b, firstBlow))], 0.25f),
         // The stage shows its two jump effects in turn, one every 0.15 s while it jumps.
         ("StageJumpDemoScene", [new(0f, b => b.PlayJump()), new(0.15f, b => b.PlayJump())], 0.3f),
-        ("PetHitsDemoScene", [new(0f, HitWithEveryPet)], 0.15f),
+        // Two pets cast for real; at the end each of the four pets' hits shows over a monster.
+        ("PetHitsDemoScene", [new(0f, PlacePets), new(1.8f, HitWithEveryPet)], 1.95f),
         ("LevelUpDemoScene", [new(0f, LevelUp)], 0.35f),
     ];
 
@@ -51,6 +52,12 @@ internal static class BattleEffectsDemoScene
         hud?.manaGuardCss[hud.nowGuardEffectNum].ActiveGuardEffect(at);
     }
 
+    private static void PlacePets(BattleEffectStager battle)
+    {
+        DemoPets.Place(battle.Player);
+        DemoPets.Charge(battle.Player);
+    }
+
     // Each pet's skill shows its hit over the monster it touches; here the four pets' hits on four monsters of the wave.
     private static void HitWithEveryPet(BattleEffectStager battle)
     {
@@ -58,10 +65,7 @@ internal static class BattleEffectsDemoScene
         // Those clear of the buttons at the field's foot, left to right.
         var monsters = battle.Monsters().Where(m => m.Y > -1f).OrderBy(m => m.X).ToList();
         for (int pet = 0; pet < 4 && monsters.Count > 0; pet++)
-        {
-            effects.CreatePetHitEffectPool(pet);
             effects.UsePetHitEffect(monsters[pet * (monsters.Count - 1) / 3] + new Vector3(0f, 0.7f, 0f), pet);
-        }
     }
 
     // Experience paid up to the next level, as a kill pays it.

@@ -25,8 +25,8 @@ internal static class BattleEffectLooks
         Flash(start, end, from, to, life) with { Alpha = new(1f, 1f, 0.35f, 0f) };
 
     /// <summary>
-    /// A blow caught on the guard: a flash and a glint where it lands, a ripple spreading over the shield, an arc of light bent
-    /// round the blow and sparks glancing back the way it came.
+    /// A blow caught on the guard: a flash and a glint where it lands, a ripple spreading over the shield, an arc of
+    /// light bent round the blow and sparks glancing back the way it came.
     /// </summary>
     public static ParticleLook GuardBlock { get; } = new("GuardBlock",
     [
@@ -44,10 +44,10 @@ internal static class BattleEffectLooks
     /// </summary>
     public static ParticleLook PerfectGuard { get; } = new("PerfectGuard",
     [
-        Bloom(paleGold, gold, 0.5f, 0.75f, 0.55f),
-        Ring(gold, deepGold, 0.2f, 1.25f, 0.55f),
-        Ring(paleGold, gold, 0.1f, 0.8f, 0.85f),
-        new() { Texture = ParticleTexture.Star, Count = 1, Speed = (0f, 0f), Life = (0.7f, 0.7f), Size = new(0.4f, 1.2f, 0.2f, 0.15f), StartColor = Rgba.White, EndColor = gold, Alpha = ParticleCurve.Constant(1f), Spin = (30f, 60f) },
+        Bloom(gold, deepGold, 0.45f, 0.7f, 0.55f),
+        Ring(gold, deepGold, 0.35f, 1.35f, 0.5f),
+        Ring(paleGold, gold, 0.15f, 0.85f, 0.85f),
+        new() { Texture = ParticleTexture.Star, Count = 1, Speed = (0f, 0f), Life = (0.7f, 0.7f), Size = new(0.4f, 1.2f, 0.2f, 0.15f), StartColor = paleGold, EndColor = gold, Alpha = ParticleCurve.Constant(1f), Spin = (30f, 60f) },
         new() { Texture = ParticleTexture.Spark, Burst = 0.55f, Speed = (3.5f, 6.5f), Drag = 3f, Gravity = new(0f, -1.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.09f, 0.04f), Stretch = 0.45f, StartColor = paleGold, EndColor = deepGold },
         new() { Texture = ParticleTexture.Star, Burst = 0.25f, Shape = EmitterShape.Circle, ShapeSize = new(0.3f, 0f), Speed = (1.2f, 2.4f), Drag = 3f, Life = (0.6f, 1f), Size = ParticleCurve.Swell(0.2f, 0.3f), SizeJitter = (0.7f, 1.2f), StartColor = Rgba.White, EndColor = gold, Alpha = ParticleCurve.Constant(1f), Spin = (-180f, 180f) },
     ]);
