@@ -102,9 +102,10 @@ internal static class BattleEffectLooks
         2 => new("Pet2Hit",
         [
             Backing(c),
-            Bloom(c.Hot, c.Main, 0.4f, 0.65f, 0.55f),
+            // Violet light over a green monster adds up to white from the white-hot end: it starts at its own colour.
+            Bloom(c.Main, c.Tip, 0.4f, 0.65f, 0.55f),
             new() { Texture = ParticleTexture.Beam, Count = 4, Shape = EmitterShape.Bolt, ShapeSize = new(0f, 0.3f), Speed = (0f, 0f), Life = (0.45f, 0.6f), Size = ParticleCurve.Constant(0.3f), StartColor = Rgba.White, EndColor = c.Main, Alpha = new(1f, 1f, 0.4f, 0f) },
-            new() { Texture = ParticleTexture.Spark, Burst = 0.6f, Speed = (3f, 6f), Drag = 4f, Life = (0.3f, 0.6f), Size = ParticleCurve.Line(0.09f, 0.04f), Stretch = 0.35f, StartColor = c.Hot, EndColor = c.Main },
+            new() { Texture = ParticleTexture.Spark, Burst = 0.6f, Speed = (3f, 6f), Drag = 4f, Life = (0.3f, 0.6f), Size = ParticleCurve.Line(0.09f, 0.04f), Stretch = 0.35f, StartColor = c.Main, EndColor = c.Tip },
         ]),
         // The beam: motes spun out in a whirl round a green flash, a soft ring under them.
         _ => new("Pet3Hit",

@@ -28,7 +28,7 @@ internal static class PlayerTemplates
         var effect = new GameObject(world, "StartEffect" + tier.ToString(CultureInfo.InvariantCulture));
         effect.Transform.LocalPosition = SkillBase.startPos;
         effect.AddComponent<EffectLifetime>().lifeTime = BurstSeconds;
-        EffectParticles.Add(effect, BattleEffectLooks.LevelUp(tier), 1.8f, BurstSeconds, 24);
+        EffectParticles.Add(effect, BattleEffectLooks.LevelUp(tier), 2f, BurstSeconds, 24);
         return effect;
     }
 }
