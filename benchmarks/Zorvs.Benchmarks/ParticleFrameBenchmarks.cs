@@ -69,7 +69,7 @@ public class ParticleFrameBenchmarks
     public void Cleanup() => shown.Dispose();
 
     // The spells' looks and the game's blasts and fires in turn over the field, each looping so the count holds steady.
-    private static List<ParticleEffect> Spread(World world, int count)
+    internal static List<ParticleEffect> Spread(World world, int count)
     {
         var looks = new List<(ParticleLook Look, float Radius)>();
         foreach (var spell in SpellLooks.All)

@@ -127,6 +127,7 @@ internal static class DesktopApp
         TermsDemoScene.Register(world);
         SpellTiersDemoScene.Register(world);
         SpellEffectsDemoScene.Register(world);
+        BattleEffectsDemoScene.Register(world);
     }
 
     // The options parser has checked the profile's name.

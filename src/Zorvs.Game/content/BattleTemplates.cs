@@ -14,7 +14,7 @@ internal static class BattleTemplates
     /// <summary>Dark magician tiers by stage (below 1,000, 10,000, … and above).</summary>
     private const int DarkTierCount = 5;
 
-    /// <summary>How long a vanish, guard or pet-hit effect shows.</summary>
+    /// <summary>How long a vanish, guard, jump or pet-hit effect shows.</summary>
     private const float EffectTime = 0.5f;
 
     /// <summary>Registers every battle template.</summary>
@@ -28,9 +28,9 @@ internal static class BattleTemplates
         templates.Register("Prefabs/Systems/MoveBossManaBall", FlyingManaBall);
         // A monster vanishes in a puff of smoke alone: a flat disc under it would read as a prop.
         templates.Register("Prefabs/Systems/DisableMonsterEffect", w => Effect(w, "DisableMonsterEffect", null, EffectLooks.Puff));
-        templates.Register("Prefabs/Systems/JumpingEffect", w => Effect(w, "JumpingEffect", "Sprites/Hits/Jumping"));
-        templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", "Sprites/Hits/NormalGuard"));
-        templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", "Sprites/Hits/PerfectGuard"));
+        templates.Register("Prefabs/Systems/JumpingEffect", w => Effect(w, "JumpingEffect", null, BattleEffectLooks.StageJump, radius: 2.4f, count: 24));
+        templates.Register("Prefabs/Skills/CharacterSkill/NormalGuardEffect", w => Effect(w, "NormalGuardEffect", null, BattleEffectLooks.GuardBlock, radius: 1.1f, count: 16));
+        templates.Register("Prefabs/Skills/CharacterSkill/PerfectGuardEffect", w => Effect(w, "PerfectGuardEffect", null, BattleEffectLooks.PerfectGuard, radius: 1.3f, count: 24));
         templates.Register("Prefabs/Pets/PetManaHealEffect", PetManaHeal);
         PetTemplates.Register(templates);
         templates.Register("Prefabs/Systems/DamageNumber", DamageNumber);
@@ -38,8 +38,8 @@ internal static class BattleTemplates
         templates.Register("Prefabs/Systems/DamageNumberSet", w => new GameObject(w, "DamageNumberSet").AddComponent<DamageNumberSet>().GameObject);
         for (int pet = 0; pet < 4; pet++)
         {
-            string name = $"PetSkill{pet}Hit";
-            templates.Register("Prefabs/Skills/" + name, w => Effect(w, name, "Sprites/Hits/" + name, EffectLooks.Hit));
+            int pn = pet;
+            templates.Register($"Prefabs/Skills/PetSkill{pn}Hit", w => PetHit(w, pn));
         }
 
         RegisterMonsterMagic(templates);
@@ -209,14 +209,23 @@ internal static class BattleTemplates
         return ball;
     }
 
-    private static GameObject Effect(World world, string name, string? sprite, ParticleLook? look = null, Rgba? tint = null)
+    private static GameObject Effect(World world, string name, string? sprite, ParticleLook? look = null, Rgba? tint = null, float radius = 0.7f, int count = 14)
     {
         var effect = new GameObject(world, name);
         if (sprite is not null)
             TemplateParts.AddSprite(effect, sprite, 5);
         effect.AddComponent<EffectLifetime>().lifeTime = EffectTime;
         if (look is not null)
-            EffectParticles.Add(effect, look, 0.7f, EffectTime, 14, tint);
+            EffectParticles.Add(effect, look, radius, EffectTime, count, tint);
+        return effect;
+    }
+
+    // A pet's hit: a small burst of its own; the strike's bolt comes down from above the monster.
+    private static GameObject PetHit(World world, int pet)
+    {
+        const float radius = 1f;
+        var effect = Effect(world, $"PetSkill{pet}Hit", null, BattleEffectLooks.PetHit(pet), radius: radius, count: 12);
+        effect.GetComponent<ParticleEffect>()!.Reach = BattleEffectLooks.StrikeReach * radius;
         return effect;
     }
 

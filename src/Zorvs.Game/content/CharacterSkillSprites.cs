@@ -3,15 +3,9 @@ using Zorvs.Engine.Rendering;
 
 namespace Zorvs;
 
-/// <summary>The guard's shield and end ring, and the looks of the two characters' buff and mana blast.</summary>
+/// <summary>Where the guard stands, and the looks of the two characters' buff and mana blast.</summary>
 internal static class CharacterSkillSprites
 {
-    /// <summary>The raised guard's shield.</summary>
-    public const string Guard = "Sprites/CharacterSkill/ManaGuard";
-
-    /// <summary>The ring a guard shows as it ends.</summary>
-    public const string GuardEnd = "Sprites/CharacterSkill/GuardEnd";
-
     /// <summary>Where a guard stands: in front of the magician, with the mana point inside its circle.</summary>
     public static Vector3 GuardPos { get; } = new(0f, -4.6f, 0f);
 
@@ -23,11 +17,9 @@ internal static class CharacterSkillSprites
     /// <summary>The look of a spell object by its template name ("DamageUpBuff0", "EmittedMana1", …).</summary>
     public static string PathOf(string name) => "Sprites/CharacterSkill/" + name;
 
-    /// <summary>Every picture of the guard and the character spells.</summary>
+    /// <summary>Every picture of the character spells.</summary>
     public static IEnumerable<Sprite> All()
     {
-        yield return new Sprite(Guard, SpriteShape.Circle, new Vector2(4.8f, 4.8f), manaBlue with { A = 0.35f }) { Outline = manaBlue };
-        yield return new Sprite(GuardEnd, SpriteShape.Circle, new Vector2(5.2f, 5.2f), Rgba.White with { A = 0.2f }) { Outline = Rgba.White };
         for (int c = 0; c < 2; c++)
         {
             // The second character's looks are a deeper shade.

@@ -5,8 +5,6 @@ namespace Zorvs.Game.Tests.Battle;
 
 public sealed class StageFlowTests : IDisposable
 {
-    private const int FireBall = (int)PlayerInfo.Skill.FireBall;
-
     private readonly BattleRun battle = new();
 
     public void Dispose() => battle.Dispose();
@@ -195,30 +193,11 @@ public sealed class StageFlowTests : IDisposable
         Assert.Equal(ScriptLocalization.StageMoveMent.Fill("{stage}", "51"), battle.Screen.nowPopupMent);
     }
 
-    private JumpingStage EnterWithJumpingStage(int level, int high, int option)
-    {
-        battle.Enter(b =>
-        {
-            b.Base.SetInt(StageManager.NowLevelKey, level);
-            b.Base.SetInt(StageManager.HighLevelKey, high);
-        });
-        battle.World.Random = new LowestDraws();
-        EnvironmentSet.Instance.jumpingNew = option;
-        battle.Select(FireBall);
-        Assert.Equal(FireBall, battle.Control.magicNum);
-        battle.Base.DeleteKey(StageManager.HighLevelKey);
-        var stage = battle.Managers.AddComponent<JumpingStage>();
-        battle.Run.Host.StepFrame();
-        (stage.nowLevel, stage.highLevel, stage.chestCnt) = (level, high, 0);
-        return stage;
-    }
+    private JumpingStage EnterWithJumpingStage(int level, int high, int option) => JumpingStage.Enter(battle, level, high, option);
 
-    // The stage change as the stage's last death starts it, with the stage number already counted.
     private void RunStageChange(JumpingStage stage)
     {
-        stage.clear = true;
-        stage.StopRoutine(nameof(StageManager.CheckStageFail));
-        stage.StartRoutine(nameof(StageManager.DelayStageChange));
+        stage.StartStageChange();
         Assert.True(battle.Run.StepUntil(() => !stage.clear, 60 * 60));
     }
 }
