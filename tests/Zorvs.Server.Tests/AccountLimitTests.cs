@@ -186,10 +186,12 @@ public class AccountLimitTests
         Assert.Equal([true, true, true, false, false], ran.Select(r => r.Ran));
     }
 
+    // The network turned away keeps weighing on itself, so it keeps one place; turned-away requests on one account
+    // from many networks weigh only on those networks, so the account keeps an even share.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task A_flood_from_one_network_or_on_one_account_gives_waiting_places_to_others_down_to_an_even_share(bool fromOneNetwork)
+    [InlineData(true, new[] { true, true, true }, new[] { true, false, false, false })]
+    [InlineData(false, new[] { true, true, false }, new[] { true, true, false, false })]
+    public async Task A_flood_from_one_network_or_on_one_account_gives_waiting_places_to_others(bool fromOneNetwork, bool[] othersIn, bool[] floodRan)
     {
         var line = new PasswordWork(workers: 1, queue: 3, new FixedClock(start));
         PlaceClaim Flood(int i) => fromOneNetwork ? new("203.0.113.0/24", $"account{i}", Known: false) : new($"203.0.{i}.0/24", "owner", Known: false);
@@ -199,10 +201,10 @@ public class AccountLimitTests
         var other = Enumerable.Range(0, 3).Select(i => line.Enter(new PlaceClaim("198.51.100.0/24", $"player{i}", Known: false))).ToList();
 
         Assert.All(flood, Assert.NotNull);
-        Assert.Equal([true, true, false], other.Select(place => place is not null));
+        Assert.Equal(othersIn, other.Select(place => place is not null));
         Assert.Null(line.Enter(Flood(5)));
         var ran = await Task.WhenAll(flood.Select(place => place!.RunAsync(() => 0, CancellationToken.None)));
-        Assert.Equal([true, true, false, false], ran.Select(r => r.Ran));
+        Assert.Equal(floodRan, ran.Select(r => r.Ran));
     }
 
     [Fact]

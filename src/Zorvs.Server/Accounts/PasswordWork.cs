@@ -5,17 +5,23 @@ namespace Zorvs.Server.Accounts;
 /// keeps its hands off the cores and threads the other players' requests need, and at most <see cref="Queue"/>
 /// more requests waiting their turn. The places are shared between networks and between the accounts the requests
 /// are about: a request stands as heavy as the heavier of its two shares (the places each holds plus the hashes it
-/// had lately). When every place is taken, a request that stands lighter takes over a waiting place of the
-/// heaviest, so no one address, network or flood on one account can fill the line; and a request from a known
-/// source (an address that has signed in to the account before, a holder of a live reset code) goes ahead of every
-/// other. Turns go to known sources first, then to the lightest.
+/// had lately, and for a network the refusals it met lately: wrong passwords and requests turned away for want of a
+/// place). When every place is taken, a request that stands lighter takes over a waiting place of the heaviest, so
+/// no one address, network or flood on one account can fill the line, and a flood from many networks, refused over
+/// and over, gives way to networks that are new or quiet; and a request from a known source (an address that has
+/// signed in to the account before, a holder of a live reset code) goes ahead of every other. Turns go to known
+/// sources first, then to the lightest.
 /// </summary>
 public sealed class PasswordWork
 {
-    // How fast a share's recent hashes stop counting against it: a network that has not hashed for a few minutes
-    // stands like a new one, and the tables of shares stay as small as the hashes of those minutes.
+    // How fast a share's recent hashes and refusals stop counting against it: a network that has not hashed or been
+    // refused for some minutes stands like a new one, and the tables of shares stay as small as those minutes' use.
     private static readonly TimeSpan recentHalfLife = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan sweepEvery = TimeSpan.FromSeconds(30);
+
+    // Past this many networks remembered, the refusals of one not yet remembered are let go, as if it were new: a
+    // flood from more networks than this weighs on memory no further.
+    private const int MaxNetworks = 100_000;
 
     private readonly object gate = new();
     private readonly List<Place> unstarted = [];
@@ -49,6 +55,16 @@ public sealed class PasswordWork
     /// <summary>How many requests may wait for a turn.</summary>
     public int Queue { get; }
 
+    /// <summary>How many networks' shares are remembered now.</summary>
+    internal int RememberedNetworks
+    {
+        get
+        {
+            lock (gate)
+                return networks.Count;
+        }
+    }
+
     /// <summary>
     /// A place in line for one hash of <paramref name="claim"/>'s source, or null when every place is taken by
     /// requests that stand as well as it does. Taken once the request's limits have let it through; disposing it
@@ -64,10 +80,16 @@ public sealed class PasswordWork
             if (admitted >= Workers + Queue)
             {
                 if (Heaviest(now) is not { } victim || !Outranks(place, victim, now))
+                {
+                    CountRefusal(claim.Network, now);
                     return null;
+                }
                 Leave(victim);
+                CountRefusal(victim.Claim.Network, now);
                 victim.TakenOver();
             }
+            networks.TryAdd(claim.Network, place.Network);
+            subjects.TryAdd(claim.Subject, place.Subject);
             admitted++;
             place.Network.Held++;
             place.Subject.Held++;
@@ -81,11 +103,25 @@ public sealed class PasswordWork
     private static bool Outranks(Place newcomer, Place victim, DateTimeOffset now) =>
         newcomer.Claim.Known != victim.Claim.Known ? newcomer.Claim.Known : victim.Standing(now) > newcomer.Standing(now) + 1;
 
-    private static ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key)
+    // The share remembered for key, or a new one, remembered once it holds a place or is refused.
+    private static ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key) =>
+        shares.TryGetValue(key, out var share) ? share : new ShareLoad(recentHalfLife);
+
+    private void CountRefusal(string network, DateTimeOffset now)
     {
-        if (!shares.TryGetValue(key, out var share))
-            shares[key] = share = new ShareLoad(recentHalfLife);
-        return share;
+        if (!networks.TryGetValue(network, out var share))
+        {
+            if (networks.Count >= MaxNetworks)
+                return;
+            networks[network] = share = new ShareLoad(recentHalfLife);
+        }
+        share.Refused(now);
+    }
+
+    private void CountWrongPassword(string network)
+    {
+        lock (gate)
+            CountRefusal(network, clock.GetUtcNow());
     }
 
     // The waiting place to give up first: an unknown source's before a known one's, the heaviest, the newest.
@@ -220,6 +256,18 @@ public sealed class PasswordWork
             {
                 owner.Release(this);
             }
+        }
+
+        /// <summary>
+        /// Runs the password check <paramref name="verify"/> as <see cref="RunAsync"/> runs a hash; a wrong password
+        /// weighs on the request's network for a while, so networks failing sign-ins stand behind quiet ones.
+        /// </summary>
+        public async Task<(bool Ran, bool Verified)> VerifyAsync(Func<bool> verify, CancellationToken cancellation)
+        {
+            var (ran, verified) = await RunAsync(verify, cancellation);
+            if (ran && !verified)
+                owner.CountWrongPassword(Claim.Network);
+            return (ran, verified);
         }
 
         /// <inheritdoc />
