@@ -103,6 +103,7 @@ internal static class SignInFlood
     {
         var clock = Stopwatch.StartNew();
         var times = new List<double>();
+        var last = new SortedDictionary<int, int>();
         int good = 0;
         int sends = 0;
         for (int i = 0; i < Tries; i++)
@@ -121,10 +122,12 @@ internal static class SignInFlood
             sends++;
             var took = clock.Elapsed - started;
             times.Add(took.TotalMilliseconds);
+            last[status] = last.GetValueOrDefault(status) + 1;
             if (status == 200 && took <= Within)
                 good++;
         }
-        return FormattableString.Invariant($"{good}/{Tries} within {Within.TotalSeconds:F0} s (slowest {times.Max():F0} ms, {sends} sends)");
+        string answers = string.Join(", ", last.Select(a => $"{a.Value} × {(a.Key == 599 ? "failed" : a.Key)}"));
+        return FormattableString.Invariant($"{good}/{Tries} within {Within.TotalSeconds:F0} s (slowest {times.Max():F0} ms, {sends} sends, last answers {answers})");
     }
 
     private static async Task<int> StatusAsync(HttpClient client, string path, object body)

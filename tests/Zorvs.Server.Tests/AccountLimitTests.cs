@@ -236,14 +236,14 @@ public class AccountLimitTests
     }
 
     [Fact]
-    public async Task A_network_that_hashed_lately_gives_way_to_a_new_one_until_that_fades()
+    public async Task A_network_that_failed_a_sign_in_lately_gives_way_to_a_new_one_until_that_fades()
     {
         var clock = new FixedClock(start);
         var line = new PasswordWork(workers: 1, queue: 1, clock);
         var busy = new PlaceClaim("203.0.113.0/24", "busy", Known: false);
         var quiet = new PlaceClaim("198.51.100.0/24", "quiet", Known: false);
         var newcomer = new PlaceClaim("192.0.2.0/24", "newcomer", Known: false);
-        await line.Enter(busy)!.RunAsync(() => 0, CancellationToken.None);
+        await line.Enter(busy)!.VerifyAsync(() => false, CancellationToken.None);
 
         using (line.Enter(busy))
         using (line.Enter(quiet))

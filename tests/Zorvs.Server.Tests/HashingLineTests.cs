@@ -13,10 +13,8 @@ public class HashingLineTests
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
     public async Task Networks_refused_over_and_over_give_their_waiting_places_to_a_new_player_and_the_owner_on_a_new_device(string engine)
     {
-        var clock = new StepClock(start);
-        await using var server = await TestServer.StartAsync(engine, clock, settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=3"]);
+        await using var server = await TestServer.StartAsync(engine, new StepClock(start), settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=3"]);
         await server.SignUpAsync("owner@example.com");
-        clock.Now = start.AddHours(1);
         var line = server.Service<PasswordWork>();
         // Four networks that never hashed fill the line: one hashing, three waiting.
         using var held = new ManualResetEventSlim();
@@ -55,7 +53,7 @@ public class HashingLineTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task Turns_go_to_quiet_networks_then_to_those_that_signed_in_or_up_then_to_one_that_failed(string engine)
+    public async Task Turns_go_to_networks_that_signed_in_signed_up_or_stayed_quiet_in_their_order_and_last_to_one_that_failed(string engine)
     {
         await using var server = await TestServer.StartAsync(engine, new StepClock(start), settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=5"]);
         await server.SignUpAsync("owner@example.com");
@@ -87,7 +85,7 @@ public class HashingLineTests
         await running;
         await Task.WhenAll(waiting);
 
-        Assert.Equal(["127.24", "127.25", "127.22", "127.23", "127.21"], turns);
+        Assert.Equal(["127.22", "127.23", "127.24", "127.25", "127.21"], turns);
     }
 
     [SkippableTheory]

@@ -4,24 +4,24 @@ namespace Zorvs.Server.Accounts;
 /// Where password hashes are computed: at most <see cref="Workers"/> at once, so a flood of sign-ups or sign-ins
 /// keeps its hands off the cores and threads the other players' requests need, and at most <see cref="Queue"/>
 /// more requests waiting their turn. The places are shared between networks and between the accounts the requests
-/// are about: a request stands as heavy as the heavier of its two shares (the places each holds plus the hashes it
-/// had lately, and for a network the refusals it met lately: wrong passwords and requests turned away for want of a
-/// place). When every place is taken, a request that stands lighter takes over a waiting place of the heaviest, so
-/// no one address, network or flood on one account can fill the line, and a flood from many networks, refused over
-/// and over, gives way to networks that are new or quiet; and a request from a known source (an address that has
-/// signed in to the account before, a holder of a live reset code) goes ahead of every other. Turns go to known
-/// sources first, then to the lightest.
+/// are about: a request stands as heavy as the heavier of its two shares (the places each holds plus the failures it
+/// met lately: wrong passwords, and for a network its requests turned away for want of a place; a hash that
+/// succeeds weighs nothing once done). When every place is taken, a request that stands lighter takes over a
+/// waiting place of the heaviest, so no one address, network or flood on one account can fill the line, and a
+/// flood from many networks, failing over and over, gives way to networks that are new or quiet; and a request
+/// from a known source (an address that has signed in to the account before, a holder of a live reset code) goes
+/// ahead of every other. Turns go to known sources first, then to the lightest.
 /// </summary>
 public sealed class PasswordWork
 {
-    // How fast a share's recent hashes and refusals stop counting against it: a network that has not hashed or been
-    // refused for some minutes stands like a new one, and the tables of shares stay as small as those minutes' use.
-    private static readonly TimeSpan recentHalfLife = TimeSpan.FromMinutes(1);
+    // How fast a share's failures stop counting against it: a network that has not failed for some minutes stands
+    // like a new one, and the tables of shares stay as small as those minutes' failures.
+    private static readonly TimeSpan failureHalfLife = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan sweepEvery = TimeSpan.FromSeconds(30);
 
-    // Past this many networks remembered, the refusals of one not yet remembered are let go, as if it were new: a
-    // flood from more networks than this weighs on memory no further.
-    private const int MaxNetworks = 100_000;
+    // Past this many shares remembered in a table, the failures of one not yet remembered are let go, as if it were
+    // new: a flood from more networks or on more accounts than this weighs on memory no further.
+    private const int MaxShares = 100_000;
 
     private readonly object gate = new();
     private readonly List<Place> unstarted = [];
@@ -34,7 +34,7 @@ public sealed class PasswordWork
 
     /// <summary>
     /// A line for <paramref name="workers"/> hashes at once (zero or less: a quarter of the cores, at least one)
-    /// and <paramref name="queue"/> waiting, whose recent use decays by <paramref name="clock"/>.
+    /// and <paramref name="queue"/> waiting, whose recent failures fade by <paramref name="clock"/>.
     /// </summary>
     public PasswordWork(int workers, int queue, TimeProvider clock)
     {
@@ -81,11 +81,11 @@ public sealed class PasswordWork
             {
                 if (Heaviest(now) is not { } victim || !Outranks(place, victim, now))
                 {
-                    CountRefusal(claim.Network, now);
+                    CountFailure(networks, claim.Network, now);
                     return null;
                 }
                 Leave(victim);
-                CountRefusal(victim.Claim.Network, now);
+                CountFailure(networks, victim.Claim.Network, now);
                 victim.TakenOver();
             }
             networks.TryAdd(claim.Network, place.Network);
@@ -103,25 +103,33 @@ public sealed class PasswordWork
     private static bool Outranks(Place newcomer, Place victim, DateTimeOffset now) =>
         newcomer.Claim.Known != victim.Claim.Known ? newcomer.Claim.Known : victim.Standing(now) > newcomer.Standing(now) + 1;
 
-    // The share remembered for key, or a new one, remembered once it holds a place or is refused.
-    private static ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key) =>
-        shares.TryGetValue(key, out var share) ? share : new ShareLoad(recentHalfLife);
+    // The share remembered for key, or a new one, remembered once it holds a place or fails.
+    private ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key) =>
+        shares.TryGetValue(key, out var share) ? share : NewShare();
 
-    private void CountRefusal(string network, DateTimeOffset now)
+    // Failing lately, a share weighs at most as if it also held every place of the line.
+    private ShareLoad NewShare() => new(failureHalfLife, Workers + Queue);
+
+    private void CountFailure(Dictionary<string, ShareLoad> shares, string key, DateTimeOffset now)
     {
-        if (!networks.TryGetValue(network, out var share))
+        if (!shares.TryGetValue(key, out var share))
         {
-            if (networks.Count >= MaxNetworks)
+            if (shares.Count >= MaxShares)
                 return;
-            networks[network] = share = new ShareLoad(recentHalfLife);
+            shares[key] = share = NewShare();
         }
-        share.Refused(now);
+        share.Failed(now);
     }
 
-    private void CountWrongPassword(string network)
+    // A wrong password weighs on the network it came from and on the account it was tried on.
+    private void CountWrongPassword(PlaceClaim claim)
     {
         lock (gate)
-            CountRefusal(network, clock.GetUtcNow());
+        {
+            var now = clock.GetUtcNow();
+            CountFailure(networks, claim.Network, now);
+            CountFailure(subjects, claim.Subject, now);
+        }
     }
 
     // The waiting place to give up first: an unknown source's before a known one's, the heaviest, the newest.
@@ -168,9 +176,6 @@ public sealed class PasswordWork
         unstarted.Remove(place);
         running++;
         place.Started = true;
-        var now = clock.GetUtcNow();
-        place.Network.Hashed(now);
-        place.Subject.Hashed(now);
     }
 
     // Once: a hash done (or its wait given up just as its turn came) frees its worker for the next one.
@@ -260,13 +265,13 @@ public sealed class PasswordWork
 
         /// <summary>
         /// Runs the password check <paramref name="verify"/> as <see cref="RunAsync"/> runs a hash; a wrong password
-        /// weighs on the request's network for a while, so networks failing sign-ins stand behind quiet ones.
+        /// weighs on the request's network and account for a while, so networks failing sign-ins stand behind quiet ones.
         /// </summary>
         public async Task<(bool Ran, bool Verified)> VerifyAsync(Func<bool> verify, CancellationToken cancellation)
         {
             var (ran, verified) = await RunAsync(verify, cancellation);
             if (ran && !verified)
-                owner.CountWrongPassword(Claim.Network);
+                owner.CountWrongPassword(Claim);
             return (ran, verified);
         }
 
