@@ -236,6 +236,46 @@ public class AccountLimitTests
     }
 
     [Fact]
+    public async Task A_newcomer_takes_a_flood_s_waiting_place_rather_than_be_refused_for_a_known_source_s_heavier_one()
+    {
+        var line = new PasswordWork(workers: 1, queue: 2, new FixedClock(start));
+        for (int i = 0; i < 3; i++)
+            await line.Enter(new PlaceClaim($"203.0.{i}.0/24", "owner", Known: false))!.VerifyAsync(() => false, CancellationToken.None);
+        var flood = new PlaceClaim("198.51.100.0/24", "guess", Known: false);
+        using var first = line.Enter(flood);
+        using var second = line.Enter(flood);
+        // The owner's device waits too, standing by an account that wrong guesses made heavier than the flood.
+        using var owner = line.Enter(new PlaceClaim("192.0.2.0/24", "owner", Known: true));
+
+        Assert.NotNull(line.Enter(new PlaceClaim("203.0.113.0/24", "newcomer", Known: false)));
+        Assert.False((await second!.RunAsync(() => 0, CancellationToken.None)).Ran);
+    }
+
+    [Fact]
+    public async Task A_hash_under_way_keeps_its_place_against_any_newcomer()
+    {
+        var line = new PasswordWork(workers: 1, queue: 0, new FixedClock(start));
+        var failing = new PlaceClaim("203.0.113.0/24", "guess", Known: false);
+        await line.Enter(failing)!.VerifyAsync(() => false, CancellationToken.None);
+        using var held = new ManualResetEventSlim();
+        var inHash = new TaskCompletionSource();
+        var place = line.Enter(failing)!;
+        var running = Task.Run(() => place.RunAsync(() =>
+        {
+            inHash.SetResult();
+            held.Wait();
+            return 0;
+        }, CancellationToken.None));
+        await inHash.Task;
+
+        var refused = new[] { line.Enter(new PlaceClaim("198.51.100.0/24", "newcomer", Known: false)), line.Enter(new PlaceClaim("192.0.2.0/24", "owner", Known: true)) };
+        held.Set();
+
+        Assert.Equal([null, null], refused);
+        Assert.True((await running).Ran);
+    }
+
+    [Fact]
     public async Task A_network_that_failed_a_sign_in_lately_gives_way_to_a_new_one_until_that_fades()
     {
         var clock = new FixedClock(start);

@@ -113,6 +113,27 @@ public class HashingLineTests
         Assert.True((await waiting.RunAsync(() => 0, CancellationToken.None)).Ran);
     }
 
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task Wrong_guesses_on_one_account_from_many_networks_make_its_waiting_places_give_way(string engine)
+    {
+        await using var server = await TestServer.StartAsync(engine, new StepClock(start), settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=1"]);
+        await server.SignUpAsync("owner@example.com");
+        foreach (int n in Enumerable.Range(1, 3))
+        {
+            using var guesser = server.ClientFrom($"127.4{n}.0.1");
+            Assert.Equal(401, (await SignInAsync(guesser, "owner@example.com", "wrong-1")).Status);
+        }
+        var line = server.Service<PasswordWork>();
+        // One more guess, from a network that has not failed, waits beside a quiet player's request.
+        using var other = line.Enter(new PlaceClaim("127.30.0.0/24", "other", Known: false));
+        var guess = line.Enter(new PlaceClaim("127.44.0.0/24", Secrets.HashOf("owner@example.com"), Known: false))!;
+
+        using var newPlayer = server.ClientFrom("127.9.0.1");
+        Assert.Equal(200, (await PostAsync(newPlayer, "/auth/signup", "new@example.com", "secret1")).Status);
+        Assert.False((await guess.RunAsync(() => 0, CancellationToken.None)).Ran);
+    }
+
     [Fact]
     public void The_networks_remembered_stay_bounded_in_a_flood_and_are_forgotten_once_their_refusals_fade()
     {
