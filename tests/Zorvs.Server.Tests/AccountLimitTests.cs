@@ -128,18 +128,10 @@ public class AccountLimitTests
         var player = await server.SignUpAsync("player@example.com");
         string path = $"/db/basicInfo/{player.Uid}/ver";
         var line = server.Service<PasswordWork>();
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
         // Both places go to the requests' own network, so they cannot take them over.
         var hashing = line.Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false))!;
         var waiting = line.Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false))!;
-        var holding = Task.Run(() => hashing.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return 0;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var holding = await HeldHash.StartAsync(hashing);
 
         using var refused = await server.Client.PostAsJsonAsync("/auth/signup", new { email = "flood@example.com", password = "secret1" });
         Assert.Equal((503, "1"), ((int)refused.StatusCode, refused.Headers.RetryAfter?.ToString()));
@@ -155,8 +147,7 @@ public class AccountLimitTests
         var queued = SignUpAsync(server.Client, "queued@example.com");
         Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Put, path, "306"));
         Assert.False(queued.IsCompleted);
-        held.Set();
-        await holding;
+        await holding.ReleaseAsync();
         Assert.Equal(200, (await queued).Status);
         Assert.Equal(200, (await SignInAsync(server.Client, "player@example.com")).Status);
         Assert.Equal(401, (await SignInAsync(server.Client, "flood@example.com")).Status);
@@ -213,25 +204,16 @@ public class AccountLimitTests
         var line = new PasswordWork(workers: 1, queue: 2, new FixedClock(start));
         var flood = new PlaceClaim("203.0.113.0/24", "owner", Known: false);
         var turns = new List<string>();
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
-        var place = line.Enter(flood)!;
-        var running = Task.Run(() => place.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return turns.Count;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var running = await HeldHash.StartAsync(line.Enter(flood)!);
         var first = line.Enter(flood)!.RunAsync(() => { turns.Add("flood 1"); return 0; }, CancellationToken.None);
         var second = line.Enter(flood)!.RunAsync(() => { turns.Add("flood 2"); return 0; }, CancellationToken.None);
 
         // Even from the flood's own network, an address that signed in before stands ahead.
         var owner = line.Enter(new PlaceClaim("203.0.113.0/24", "owner", Known: true))!.RunAsync(() => { turns.Add("owner"); return 0; }, CancellationToken.None);
         Assert.Null(line.Enter(flood));
-        held.Set();
+        await running.ReleaseAsync();
 
-        Assert.Equal([true, true, false, true], (await Task.WhenAll(running, first, second, owner)).Select(r => r.Ran));
+        Assert.Equal([true, true, false, true], (await Task.WhenAll(running.Running, first, second, owner)).Select(r => r.Ran));
         Assert.Equal(["owner", "flood 1"], turns);
     }
 
@@ -257,22 +239,12 @@ public class AccountLimitTests
         var line = new PasswordWork(workers: 1, queue: 0, new FixedClock(start));
         var failing = new PlaceClaim("203.0.113.0/24", "guess", Known: false);
         await line.Enter(failing)!.VerifyAsync(() => false, CancellationToken.None);
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
-        var place = line.Enter(failing)!;
-        var running = Task.Run(() => place.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return 0;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var running = await HeldHash.StartAsync(line.Enter(failing)!);
 
         var refused = new[] { line.Enter(new PlaceClaim("198.51.100.0/24", "newcomer", Known: false)), line.Enter(new PlaceClaim("192.0.2.0/24", "owner", Known: true)) };
-        held.Set();
 
         Assert.Equal([null, null], refused);
-        Assert.True((await running).Ran);
+        Assert.True((await running.ReleaseAsync()).Ran);
     }
 
     [Fact]

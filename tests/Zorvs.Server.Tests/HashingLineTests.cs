@@ -17,16 +17,7 @@ public class HashingLineTests
         await server.SignUpAsync("owner@example.com");
         var line = server.Service<PasswordWork>();
         // Four networks that never hashed fill the line: one hashing, three waiting.
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
-        var hashing = line.Enter(FloodClaim(1))!;
-        var running = Task.Run(() => hashing.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return 0;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var running = await HeldHash.StartAsync(line.Enter(FloodClaim(1))!);
         var waiting = Enumerable.Range(2, 3).Select(n => line.Enter(FloodClaim(n))!.RunAsync(() => 0, CancellationToken.None)).ToList();
 
         // The flood's networks send again in turn and are turned away, each as often: none stands lighter than another's place.
@@ -43,10 +34,9 @@ public class HashingLineTests
         var signIn = PostAsync(newDevice, "/auth/signin", "owner@example.com", "secret1");
         Assert.True(await TookOverAsync(signIn, waiting[1]));
 
-        held.Set();
+        Assert.True((await running.ReleaseAsync()).Ran);
         Assert.Equal(200, (await signUp).Status);
         Assert.Equal(200, (await signIn).Status);
-        Assert.True((await running).Ran);
         Assert.True((await waiting[0]).Ran);
         flooders.ForEach(flooder => flooder.Dispose());
     }
@@ -64,16 +54,7 @@ public class HashingLineTests
         Assert.Equal(200, (await SignInAsync(signingIn, "owner@example.com", "secret1")).Status);
         Assert.Equal(200, (await PostAsync(signingUp, "/auth/signup", "player@example.com", "secret1")).Status);
         var line = server.Service<PasswordWork>();
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
-        var hashing = line.Enter(new PlaceClaim("127.30.0.0/24", "held", Known: false))!;
-        var running = Task.Run(() => hashing.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return 0;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var running = await HeldHash.StartAsync(line.Enter(new PlaceClaim("127.30.0.0/24", "held", Known: false))!);
 
         // They wait in the worst order; one worker takes them one at a time.
         var turns = new List<string>();
@@ -81,8 +62,7 @@ public class HashingLineTests
             .Select(network => line.Enter(new PlaceClaim($"{network}.0.0/24", $"account of {network}", Known: false))!
                 .RunAsync(() => { turns.Add(network); return 0; }, CancellationToken.None))
             .ToList();
-        held.Set();
-        await running;
+        await running.ReleaseAsync();
         await Task.WhenAll(waiting);
 
         Assert.Equal(["127.22", "127.23", "127.24", "127.25", "127.21"], turns);
