@@ -18,8 +18,9 @@ using Zorvs.ServerLoad;
 //   flood: 32 clients signing up (then signing in) back to back with the default hashing rounds, and one player writing;
 //   refused: 32 clients signing up back to back from one address past its sign-up limit, and one player writing;
 //   then the same at 1,000 sign-ups a second, so builds that refuse at different speeds get the same flood;
-//   limits: 48 clients signing in wrongly to the owner's account from 1,000 addresses for 15 s (in four /24
-//   networks, then in a thousand), while the owner signs in and new players sign up, ten times each;
+//   limits: 48 clients signing in wrongly from 1,000 addresses for 60 s (to the owner's account from four /24
+//   networks, then from a thousand; to random accounts from a thousand), while the owner signs in from its device
+//   and from new addresses and new players sign up, ten times each, sending again a second after a 503;
 //   migration (only when asked for, with --older): the store of --players players' first saves made by the older
 //   build given (one before family rows), opened by each build; the time until it serves and the most log it kept.
 // Usage (benchmarks/Zorvs.ServerLoad/run.sh builds the servers and passes them):
@@ -121,8 +122,8 @@ try
                 Add($"{kind} flood {PasswordFlood.Senders}", await PasswordFlood.RunAsync(dll, FloodDatabase(), kind, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds)));
             if (cases.Contains("refused"))
                 Add($"{PasswordFlood.Refused} flood {PasswordFlood.Senders} at 1000/s", await PasswordFlood.RunAsync(dll, FloodDatabase(), PasswordFlood.Refused, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(seconds), perSecond: 1000));
-            foreach (var layout in cases.Contains("limits") ? Enum.GetValues<SignInFlood.Layout>() : [])
-                Add($"sign-in flood {SignInFlood.Senders} × {SignInFlood.Addresses} addresses, {layout}", await SignInFlood.RunAsync(dll, FloodDatabase(), layout));
+            foreach (var (layout, target) in cases.Contains("limits") ? SignInFlood.Cases : [])
+                Add($"sign-in flood {SignInFlood.Senders} × {SignInFlood.Addresses} addresses, {layout}, {target}", await SignInFlood.RunAsync(dll, FloodDatabase(), layout, target));
         }
     }
 }

@@ -128,18 +128,10 @@ public class AccountLimitTests
         var player = await server.SignUpAsync("player@example.com");
         string path = $"/db/basicInfo/{player.Uid}/ver";
         var line = server.Service<PasswordWork>();
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
         // Both places go to the requests' own network, so they cannot take them over.
         var hashing = line.Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false))!;
         var waiting = line.Enter(new PlaceClaim(LoopbackNetwork, "held", Known: false))!;
-        var holding = Task.Run(() => hashing.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return 0;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var holding = await HeldHash.StartAsync(hashing);
 
         using var refused = await server.Client.PostAsJsonAsync("/auth/signup", new { email = "flood@example.com", password = "secret1" });
         Assert.Equal((503, "1"), ((int)refused.StatusCode, refused.Headers.RetryAfter?.ToString()));
@@ -155,8 +147,7 @@ public class AccountLimitTests
         var queued = SignUpAsync(server.Client, "queued@example.com");
         Assert.Equal(200, await player.Client.StatusAsync(HttpMethod.Put, path, "306"));
         Assert.False(queued.IsCompleted);
-        held.Set();
-        await holding;
+        await holding.ReleaseAsync();
         Assert.Equal(200, (await queued).Status);
         Assert.Equal(200, (await SignInAsync(server.Client, "player@example.com")).Status);
         Assert.Equal(401, (await SignInAsync(server.Client, "flood@example.com")).Status);
@@ -186,10 +177,12 @@ public class AccountLimitTests
         Assert.Equal([true, true, true, false, false], ran.Select(r => r.Ran));
     }
 
+    // The network turned away keeps weighing on itself, so it keeps one place; turned-away requests on one account
+    // from many networks weigh only on those networks, so the account keeps an even share.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task A_flood_from_one_network_or_on_one_account_gives_waiting_places_to_others_down_to_an_even_share(bool fromOneNetwork)
+    [InlineData(true, new[] { true, true, true }, new[] { true, false, false, false })]
+    [InlineData(false, new[] { true, true, false }, new[] { true, true, false, false })]
+    public async Task A_flood_from_one_network_or_on_one_account_gives_waiting_places_to_others(bool fromOneNetwork, bool[] othersIn, bool[] floodRan)
     {
         var line = new PasswordWork(workers: 1, queue: 3, new FixedClock(start));
         PlaceClaim Flood(int i) => fromOneNetwork ? new("203.0.113.0/24", $"account{i}", Known: false) : new($"203.0.{i}.0/24", "owner", Known: false);
@@ -199,10 +192,10 @@ public class AccountLimitTests
         var other = Enumerable.Range(0, 3).Select(i => line.Enter(new PlaceClaim("198.51.100.0/24", $"player{i}", Known: false))).ToList();
 
         Assert.All(flood, Assert.NotNull);
-        Assert.Equal([true, true, false], other.Select(place => place is not null));
+        Assert.Equal(othersIn, other.Select(place => place is not null));
         Assert.Null(line.Enter(Flood(5)));
         var ran = await Task.WhenAll(flood.Select(place => place!.RunAsync(() => 0, CancellationToken.None)));
-        Assert.Equal([true, true, false, false], ran.Select(r => r.Ran));
+        Assert.Equal(floodRan, ran.Select(r => r.Ran));
     }
 
     [Fact]
@@ -211,37 +204,58 @@ public class AccountLimitTests
         var line = new PasswordWork(workers: 1, queue: 2, new FixedClock(start));
         var flood = new PlaceClaim("203.0.113.0/24", "owner", Known: false);
         var turns = new List<string>();
-        using var held = new ManualResetEventSlim();
-        var inHash = new TaskCompletionSource();
-        var place = line.Enter(flood)!;
-        var running = Task.Run(() => place.RunAsync(() =>
-        {
-            inHash.SetResult();
-            held.Wait();
-            return turns.Count;
-        }, CancellationToken.None));
-        await inHash.Task;
+        var running = await HeldHash.StartAsync(line.Enter(flood)!);
         var first = line.Enter(flood)!.RunAsync(() => { turns.Add("flood 1"); return 0; }, CancellationToken.None);
         var second = line.Enter(flood)!.RunAsync(() => { turns.Add("flood 2"); return 0; }, CancellationToken.None);
 
         // Even from the flood's own network, an address that signed in before stands ahead.
         var owner = line.Enter(new PlaceClaim("203.0.113.0/24", "owner", Known: true))!.RunAsync(() => { turns.Add("owner"); return 0; }, CancellationToken.None);
         Assert.Null(line.Enter(flood));
-        held.Set();
+        await running.ReleaseAsync();
 
-        Assert.Equal([true, true, false, true], (await Task.WhenAll(running, first, second, owner)).Select(r => r.Ran));
+        Assert.Equal([true, true, false, true], (await Task.WhenAll(running.Running, first, second, owner)).Select(r => r.Ran));
         Assert.Equal(["owner", "flood 1"], turns);
     }
 
     [Fact]
-    public async Task A_network_that_hashed_lately_gives_way_to_a_new_one_until_that_fades()
+    public async Task A_newcomer_takes_a_flood_s_waiting_place_rather_than_be_refused_for_a_known_source_s_heavier_one()
+    {
+        var line = new PasswordWork(workers: 1, queue: 2, new FixedClock(start));
+        for (int i = 0; i < 3; i++)
+            await line.Enter(new PlaceClaim($"203.0.{i}.0/24", "owner", Known: false))!.VerifyAsync(() => false, CancellationToken.None);
+        var flood = new PlaceClaim("198.51.100.0/24", "guess", Known: false);
+        using var first = line.Enter(flood);
+        using var second = line.Enter(flood);
+        // The owner's device waits too, standing by an account that wrong guesses made heavier than the flood.
+        using var owner = line.Enter(new PlaceClaim("192.0.2.0/24", "owner", Known: true));
+
+        Assert.NotNull(line.Enter(new PlaceClaim("203.0.113.0/24", "newcomer", Known: false)));
+        Assert.False((await second!.RunAsync(() => 0, CancellationToken.None)).Ran);
+    }
+
+    [Fact]
+    public async Task A_hash_under_way_keeps_its_place_against_any_newcomer()
+    {
+        var line = new PasswordWork(workers: 1, queue: 0, new FixedClock(start));
+        var failing = new PlaceClaim("203.0.113.0/24", "guess", Known: false);
+        await line.Enter(failing)!.VerifyAsync(() => false, CancellationToken.None);
+        var running = await HeldHash.StartAsync(line.Enter(failing)!);
+
+        var refused = new[] { line.Enter(new PlaceClaim("198.51.100.0/24", "newcomer", Known: false)), line.Enter(new PlaceClaim("192.0.2.0/24", "owner", Known: true)) };
+
+        Assert.Equal([null, null], refused);
+        Assert.True((await running.ReleaseAsync()).Ran);
+    }
+
+    [Fact]
+    public async Task A_network_that_failed_a_sign_in_lately_gives_way_to_a_new_one_until_that_fades()
     {
         var clock = new FixedClock(start);
         var line = new PasswordWork(workers: 1, queue: 1, clock);
         var busy = new PlaceClaim("203.0.113.0/24", "busy", Known: false);
         var quiet = new PlaceClaim("198.51.100.0/24", "quiet", Known: false);
         var newcomer = new PlaceClaim("192.0.2.0/24", "newcomer", Known: false);
-        await line.Enter(busy)!.RunAsync(() => 0, CancellationToken.None);
+        await line.Enter(busy)!.VerifyAsync(() => false, CancellationToken.None);
 
         using (line.Enter(busy))
         using (line.Enter(quiet))

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
+using Zorvs.Server.Accounts;
 using Zorvs.Server.Endpoints;
 
 namespace Zorvs.Server.Tests;
@@ -115,15 +116,48 @@ public class SignInLimitTests
 
     [SkippableTheory]
     [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
-    public async Task Tries_sent_all_at_once_get_no_more_than_the_free_ones(string engine)
+    public async Task Tries_sent_all_at_once_get_no_more_than_the_free_ones_and_the_rest_count_nothing(string engine)
     {
-        await using var server = await StartWithAccountAsync(engine, "burst@example.com", new StepClock(start));
+        var clock = new StepClock(start);
+        // Each limit the tries count in lets five through at once and a sixth from 30 s on, so one try counted too many holds that one back.
+        await using var server = await StartWithAccountAsync(engine, "burst@example.com", clock, "--SignInAddressAttempts=5", "--SignInEmailAttempts=6");
         using var stranger = server.ClientFrom("127.0.0.2");
 
-        var answers = await Task.WhenAll(Enumerable.Range(0, 16).Select(_ => SignInAsync(stranger, "burst@example.com", "wrong-1")));
+        var answers = await Task.WhenAll(Enumerable.Range(0, 24).Select(_ => SignInAsync(stranger, "burst@example.com", "wrong-1")));
 
         Assert.Equal(5, answers.Count(a => a.Status == 401));
-        Assert.Equal(11, answers.Count(a => a.Status == 429));
+        Assert.Equal(19, answers.Count(a => a.Status == 429));
+        clock.Now = start.AddSeconds(30);
+        Assert.Equal(401, (await SignInAsync(stranger, "burst@example.com", "wrong-1")).Status);
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task An_address_told_to_wait_is_told_the_same_wait_while_it_keeps_trying(string engine)
+    {
+        await using var server = await StartWithAccountAsync(engine, "owner@example.com", new StepClock(start), "--SignInAddressAttempts=1", "--SignInEmailAttempts=2");
+        var strangers = new[] { "127.0.0.2", "127.0.0.4", "127.0.0.5" }.Select(server.ClientFrom).ToArray();
+        foreach (var stranger in strangers)
+            Assert.Equal(401, (await SignInAsync(stranger, "owner@example.com", "wrong-1")).Status);
+
+        // The last is over its own limit (30 s) and past the e-mail's ceiling (until its 15 minutes end); the second
+        // answer comes from what the instance kept of the first.
+        var answers = new[]
+        {
+            await SignInAsync(strangers[2], "owner@example.com", "wrong-1"),
+            await SignInAsync(strangers[2], "owner@example.com", "wrong-1"),
+            await SignInAsync(strangers[2], "other@example.com", "wrong-1"),
+        };
+
+        Assert.Equal([(429, "too-many-attempts", 900L), (429, "too-many-attempts", 900L), (429, "too-many-attempts", 30L)], answers);
+        foreach (var stranger in strangers)
+            stranger.Dispose();
+    }
+
+    [Fact]
+    public void An_address_and_an_email_that_run_together_alike_are_other_sources()
+    {
+        Assert.NotEqual(SourceLimits.SourceOf("127.0.0.3", "1a@example.com"), SourceLimits.SourceOf("127.0.0.31", "a@example.com"));
     }
 
     [SkippableTheory]

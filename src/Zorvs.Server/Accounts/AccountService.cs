@@ -99,7 +99,7 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         if (wait > TimeSpan.Zero)
             return AccountResult.Throttled(wait);
         // An unknown address costs the same hashing time, so timing does not tell which addresses exist.
-        var (ran, verified) = await place.RunAsync(() => PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value), cancellation);
+        var (ran, verified) = await place.VerifyAsync(() => PasswordHasher.Verify(password, account?.Hash ?? dummyHash.Value), cancellation);
         if (!ran)
         {
             await store.InTransactionAsync(write: true, async tx => { await signInLimits.UndoAsync(tx, address, email); return 0; }, CancellationToken.None);

@@ -4,18 +4,24 @@ namespace Zorvs.Server.Accounts;
 /// Where password hashes are computed: at most <see cref="Workers"/> at once, so a flood of sign-ups or sign-ins
 /// keeps its hands off the cores and threads the other players' requests need, and at most <see cref="Queue"/>
 /// more requests waiting their turn. The places are shared between networks and between the accounts the requests
-/// are about: a request stands as heavy as the heavier of its two shares (the places each holds plus the hashes it
-/// had lately). When every place is taken, a request that stands lighter takes over a waiting place of the
-/// heaviest, so no one address, network or flood on one account can fill the line; and a request from a known
-/// source (an address that has signed in to the account before, a holder of a live reset code) goes ahead of every
-/// other. Turns go to known sources first, then to the lightest.
+/// are about: a request stands as heavy as the heavier of its two shares (the places each holds plus the failures it
+/// met lately: wrong passwords, and for a network its requests turned away for want of a place; a hash that
+/// succeeds weighs nothing once done). When every place is taken, a request that stands lighter takes over a
+/// waiting place of the heaviest, so no one address, network or flood on one account can fill the line, and a
+/// flood from many networks, failing over and over, gives way to networks that are new or quiet; and a request
+/// from a known source (an address that has signed in to the account before, a holder of a live reset code) goes
+/// ahead of every other. Turns go to known sources first, then to the lightest.
 /// </summary>
 public sealed class PasswordWork
 {
-    // How fast a share's recent hashes stop counting against it: a network that has not hashed for a few minutes
-    // stands like a new one, and the tables of shares stay as small as the hashes of those minutes.
-    private static readonly TimeSpan recentHalfLife = TimeSpan.FromMinutes(1);
+    // How fast a share's failures stop counting against it: a network that has not failed for some minutes stands
+    // like a new one, and the tables of shares stay as small as those minutes' failures.
+    private static readonly TimeSpan failureHalfLife = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan sweepEvery = TimeSpan.FromSeconds(30);
+
+    // Past this many shares remembered in a table, the failures of one not yet remembered are let go, as if it were
+    // new: a flood from more networks or on more accounts than this weighs on memory no further.
+    private const int MaxShares = 100_000;
 
     private readonly object gate = new();
     private readonly List<Place> unstarted = [];
@@ -28,7 +34,7 @@ public sealed class PasswordWork
 
     /// <summary>
     /// A line for <paramref name="workers"/> hashes at once (zero or less: a quarter of the cores, at least one)
-    /// and <paramref name="queue"/> waiting, whose recent use decays by <paramref name="clock"/>.
+    /// and <paramref name="queue"/> waiting, whose recent failures fade by <paramref name="clock"/>.
     /// </summary>
     public PasswordWork(int workers, int queue, TimeProvider clock)
     {
@@ -49,6 +55,16 @@ public sealed class PasswordWork
     /// <summary>How many requests may wait for a turn.</summary>
     public int Queue { get; }
 
+    /// <summary>How many networks' shares are remembered now.</summary>
+    internal int RememberedNetworks
+    {
+        get
+        {
+            lock (gate)
+                return networks.Count;
+        }
+    }
+
     /// <summary>
     /// A place in line for one hash of <paramref name="claim"/>'s source, or null when every place is taken by
     /// requests that stand as well as it does. Taken once the request's limits have let it through; disposing it
@@ -64,10 +80,16 @@ public sealed class PasswordWork
             if (admitted >= Workers + Queue)
             {
                 if (Heaviest(now) is not { } victim || !Outranks(place, victim, now))
+                {
+                    CountFailure(networks, claim.Network, now);
                     return null;
+                }
                 Leave(victim);
+                CountFailure(networks, victim.Claim.Network, now);
                 victim.TakenOver();
             }
+            networks.TryAdd(claim.Network, place.Network);
+            subjects.TryAdd(claim.Subject, place.Subject);
             admitted++;
             place.Network.Held++;
             place.Subject.Held++;
@@ -81,11 +103,33 @@ public sealed class PasswordWork
     private static bool Outranks(Place newcomer, Place victim, DateTimeOffset now) =>
         newcomer.Claim.Known != victim.Claim.Known ? newcomer.Claim.Known : victim.Standing(now) > newcomer.Standing(now) + 1;
 
-    private static ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key)
+    // The share remembered for key, or a new one, remembered once it holds a place or fails.
+    private ShareLoad ShareOf(Dictionary<string, ShareLoad> shares, string key) =>
+        shares.TryGetValue(key, out var share) ? share : NewShare();
+
+    // Failing lately, a share weighs at most as if it also held every place of the line.
+    private ShareLoad NewShare() => new(failureHalfLife, Workers + Queue);
+
+    private void CountFailure(Dictionary<string, ShareLoad> shares, string key, DateTimeOffset now)
     {
         if (!shares.TryGetValue(key, out var share))
-            shares[key] = share = new ShareLoad(recentHalfLife);
-        return share;
+        {
+            if (shares.Count >= MaxShares)
+                return;
+            shares[key] = share = NewShare();
+        }
+        share.Failed(now);
+    }
+
+    // A wrong password weighs on the network it came from and on the account it was tried on.
+    private void CountWrongPassword(PlaceClaim claim)
+    {
+        lock (gate)
+        {
+            var now = clock.GetUtcNow();
+            CountFailure(networks, claim.Network, now);
+            CountFailure(subjects, claim.Subject, now);
+        }
     }
 
     // The waiting place to give up first: an unknown source's before a known one's, the heaviest, the newest.
@@ -132,9 +176,6 @@ public sealed class PasswordWork
         unstarted.Remove(place);
         running++;
         place.Started = true;
-        var now = clock.GetUtcNow();
-        place.Network.Hashed(now);
-        place.Subject.Hashed(now);
     }
 
     // Once: a hash done (or its wait given up just as its turn came) frees its worker for the next one.
@@ -220,6 +261,18 @@ public sealed class PasswordWork
             {
                 owner.Release(this);
             }
+        }
+
+        /// <summary>
+        /// Runs the password check <paramref name="verify"/> as <see cref="RunAsync"/> runs a hash; a wrong password
+        /// weighs on the request's network and account for a while, so networks failing sign-ins stand behind quiet ones.
+        /// </summary>
+        public async Task<(bool Ran, bool Verified)> VerifyAsync(Func<bool> verify, CancellationToken cancellation)
+        {
+            var (ran, verified) = await RunAsync(verify, cancellation);
+            if (ran && !verified)
+                owner.CountWrongPassword(Claim);
+            return (ran, verified);
         }
 
         /// <inheritdoc />
