@@ -114,6 +114,30 @@ public class HashingLineTests
         Assert.False((await guess.RunAsync(() => 0, CancellationToken.None)).Ran);
     }
 
+    [SkippableTheory]
+    [MemberData(nameof(TestServer.Engines), MemberType = typeof(TestServer))]
+    public async Task The_owner_s_device_stays_known_while_its_session_may_live_so_it_gets_a_place_in_a_full_line(string engine)
+    {
+        var clock = new StepClock(start);
+        await using var server = await TestServer.StartAsync(engine, clock, settings: ["--PasswordHashWorkers=1", "--PasswordHashQueue=1"]);
+        await server.SignUpAsync("owner@example.com");
+        using var device = server.ClientFrom("127.40.0.1");
+        Assert.Equal(200, (await SignInAsync(device, "owner@example.com", "secret1")).Status);
+
+        // Kept signed in by use for most of a year, then the cap ends the session: the device signs in again.
+        clock.Now = start.AddDays(364);
+        var line = server.Service<PasswordWork>();
+        var running = await HeldHash.StartAsync(line.Enter(new PlaceClaim("127.30.0.0/24", "held", Known: false))!);
+        var quiet = line.Enter(new PlaceClaim("127.31.0.0/24", "quiet", Known: false))!.RunAsync(() => 0, CancellationToken.None);
+        using var stranger = server.ClientFrom("127.41.0.1");
+        Assert.Equal(503, (await SignInAsync(stranger, "owner@example.com", "secret1")).Status);
+
+        var signIn = SignInAsync(device, "owner@example.com", "secret1");
+        Assert.True(await TookOverAsync(signIn, quiet));
+        await running.ReleaseAsync();
+        Assert.Equal(200, (await signIn).Status);
+    }
+
     [Fact]
     public void The_networks_remembered_stay_bounded_in_a_flood_and_are_forgotten_once_their_refusals_fade()
     {

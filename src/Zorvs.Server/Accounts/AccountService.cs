@@ -19,7 +19,9 @@ public sealed class AccountService(IStoreEngine store, ServerSettings settings, 
         new AttemptRule("signin-source", settings.SignInAttempts, TimeSpan.FromMinutes(settings.SignInWindowMinutes), TimeSpan.FromSeconds(settings.SignInDelaySeconds)),
         new AttemptRule("signin-email", settings.SignInEmailAttempts, TimeSpan.FromMinutes(settings.SignInEmailWindowMinutes), TimeSpan.Zero));
 
-    private readonly KnownSources knownSources = new(settings.SessionDays);
+    // Known as long as a session signed in from there may be kept alive by use, and a day beyond, so a device whose
+    // session the cap ends still goes ahead when it signs in again.
+    private readonly KnownSources knownSources = new(settings.SessionMaxDays + 1);
 
     private readonly SessionLife sessionLife = new(settings);
 
