@@ -84,8 +84,8 @@ internal static class SpellFlightLooks
     [
         FireTrail(c, 0.15f, 0.45f, (0.4f, 0.8f)),
         Body(c.Main with { A = 0.4f }, 0.8f, 0.4f, new Vector2(0f, -0.75f)),
-        Whirl(c.Main, c.Tip, 3.5f, 0.18f, (0.22f, 0.4f)) with { Blend = ParticleBlend.Alpha },
-        Whirl(c.Hot, c.Ember with { A = 0.3f }, 1.5f, 0.1f, (0.15f, 0.28f)) with { Speed = (1.8f, 2.6f), OrbitWiden = 0.2f },
+        Whirl(c.Main, c.Tip, 4.5f, 0.18f, (0.25f, 0.45f)) with { Blend = ParticleBlend.Alpha },
+        Whirl(c.Hot, c.Ember with { A = 0.3f }, 2f, 0.1f, (0.16f, 0.3f)) with { Speed = (1.8f, 2.6f), OrbitWiden = 0.2f },
         new() { Texture = ParticleTexture.Spark, Rate = 2f, Shape = EmitterShape.Ring, ShapeSize = new(0.3f, 0f), Offset = new(0f, -0.8f), Spread = 0f, Speed = (1.5f, 2.8f), Orbit = 720f, OrbitSideOn = 0.3f, OrbitWiden = 0.5f, Life = (0.4f, 0.8f), Size = ParticleCurve.Line(0.12f, 0.05f), Stretch = 0.25f, StartColor = c.Hot, EndColor = c.Ember },
     ]);
 
@@ -136,7 +136,7 @@ internal static class SpellFlightLooks
     private static ParticleLayer Whirl(Rgba start, Rgba end, float rate, float foot, (float From, float Peak) size) => new()
     {
         Texture = ParticleTexture.Flame, Rate = rate, Shape = EmitterShape.Ring, ShapeSize = new(foot, 0f), Offset = new(0f, -0.8f), Spread = 0f,
-        Speed = (2.2f, 3.2f), Orbit = 540f, OrbitSideOn = 0.3f, OrbitWiden = 0.35f, Life = (0.5f, 0.9f), Stretch = 0.08f,
+        Speed = (2.2f, 3.2f), Orbit = 540f, OrbitSideOn = 0.3f, OrbitWiden = 0.3f, Life = (0.5f, 0.9f), Stretch = 0.08f,
         Size = new(size.From, size.Peak, 0.5f, size.Peak * 0.7f), SizeJitter = (0.8f, 1.2f), StartColor = start, EndColor = end, Alpha = new(0f, 1f, 0.15f, 0f),
     };
 }
