@@ -31,7 +31,7 @@ internal static class SpellFlightLooks
         new() { Texture = ParticleTexture.Smoke, Rate = 0.8f, Shape = EmitterShape.Cone, Spread = 20f, Speed = (12f, 16f), Drag = 1.5f, Life = (0.6f, 1f), Size = ParticleCurve.Line(0.3f, 0.9f), StartColor = Soot, EndColor = Ash, Alpha = new(0f, 0.8f, 0.6f, 0f), Spin = (-90f, 90f) },
         new() { Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Rate = 5f, Shape = EmitterShape.Cone, Spread = 16f, Speed = (16f, 20f), Drag = 1f, Life = (0.6f, 0.9f), Size = ParticleCurve.Line(0.25f, 1.1f), SizeJitter = (0.8f, 1.2f), Stretch = 0.015f, StartColor = c.Main, EndColor = c.Tip, Alpha = new(0.6f, 1f, 0.15f, 0f) },
         Core(c.Hot with { A = 0.8f }, 0.45f),
-        new() { Texture = ParticleTexture.Flame, Rate = 2f, Shape = EmitterShape.Cone, Spread = 10f, Speed = (14f, 18f), Drag = 1.2f, Life = (0.3f, 0.55f), Size = ParticleCurve.Line(0.2f, 0.5f), Stretch = 0.015f, StartColor = c.Hot, EndColor = c.Ember with { A = 0.3f }, Alpha = new(0.6f, 1f, 0.2f, 0f) },
+        new() { Texture = ParticleTexture.Flame, Rate = 1.5f, Shape = EmitterShape.Cone, Spread = 10f, Speed = (14f, 18f), Drag = 1.2f, Life = (0.3f, 0.55f), Size = ParticleCurve.Line(0.2f, 0.5f), Stretch = 0.015f, StartColor = c.Hot, EndColor = c.Ember with { A = 0.3f }, Alpha = new(0.6f, 1f, 0.2f, 0f) },
         new() { Texture = ParticleTexture.Spark, Rate = 1.5f, Shape = EmitterShape.Cone, Spread = 24f, Speed = (18f, 26f), Life = (0.3f, 0.6f), Size = ParticleCurve.Line(0.1f, 0.04f), Stretch = 0.05f, StartColor = c.Hot, EndColor = c.Ember },
     ]);
 
@@ -84,8 +84,8 @@ internal static class SpellFlightLooks
     [
         FireTrail(c, 0.15f, 0.45f, (0.4f, 0.8f)),
         Body(c.Main with { A = 0.4f }, 0.8f, 0.4f, new Vector2(0f, -0.75f)),
-        Whirl(c.Main, c.Tip, 4.5f, 0.18f, (0.25f, 0.45f)) with { Blend = ParticleBlend.Alpha },
-        Whirl(c.Hot, c.Ember with { A = 0.3f }, 2f, 0.1f, (0.16f, 0.3f)) with { Speed = (1.8f, 2.6f), OrbitWiden = 0.2f },
+        Whirl(c.Main, c.Tip, 4f, 0.18f, (0.25f, 0.45f)) with { Blend = ParticleBlend.Alpha },
+        Whirl(c.Hot, c.Ember with { A = 0.3f }, 1.5f, 0.1f, (0.16f, 0.3f)) with { Speed = (1.8f, 2.6f), OrbitWiden = 0.2f },
         new() { Texture = ParticleTexture.Spark, Rate = 2f, Shape = EmitterShape.Ring, ShapeSize = new(0.3f, 0f), Offset = new(0f, -0.8f), Spread = 0f, Speed = (1.5f, 2.8f), Orbit = 720f, OrbitSideOn = 0.3f, OrbitWiden = 0.5f, Life = (0.4f, 0.8f), Size = ParticleCurve.Line(0.12f, 0.05f), Stretch = 0.25f, StartColor = c.Hot, EndColor = c.Ember },
     ]);
 
@@ -94,7 +94,7 @@ internal static class SpellFlightLooks
     [
         new() { Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Rate = 3f, Shape = EmitterShape.Box, ShapeSize = new(10f, 7f), Offset = new(0f, 2.5f), Spread = 30f, Speed = (0.3f, 1f), Gravity = new(0f, 1.5f), Life = (0.25f, 0.45f), Size = ParticleCurve.Line(0.5f, 0.15f), SizeJitter = (0.7f, 1.2f), StartColor = c.Main, EndColor = c.Tip, Alpha = ParticleCurve.Swell(1f, 0.2f) },
         new() { Texture = ParticleTexture.Spark, Blend = ParticleBlend.Alpha, Rate = 4f, Shape = EmitterShape.Box, ShapeSize = new(12f, 1f), Offset = new(1.5f, 8.5f), Direction = -105f, Spread = 8f, Speed = (18f, 24f), Life = (0.1f, 0.5f), Size = ParticleCurve.Constant(0.5f), Stretch = 0.12f, StartColor = c.Main, EndColor = c.Tip, Alpha = new(1f, 1f, 0.8f, 0f) },
-        new() { Texture = ParticleTexture.Spark, Rate = 3f, Shape = EmitterShape.Box, ShapeSize = new(12f, 1f), Offset = new(1.5f, 8.5f), Direction = -105f, Spread = 8f, Speed = (18f, 24f), Life = (0.1f, 0.5f), Size = ParticleCurve.Constant(0.3f), Stretch = 0.12f, StartColor = c.Hot, EndColor = c.Ember, Alpha = new(1f, 1f, 0.8f, 0f) },
+        new() { Texture = ParticleTexture.Spark, Rate = 2f, Shape = EmitterShape.Box, ShapeSize = new(12f, 1f), Offset = new(1.5f, 8.5f), Direction = -105f, Spread = 8f, Speed = (18f, 24f), Life = (0.1f, 0.5f), Size = ParticleCurve.Constant(0.3f), Stretch = 0.12f, StartColor = c.Hot, EndColor = c.Ember, Alpha = new(1f, 1f, 0.8f, 0f) },
     ]);
 
     /// <summary>A ball of flame inside a bright rim, leaving a ribbon of fire where it bounces.</summary>
@@ -117,7 +117,7 @@ internal static class SpellFlightLooks
         FireTrail(c, 0.12f, 0.5f, (0.3f, 0.6f)),
         EmberTrail(c, 0.06f),
         Body(c.Main with { A = 0.35f }, 0.65f, 2.3f),
-        new() { Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Rate = 3f, Shape = EmitterShape.Box, ShapeSize = new(0.25f, 1.8f), Direction = -90f, Spread = 20f, Speed = (0.5f, 1f), Life = (0.3f, 0.6f), Size = ParticleCurve.Line(0.22f, 0.08f), StartColor = c.Main, EndColor = c.Tip },
+        new() { Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Rate = 2f, Shape = EmitterShape.Box, ShapeSize = new(0.25f, 1.8f), Direction = -90f, Spread = 20f, Speed = (0.5f, 1f), Life = (0.3f, 0.6f), Size = ParticleCurve.Line(0.22f, 0.08f), StartColor = c.Main, EndColor = c.Tip },
         new() { Texture = ParticleTexture.Blade, Blend = ParticleBlend.Alpha, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(0.6f), Aspect = 2.2f, StartColor = c.Main, EndColor = c.Main, Alpha = ParticleCurve.Constant(1f) },
         new() { Texture = ParticleTexture.Blade, Count = 1, Speed = (0f, 0f), Life = (1f, 1f), Size = ParticleCurve.Constant(0.42f), Aspect = 2.8f, StartColor = c.Hot, EndColor = c.Hot, Alpha = ParticleCurve.Constant(1f) },
     ]);
@@ -128,7 +128,7 @@ internal static class SpellFlightLooks
         Body(c.Main with { A = 0.35f }, 1.1f, 0.45f, new Vector2(0f, -0.35f)),
         new() { Texture = ParticleTexture.Smoke, Rate = 1.2f, Shape = EmitterShape.Box, ShapeSize = new(1.2f, 0.2f), Offset = new(0f, 0.2f), Spread = 20f, Speed = (1.5f, 3f), Gravity = new(0f, 1f), Life = (0.5f, 1f), Size = ParticleCurve.Line(0.3f, 0.7f), StartColor = new(0.12f, 0.03f, 0.05f, 0.75f), EndColor = new(0.25f, 0.15f, 0.18f, 0.3f), Alpha = ParticleCurve.Swell(1f, 0.3f), Spin = (-90f, 90f) },
         new() { Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Burst = 0.6f, Rate = 5f, Shape = EmitterShape.Box, ShapeSize = new(1.3f, 0.25f), Offset = new(0f, -0.35f), Spread = 12f, Speed = (3f, 6f), Drag = 1f, Gravity = new(0f, 2f), Life = (0.35f, 0.7f), Size = ParticleCurve.Line(0.55f, 0.2f), SizeJitter = (0.8f, 1.2f), Stretch = 0.04f, StartColor = c.Main, EndColor = c.Tip },
-        new() { Texture = ParticleTexture.Flame, Rate = 2.5f, Shape = EmitterShape.Box, ShapeSize = new(0.8f, 0.2f), Offset = new(0f, -0.35f), Spread = 10f, Speed = (2.5f, 4.5f), Drag = 1f, Gravity = new(0f, 2f), Life = (0.3f, 0.55f), Size = ParticleCurve.Line(0.35f, 0.1f), Stretch = 0.04f, StartColor = c.Hot, EndColor = c.Ember with { A = 0.3f } },
+        new() { Texture = ParticleTexture.Flame, Rate = 1.5f, Shape = EmitterShape.Box, ShapeSize = new(0.8f, 0.2f), Offset = new(0f, -0.35f), Spread = 10f, Speed = (2.5f, 4.5f), Drag = 1f, Gravity = new(0f, 2f), Life = (0.3f, 0.55f), Size = ParticleCurve.Line(0.35f, 0.1f), Stretch = 0.04f, StartColor = c.Hot, EndColor = c.Ember with { A = 0.3f } },
         new() { Texture = ParticleTexture.Spark, Rate = 1.5f, Shape = EmitterShape.Box, ShapeSize = new(1.2f, 0.2f), Spread = 30f, Speed = (4f, 8f), Life = (0.3f, 0.6f), Size = ParticleCurve.Line(0.08f, 0.03f), Stretch = 0.2f, StartColor = c.Hot, EndColor = c.Ember },
     ]);
 
