@@ -70,7 +70,7 @@ internal sealed class ParticlePainter(QuadBatch batch) : IDisposable
         var v = new Vector2(-u.Y, u.X) * across;
         u *= along;
         var c = p.Offset;
-        batch.Textured(sheet.TextureOf(p.Texture), sheet.Size, ParticleSheet.CellOf(p.Texture),
+        batch.Textured(sheet.TextureOf(p.Blend), sheet.Size, ParticleSheet.CellOf(p.Texture),
             Vector2.Transform(c - u + v, toSurface), Vector2.Transform(c - u - v, toSurface),
             Vector2.Transform(c + u - v, toSurface), Vector2.Transform(c + u + v, toSurface), color);
     }

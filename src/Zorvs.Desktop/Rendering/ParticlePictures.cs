@@ -56,11 +56,11 @@ internal static class ParticlePictures
         _ => Rock(u, v),
     };
 
-    // Even along u to near its ends, a bright thin core across v with a soft glow about it; it is gone a pixel or
-    // two short of the cell's ends, so a stretched quad shows no cut edge where one segment meets the next.
+    // Even along u to within two pixels of its ends, a bright thin core across v with a soft glow about it; it is gone
+    // a pixel short of the cell's ends, so a stretched quad shows no cut edge, and legs laid end to end read as one line.
     private static float Beam(float u, float v)
     {
-        float along = Math.Clamp((0.96f - MathF.Abs(u)) / 0.25f, 0f, 1f);
+        float along = Math.Clamp((0.97f - MathF.Abs(u)) / 0.06f, 0f, 1f);
         float across = MathF.Exp(-v * v / 0.02f) + 0.45f * MathF.Exp(-v * v / 0.18f);
         return along * across * MathF.Max(0f, 1f - v * v);
     }

@@ -34,8 +34,8 @@ internal sealed class ParticleSheet : IDisposable
         return true;
     }
 
-    /// <summary>The texture that draws <paramref name="texture"/> with its blending.</summary>
-    public uint TextureOf(ParticleTexture texture) => ParticleTextures.BlendOf(texture) == ParticleBlend.Additive ? light.Id : smoke.Id;
+    /// <summary>The texture that draws a picture with <paramref name="blend"/>.</summary>
+    public uint TextureOf(ParticleBlend blend) => blend == ParticleBlend.Additive ? light.Id : smoke.Id;
 
     /// <summary>The cell of <paramref name="texture"/>, a half texel inside its edge so filtering never reads a neighbour.</summary>
     public static Rectangle CellOf(ParticleTexture texture) => new((int)texture * CellSize + 0.5f, 0.5f, CellSize - 1f, CellSize - 1f);

@@ -91,7 +91,10 @@ internal sealed class SurfaceTarget : IDisposable
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
     private static extern void NativeBlit(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
-    /// <summary>Writes the surface as a PNG file at <paramref name="path"/>; false when it could not be written.</summary>
+    /// <summary>
+    /// Writes the surface as a PNG file at <paramref name="path"/>, opaque as the window shows it (what covers by its alpha
+    /// leaves the surface's own alpha below one); false when it could not be written.
+    /// </summary>
     public bool SavePng(string path)
     {
         string fullPath = Path.GetFullPath(path);
@@ -100,6 +103,7 @@ internal sealed class SurfaceTarget : IDisposable
         try
         {
             Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             return Raylib.ExportImage(image, fullPath);
         }
         finally

@@ -26,9 +26,17 @@ public sealed class ParticleEffect : Component
     private float? disableAfter;
     // Where the effect stood at its last step, for the layers that follow its motion; null until its first step.
     private Vector3? lastPosition;
+    // Shown with a start delay that has not yet passed.
+    private bool startPending;
 
     /// <summary>Whether showing the object starts the effect.</summary>
     public bool PlayOnAwake { get; set; } = true;
+
+    /// <summary>
+    /// Game seconds from showing the object to the effect's start, when <see cref="PlayOnAwake"/>: one object can hold
+    /// effects that go off one after another.
+    /// </summary>
+    public float StartDelay { get; set; }
 
     /// <summary>Whether a new cycle follows each finished one while emitting.</summary>
     public bool Loop { get; set; }
@@ -143,7 +151,8 @@ public sealed class ParticleEffect : Component
     protected internal override void OnEnable()
     {
         sinceStart = 0f;
-        if (PlayOnAwake)
+        startPending = PlayOnAwake && StartDelay > 0f;
+        if (PlayOnAwake && !startPending)
             Play();
     }
 
@@ -152,6 +161,7 @@ public sealed class ParticleEffect : Component
     {
         IsPlaying = false;
         IsEmitting = false;
+        startPending = false;
         Clear();
     }
 
@@ -159,6 +169,11 @@ public sealed class ParticleEffect : Component
     protected internal override void Update()
     {
         float dt = Time.DeltaTime;
+        if (startPending && sinceStart + dt >= StartDelay - 1e-5f)
+        {
+            startPending = false;
+            Play();
+        }
         if (IsPlaying)
             Advance(dt);
         sinceStart += dt;

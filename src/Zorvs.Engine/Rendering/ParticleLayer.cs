@@ -13,6 +13,12 @@ public sealed record ParticleLayer
     /// <summary>The picture each particle wears.</summary>
     public ParticleTexture Texture { get; init; } = ParticleTexture.Glow;
 
+    /// <summary>
+    /// How the pictures meet what is under them, or null for the picture's own way. A flame's body that covers keeps its
+    /// colour over a bright field, where light added would wash it towards white.
+    /// </summary>
+    public ParticleBlend? Blend { get; init; }
+
     /// <summary>Particles born at once when a cycle starts, as a share of the effect's count.</summary>
     public float Burst { get; init; }
 
@@ -90,4 +96,14 @@ public sealed record ParticleLayer
 
     /// <summary>How fast particles circle the shape's centre, in degrees a second (positive anticlockwise): a whirl.</summary>
     public float Orbit { get; init; }
+
+    /// <summary>
+    /// 0 whirls in the picture's plane. Above 0 the whirl is seen from the side: particles circle an upright axis through
+    /// the shape's centre while they rise or fall by their own flight, the circle drawn this share as tall as it is wide.
+    /// A ring or circle shape then lies flat round the axis.
+    /// </summary>
+    public float OrbitSideOn { get; init; }
+
+    /// <summary>How much a side-on whirl's circle widens for each unit its particles rise (narrows as they fall): a funnel.</summary>
+    public float OrbitWiden { get; init; }
 }

@@ -99,7 +99,8 @@ public sealed class ParticleSimulation
         float angle = p.angle, stretch = kind.Aspect;
         // A streak's head leads along its run; any other picture's top does.
         float upright = ParticleTextures.RunsAlong(kind.Texture) ? 0f : MathF.PI / 2f;
-        var velocity = p.velocity + Whirl(p.position, kind, scale);
+        var velocity = p.velocity + Whirl(p, kind, scale);
+        var position = kind.OrbitSideOn > 0f ? p.position with { Y = p.position.Y + kind.OrbitSideOn * p.depth } : p.position;
         if (p.halfLength > 0f)
         {
             angle = p.angle - upright;
@@ -110,16 +111,37 @@ public sealed class ParticleSimulation
             angle = MathF.Atan2(velocity.Y, velocity.X) - upright;
             stretch = 1f + kind.Stretch * (scale.Speed > 0f ? velocity.Length() / scale.Speed : 0f);
         }
-        return new Particle(p.position, size, color, kind.Texture, angle, stretch);
+        return new Particle(position, size, color, kind.Texture, angle, stretch, kind.Blend);
     }
 
-    // The speed a whirling particle circles its layer's centre at, square to the line from it.
-    private static Vector2 Whirl(Vector2 position, ParticleLayer kind, ParticleScale scale)
+    // The speed a whirling particle circles its layer's centre at, square to the line from it; seen from the side, its
+    // sweep across and the little its flattened circle shows up and down.
+    private static Vector2 Whirl(in Live p, ParticleLayer kind, ParticleScale scale)
     {
         if (kind.Orbit == 0f)
             return Vector2.Zero;
-        var fromCentre = position - kind.Offset * scale.Radius;
-        return new Vector2(-fromCentre.Y, fromCentre.X) * (kind.Orbit * DegreesToRadians);
+        float turn = kind.Orbit * DegreesToRadians;
+        var fromCentre = p.position - kind.Offset * scale.Radius;
+        if (kind.OrbitSideOn > 0f)
+            return new Vector2(-p.depth, kind.OrbitSideOn * fromCentre.X) * turn;
+        return new Vector2(-fromCentre.Y, fromCentre.X) * turn;
+    }
+
+    // Circles the upright axis through the layer's centre: the offset across and the depth turn together, the circle
+    // widening by the height risen this step.
+    private static void TurnSideOn(ref Live p, ParticleLayer kind, ParticleScale scale, float dt, float rise)
+    {
+        float axis = kind.Offset.X * scale.Radius;
+        float across = p.position.X - axis, depth = p.depth;
+        float radius = MathF.Sqrt(across * across + depth * depth);
+        if (kind.OrbitWiden != 0f && radius > 1e-6f)
+        {
+            float grown = MathF.Max(0f, radius + kind.OrbitWiden * rise) / radius;
+            (across, depth) = (across * grown, depth * grown);
+        }
+        var (sin, cos) = MathF.SinCos(kind.Orbit * DegreesToRadians * dt);
+        p.position.X = axis + across * cos - depth * sin;
+        p.depth = across * sin + depth * cos;
     }
 
     private void Fly(float dt, ParticleLook look, ParticleScale scale, Vector2 moved)
@@ -137,7 +159,11 @@ public sealed class ParticleSimulation
             if (kind.Drag > 0f)
                 p.velocity *= MathF.Exp(-kind.Drag * dt / lifetime);
             p.position += p.velocity * dt;
-            if (kind.Orbit != 0f)
+            if (kind.Orbit != 0f && kind.OrbitSideOn > 0f)
+            {
+                TurnSideOn(ref p, kind, scale, dt, p.velocity.Y * dt);
+            }
+            else if (kind.Orbit != 0f)
             {
                 var centre = kind.Offset * scale.Radius;
                 var turn = Matrix3x2.CreateRotation(kind.Orbit * DegreesToRadians * dt);
@@ -156,13 +182,17 @@ public sealed class ParticleSimulation
     {
         var (at, heading) = Birth(kind, random);
         float speed = random.Range(kind.Speed.Min, kind.Speed.Max) * scale.Speed;
+        // A side-on whirl's ring or circle lies flat round its axis: the shape's height becomes depth.
+        float depth = 0f;
+        if (kind.OrbitSideOn > 0f && kind.Shape is EmitterShape.Ring or EmitterShape.Circle)
+            (depth, at.Y) = (at.Y * scale.Radius, 0f);
         var position = (kind.Offset + at) * scale.Radius;
         if (moved != Vector2.Zero)
             position -= moved * random.Range(0f, 1f);
-        Add(kind, layer, random, lifeLimit, position, new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed, 0f);
+        Add(kind, layer, random, lifeLimit, position, new Vector2(MathF.Cos(heading), MathF.Sin(heading)) * speed, 0f, depth: depth);
     }
 
-    private void Add(ParticleLayer kind, int layer, IRandomSource random, float lifeLimit, Vector2 position, Vector2 velocity, float halfLength, float? angle = null)
+    private void Add(ParticleLayer kind, int layer, IRandomSource random, float lifeLimit, Vector2 position, Vector2 velocity, float halfLength, float? angle = null, float depth = 0f)
     {
         if (Count == live.Length)
             Array.Resize(ref live, live.Length * 2);
@@ -176,6 +206,7 @@ public sealed class ParticleSimulation
             angle = angle ?? (kind.Spin == default ? 0f : random.Range(0f, MathF.Tau)),
             spin = random.Range(kind.Spin.Min, kind.Spin.Max) * DegreesToRadians,
             halfLength = halfLength,
+            depth = depth,
             layer = layer,
         };
     }
@@ -242,6 +273,8 @@ public sealed class ParticleSimulation
         public float spin;
         // Half a bolt leg's length, in the effect's units; 0 for every other particle.
         public float halfLength;
+        // How far behind (or, below 0, in front of) its axis a particle of a side-on whirl is, in the effect's units.
+        public float depth;
         public int layer;
     }
 }

@@ -4,8 +4,10 @@ using Zorvs.Engine.Rendering;
 namespace Zorvs;
 
 /// <summary>
-/// Layers the spells' looks share, in one palette: a flash, sparks thrown out, smoke left to thin, a trail of fire, a
-/// shockwave ring. Counts are shares of <see cref="SpellEffectLooks.Count"/>, lengths of the effect's radius.
+/// Layers the spells' looks share, in one palette: a flash, a fireball, sparks thrown out, smoke left to thin, a trail
+/// of fire, a shockwave ring. Fire's body covers what is behind it, so it stays orange (or its tier's colour) over the
+/// bright field; only its small hot core, glows, sparks and rings add light. Counts are shares of
+/// <see cref="SpellEffectLooks.Count"/>, lengths of the effect's radius.
 /// </summary>
 internal static class SpellLookParts
 {
@@ -15,18 +17,32 @@ internal static class SpellLookParts
     /// <summary>What soot thins to.</summary>
     public static Rgba Ash { get; } = new(0.42f, 0.39f, 0.37f, 0.45f);
 
-    /// <summary>One soft glow swelling from <paramref name="from"/> to <paramref name="to"/> radii as it fades.</summary>
+    /// <summary>One soft glow of light swelling from <paramref name="from"/> to <paramref name="to"/> radii as it fades: a hot core, kept small.</summary>
     public static ParticleLayer Flash(Rgba start, Rgba end, float from, float to, float life = 0.6f) => new()
     {
         Texture = ParticleTexture.Glow, Count = 1, Speed = (0f, 0f), Life = (life, life),
         Size = ParticleCurve.Line(from, to), StartColor = start, EndColor = end,
     };
 
-    /// <summary>A glow that stays as long as the cycle: a core or a halo.</summary>
+    /// <summary>A glow of light that stays as long as the cycle: a core or a halo.</summary>
     public static ParticleLayer Core(Rgba color, float size, float aspect = 1f, Vector2 offset = default) => new()
     {
         Texture = ParticleTexture.Glow, Count = 1, Offset = offset, Speed = (0f, 0f), Life = (1f, 1f),
         Size = ParticleCurve.Constant(size), Aspect = aspect, StartColor = color, EndColor = color, Alpha = ParticleCurve.Constant(1f),
+    };
+
+    /// <summary>The body of a ball of fire that stays as long as the cycle, covering what is behind it.</summary>
+    public static ParticleLayer Body(Rgba color, float size, float aspect = 1f, Vector2 offset = default) =>
+        Core(color, size, aspect, offset) with { Blend = ParticleBlend.Alpha };
+
+    /// <summary>
+    /// A ball of fire swelling from <paramref name="from"/> to <paramref name="peak"/> radii by a third of its life and
+    /// burning out from its body's colour to its tips': the heart of a blast.
+    /// </summary>
+    public static ParticleLayer Fireball(EffectPalette c, float from, float peak, float life) => new()
+    {
+        Texture = ParticleTexture.Glow, Blend = ParticleBlend.Alpha, Count = 1, Speed = (0f, 0f), Life = (life, life),
+        Size = new(from, peak, 0.35f, peak * 0.9f), StartColor = c.Main with { A = 0.95f }, EndColor = c.Tip, Alpha = new(1f, 1f, 0.45f, 0f),
     };
 
     /// <summary>A burst of <paramref name="share"/> streaks thrown every way at <paramref name="speed"/>, falling as they cool.</summary>
@@ -39,9 +55,9 @@ internal static class SpellLookParts
     /// <summary>A burst of flames thrown out from a small circle, licking up as they slow.</summary>
     public static ParticleLayer FlameBurst(EffectPalette c, float share, (float, float) speed, float size) => new()
     {
-        Texture = ParticleTexture.Flame, Burst = share, Shape = EmitterShape.Circle, ShapeSize = new(0.25f, 0f), Speed = speed, Drag = 4f,
-        Gravity = new(0f, 1.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(size, size * 0.35f), SizeJitter = (0.7f, 1.2f),
-        StartColor = c.Hot, EndColor = c.Tip,
+        Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Burst = share, Shape = EmitterShape.Circle, ShapeSize = new(0.25f, 0f),
+        Speed = speed, Drag = 4f, Gravity = new(0f, 1.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(size, size * 0.35f),
+        SizeJitter = (0.7f, 1.2f), StartColor = c.Main, EndColor = c.Tip,
     };
 
     /// <summary>Smoke spreading and rising from where a blast was, thinning out by the end of its life.</summary>
@@ -52,7 +68,7 @@ internal static class SpellLookParts
         StartColor = color ?? Soot, EndColor = Ash, Alpha = new(0.5f, 1f, 0.25f, 0f), Spin = (-90f, 90f),
     };
 
-    /// <summary>A shockwave: one ring spreading from <paramref name="from"/> to <paramref name="to"/> radii and fading.</summary>
+    /// <summary>A shockwave: one ring of light spreading from <paramref name="from"/> to <paramref name="to"/> radii and fading.</summary>
     public static ParticleLayer Ring(Rgba start, Rgba end, float from, float to, float life = 0.8f, float aspect = 1f) => new()
     {
         Texture = ParticleTexture.Ring, Count = 1, Speed = (0f, 0f), Life = (life, life), Aspect = aspect,
@@ -62,9 +78,9 @@ internal static class SpellLookParts
     /// <summary>Fire left behind in the world where the effect passed, <paramref name="perRadius"/> a radius flown.</summary>
     public static ParticleLayer FireTrail(EffectPalette c, float perRadius, float size, (float, float) life) => new()
     {
-        Texture = ParticleTexture.Flame, PerRadius = perRadius, InWorld = true, Shape = EmitterShape.Circle, ShapeSize = new(0.25f, 0f),
-        Speed = (0f, 0.4f), Gravity = new(0f, 1.5f), Life = life, Size = ParticleCurve.Line(size, size * 0.25f), SizeJitter = (0.7f, 1.2f),
-        StartColor = c.Hot, EndColor = c.Tip, Alpha = ParticleCurve.Line(0.9f, 0f),
+        Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, PerRadius = perRadius, InWorld = true, Shape = EmitterShape.Circle,
+        ShapeSize = new(0.25f, 0f), Speed = (0f, 0.4f), Gravity = new(0f, 1.5f), Life = life, Size = ParticleCurve.Line(size, size * 0.25f),
+        SizeJitter = (0.7f, 1.2f), StartColor = c.Main, EndColor = c.Tip, Alpha = ParticleCurve.Line(0.9f, 0f),
     };
 
     /// <summary>Embers shed in the world along the way, drifting down as they cool.</summary>
@@ -78,8 +94,12 @@ internal static class SpellLookParts
     /// <summary>Flames licking about a moving body, born steadily in a small circle.</summary>
     public static ParticleLayer Licks(EffectPalette c, float rate, float circle, float size) => new()
     {
-        Texture = ParticleTexture.Flame, Rate = rate, Shape = EmitterShape.Circle, ShapeSize = new(circle, 0f), Direction = 90f, Spread = 60f,
-        Speed = (0.3f, 1f), Gravity = new(0f, 2f), Life = (0.3f, 0.6f), Size = ParticleCurve.Line(size, size * 0.3f), SizeJitter = (0.8f, 1.2f),
-        StartColor = c.Hot, EndColor = c.Tip, Alpha = new(0.4f, 1f, 0.2f, 0f),
+        Texture = ParticleTexture.Flame, Blend = ParticleBlend.Alpha, Rate = rate, Shape = EmitterShape.Circle, ShapeSize = new(circle, 0f),
+        Direction = 90f, Spread = 60f, Speed = (0.3f, 1f), Gravity = new(0f, 2f), Life = (0.3f, 0.6f), Size = ParticleCurve.Line(size, size * 0.3f),
+        SizeJitter = (0.8f, 1.2f), StartColor = c.Main, EndColor = c.Tip, Alpha = new(0.4f, 1f, 0.2f, 0f),
     };
+
+    /// <summary>The hot heart of licking flames: smaller licks of light inside the body's.</summary>
+    public static ParticleLayer HotLicks(EffectPalette c, float rate, float circle, float size) =>
+        Licks(c, rate, circle, size) with { Blend = null, StartColor = c.Hot, EndColor = c.Ember with { A = 0.4f } };
 }

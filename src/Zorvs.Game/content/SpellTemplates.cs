@@ -15,9 +15,6 @@ internal static class SpellTemplates
 {
     private const string Root = "Prefabs/Skills/";
 
-    /// <summary>How long a spell's end burst shows before the object returns to its pool.</summary>
-    private const float EndEffectTime = 0.3f;
-
     /// <summary>How long a hit effect shows.</summary>
     private const float HitEffectTime = 0.4f;
 
@@ -136,7 +133,7 @@ internal static class SpellTemplates
             "FlameSword" => AddFlameSword(obj),
             _ => AddHellFire(world, obj),
         };
-        skill.endEffectTime = EndEffectTime;
+        skill.endEffectTime = SpellEffectLooks.Of(spell, name).EndTime;
         GameLayers.Apply(obj, GameLayers.Spell);
         return obj;
     }
@@ -222,7 +219,7 @@ internal static class SpellTemplates
     private static SkillFireBounce AddFireBounce(World world, GameObject obj, string name)
     {
         var rebound = TemplateParts.Child(world, obj, "BounceEffect", active: false);
-        EffectParticles.Add(rebound, SpellEndLooks.Bounce(SpellEffectLooks.PaletteOf("FireBounce", name)), 0.8f, EndEffectTime, SpellEffectLooks.Count);
+        EffectParticles.Add(rebound, SpellEndLooks.Bounce(SpellEffectLooks.PaletteOf("FireBounce", name)), 0.8f, SpellEffectLooks.EndTime, SpellEffectLooks.Count);
         var bounce = GradeSpellTemplates.AddSpell<SkillFireBounce>(obj);
         bounce.speed = 0.8f;
         return bounce;
@@ -242,7 +239,7 @@ internal static class SpellTemplates
         }
         var end = TemplateParts.Child(world, obj, "BeAttackedEffect", active: false);
         if (motion.End is { } ending)
-            EffectParticles.Add(end, ending, motion.EndRadius, EndEffectTime, SpellEffectLooks.Count);
+            EffectParticles.Add(end, ending, motion.EndRadius, motion.EndTime, SpellEffectLooks.Count);
         if (spell == "ChainSpark")
         {
             var bolt = TemplateParts.Child(world, obj, "Bolt");

@@ -39,5 +39,7 @@ public class ParticlePicturesTests
         Assert.True(At(ParticleTexture.Flame, 0.4f, -0.4f) > At(ParticleTexture.Flame, 0.4f, 0.5f));
         // A star's points reach further along its axes than between them.
         Assert.True(At(ParticleTexture.Star, 0.6f, 0f) > At(ParticleTexture.Star, 0.42f, 0.42f));
+        // A beam is as bright near its ends as in its middle, so a bolt's legs laid end to end read as one line, not dashes.
+        Assert.True(At(ParticleTexture.Beam, 0.9f, 0f) >= At(ParticleTexture.Beam, 0f, 0f) * 0.9f);
     }
 }

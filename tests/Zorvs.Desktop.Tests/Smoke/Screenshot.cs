@@ -13,6 +13,18 @@ public sealed class Screenshot(ImageResult image)
 
     public static Screenshot Load(string path) => new(ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlue));
 
+    /// <summary>Whether every pixel of the PNG at <paramref name="path"/> is opaque, as the window shows it.</summary>
+    public static bool IsOpaque(string path)
+    {
+        var rgba = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+        for (int i = 3; i < rgba.Data.Length; i += 4)
+        {
+            if (rgba.Data[i] != 255)
+                return false;
+        }
+        return true;
+    }
+
     public (byte R, byte G, byte B) At(int x, int y)
     {
         int i = (y * image.Width + x) * 3;

@@ -7,12 +7,14 @@ namespace Zorvs.Desktop.Tests.Smoke;
 public class WindowSmokeTests(DemoScreenshot shot) : IClassFixture<DemoScreenshot>
 {
     [SkippableFact]
-    public void The_screenshot_is_the_whole_surface()
+    public void The_screenshot_is_the_whole_surface_and_opaque_as_the_window_shows_it()
     {
         var picture = shot.RequirePicture();
 
         Assert.Equal((DemoScreenshot.Width, DemoScreenshot.Height), (picture.Width, picture.Height));
         Assert.Contains("Screenshot written", shot.Output);
+        // The scene's smoke and soft edges cover by their alpha; a viewer must not show the page through them.
+        Assert.True(Screenshot.IsOpaque(shot.ShotPath!), "the screenshot lets what is under it show through");
     }
 
     [SkippableFact]

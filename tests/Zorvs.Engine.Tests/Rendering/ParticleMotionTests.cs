@@ -79,6 +79,25 @@ public class ParticleMotionTests
     }
 
     [Fact]
+    public void A_side_on_whirl_circles_an_upright_axis_on_a_flat_ellipse_widening_as_it_rises()
+    {
+        // Half a radius round, rising two radii a second and widening half a unit for each unit risen.
+        var whirl = Effect(new ParticleLayer { Burst = 1f, Shape = EmitterShape.Ring, ShapeSize = new(0.5f, 0f), Spread = 0f, Speed = (2f, 2f), Orbit = 180f, OrbitSideOn = 0.2f, OrbitWiden = 0.5f });
+        var born = whirl.Particles.Select(p => p.Offset).ToList();
+        Assert.All(born, at => Assert.InRange(at.Y, -0.1f - 1e-4f, 0.1f + 1e-4f));
+        host.StepFrames(30);
+
+        // Half a second on: a unit up, a quarter turn round the axis, on a circle twice as wide.
+        var quarter = Matrix3x2.CreateRotation(MathF.PI / 2f);
+        Assert.All(born.Zip(whirl.Particles), pair =>
+        {
+            var round = Vector2.Transform(new Vector2(pair.First.X, pair.First.Y / 0.2f) * 2f, quarter);
+            Assert.Equal(round.X, pair.Second.Offset.X, 0.02f);
+            Assert.Equal(1f + 0.2f * round.Y, pair.Second.Offset.Y, 0.02f);
+        });
+    }
+
+    [Fact]
     public void A_bolt_lays_its_legs_end_to_end_from_its_centre_to_its_reach_each_along_its_own_leg()
     {
         var reach = new Vector2(6f, 8f);

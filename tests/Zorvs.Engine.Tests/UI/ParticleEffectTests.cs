@@ -125,6 +125,32 @@ public class ParticleEffectTests
     }
 
     [Fact]
+    public void A_start_delay_holds_the_burst_back_from_the_showing_and_a_hiding_before_it_cancels_it()
+    {
+        var later = Effect("SecondBlast", lifetime: 0.5f);
+        later.GameObject.SetActive(false);
+        later.StartDelay = 0.5f;
+        later.GameObject.SetActive(true);
+
+        host.StepFrames(29);
+        Assert.False(later.IsPlaying);
+        Assert.Empty(later.Particles);
+        host.StepFrame();
+        Assert.True(later.IsPlaying && later.IsEmitting);
+        Assert.Equal(24, later.Particles.Count);
+        host.StepFrames(30);
+        Assert.False(later.IsPlaying);
+
+        later.GameObject.SetActive(false);
+        later.GameObject.SetActive(true);
+        host.StepFrames(20);
+        later.GameObject.SetActive(false);
+        later.GameObject.SetActive(true);
+        host.StepFrames(20);
+        Assert.False(later.IsPlaying);
+    }
+
+    [Fact]
     public void Bursts_are_the_same_for_the_same_effect_and_play()
     {
         var first = Effect("RareEffect");

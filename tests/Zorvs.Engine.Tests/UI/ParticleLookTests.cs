@@ -116,6 +116,15 @@ public class ParticleLookTests
         Assert.Equal(blend, new Particle(Vector2.Zero, 1f, Rgba.White, texture).Blend);
     }
 
+    [Theory]
+    [InlineData(ParticleTexture.Flame, ParticleBlend.Alpha)]
+    [InlineData(ParticleTexture.Smoke, ParticleBlend.Additive)]
+    public void A_layer_can_blend_its_pictures_in_the_other_way(ParticleTexture texture, ParticleBlend blend)
+    {
+        var effect = Effect(new ParticleLayer { Texture = texture, Blend = blend, Burst = 1f });
+        Assert.All(effect.Particles, p => Assert.Equal(blend, p.Blend));
+    }
+
     [Fact]
     public void Emitter_shapes_place_and_aim_their_particles()
     {

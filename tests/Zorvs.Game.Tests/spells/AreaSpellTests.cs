@@ -41,10 +41,13 @@ public class AreaSpellTests
         var blast = Active(field, Explosion);
         var sound = blast.GetComponent<Zorvs.Engine.Audio.AudioSource>()!;
 
-        field.StepSeconds(0.8);
+        // The blast strikes at 0.32 s and its fireball and smoke show for 0.6 s after it.
+        field.StepSeconds(0.9);
+        Assert.True(blast.GameObject.ActiveSelf);
+        field.StepSeconds(0.1);
         Assert.False(blast.GameObject.ActiveSelf);
         Assert.True(sound.IsPlaying, "the rumble was cut with its object");
-        Assert.InRange(sound.PlaybackTime, 0.4f, 0.6f);
+        Assert.InRange(sound.PlaybackTime, 0.6f, 0.75f);
 
         field.StepSeconds(1);
         Assert.False(sound.IsPlaying);

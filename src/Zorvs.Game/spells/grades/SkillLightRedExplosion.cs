@@ -6,7 +6,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The mythic explosion: its traits give the second blast's chance and power and widen both blasts.</summary>
-public class SkillLightRedExplosion : SkillExplosion, IContactHandler
+public class SkillLightRedExplosion : SkillExplosion, IContactHandler, ITwoBlast
 {
     /// <summary>The child "PlusBomb", shown during the second blast.</summary>
     public GameObject? plusBomb;
@@ -19,6 +19,9 @@ public class SkillLightRedExplosion : SkillExplosion, IContactHandler
 
     /// <summary>0 during the first blast, 1 during the second.</summary>
     public int attackLv;
+
+    /// <inheritdoc />
+    public bool SecondBlastDone => attackLv == 1;
 
     /// <summary>The first blast's radius.</summary>
     public float standRad;

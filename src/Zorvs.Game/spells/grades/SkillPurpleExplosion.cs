@@ -6,7 +6,7 @@ using Zorvs.Engine.Scene;
 namespace Zorvs;
 
 /// <summary>The over-tier explosion: a wider blast, and now and then a second, larger one (the plus bomb) at 1.15 times the damage.</summary>
-public class SkillPurpleExplosion : SkillExplosion, IContactHandler, IOverBonus
+public class SkillPurpleExplosion : SkillExplosion, IContactHandler, IOverBonus, ITwoBlast
 {
     /// <summary>The child "PlusBomb", shown during the second blast.</summary>
     public GameObject? plusBomb;
@@ -19,6 +19,9 @@ public class SkillPurpleExplosion : SkillExplosion, IContactHandler, IOverBonus
 
     /// <summary>0 during the first blast, 1 during the second.</summary>
     public int attackLv;
+
+    /// <inheritdoc />
+    public bool SecondBlastDone => attackLv == 1;
 
     private const float FirstRad = 2.2f;
     private const float SecondRad = 3f;

@@ -26,7 +26,7 @@ public sealed class EffectLookTests : IDisposable
     }
 
     [Fact]
-    public void A_cast_explosion_ends_in_a_flash_and_a_shockwave_with_fire_and_sparks_thrown_out_and_smoke_laid_over()
+    public void A_cast_explosion_ends_in_a_swelling_fireball_and_a_shockwave_with_fire_and_sparks_thrown_out_and_smoke_laid_over()
     {
         var skills = battle.Managers.GetComponent<SkillManager>()!;
         skills.UseSkill((int)PlayerInfo.Skill.Explosion, new Vector3(0f, 3f, 0f));
@@ -39,12 +39,19 @@ public sealed class EffectLookTests : IDisposable
 
         Assert.NotNull(blast);
         var first = blast.Particles.ToArray();
-        Assert.Equal([ParticleTexture.Smoke, ParticleTexture.Glow, ParticleTexture.Ring, ParticleTexture.Flame, ParticleTexture.Spark], first.Select(p => p.Texture).Distinct());
-        Assert.All(first, p => Assert.Equal(p.Texture == ParticleTexture.Smoke ? ParticleBlend.Alpha : ParticleBlend.Additive, p.Blend));
+        Assert.Equal(new[] { ParticleTexture.Smoke, ParticleTexture.Glow, ParticleTexture.Ring, ParticleTexture.Flame, ParticleTexture.Spark }.ToHashSet(), first.Select(p => p.Texture).ToHashSet());
+        // Smoke and the fire's body cover what is behind them, so the blast stays orange over the bright field; its
+        // flash, ring and sparks add their light.
+        Assert.All(first.Where(p => p.Texture is ParticleTexture.Smoke or ParticleTexture.Flame), p => Assert.Equal(ParticleBlend.Alpha, p.Blend));
+        Assert.All(first.Where(p => p.Texture is ParticleTexture.Ring or ParticleTexture.Spark), p => Assert.Equal(ParticleBlend.Additive, p.Blend));
+        var fireball = first.Single(p => p.Texture == ParticleTexture.Glow && p.Blend == ParticleBlend.Alpha);
+        Assert.True(fireball.Color.R > fireball.Color.G && fireball.Color.G > 2f * fireball.Color.B, "the fireball is not orange");
+
         battle.Run.Host.StepFrames(6);
         var sparks = blast.Particles.Where(p => p.Texture == ParticleTexture.Spark).ToArray();
         Assert.True(sparks.Average(p => p.Offset.Length()) > first.Where(p => p.Texture == ParticleTexture.Spark).Average(p => p.Offset.Length()) + 0.3f);
         Assert.All(sparks, p => Assert.True(p.Stretch > 1f));
+        Assert.True(blast.Particles.Single(p => p.Texture == ParticleTexture.Glow && p.Blend == ParticleBlend.Alpha).Size > fireball.Size * 1.5f, "the fireball does not swell");
     }
 
     public static TheoryData<string, string> Rising => new()

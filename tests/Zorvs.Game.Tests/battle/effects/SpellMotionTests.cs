@@ -60,13 +60,119 @@ public sealed class SpellMotionTests : IDisposable
         var end = bolt.Transform.TransformPoint(new Vector3(bolt.Reach, 0f));
         Assert.Equal(SkillBase.startPos, start);
         Assert.InRange(end.Y, 1f, 3f);
-        // The core's legs join end to end from one point to the other, bending on the way.
+        // Each of its lines (the glow, the fork, the core) joins its legs end to end from one point to the other, bending on the way.
         float straight = Vector2.Distance(new(start.X, start.Y), new(end.X, end.Y));
-        Assert.InRange(Legs(bolt), straight, straight * 1.5f);
+        Assert.All(Lines(bolt), line => Assert.InRange(line, straight, straight * 1.5f));
 
         Assert.True(field.Run.Host.StepUntil(() => bolt.Transform.Position != start, 120));
         Assert.InRange(bolt.Transform.Position.Y, 1f, 3f);
         Assert.True(bolt.IsPlaying && bolt.Particles.Count > 0);
+    }
+
+    [Fact]
+    public void Every_jump_of_a_chain_spark_between_two_monsters_lays_a_bolt_from_the_strike_it_left_to_the_one_it_made()
+    {
+        using var field = new SpellField();
+        field.AddMonster(new Vector3(0f, 2f, 0f));
+        field.AddMonster(new Vector3(0.6f, 2.4f, 0f));
+        field.CastAndSettle((int)PlayerInfo.Skill.ChainSpark, new Vector3(0f, 2f, 0f));
+        var spark = field.Skills.skills[4].pool!.First(o => o!.ActiveSelf)!;
+        var bolt = spark.Transform.Find("Bolt")!.GameObject.GetComponent<ParticleEffect>()!;
+
+        var stood = spark.Transform.Position;
+        int jumps = 0;
+        for (int frame = 0; frame < 300 && spark.ActiveSelf; frame++)
+        {
+            field.Step();
+            var now = spark.Transform.Position;
+            if (now == stood || !spark.ActiveSelf)
+                continue;
+            // Laid this very frame, from the strike left to the strike made.
+            Assert.True(bolt.IsPlaying && bolt.Age == 0f && bolt.Particles.Count > 0, $"jump {jumps + 1} lays no bolt");
+            AssertSpans(bolt, stood, now);
+            (stood, jumps) = (now, jumps + 1);
+        }
+        // The ray's strike and the eight jumps back and forth of a tier-0 chain of nine.
+        Assert.Equal(9, jumps);
+    }
+
+    [Fact]
+    public void A_chain_spark_cast_again_elsewhere_lays_its_first_bolt_from_the_caster_not_from_where_the_last_cast_ended()
+    {
+        using var field = new SpellField();
+        field.AddMonster(new Vector3(-3f, 2f, 0f));
+        field.AddMonster(new Vector3(3f, 4f, 0f));
+        field.CastAndSettle((int)PlayerInfo.Skill.ChainSpark, new Vector3(-3f, 2f, 0f));
+        Assert.True(field.Run.Host.StepUntil(() => !field.Skills.IsNowActiveSkill(), 300));
+
+        field.Skills.UseSkill((int)PlayerInfo.Skill.ChainSpark, new Vector3(3f, 4f, 0f));
+        var spark = field.Skills.skills[4].pool!.First(o => o!.ActiveSelf)!;
+        var bolt = spark.Transform.Find("Bolt")!.GameObject.GetComponent<ParticleEffect>()!;
+        Assert.True(field.Run.Host.StepUntil(() => bolt.IsPlaying && bolt.Particles.Count > 0, 120), "the second cast lays no bolt");
+
+        AssertSpans(bolt, SkillBase.startPos, spark.Transform.Position);
+        Assert.InRange(spark.Transform.Position.X, 2.4f, 3.6f);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_two_blast_explosion_goes_off_twice_in_fire_from_its_plus_bomb_and_then_ends_in_smoke_alone(int tier)
+    {
+        using var field = new SpellField();
+        field.Player.spells[2].hidden = tier;
+        field.Player.spells[2].lv = 100;
+        Array.Fill(field.Player.spells[2].charLvs, 1);
+        var at = new Vector3(1f, 3f, 0f);
+        // A first cast builds the pool; this one's draw misses the second blast, so it ends in its one blast.
+        field.Random.Enqueue(tier == 3 ? 99 : 999);
+        field.CastAndSettle(2, at);
+        var spell = field.Skills.skills[2].pool!.First(o => o!.ActiveSelf)!;
+        var end = spell.Transform.Find("BeAttackedEffect")!.GameObject;
+        Assert.True(field.Run.Host.StepUntil(() => end.ActiveSelf, 120));
+        Assert.Equal("ExplosionBlast", end.GetComponent<ParticleEffect>()!.Look.Name);
+        Assert.True(field.Run.Host.StepUntil(() => !field.Skills.IsNowActiveSkill(), 120));
+
+        field.Random.Enqueue(0);
+        field.Skills.UseSkill(2, at);
+        var bomb = spell.Transform.Find("PlusBomb")!.GameObject;
+        Assert.True(bomb.ActiveSelf);
+        Assert.Empty(bomb.GetComponentsInChildren<SpriteRenderer>(includeInactive: true));
+        var first = bomb.Transform.Find("FirstBlast")!.GameObject.GetComponent<ParticleEffect>()!;
+        var second = bomb.Transform.Find("SecondBlast")!.GameObject.GetComponent<ParticleEffect>()!;
+
+        // Each goes off with its strike, the second wider, in the fire of the blast's own look.
+        field.StepSeconds(0.3);
+        Assert.False(first.IsPlaying || second.IsPlaying);
+        field.StepSeconds(0.1);
+        Assert.True(first.IsPlaying && !second.IsPlaying);
+        field.StepSeconds(0.4);
+        Assert.True(second.IsPlaying && second.Particles.Count > 0);
+        Assert.Equal("ExplosionBlast", second.Look.Name);
+        Assert.True(second.Radius > first.Radius);
+
+        Assert.True(field.Run.Host.StepUntil(() => end.ActiveSelf, 200));
+        Assert.Equal("ExplosionSmoke", end.GetComponent<ParticleEffect>()!.Look.Name);
+    }
+
+    [Fact]
+    public void A_mythic_tornado_rising_where_it_is_cast_burns_a_ring_of_fire_at_its_foot()
+    {
+        using var field = new SpellField();
+        field.Player.spells[5].hidden = 3;
+        Array.Fill(field.Player.spells[5].charLvs, 1);
+        var at = new Vector3(-2f, 3f, 0f);
+        field.CastAndSettle((int)PlayerInfo.Skill.FireTornado, at);
+        field.Step(10);
+
+        var tornado = field.Skills.skills[5].pool!.First(o => o!.ActiveSelf)!;
+        var foot = tornado.Transform.Find("PlusEffect")!.GameObject;
+        Assert.True(foot.ActiveInHierarchy);
+        Assert.Empty(foot.GetComponentsInChildren<SpriteRenderer>(includeInactive: true));
+        var ring = foot.GetComponent<ParticleEffect>()!;
+        Assert.True(ring.IsPlaying && ring.Particles.Count > 0);
+        Assert.Contains(ring.Particles, p => p.Texture == ParticleTexture.Flame);
+        Assert.InRange(foot.Transform.Position.X, at.X - 1f, at.X + 1f);
     }
 
     [Theory]
@@ -129,6 +235,16 @@ public sealed class SpellMotionTests : IDisposable
     private static string Shape(ParticleEffect effect) =>
         string.Join("|", effect.Look.Layers.Select(l => $"{l.Texture}/{l.Shape}/{l.Count}/{l.Burst}/{l.Rate}/{l.Orbit}/{l.Gravity}"));
 
-    private static float Legs(ParticleEffect bolt) =>
-        bolt.Particles.Where(p => p.Texture == ParticleTexture.Beam && p.Size > 0.08f).Sum(p => p.Size * p.Stretch * 2f);
+    // The bolt's legs run end to end from one point to the other.
+    private static void AssertSpans(ParticleEffect bolt, Vector3 from, Vector3 to)
+    {
+        var start = bolt.Transform.Position;
+        var end = bolt.Transform.TransformPoint(new Vector3(bolt.Reach, 0f));
+        Assert.True(Vector3.Distance(start, from) < 0.01f, $"the bolt starts at {start}, not at {from}");
+        Assert.True(Vector3.Distance(end, to) < 0.01f, $"the bolt ends at {end}, not at {to}");
+    }
+
+    // The length of each line of a bolt just laid, its legs told apart by their thickness.
+    private static IEnumerable<float> Lines(ParticleEffect bolt) =>
+        bolt.Particles.Where(p => p.Texture == ParticleTexture.Beam).GroupBy(p => p.Size).Select(line => line.Sum(p => p.Size * p.Stretch * 2f));
 }
