@@ -19,6 +19,7 @@ internal static class BattleEffectLooks
     private static readonly Rgba deepGold = new(1f, 0.55f, 0.1f, 0.8f);
     private static readonly Rgba flameFoot = new(1f, 0.72f, 0.25f);
     private static readonly Rgba flameTip = new(0.95f, 0.28f, 0.03f, 0.6f);
+    private static readonly Rgba emberGold = Rgba.FromBytes(255, 200, 90);
 
     // A flash that holds its light for a third of its life before it fades, so a short effect reads at its height.
     private static ParticleLayer Bloom(Rgba start, Rgba end, float from, float to, float life) =>
@@ -64,7 +65,11 @@ internal static class BattleEffectLooks
         new() { Texture = ParticleTexture.Spark, Burst = 0.4f, Shape = EmitterShape.Box, ShapeSize = new(1.2f, 0.3f), Offset = new(0f, -0.2f), Spread = 8f, Speed = (4f, 6.5f), Life = (0.5f, 0.9f), Size = ParticleCurve.Line(0.07f, 0.04f), Stretch = 0.5f, StartColor = paleGold, EndColor = deepGold, Alpha = new(1f, 1f, 0.5f, 0f) },
     ]);
 
-    private static readonly ParticleLook[] petHits = [.. Enumerable.Range(0, 4).Select(pet => PetHitOf(pet, EffectPalette.Of(PetSprites.Color(pet))))];
+    private static readonly ParticleLook[] petHits = [.. Enumerable.Range(0, 4).Select(pet => PetHitOf(pet, PetPalette(PetSprites.Color(pet))))];
+
+    // A pet's hit runs from a pale core through the pet's own colour to a dark tip and embers warmed towards gold.
+    private static EffectPalette PetPalette(Rgba color) =>
+        new(SpriteKit.Mix(color, Rgba.White, 0.5f), color, SpriteKit.Shade(color, 0.55f) with { A = 0.55f }, SpriteKit.Mix(color, emberGold, 0.45f));
 
     /// <summary>Where pet 2's strike comes down from onto its hit, in radii of the hit.</summary>
     public static Vector2 StrikeReach { get; } = new(0.3f, 2.6f);
