@@ -14,7 +14,6 @@ namespace Zorvs;
 /// Sprites/HealthBarBack             dark bar behind a monster's health
 /// Sprites/HealthBarFill             red bar, scaled along x by the health share
 /// Sprites/Spells/{SpellName}        each spell's projectile in its shape, colour and letters
-/// Sprites/Hits/{SpellName}          a pale star burst in the spell's colour where it hits
 /// Sprites/Balls/Gold, Mana, Zorv    pickup balls: gold coin "G", blue orb "M", green gem "Z"
 /// Sprites/Ground                    the dark strip the monsters stand on
 /// </code>
@@ -57,9 +56,6 @@ internal static class BattleSprites
     /// <summary>A spell's projectile, by the spell's internal name.</summary>
     public static string SpellPath(string spellName) => "Sprites/Spells/" + spellName;
 
-    /// <summary>A spell's hit burst, by the spell's internal name.</summary>
-    public static string HitPath(string spellName) => "Sprites/Hits/" + spellName;
-
     /// <summary>Every battle picture.</summary>
     public static IEnumerable<Sprite> All() =>
         Fixtures().Concat(BattleMonsterSprites.All()).Concat(SpellLooks.All.SelectMany(Spell)).Concat(BattleEffectSprites.All()).Concat(SpellTierLooks.All());
@@ -88,15 +84,6 @@ internal static class BattleSprites
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(spell.Color),
             Art = spell.Art(spell.Color),
-        };
-        float burst = MathF.Max(spell.ProjectileSize.X, spell.ProjectileSize.Y) * 1.3f;
-        var pale = SpriteKit.Mix(spell.Color, Rgba.White, 0.4f) with { A = 0.85f };
-        yield return new Sprite(HitPath(spell.Name), SpriteShape.Star, new Vector2(burst, burst), pale)
-        {
-            Outline = spell.Color,
-            Label = spell.Label,
-            LabelColor = SpriteKit.LabelOn(pale),
-            Art = GameArt.Plain("spell/Hit", pale) with { Rim = spell.Color, Shadow = false },
         };
     }
 }

@@ -9,7 +9,6 @@ namespace Zorvs;
 /// they stand out from the normal tier's warm colours with their dark rims.
 /// <code>
 /// Sprites/Spells/{Tier}/{SpellName}   the tier's spell object
-/// Sprites/Hits/{Tier}/{SpellName}     the tier's hit burst
 /// Sprites/Bonus/{Tier}/{SpellName}    the tier's secondary projectiles, a little smaller, with a ring
 /// </code>
 /// </summary>
@@ -36,9 +35,6 @@ internal static class SpellTierLooks
     /// <summary>The spell object's picture at <paramref name="tier"/>.</summary>
     public static string SpellPath(string tier, string spell) => tier.Length == 0 ? BattleSprites.SpellPath(spell) : "Sprites/Spells/" + tier + "/" + spell;
 
-    /// <summary>The hit burst's picture at <paramref name="tier"/>.</summary>
-    public static string HitPath(string tier, string spell) => tier.Length == 0 ? BattleSprites.HitPath(spell) : "Sprites/Hits/" + tier + "/" + spell;
-
     /// <summary>The secondary projectile's picture at <paramref name="tier"/> (Purple or LightRed).</summary>
     public static string BonusPath(string tier, string spell) => "Sprites/Bonus/" + tier + "/" + spell;
 
@@ -58,15 +54,6 @@ internal static class SpellTierLooks
             Label = spell.Label,
             LabelColor = SpriteKit.LabelOn(fill),
             Art = spell.Art(fill) with { Rim = rim },
-        };
-        float burst = MathF.Max(spell.ProjectileSize.X, spell.ProjectileSize.Y) * 1.3f;
-        var pale = SpriteKit.Mix(fill, Rgba.White, 0.35f) with { A = 0.85f };
-        yield return new Sprite(HitPath(tier, spell.Name), SpriteShape.Star, new Vector2(burst, burst), pale)
-        {
-            Outline = tierFill,
-            Label = spell.Label,
-            LabelColor = SpriteKit.LabelOn(pale),
-            Art = GameArt.Plain("spell/Hit", pale) with { Rim = tierFill, Shadow = false },
         };
         float side = MathF.Max(MathF.Min(spell.ProjectileSize.X, spell.ProjectileSize.Y), 0.6f);
         yield return new Sprite(BonusPath(tier, spell.Name), SpriteShape.Circle, new Vector2(side, side), fill)

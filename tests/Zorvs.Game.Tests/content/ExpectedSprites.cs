@@ -62,7 +62,7 @@ internal static class ExpectedSprites
             .. new[] { "Sword", "Axe", "Hammer", "Staff", "Shield", "Bow" }.SelectMany(k => Indexed($"Images/Monsters/Weapon/{k}/", 1, 27))]),
         ("battle", ["Sprites/Magician", "Sprites/HealthBarBack", "Sprites/HealthBarFill", "Sprites/Balls/Gold", "Sprites/Balls/Mana",
             "Sprites/Balls/Zorv", "Sprites/Ground", .. Span(0, 9).SelectMany(t => Indexed($"Sprites/Monsters/Type{t}Grade", 0, 3)),
-            .. Spells.Select(s => "Sprites/Spells/" + s), .. Spells.Select(s => "Sprites/Hits/" + s)]),
+            .. Spells.Select(s => "Sprites/Spells/" + s)]),
     ];
 
     /// <summary>Numbered sheets with the number of sprites each must hold.</summary>

@@ -66,7 +66,7 @@ public sealed class GameArtTests
         foreach (string spell in ExpectedSprites.Spells)
         {
             var looks = new[] { "", SpellTierLooks.Purple, SpellTierLooks.LightRed }
-                .SelectMany(tier => new[] { SpellTierLooks.SpellPath(tier, spell), SpellTierLooks.HitPath(tier, spell) })
+                .Select(tier => SpellTierLooks.SpellPath(tier, spell))
                 .Select(path => sprites.Get(path).Art)
                 .ToList();
             Assert.All(looks, art => Assert.True(art is not null && subset.Contains(art.Icon), spell));
